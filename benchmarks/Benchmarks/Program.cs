@@ -1,0 +1,77 @@
+// Stopwatch harness for the figures the foundation promises:
+//   store: one write with its frame commit, and opening a store of 20,000 keys;
+//   window: time from process start to the first drawn frame (needs a display; run under xvfb-run).
+// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|all]
+using System.Diagnostics;
+using Desktop.Platform;
+
+var which = args.Length > 0 ? args[0] : "all";
+var folder = Path.Combine(Path.GetTempPath(), "game-bench-" + Guid.NewGuid().ToString("N"));
+Directory.CreateDirectory(folder);
+
+if (which is "store" or "all")
+{
+    var file = Path.Combine(folder, "write.db");
+    using (var store = new SqlitePreferenceStore(file))
+    {
+        for (int i = 0; i < 50; i++) { store.SetInt("warm" + i, i); store.CommitFrame(); }
+        const int c_writes = 2000;
+        var sw = Stopwatch.StartNew();
+        for (int i = 0; i < c_writes; i++)
+        {
+            store.SetString("Kvr_1_bag_wugong_list", "JiBenQuanFa_" + i);
+            store.CommitFrame();
+        }
+        sw.Stop();
+        Console.WriteLine($"store: one write + frame commit: {sw.Elapsed.TotalMilliseconds / c_writes:F3} ms (mean of {c_writes})");
+    }
+
+    var big = Path.Combine(folder, "big.db");
+    using (var store = new SqlitePreferenceStore(big))
+    {
+        for (int i = 0; i < 20_000; i++)
+        {
+            if (i % 3 == 0) store.SetInt("Kvr_1_int_" + i, i);
+            else if (i % 3 == 1) store.SetFloat("Kvr_2_float_" + i, i * 0.5f);
+            else store.SetString("Kvr_3_text_" + i, "{\"_level\":30,\"_exp\":1.8,\"_maxLevel\":40}" + i);
+        }
+        store.Save();
+    }
+    var times = new List<double>();
+    for (int run = 0; run < 5; run++)
+    {
+        var sw = Stopwatch.StartNew();
+        using var store = new SqlitePreferenceStore(big);
+        if (store.Keys.Count != 20_000) throw new InvalidOperationException("lost keys");
+        times.Add(sw.Elapsed.TotalMilliseconds);
+    }
+    Console.WriteLine($"store: open a store of 20,000 keys: {times.Skip(1).Average():F1} ms (mean of 4 after one warm-up)");
+}
+
+if (which is "window" or "all")
+{
+    if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        Console.WriteLine("window: skipped (no display; run under xvfb-run)");
+    else
+    {
+        var dll = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+        var figures = new List<double>();
+        for (int run = 0; run < 3; run++)
+        {
+            var data = Path.Combine(folder, "window" + run);
+            var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true };
+            foreach (var a in new[] { dll, "--hidden", "--frames", "2", "--data", data }) start.ArgumentList.Add(a);
+            using var p = Process.Start(start)!;
+            var err = p.StandardError.ReadToEnd();
+            p.WaitForExit();
+            var line = err.Split('\n').FirstOrDefault(l => l.Contains("first frame drawn"));
+            if (line == null) { Console.WriteLine("window: no frame was drawn:\n" + err); break; }
+            var ms = line.Split(' ').SkipWhile(w => w != "drawn").Skip(1).First();
+            figures.Add(double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture));
+        }
+        if (figures.Count > 0)
+            Console.WriteLine($"window: process start to first drawn frame: {figures.Min():F0} ms best, {figures.Average():F0} ms mean of {figures.Count}");
+    }
+}
+
+Directory.Delete(folder, recursive: true);

@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Desktop;
+
+/// <summary>Command-line options of the desktop program.</summary>
+public sealed class DesktopOptions
+{
+    /// <summary>Open the window hidden (smoke tests, benchmarks).</summary>
+    public bool Hidden { get; set; }
+
+    /// <summary>Quit after this many frames; 0 runs until the window closes.</summary>
+    public int Frames { get; set; }
+
+    /// <summary>Screenshots to export: frame number to file.</summary>
+    public SortedDictionary<int, string> Screenshots { get; } = new();
+
+    /// <summary>Input to inject: frame number to commands ("click x y", "key Enter", "down x y", "up x y").</summary>
+    public SortedDictionary<int, List<string>> Script { get; } = new();
+
+    public bool Help { get; set; }
+
+    public string? DataFolder { get; set; }
+    public string? AssetsFolder { get; set; }
+
+    public static DesktopOptions Parse(string[] args)
+    {
+        var o = new DesktopOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException("missing value after " + args[i]);
+            switch (args[i])
+            {
+                case "--help": o.Help = true; break;
+                case "--hidden": o.Hidden = true; break;
+                case "--frames": o.Frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
+                case "--data": o.DataFolder = Next(); break;
+                case "--assets": o.AssetsFolder = Next(); break;
+                case "--screenshot":
+                {
+                    // "--screenshot FRAME:FILE", or "--screenshot FILE" for the last frame.
+                    var v = Next();
+                    int colon = v.IndexOf(':');
+                    if (colon > 0 && int.TryParse(v[..colon], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame))
+                        o.Screenshots[frame] = v[(colon + 1)..];
+                    else o.Screenshots[-1] = v;
+                    break;
+                }
+                case "--input":
+                {
+                    // "--input FRAME:COMMAND", e.g. "30:click 400 300" or "45:key Enter".
+                    var v = Next();
+                    int colon = v.IndexOf(':');
+                    if (colon <= 0 || !int.TryParse(v[..colon], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame))
+                        throw new ArgumentException("--input wants FRAME:COMMAND, got " + v);
+                    if (!o.Script.TryGetValue(frame, out var list)) o.Script[frame] = list = new List<string>();
+                    list.Add(v[(colon + 1)..]);
+                    break;
+                }
+                default: throw new ArgumentException("unknown option " + args[i]);
+            }
+        }
+        return o;
+    }
+}

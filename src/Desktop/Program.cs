@@ -1,0 +1,23 @@
+using Desktop;
+
+const string c_usage = "usage: Desktop [--hidden] [--frames N] [--screenshot [FRAME:]FILE] [--input FRAME:COMMAND] [--data DIR] [--assets DIR]";
+DesktopOptions options;
+try
+{
+    options = DesktopOptions.Parse(args);
+}
+catch (Exception e) when (e is ArgumentException or FormatException)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(c_usage);
+    return 64;
+}
+if (options.Help)
+{
+    Console.WriteLine(c_usage);
+    Console.WriteLine("  FRAME:COMMAND injects input on a frame: \"click X Y\", \"down X Y\", \"up X Y\", \"move X Y\", \"key Enter\"");
+    return 0;
+}
+
+using var host = new DesktopHost(options);
+return host.Run();

@@ -1,0 +1,103 @@
+using Game.Platform;
+using Raylib_cs;
+
+namespace Desktop.Platform;
+
+/// <summary>
+/// Music and sound effects through raylib's audio device. Clips are files under the assets folder
+/// ("sounds/ui/tip" is sounds/ui/tip.ogg, .wav or .mp3); a missing clip does nothing. Music
+/// streams are fed once per frame by <see cref="Update"/>.
+/// </summary>
+public sealed class RaylibAudio : IAudio, IDisposable
+{
+    private static readonly string[] Extensions = { ".ogg", ".wav", ".mp3" };
+    private readonly string _root;
+    private readonly Dictionary<string, Sound?> _sounds = new();
+    private Music? _music;
+    private string? _musicName;
+    private bool _paused;
+
+    public RaylibAudio(string assetsRoot) => _root = assetsRoot;
+
+    private string? Find(string name)
+    {
+        if (name.Contains("..") || Path.IsPathRooted(name)) return null;
+        foreach (var ext in Extensions)
+        {
+            var file = Path.Combine(_root, name + ext);
+            if (File.Exists(file)) return file;
+        }
+        return null;
+    }
+
+    public void PlayMusic(string name, bool loop = true)
+    {
+        if (_musicName == name && _music.HasValue) { ResumeMusic(); return; }
+        StopMusic();
+        var file = Find(name);
+        if (file == null) return;
+        var music = Raylib.LoadMusicStream(file);
+        if (!Raylib.IsMusicValid(music)) return;
+        music.Looping = loop;
+        Raylib.PlayMusicStream(music);
+        _music = music;
+        _musicName = name;
+        _paused = false;
+    }
+
+    public void StopMusic()
+    {
+        if (_music is { } m)
+        {
+            Raylib.StopMusicStream(m);
+            Raylib.UnloadMusicStream(m);
+        }
+        _music = null;
+        _musicName = null;
+    }
+
+    public void PauseMusic()
+    {
+        if (_music is { } m) Raylib.PauseMusicStream(m);
+        _paused = true;
+    }
+
+    public void ResumeMusic()
+    {
+        if (_music is { } m) Raylib.ResumeMusicStream(m);
+        _paused = false;
+    }
+
+    public void PlaySound(string name, float volume = 1f)
+    {
+        if (!_sounds.TryGetValue(name, out var sound))
+        {
+            var file = Find(name);
+            sound = null;
+            if (file != null)
+            {
+                var loaded = Raylib.LoadSound(file);
+                if (Raylib.IsSoundValid(loaded)) sound = loaded;
+            }
+            _sounds[name] = sound;
+        }
+        if (sound is { } s)
+        {
+            Raylib.SetSoundVolume(s, volume);
+            Raylib.PlaySound(s);
+        }
+    }
+
+    public void Update()
+    {
+        if (_music is { } m && !_paused) Raylib.UpdateMusicStream(m);
+    }
+
+    public void Dispose()
+    {
+        StopMusic();
+        foreach (var s in _sounds.Values)
+            if (s is { } sound) Raylib.UnloadSound(sound);
+        _sounds.Clear();
+    }
+}

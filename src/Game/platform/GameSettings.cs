@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace Game.Platform;
+
+/// <summary>
+/// Configuration that must not live in the code: server hosts, application ids, cipher and signing
+/// keys, the update page. Read from "settings.json" in the assets folder and then from the same file
+/// in the persistent-data folder, whose values win. Every value defaults to the empty text, which
+/// the online features treat as "not configured".
+/// </summary>
+public sealed class GameSettings
+{
+    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+
+    public const string c_file_name = "settings.json";
+
+    public string Get(string name, string defaultValue = "") => _values.TryGetValue(name, out var v) ? v : defaultValue;
+
+    public void Set(string name, string value) => _values[name] = value;
+
+    public bool IsSet(string name) => !string.IsNullOrEmpty(Get(name));
+
+    /// <summary>Adds the flat string members of a JSON object. A malformed text is reported and ignored.</summary>
+    public bool Merge(string json, ILog? log = null)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
+            foreach (var p in doc.RootElement.EnumerateObject())
+                if (p.Value.ValueKind == JsonValueKind.String) _values[p.Name] = p.Value.GetString() ?? "";
+            return true;
+        }
+        catch (JsonException e)
+        {
+            log?.Warn("settings ignored: " + e.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Game.Platform;
+
+/// <summary>Keys the game reacts to.</summary>
+public enum GameKey
+{
+    Enter,
+    Escape,
+    Up,
+    Down,
+    Left,
+    Right,
+}
+
+/// <summary>
+/// This frame's touch and keys, in design-canvas coordinates. The desktop host fills it from the
+/// mouse (the left button is the finger) and keyboard before each frame; tests and the smoke run
+/// inject the same events.
+/// </summary>
+public sealed class InputState
+{
+    private readonly HashSet<GameKey> _pressed = new();
+
+    public float X { get; private set; }
+    public float Y { get; private set; }
+    public bool IsDown { get; private set; }
+    public bool PressedThisFrame { get; private set; }
+    public bool ReleasedThisFrame { get; private set; }
+
+    /// <summary>Scroll wheel movement this frame (positive is up).</summary>
+    public float Wheel { get; private set; }
+
+    public bool KeyPressed(GameKey key) => _pressed.Contains(key);
+
+    /// <summary>Starts a new frame: the position and button stay, the edges and keys clear.</summary>
+    public void BeginFrame()
+    {
+        PressedThisFrame = false;
+        ReleasedThisFrame = false;
+        Wheel = 0;
+        _pressed.Clear();
+    }
+
+    public void MoveTo(float x, float y) { X = x; Y = y; }
+
+    public void SetDown(bool down)
+    {
+        if (down && !IsDown) PressedThisFrame = true;
+        if (!down && IsDown) ReleasedThisFrame = true;
+        IsDown = down;
+    }
+
+    public void Scroll(float amount) => Wheel += amount;
+
+    public void PressKey(GameKey key) => _pressed.Add(key);
+}

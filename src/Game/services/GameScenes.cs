@@ -1,0 +1,23 @@
+using Game.Platform;
+
+namespace Game.Services;
+
+/// <summary>The game's two scenes: "Start" (save slots) and "Main" (the world hub and every screen).</summary>
+public static class GameScenes
+{
+    public static void Register(SceneRuntime runtime)
+    {
+        runtime.RegisterScene(SceneRuntime.c_scene_start, r => r.Add(new StartSceneController()));
+        runtime.RegisterScene(SceneRuntime.c_scene_main, r => r.Add(new MainSceneController()));
+    }
+}
+
+/// <summary>The title screen: save-slot choice.</summary>
+public sealed class StartSceneController : Behaviour
+{
+}
+
+/// <summary>The world hub of the main scene.</summary>
+public sealed class MainSceneController : Behaviour
+{
+}

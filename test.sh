@@ -1,0 +1,31 @@
+#!/usr/bin/env bash
+# Builds everything and runs the whole test suite, including the desktop smoke test, which opens
+# a hidden window (under Xvfb when there is no display). Ends with the line "N passed, N failed".
+set -uo pipefail
+cd "$(dirname "$0")"
+source scripts/system-packages.sh
+ensure_packages "${GAME_RUNTIME_PACKAGES[@]}" "${GAME_HEADLESS_PACKAGES[@]}" || exit 1
+
+dotnet build Game.slnx -c Release -nologo -v quiet || { echo "0 passed, 1 failed"; exit 1; }
+
+results=TestResults
+rm -rf "$results"
+run=(dotnet test Game.slnx -c Release --no-build -nologo --logger "trx" --results-directory "$results")
+if [ -n "${DISPLAY:-}" ]; then
+    "${run[@]}"
+else
+    xvfb-run -a -s "-screen 0 1280x720x24" "${run[@]}"
+fi
+status=$?
+
+passed=0; failed=0
+for trx in "$results"/*.trx; do
+    [ -f "$trx" ] || continue
+    counters=$(grep -o '<Counters [^>]*>' "$trx" | head -1)
+    p=$(sed -n 's/.* passed="\([0-9]*\)".*/\1/p' <<<"$counters")
+    f=$(sed -n 's/.* failed="\([0-9]*\)".*/\1/p' <<<"$counters")
+    passed=$((passed + ${p:-0})); failed=$((failed + ${f:-0}))
+done
+if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then failed=1; fi
+echo "$passed passed, $failed failed"
+exit "$status"

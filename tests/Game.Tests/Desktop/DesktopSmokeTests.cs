@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Game.Tests.Support;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>Runs the real desktop program in a hidden window (the test command provides Xvfb).</summary>
+public class DesktopSmokeTests
+{
+    public sealed record Run(int ExitCode, string Log, string Data);
+
+    public static Run RunDesktop(int frames, params string[] extra)
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "the smoke test needs a display: run it through ./test.sh, which starts Xvfb");
+        var data = TestPaths.NewTempFolder();
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(TestPaths.BuiltDll("Desktop", "src"));
+        foreach (var a in new[] { "--hidden", "--frames", frames.ToString(), "--data", data }.Concat(extra)) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill(true);
+            Assert.Fail("the desktop program did not stop");
+        }
+        var logFile = Path.Combine(data, "game.log");
+        var log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+        return new Run(process.ExitCode, log + stderr.Result + stdout.Result, data);
+    }
+
+    /// <summary>Share of pixels that differ from the most common colour: 0 for a blank picture.</summary>
+    public static double Variety(string png)
+    {
+        var bytes = File.ReadAllBytes(png);
+        Assert.True(bytes.Length > 1000, "the screenshot is nearly empty");
+        return PngPixels.NonDominantShare(png);
+    }
+
+    [Fact]
+    public void The_window_runs_frames_and_exports_a_screenshot_without_errors()
+    {
+        var shot = Path.Combine(TestPaths.NewTempFolder(), "shot.png");
+        var run = RunDesktop(20, "--screenshot", "10:" + shot);
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("first frame drawn", run.Log);
+        Assert.DoesNotContain("Exception", run.Log);
+        Assert.DoesNotContain("ERROR", run.Log);
+        Assert.True(File.Exists(shot), run.Log);
+        Assert.True(Variety(shot) > 0.01, "the screenshot is blank");
+    }
+}
