@@ -1,3 +1,4 @@
+using Game.Characters;
 using Game.Platform;
 using Game.Platform.Headless;
 using Game.State;
@@ -14,6 +15,7 @@ public abstract class GameTest
     {
         Host = HeadlessServices.Create(seed: 1);
         DataManager.ResetForNewProgram();
+        JHGlobalBuff.ResetForNewProgram();
     }
 
     protected HeadlessServices Host { get; private set; }
@@ -25,5 +27,6 @@ public abstract class GameTest
     {
         Host = HeadlessServices.Create(seed: 1, store: store ?? Host.Store);
         DataManager.ResetForNewProgram();
+        JHGlobalBuff.ResetForNewProgram();
     }
 }
