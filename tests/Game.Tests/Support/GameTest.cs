@@ -36,5 +36,8 @@ public abstract class GameTest
         JHGlobalBuff.ResetForNewProgram();
         ArtifactManager.ResetForNewProgram();
         RosterReset.Handler = null;
+        Utils.ResetForNewProgram();
+        SoundManager.ResetForNewProgram();
+        TipsManager.ResetForNewProgram();
     }
 }
