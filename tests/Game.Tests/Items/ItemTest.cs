@@ -3,16 +3,13 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Items;
 
-/// <summary>Headless test with a fresh in-memory item host, no Velkor or ship manager yet, and slot 1 current.</summary>
+/// <summary>Headless test with an in-memory item host it can steer, and slot 1 current.</summary>
 public abstract class ItemTest : GameTest
 {
     protected ItemTest()
     {
-        ItemHost.Reset();
         Items = new MemoryItemHost();
         ItemHost.Current = Items;
-        VelkorManager.ResetInstance();
-        ShipManager.ResetInstance();
         DataManager.SetSlotIndex(1);
     }
 

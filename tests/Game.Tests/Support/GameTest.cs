@@ -36,5 +36,8 @@ public abstract class GameTest
         JHGlobalBuff.ResetForNewProgram();
         ArtifactManager.ResetForNewProgram();
         RosterReset.Handler = null;
+        ItemHost.ResetForNewProgram();
+        VelkorManager.ResetForNewProgram();
+        ShipManager.ResetForNewProgram();
     }
 }

@@ -59,7 +59,7 @@ public static class ItemHost
     }
 
     /// <summary>Forgets the host in use, as at program start.</summary>
-    public static void Reset() => _current = null;
+    public static void ResetForNewProgram() => _current = null;
 }
 
 /// <summary>

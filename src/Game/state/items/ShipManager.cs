@@ -28,7 +28,7 @@ public sealed class ShipManager
     }
 
     /// <summary>Forgets the manager, as at program start.</summary>
-    public static void ResetInstance() => _instance = null;
+    public static void ResetForNewProgram() => _instance = null;
 
     public void Init()
     {

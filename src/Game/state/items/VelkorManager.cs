@@ -20,7 +20,7 @@ public sealed class VelkorManager
     public static VelkorManager Instance => _instance ??= new VelkorManager();
 
     /// <summary>Forgets the collection, as at program start.</summary>
-    public static void ResetInstance() => _instance = null;
+    public static void ResetForNewProgram() => _instance = null;
 
     public void Init() => Load();
 
