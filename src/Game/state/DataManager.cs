@@ -89,6 +89,8 @@ public sealed partial class DataManager
         // A change of world-map buffs (or anything else that reaches the whole roster) recomputes
         // the unlocked heroes of the loaded slot.
         RosterReset.Handler = () => _instance?.ResetHerosAttribute();
+        // The item kinds read and change the game state through their host.
+        ItemHost.Current = new DataManagerItemHost(this);
     }
 
     /// <summary>The single data manager; the first call creates it and loads the current slot.</summary>
@@ -134,7 +136,7 @@ public sealed partial class DataManager
             LoadGiftCardState();
             LoadLiBaoState();
             Neighbours.LoadMapRegistry();
-            Neighbours.LoadVelkor();
+            VelkorManager.Instance.Init();
             ArtifactManager.Instance.Init();
         }
         finally

@@ -4,10 +4,10 @@ namespace Game.State;
 
 /// <summary>
 /// What the data manager asks of the subsystems around it when it loads a slot and resets the
-/// roster: the technique registry, the bag, the heroes, the world map, the Velkor collection and
-/// the map tiles. Each member does nothing until its owner fills it in (replace the body with the
-/// call into the owning subsystem), so a slot loads with what exists so far. Tests derive from it
-/// to watch the order of the steps.
+/// roster: the technique registry, the bag, the heroes, the world map and the map tiles. Each
+/// member does nothing until its owner fills it in (replace the body with the call into the
+/// owning subsystem), so a slot loads with what exists so far. Tests derive from it to watch the
+/// order of the steps.
 /// </summary>
 public class DataManagerNeighbours
 {
@@ -29,14 +29,17 @@ public class DataManagerNeighbours
     /// <summary>The hero is not won yet; locked heroes are left out of roster resets.</summary>
     public virtual bool IsHeroLocked(HeroBase hero) => false;
 
+    /// <summary>The hero's affection route is still closed.</summary>
+    public virtual bool IsHeroLikeLocked(HeroBase hero) => true;
+
     /// <summary>Rebuilds the hero's two attribute sheets.</summary>
     public virtual void ResetHeroAttribute(HeroBase hero) { }
 
     /// <summary>The world map loads its cleared stories and trigger-tile states.</summary>
     public virtual void LoadMapRegistry() { }
 
-    /// <summary>The Velkor collection loads its list.</summary>
-    public virtual void LoadVelkor() { }
+    /// <summary>The story of that name has been cleared on the world map.</summary>
+    public virtual bool IsClearStory(string storyName) => false;
 
     /// <summary>Clears the map tiles' shared mark that the no-drop notice was shown.</summary>
     public virtual void ClearNoDropNotice() { }

@@ -45,7 +45,6 @@ public class SlotLoadingTests : GameTest
         public override bool IsHeroLocked(HeroBase hero) => ((TestHero)hero).Locked;
         public override void ResetHeroAttribute(HeroBase hero) => Steps.Add("reset" + Idx(hero));
         public override void LoadMapRegistry() => Steps.Add("map");
-        public override void LoadVelkor() => Steps.Add("velkor");
 
         private static int Idx(HeroBase hero) => ((TestHero)hero).Index;
         private static string ClassKey(HeroBase hero) => "Hero_" + Idx(hero) + "_classname";
@@ -106,7 +105,7 @@ public class SlotLoadingTests : GameTest
         _ = DataManager.Instance;
 
         var heroes = Enumerable.Range(0, 13).SelectMany(i => new[] { "absent" + i, "kit" + i });
-        var expected = new[] { "wugong", "bag", "create" }.Concat(heroes).Concat(new[] { "map", "velkor", "reset0" });
+        var expected = new[] { "wugong", "bag", "create" }.Concat(heroes).Concat(new[] { "map", "reset0" });
         Assert.Equal(expected, recorder.Steps);
         Assert.Equal(13, DataManager.Instance._heros.Count);
     }

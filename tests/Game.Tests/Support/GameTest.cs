@@ -39,5 +39,8 @@ public abstract class GameTest
         Utils.ResetForNewProgram();
         SoundManager.ResetForNewProgram();
         TipsManager.ResetForNewProgram();
+        ItemHost.ResetForNewProgram();
+        VelkorManager.ResetForNewProgram();
+        ShipManager.ResetForNewProgram();
     }
 }
