@@ -13,8 +13,8 @@ public sealed class VelkorManager
 
     private static VelkorManager? _instance;
 
-    /// <summary>The owned items in order (sorted by code when added, as read when loaded).</summary>
-    private readonly List<ItemBase> _list = new();
+    /// <summary>The owned items in order (sorted by code when added, as read when loaded). Only <see cref="Velkor"/> items.</summary>
+    public readonly List<ItemBase> _list = new();
 
     /// <summary>Created on first use with an empty collection; <see cref="Init"/> loads the slot.</summary>
     public static VelkorManager Instance => _instance ??= new VelkorManager();
