@@ -1,3 +1,5 @@
+using Game.Characters;
+using Game.NamedItems;
 using Game.Platform;
 using Game.Platform.Headless;
 using Game.State;
@@ -13,7 +15,7 @@ public abstract class GameTest
     protected GameTest()
     {
         Host = HeadlessServices.Create(seed: 1);
-        DataManager.ResetForNewProgram();
+        ResetStatics();
     }
 
     protected HeadlessServices Host { get; private set; }
@@ -24,6 +26,21 @@ public abstract class GameTest
     protected void Restart(IPreferenceStore? store = null)
     {
         Host = HeadlessServices.Create(seed: 1, store: store ?? Host.Store);
+        ResetStatics();
+    }
+
+    // The statics of the game, as at program start.
+    private static void ResetStatics()
+    {
         DataManager.ResetForNewProgram();
+        JHGlobalBuff.ResetForNewProgram();
+        ArtifactManager.ResetForNewProgram();
+        RosterReset.Handler = null;
+        Utils.ResetForNewProgram();
+        SoundManager.ResetForNewProgram();
+        TipsManager.ResetForNewProgram();
+        ItemHost.ResetForNewProgram();
+        VelkorManager.ResetForNewProgram();
+        ShipManager.ResetForNewProgram();
     }
 }
