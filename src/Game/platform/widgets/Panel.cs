@@ -120,32 +120,21 @@ public class ScrollView : Panel
     /// <summary>Vertical position as a share: 0 at the top, 1 at the bottom.</summary>
     public float VerticalAmount
     {
-        get
-        {
-            var (min, max) = OffsetRange();
-            return max.Y - min.Y < 0.001f ? 0 : (_offset.Y - min.Y) / (max.Y - min.Y);
-        }
-        set
-        {
-            var (min, max) = OffsetRange();
-            _offset.Y = min.Y + (max.Y - min.Y) * Math.Clamp(value, 0f, 1f);
-        }
+        get { var (min, max) = OffsetRange(); return Share(_offset.Y, min.Y, max.Y); }
+        set { var (min, max) = OffsetRange(); _offset.Y = FromShare(value, min.Y, max.Y); }
     }
 
     /// <summary>Horizontal position as a share: 0 at the left, 1 at the right.</summary>
     public float HorizontalAmount
     {
-        get
-        {
-            var (min, max) = OffsetRange();
-            return max.X - min.X < 0.001f ? 0 : (max.X - _offset.X) / (max.X - min.X);
-        }
-        set
-        {
-            var (min, max) = OffsetRange();
-            _offset.X = max.X - (max.X - min.X) * Math.Clamp(value, 0f, 1f);
-        }
+        get { var (min, max) = OffsetRange(); return Share(_offset.X, max.X, min.X); }
+        set { var (min, max) = OffsetRange(); _offset.X = FromShare(value, max.X, min.X); }
     }
+
+    private static float Share(float value, float start, float end)
+        => Math.Abs(end - start) < 0.001f ? 0 : (value - start) / (end - start);
+
+    private static float FromShare(float share, float start, float end) => start + (end - start) * Math.Clamp(share, 0f, 1f);
 
     /// <summary>The wheel: positive turns show what is above.</summary>
     internal void Wheel(float amount)
