@@ -2,6 +2,7 @@ using Game.Characters;
 using Game.Platform;
 using Game.Platform.Headless;
 using Game.State;
+using Game.Techniques;
 
 namespace Game.Tests.Support;
 
@@ -16,6 +17,7 @@ public abstract class GameTest
         Host = HeadlessServices.Create(seed: 1);
         DataManager.ResetForNewProgram();
         JHGlobalBuff.ResetForNewProgram();
+        WugongManager.ResetForNewProgram();
     }
 
     protected HeadlessServices Host { get; private set; }
@@ -28,5 +30,6 @@ public abstract class GameTest
         Host = HeadlessServices.Create(seed: 1, store: store ?? Host.Store);
         DataManager.ResetForNewProgram();
         JHGlobalBuff.ResetForNewProgram();
+        WugongManager.ResetForNewProgram();
     }
 }
