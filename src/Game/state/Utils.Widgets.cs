@@ -88,26 +88,20 @@ public partial class Utils
     /// Lays a grid out again from the top of its scroll view. The grid is hidden until the end of the
     /// frame; with <paramref name="init"/> false it is also laid out at once.
     /// </summary>
-    public void RefreshUIGrid(Grid grid, bool init)
-    {
-        var scroll = grid.Parent as ScrollView;
-        if (scroll != null) scroll.KeepWithinBounds = false;
-        grid.RepositionNow = true;
-        if (!init) grid.Reposition();
-        RestartScroll(scroll);
-        grid.SetActive(false);
-        AtEndOfFrame(() => grid.SetActive(true));
-    }
+    public void RefreshUIGrid(Grid grid, bool init) => RefreshLayout(grid, relayoutNow: !init);
 
     /// <summary>As <see cref="RefreshUIGrid"/> for a table, without the immediate re-layout.</summary>
-    public void RefreshUITable(Table table)
+    public void RefreshUITable(Table table) => RefreshLayout(table, relayoutNow: false);
+
+    private void RefreshLayout(LayoutGroup group, bool relayoutNow)
     {
-        var scroll = table.Parent as ScrollView;
+        var scroll = group.Parent as ScrollView;
         if (scroll != null) scroll.KeepWithinBounds = false;
-        table.RepositionNow = true;
+        group.RepositionNow = true;
+        if (relayoutNow) group.Reposition();
         RestartScroll(scroll);
-        table.SetActive(false);
-        AtEndOfFrame(() => table.SetActive(true));
+        group.SetActive(false);
+        AtEndOfFrame(() => group.SetActive(true));
     }
 
     /// <summary>Lays a grid out again and takes its scroll view back to the top, all at once.</summary>
