@@ -18,6 +18,12 @@ public partial class Character : DataBase
     /// <summary>Set by the derived constructors.</summary>
     public CharIdentity _identity = CharIdentity.None;
 
+    /// <summary>The final sheet that battle and screens read; rebuilt by every recalculation.</summary>
+    public CharAttribute? _charAttribute;
+
+    /// <summary>The base sheet: only the learned techniques' cultivation bonuses; it caps attribute stones.</summary>
+    public CharAttribute? _basicAttribute;
+
     /// <summary>One of the player's heroes; only they receive world-map buffs and are saved.</summary>
     public bool IsPlayer() => _identity is CharIdentity.MainHero or CharIdentity.Hero;
 

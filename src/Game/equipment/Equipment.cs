@@ -2,7 +2,112 @@ using Game.State;
 
 namespace Game.Equipments;
 
-/// <summary>An equipment item.</summary>
+/// <summary>
+/// An equipment item: a weapon, a head, body or foot piece, or an accessory. Its name is stored
+/// already localised when the item is built, so the item keeps the name it was given.
+/// </summary>
 public partial class Equipment : ItemBase
 {
+    /// <summary>Slot bits; a real item has exactly one. Heroes' allowed-equipment masks use the same bits. Stored in saves.</summary>
+    [Flags]
+    public enum EquipmentType
+    {
+        None = 0,
+        Weapon_Sword = 1,
+        Weapon_Pike = 2,
+        Weapon_Blade = 4,
+        Weapon_Force = 256,
+        Head = 2048,
+        Body = 4096,
+        Foot = 8192,
+        Misc = 131072,
+        Weapon_phy = Weapon_Sword | Weapon_Pike | Weapon_Blade,
+        Weapon = Weapon_phy | Weapon_Force,
+        Armor = Head | Body | Foot,
+        All = Weapon | Armor | Misc,
+    }
+
+    /// <summary>How the item was made. Stored in saves.</summary>
+    public enum EquipmentStyle
+    {
+        Normal = 0,
+        Unique = 1,
+        Set = 2,
+        DarkGold = 3,
+        Legend = 4,
+    }
+
+    /// <summary>Name prefix and value factor. Stored in saves.</summary>
+    public enum EquipmentQuality
+    {
+        Normal = 0,
+        Excellent = 1,
+        Ancient = 2,
+    }
+
+    private static readonly Dictionary<EquipmentType, string> s_typeWords = new()
+    {
+        [EquipmentType.Weapon_Sword] = "剑",
+        [EquipmentType.Weapon_Pike] = "枪棒",
+        [EquipmentType.Weapon_Blade] = "刀",
+        [EquipmentType.Weapon_Force] = "拳掌",
+        [EquipmentType.Head] = "头饰",
+        [EquipmentType.Body] = "衣服",
+        [EquipmentType.Foot] = "足履",
+        [EquipmentType.Misc] = "配饰",
+    };
+
+    /// <summary>Identity within a save slot; its decimal text keys the item in the bag. 0 until one is given.</summary>
+    public int _indexID;
+
+    /// <summary>Internal level 1 to 9999, shown as its integer square root.</summary>
+    public int _level;
+
+    public int _forgeLevel;
+    public EquipmentType _type;
+    public EquipmentStyle _style;
+    public EquipmentQuality _quality;
+    public bool _isnew;
+    public bool _locked;
+
+    /// <summary>0 = no set; above 0 = the set this piece belongs to.</summary>
+    public int _setId;
+
+    /// <summary>For legendary items the class name of their catalogue entry; none otherwise.</summary>
+    public string? _legendEquipName;
+
+    /// <summary>The item's attributes, in display order.</summary>
+    public List<EquipmentAtt> _equipmentAttList = new();
+
+    /// <summary>One entry per socket: 0 empty, else the material code of the rune or gem in it.</summary>
+    public List<int> _slot_list = new();
+
+    public Equipment()
+    {
+        _iconPath = "Equipments/";
+    }
+
+    /// <summary>The stored name, unchanged: equipment names are kept already localised.</summary>
+    public override string? GetName() => _name;
+
+    /// <summary>The type word, then the socket count when the item has sockets.</summary>
+    public override string GetSimpleDesc()
+        => _slot_list.Count > 0 ? GetTypeString() + " " + _slot_list.Count + "个插槽" : GetTypeString();
+
+    /// <summary>The word of the item's slot type; empty for anything but a single slot bit.</summary>
+    public string GetTypeString() => s_typeWords.TryGetValue(_type, out var word) ? word : "";
+
+    /// <summary>A fresh equipment id of the current slot: the counter "Item_max_index" plus one, written at once.</summary>
+    public static int GeneratorIndex()
+    {
+        int index = DataManager.ReadInt(c_max_index_key, 0) + 1;
+        DataManager.WriteInt(c_max_index_key, index);
+        return index;
+    }
+
+    /// <summary>Raises the id counter to index when it is lower.</summary>
+    public static void UpdateIndex(int index)
+        => DataManager.WriteInt(c_max_index_key, Math.Max(DataManager.ReadInt(c_max_index_key, 0), index));
+
+    public const string c_max_index_key = "Item_max_index";
 }

@@ -5,12 +5,10 @@ namespace Game.Techniques;
 
 /// <summary>
 /// The small text forms the technique texts are made of: localised lookups, format strings that a
-/// broken translation cannot crash, and the number forms (whole, one decimal, Chinese numerals).
+/// broken translation cannot crash, and the number forms of the shared text helpers.
 /// </summary>
 internal static class TechniqueText
 {
-    private static readonly string[] s_chineseNumerals = { "零", "一", "二", "三", "四", "五", "六", "七", "八", "九", "十" };
-
     public static string Loc(string key) => PlatformServices.Current.Localization.Get(key);
 
     /// <summary>
@@ -31,20 +29,11 @@ internal static class TechniqueText
     }
 
     /// <summary>Rounded to a whole number.</summary>
-    public static string ToString0(float value) => value.ToString("F0", CultureInfo.InvariantCulture);
+    public static string ToString0(float value) => Game.State.Utils.ToString0(value);
 
     /// <summary>One decimal, with a trailing ".0" dropped: 2.0 gives "2", 2.5 gives "2.5".</summary>
-    public static string ToString1(float value)
-    {
-        string s = value.ToString("F1", CultureInfo.InvariantCulture);
-        return s.EndsWith(".0", StringComparison.Ordinal) ? s[..^2] : s;
-    }
+    public static string ToString1(float value) => Game.State.Utils.ToString1(value);
 
     /// <summary>"零" to "十" for 0 to 10 (decimal digits while the English table is in use); "" for any other number.</summary>
-    public static string ChineseNumber(int number)
-    {
-        if (PlatformServices.Current.Localization.TableName == Localization.c_table_en)
-            return number.ToString(CultureInfo.InvariantCulture);
-        return number is >= 0 and <= 10 ? s_chineseNumerals[number] : "";
-    }
+    public static string ChineseNumber(int number) => Game.State.Utils.GetChineseNumber(number);
 }

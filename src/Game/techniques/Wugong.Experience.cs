@@ -1,3 +1,5 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 // Experience, cultivation and the level cap.
@@ -7,13 +9,13 @@ public partial class Wugong
     private float ExpStarFactor() => (_star - 1) * 0.5f + 1f;
 
     /// <summary>Experience needed to finish the current own level.</summary>
-    public float Get_Max_Xiulian_exp() => TechniqueCurves.GetWugongLevelupExp(_level) * ExpStarFactor();
+    public float Get_Max_Xiulian_exp() => EconomicSystem.GetWugongLevelupExp(_level) * ExpStarFactor();
 
     /// <summary>Experience from the current own level up to the cap (0 at or above it); the experience already gained is not subtracted.</summary>
     public float Get_All_Max_Xiulian_exp()
     {
         float sum = 0f;
-        for (int l = _level; l < _maxLevel; l++) sum += TechniqueCurves.GetWugongLevelupExp(l) * ExpStarFactor();
+        for (int l = _level; l < _maxLevel; l++) sum += EconomicSystem.GetWugongLevelupExp(l) * ExpStarFactor();
         return sum;
     }
 
@@ -67,27 +69,4 @@ public partial class Wugong
 
     /// <summary>Raises the cap to the next multiple of ten above it.</summary>
     public void LevelUpWithPage() => _maxLevel = _maxLevel / 10 * 10 + 10;
-}
-
-/// <summary>
-/// The technique level-up curve. The prices and curves of the whole game live in
-/// <c>EconomicSystem</c>; until that is in this build the techniques keep their one curve here.
-/// </summary>
-internal static class TechniqueCurves
-{
-    /// <summary>
-    /// Experience to advance from a level: 10 at level 0, otherwise level^2.5 truncated plus 20 x level.
-    /// level^2.5 is the square root of level^5, taken in whole numbers so that exact powers such as
-    /// 100^2.5 = 100000 are not cut to 99999 by rounding.
-    /// </summary>
-    public static int GetWugongLevelupExp(int curLevel)
-    {
-        if (curLevel == 0) return 10;
-        if (curLevel < 0) return 0;
-        long p5 = (long)curLevel * curLevel * curLevel * curLevel * curLevel;
-        long root = (long)Math.Sqrt(p5);
-        while (root * root > p5) root--;
-        while ((root + 1) * (root + 1) <= p5) root++;
-        return (int)root + 20 * curLevel;
-    }
 }

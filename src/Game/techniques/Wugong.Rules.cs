@@ -69,7 +69,7 @@ public partial class Wugong
     }
 
     /// <summary>The caster's final sheet, which the hook pairs change and the skill text reads.</summary>
-    internal static CharAttribute? CasterSheet(Character? hero) => CasterSheetOf(hero);
+    internal static CharAttribute? CasterSheet(Character? hero) => hero?._charAttribute;
 
     // ---- targets ------------------------------------------------------------------------------
 

@@ -46,5 +46,4 @@ public partial class Wugong
         return sum;
     }
 
-    private static CharAttribute? CasterSheetOf(Character? hero) => null;
 }

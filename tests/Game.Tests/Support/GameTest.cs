@@ -1,4 +1,5 @@
 using Game.Characters;
+using Game.NamedItems;
 using Game.Platform;
 using Game.Platform.Headless;
 using Game.State;
@@ -15,21 +16,33 @@ public abstract class GameTest
     protected GameTest()
     {
         Host = HeadlessServices.Create(seed: 1);
-        DataManager.ResetForNewProgram();
-        JHGlobalBuff.ResetForNewProgram();
-        WugongManager.ResetForNewProgram();
+        ResetStatics();
     }
 
     protected HeadlessServices Host { get; private set; }
 
     protected MemoryPreferenceStore Store => Host.Store;
 
-    /// <summary>A fresh platform over the same store, as when the program is started again.</summary>
-    protected void Restart(IPreferenceStore? store = null)
+    /// <summary>A fresh platform over the same store, as when the program is started again; optionally with other assets.</summary>
+    protected void Restart(IPreferenceStore? store = null, IResources? resources = null)
     {
-        Host = HeadlessServices.Create(seed: 1, store: store ?? Host.Store);
+        Host = HeadlessServices.Create(seed: 1, resources: resources, store: store ?? Host.Store);
+        ResetStatics();
+    }
+
+    // The statics of the game, as at program start.
+    private static void ResetStatics()
+    {
         DataManager.ResetForNewProgram();
         JHGlobalBuff.ResetForNewProgram();
+        ArtifactManager.ResetForNewProgram();
+        RosterReset.Handler = null;
+        Utils.ResetForNewProgram();
+        SoundManager.ResetForNewProgram();
+        TipsManager.ResetForNewProgram();
+        ItemHost.ResetForNewProgram();
+        VelkorManager.ResetForNewProgram();
+        ShipManager.ResetForNewProgram();
         WugongManager.ResetForNewProgram();
     }
 }

@@ -127,3 +127,15 @@ public sealed class CellProbe : Wugong_force
 
     public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit) => Effect;
 }
+
+/// <summary>A hero with a final sheet, as the battle and the screens hand one to a technique.</summary>
+public sealed class HeroProbe : HeroBase
+{
+    public HeroProbe()
+    {
+        _identity = CharIdentity.Hero;
+        _charAttribute = new CharAttribute(this);
+    }
+
+    public CharAttribute Sheet => _charAttribute!;
+}

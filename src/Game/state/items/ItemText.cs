@@ -1,0 +1,36 @@
+using System.Globalization;
+using Game.Platform;
+
+namespace Game.State;
+
+/// <summary>Small text helpers shared by the item kinds.</summary>
+internal static class ItemText
+{
+    /// <summary>The localised text of a key (the key itself when it has no entry).</summary>
+    public static string L(string? key) => PlatformServices.Current.Localization.Get(key);
+
+    /// <summary>
+    /// A localised format filled with its arguments. A table text with a broken placeholder is
+    /// shown as it stands rather than failing the item's construction.
+    /// </summary>
+    public static string Format(string format, params object[] args)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, args);
+        }
+        catch (FormatException)
+        {
+            return format;
+        }
+    }
+
+    /// <summary>A value written without decimals ("10").</summary>
+    public static string NoDecimals(float value) => value.ToString("F0", CultureInfo.InvariantCulture);
+
+    /// <summary>A value in its default number form, at most 7 significant digits.</summary>
+    public static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>A uniform integer from min to max, max excluded, from the platform's random source.</summary>
+    public static int Range(int min, int maxExclusive) => PlatformServices.Current.Random.Range(min, maxExclusive);
+}

@@ -1,0 +1,63 @@
+namespace Game.State;
+
+/// <summary>The owned ships of the current slot, kept under "Ship_list", and the ship in use.</summary>
+public sealed class ShipManager
+{
+    public const string c_save_key = "Ship_list";
+
+    private static ShipManager? _instance;
+
+    /// <summary>The ship in use: always a fresh basic ship, neither taken from the list nor saved.</summary>
+    public Ship? _currentShip;
+
+    /// <summary>The owned ships, in save order.</summary>
+    public readonly List<Ship> _shipList = new();
+
+    /// <summary>Created on first use, loading the current slot's list.</summary>
+    public static ShipManager Instance
+    {
+        get
+        {
+            if (_instance == null)
+            {
+                _instance = new ShipManager();
+                _instance.Init();
+            }
+            return _instance;
+        }
+    }
+
+    /// <summary>Forgets the manager, as at program start.</summary>
+    public static void ResetForNewProgram() => _instance = null;
+
+    public void Init()
+    {
+        Load();
+        _currentShip = new Ship((int)Ship.ShipType.basic);
+    }
+
+    public Ship GetCurrentShip() => _currentShip ??= new Ship((int)Ship.ShipType.basic);
+
+    /// <summary>Reads the list; damaged text or elements without a kind are skipped.</summary>
+    public void Load()
+    {
+        _shipList.Clear();
+        foreach (var element in ItemJson.Objects(DataManager.ReadString(c_save_key, "")))
+            if (ItemJson.TryGetInt(element, "shipType", out int type)) _shipList.Add(new Ship(type));
+    }
+
+    public void Save()
+    {
+        DataManager.WriteString(c_save_key, ItemJson.Write(w =>
+        {
+            w.WriteStartArray();
+            foreach (var ship in _shipList)
+            {
+                w.WriteStartObject();
+                w.WriteNumber("shipType", (int)ship._shipType);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+        }));
+    }
+}
