@@ -172,6 +172,7 @@ internal sealed unsafe class FontSource
             var g = glyphs[0];
             int w = g.Image.Width, h = g.Image.Height;
             var pixels = new byte[Math.Max(w * h, 0) * 2];
+            bool inked = false;
             if (g.Image.Data != null && w > 0 && h > 0)
             {
                 var coverage = new ReadOnlySpan<byte>(g.Image.Data, w * h);
@@ -179,9 +180,11 @@ internal sealed unsafe class FontSource
                 {
                     pixels[i * 2] = 255;
                     pixels[i * 2 + 1] = coverage[i];
+                    inked |= coverage[i] != 0;
                 }
             }
-            else w = h = 0;
+            // raylib hands out a blank image for the space: it takes room, not a place in the atlas.
+            if (!inked) w = h = 0;
             return (pixels, w, h, g.OffsetX, g.OffsetY, g.AdvanceX);
         }
         finally
