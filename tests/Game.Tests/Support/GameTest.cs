@@ -3,6 +3,7 @@ using Game.NamedItems;
 using Game.Platform;
 using Game.Platform.Headless;
 using Game.State;
+using Game.Techniques;
 
 namespace Game.Tests.Support;
 
@@ -42,5 +43,6 @@ public abstract class GameTest
         ItemHost.ResetForNewProgram();
         VelkorManager.ResetForNewProgram();
         ShipManager.ResetForNewProgram();
+        WugongManager.ResetForNewProgram();
     }
 }
