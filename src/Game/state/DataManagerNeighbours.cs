@@ -16,7 +16,7 @@ public class DataManagerNeighbours
     public virtual void ResetWugongInfo() => WugongManager.Instance.ResetWugongInfo();
 
     /// <summary>Refills the nine bag collections (already emptied) from the slot.</summary>
-    public virtual void LoadBag(DataManager data) { }
+    public virtual void LoadBag(DataManager data) => data.LoadBag();
 
     /// <summary>One new hero of each of the thirteen hero classes, in hero-index order.</summary>
     public virtual IEnumerable<HeroBase> CreateAllHeroes() => Array.Empty<HeroBase>();
