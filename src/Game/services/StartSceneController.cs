@@ -26,6 +26,8 @@ public sealed class StartSceneController : Behaviour
 
     protected internal override void Awake()
     {
+        // The frame rate and the language are device settings, applied before anything is shown.
+        StartupSettings.Apply(Runtime);
         Ui = Runtime.Add(new UiRoot("StartUi"));
         Build(Ui.Canvas);
         // A stored slot outside 1..3 (a damaged store) starts on the first.

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Game.Platform;
+using Game.Services;
+using Game.State;
+
+namespace Game.Screens;
+
+/// <summary>The few building blocks every screen is made of: frames, texts, buttons, icons and scrolling lists.</summary>
+public static class ScreenKit
+{
+    public static readonly UiColor Paper = SceneStyle.Paper;
+    public static readonly UiColor Muted = SceneStyle.Muted;
+    public static readonly UiColor Border = SceneStyle.Border;
+    public static readonly UiColor Cell = SceneStyle.Slot;
+    public static readonly UiColor CellSelected = SceneStyle.SlotSelected;
+    public static readonly UiColor Locked = UiColor.Hex("2E2824");
+    public static readonly UiColor Good = UiColor.Hex("10CE10");
+    public static readonly UiColor Bar = UiColor.Hex("5997C8");
+
+    public static string L(string key) => ItemText.L(key);
+
+    /// <summary>The localised format of the key filled with its arguments.</summary>
+    public static string F(string key, params object[] args) => ItemText.Format(ItemText.L(key), args);
+
+    /// <summary>A bordered panel that takes touches (so they do not reach the mask behind it).</summary>
+    public static Sprite Frame(Widget parent, string name, float width, float height, float x = 0, float y = 0)
+    {
+        var frame = SceneStyle.AddFrame(parent, name, width, height);
+        frame.LocalPosition = new Vector2(x, y);
+        frame.Interactive = true;
+        return frame;
+    }
+
+    public static Label Text(Widget parent, string name, string text, int size, float x, float y, TextAlign align = TextAlign.Center, UiColor? color = null)
+    {
+        var label = parent.Add(new Label(name, text, size)
+        {
+            Color = color ?? Paper,
+            Alignment = align,
+            LocalPosition = new Vector2(x, y),
+        });
+        if (align == TextAlign.Left) label.Pivot = new Vector2(0, 0.5f);
+        else if (align == TextAlign.Right) label.Pivot = new Vector2(1, 0.5f);
+        return label;
+    }
+
+    /// <summary>A text block of fixed width that wraps, its top left at (x, y).</summary>
+    public static Label Paragraph(Widget parent, string name, float x, float y, float width, int size = 22)
+        => parent.Add(new Label(name, "", size)
+        {
+            Color = Paper,
+            Alignment = TextAlign.Left,
+            Overflow = LabelOverflow.AutoHeight,
+            Width = width,
+            Pivot = new Vector2(0, 1),
+            LineSpacing = 4,
+            LocalPosition = new Vector2(x, y),
+        });
+
+    public static Button Button(Widget parent, string name, string text, float x, float y, Action onClick, float width = 150, float height = 52, int size = 24)
+    {
+        var button = parent.Add(new Button(name, text, width, height, size) { BorderWidth = 2, BorderColor = Border, LocalPosition = new Vector2(x, y) });
+        button.Caption!.Color = Paper;
+        button.Clicked += _ => onClick();
+        return button;
+    }
+
+    /// <summary>The round "close" button at the top right of a frame.</summary>
+    public static Button CloseButton(Widget frame, Action onClick)
+        => Button(frame, "close", "X", frame.Width / 2 - 34, frame.Height / 2 - 34, onClick, 48, 48, 26);
+
+    /// <summary>An icon square: a picture over a coloured cell, with an outline in the item's colour.</summary>
+    public static UiTexture Icon(Widget parent, string name, float size, float x, float y)
+    {
+        var cell = parent.Add(new Sprite(name + "_bg") { Color = Cell, BorderWidth = 2, BorderColor = Border, LocalPosition = new Vector2(x, y) });
+        cell.SetSize(size, size);
+        var icon = cell.Add(new UiTexture(name));
+        icon.SetSize(size - 8, size - 8);
+        return icon;
+    }
+
+    /// <summary>Shows the picture at the path (the default icon when it is missing).</summary>
+    public static void SetIcon(UiTexture icon, string? iconPath, string? iconName)
+        => icon.Texture = Utils.LoadTexture((iconPath ?? "") + (iconName ?? ""));
+
+    /// <summary>A vertical scrolling list whose grid puts its first cell at the top left.</summary>
+    public static Grid ScrollGrid(Widget parent, string name, float width, float height, float x, float y, float cellWidth, float cellHeight, int perLine)
+    {
+        var view = parent.Add(new ScrollView(name, width, height) { LocalPosition = new Vector2(x, y) });
+        var grid = view.Add(new Grid("grid", cellWidth, cellHeight, perLine)
+        {
+            LocalPosition = new Vector2(-width / 2 + cellWidth / 2, height / 2 - cellHeight / 2),
+        });
+        return grid;
+    }
+
+    /// <summary>A progress bar: a dark track and a fill from the left.</summary>
+    public static Sprite ProgressBar(Widget parent, string name, float width, float height, float x, float y)
+    {
+        var track = parent.Add(new Sprite(name + "_bg") { Color = UiColor.Hex("1E1A16"), BorderWidth = 1, BorderColor = Border, LocalPosition = new Vector2(x, y) });
+        track.SetSize(width, height);
+        var fill = track.Add(new Sprite(name) { Color = Bar });
+        fill.SetSize(width - 4, height - 4);
+        return fill;
+    }
+
+    /// <summary>A whole amount of gold or diamonds as shown in dialogs: 1'2345.</summary>
+    public static string Amount(float value) => Utils.GetNumberStr(Math.Floor(value));
+}

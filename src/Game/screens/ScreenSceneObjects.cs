@@ -1,0 +1,47 @@
+using System.Numerics;
+using Game.Platform;
+using Game.Services;
+
+namespace Game.Screens;
+
+/// <summary>
+/// The screens of the main scene: one layer above the hub (below the floating tips) holding every
+/// screen, built hidden, and the hub's buttons that open them.
+/// </summary>
+public static class ScreenSceneObjects
+{
+    public const int c_screens_sort_order = 100;
+
+    /// <summary>Adds the screens and the cultivation updater to the scene and the hub's buttons to <paramref name="hubUi"/>.</summary>
+    public static UiRoot AddToMain(SceneRuntime runtime, UiRoot hubUi)
+    {
+        var layer = runtime.Add(new UiRoot("ScreensUi", c_screens_sort_order));
+        Add(runtime, layer, new NormalDlgController());
+        Add(runtime, layer, new SettingController());
+        AddHubButtons(hubUi.Canvas);
+        return layer;
+    }
+
+    private static void Add(SceneRuntime runtime, UiRoot layer, ScreenController screen)
+    {
+        runtime.Add(screen);
+        screen.Build(layer.Canvas);
+    }
+
+    // The hub's row of buttons at the bottom of its frame.
+    private static readonly (string Name, string Key, Action Open)[] s_hubButtons =
+    {
+        ("hub_setting", "ui_setting", () => SettingController.Instance?.Show()),
+    };
+
+    private static void AddHubButtons(Widget hub)
+    {
+        var row = hub.Add(new Widget("hub_buttons") { LocalPosition = new Vector2(0, -280) });
+        float x = -(s_hubButtons.Length - 1) * 100f;
+        foreach (var (name, key, open) in s_hubButtons)
+        {
+            ScreenKit.Button(row, name, ScreenKit.L(key), x, 0, open, 180, 60, 28);
+            x += 200f;
+        }
+    }
+}

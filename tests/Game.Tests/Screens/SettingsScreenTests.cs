@@ -1,0 +1,142 @@
+using Game.Platform;
+using Game.Screens;
+using Game.Services;
+using Game.State;
+
+namespace Game.Tests.Screens;
+
+public class SettingsScreenTests : ScreenTest
+{
+    private SettingController OpenSettings(MainSceneController main)
+    {
+        Tap(main.Ui!.Canvas, "hub_setting");
+        var settings = SettingController.Instance!;
+        Assert.True(settings.IsShowing);
+        return settings;
+    }
+
+    [Fact]
+    public void The_switches_write_their_device_keys_and_show_their_state()
+    {
+        var main = EnterSlot();
+        var settings = OpenSettings(main);
+        Assert.Equal("开", settings.SwitchText("music"));
+
+        foreach (var name in new[] { "music", "sound", "mapeffect", "lowfps" }) Tap(settings.Root, name);
+
+        Assert.Equal(0, Store.GetInt("musicon", 1));
+        Assert.Equal(0, Store.GetInt("soundon", 1));
+        Assert.Equal(0, Store.GetInt("mapeffect", 1));
+        Assert.Equal(1, Store.GetInt("lowfps", 0));
+        Assert.Equal(30, Host.Runtime.TargetFrameRate);
+        Assert.Equal(("关", "开"), (settings.SwitchText("music"), settings.SwitchText("lowfps")));
+
+        Tap(settings.Root, "lowfps");
+        Tap(settings.Root, "music");
+        Assert.Equal(60, Host.Runtime.TargetFrameRate);
+        Assert.Equal(1, Store.GetInt("musicon", 0));
+    }
+
+    [Fact]
+    public void Low_frame_rate_is_applied_when_the_title_screen_opens()
+    {
+        Store.SetInt("lowfps", 1);
+        EnterSlot();
+        Assert.Equal(30, Host.Runtime.TargetFrameRate);
+    }
+
+    [Fact]
+    public void Returning_to_title_and_starting_again_reloads_the_slot_from_the_store()
+    {
+        var main = EnterSlot();
+        Data.AddGold(700f);
+        // A value changed behind the loaded game shows only after a reload.
+        Store.SetFloat("Kvr_1__diamand", 5f);
+        var settings = OpenSettings(main);
+
+        Tap(settings.Root, "backhome");
+        Host.RunFrames(1);
+        Assert.Equal(SceneRuntime.c_scene_start, Host.Runtime.CurrentScene);
+        Assert.False(Data._init);
+
+        var start = Host.Runtime.FindObjectOfType<StartSceneController>()!;
+        start.OnEnter();
+        Assert.True(Host.RunUntil(() => Host.Runtime.CurrentScene == SceneRuntime.c_scene_main, 10));
+        Assert.True(Data._init);
+        Assert.Equal((700f, 5f), (Data.GetGold(), Data.GetDiamond()));
+    }
+
+    [Fact]
+    public void The_language_switch_stores_the_table_and_rebuilds_the_hub_in_English()
+    {
+        var main = EnterSlot();
+        Assert.Equal("设置", Descendant<Button>(main.Ui!.Canvas, "hub_setting").Caption!.Text);
+        var settings = OpenSettings(main);
+
+        Tap(settings.Root, "language");
+        Host.RunFrames(2);
+
+        Assert.Equal(Localization.c_table_en, Store.GetString(GameLanguage.c_key, ""));
+        Assert.Equal(Localization.c_table_en, PlatformServices.Current.Localization.TableName);
+        var hub = Host.Runtime.FindObjectOfType<MainSceneController>()!;
+        Assert.NotSame(main, hub);
+        Assert.Equal("Settings", Descendant<Button>(hub.Ui!.Canvas, "hub_setting").Caption!.Text);
+        Assert.True(Data._init);
+    }
+
+    [Theory]
+    [InlineData("Localization_en", "Localization_en")]
+    [InlineData("", "Localization")]
+    [InlineData("Klingon", "Localization")]
+    public void The_title_screen_loads_the_stored_language(string stored, string loaded)
+    {
+        Store.SetString(GameLanguage.c_key, stored);
+        EnterSlot();
+        Assert.Equal(loaded, PlatformServices.Current.Localization.TableName);
+    }
+}
+
+public class NormalDialogTests : ScreenTest
+{
+    [Fact]
+    public void Yes_raises_once_then_the_dialog_hides_and_forgets_its_listeners()
+    {
+        EnterSlot();
+        var dlg = NormalDlgController.Instance!;
+        int yes = 0, no = 0;
+        dlg._YesEvent += (_, _) => yes++;
+        dlg._NoEvent += (_, _) => no++;
+        dlg.Show("ui_setting_backhome", NormalDlgController.DlgType.YesNo);
+        Host.RunFrames(30);
+        Assert.Equal("返回标题", dlg.Content);
+        Assert.False(Descendant<Widget>(dlg.Root, "confirm").IsActive);
+
+        Tap(dlg.Root, "yes");
+        Assert.False(dlg.IsShowing);
+        Assert.Equal((1, 0), (yes, no));
+
+        dlg.Show("x", NormalDlgController.DlgType.YesNo);
+        Host.RunFrames(30);
+        Tap(dlg.Root, "yes");
+        Assert.Equal(1, yes);
+        Assert.Contains("sounds/ui/popup_panel", Host.Audio.PlayedSounds);
+        Assert.Contains("sounds/ui/close_panel", Host.Audio.PlayedSounds);
+    }
+
+    [Fact]
+    public void A_dialog_that_may_not_close_ignores_touches_outside_it()
+    {
+        EnterSlot();
+        var dlg = NormalDlgController.Instance!;
+        dlg.Show("x", NormalDlgController.DlgType.Confirm, canClose: false);
+        Host.RunFrames(30);
+        Assert.False(Descendant<Widget>(dlg.Root, "close").IsActive);
+        TapCanvas(new(20, 20));
+        Assert.True(dlg.IsShowing);
+
+        dlg.Show("x", NormalDlgController.DlgType.Confirm, canClose: true);
+        Assert.Equal("mask", UiRoot.HitTest(Host.Runtime, new(20, 20))?.Name);
+        TapCanvas(new(20, 20));
+        Assert.False(dlg.IsShowing);
+    }
+}
