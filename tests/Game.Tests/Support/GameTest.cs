@@ -36,6 +36,9 @@ public abstract class GameTest
         JHGlobalBuff.ResetForNewProgram();
         ArtifactManager.ResetForNewProgram();
         RosterReset.Handler = null;
+        Utils.ResetForNewProgram();
+        SoundManager.ResetForNewProgram();
+        TipsManager.ResetForNewProgram();
         ItemHost.ResetForNewProgram();
         VelkorManager.ResetForNewProgram();
         ShipManager.ResetForNewProgram();

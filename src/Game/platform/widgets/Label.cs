@@ -1,0 +1,111 @@
+namespace Game.Platform;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
+
+public enum LabelOverflow
+{
+    /// <summary>The label is as large as its text, on one line per "\n".</summary>
+    AutoSize,
+    /// <summary>The text wraps at the label's width; the height follows the text.</summary>
+    AutoHeight,
+    /// <summary>The text wraps at the label's width and is aligned inside its fixed rectangle.</summary>
+    Fixed,
+}
+
+/// <summary>
+/// A text with inline colour tags ("[C2B69C]gold[-]", see <see cref="ColorText"/>), laid out by
+/// the game with the current <see cref="TextMetrics"/>.
+/// </summary>
+public class Label : Graphic
+{
+    private string _text = "";
+    private TextBlock? _block;
+    private (string Text, int Size, float Wrap, int Metrics, float Spacing) _blockKey;
+
+    public Label(string name = "", string text = "", int fontSize = 24) : base(name)
+    {
+        _text = text;
+        FontSize = fontSize;
+    }
+
+    public string Text
+    {
+        get => _text;
+        set => _text = value ?? "";
+    }
+
+    public int FontSize { get; set; }
+    public TextAlign Alignment { get; set; } = TextAlign.Center;
+    public VerticalAlign VerticalAlignment { get; set; } = VerticalAlign.Middle;
+    public LabelOverflow Overflow { get; set; } = LabelOverflow.AutoSize;
+
+    /// <summary>Extra space between lines.</summary>
+    public float LineSpacing { get; set; }
+
+    /// <summary>A dark copy drawn one pixel below and right, to keep light text readable on pictures.</summary>
+    public bool Shadow { get; set; }
+
+    public override float Width
+    {
+        get => Overflow == LabelOverflow.AutoSize ? Layout.Width : base.Width;
+        set => base.Width = value;
+    }
+
+    public override float Height
+    {
+        get => Overflow == LabelOverflow.Fixed ? base.Height : Layout.Height;
+        set => base.Height = value;
+    }
+
+    /// <summary>The text broken into lines (cached until the text, size, width or metrics change).</summary>
+    public TextBlock Layout
+    {
+        get
+        {
+            float wrap = Overflow == LabelOverflow.AutoSize ? 0 : base.Width;
+            var key = (_text, FontSize, wrap, TextMetrics.Version, LineSpacing);
+            if (_block == null || key != _blockKey)
+            {
+                _block = TextLayout.Build(_text, FontSize, wrap, TextMetrics.Current, LineSpacing);
+                _blockKey = key;
+            }
+            return _block;
+        }
+    }
+
+    /// <summary>Where line <paramref name="index"/> starts in the widget's space: its left edge and its top (y up).</summary>
+    public (float Left, float Top) LineOrigin(int index)
+    {
+        var block = Layout;
+        var rect = LocalRect;
+        var line = block.Lines[index];
+        float left = Alignment switch
+        {
+            TextAlign.Center => rect.MinX + (rect.Width - line.Width) / 2,
+            TextAlign.Right => rect.MaxX - line.Width,
+            _ => rect.MinX,
+        };
+        float blockTop = VerticalAlignment switch
+        {
+            VerticalAlign.Middle => rect.CenterY + block.Height / 2,
+            VerticalAlign.Bottom => rect.MinY + block.Height,
+            _ => rect.MaxY,
+        };
+        return (left, blockTop - index * block.LineHeight);
+    }
+
+    /// <summary>The text without its colour tags.</summary>
+    public string PlainText => ColorText.Strip(_text);
+}

@@ -1,0 +1,28 @@
+using Game.Platform;
+
+namespace Game.State;
+
+/// <summary>
+/// Base of the scene managers that are found by type: the first active object of type T in the
+/// running scene, remembered until it is gone.
+/// </summary>
+public abstract class Singleton<T> : Behaviour where T : Singleton<T>
+{
+    private static T? inst;
+
+    /// <summary>The scene's object of type T; none (after logging) when the scene has none.</summary>
+    public static T? Instance
+    {
+        get
+        {
+            var runtime = PlatformServices.Current.Runtime;
+            // An object of a scene that has ended (or of an earlier run) no longer counts.
+            if (inst != null && (!inst.IsInScene || inst.Runtime != runtime)) inst = null;
+            if (inst != null) return inst;
+            inst = runtime.FindObjectOfType<T>();
+            if (inst == null)
+                PlatformServices.Current.Log.Error("An instance of " + typeof(T).Name + " is needed in the scene, but there is none.");
+            return inst;
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Collections;
+using Game.Platform;
+
+namespace Game.State;
+
+/// <summary>
+/// The helpers every screen and manager uses: the floating-tip queue, dialog pop-in, widget
+/// lookup and re-layout, textures with a fallback picture, colour tags, number, list and time
+/// texts. One object of the main scene; the helpers that need a timed step run on it. Split by
+/// concern into Utils.*.cs.
+/// </summary>
+public partial class Utils : Behaviour
+{
+    public const string c_sound_tip = "ui/tip";
+
+    /// <summary>The scene's single object; set when it is created, cleared when its scene ends.</summary>
+    public static Utils? Instance { get; private set; }
+
+    /// <summary>Queued tip keys, the one on screen first.</summary>
+    public readonly List<string> _tips = new();
+
+    /// <summary>The tip loop runs.</summary>
+    public bool _hasTipShowing;
+
+    public Utils() => Instance = this;
+
+    protected internal override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Forgets the scene's object, as at program start. For tests.</summary>
+    public static void ResetForNewProgram() => Instance = null;
+
+    // ---- tips ------------------------------------------------------------------------------
+
+    /// <summary>
+    /// Queues a tip (a localisation key, or a finished text). Tips show one per second in the order
+    /// they came; a tip already queued or on screen is not queued again. The delay is not used.
+    /// </summary>
+    public void ShowTip(string tip, float delay = 0f)
+    {
+        if (_tips.Contains(tip)) return;
+        _tips.Add(tip);
+        if (!_hasTipShowing && IsInScene) StartCoroutine(TipLoop());
+    }
+
+    private IEnumerator TipLoop()
+    {
+        _hasTipShowing = true;
+        while (_tips.Count > 0)
+        {
+            CreateTip(PlatformServices.Current.Localization.Get(_tips[0]));
+            SoundManager.Instance?.PlaySound(c_sound_tip);
+            yield return Wait.Seconds(1f);
+            _tips.RemoveAt(0);
+        }
+        _hasTipShowing = false;
+    }
+
+    /// <summary>Shows one floating tip on screen (the widget layer's part).</summary>
+    private void CreateTip(string text)
+    {
+    }
+
+    /// <summary>A routine that waits one frame and ends: the store-review request asks for nothing.</summary>
+    public void RequestStoreReview()
+    {
+        if (IsInScene) StartCoroutine(WaitOneFrame());
+    }
+
+    private static IEnumerator WaitOneFrame()
+    {
+        yield return null;
+    }
+
+    // ---- screen facts ----------------------------------------------------------------------
+
+    /// <summary>Width of the interface's design canvas.</summary>
+    public const float c_design_width = 1280f;
+
+    public static float UiToScreen(float value) => PlatformServices.Current.Device.ScreenWidth * value / c_design_width;
+    public static float ScreenToUi(float value) => value * c_design_width / PlatformServices.Current.Device.ScreenWidth;
+
+    /// <summary>A notched screen: the safe area is shorter than the screen.</summary>
+    public static bool IsLiuhaiScreen()
+    {
+        var device = PlatformServices.Current.Device;
+        return device.SafeArea.Height != device.ScreenHeight;
+    }
+
+    /// <summary>The device field of the account, cloud-save and gift requests.</summary>
+    public static string GetDeviceType() => "Android";
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Game.Platform;
+
+namespace Game.Tests.Platform.Widgets;
+
+public class WidgetTreeTests : WidgetTest
+{
+    [Fact]
+    public void Children_are_found_by_name_path_and_in_depth()
+    {
+        var panel = Canvas.Add(new Widget("panel"));
+        var frame = panel.Add(new Widget("frame"));
+        frame.Add(new Sprite("icon"));
+        Assert.Same(frame, panel.FindChild("frame"));
+        Assert.Null(panel.FindChild("icon"));            // grandchildren are not direct children
+        Assert.NotNull(panel.Find("frame/icon"));
+        Assert.NotNull(panel.FindDescendant("icon"));
+        Assert.Null(panel.Find("frame/none"));
+    }
+
+    [Fact]
+    public void Destroying_takes_effect_at_the_end_of_the_frame()
+    {
+        var list = Canvas.Add(new Widget("list"));
+        for (int i = 0; i < 3; i++) list.Add(new Widget("c" + i));
+        foreach (var c in list.Children) c.Destroy();
+        Assert.Equal(3, list.ChildCount);
+        Assert.False(list.Children[0].IsActiveInHierarchy);
+        Frames();
+        Assert.Equal(0, list.ChildCount);
+    }
+
+    [Fact]
+    public void Opacity_multiplies_down_the_tree_and_activity_needs_every_parent()
+    {
+        var a = Canvas.Add(new Widget("a") { Alpha = 0.5f });
+        var b = a.Add(new Widget("b") { Alpha = 0.5f });
+        Assert.Equal(0.25f, b.EffectiveAlpha);
+        a.IsActive = false;
+        Assert.True(b.IsActive);
+        Assert.False(b.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_copy_is_deep_has_no_handlers_and_points_at_its_own_parts()
+    {
+        var template = new Button("tpl", "text") { LocalPosition = new Vector2(5, 5) };
+        template.Add(new Sprite("icon"));
+        int clicks = 0;
+        template.Clicked += _ => clicks++;
+
+        var copy = Canvas.Add(template.Clone<Button>());
+        copy.LocalPosition = Vector2.Zero;
+        copy.Caption!.Text = "changed";
+        Assert.Equal("text", template.Caption!.Text);
+        Assert.Same(copy, copy.Caption.Parent);
+        Assert.NotNull(copy.FindChild("icon"));
+        Assert.Null(template.Parent);
+
+        Tap(At(0, 0));
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void Siblings_draw_by_depth_then_by_order_added()
+    {
+        var p = Canvas.Add(new Widget("p"));
+        var a = p.Add(new Widget("a") { Depth = 2 });
+        var b = p.Add(new Widget("b"));
+        var c = p.Add(new Widget("c") { Depth = 2 });
+        Assert.Equal(new[] { b, a, c }, p.ChildrenInDrawOrder);
+        b.Depth = 3;
+        Assert.Equal(new[] { a, c, b }, p.ChildrenInDrawOrder);
+    }
+
+    [Fact]
+    public void Positions_are_y_up_from_the_centre_and_convert_to_canvas_pixels()
+    {
+        var w = Canvas.Add(new Widget("w") { LocalPosition = new Vector2(100, 50) });
+        Assert.Equal(new Vector2(740, 310), w.ToCanvas(Vector2.Zero));
+        Assert.Equal(new Vector2(0, 0), w.FromCanvas(new Vector2(740, 310)));
+    }
+}
