@@ -1,5 +1,4 @@
 using Game.Equipments;
-using Game.State;
 using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 
 namespace Game.Characters;
@@ -46,13 +45,13 @@ public partial class Character
     {
         if (equip == null || !InRange(position, c_equip_count)) return;
         var previous = _equipments[_current_equip_suit, position];
-        if (previous != null && !DataManager.Instance._bagitems_equipment.Contains(equip) && DataManager.Instance.CheckEquipFull(1)) return;
+        if (previous != null && !EquipmentBag.Current.Contains(equip) && EquipmentBag.Current.CheckEquipFull(1)) return;
 
-        DataManager.Instance.SetEquipmentNew(equip, false);
+        EquipmentBag.Current.SetEquipmentNew(equip, false);
         _equipments[_current_equip_suit, position] = equip;
         SaveEquip(equip, _current_equip_suit, position);
-        DataManager.Instance.RemoveEquipment(equip);
-        if (previous != null) DataManager.Instance.AddEquipment(previous);
+        EquipmentBag.Current.RemoveEquipment(equip);
+        if (previous != null) EquipmentBag.Current.AddEquipment(previous);
         RosterReset.Run();
     }
 
@@ -60,13 +59,13 @@ public partial class Character
     public void DropEquipment(int position)
     {
         // The bag is asked first, so a full bag shows its tip even for a bad position.
-        if (DataManager.Instance.CheckEquipFull(1) || !InRange(position, c_equip_count)) return;
+        if (EquipmentBag.Current.CheckEquipFull(1) || !InRange(position, c_equip_count)) return;
         var equip = _equipments[_current_equip_suit, position];
         if (equip == null) return;
 
         _equipments[_current_equip_suit, position] = null;
         SaveEquip(null, _current_equip_suit, position);
-        DataManager.Instance.AddEquipment(equip);
+        EquipmentBag.Current.AddEquipment(equip);
         RosterReset.Run();
     }
 

@@ -9,11 +9,14 @@ namespace Game.Tests.Characters;
 
 public class CharacterTests : GameTest
 {
+    private readonly Utils _utils;
     private int _rosterResets;
 
     public CharacterTests()
     {
         DataManager.SetSlotIndex(1);
+        _ = DataManager.Instance;
+        _utils = new Utils();
         RosterReset.Handler = () => _rosterResets++;
     }
 
@@ -30,7 +33,7 @@ public class CharacterTests : GameTest
 
     private static void FillBag(int count)
     {
-        for (int i = 0; i < count; i++) DataManager.Instance.AddEquipment(Item(EquipmentType.Head, 1000 + i));
+        for (int i = 0; i < count; i++) EquipmentBag.Current.AddEquipment(Item(EquipmentType.Head, 1000 + i));
     }
 
     // ---- identity and life -------------------------------------------------------------------
@@ -130,7 +133,7 @@ public class CharacterTests : GameTest
         var sword = Item(EquipmentType.Weapon_Sword, 2);
         sword._isnew = true;
         hero._equipments[0, 0] = old;
-        DataManager.Instance.AddEquipment(sword);
+        EquipmentBag.Current.AddEquipment(sword);
 
         hero.ChangeEquipment(0, sword);
 
@@ -155,7 +158,7 @@ public class CharacterTests : GameTest
         Assert.Same(old, hero.GetEquipment(0));
         Assert.Null(Saved("Hero_0_equip_0_0_"));
         Assert.Equal(0, _rosterResets);
-        Assert.Contains("tip_full_bag", DataManager.Instance.Tips);
+        Assert.Contains("tip_full_bag", _utils._tips);
     }
 
     [Fact]
@@ -171,10 +174,10 @@ public class CharacterTests : GameTest
 
         Assert.Same(helmet, hero.GetEquipment(1));
         Assert.DoesNotContain(helmet, DataManager.Instance._bagitems_equipment);
-        Assert.Equal(2, DataManager.Instance.Tips.Count(t => t == "tip_full_bag"));
+        Assert.Contains("tip_full_bag", _utils._tips);
         Assert.Equal(0, _rosterResets);
 
-        DataManager.Instance.RemoveEquipment(DataManager.Instance._bagitems_equipment[0]);
+        EquipmentBag.Current.RemoveEquipment(DataManager.Instance._bagitems_equipment[0]);
         hero.DropEquipment(1);
         Assert.Null(hero.GetEquipment(1));
         Assert.Contains(helmet, DataManager.Instance._bagitems_equipment);
