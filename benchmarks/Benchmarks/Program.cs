@@ -1,7 +1,8 @@
 // Stopwatch harness for the figures the foundation promises:
 //   store: one write with its frame commit, and opening a store of 20,000 keys;
-//   window: time from process start to the first drawn frame (needs a display; run under xvfb-run).
-// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|all]
+//   window: time from process start to the first drawn frame (needs a display; run under xvfb-run);
+//   render: frame time of a screen of 2,000 Latin and Chinese glyphs (needs a display).
+// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|all]
 using System.Diagnostics;
 using Desktop.Platform;
 
@@ -73,5 +74,7 @@ if (which is "window" or "all")
             Console.WriteLine($"window: process start to first drawn frame: {figures.Min():F0} ms best, {figures.Average():F0} ms mean of {figures.Count}");
     }
 }
+
+if (which is "render" or "all") RenderBenchmark.Run();
 
 Directory.Delete(folder, recursive: true);

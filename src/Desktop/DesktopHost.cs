@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Desktop.Platform;
+using Desktop.Rendering;
 using Game.Platform;
 using Game.Services;
 using Raylib_cs;

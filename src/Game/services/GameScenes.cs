@@ -11,13 +11,3 @@ public static class GameScenes
         runtime.RegisterScene(SceneRuntime.c_scene_main, r => r.Add(new MainSceneController()));
     }
 }
-
-/// <summary>The title screen: save-slot choice.</summary>
-public sealed class StartSceneController : Behaviour
-{
-}
-
-/// <summary>The world hub of the main scene.</summary>
-public sealed class MainSceneController : Behaviour
-{
-}

@@ -58,11 +58,6 @@ public partial class Utils : Behaviour
         _hasTipShowing = false;
     }
 
-    /// <summary>Shows one floating tip on screen (the widget layer's part).</summary>
-    private void CreateTip(string text)
-    {
-    }
-
     /// <summary>A routine that waits one frame and ends: the store-review request asks for nothing.</summary>
     public void RequestStoreReview()
     {

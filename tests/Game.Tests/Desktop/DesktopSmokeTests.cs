@@ -8,11 +8,13 @@ public class DesktopSmokeTests
 {
     public sealed record Run(int ExitCode, string Log, string Data);
 
-    public static Run RunDesktop(int frames, params string[] extra)
+    public static Run RunDesktop(int frames, params string[] extra) => RunDesktopIn(TestPaths.NewTempFolder(), frames, extra);
+
+    /// <summary>Runs the program on a data folder the test may have prepared (a store to start from).</summary>
+    public static Run RunDesktopIn(string data, int frames, params string[] extra)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "the smoke test needs a display: run it through ./test.sh, which starts Xvfb");
-        var data = TestPaths.NewTempFolder();
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(TestPaths.BuiltDll("Desktop", "src"));
         foreach (var a in new[] { "--hidden", "--frames", frames.ToString(), "--data", data }.Concat(extra)) start.ArgumentList.Add(a);

@@ -53,7 +53,7 @@ public class EconomicSystemTests : ItemTest
     private static Wugong Technique(int star) => new TestWugong { _star = star };
 
     // A page carries the star of its technique.
-    private static Wugong_page Page(int star, int count) => new() { _star = star, _count = count };
+    private static Wugong_page Page(int star, int count) => new(Technique(star), count);
 
     [Theory]
     [InlineData(1, 1f, 50f, 20000f, 2000f)]

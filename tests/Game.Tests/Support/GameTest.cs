@@ -3,6 +3,7 @@ using Game.NamedItems;
 using Game.Platform;
 using Game.Platform.Headless;
 using Game.State;
+using Game.Techniques;
 
 namespace Game.Tests.Support;
 
@@ -22,10 +23,10 @@ public abstract class GameTest
 
     protected MemoryPreferenceStore Store => Host.Store;
 
-    /// <summary>A fresh platform over the same store, as when the program is started again.</summary>
-    protected void Restart(IPreferenceStore? store = null)
+    /// <summary>A fresh platform over the same store, as when the program is started again; optionally with other assets.</summary>
+    protected void Restart(IPreferenceStore? store = null, IResources? resources = null)
     {
-        Host = HeadlessServices.Create(seed: 1, store: store ?? Host.Store);
+        Host = HeadlessServices.Create(seed: 1, resources: resources, store: store ?? Host.Store);
         ResetStatics();
     }
 
@@ -43,5 +44,6 @@ public abstract class GameTest
         ItemHost.ResetForNewProgram();
         VelkorManager.ResetForNewProgram();
         ShipManager.ResetForNewProgram();
+        WugongManager.ResetForNewProgram();
     }
 }

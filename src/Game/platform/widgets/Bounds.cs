@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Game.Platform;
 
 /// <summary>
@@ -28,6 +30,17 @@ public readonly record struct Bounds(float MinX, float MinY, float MaxX, float M
 
     public Bounds Union(Bounds other)
         => new(Math.Min(MinX, other.MinX), Math.Min(MinY, other.MinY), Math.Max(MaxX, other.MaxX), Math.Max(MaxY, other.MaxY));
+
+    /// <summary>The axis-aligned rectangle around this one moved, scaled and turned by the matrix.</summary>
+    public Bounds Transform(Matrix3x2 m)
+    {
+        var a = Vector2.Transform(new Vector2(MinX, MinY), m);
+        var b = Vector2.Transform(new Vector2(MaxX, MinY), m);
+        var c = Vector2.Transform(new Vector2(MaxX, MaxY), m);
+        var d = Vector2.Transform(new Vector2(MinX, MaxY), m);
+        return new Bounds(Math.Min(Math.Min(a.X, b.X), Math.Min(c.X, d.X)), Math.Min(Math.Min(a.Y, b.Y), Math.Min(c.Y, d.Y)),
+            Math.Max(Math.Max(a.X, b.X), Math.Max(c.X, d.X)), Math.Max(Math.Max(a.Y, b.Y), Math.Max(c.Y, d.Y)));
+    }
 
     public Bounds Offset(float dx, float dy) => new(MinX + dx, MinY + dy, MaxX + dx, MaxY + dy);
 }

@@ -57,7 +57,7 @@ public class ScrollView : Panel
         set => _offset = value;
     }
 
-    protected internal override Vector2 ChildOffset => _offset;
+    public override Vector2 ChildOffset => _offset;
 
     /// <summary>The rectangle the children cover, before the offset, in the view's space.</summary>
     public Bounds? ContentExtent()

@@ -365,7 +365,7 @@ public class Widget
     }
 
     /// <summary>Shift applied to every child (a scroll view moves its content with it).</summary>
-    protected internal virtual Vector2 ChildOffset => Vector2.Zero;
+    public virtual Vector2 ChildOffset => Vector2.Zero;
 
     public Vector2 ToCanvas(Vector2 local) => Vector2.Transform(local, CanvasMatrix);
 
@@ -384,41 +384,13 @@ public class Widget
     }
 
     /// <summary>The canvas rectangle around a rectangle of this widget's space.</summary>
-    public Bounds CanvasBounds(Bounds local)
-    {
-        Span<Vector2> c = stackalloc Vector2[4];
-        CanvasCorners(local, c);
-        return Enclose(c);
-    }
-
-    internal static Bounds Enclose(ReadOnlySpan<Vector2> points)
-    {
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        foreach (var p in points)
-        {
-            minX = Math.Min(minX, p.X); minY = Math.Min(minY, p.Y);
-            maxX = Math.Max(maxX, p.X); maxY = Math.Max(maxY, p.Y);
-        }
-        return new Bounds(minX, minY, maxX, maxY);
-    }
+    public Bounds CanvasBounds(Bounds local) => local.Transform(CanvasMatrix);
 
     /// <summary>
     /// The rectangle this widget and its active descendants cover, in its parent's space (what a
     /// table lays out and a scroll view scrolls over). Null when nothing has a size.
     /// </summary>
-    public Bounds? BoundsInParent()
-    {
-        var own = ContentBounds();
-        if (own == null) return null;
-        Span<Vector2> c = stackalloc Vector2[4];
-        var b = own.Value;
-        var m = LocalMatrix;
-        c[0] = Vector2.Transform(new Vector2(b.MinX, b.MinY), m);
-        c[1] = Vector2.Transform(new Vector2(b.MaxX, b.MinY), m);
-        c[2] = Vector2.Transform(new Vector2(b.MaxX, b.MaxY), m);
-        c[3] = Vector2.Transform(new Vector2(b.MinX, b.MaxY), m);
-        return Enclose(c);
-    }
+    public Bounds? BoundsInParent() => ContentBounds()?.Transform(LocalMatrix);
 
     /// <summary>Own rectangle joined with the children's, in this widget's space.</summary>
     public Bounds? ContentBounds()

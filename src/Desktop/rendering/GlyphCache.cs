@@ -1,0 +1,195 @@
+using Game.Platform;
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+/// <summary>A glyph ready to draw: where it is in the atlas, where it sits relative to the pen and the line top, and the pen's advance.</summary>
+public readonly record struct Glyph(int Page, Rectangle Source, float OffsetX, float OffsetY, float Advance)
+{
+    public bool HasImage => Source.Width > 0 && Source.Height > 0;
+}
+
+/// <summary>
+/// The game's text glyphs, rasterised on first use at the size asked and packed into atlas pages.
+/// Each character comes from the first font that has it (Latin, then Chinese); a character no font
+/// has is a blank half an em wide. Lookups go through a dictionary keyed by size and codepoint:
+/// raylib's own lookup scans every glyph of a font, which for thousands of Chinese glyphs costs a
+/// whole frame.
+/// </summary>
+public sealed class GlyphCache : ITextMetrics, IDisposable
+{
+    public const int c_page_size = 1024;
+    private const int c_padding = 1;
+
+    private readonly List<FontSource> _fonts = new();
+    private readonly Dictionary<long, Glyph> _glyphs = new();
+    private readonly List<Texture2D> _pages = new();
+    private int _penX, _penY, _rowHeight;
+
+    public GlyphCache(IEnumerable<string> fontFiles, ILog? log = null)
+    {
+        foreach (var file in fontFiles)
+        {
+            var source = FontSource.TryLoad(file, log);
+            if (source != null) _fonts.Add(source);
+        }
+        if (_fonts.Count == 0) log?.Error("no usable font was found: texts will be blank (install fonts-dejavu-core and fonts-droid-fallback)");
+    }
+
+    /// <summary>The font files in use, in the order they are asked for a glyph.</summary>
+    public IReadOnlyList<string> Fonts => _fonts.Select(f => f.File).ToList();
+
+    public IReadOnlyList<Texture2D> Pages => _pages;
+
+    public int GlyphCount => _glyphs.Count;
+
+    public float Advance(int codepoint, int fontSize) => Get(codepoint, fontSize).Advance;
+
+    public float LineHeight(int fontSize) => MathF.Ceiling(fontSize * 1.25f);
+
+    public Glyph Get(int codepoint, int fontSize)
+    {
+        fontSize = Math.Clamp(fontSize, 4, 256);
+        long key = (long)fontSize << 32 | (uint)codepoint;
+        if (_glyphs.TryGetValue(key, out var glyph)) return glyph;
+        glyph = Load(codepoint, fontSize);
+        _glyphs[key] = glyph;
+        return glyph;
+    }
+
+    private Glyph Load(int codepoint, int fontSize)
+    {
+        if (codepoint < 32) return new Glyph(0, default, 0, 0, 0);
+        foreach (var font in _fonts)
+        {
+            if (!font.Cmap.Has(codepoint)) continue;
+            var loaded = font.Rasterise(codepoint, fontSize);
+            if (loaded == null) continue;
+            var (pixels, w, h, offX, offY, advance) = loaded.Value;
+            if (w == 0 || h == 0) return new Glyph(0, default, offX, offY, advance);
+            var (page, rect) = Place(w, h);
+            Raylib.UpdateTextureRec(_pages[page], rect, pixels);
+            return new Glyph(page, rect, offX, offY, advance);
+        }
+        return new Glyph(0, default, 0, 0, MathF.Round(fontSize * 0.5f));
+    }
+
+    /// <summary>Shelf packing: left to right along a row, a new row when full, a new page when the rows are.</summary>
+    private (int Page, Rectangle Rect) Place(int w, int h)
+    {
+        if (_pages.Count == 0 || _penX + w + c_padding > c_page_size)
+        {
+            _penX = c_padding;
+            _penY += _rowHeight + c_padding;
+            _rowHeight = 0;
+        }
+        if (_pages.Count == 0 || _penY + h + c_padding > c_page_size)
+        {
+            _pages.Add(NewPage());
+            _penX = _penY = c_padding;
+            _rowHeight = 0;
+        }
+        var rect = new Rectangle(_penX, _penY, w, h);
+        _penX += w + c_padding;
+        _rowHeight = Math.Max(_rowHeight, h);
+        return (_pages.Count - 1, rect);
+    }
+
+    private static Texture2D NewPage()
+    {
+        var image = Raylib.GenImageColor(c_page_size, c_page_size, new Color(255, 255, 255, 0));
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages) Raylib.UnloadTexture(page);
+        _pages.Clear();
+        _glyphs.Clear();
+    }
+}
+
+/// <summary>One font file in memory with its character map.</summary>
+internal sealed unsafe class FontSource
+{
+    private readonly byte[] _data;
+
+    private FontSource(string file, byte[] data, TrueTypeCmap cmap)
+    {
+        File = file;
+        _data = data;
+        Cmap = cmap;
+    }
+
+    public string File { get; }
+    public TrueTypeCmap Cmap { get; }
+
+    public static FontSource? TryLoad(string file, ILog? log)
+    {
+        byte[] data;
+        try
+        {
+            data = System.IO.File.ReadAllBytes(file);
+        }
+        catch (IOException e)
+        {
+            log?.Warn($"font {file} could not be read: {e.Message}");
+            return null;
+        }
+        var cmap = TrueTypeCmap.TryParse(data);
+        if (cmap == null)
+        {
+            log?.Warn($"font {file} is not a single TrueType/OpenType font (collections are not supported)");
+            return null;
+        }
+        var source = new FontSource(file, data, cmap);
+        // A font raylib cannot rasterise gives empty glyphs; check one it must have.
+        int probe = cmap.Has('A') ? 'A' : cmap.Has('中') ? '中' : -1;
+        var sample = probe < 0 ? null : source.Rasterise(probe, 32);
+        if (sample == null || sample.Value.Width == 0)
+        {
+            log?.Warn($"font {file} gives no glyph images and is not used");
+            return null;
+        }
+        log?.Info("font " + file);
+        return source;
+    }
+
+    /// <summary>One glyph as grey-alpha pixels (white, coverage as alpha), or null when the font gives nothing.</summary>
+    public (byte[] Pixels, int Width, int Height, float OffsetX, float OffsetY, float Advance)? Rasterise(int codepoint, int fontSize)
+    {
+        GlyphInfo* glyphs;
+        int cp = codepoint;
+        fixed (byte* data = _data)
+            glyphs = Raylib.LoadFontData(data, _data.Length, fontSize, &cp, 1, FontType.Default);
+        if (glyphs == null) return null;
+        try
+        {
+            var g = glyphs[0];
+            int w = g.Image.Width, h = g.Image.Height;
+            var pixels = new byte[Math.Max(w * h, 0) * 2];
+            bool inked = false;
+            if (g.Image.Data != null && w > 0 && h > 0)
+            {
+                var coverage = new ReadOnlySpan<byte>(g.Image.Data, w * h);
+                for (int i = 0; i < coverage.Length; i++)
+                {
+                    pixels[i * 2] = 255;
+                    pixels[i * 2 + 1] = coverage[i];
+                    inked |= coverage[i] != 0;
+                }
+            }
+            // raylib hands out a blank image for the space: it takes room, not a place in the atlas.
+            if (!inked) w = h = 0;
+            return (pixels, w, h, g.OffsetX, g.OffsetY, g.AdvanceX);
+        }
+        finally
+        {
+            Raylib.UnloadFontData(glyphs, 1);
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using Game.Platform;
+using Game.State;
+using Game.Tests.Support;
+
+namespace Game.Tests.State;
+
+public class TextFormTests : GameTest
+{
+    [Theory]
+    [InlineData(0d, "0")]
+    [InlineData(1234d, "1234")]
+    [InlineData(1234.5d, "1235")]
+    [InlineData(12345d, "1'2345")]
+    [InlineData(12345678d, "1234'5678")]
+    [InlineData(123456789d, "1'2345'6789")]
+    [InlineData(-12345d, "-1'2345")]
+    [InlineData(-1234d, "-1234")]
+    public void Long_numbers_are_grouped_by_four_digits(double number, string text)
+        => Assert.Equal(text, Utils.GetNumberStr(number));
+
+    [Fact]
+    public void A_float_amount_is_grouped_from_its_own_value()
+        => Assert.Equal("1'2345'6792", Utils.GetNumberStr(123456789f));
+
+    [Theory]
+    [InlineData(0d, "0")]
+    [InlineData(9999.4d, "9999")]
+    [InlineData(10000d, "10000")]
+    [InlineData(10001d, "1.00万")]
+    [InlineData(99999d, "10.00万")]
+    [InlineData(123456d, "12.3万")]
+    [InlineData(1e8, "10000.0万")]
+    [InlineData(123456789d, "1.23亿")]
+    [InlineData(1.5e9, "15.0亿")]
+    [InlineData(2.5e12, "2.50兆")]
+    [InlineData(3.21e13, "32.1兆")]
+    public void Top_bar_amounts_use_the_short_forms(double number, string text)
+        => Assert.Equal(text, Utils.GetBattleNumberStr(number));
+
+    [Theory]
+    [InlineData(0, "零")]
+    [InlineData(7, "七")]
+    [InlineData(10, "十")]
+    [InlineData(11, "")]
+    [InlineData(-1, "")]
+    public void Small_numbers_become_chinese_numerals(int number, string text)
+        => Assert.Equal(text, Utils.GetChineseNumber(number));
+
+    [Fact]
+    public void With_the_english_tables_numbers_stay_digits()
+    {
+        PlatformServices.Current.Localization.Load(Localization.c_table_en);
+        Assert.Equal(("11", "7"), (Utils.GetChineseNumber(11), Utils.GetChineseNumber(7)));
+    }
+
+    [Theory]
+    [InlineData(3725f, true, "1:2:5")]
+    [InlineData(3725f, false, "1:2")]
+    [InlineData(59.9f, true, "0:0:59")]
+    [InlineData(86399f, true, "23:59:59")]
+    [InlineData(360000f, false, "100:0")]
+    public void Seconds_become_hours_minutes_and_seconds(float value, bool showSec, string text)
+        => Assert.Equal(text, Utils.GetTimeStringByFloat(value, showSec));
+
+    [Theory]
+    [InlineData(2.0f, "2", "2")]
+    [InlineData(2.5f, "2.5", "3")]
+    [InlineData(2.04f, "2", "2")]
+    [InlineData(2.06f, "2.1", "2")]
+    [InlineData(10f, "10", "10")]
+    public void One_decimal_drops_a_trailing_zero(float value, string oneDecimal, string noDecimal)
+    {
+        Assert.Equal(oneDecimal, Utils.ToString1(value));
+        Assert.Equal(noDecimal, Utils.ToString0(value));
+    }
+
+    [Theory]
+    [InlineData(1, false, "[FFFFFFFF]")]
+    [InlineData(2, false, "[3778A6FF]")]
+    [InlineData(3, false, "[C326C1FF]")]
+    [InlineData(4, false, "[FF6E2DFF]")]
+    [InlineData(5, false, "[FF0000FF]")]
+    [InlineData(6, false, "[00FF00FF]")]
+    [InlineData(7, false, "[FFFFFFFF]")]
+    [InlineData(0, false, "[FFFFFFFF]")]
+    [InlineData(6, true, "[948064FF]")]
+    [InlineData(1, true, "[948064FF]")]
+    public void Star_grades_have_their_colour_tags(int star, bool darkGold, string tag)
+        => Assert.Equal(tag, Utils.GetColorByStar(star, darkGold));
+
+    [Theory]
+    [InlineData("2026-06-01 12:00:00", true)]
+    [InlineData("2024-02-29 23:59:59", true)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    [InlineData("2023-02-29 10:00:00", false)]
+    [InlineData("2026-06-01", false)]
+    [InlineData("2026-06-01 25:00:00", false)]
+    [InlineData("not a date", false)]
+    public void Time_texts_are_checked_against_the_save_pattern(string? text, bool valid)
+    {
+        var fallback = new DateTime(2019, 1, 1);
+        Assert.Equal(valid, Utils.IsValidTimeString(text));
+        var parsed = Utils.GetTimeFromString(text, fallback);
+        if (valid) Assert.Equal(text, Utils.GetTimeStringFromDateTime(parsed));
+        else Assert.Equal(fallback, parsed);
+    }
+
+    [Theory]
+    [InlineData("", new int[0])]
+    [InlineData("5", new[] { 5 })]
+    [InlineData("1,-2,30", new[] { 1, -2, 30 })]
+    [InlineData("1,,x,3,", new[] { 1, 3 })]
+    [InlineData("1.5,2", new[] { 2 })]
+    public void Integer_lists_read_what_parses_and_write_plain_decimals(string text, int[] values)
+    {
+        Assert.Equal(values, Utils.StringToIntList(text));
+        Assert.Equal(values, Utils.StringToIntList(Utils.IntListToString(values)));
+    }
+
+    [Fact]
+    public void The_screen_facts_follow_the_device()
+    {
+        Host.Device.ScreenWidth = 2560;
+        Assert.Equal((200f, 50f), (Utils.UiToScreen(100f), Utils.ScreenToUi(100f)));
+        Assert.False(Utils.IsLiuhaiScreen());
+        Host.Device.SafeArea = new RectF(0, 30, 2560, 690);
+        Assert.True(Utils.IsLiuhaiScreen());
+        Assert.Equal("Android", Utils.GetDeviceType());
+    }
+}
