@@ -1,6 +1,5 @@
 using Game.Equipments;
 using Game.NamedItems;
-using Game.Techniques;
 using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 
 namespace Game.Characters;
@@ -40,18 +39,10 @@ public partial class Character
         if (IsPlayer()) ArtifactManager.Instance.CalculationBasicAttribute(this);
 
         // 5. Bonus levels, cost reductions, enhancement and expansion of every learned technique, then its global passives.
-        foreach (var w in _wugongList)
-        {
-            ApplyTechniqueTables(w, sheet);
-            foreach (var p in w._global_passiveSkills) p.CalculateAttribute(sheet, w.GetLevel(), true);
-        }
+        foreach (var w in _wugongList) w.CalculateKnownAttribute(sheet);
 
         // 6. Only equipped techniques give their own passives.
-        foreach (var w in GetEquipWugongs())
-        {
-            if (w == null) continue;
-            foreach (var p in w._passiveSkills) p.CalculateAttribute(sheet, w.GetLevel(), false);
-        }
+        foreach (var w in GetEquipWugongs()) w?.CalculateEquippedAttribute(sheet);
 
         // 7. Grade traits, before the grades are converted.
         foreach (var skill in _charSkillList) skill.CalculateAttributeBasic(sheet);
@@ -114,38 +105,4 @@ public partial class Character
         => EquipmentGenerator.CalculationBasicAttribute(equipments, sheet);
 
     private static float Percent(float value, float percent) => percent > 0f ? value * (1f + percent / 100f) : value;
-
-    // A technique's per-technique entries are keyed by its class name and by its shown name. Where
-    // the shown name is the class name itself (no text for it), the entry counts once, not twice.
-    private static int TableValue(Dictionary<string, int> table, Wugong w, string? shownName)
-    {
-        int value = w._name != null && table.TryGetValue(w._name, out var byClass) ? byClass : 0;
-        if (shownName != null && shownName != w._name && table.TryGetValue(shownName, out var byShown)) value += byShown;
-        return value;
-    }
-
-    private static void ApplyTechniqueTables(Wugong w, CharAttribute sheet)
-    {
-        string? shownName = w.GetName();
-        w._tempLevel = (int)sheet.GetWugongLevelAll() + (int)KindLevel(w, sheet) + TableValue(sheet._levelWugong, w, shownName);
-        if (w.IsActive()) w._activeSkill!._reduce_ep_cost = TableValue(sheet._reducecdWugong, w, shownName);
-        w._enhanceValue = TableValue(sheet._enhanceWugong, w, shownName);
-        w.SetExpandValue(0);
-        if (w._name != null && sheet._expandWugong.TryGetValue(w._name, out var expand)) w.SetExpandValue(expand);
-    }
-
-    // The bonus levels of the technique's kind; a technique has one kind base at most.
-    private static float KindLevel(Wugong w, CharAttribute sheet) => w switch
-    {
-        Wugong_blade => sheet.GetWugongLevelBlade(),
-        Wugong_dodge => sheet.GetWugongLeveldodge(),
-        Wugong_force => sheet.GetWugongLevelForce(),
-        Wugong_other => sheet.GetWugongLevelOther(),
-        Wugong_pike => sheet.GetWugongLevelPike(),
-        Wugong_strike => sheet.GetWugongLevelStrike(),
-        Wugong_sword => sheet.GetWugongLevelSword(),
-        Wugong_anqi => sheet.GetWugongLevelAnqi(),
-        Wugong_book => sheet.GetWugongLevelBook(),
-        _ => 0f,
-    };
 }

@@ -62,22 +62,8 @@ public sealed class TestActiveFist : Wugong_strike
     }
 }
 
-public sealed class JiBenZhangFa : Wugong_strike
-{
-    public JiBenZhangFa() => ConfigureGlobalPassive();
-}
-
-public sealed class JiBenJianFa : Wugong_sword
-{
-    public JiBenJianFa() => ConfigureGlobalPassive();
-}
-
-public sealed class JiBenGunFa : Wugong_strike
-{
-    public JiBenGunFa() => ConfigureGlobalPassive();
-}
-
-public sealed class JiBenGunFa_all : Wugong_strike
+/// <summary>The staff master's plain attack (not in the catalogue yet).</summary>
+public sealed class JiBenGunFa_all : Wugong_pike
 {
     public JiBenGunFa_all() => ConfigureGlobalPassive();
 }
@@ -107,4 +93,10 @@ public static class TestTexts
         Game.Platform.Headless.HeadlessServices.Create(resources: new Game.Platform.FolderResources(folder));
         Directory.Delete(folder, true);
     }
+}
+
+/// <summary>The book the registry never counts as obtained (not in the catalogue yet).</summary>
+public sealed class DaoDeJing : Wugong_book
+{
+    public DaoDeJing() => ConfigureGlobalPassive();
 }

@@ -1,6 +1,7 @@
 using Game.Characters;
 using Game.Equipments;
 using Game.State;
+using Game.Techniques;
 using Game.Tests.Support;
 using AttrItemType = Game.State.AttrItem.AttrItemType;
 using EquipmentType = Game.Equipments.Equipment.EquipmentType;
@@ -208,6 +209,16 @@ public class CharacterTests : GameTest
     // ---- techniques --------------------------------------------------------------------------
 
     [Fact]
+    public void Without_the_technique_learned_there_is_no_basic_technique()
+    {
+        var c = new Character();
+        c.SetEquipmentForEnemy(0, Item(EquipmentType.Weapon_Blade));
+        c._wugongList.Add(WugongClassTable.Create("JiBenZhangFa")!);
+
+        Assert.Null(c.GetBasicWugong());
+    }
+
+    [Fact]
     public void Learning_is_once_per_class_and_only_heroes_save_it()
     {
         var hero = Hero(5);
@@ -221,11 +232,31 @@ public class CharacterTests : GameTest
         Assert.Equal("TestSwordArt,TestForceArt,", Saved("Hero_5_wugongList"));
         Assert.Equal(sword.Save(), Saved("Hero_5_TestSwordArt"));
 
+        hero.LevelUpWugong(sword);
+        hero.ChangeBattleItemForWugong(sword, BattleUseItem.BattleUseItemType.Emeici);
+        Assert.Equal((40, (int)BattleUseItem.BattleUseItemType.Emeici), (sword._maxLevel, sword._battleItemType));
+        Assert.Equal(sword.Save(), Saved("Hero_5_TestSwordArt"));
+
         var enemy = new Character { _identity = CharIdentity.Enemy };
         int keys = Store.Keys.Count;
         enemy.AddWugong(new TestSwordArt());
         Assert.Single(enemy._wugongList);
         Assert.Equal(keys, Store.Keys.Count);
+    }
+
+    [Fact]
+    public void Only_unlocked_heroes_mark_techniques_obtained_and_never_the_daodejing()
+    {
+        bool Got(string name) => WugongManager.Instance._wugongs.Exists(r => r._className == name && r._got);
+        var hero = Hero();
+        hero.AddWugong(WugongClassTable.Create("JiBenZhangFa")!);
+        hero.AddWugong(new DaoDeJing());
+        var locked = Hero(1);
+        locked._isLocked = true;
+        locked.AddWugong(WugongClassTable.Create("JiBenJianFa")!);
+
+        Assert.Equal((true, false, false), (Got("JiBenZhangFa"), Got("DaoDeJing"), Got("JiBenJianFa")));
+        Assert.Equal("JiBenJianFa,", Saved("Hero_1_wugongList"));
     }
 
     [Fact]
@@ -270,12 +301,12 @@ public class CharacterTests : GameTest
     public void The_basic_technique_follows_the_weapon(EquipmentType weapon, int index, string expected)
     {
         var c = new Character { _char_index = index };
-        foreach (var w in new Game.Techniques.Wugong[] { new JiBenZhangFa(), new JiBenJianFa(), new JiBenGunFa(), new JiBenGunFa_all() })
-            c._wugongList.Add(w);
+        foreach (var name in new[] { "JiBenZhangFa", "JiBenJianFa", "JiBenGunFa", "JiBenDaoFa" })
+            c._wugongList.Add(WugongClassTable.Create(name)!);
+        c._wugongList.Add(new JiBenGunFa_all());
         if (weapon != EquipmentType.None) c.SetEquipmentForEnemy(0, Item(weapon));
 
-        // JiBenDaoFa is not learned here, so a blade gives none.
-        Assert.Equal(expected == "JiBenDaoFa" ? null : expected, c.GetBasicWugong()?._name);
+        Assert.Equal(expected, c.GetBasicWugong()?._name);
 
         JHGlobalBuff.Instance.AddBuff(BuffType.No_weapon);
         Assert.Equal("JiBenZhangFa", c.GetBasicWugong()?._name);
