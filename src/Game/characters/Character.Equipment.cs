@@ -10,12 +10,7 @@ public partial class Character
     public int GetEquipmentSuitIndex() => _current_equip_suit;
 
     /// <summary>A new list of the six slots of the active suit in slot order, empty slots as null.</summary>
-    public List<Equipment?> GetEquipments()
-    {
-        var list = new List<Equipment?>(c_equip_count);
-        for (int i = 0; i < c_equip_count; i++) list.Add(_equipments[_current_equip_suit, i]);
-        return list;
-    }
+    public List<Equipment?> GetEquipments() => GridRow(_equipments, _current_equip_suit);
 
     public Equipment? GetEquipment(int position)
         => InRange(position, c_equip_count) ? _equipments[_current_equip_suit, position] : null;

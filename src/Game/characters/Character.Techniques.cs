@@ -47,12 +47,7 @@ public partial class Character
     public int GetWugongSuitIndex() => _current_equip_wugong_suit;
 
     /// <summary>A new list of the eight slots of the active set, empty slots as null.</summary>
-    public List<Wugong?> GetEquipWugongs()
-    {
-        var list = new List<Wugong?>(c_equip_wugong_count);
-        for (int i = 0; i < c_equip_wugong_count; i++) list.Add(_equip_wugongs[_current_equip_wugong_suit, i]);
-        return list;
-    }
+    public List<Wugong?> GetEquipWugongs() => GridRow(_equip_wugongs, _current_equip_wugong_suit);
 
     public Wugong? GetEquipWugong(int position)
         => InRange(position, c_equip_wugong_count) ? _equip_wugongs[_current_equip_wugong_suit, position] : null;

@@ -143,4 +143,12 @@ public partial class Character : DataBase
     private void RaiseResetAttributeEvent() => _ResetAttributeEvent?.Invoke(this, EventArgs.Empty);
 
     private static bool InRange(int position, int count) => (uint)position < (uint)count;
+
+    // One suit or set of a grid, in slot order, empty cells as null.
+    private static List<T?> GridRow<T>(T?[,] grid, int row) where T : class
+    {
+        var list = new List<T?>(grid.GetLength(1));
+        for (int i = 0; i < grid.GetLength(1); i++) list.Add(grid[row, i]);
+        return list;
+    }
 }
