@@ -1,4 +1,5 @@
 using Game.Equipments;
+using Game.State;
 using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 
 namespace Game.Characters;
@@ -7,6 +8,8 @@ namespace Game.Characters;
 // character; taken off, they go back to the bag, and an item is never dropped for want of room.
 public partial class Character
 {
+    private static DataManager Bag => DataManager.Instance;
+
     public int GetEquipmentSuitIndex() => _current_equip_suit;
 
     /// <summary>A new list of the six slots of the active suit in slot order, empty slots as null.</summary>
@@ -40,13 +43,13 @@ public partial class Character
     {
         if (equip == null || !InRange(position, c_equip_count)) return;
         var previous = _equipments[_current_equip_suit, position];
-        if (previous != null && !EquipmentBag.Current.Contains(equip) && EquipmentBag.Current.CheckEquipFull(1)) return;
+        if (previous != null && !Bag._bagitems_equipment.Contains(equip) && Bag.CheckEquipFull(1)) return;
 
-        EquipmentBag.Current.SetEquipmentNew(equip, false);
+        Bag.SetEquipmentNew(equip, false);
         _equipments[_current_equip_suit, position] = equip;
         SaveEquip(equip, _current_equip_suit, position);
-        EquipmentBag.Current.RemoveEquipment(equip);
-        if (previous != null) EquipmentBag.Current.AddEquipment(previous);
+        Bag.RemoveEquipment(equip);
+        if (previous != null) ReturnToBag(previous);
         RosterReset.Run();
     }
 
@@ -54,14 +57,23 @@ public partial class Character
     public void DropEquipment(int position)
     {
         // The bag is asked first, so a full bag shows its tip even for a bad position.
-        if (EquipmentBag.Current.CheckEquipFull(1) || !InRange(position, c_equip_count)) return;
+        if (Bag.CheckEquipFull(1) || !InRange(position, c_equip_count)) return;
         var equip = _equipments[_current_equip_suit, position];
         if (equip == null) return;
 
         _equipments[_current_equip_suit, position] = null;
         SaveEquip(null, _current_equip_suit, position);
-        EquipmentBag.Current.AddEquipment(equip);
+        ReturnToBag(equip);
         RosterReset.Run();
+    }
+
+    // Room was checked before: a refusal now means a bag piece already has this id (a worn piece
+    // can share one with a bag piece). The worn piece then takes a fresh id rather than be lost.
+    private static void ReturnToBag(Equipment equip)
+    {
+        if (Bag.AddEquipment(equip)) return;
+        equip._indexID = Equipment.GeneratorIndex();
+        Bag.AddEquipment(equip);
     }
 
     /// <summary>Makes another suit active; false when the index is out of range or already active.</summary>

@@ -34,7 +34,7 @@ public class CharacterTests : GameTest
 
     private static void FillBag(int count)
     {
-        for (int i = 0; i < count; i++) EquipmentBag.Current.AddEquipment(Item(EquipmentType.Head, 1000 + i));
+        for (int i = 0; i < count; i++) DataManager.Instance.AddEquipment(Item(EquipmentType.Head, 1000 + i));
     }
 
     // ---- identity and life -------------------------------------------------------------------
@@ -134,7 +134,7 @@ public class CharacterTests : GameTest
         var sword = Item(EquipmentType.Weapon_Sword, 2);
         sword._isnew = true;
         hero._equipments[0, 0] = old;
-        EquipmentBag.Current.AddEquipment(sword);
+        DataManager.Instance.AddEquipment(sword);
 
         hero.ChangeEquipment(0, sword);
 
@@ -178,12 +178,29 @@ public class CharacterTests : GameTest
         Assert.Contains("tip_full_bag", _utils._tips);
         Assert.Equal(0, _rosterResets);
 
-        EquipmentBag.Current.RemoveEquipment(DataManager.Instance._bagitems_equipment[0]);
+        DataManager.Instance.RemoveEquipment(DataManager.Instance._bagitems_equipment[0]);
         hero.DropEquipment(1);
         Assert.Null(hero.GetEquipment(1));
         Assert.Contains(helmet, DataManager.Instance._bagitems_equipment);
         Assert.Equal("", Saved("Hero_0_equip_0_1_"));
         Assert.Equal(1, _rosterResets);
+    }
+
+    [Fact]
+    public void A_worn_piece_that_shares_its_id_with_a_bag_piece_comes_off_with_a_fresh_id()
+    {
+        var hero = Hero();
+        var inBag = Item(EquipmentType.Head, 5);
+        var worn = Item(EquipmentType.Head, 5);
+        DataManager.Instance.AddEquipment(inBag);
+        hero._equipments[0, 1] = worn;
+
+        hero.DropEquipment(1);
+
+        Assert.Equal(2, DataManager.Instance._bagitems_equipment.Count);
+        Assert.NotEqual(5, worn._indexID);
+        Assert.True(DataManager.Instance.IsBagContainEquip(worn));
+        Assert.True(DataManager.Instance.IsBagContainEquip(inBag));
     }
 
     [Fact]

@@ -37,7 +37,6 @@ public abstract class GameTest
         JHGlobalBuff.ResetForNewProgram();
         ArtifactManager.ResetForNewProgram();
         RosterReset.Handler = null;
-        EquipmentBag.ResetForNewProgram();
         Utils.ResetForNewProgram();
         SoundManager.ResetForNewProgram();
         TipsManager.ResetForNewProgram();
