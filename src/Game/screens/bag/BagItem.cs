@@ -1,0 +1,63 @@
+using System.Numerics;
+using Game.Platform;
+using Game.State;
+
+namespace Game.Screens;
+
+/// <summary>
+/// One cell of a bag list: the item's icon, its name in the colour of its star and its count.
+/// Cells are made once per list and handed a new item on every refresh.
+/// </summary>
+public class BagItem : Sprite
+{
+    public const float c_width = 104f;
+    public const float c_height = 124f;
+
+    private UiTexture? _icon;
+    private Label? _name;
+    private Label? _count;
+
+    public BagItem(string name) : base(name)
+    {
+        Color = ScreenKit.Cell;
+        BorderWidth = 2;
+        BorderColor = ScreenKit.Border;
+        Interactive = true;
+        SetSize(c_width - 6, c_height - 6);
+        _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 14) });
+        _icon.SetSize(72, 72);
+        _count = Add(new Label("count", "", 18) { Alignment = TextAlign.Right, Pivot = new Vector2(1, 0.5f), LocalPosition = new Vector2(44, 40), Shadow = true });
+        _name = Add(new Label("name", "", 17) { LocalPosition = new Vector2(0, -42) });
+        Clicked += _ => OnCellClicked();
+    }
+
+    /// <summary>The item the cell shows; null while the cell is unused.</summary>
+    public ItemBase? Item { get; private set; }
+
+    /// <summary>Raised with the cell's item when it is tapped.</summary>
+    public event Action<ItemBase>? ItemClicked;
+
+    public void Setup(ItemBase item)
+    {
+        Item = item;
+        ScreenKit.SetIcon(_icon!, item._iconPath, item._iconName);
+        _name!.Text = Utils.GetColorByStar(item._star, item._isDarkGold) + (item.GetName() ?? "") + "[-]";
+        _count!.Text = item._count > 1 ? item._count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+    }
+
+    public void Clear() => Item = null;
+
+    protected virtual void OnCellClicked()
+    {
+        if (Item != null) ItemClicked?.Invoke(Item);
+    }
+
+    protected override void OnCloned(Widget original, IReadOnlyDictionary<Widget, Widget> map)
+    {
+        base.OnCloned(original, map);
+        _icon = Remap(_icon, map);
+        _name = Remap(_name, map);
+        _count = Remap(_count, map);
+        ItemClicked = null;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text;
+using Game.Characters;
+using Game.Equipments;
+using Game.State;
+
+namespace Game.Screens;
+
+/// <summary>
+/// An equipment piece: level, type and attributes. From the bag it can be sold (a locked piece
+/// refuses); worn by a hero it offers to take it off or replace it, which the hero screen does.
+/// </summary>
+public sealed class SingleEquipController : ItemDialog
+{
+    private Equipment? _equipment;
+    private HeroBase? _hero;
+
+    /// <summary>Take off the piece the dialog shows (hero and piece).</summary>
+    public event EventHandler<EventArgs_Data>? _UnequipEvent;
+
+    /// <summary>Choose another piece for the slot (hero and piece).</summary>
+    public event EventHandler<EventArgs_Data>? _ReplaceEvent;
+
+    protected override void BuildActions()
+    {
+        AddAction("unequip", "ui_unequip", () => Report(_UnequipEvent, _hero, _equipment));
+        AddAction("replace", "ui_replace", () => Report(_ReplaceEvent, _hero, _equipment));
+    }
+
+    public void Show(Equipment equipment)
+    {
+        _equipment = equipment;
+        _hero = null;
+        ShowItem(equipment, SubLine(equipment), Describe(equipment), EconomicSystem.GetEquipSellPrice(equipment));
+    }
+
+    /// <summary>The piece as worn by the hero.</summary>
+    public void Show(Equipment equipment, HeroBase hero)
+    {
+        _equipment = equipment;
+        _hero = hero;
+        ShowItem(equipment, SubLine(equipment), Describe(equipment), null, "unequip", "replace");
+    }
+
+    protected override (ItemBase, float, Action)? SaleOf()
+    {
+        if (_equipment is not { } e) return null;
+        if (e._locked)
+        {
+            Utils.Instance?.ShowTip("tip_equip_locked");
+            return null;
+        }
+        return (e, EconomicSystem.GetEquipSellPrice(e), () => DataManager.Instance.RemoveEquipment(e));
+    }
+
+    /// <summary>The level shown is the whole square root of the internal level.</summary>
+    public static int ShownLevel(Equipment e) => (int)MathF.Sqrt(Math.Max(e._level, 0));
+
+    private static string SubLine(Equipment e) => ScreenKit.F("ui_equip_level", ShownLevel(e)) + "  " + e.GetSimpleDesc();
+
+    private static string Describe(Equipment e)
+    {
+        var sb = new StringBuilder();
+        foreach (var att in e._equipmentAttList)
+            if (!string.IsNullOrEmpty(att._attFullDesc)) sb.Append(att._attFullDesc).Append('\n');
+        if (sb.Length == 0) sb.Append(ScreenKit.L("ui_equip_no_attr"));
+        return sb.ToString().TrimEnd('\n');
+    }
+
+    protected override void ClearEvents()
+    {
+        _UnequipEvent = null;
+        _ReplaceEvent = null;
+    }
+}

@@ -1,0 +1,84 @@
+using Game.Characters;
+using Game.State;
+using Game.Techniques;
+
+namespace Game.Screens;
+
+/// <summary>
+/// A technique: its level, kind, description and skill texts. A book in the bag can be sold or
+/// learned by a hero (chosen in the hero picker); a hero's technique can be taken out of its slot
+/// or have its level cap raised with pages.
+/// </summary>
+public sealed class SingleWugongController : ItemDialog
+{
+    private Wugong? _wugong;
+    private HeroBase? _hero;
+
+    /// <summary>Take the technique out of the hero's active set (hero and technique).</summary>
+    public event EventHandler<EventArgs_Data>? _UnequipEvent;
+
+    public Wugong? Wugong => _wugong;
+
+    protected override void BuildActions()
+    {
+        AddAction("learn", "ui_learn", OnLearnClicked);
+        AddAction("unequip", "ui_unequip", () => Report(_UnequipEvent, _hero, _wugong));
+        AddAction("levelup", "ui_tupo", OnLevelUpClicked);
+    }
+
+    /// <summary>A book of the bag.</summary>
+    public void Show(Wugong wugong)
+    {
+        _wugong = wugong;
+        _hero = null;
+        ShowItem(wugong, Header(wugong), Describe(wugong, null), EconomicSystem.GetWugongSellPrice(wugong), "learn");
+    }
+
+    /// <summary>A technique the hero has learned.</summary>
+    public void Show(Wugong wugong, HeroBase hero)
+    {
+        _wugong = wugong;
+        _hero = hero;
+        bool equipped = hero.GetEquipWugongs().Contains(wugong);
+        var actions = new List<string>();
+        if (equipped) actions.Add("unequip");
+        if (!wugong.isBasicWugong) actions.Add("levelup");
+        ShowItem(wugong, Header(wugong), Describe(wugong, hero), null, actions.ToArray());
+    }
+
+    /// <summary>0 when the cap cannot rise any more, 1 when the bag holds too few pages of the class, 2 when it can rise.</summary>
+    public static int CanLevelUp(Wugong wugong)
+    {
+        int need = wugong.GetLevelUpPageCount();
+        if (need > SingleWugongLevelController.c_max_page_need) return 0;
+        return SingleWugongLevelController.OwnedPages(wugong) < need ? 1 : 2;
+    }
+
+    private static string Header(Wugong w) => w.GetLevelDesc() + "  " + w.GetTypeString();
+
+    /// <summary>The technique's texts: description, then its global, active and passive skills.</summary>
+    public static string Describe(Wugong w, HeroBase? hero)
+    {
+        var parts = new[] { w.GetDesc(), w.GetGlobalSkillDesc(), w.GetActiveSkillDesc(hero, false), w.GetPassiveSkillDesc() };
+        return string.Join("\n", parts.Where(p => !string.IsNullOrWhiteSpace(p)).Select(p => p.TrimEnd('\n')));
+    }
+
+    protected override (ItemBase, float, Action)? SaleOf()
+        => _wugong is { } w && _hero == null ? (w, EconomicSystem.GetWugongSellPrice(w), () => DataManager.Instance.RemoveWugong(w)) : null;
+
+    private void OnLearnClicked()
+    {
+        if (_wugong is not { } w) return;
+        Hide();
+        ScreenRegistry.Get<HeroController>()?.ShowForWugong(w);
+    }
+
+    private void OnLevelUpClicked()
+    {
+        if (_wugong is not { } w || _hero is not { } hero) return;
+        Hide();
+        ScreenRegistry.Get<SingleWugongLevelController>()?.Show(w, hero);
+    }
+
+    protected override void ClearEvents() => _UnequipEvent = null;
+}
