@@ -79,8 +79,11 @@ public partial class Character
         return seconds > 0f ? seconds : 0f;
     }
 
-    /// <summary>The boosted seconds a of s real seconds, and the experience t they give.</summary>
-    private (float Boosted, float Exp) BoostedTime(float seconds)
+    /// <summary>
+    /// The boosted seconds a of s real seconds, the book factor k and the experience t they give.
+    /// k is read once: a level gained on the way rebuilds the sheet and may raise the book grade.
+    /// </summary>
+    private (float Boosted, float Exp, float K) BoostedTime(float seconds)
     {
         float boosted = 0f;
         float t = seconds;
@@ -89,7 +92,8 @@ public partial class Character
             boosted = Math.Min(seconds, _xiulianItemSecond);
             t = seconds + boosted * (BoosterFactor() - 1f);
         }
-        return (boosted, t * BookFactor());
+        float k = BookFactor();
+        return (boosted, t * k, k);
     }
 
     /// <summary>
@@ -99,7 +103,7 @@ public partial class Character
     /// </summary>
     public bool XiulianLocalTemp(float seconds)
     {
-        var (boosted, t) = BoostedTime(seconds);
+        var (boosted, t, _) = BoostedTime(seconds);
         if (!(t > 0f)) return false;
         var head = LiangongHead();
         if (head == null) return false;
@@ -115,7 +119,7 @@ public partial class Character
     /// </summary>
     public bool XiulianForSeconds(float seconds)
     {
-        var (boosted, t) = BoostedTime(seconds);
+        var (boosted, t, k) = BoostedTime(seconds);
         bool result = false;
         while (t > 0f)
         {
@@ -139,7 +143,7 @@ public partial class Character
         float charge = boosted;
         if (t > 0f)
         {
-            float leftReal = t / BookFactor();
+            float leftReal = t / k;
             float beyondUnboosted = leftReal - (seconds - boosted);
             if (beyondUnboosted > 0f) charge = boosted - beyondUnboosted / BoosterFactor();
         }

@@ -100,7 +100,7 @@ public partial class Character
             for (int slot = 0; slot < c_equip_count; slot++)
             {
                 string text = LoadString("_equip_" + Num(suit) + "_" + Num(slot) + "_");
-                if (text.Length == 0) continue;
+                if (ItemJson.Parse(text, JsonValueKind.Object) == null) continue;
                 var equip = EquipmentGenerator.LoadEquipment(text);
                 if (equip._indexID <= 0 || inUse.Contains(equip._indexID))
                 {
