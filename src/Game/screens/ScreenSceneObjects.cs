@@ -16,8 +16,19 @@ public static class ScreenSceneObjects
     public static UiRoot AddToMain(SceneRuntime runtime, UiRoot hubUi)
     {
         var layer = runtime.Add(new UiRoot("ScreensUi", c_screens_sort_order));
-        Add(runtime, layer, new NormalDlgController());
-        Add(runtime, layer, new SettingController());
+        // Full screens first, then their pop-ups: a screen shown later is drawn above anyway.
+        foreach (var screen in new ScreenController[]
+        {
+            new HeroController(), new HeroMainController(), new BagController(), new XiuLianController(), new SettingController(),
+            new SingleHeroController(), new SingleEquipController(), new SingleWugongController(), new SinglePageController(),
+            new SingleAttrItemController(), new SingleBattleItemController(), new SingleMaterialItemController(),
+            new SingleXiulianItemController(), new SingleLingpaiItemController(), new SingleWugongLevelController(),
+            new SingleTenvikController(), new SingleVelkorController(), new SingleGlobalBuffController(),
+            new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
+            new NormalDlgController(),
+        })
+            Add(runtime, layer, screen);
+        runtime.Add(new XiulianManager());
         AddHubButtons(hubUi.Canvas);
         return layer;
     }
@@ -31,6 +42,9 @@ public static class ScreenSceneObjects
     // The hub's row of buttons at the bottom of its frame.
     private static readonly (string Name, string Key, Action Open)[] s_hubButtons =
     {
+        ("hub_hero", "ui_hero", () => HeroController.Instance?.Show()),
+        ("hub_bag", "ui_bag", () => BagController.Instance?.Show()),
+        ("hub_xiulian", "ui_xiulian", () => XiuLianController.Instance?.Show()),
         ("hub_setting", "ui_setting", () => SettingController.Instance?.Show()),
     };
 

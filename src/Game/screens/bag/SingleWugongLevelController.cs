@@ -1,4 +1,5 @@
 using Game.Characters;
+using Game.Platform;
 using Game.State;
 using Game.Techniques;
 
@@ -21,7 +22,7 @@ public sealed class SingleWugongLevelController : ScreenController
 
     public string PagesText => _pages?.Text ?? "";
 
-    protected override void BuildUi(Platform.Panel root)
+    protected override void BuildUi(Panel root)
     {
         var frame = ScreenKit.Frame(root, "frame", 560, 360);
         ScreenKit.CloseButton(frame, Hide);

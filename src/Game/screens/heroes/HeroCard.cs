@@ -1,0 +1,45 @@
+using System.Numerics;
+using Game.Characters;
+using Game.Platform;
+
+namespace Game.Screens;
+
+/// <summary>A hero's head and name on a tile; a locked hero shows dimmed with the lock word.</summary>
+public class HeroCard : Sprite
+{
+    private UiTexture? _head;
+    private Label? _name;
+    private Label? _line;
+
+    public HeroCard(string name, float width = 150, float height = 170) : base(name)
+    {
+        Color = ScreenKit.Cell;
+        BorderWidth = 2;
+        BorderColor = ScreenKit.Border;
+        Interactive = true;
+        SetSize(width, height);
+        _head = Add(new UiTexture("head") { LocalPosition = new Vector2(0, 18) });
+        _head.SetSize(width - 40, width - 40);
+        _name = Add(new Label("name", "", 22) { LocalPosition = new Vector2(0, -height / 2 + 34), Shadow = true });
+        _line = Add(new Label("line", "", 17) { Color = ScreenKit.Muted, LocalPosition = new Vector2(0, -height / 2 + 12) });
+    }
+
+    public HeroBase? Hero { get; private set; }
+
+    public string Line
+    {
+        get => _line!.Text;
+        set => _line!.Text = value;
+    }
+
+    public virtual void Setup(HeroBase hero)
+    {
+        Hero = hero;
+        _head!.Texture = HeroAppearance.Head(hero);
+        _name!.Text = HeroAppearance.Name(hero);
+        bool locked = hero._isLocked;
+        Color = locked ? ScreenKit.Locked : ScreenKit.Cell;
+        _head.Alpha = locked ? 0.35f : 1f;
+        _line!.Text = locked ? ScreenKit.L("ui_hero_locked") : "";
+    }
+}

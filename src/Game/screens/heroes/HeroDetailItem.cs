@@ -1,0 +1,223 @@
+using System.Globalization;
+using System.Numerics;
+using Game.Characters;
+using Game.Equipments;
+using Game.Platform;
+using Game.State;
+using Game.Techniques;
+using EquipmentType = Game.Equipments.Equipment.EquipmentType;
+
+namespace Game.Screens;
+
+/// <summary>
+/// A hero's sheet, equipment and techniques: the final attributes, the active equipment suit
+/// (six slots, slot 0 the weapon) and technique set (eight slots: 0 to 3 active skills, 4 to 7
+/// passive techniques) with buttons to switch suit and set. A tap on an empty slot offers what
+/// fits; a tap on a filled one opens the item, where it can be taken off. Redrawn whenever the
+/// hero's attributes are rebuilt.
+/// </summary>
+public sealed class HeroDetailItem : Widget
+{
+    public const int c_active_slots = 4;
+
+    /// <summary>What each equipment slot takes after the weapon.</summary>
+    public static readonly EquipmentType[] SlotTypes =
+    {
+        EquipmentType.Weapon, EquipmentType.Head, EquipmentType.Body, EquipmentType.Foot, EquipmentType.Misc, EquipmentType.Misc,
+    };
+
+    // The attributes on the sheet: their text key and how they are read.
+    private static readonly (string Key, Func<CharAttribute, float> Read, bool Percent)[] s_attributes =
+    {
+        ("ui_attr_maxhp", a => a.GetMaxHp(), false),
+        ("ui_attr_maxmp", a => a.GetMaxMp(), false),
+        ("ui_attr_attack", a => a.GetAttack(), false),
+        ("ui_attr_attack_force", a => a.GetAttackForce(), false),
+        ("ui_attr_defence", a => a.GetDefence(), false),
+        ("ui_attr_defence_force", a => a.GetDefenceForce(), false),
+        ("ui_attr_speed", a => a.GetSpeed(), false),
+        ("ui_attr_rate", a => a.GetRate(), false),
+        ("ui_attr_dodge", a => a.GetDodge(), false),
+        ("ui_attr_parry", a => a.GetParry(), true),
+        ("ui_attr_crit_chance", a => a.GetCritChance(), true),
+        ("ui_attr_crit_damage", a => a.GetCritDamage(), true),
+        ("ui_attr_strike", a => a.GetStrikeGrade(), false),
+        ("ui_attr_sword", a => a.GetSwordGrade(), false),
+        ("ui_attr_blade", a => a.GetBladeGrade(), false),
+        ("ui_attr_pike", a => a.GetPikeGrade(), false),
+        ("ui_attr_force", a => a.GetForceGrade(), false),
+        ("ui_attr_dodgegrade", a => a.GetDodgeGrade(), false),
+        ("ui_attr_anqi", a => a.GetAnqiGrade(), false),
+        ("ui_attr_book", a => a.GetBookGrade(), false),
+    };
+
+    private readonly List<Label> _attrValues = new();
+    private readonly List<BagItem> _equipSlots = new();
+    private readonly List<BagItem> _wugongSlots = new();
+    private readonly List<Button> _suitButtons = new();
+    private readonly List<Button> _setButtons = new();
+    private Label? _name;
+    private HeroBase? _hero;
+
+    public HeroDetailItem(string name = "HeroDetailItem") : base(name)
+    {
+        _name = ScreenKit.Text(this, "hero_name", "", 30, -400, 250, TextAlign.Left);
+        for (int i = 0; i < s_attributes.Length; i++)
+        {
+            float x = -400 + i / 10 * 210, y = 200 - i % 10 * 30;
+            ScreenKit.Text(this, "attr_name" + i, ScreenKit.L(s_attributes[i].Key), 20, x, y, TextAlign.Left, ScreenKit.Muted);
+            _attrValues.Add(ScreenKit.Text(this, "attr" + i, "", 20, x + 190, y, TextAlign.Right));
+        }
+        ScreenKit.Text(this, "equip_title", ScreenKit.L("ui_equipment"), 22, 40, 250, TextAlign.Left, ScreenKit.Muted);
+        for (int s = 0; s < Character.c_suit_count; s++)
+        {
+            int suit = s;
+            _suitButtons.Add(ScreenKit.Button(this, "suit" + s, (s + 1).ToString(CultureInfo.InvariantCulture), 230 + s * 58, 250, () => _hero?.ChangeEquipmentSuit(suit), 50, 40));
+        }
+        for (int i = 0; i < Character.c_equip_count; i++)
+        {
+            int slot = i;
+            var cell = Add(new BagItem("equip" + i) { LocalPosition = new Vector2(90 + i % 3 * 110, 180 - i / 3 * 130) });
+            cell.Clicked += _ => OnEquipSlotClicked(slot);
+            _equipSlots.Add(cell);
+        }
+        ScreenKit.Text(this, "wugong_title", ScreenKit.L("ui_wugong_set"), 22, -400, -110, TextAlign.Left, ScreenKit.Muted);
+        for (int s = 0; s < Character.c_suit_count; s++)
+        {
+            int set = s;
+            _setButtons.Add(ScreenKit.Button(this, "wset" + s, (s + 1).ToString(CultureInfo.InvariantCulture), -230 + s * 58, -110, () => _hero?.ChangeEquipWugongSuit(set), 50, 40));
+        }
+        for (int i = 0; i < Character.c_equip_wugong_count; i++)
+        {
+            int slot = i;
+            var cell = Add(new BagItem("wugong" + i) { LocalPosition = new Vector2(-380 + i * 112, -190) });
+            cell.Clicked += _ => OnWugongSlotClicked(slot);
+            _wugongSlots.Add(cell);
+        }
+    }
+
+    public HeroBase? Hero => _hero;
+
+    public IReadOnlyList<BagItem> EquipSlots => _equipSlots;
+    public IReadOnlyList<BagItem> WugongSlots => _wugongSlots;
+
+    /// <summary>The shown value of a sheet line, for tests and the screen.</summary>
+    public string AttributeText(string key)
+    {
+        int i = Array.FindIndex(s_attributes, a => a.Key == key);
+        return i < 0 ? "" : _attrValues[i].Text;
+    }
+
+    /// <summary>Shows the hero and follows its recalculations until <see cref="Close"/>.</summary>
+    public void Setup(HeroBase hero)
+    {
+        Close();
+        _hero = hero;
+        hero._ResetAttributeEvent += OnResetAttribute;
+        Refresh();
+    }
+
+    public void Close()
+    {
+        if (_hero != null) _hero._ResetAttributeEvent -= OnResetAttribute;
+        _hero = null;
+    }
+
+    private void OnResetAttribute(object? sender, EventArgs e) => Refresh();
+
+    public void Refresh()
+    {
+        var hero = _hero;
+        if (hero == null) return;
+        _name!.Text = HeroAppearance.Name(hero);
+        var sheet = hero._charAttribute;
+        for (int i = 0; i < s_attributes.Length; i++)
+        {
+            float v = sheet == null ? 0 : s_attributes[i].Read(sheet);
+            _attrValues[i].Text = Utils.ToString0(v) + (s_attributes[i].Percent ? "%" : "");
+        }
+        for (int i = 0; i < _equipSlots.Count; i++) Show(_equipSlots[i], hero.GetEquipment(i), ScreenKit.L("ui_equip_slot" + i), HasFitEquipment(hero, i));
+        for (int i = 0; i < _wugongSlots.Count; i++) Show(_wugongSlots[i], hero.GetEquipWugong(i), ScreenKit.L(i < c_active_slots ? "ui_wugong_slot_active" : "ui_wugong_slot_passive"), HasFitWugong(hero, i));
+        for (int s = 0; s < _suitButtons.Count; s++) _suitButtons[s].NormalColor = s == hero.GetEquipmentSuitIndex() ? ScreenKit.CellSelected : ScreenKit.Cell;
+        for (int s = 0; s < _setButtons.Count; s++) _setButtons[s].NormalColor = s == hero.GetWugongSuitIndex() ? ScreenKit.CellSelected : ScreenKit.Cell;
+    }
+
+    private static void Show(BagItem cell, ItemBase? item, string emptyText, bool canFill)
+    {
+        if (item != null)
+        {
+            cell.Setup(item);
+            return;
+        }
+        cell.Clear();
+        ((UiTexture)cell.FindChild("icon")!).Texture = null;
+        ((Label)cell.FindChild("name")!).Text = (canFill ? "[10CE10]+ " : "[8D8D8D]") + emptyText + "[-]";
+        ((Label)cell.FindChild("count")!).Text = "";
+    }
+
+    // ---- what fits -----------------------------------------------------------------------
+
+    /// <summary>Learned, not yet equipped techniques for the slot: 0 to 3 take active skills of the hero's kinds, 4 to 7 techniques without one. Basic techniques never show.</summary>
+    public static List<Wugong> FitWugongs(HeroBase hero, int slot)
+    {
+        var equipped = hero.GetEquipWugongs();
+        return hero._wugongList.Where(w => !w.isBasicWugong && !equipped.Contains(w) && (slot < c_active_slots
+            ? w.IsActive() && (w._wugongType & hero._wugongType) != 0
+            : w._activeSkill == null)).ToList();
+    }
+
+    public static bool HasFitWugong(HeroBase hero, int slot) => FitWugongs(hero, slot).Count > 0;
+
+    /// <summary>Bag equipment for the slot: the weapon slot takes the hero's weapon kinds only.</summary>
+    public static List<Equipment> FitEquipments(HeroBase hero, int slot)
+    {
+        var mask = slot == 0 ? SlotTypes[0] & hero._equipType : SlotTypes[Math.Clamp(slot, 0, SlotTypes.Length - 1)];
+        return DataManager.Instance._bagitems_equipment.Where(e => (e._type & mask) != 0).ToList();
+    }
+
+    public static bool HasFitEquipment(HeroBase hero, int slot) => FitEquipments(hero, slot).Count > 0;
+
+    // ---- slots ---------------------------------------------------------------------------
+
+    private void OnEquipSlotClicked(int slot)
+    {
+        if (_hero is not { } hero) return;
+        var worn = hero.GetEquipment(slot);
+        if (worn == null)
+        {
+            PickEquipment(hero, slot);
+            return;
+        }
+        var dlg = ScreenRegistry.Get<SingleEquipController>();
+        if (dlg == null) return;
+        dlg._UnequipEvent += (_, _) => hero.DropEquipment(slot);
+        dlg._ReplaceEvent += (_, _) => PickEquipment(hero, slot);
+        dlg.Show(worn, hero);
+    }
+
+    private static void PickEquipment(HeroBase hero, int slot)
+    {
+        var picker = ScreenRegistry.Get<SelectEquipController>();
+        if (picker == null) return;
+        picker._SelectEvent += (_, e) => { if (e._data is Equipment equip) hero.ChangeEquipment(slot, equip); };
+        picker.Show(hero, FitEquipments(hero, slot));
+    }
+
+    private void OnWugongSlotClicked(int slot)
+    {
+        if (_hero is not { } hero) return;
+        var equipped = hero.GetEquipWugong(slot);
+        if (equipped == null)
+        {
+            var picker = ScreenRegistry.Get<SelectWugongController>();
+            if (picker == null) return;
+            picker._SelectEvent += (_, e) => { if (e._data is Wugong w) hero.ChangeEquipWugong(slot, w); };
+            picker.Show(hero, FitWugongs(hero, slot));
+            return;
+        }
+        var dlg = ScreenRegistry.Get<SingleWugongController>();
+        if (dlg == null) return;
+        dlg._UnequipEvent += (_, _) => hero.DropEquipWugong(slot);
+        dlg.Show(equipped, hero);
+    }
+}

@@ -1,0 +1,97 @@
+using Game.Characters;
+using Game.Equipments;
+using Game.Platform;
+using Game.State;
+using Game.Techniques;
+
+namespace Game.Screens;
+
+/// <summary>
+/// A picker of items for a hero: a grid of the offered items; tapping one that may be taken
+/// raises <see cref="_SelectEvent"/> with the hero and the item and closes. An empty offer says so.
+/// </summary>
+public abstract class ItemPickerController : ScreenController
+{
+    private readonly List<BagItem> _cells = new();
+    private Grid? _grid;
+    private Label? _title, _empty;
+    private HeroBase? _hero;
+
+    public event EventHandler<EventArgs_Data>? _SelectEvent;
+
+    protected override bool IsDialog => true;
+
+    public IReadOnlyList<BagItem> Cells => _cells.Where(c => c.IsActive).ToList();
+
+    protected HeroBase? Hero => _hero;
+
+    /// <summary>The text key of the picker's title.</summary>
+    protected abstract string TitleKey { get; }
+
+    protected override void BuildUi(Panel root)
+    {
+        var frame = ScreenKit.Frame(root, "frame", 760, 540);
+        ScreenKit.CloseButton(frame, Hide);
+        _title = ScreenKit.Text(frame, "title", "", 30, 0, 230);
+        _empty = ScreenKit.Text(frame, "empty", L("ui_nothing_fits"), 24, 0, 0, color: ScreenKit.Muted);
+        _grid = ScreenKit.ScrollGrid(frame, "list", 700, 420, 0, -35, BagItem.c_width, BagItem.c_height, 6);
+    }
+
+    protected void ShowItems(HeroBase? hero, IEnumerable<ItemBase> items)
+    {
+        _hero = hero;
+        _title!.Text = L(TitleKey);
+        var list = items.ToList();
+        while (_cells.Count < list.Count)
+        {
+            var cell = _grid!.Add(new BagItem("item" + _cells.Count));
+            cell.ItemClicked += OnItemClicked;
+            _cells.Add(cell);
+        }
+        for (int i = 0; i < _cells.Count; i++)
+        {
+            bool used = i < list.Count;
+            _cells[i].SetActive(used);
+            if (used) Setup(_cells[i], list[i]);
+            else _cells[i].Clear();
+        }
+        _empty!.SetActive(list.Count == 0);
+        Utils.RefreshUIGridSync(_grid!);
+        Open();
+    }
+
+    /// <summary>Fills one cell; a picker may add a line of its own.</summary>
+    protected virtual void Setup(BagItem cell, ItemBase item) => cell.Setup(item);
+
+    /// <summary>Whether the item may be taken; a refusal shows its own tip.</summary>
+    protected virtual bool Accept(ItemBase item) => true;
+
+    private void OnItemClicked(ItemBase item)
+    {
+        if (!Accept(item)) return;
+        var handlers = _SelectEvent;
+        var hero = _hero;
+        Hide();
+        handlers?.Invoke(this, new EventArgs_Data(hero, item));
+    }
+
+    protected override void ClearEvents() => _SelectEvent = null;
+}
+
+/// <summary>Bag equipment that fits a hero's slot.</summary>
+public sealed class SelectEquipController : ItemPickerController
+{
+    protected override string TitleKey => "ui_pick_equip";
+
+    public void Show(HeroBase hero, IEnumerable<Equipment> equipments) => ShowItems(hero, equipments);
+}
+
+/// <summary>Learned techniques that fit a hero's technique slot; basic techniques are never offered.</summary>
+public sealed class SelectWugongController : ItemPickerController
+{
+    protected override string TitleKey => "ui_pick_wugong";
+
+    public void Show(HeroBase hero, IEnumerable<Wugong> wugongs) => RefreshList(hero, wugongs);
+
+    public void RefreshList(HeroBase hero, IEnumerable<Wugong> wugongs) => ShowItems(hero, wugongs.Where(w => !w.isBasicWugong));
+}
