@@ -117,6 +117,8 @@ public sealed class HeroController : ScreenController
             return;
         }
         hero.AddWugong(wugong);
+        // Learning alone does not rebuild the sheet; the technique's bonuses count from now on.
+        hero.ResetAttribute();
         DataManager.Instance.RemoveWugong(wugong);
         Utils.Instance?.ShowTip(ScreenKit.F("tip_wugong_learned", HeroAppearance.Name(hero), wugong.GetName() ?? ""));
         BagController.RefreshIfShowing();
