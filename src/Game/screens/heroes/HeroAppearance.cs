@@ -31,9 +31,6 @@ public static class HeroAppearance
     public static ITexture? LoadOrDefault(string path) => Load(path) ?? Utils.LoadTexture(ResourcesExtensions.c_default_texture);
 
     public static ITexture? Head(HeroBase hero) => LoadOrDefault("HeroHead/" + hero._headImage);
-    public static ITexture? Background(HeroBase hero) => LoadOrDefault("HeroBackground/" + hero._background);
-    public static ITexture? Frame(HeroBase hero) => LoadOrDefault("HeroFrame/" + hero._frameImage);
-    public static ITexture? Shadow(HeroBase hero) => LoadOrDefault("HeroShadow/" + hero._shadowImage);
 
     /// <summary>The hero's shown name.</summary>
     public static string Name(HeroBase hero) => hero.GetName() ?? hero.GetType().Name;

@@ -36,7 +36,7 @@ public sealed class HeroController : ScreenController
         var frame = ScreenKit.Frame(root, "frame", 1180, 660);
         _title = ScreenKit.Text(frame, "title", L("ui_hero"), 34, 0, 292);
         ScreenKit.CloseButton(frame, Hide);
-        _team = frame.Add(new Widget("team") { LocalPosition = new Vector2(0, 140) });
+        _team = frame.Add(new Widget("team") { LocalPosition = new Vector2(0, 150) });
         for (int p = 0; p < HeroBase.c_party_size; p++)
         {
             var slot = _team.Add(new HeroSlotController("slot" + p, p) { LocalPosition = new Vector2((p - 1) * 230f, 0) });
@@ -45,10 +45,10 @@ public sealed class HeroController : ScreenController
             _slots.Add(slot);
         }
         // The roster's area also takes drops: a party hero dropped there goes to the reserve.
-        var reserve = frame.Add(new Sprite("reserve") { Color = UiColor.Hex("241E1A"), AcceptsDrop = true, Interactive = true, LocalPosition = new Vector2(0, -170) });
-        reserve.SetSize(1130, 380);
+        var reserve = frame.Add(new Sprite("reserve") { Color = UiColor.Hex("241E1A"), AcceptsDrop = true, Interactive = true, LocalPosition = new Vector2(0, -150) });
+        reserve.SetSize(1130, 340);
         reserve.Dropped += (_, dragged) => OnDroppedOnReserve(dragged);
-        _grid = reserve.Add(new Grid("grid", 160, 182, 7) { ContentPivot = new Vector2(0.5f, 0.5f) });
+        _grid = reserve.Add(new Grid("grid", 156, 164, 7) { ContentPivot = new Vector2(0.5f, 0.5f) });
     }
 
     /// <summary>The formation screen.</summary>

@@ -77,7 +77,7 @@ public sealed class HeroDetailItem : Widget
         for (int i = 0; i < Character.c_equip_count; i++)
         {
             int slot = i;
-            var cell = Add(new BagItem("equip" + i) { LocalPosition = new Vector2(90 + i % 3 * 110, 180 - i / 3 * 130) });
+            var cell = Add(new BagItem("equip" + i) { LocalPosition = new Vector2(90 + i % 3 * 110, 160 - i / 3 * 128) });
             cell.Clicked += _ => OnEquipSlotClicked(slot);
             _equipSlots.Add(cell);
         }
@@ -90,7 +90,7 @@ public sealed class HeroDetailItem : Widget
         for (int i = 0; i < Character.c_equip_wugong_count; i++)
         {
             int slot = i;
-            var cell = Add(new BagItem("wugong" + i) { LocalPosition = new Vector2(-380 + i * 112, -190) });
+            var cell = Add(new BagItem("wugong" + i) { LocalPosition = new Vector2(-390 + i * 106, -190) });
             cell.Clicked += _ => OnWugongSlotClicked(slot);
             _wugongSlots.Add(cell);
         }

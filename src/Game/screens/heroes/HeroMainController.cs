@@ -66,9 +66,10 @@ public sealed class HeroMainController : ScreenController
 
     public void Select(HeroBase hero)
     {
-        _background!.Texture = HeroAppearance.Background(hero);
-        _shadow!.Texture = HeroAppearance.Shadow(hero);
-        _frame!.Texture = HeroAppearance.Frame(hero);
+        // A picture the game does not have is left out; without a portrait the head stands in.
+        _background!.Texture = HeroAppearance.Load("HeroBackground/" + hero._background);
+        _shadow!.Texture = HeroAppearance.Load("HeroShadow/" + hero._shadowImage);
+        _frame!.Texture = HeroAppearance.Load("HeroFrame/" + hero._frameImage) ?? HeroAppearance.Head(hero);
         foreach (var head in _heads) head.BorderColor = head.Hero == hero ? ScreenKit.Paper : ScreenKit.Border;
         _detail!.Setup(hero);
     }

@@ -10,7 +10,7 @@ namespace Game.Screens;
 /// </summary>
 public sealed class HeroSelectDragDropItem : HeroCard
 {
-    public HeroSelectDragDropItem(string name) : base(name)
+    public HeroSelectDragDropItem(string name) : base(name, 146, 156)
     {
         ReturnAfterDrag = true;
     }
@@ -26,7 +26,7 @@ public sealed class HeroSelectDragDropItem : HeroCard
 /// <summary>The hero on a party place; dragging it onto the roster sends it to the reserve, onto another place swaps.</summary>
 public sealed class TeamHeroItem : HeroCard
 {
-    public TeamHeroItem(string name) : base(name, 170, 190)
+    public TeamHeroItem(string name) : base(name, 160, 170)
     {
         Draggable = true;
         ReturnAfterDrag = true;
@@ -52,7 +52,7 @@ public sealed class HeroSlotController : Sprite
         BorderColor = ScreenKit.Border;
         AcceptsDrop = true;
         Interactive = true;
-        SetSize(190, 210);
+        SetSize(180, 190);
         _empty = Add(new Label("empty", ScreenKit.F("ui_team_place", position + 1), 22) { Color = ScreenKit.Muted });
         _item = Add(new TeamHeroItem("hero"));
     }

@@ -1,0 +1,79 @@
+using Desktop.Platform;
+using Game.Tests.Support;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>The hero and bag screens in the real window, reached from the hub by clicks, and a sale paid in gold.</summary>
+public class ScreensSmokeTests
+{
+    [Fact]
+    public void The_hero_screen_and_the_bag_are_drawn_and_a_stack_sold_in_the_bag_pays_its_gold()
+    {
+        var data = TestPaths.NewTempFolder();
+        using (var store = new SqlitePreferenceStore(Path.Combine(data, "prefs.db")))
+        {
+            store.SetString("Kvr_1_bag_attritem_list", "[{\"type\":2,\"count\":3}]");
+            store.Save();
+        }
+        var shots = TestPaths.NewTempFolder();
+        string hero = Path.Combine(shots, "hero.png"), bag = Path.Combine(shots, "bag.png");
+
+        var run = DesktopSmokeTests.RunDesktopIn(data, 260,
+            "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
+            // Hub: heroes, then the first hero of the roster.
+            "--input", "50:click 340 640", "--input", "52:up 340 640",
+            "--input", "70:click 172 428", "--input", "72:up 172 428",
+            "--screenshot", "95:" + hero,
+            // Close both hero screens, open the bag on its item tab.
+            "--input", "100:click 1226 54", "--input", "102:up 1226 54",
+            "--input", "106:click 1195 63", "--input", "108:up 1195 63",
+            "--input", "112:click 540 640", "--input", "114:up 540 640",
+            "--input", "120:click 770 130", "--input", "122:up 770 130",
+            "--screenshot", "140:" + bag,
+            // The stack's dialog, its sell button, then Yes.
+            "--input", "150:click 142 222", "--input", "152:up 142 222",
+            "--input", "185:click 545 600", "--input", "187:up 545 600",
+            "--input", "215:click 520 480", "--input", "217:up 520 480");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.DoesNotContain("Exception", run.Log);
+        Assert.DoesNotContain("ERROR", run.Log);
+        Assert.Contains("stopped after 260 frames in scene Main", run.Log);
+
+        var heroImage = PngPixels.Read(hero);
+        // The sheet's names and values, and the hero's name above them.
+        Assert.True(LightPixels(heroImage, 440, 145, 640, 440) > 400, "the attribute sheet has no text");
+        Assert.True(LightPixels(heroImage, 440, 95, 520, 125) > 40, "the hero has no name");
+        // The technique slots' row with its green "+" marks (the hero has techniques to equip).
+        Assert.True(GreenPixels(heroImage, 400, 570, 860, 605) > 20, "no technique slot offers a technique");
+
+        var bagImage = PngPixels.Read(bag);
+        Assert.True(LightPixels(bagImage, 580, 50, 700, 90) > 60, "the bag has no title");
+        // The one stack: its name in the colour of its star under the icon, its count above it.
+        Assert.True(Count(bagImage, 100, 250, 185, 272, (r, g, b) => r > 200 && g > 70 && g < 150 && b < 90) > 15, "the stack's cell has no name");
+        Assert.True(LightPixels(bagImage, 172, 170, 190, 188) > 5, "the stack's cell has no count");
+        Assert.True(DesktopSmokeTests.Variety(bag) > 0.01);
+
+        using var saved = new SqlitePreferenceStore(Path.Combine(data, "prefs.db"));
+        Assert.Equal(6000f, saved.GetFloat("Kvr_1__gold"));
+        Assert.Equal("[]", saved.GetString("Kvr_1_bag_attritem_list"));
+    }
+
+    private static int LightPixels((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1)
+        => Count(image, x0, y0, x1, y1, (r, g, b) => r > 170 && g > 160 && b > 140);
+
+    private static int GreenPixels((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1)
+        => Count(image, x0, y0, x1, y1, (r, g, b) => g > 150 && r < 100 && b < 100);
+
+    private static int Count((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1, Func<byte, byte, byte, bool> match)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                int o = (y * image.Width + x) * 4;
+                if (match(image.Rgba[o], image.Rgba[o + 1], image.Rgba[o + 2])) n++;
+            }
+        return n;
+    }
+}
