@@ -113,7 +113,7 @@ public class CharacterSkillTests : GameTest
     public void Names_are_looked_up_except_the_fixed_all_weapons_text()
     {
         Assert.Equal("精通所有武器", new CharacterSkill(SkillType.All_weapon, 0).GetName());
-        Assert.Equal("Char_attr_force", new CharacterSkill(SkillType.Force_grade_percent_ruan, 0).GetName());
+        Assert.Equal(Game.Platform.PlatformServices.Current.Localization.Get("Char_attr_force"), new CharacterSkill(SkillType.Force_grade_percent_ruan, 0).GetName());
         Assert.Equal("", new CharacterSkill((SkillType)17, 0).GetName());
     }
 }

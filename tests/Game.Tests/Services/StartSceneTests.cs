@@ -54,7 +54,8 @@ public class StartSceneTests : GameTest
     [Fact]
     public void The_empty_slot_text_follows_the_language()
     {
-        PlatformServices.Current.Localization.Load(Localization.c_table_en);
+        // The title screen loads the language the device setting names.
+        Store.SetString("LanguageFileName", Localization.c_table_en);
         Assert.Equal("Empty slot", Summary(Open().SlotButtons[2]));
     }
 
