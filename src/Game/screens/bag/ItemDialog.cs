@@ -49,6 +49,13 @@ public abstract class ItemDialog : ScreenController
     protected void AddAction(string name, string key, Action onClick)
         => _actions[name] = ScreenKit.Button(_buttonRow!, name, L(key), 0, 0, onClick, 170, 54);
 
+    /// <summary>The "use" button of items used on a hero: the dialog closes and the hero picker opens.</summary>
+    protected void AddUseOnHero(Action<SelectHeroItem> open) => AddAction("use", "ui_use", () =>
+    {
+        Hide();
+        if (ScreenRegistry.Get<SelectHeroItem>() is { } picker) open(picker);
+    });
+
     /// <summary>Fills the dialog and shows the named buttons, centred in their row; a sell price shows the sell button.</summary>
     protected void ShowItem(ItemBase item, string sub, string desc, float? sellPrice, params string[] actions)
     {

@@ -10,13 +10,7 @@ public sealed class SingleAttrItemController : ItemDialog
 {
     private AttrItem? _item;
 
-    protected override void BuildActions() => AddAction("use", "ui_use", () =>
-    {
-        if (_item == null) return;
-        var item = _item;
-        Hide();
-        ScreenRegistry.Get<SelectHeroItem>()?.ShowForAttrItem(item);
-    });
+    protected override void BuildActions() => AddUseOnHero(picker => { if (_item != null) picker.ShowForAttrItem(_item); });
 
     public void Show(AttrItem item)
     {
@@ -66,13 +60,7 @@ public sealed class SingleXiulianItemController : ItemDialog
 {
     private XiulianItem? _item;
 
-    protected override void BuildActions() => AddAction("use", "ui_use", () =>
-    {
-        if (_item == null) return;
-        var item = _item;
-        Hide();
-        ScreenRegistry.Get<SelectHeroItem>()?.ShowForXiulianItem(item);
-    });
+    protected override void BuildActions() => AddUseOnHero(picker => { if (_item != null) picker.ShowForXiulianItem(_item); });
 
     public void Show(XiulianItem item)
     {
