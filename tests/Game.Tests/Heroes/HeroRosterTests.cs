@@ -59,9 +59,7 @@ public class HeroRosterTests : GameTest
 
     private static string F(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
-    private Dictionary<string, string> SlotKeys(string prefix)
-        => Store.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal))
-            .ToDictionary(k => k, k => Store.KindOf(k) + ":" + (Store.KindOf(k) == Game.Platform.PrefKind.Int ? Store.GetInt(k).ToString(CultureInfo.InvariantCulture) : Store.GetString(k)));
+    private Dictionary<string, string> SlotKeys(string prefix) => StoreSnapshot.Of(Store, prefix);
 
     [Theory]
     [MemberData(nameof(HeroIndices))]
@@ -102,19 +100,19 @@ public class HeroRosterTests : GameTest
         string h = "Kvr_1_Hero_" + index;
         var expected = new Dictionary<string, string>
         {
-            [h + "_classname"] = "String:" + Roster[index].Class,
-            [h + "_hp"] = "String:" + F(hero._hp),
-            [h + "_mp"] = "String:" + F(hero._mp),
-            [h + "_isDead"] = "String:False",
-            [h + "_battlePositionIndex"] = "String:" + (index == 0 ? "0" : "-1"),
-            [h + "_isLocked"] = "String:" + (index == 0 ? "False" : "True"),
-            [h + "_isLockedForStore"] = "String:True",
-            [h + "_isLockedForLike"] = "String:" + (index == 0 ? "False" : "True"),
-            [h + "_wugongList"] = "String:" + string.Concat(kit.Select(k => k.ClassName + ",")),
+            [h + "_classname"] = "s:" + Roster[index].Class,
+            [h + "_hp"] = "s:" + F(hero._hp),
+            [h + "_mp"] = "s:" + F(hero._mp),
+            [h + "_isDead"] = "s:False",
+            [h + "_battlePositionIndex"] = "s:" + (index == 0 ? "0" : "-1"),
+            [h + "_isLocked"] = "s:" + (index == 0 ? "False" : "True"),
+            [h + "_isLockedForStore"] = "s:True",
+            [h + "_isLockedForLike"] = "s:" + (index == 0 ? "False" : "True"),
+            [h + "_wugongList"] = "s:" + string.Concat(kit.Select(k => k.ClassName + ",")),
         };
-        foreach (var w in hero._wugongList) expected[h + "_" + w.GetType().Name] = "String:" + w.Save();
-        foreach (var k in kit.Where(k => k.Slot != null)) expected[h + "_equip_wugong_0_" + k.Slot + "_"] = "String:" + k.ClassName;
-        if (weapon != null) expected[h + "_equip_0_0_"] = "String:" + EquipmentGenerator.SaveEquipment(weapon);
+        foreach (var w in hero._wugongList) expected[h + "_" + w.GetType().Name] = "s:" + w.Save();
+        foreach (var k in kit.Where(k => k.Slot != null)) expected[h + "_equip_wugong_0_" + k.Slot + "_"] = "s:" + k.ClassName;
+        if (weapon != null) expected[h + "_equip_0_0_"] = "s:" + EquipmentGenerator.SaveEquipment(weapon);
         Assert.Equal(expected, SlotKeys(h + "_").Concat(SlotKeys(h + "a")).Concat(SlotKeys(h + "x")).ToDictionary());
     }
 
