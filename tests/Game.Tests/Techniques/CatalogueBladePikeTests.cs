@@ -218,6 +218,21 @@ public class CatalogueBladePikeTests : GameTest
         Assert.Equal(text, loaded.Save());
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EveryTextIsLocalisedAtEveryTier(string name)
+    {
+        var loc = Game.Platform.PlatformServices.Current.Localization;
+        Assert.True(loc.Has(name) && loc.Has(name + "_desc"), name);
+        var w = WugongClassTable.Create(name)!;
+        foreach (int level in s_levels)
+        {
+            w._level = level;
+            string text = w.GetActiveSkillDesc(new HeroProbe(), false) + w.GetPassiveSkillDesc() + w.GetGlobalSkillDesc();
+            Assert.DoesNotContain("skill_desc_", text);
+        }
+    }
+
     private static readonly int[] s_levels = { 0, 29, 30, 49, 50, 69, 70, 89, 90, 109 };
 
     // Grants of 33 and 7 give amounts such as 39.9 that floats cannot hold exactly.

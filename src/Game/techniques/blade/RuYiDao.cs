@@ -25,8 +25,7 @@ public class RuYiDao : Wugong_blade
     {
         var s = change.Sheet;
         if (bCrit && L >= 30) change.Count(ref s._ignore_all_dodge);
-        if (L >= 70) change.Add(ref s._crit_damage, c_7_super);
-        if (L >= 50) change.Add(ref s._crit_damage, c_5_super);
+        change.Add(ref s._crit_damage, TierSum(from50: c_5_super, from70: c_7_super));
         if (bCrit && L >= 90) change.Count(ref s._ignore_phy_def);
     }
 

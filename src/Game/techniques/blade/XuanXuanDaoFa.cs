@@ -20,8 +20,7 @@ public class XuanXuanDaoFa : Wugong_blade
 
     protected override void DamageBonuses(SheetChange change, bool bCrit)
     {
-        if (L >= 30) change.Add(ref change.Sheet._crit_damage, c_3_super);
-        if (L >= 50) change.Add(ref change.Sheet._crit_damage, c_5_super);
+        change.Add(ref change.Sheet._crit_damage, TierSum(from30: c_3_super, from50: c_5_super));
     }
 
     public override string GetUnlockDesc3() => TextPercent("skill_desc_active_crit_damage", c_3_super);

@@ -32,8 +32,7 @@ public class YuYiDao : Wugong_blade
 
     protected override void DamageBonuses(SheetChange change, bool bCrit)
     {
-        if (L >= 70) change.Add(ref change.Sheet._crit_damage, c_7_super);
-        if (L >= 50) change.Add(ref change.Sheet._crit_damage, c_5_super);
+        change.Add(ref change.Sheet._crit_damage, TierSum(from50: c_5_super, from70: c_7_super));
     }
 
     public override string GetUnlockDesc3() => TextKey("skill_desc_active_crit_stun");

@@ -31,9 +31,8 @@ public class YuanYangDao : Wugong_blade
     protected override void DamageBonuses(SheetChange change, bool bCrit)
     {
         var s = change.Sheet;
-        if (L >= 30) change.Add(ref s._crit_damage, c_3_super);
+        change.Add(ref s._crit_damage, TierSum(from30: c_3_super, from70: c_7_crit_damage));
         if (L >= 50) change.Add(ref s._rate, c_5_rate);
-        if (L >= 70) change.Add(ref s._crit_damage, c_7_crit_damage);
     }
 
     public override string GetUnlockDesc3() => TextPercent("skill_desc_active_crit_damage", c_3_super);

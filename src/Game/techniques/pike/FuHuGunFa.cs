@@ -23,8 +23,7 @@ public class FuHuGunFa : Wugong_pike
     {
         var s = change.Sheet;
         if (L >= 30) change.Add(ref s._steal_life, c_3_steal);
-        if (L >= 70) change.Add(ref s._crit_damage, c_7_super);
-        if (L >= 50) change.Add(ref s._crit_damage, c_5_super);
+        change.Add(ref s._crit_damage, TierSum(from50: c_5_super, from70: c_7_super));
     }
 
     public override string GetUnlockDesc3() => TextFormat("skill_desc_active_steal_hp", c_3_steal);
