@@ -36,8 +36,6 @@ public sealed class StartSceneController : Behaviour
     protected internal override void Update()
     {
         if (PlatformServices.Current.Input.KeyPressed(GameKey.Enter)) OnEnter();
-        if (PlatformServices.Current.Input.KeyPressed(GameKey.Up)) Select(Math.Max(1, SelectedSlot - 1));
-        if (PlatformServices.Current.Input.KeyPressed(GameKey.Down)) Select(Math.Min(c_slot_count, SelectedSlot + 1));
     }
 
     private void Build(Widget canvas)

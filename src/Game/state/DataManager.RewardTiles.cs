@@ -80,7 +80,8 @@ public sealed partial class DataManager
     }
 
     // Codes are compared lower-cased. A code that holds the list separator would split into
-    // two entries and could never be matched again, so such a code is not recorded.
+    // two entries and could never be matched again, and one that holds a record separator of the
+    // cloud export would break the export, so such a code is not recorded.
 
     public void SaveGiftCardState(string code) => SaveCode(_giftcard_used, "giftcard_used", code);
     public bool IsGiftCardUsed(string code) => _giftcard_used.Contains(code.ToLowerInvariant());
@@ -89,7 +90,10 @@ public sealed partial class DataManager
 
     private static void SaveCode(List<string> list, string key, string code)
     {
-        if (code.Contains(',')) return;
+        if (!IsStorableCode(code)) return;
         SaveEntry(list, key, code.ToLowerInvariant());
     }
+
+    /// <summary>A redeem or gift-pack code that a comma list and the cloud export can hold: no ",", "^" or "$".</summary>
+    public static bool IsStorableCode(string code) => !code.Contains(',') && IsRecordSafe(code);
 }

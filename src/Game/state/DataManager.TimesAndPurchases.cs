@@ -46,6 +46,7 @@ public sealed partial class DataManager
     /// </summary>
     public void SetBuyingLibao(string code)
     {
+        if (!IsStorableCode(code)) return;
         WriteString("buyinglibao", code);
         if (!string.IsNullOrEmpty(code)) FlushStore();
     }

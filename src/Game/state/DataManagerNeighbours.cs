@@ -1,21 +1,22 @@
 using Game.Characters;
+using Game.Techniques;
 
 namespace Game.State;
 
 /// <summary>
 /// What the data manager asks of the subsystems around it when it loads a slot and resets the
-/// roster: the technique registry, the bag, the heroes, the world map and the map tiles. Each
-/// member does nothing until its owner fills it in (replace the body with the call into the
+/// roster: the technique registry, the bag, the heroes, the world map and the map tiles. A member
+/// that does nothing waits for its owner to fill it in (replace the body with the call into the
 /// owning subsystem), so a slot loads with what exists so far. Tests derive from it to watch the
 /// order of the steps.
 /// </summary>
 public class DataManagerNeighbours
 {
     /// <summary>Clears the technique registry's marks of obtained techniques; loading the heroes marks them again.</summary>
-    public virtual void ResetWugongInfo() { }
+    public virtual void ResetWugongInfo() => WugongManager.Instance.ResetWugongInfo();
 
     /// <summary>Refills the nine bag collections (already emptied) from the slot.</summary>
-    public virtual void LoadBag(DataManager data) { }
+    public virtual void LoadBag(DataManager data) => data.LoadBag();
 
     /// <summary>One new hero of each of the thirteen hero classes, in hero-index order.</summary>
     public virtual IEnumerable<HeroBase> CreateAllHeroes() => Array.Empty<HeroBase>();

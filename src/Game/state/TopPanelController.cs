@@ -21,7 +21,8 @@ public sealed class TopPanelController : Behaviour
     public static TopPanelController CreateWithBar(Widget parent)
     {
         var bar = parent.Add(new Panel("TopPanel", 420, 48));
-        bar.LocalPosition = new Vector2(parent.Width / 2 - 230, parent.Height / 2 - 34);
+        // Top right, inside the hub's frame.
+        bar.LocalPosition = new Vector2(parent.Width / 2 - 250, parent.Height / 2 - 54);
         bar.Add(new Sprite("bg") { Color = new UiColor(30, 24, 20, 200) }).SetSize(420, 48);
         var gold = AddAmount(bar, "gold", -200, UiColor.Hex("E8C25A"));
         var diamond = AddAmount(bar, "diamond", 10, UiColor.Hex("9AD8F0"));

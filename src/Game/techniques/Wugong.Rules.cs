@@ -9,19 +9,60 @@ namespace Game.Techniques;
 // special rule, so the shapes that recur across the catalogue live here once:
 //
 //   Constructor (in this order): instance values; _iconName; _star; flags; the kind's
-//   ConfigureGlobalPassive(); own passives (AddPassive); NewActiveSkill(...) and its cells
-//   (AddDamage, AddScaled, AddStatus, AddEffect, AddStatusEffect, AddDuration); the kind's
+//   ConfigureGlobalPassive(); own passives (AddPassive, AddGlobalPassive); NewActiveSkill(...) and
+//   its cells (AddDamage, AddScaled, AddStatus, AddEffect, AddStatusEffect, AddDuration); the kind's
 //   ConfigureMpRatioWithStar() unless the class has "no cost step"; cost tweaks after it.
 //   R (the star ratio) is read when the cells are made, so set _star first.
 //
-//   Values by tier:      TierValue(base, from30: .., from50: .., from70: .., from90: ..) - first match from the top.
-//   Hook pairs:          override DamageBonuses / CritBonuses; the engine runs them with +1 before
-//                        and -1 after, so what the before hook raised is always taken back.
-//   Target switch:       SwitchTargetAt(50, TargetType.Enemy_all) in the constructor.
-//   Extra actions:       override GetActionCount with TierValue; CountText(n) for "skill_desc_active_count".
-//   Tier texts:          override GetUnlockDesc3/5/7/9 with TextKey, TextPercent, TextFormat, TextNumber.
-//   Grants (expand):     Grant(base, value) for instance values in a SetExpandValue override (call
-//                        base.SetExpandValue first); ScaleOwnPassivesWithExpand() for the passive rebuild.
+//   Values by tier:   TierValue(base, from30: .., from50: .., from70: .., from90: ..), first match from the top.
+//   Hook pairs:       override DamageBonuses / CritBonuses; the engine runs them with +1 before and -1
+//                     after, so what the before hook raised is always taken back. Amounts of several
+//                     tiers add up when each is its own `if`; use else-if where only one tier applies.
+//   Target switch:    SwitchTargetAt(50, TargetType.Enemy_all) in the constructor.
+//   Extra actions:    override GetActionCount (TierValue, a constant, or ep); CountText(n) for its text.
+//   Tier texts:       override GetUnlockDesc3/5/7/9 with TextKey (a), TextPercent (b), TextFormat (c),
+//                     TextNumber (d) or a literal (e). Numbers from instance values are read when the
+//                     text is built, so they follow the grant.
+//   Grants (expand):  override SetExpandValue, call base first, then set instance values with
+//                     Grant(base, value) (or base + value); ScaleOwnPassivesWithExpand() at the end of
+//                     the constructor makes the own passives rebuild themselves.
+//
+// Example (no real technique): a 3-star blade whose crit damage grows at 30 and 50, hitting
+// every enemy from 50:
+//
+//   public class ExampleDaoFa : Wugong_blade
+//   {
+//       public float c_3_crit_damage = 30, c_5_crit_damage = 50;
+//
+//       public ExampleDaoFa()
+//       {
+//           _iconName = "示例刀法";
+//           _star = 3;
+//           ConfigureGlobalPassive();
+//           NewActiveSkill(TargetType.Enemy_one_front, cd: 3, "blade/示例刀法", MoveType.MoveNormal);
+//           AddDamage(1f);                               // Damage_main (r, 0.01r, 1)
+//           SwitchTargetAt(50, TargetType.Enemy_all);
+//           ConfigureMpRatioWithStar();
+//       }
+//
+//       public override void SetExpandValue(float value)
+//       {
+//           base.SetExpandValue(value);
+//           c_3_crit_damage = Grant(30, value);
+//           c_5_crit_damage = Grant(50, value);
+//       }
+//
+//       protected override void DamageBonuses(SheetChange change, bool bCrit)
+//       {
+//           if (L >= 30) change.Add(ref change.Sheet._crit_damage, c_3_crit_damage);
+//           if (L >= 50) change.Add(ref change.Sheet._crit_damage, c_5_crit_damage);
+//       }
+//
+//       public override string GetUnlockDesc3() => TextPercent("skill_desc_active_crit_damage", c_3_crit_damage);
+//       public override string GetUnlockDesc5() => TextKey("skill_desc_active_damage_all");
+//   }
+//
+// Register the class in its kind's folder (WugongClassTable.<Kind>.cs): r.Add<ExampleDaoFa>();
 public partial class Wugong
 {
     private int? _targetSwitchLevel;
@@ -120,6 +161,10 @@ public partial class Wugong
 
     /// <summary>Appends an own passive (counted while the technique is equipped).</summary>
     protected void AddPassive(PassiveSkill.SkillType type, float valueRatio) => _passiveSkills.Add(new PassiveSkill(type, valueRatio));
+
+    /// <summary>Appends a further global passive after the kind's (counted for every technique the character knows).</summary>
+    protected void AddGlobalPassive(PassiveSkill.SkillType type, float valueRatio)
+        => _global_passiveSkills.Add(new PassiveSkill(type, valueRatio));
 
     /// <summary>Creates the active skill with its shape; fields not named keep their defaults.</summary>
     protected ActiveSkill NewActiveSkill(

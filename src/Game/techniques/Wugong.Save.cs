@@ -66,6 +66,13 @@ public partial class Wugong
         return d is >= int.MinValue and <= int.MaxValue ? (int)d : null;
     }
 
-    /// <summary>A level or cap: as <see cref="ReadInt"/>, and a negative one is damage, not a level.</summary>
-    private static int? ReadLevel(JsonElement root, string name) => ReadInt(root, name) is int v && v >= 0 ? v : null;
+    /// <summary>
+    /// No save holds a level or cap beyond this; a larger one is damage, and kept it would make the
+    /// experience sums run through billions of levels.
+    /// </summary>
+    public const int c_max_saved_level = 10000;
+
+    /// <summary>A level or cap: as <see cref="ReadInt"/>, and one below 0 or above <see cref="c_max_saved_level"/> is damage, not a level.</summary>
+    private static int? ReadLevel(JsonElement root, string name)
+        => ReadInt(root, name) is int v && v is >= 0 and <= c_max_saved_level ? v : null;
 }

@@ -65,7 +65,7 @@ public partial class Wugong : ItemBase
     public readonly List<PassiveSkill> _global_passiveSkills = new();
 
     /// <summary>Bonuses that count only while the technique is in the current technique set.</summary>
-    public List<PassiveSkill> _passiveSkills = new();
+    public readonly List<PassiveSkill> _passiveSkills = new();
 
     /// <summary>The castable skill; null for purely passive techniques.</summary>
     public ActiveSkill? _activeSkill;

@@ -71,6 +71,7 @@ public class WugongSaveTests : GameTest
     [InlineData("{\"_level\":\"7\",\"_exp\":null,\"_maxLevel\":true}")]
     [InlineData("{\"_level\":-3,\"_maxLevel\":-1}")]
     [InlineData("{\"_level\":1e300,\"_exp\":1e300,\"_maxLevel\":3000000000}")]
+    [InlineData("{\"_level\":2000000000,\"_maxLevel\":2147483647}")]
     public void UnreadableTextOrMembersKeepTheConstructorValues(string? text)
     {
         var w = new JiBenZhangFa();

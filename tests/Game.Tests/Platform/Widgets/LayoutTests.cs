@@ -90,3 +90,22 @@ public class LayoutTests
         Assert.Equal(new Vector2(200, 0), grid.Children[2].LocalPosition);
     }
 }
+
+public class FillTests
+{
+    [Theory]
+    [InlineData(FillDirection.Horizontal, false, 0.25f, "-50,-10,-25,10", "0,0,0.25,1")]
+    [InlineData(FillDirection.Horizontal, true, 0.25f, "25,-10,50,10", "0.75,0,1,1")]
+    [InlineData(FillDirection.Vertical, false, 0.5f, "-50,-10,50,0", "0,0.5,1,1")]   // from the bottom: the picture's lower half
+    [InlineData(FillDirection.Vertical, true, 0.5f, "-50,0,50,10", "0,0,1,0.5")]
+    [InlineData(FillDirection.Horizontal, false, 3f, "-50,-10,50,10", "0,0,1,1")]     // clamped to the whole
+    public void A_sprite_fills_its_share_from_the_named_side(FillDirection direction, bool inverted, float amount, string rect, string uv)
+    {
+        var bar = new Sprite("bar") { Direction = direction, FillInverted = inverted, FillAmount = amount };
+        bar.SetSize(100, 20);
+        var (r, u) = bar.FilledArea();
+        static string S(Bounds b) => FormattableString.Invariant($"{b.MinX:0.##},{b.MinY:0.##},{b.MaxX:0.##},{b.MaxY:0.##}");
+        Assert.Equal(rect, S(r));
+        Assert.Equal(uv, S(u));
+    }
+}

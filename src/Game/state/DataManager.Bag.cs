@@ -1,0 +1,362 @@
+using System.Globalization;
+using System.Text.Json;
+using Game.Equipments;
+using Game.NamedItems;
+
+namespace Game.State;
+
+// The bag: equipment, technique books and pages, five kinds of stacks and the equipment scrolls.
+// Every change rewrites its collection's slot key at once. Equipment is kept as a list of ids plus
+// one key per item; techniques in DataManager.Bag.Techniques.cs; the rest as JSON arrays.
+public sealed partial class DataManager
+{
+    public const string c_key_bag_equipment_list = "bag_equiment_list";
+    public const string c_key_bag_equipment = "bag_equiment_";
+    public const string c_key_bag_wugong = "bag_wugong_list";
+    public const string c_key_bag_wugong_page = "bag_wugong_page_list";
+    public const string c_key_bag_battleuseitem = "bag_battleuseitem_list";
+    public const string c_key_bag_attritem = "bag_attritem_list";
+    public const string c_key_bag_xiulianitem = "bag_xiulianitem_list";
+    public const string c_key_bag_lingpaiitem = "bag_lingpaiitem_list";
+    public const string c_key_bag_materialitem = "bag_materialitem_list";
+    public const string c_key_bag_equipscroll = "bag_equipscroll_list";
+
+    public const string c_tip_full_bag = "tip_full_bag";
+
+    /// <summary>The fixed culture-aware order of names in the bag's sorts.</summary>
+    private static readonly StringComparer s_nameOrder = StringComparer.Create(CultureInfo.InvariantCulture, ignoreCase: false);
+
+    private static void ShowBagTip(string tip) => Utils.Instance?.ShowTip(tip, 0f);
+
+    /// <summary>Refills every collection of the bag from the slot.</summary>
+    public void LoadBag()
+    {
+        LoadEquipments();
+        LoadWugongs();
+        LoadWugongPages();
+        foreach (var stacks in StackKinds()) stacks.Load();
+        LoadEquipScrolls();
+    }
+
+    // ---- equipment ---------------------------------------------------------------------------
+
+    /// <summary>True when count more pieces do not fit; then the full-bag tip shows.</summary>
+    public bool CheckEquipFull(int count)
+    {
+        if (_bagitems_equipment.Count + count <= _max_equip) return false;
+        ShowBagTip(c_tip_full_bag);
+        return true;
+    }
+
+    /// <summary>The stored id list, in order of arrival.</summary>
+    private static List<string> ReadEquipIds() => Utils.StringToList(ReadString(c_key_bag_equipment_list, ""));
+
+    private static void WriteEquipIds(List<string> ids) => WriteString(c_key_bag_equipment_list, Utils.ListToString(ids));
+
+    private static string EquipId(Equipment equipment) => Num(equipment._indexID);
+
+    /// <summary>
+    /// Puts a piece into the bag and saves it; false when the bag is full or its id is listed
+    /// already. A piece that never got an id gets one, so it cannot share another piece's key.
+    /// </summary>
+    public bool AddEquipment(Equipment equipment)
+    {
+        if (CheckEquipFull(1)) return false;
+        if (equipment._indexID <= 0) equipment._indexID = Equipment.GeneratorIndex();
+        var ids = ReadEquipIds();
+        string id = EquipId(equipment);
+        if (ids.Contains(id)) return false;
+        ids.Add(id);
+        _bagitems_equipment.Add(equipment);
+        WriteEquipIds(ids);
+        WriteEquipText(equipment);
+        SortEquip();
+        return true;
+    }
+
+    /// <summary>
+    /// Takes a piece out of the bag and deletes its saved text. A piece that is not in the bag
+    /// (one being worn) changes nothing: its id could be the key of the bag's own piece.
+    /// </summary>
+    public void RemoveEquipment(Equipment equipment)
+    {
+        var ids = ReadEquipIds();
+        if (RemoveEquipmentFrom(ids, equipment)) WriteEquipIds(ids);
+    }
+
+    /// <summary>The same for several pieces; the id list is written once.</summary>
+    public void RemoveEquipments(IEnumerable<Equipment> equipments)
+    {
+        var ids = ReadEquipIds();
+        bool changed = false;
+        foreach (var equipment in equipments.ToList()) changed |= RemoveEquipmentFrom(ids, equipment);
+        if (changed) WriteEquipIds(ids);
+    }
+
+    private bool RemoveEquipmentFrom(List<string> ids, Equipment equipment)
+    {
+        if (!_bagitems_equipment.Remove(equipment)) return false;
+        string id = EquipId(equipment);
+        ids.RemoveAll(i => i == id);
+        DeleteKey(c_key_bag_equipment + id);
+        return true;
+    }
+
+    /// <summary>The piece's id is in the stored list.</summary>
+    public bool IsBagContainEquip(Equipment equipment) => ReadEquipIds().Contains(EquipId(equipment));
+
+    /// <summary>Unlocked pieces of the star, in bag order.</summary>
+    public List<Equipment> GetEquipments(int star)
+        => _bagitems_equipment.Where(e => e._star == star && !e._locked).ToList();
+
+    public void LockEquipment(Equipment equipment, bool locked)
+    {
+        equipment._locked = locked;
+        equipment._isnew = false;
+        SaveEquip(equipment);
+    }
+
+    public void SetEquipmentNew(Equipment equipment, bool isnew)
+    {
+        equipment._isnew = isnew;
+        SaveEquip(equipment);
+    }
+
+    /// <summary>Rewrites the piece's text. Only pieces in the bag have a bag key; a worn piece is saved with its hero.</summary>
+    public void SaveEquip(Equipment equipment)
+    {
+        if (_bagitems_equipment.Contains(equipment)) WriteEquipText(equipment);
+    }
+
+    private static void WriteEquipText(Equipment equipment)
+        => WriteString(c_key_bag_equipment + EquipId(equipment), EquipmentGenerator.SaveEquipment(equipment));
+
+    public void SortEquip() => _bagitems_equipment.Sort(CompareEquipment);
+
+    /// <summary>Star, style, level and quality highest first, then type, then name.</summary>
+    public static int CompareEquipment(Equipment a, Equipment b)
+    {
+        int c = b._star.CompareTo(a._star);
+        if (c == 0) c = b._style.CompareTo(a._style);
+        if (c == 0) c = b._level.CompareTo(a._level);
+        if (c == 0) c = b._quality.CompareTo(a._quality);
+        if (c == 0) c = ((int)a._type).CompareTo((int)b._type);
+        if (c == 0) c = s_nameOrder.Compare(a.GetName() ?? "", b.GetName() ?? "");
+        return c;
+    }
+
+    /// <summary>
+    /// Reads the bag's pieces. A listed id that is not a number, is listed twice or has no saved
+    /// text is skipped; a piece always carries the id it is listed under, and the id counter is
+    /// raised past every listed id so a new piece never takes one of theirs.
+    /// </summary>
+    private void LoadEquipments()
+    {
+        _bagitems_equipment.Clear();
+        var seen = new HashSet<int>();
+        foreach (var entry in ReadEquipIds())
+        {
+            if (!int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || !seen.Add(id)) continue;
+            string text = ReadString(c_key_bag_equipment + entry, "");
+            if (text.Length == 0) continue;
+            var equipment = EquipmentGenerator.LoadEquipment(text);
+            equipment._indexID = id;
+            _bagitems_equipment.Add(equipment);
+        }
+        if (seen.Count > 0) RaiseEquipIndex(seen.Max());
+        SortEquip();
+    }
+
+    /// <summary>Raises the id counter to index when it is lower; writes nothing otherwise.</summary>
+    internal static void RaiseEquipIndex(int index)
+    {
+        if (ReadInt(Equipment.c_max_index_key, 0) < index) Equipment.UpdateIndex(index);
+    }
+
+    // ---- stacks ------------------------------------------------------------------------------
+
+    /// <summary>
+    /// One kind of stack: its collection, key, kind number, how a stack is made and how (if at all)
+    /// the collection is sorted.
+    /// </summary>
+    private sealed class Stacks<T> : IStacks where T : ItemBase
+    {
+        private readonly List<ItemBase> _list;
+        private readonly string _key;
+        private readonly Func<T, int> _kind;
+        private readonly Func<int, int, T> _make;
+        private readonly Comparison<ItemBase>? _order;
+        private readonly bool _sortEveryAdd;
+
+        public Stacks(List<ItemBase> list, string key, Func<T, int> kind, Func<int, int, T> make, Comparison<ItemBase>? order = null, bool sortEveryAdd = false)
+        {
+            _list = list;
+            _key = key;
+            _kind = kind;
+            _make = make;
+            _order = order;
+            _sortEveryAdd = sortEveryAdd;
+        }
+
+        public T? Find(int kind) => _list.OfType<T>().FirstOrDefault(s => _kind(s) == kind);
+
+        public void Add(T item)
+        {
+            var stack = Find(_kind(item));
+            bool created = stack == null;
+            if (stack != null) stack._count += item._count;
+            else _list.Add(_make(_kind(item), item._count));
+            if (_order != null && (created || _sortEveryAdd)) _list.Sort(_order);
+            Save();
+        }
+
+        /// <summary>Lowers the stack by count and drops it at 0; saves also when no stack was given.</summary>
+        public void Remove(T? item, int count)
+        {
+            if (item != null)
+            {
+                item._count -= count;
+                if (item._count <= 0) _list.Remove(item);
+            }
+            Save();
+        }
+
+        /// <summary>Takes count from the stack of the kind (none: nothing) and saves.</summary>
+        public void Use(int kind, int count, Action<T>? use = null)
+        {
+            var stack = Find(kind);
+            if (stack != null)
+            {
+                if (use != null) use(stack);
+                else stack._count -= count;
+                if (stack._count <= 0) _list.Remove(stack);
+            }
+            Save();
+        }
+
+        /// <summary>Removes the whole stack of the kind; saves only when there was one.</summary>
+        public void Clear(int kind)
+        {
+            var stack = Find(kind);
+            if (stack == null) return;
+            _list.Remove(stack);
+            Save();
+        }
+
+        public void Save() => WriteJsonArray(_key, _list.OfType<T>(), (w, stack) =>
+        {
+            w.WriteNumber("type", _kind(stack));
+            w.WriteNumber("count", stack._count);
+        });
+
+        /// <summary>One stack per element holding both numbers, in file order: no merging, no sort.</summary>
+        public void Load()
+        {
+            _list.Clear();
+            foreach (var element in ItemJson.Objects(ReadString(_key, "")))
+                if (ItemJson.TryGetInt(element, "type", out int kind) && ItemJson.TryGetInt(element, "count", out int count))
+                    _list.Add(_make(kind, count));
+        }
+    }
+
+    private interface IStacks
+    {
+        void Load();
+    }
+
+    private Stacks<BattleUseItem>? _battleStacks;
+    private Stacks<AttrItem>? _attrStacks;
+    private Stacks<XiulianItem>? _xiulianStacks;
+    private Stacks<LingpaiItem>? _lingpaiStacks;
+    private Stacks<MaterialItem>? _materialStacks;
+
+    private Stacks<BattleUseItem> BattleStacks => _battleStacks ??= new(_bagitems_battleuseitem, c_key_bag_battleuseitem,
+        s => (int)s._battleUseItemType, (k, c) => new BattleUseItem(k, c), CompareBattleUseItem);
+    private Stacks<AttrItem> AttrStacks => _attrStacks ??= new(_bagitems_attritem, c_key_bag_attritem,
+        s => (int)s._attrItemType, (k, c) => new AttrItem(k, c));
+    private Stacks<XiulianItem> XiulianStacks => _xiulianStacks ??= new(_bagitems_xiulianitem, c_key_bag_xiulianitem,
+        s => (int)s._itemType, (k, c) => new XiulianItem(k, c));
+    private Stacks<LingpaiItem> LingpaiStacks => _lingpaiStacks ??= new(_bagitems_lingpaiitem, c_key_bag_lingpaiitem,
+        s => (int)s._itemType, (k, c) => new LingpaiItem(k, c));
+    private Stacks<MaterialItem> MaterialStacks => _materialStacks ??= new(_bagitems_materialitem, c_key_bag_materialitem,
+        s => (int)s._materialItemType, (k, c) => new MaterialItem(k, c), CompareMaterialItem, sortEveryAdd: true);
+
+    private IEnumerable<IStacks> StackKinds() => new IStacks[] { BattleStacks, AttrStacks, XiulianStacks, LingpaiStacks, MaterialStacks };
+
+    /// <summary>Star, highest first. Equal stars compare equal, as a sort requires.</summary>
+    public static int CompareBattleUseItem(ItemBase a, ItemBase b) => b._star.CompareTo(a._star);
+
+    /// <summary>Material code, ascending; equal codes compare equal.</summary>
+    public static int CompareMaterialItem(ItemBase a, ItemBase b)
+        => ((int)((MaterialItem)a)._materialItemType).CompareTo((int)((MaterialItem)b)._materialItemType);
+
+    public BattleUseItem? FindBattleUseItemByType(BattleUseItem.BattleUseItemType type) => BattleStacks.Find((int)type);
+    public void AddBattleUseItem(BattleUseItem item) => BattleStacks.Add(item);
+    public void SaveBattleUseItem() => BattleStacks.Save();
+    public void RemoveBattleTaskItem(BattleUseItem? item, int count) => BattleStacks.Remove(item, count);
+    public void UseBattleTaskItem(BattleUseItem.BattleUseItemType type) => BattleStacks.Use((int)type, 1, s => s.Use());
+
+    public AttrItem? FindAttrItemByType(AttrItem.AttrItemType type) => AttrStacks.Find((int)type);
+    public void AddAttrItem(AttrItem item) => AttrStacks.Add(item);
+    public void SaveAttrItem() => AttrStacks.Save();
+    public void RemoveAttrItem(AttrItem? item, int count) => AttrStacks.Remove(item, count);
+    public void UseAttrItem(AttrItem.AttrItemType type) => AttrStacks.Use((int)type, 1);
+
+    public XiulianItem? FindXiulianItemByType(XiulianItem.XiulianItemType type) => XiulianStacks.Find((int)type);
+    public void AddXiulianItem(XiulianItem item) => XiulianStacks.Add(item);
+    public void SaveXiulianItem() => XiulianStacks.Save();
+    public void RemoveXiulianItem(XiulianItem? item, int count) => XiulianStacks.Remove(item, count);
+    public void UseXiulianItem(XiulianItem.XiulianItemType type) => XiulianStacks.Use((int)type, 1);
+
+    public LingpaiItem? FindLingpaiItemByType(LingpaiItem.LingpaiItemType type) => LingpaiStacks.Find((int)type);
+    public void AddLingpaiItem(LingpaiItem item) => LingpaiStacks.Add(item);
+    public void SaveLingpaiItem() => LingpaiStacks.Save();
+    public void RemoveLingpaiItem(LingpaiItem? item, int count) => LingpaiStacks.Remove(item, count);
+    public void ClearLingpaiItem(LingpaiItem.LingpaiItemType type) => LingpaiStacks.Clear((int)type);
+
+    public MaterialItem? FindMaterialItemByType(MaterialItem.MaterialItemType type) => MaterialStacks.Find((int)type);
+    public void AddMaterialItem(MaterialItem item) => MaterialStacks.Add(item);
+    public void SaveMaterialItem() => MaterialStacks.Save();
+    public void RemoveMaterialItem(MaterialItem? item, int count) => MaterialStacks.Remove(item, count);
+    public void UseMaterialItem(MaterialItem.MaterialItemType type, int count) => MaterialStacks.Use((int)type, count);
+    public int GetMaterialItemCount(MaterialItem.MaterialItemType type) => FindMaterialItemByType(type)?._count ?? 0;
+
+    // ---- equipment scrolls -------------------------------------------------------------------
+
+    public EquipScroll? FindEquipScroll(string name)
+        => _bagitems_equipScroll.OfType<EquipScroll>().FirstOrDefault(s => s._legendEquipName == name);
+
+    /// <summary>One scroll per legend name: a name already owned changes nothing.</summary>
+    public void AddEquipScroll(EquipScroll scroll)
+    {
+        if (FindEquipScroll(scroll._legendEquipName) != null) return;
+        _bagitems_equipScroll.Add(new EquipScroll(scroll._legendEquipName));
+        SaveEquipScroll();
+    }
+
+    public void SaveEquipScroll()
+        => WriteJsonArray(c_key_bag_equipscroll, _bagitems_equipScroll.OfType<EquipScroll>(), (w, scroll) => w.WriteString("name", scroll._legendEquipName));
+
+    /// <summary>Writes the key as a JSON array of one flat object per element, in collection order.</summary>
+    private static void WriteJsonArray<T>(string key, IEnumerable<T> elements, Action<Utf8JsonWriter, T> fields)
+    {
+        WriteString(key, ItemJson.Write(w =>
+        {
+            w.WriteStartArray();
+            foreach (var element in elements)
+            {
+                w.WriteStartObject();
+                fields(w, element);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+        }));
+    }
+
+    private void LoadEquipScrolls()
+    {
+        _bagitems_equipScroll.Clear();
+        foreach (var element in ItemJson.Objects(ReadString(c_key_bag_equipscroll, "")))
+            if (ItemJson.TryGetString(element, "name", out var name)) _bagitems_equipScroll.Add(new EquipScroll(name));
+    }
+}

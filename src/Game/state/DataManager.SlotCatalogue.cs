@@ -1,0 +1,228 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Game.State;
+
+// The keys a save slot holds, in one fixed order: slot deletion deletes them and the cloud export
+// writes them in this order. Where the keys depend on what the slot holds (a hero's techniques,
+// the shop's stocked items, the bag's equipment ids, features opened by the map locations), the
+// group reads the slot first. Keys outside the catalogue (the guides, "battletutorial",
+// "userindex", "cheathour") survive a deletion and are not exported.
+public sealed partial class DataManager
+{
+    /// <summary>The world map's 28 map ids, in catalogue order.</summary>
+    public static readonly string[] c_map_ids =
+    {
+        "wujun", "cangjianshanzhuang", "taohuadu", "zhongyuanbiaoju", "huashan", "luoshuibang",
+        "gaibangzongduo", "shaolinsi", "juezhanxiongnu", "xuankongshi", "shamoloulan", "dali",
+        "changan", "shuyuan", "tangmen", "shenjimen", "xueshan", "daomen", "chenjian",
+        "_meiguan", "_jiangzhou", "_shushan", "_shanmen", "_bianhuang", "_suifeng", "_canger",
+        "_yulong", "_longmen",
+    };
+
+    /// <summary>The same ids in the order of the story lists: luoshuibang moves up before zhongyuanbiaoju.</summary>
+    private static readonly string[] s_story_map_ids =
+        new[] { "wujun", "cangjianshanzhuang", "taohuadu", "luoshuibang", "zhongyuanbiaoju", "huashan" }
+            .Concat(c_map_ids.Skip(6)).ToArray();
+
+    /// <summary>Hero indices a slot may hold keys for; the roster uses 0 to 12.</summary>
+    public const int c_catalogue_hero_count = 20;
+
+    public const int c_store_item_count = 30;
+
+    private const string c_feature_key = "unlock_feature";
+
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Every key of the current slot's catalogue, in export order (absent ones included).</summary>
+    private static List<string> SlotCatalogue()
+    {
+        var keys = new List<string> { "startgametime", "lastreachmapdesc" };
+        keys.AddRange(new[]
+        {
+            "_gold", "_diamand", "_orvanesuipian", "_artifactsuipian", "_shengwang", "_slGongxian",
+            "_syGongxian", "_ctGongxian", "_lkGongxian", "_tjgGongxian", "_bjGongxian",
+        });
+        keys.AddRange(new[] { "JH_dayrewardtile_list", "JH_hourrewardtile_list", "JH_weekrewardtile_list" });
+        for (int n = 0; n < c_catalogue_hero_count; n++) keys.AddRange(HeroKeys(n));
+        keys.AddRange(new[] { "gameversion", "ispayed_6", "ispayed_30", "ispayed_98", "ispayed_198", "ispayed_328", "ispayed_648" });
+        keys.AddRange(new[]
+        {
+            "tz_ratio_Enemy_tz_qigai", "tz_ratio_Enemy_tz_quanshi", "tz_ratio_Enemy_tz_jianke", "tz_ratio_Enemy_tz_daoke",
+        });
+        keys.AddRange(FeatureKeys());
+        keys.AddRange(new[] { "lastmapname", "lastbattleimagename", "daoshenggold" });
+        keys.AddRange(new[] { "tianjiindex", "yamenindex", "jiaofeiindex" });
+        for (int n = 0; n < c_catalogue_hero_count; n++) keys.Add("helpheroindex_" + Num(n));
+        keys.AddRange(new[] { "helpheroindex_101", "helpheroindex_102", "helpheroindex_103" });
+        keys.AddRange(new[]
+        {
+            "killdaosheng", "gotjiuyang", "jumpxuanya", "dayequipcount", "storerefreshtimes",
+            "heishirefreshtimes_gold", "heishirefreshtimes_diamond", "heishirefreshtimes_diamond_dg",
+        });
+        for (int n = 0; n < c_longkeng_types; n++) keys.Add("longkeng_reach" + Num(n));
+        keys.AddRange(new[] { "addiamondtimes", "adgoldtimes", "adequiptimes" });
+        keys.AddRange(new[] { "addiamondtimecount", "adgoldtimecount", "adequiptimecount", "maxstorylevel" });
+        keys.AddRange(StoryKeys());
+        keys.Add("Ship_list");
+        keys.AddRange(StoreItemKeys());
+        keys.AddRange(new[] { "lastrefreshday", "lastrefreshhour", "lastrefreshweek", "lastofflinetime", "time_offset" });
+        keys.AddRange(BagKeys());
+        keys.AddRange(new[]
+        {
+            "giftcard_used", "libao_used", "daily_libao", "isbuyingyueka", "yuekabuytime", "yuekacount",
+            "buyinglibao", "2_battle", "3_battle", "2_move",
+        });
+        keys.Add("Item_max_index");
+        return keys;
+    }
+
+    /// <summary>The keys of one hero index; none when the slot holds no "_classname" for it.</summary>
+    private static List<string> HeroKeys(int n)
+    {
+        var keys = new List<string>();
+        string hero = "Hero_" + Num(n);
+        if (!HasKey(hero + "_classname")) return keys;
+
+        foreach (var suffix in new[]
+        {
+            "_classname", "_battlePositionIndex", "_isLocked", "_isLockedForLike", "_like",
+            "_isLockedForStore", "_isDead", "_hp", "_mp",
+        })
+            keys.Add(hero + suffix);
+        for (int i = 0; i < 3; i++) keys.Add(hero + "_currentWugong_liangong_" + Num(i));
+        // The list is class names each followed by ","; the piece after the last comma is not a class.
+        var classes = ReadString(hero + "_wugongList", "").Split(',');
+        for (int i = 0; i < classes.Length - 1; i++) keys.Add(hero + "_" + classes[i]);
+        keys.Add(hero + "_wugongList");
+        for (int set = 0; set < 3; set++)
+            for (int slot = 0; slot < 8; slot++) keys.Add(hero + "_equip_wugong_" + Num(set) + "_" + Num(slot) + "_");
+        keys.Add(hero + "_equip_wugong_suit_index");
+        for (int suit = 0; suit < 3; suit++)
+            for (int slot = 0; slot < 6; slot++) keys.Add(hero + "_equip_" + Num(suit) + "_" + Num(slot) + "_");
+        keys.Add(hero + "_equip_suit_index");
+        keys.Add(hero + "attritem_list");
+        keys.Add(hero + "xiulianitem");
+        return keys.Distinct().ToList();
+    }
+
+    /// <summary>
+    /// "unlock_feature", the 28 maps, then every other feature the slot has opened (the map
+    /// locations name their own), in ordinal order so the export is stable.
+    /// </summary>
+    private static List<string> FeatureKeys()
+    {
+        var keys = new List<string> { c_feature_key };
+        keys.AddRange(c_map_ids.Select(id => c_feature_key + "_" + id));
+        string prefix = _slotIndexPre + c_feature_key + "_";
+        var named = Store.Keys
+            .Where(k => k.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(k => k.Substring(_slotIndexPre.Length))
+            .Except(keys, StringComparer.Ordinal)
+            .Order(StringComparer.Ordinal);
+        keys.AddRange(named);
+        return keys;
+    }
+
+    private static List<string> StoryKeys()
+    {
+        var keys = new List<string> { "JH_trigger_list", "JH_clearstory_list" };
+        keys.AddRange(s_story_map_ids.Select(id => "JH_oncerewardtile_list" + id));
+        keys.AddRange(s_story_map_ids.Select(id => "JH_reachedtile_list" + id));
+        return keys;
+    }
+
+    /// <summary>Each stock entry, preceded by the key of the equipment text it names in "_equip".</summary>
+    private static List<string> StoreItemKeys()
+    {
+        var keys = new List<string>();
+        for (int n = 0; n < c_store_item_count; n++)
+        {
+            string entry = "store_items_" + Num(n);
+            if (ItemJson.Parse(ReadString(entry, ""), JsonValueKind.Object) is JsonElement root
+                && ItemJson.TryGetString(root, "_equip", out var equipKey) && equipKey.Length > 0)
+                keys.Add(equipKey);
+            keys.Add(entry);
+        }
+        return keys;
+    }
+
+    private static List<string> BagKeys()
+    {
+        var keys = Utils.StringToList(ReadString(c_key_bag_equipment_list, ""))
+            .Where(id => id.Length > 0)
+            .Select(id => c_key_bag_equipment + id)
+            .Distinct()
+            .ToList();
+        keys.AddRange(new[]
+        {
+            c_key_bag_equipment_list, c_key_bag_wugong, c_key_bag_wugong_page, c_key_bag_battleuseitem,
+            c_key_bag_attritem, c_key_bag_materialitem, c_key_bag_xiulianitem, c_key_bag_lingpaiitem,
+            "JH_velkor_list", "JH_artifact_list", c_key_bag_equipscroll,
+        });
+        return keys;
+    }
+
+    // ---- deletion ----------------------------------------------------------------------------
+
+    /// <summary>
+    /// Wipes slot n's catalogue. The slot that was current before stays current, so a game still
+    /// loaded in memory never writes into the wiped slot (nor a wiped slot into another).
+    /// </summary>
+    public static void DeleteSlot(int n)
+    {
+        using var _ = new SlotScope(n);
+        DeleteKeys(SlotCatalogue());
+    }
+
+    public static void DeleteHero(int n) => DeleteKeys(HeroKeys(n));
+    public static void DeleteHeroKey(int n, string suffix) => DeleteKey("Hero_" + Num(n) + suffix);
+    public static string LoadHeroString(int n, string suffix) => ReadString("Hero_" + Num(n) + suffix, "");
+    public static void DeleteFeature() => DeleteKeys(FeatureKeys());
+
+    /// <summary>Forgets the story: triggers, cleared stories and every map's tile lists.</summary>
+    public static void DeleteStory() => DeleteKeys(StoryKeys());
+
+    /// <summary>Wipes the shop's stock and the equipment texts it holds.</summary>
+    public static void DeleteStoreItems() => DeleteKeys(StoreItemKeys());
+
+    public static void DeleteBag() => DeleteKeys(BagKeys());
+
+    // The key lists are built completely before the first deletion, so a group that reads the
+    // slot (a list of ids, a hero's techniques) reads it whole.
+    private static void DeleteKeys(List<string> keys)
+    {
+        foreach (var key in keys) DeleteKey(key);
+    }
+
+    /// <summary>
+    /// Makes a slot current for one operation and then puts back the slot (and the title screen's
+    /// remembered slot) that was current before.
+    /// </summary>
+    private readonly struct SlotScope : IDisposable
+    {
+        private const string c_current_slot = "currentslot";
+
+        private readonly int _index;
+        private readonly string _prefix;
+        private readonly bool _hadRemembered;
+        private readonly int _remembered;
+
+        public SlotScope(int slot)
+        {
+            _index = _slotIndex;
+            _prefix = _slotIndexPre;
+            _hadRemembered = Store.HasKey(c_current_slot);
+            _remembered = Store.GetInt(c_current_slot, 1);
+            SetSlotIndex(slot);
+        }
+
+        public void Dispose()
+        {
+            _slotIndex = _index;
+            _slotIndexPre = _prefix;
+            if (_hadRemembered) Store.SetInt(c_current_slot, _remembered);
+            else Store.DeleteKey(c_current_slot);
+        }
+    }
+}

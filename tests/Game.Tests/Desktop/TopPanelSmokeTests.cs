@@ -1,0 +1,56 @@
+using Desktop.Platform;
+using Game.Tests.Support;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>The hub's top panel in the real window, reached through the title screen.</summary>
+public class TopPanelSmokeTests
+{
+    [Fact]
+    public void The_hub_of_slot_1_shows_its_gold_and_diamonds_on_the_top_panel()
+    {
+        var data = TestPaths.NewTempFolder();
+        using (var store = new SqlitePreferenceStore(Path.Combine(data, "prefs.db")))
+        {
+            store.SetFloat("Kvr_1__gold", 123456f);
+            store.SetFloat("Kvr_1__diamand", 88f);
+            store.Save();
+        }
+        var shots = TestPaths.NewTempFolder();
+        string main = Path.Combine(shots, "main.png");
+
+        var run = DesktopSmokeTests.RunDesktopIn(data, 60,
+            "--input", "10:click 640 280",
+            "--input", "12:up 640 280",
+            "--input", "20:key Enter",
+            "--screenshot", "55:" + main);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.DoesNotContain("Exception", run.Log);
+        Assert.DoesNotContain("ERROR", run.Log);
+        Assert.Contains("stopped after 60 frames in scene Main", run.Log);
+        Assert.True(File.Exists(main), run.Log);
+
+        // Light glyphs of "12.3万" and "88" beside the two icons at the top right.
+        var image = PngPixels.Read(main);
+        Assert.True(LightPixels(image, 860, 40, 960, 70) > 40, "no gold amount on the panel");
+        Assert.True(LightPixels(image, 1070, 40, 1120, 70) > 20, "no diamond amount on the panel");
+        Assert.True(LightPixels(image, 300, 300, 900, 600) < 10, "the hub's middle should be empty");
+
+        using var saved = new SqlitePreferenceStore(Path.Combine(data, "prefs.db"));
+        Assert.Equal(2, saved.GetInt("Kvr_1_gameversion"));
+        Assert.Equal(123456f, saved.GetFloat("Kvr_1__gold"));
+    }
+
+    private static int LightPixels((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                int o = (y * image.Width + x) * 4;
+                if (image.Rgba[o] > 180 && image.Rgba[o + 1] > 180 && image.Rgba[o + 2] > 180) n++;
+            }
+        return n;
+    }
+}
