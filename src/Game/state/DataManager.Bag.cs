@@ -32,6 +32,8 @@ public sealed partial class DataManager
     public void LoadBag()
     {
         LoadEquipments();
+        LoadWugongs();
+        LoadWugongPages();
         foreach (var stacks in StackKinds()) stacks.Load();
         LoadEquipScrolls();
     }

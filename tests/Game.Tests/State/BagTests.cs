@@ -1,6 +1,7 @@
 using Game.Equipments;
 using Game.NamedItems;
 using Game.State;
+using Game.Techniques;
 using Game.Tests.Support;
 using static Game.Equipments.Equipment;
 
@@ -13,7 +14,7 @@ public class BagTests : GameTest
     public BagTests()
     {
         DataManager.SetSlotIndex(1);
-        Data = DataManager.Instance;
+        Data = NoRosterNeighbours.Load();
     }
 
     private static Equipment Piece(int id, int star = 1, string name = "剑", EquipmentType type = EquipmentType.Weapon_Sword, int level = 1)
@@ -24,7 +25,7 @@ public class BagTests : GameTest
     {
         Restart();
         DataManager.SetSlotIndex(1);
-        return DataManager.Instance;
+        return NoRosterNeighbours.Load();
     }
 
     [Fact]
@@ -179,5 +180,49 @@ public class BagTests : GameTest
 
         Data.SaveEquipScroll();
         Assert.Equal("轩辕剑", Assert.IsType<EquipScroll>(Assert.Single(Reloaded()._bagitems_equipScroll))._legendEquipName);
+    }
+
+    [Fact]
+    public void The_technique_bag_holds_200_and_saves_class_and_cap()
+    {
+        for (int i = 0; i < 199; i++) Assert.True(Data.AddWugong(new JiBenZhangFa(), newWugong: false));
+        var capped = new JiBenDaoFa();
+        capped.SetMaxLevel(50);
+        Assert.True(Data.AddWugong(capped, newWugong: true));
+        Assert.DoesNotContain(capped, Data._bagitems_wugong);
+        Assert.False(Data.AddWugong(new JiBenJianFa(), newWugong: false));
+
+        var entries = DataManager.ReadString("bag_wugong_list", "").Split(',');
+        Assert.Equal(200, entries.Length);
+        Assert.Equal("JiBenDaoFa_50", entries[0]);
+        Assert.Equal("JiBenZhangFa_30", entries[1]);
+    }
+
+    [Fact]
+    public void Technique_entries_load_by_class_name_with_or_without_a_cap()
+    {
+        DataManager.WriteString("bag_wugong_list", "JiBenZhangFa_30,JiBenQingGong,NoSuchClass_5,,JiBenJianFa_x,JiBenGunFa_70");
+        DataManager.WriteString("bag_wugong_page_list", "[{\"wugongid\":\"JiBenDaoFa\",\"count\":3},{\"wugongid\":\"NoSuchClass\",\"count\":1},{\"count\":2}]");
+
+        var data = Reloaded();
+
+        Assert.Equal(new[] { ("JiBenGunFa", 70), ("JiBenQingGong", new JiBenQingGong()._maxLevel), ("JiBenZhangFa", 30) },
+            data._bagitems_wugong.Select(w => (w.GetType().Name, w._maxLevel)).OrderBy(p => p.Item1));
+        var page = Assert.Single(data._bagitems_wugong_page);
+        Assert.Equal(("JiBenDaoFa", 3), (page.Key, page.Value._count));
+
+        data.RemoveWugongPage("JiBenDaoFa", 5);
+        Assert.Empty(data._bagitems_wugong_page);
+        Assert.Equal("[]", DataManager.ReadString("bag_wugong_page_list", ""));
+    }
+
+    [Fact]
+    public void Pages_of_one_class_gather_in_one_entry()
+    {
+        Data.AddWugong_page(new JiBenZhangFa(), 2);
+        Data.AddWugong_page(new JiBenZhangFa(), 3);
+        Data.RemoveWugongPage("JiBenJianFa", 1);
+
+        Assert.Equal("[{\"wugongid\":\"JiBenZhangFa\",\"count\":5}]", DataManager.ReadString("bag_wugong_page_list", ""));
     }
 }

@@ -5,5 +5,13 @@ public static partial class WugongClassTable
     // The anqi techniques, one line a class.
     private static void RegisterAnqi(Registrar r)
     {
+        r.Add<BaoYuLiHua>();
+        r.Add<HanShaSheYing>();
+        r.Add<HunGuangJian>();
+        r.Add<JiBenAnQi>();
+        r.Add<ManTianHuaYu>();
+        r.Add<TianLuoDiWang>();
+        r.Add<ZhaiXingShou>();
+        r.Add<ZhuiXingGanYue>();
     }
 }

@@ -1,0 +1,117 @@
+using System.Globalization;
+using Game.Techniques;
+
+namespace Game.State;
+
+// Technique books and pages in the bag. Books are saved as class name + "_" + level cap, pages as a
+// JSON array of {"wugongid", "count"}. Both are created again by class name through the full class
+// table, so a technique that is no registry row (one named by a reward) loads back as well.
+public sealed partial class DataManager
+{
+    /// <summary>True when the technique bag is full; then the full-bag tip shows.</summary>
+    public bool CheckWugongFull()
+    {
+        if (_bagitems_wugong.Count < _max_wugong) return false;
+        ShowBagTip(c_tip_full_bag);
+        return true;
+    }
+
+    /// <summary>
+    /// Puts a technique book into the bag and saves the list; false when the bag is full. With
+    /// newWugong a fresh technique of the same class and level cap is stored instead of the one given.
+    /// </summary>
+    public bool AddWugong(Wugong wugong, bool newWugong)
+    {
+        if (CheckWugongFull()) return false;
+        var stored = wugong;
+        if (newWugong)
+        {
+            stored = WugongClassTable.Create(wugong.GetType().Name) ?? wugong;
+            if (!ReferenceEquals(stored, wugong)) stored.SetMaxLevel(wugong._maxLevel);
+        }
+        _bagitems_wugong.Add(stored);
+        SortWugong();
+        SaveWugongBag();
+        return true;
+    }
+
+    public void RemoveWugong(Wugong wugong)
+    {
+        if (_bagitems_wugong.Remove(wugong)) SaveWugongBag();
+    }
+
+    private void SortWugong() => _bagitems_wugong.Sort(CompareWugong);
+
+    /// <summary>Star highest first, then class name.</summary>
+    public static int CompareWugong(Wugong a, Wugong b)
+    {
+        int c = b._star.CompareTo(a._star);
+        return c != 0 ? c : s_nameOrder.Compare(a.GetType().Name, b.GetType().Name);
+    }
+
+    private void SaveWugongBag()
+        => WriteString(c_key_bag_wugong, Utils.ListToString(_bagitems_wugong.Select(w => w.GetType().Name + "_" + Num(w._maxLevel))));
+
+    /// <summary>
+    /// Reads the books. The class is the text before the entry's last "_" when a whole number
+    /// follows it (the level cap); otherwise the whole entry is a bare class name that keeps its
+    /// class's own cap. Names of no class are skipped.
+    /// </summary>
+    private void LoadWugongs()
+    {
+        _bagitems_wugong.Clear();
+        foreach (var entry in Utils.StringToList(ReadString(c_key_bag_wugong, "")))
+        {
+            if (entry.Length == 0) continue;
+            string className = entry;
+            int? maxLevel = null;
+            int cut = entry.LastIndexOf('_');
+            if (cut > 0 && int.TryParse(entry.AsSpan(cut + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int level))
+            {
+                className = entry.Substring(0, cut);
+                maxLevel = level;
+            }
+            var wugong = WugongClassTable.Create(className);
+            if (wugong == null) continue;
+            if (maxLevel is int max) wugong.SetMaxLevel(max);
+            _bagitems_wugong.Add(wugong);
+        }
+        SortWugong();
+    }
+
+    // ---- pages -------------------------------------------------------------------------------
+
+    /// <summary>Adds pages of the technique's class: to its entry, or as a new entry holding that technique.</summary>
+    public void AddWugong_page(Wugong wugong, int count)
+    {
+        string key = wugong.GetType().Name;
+        if (_bagitems_wugong_page.TryGetValue(key, out var page)) page._count += count;
+        else _bagitems_wugong_page[key] = new Wugong_page(wugong, count);
+        SaveWugongPages();
+    }
+
+    /// <summary>Takes pages of the class; the entry goes at 0 or less. A class without pages changes nothing.</summary>
+    public void RemoveWugongPage(string className, int count)
+    {
+        if (!_bagitems_wugong_page.TryGetValue(className, out var page)) return;
+        page._count -= count;
+        if (page._count <= 0) _bagitems_wugong_page.Remove(className);
+        SaveWugongPages();
+    }
+
+    private void SaveWugongPages() => WriteJsonArray(c_key_bag_wugong_page, _bagitems_wugong_page, (w, entry) =>
+    {
+        w.WriteString("wugongid", entry.Key);
+        w.WriteNumber("count", entry.Value._count);
+    });
+
+    private void LoadWugongPages()
+    {
+        _bagitems_wugong_page.Clear();
+        foreach (var element in ItemJson.Objects(ReadString(c_key_bag_wugong_page, "")))
+        {
+            if (!ItemJson.TryGetString(element, "wugongid", out var className) || !ItemJson.TryGetInt(element, "count", out int count)) continue;
+            if (WugongClassTable.Create(className) is Wugong wugong) _bagitems_wugong_page[className] = new Wugong_page(wugong, count);
+        }
+    }
+}

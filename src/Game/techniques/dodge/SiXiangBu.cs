@@ -1,0 +1,32 @@
+using static Game.Techniques.ActiveSkill;
+using CType = Game.Techniques.ActiveSkillCell.SkillType;
+
+namespace Game.Techniques;
+
+/// <summary>四象步: when a battle starts, raises the caster's dodge rating for 3 turns, more by tier. Costs nothing.</summary>
+public class SiXiangBu : Wugong_dodge
+{
+    public const float c_effect_value = 5f;
+    public const float c_effect_value_3 = 10f;
+    public const float c_effect_value_5 = 20f;
+    public const float c_effect_value_7 = 30f;
+    public const float c_effect_value_9 = 40f;
+
+    public SiXiangBu()
+    {
+        _iconName = "四象步";
+        _star = 2;
+        ConfigureGlobalPassive();
+        NewActiveSkill(TargetType.Self, cd: 1, "dodge/四象步", cast: CastType.Start);
+        AddDuration(CType.Add_dodge_buff, 3f);
+        // no cost step
+    }
+
+    public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit)
+        => TierValue(c_effect_value, c_effect_value_3, c_effect_value_5, c_effect_value_7, c_effect_value_9);
+
+    public override string GetUnlockDesc3() => TextPercent("skill_desc_active_dodge", c_effect_value_3);
+    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_dodge", c_effect_value_5);
+    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_dodge", c_effect_value_7);
+    public override string GetUnlockDesc9() => TextPercent("skill_desc_active_dodge", c_effect_value_9);
+}

@@ -1,0 +1,36 @@
+using static Game.Techniques.ActiveSkill;
+using CType = Game.Techniques.ActiveSkillCell.SkillType;
+
+namespace Game.Techniques;
+
+/// <summary>天罗地网式: raises every ally's hit rating for 2 turns, more by tier; from L 30 the raise lasts 4 turns. Costs 1 qi.</summary>
+public class TianLuoDiWangShi : Wugong_dodge
+{
+    public const float c_effect_value = 10f;
+    public const float c_effect_value_5 = 20f;
+    public const float c_effect_value_7 = 30f;
+    public const float c_effect_value_9 = 40f;
+    public const float c_3_duration = 4f;
+
+    public TianLuoDiWangShi()
+    {
+        _iconName = "天罗地网式";
+        _star = 3;
+        ConfigureGlobalPassive();
+        NewActiveSkill(TargetType.Friend_all, cd: 2, "dodge/天罗地网式", effectPos: EffectPosType.FixPos_HeroAll);
+        AddDuration(CType.Add_rate_buff, 2f);
+        ConfigureMpRatioWithStar();
+        _activeSkill!._ep_cost = 1;
+    }
+
+    public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit)
+        => TierValue(c_effect_value, from50: c_effect_value_5, from70: c_effect_value_7, from90: c_effect_value_9);
+
+    public override float GetCurrentDuration(ActiveSkillCell cell, bool bCrit)
+        => TierValue(base.GetCurrentDuration(cell, bCrit), from30: c_3_duration);
+
+    public override string GetUnlockDesc3() => TextFormat("skill_desc_active_duration", c_3_duration);
+    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_rate", c_effect_value_5);
+    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_rate", c_effect_value_7);
+    public override string GetUnlockDesc9() => TextPercent("skill_desc_active_rate", c_effect_value_9);
+}
