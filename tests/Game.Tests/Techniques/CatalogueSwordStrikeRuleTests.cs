@@ -139,8 +139,8 @@ public class CatalogueSwordStrikeRuleTests : GameTest
     }
 
     // Every pair of every class, at every tier boundary, with and without a crit and a grant,
-    // leaves the sheet as it found it: counters and whole amounts exactly; a granted amount such as
-    // 70 x 1.2 is no exact float, so adding and taking back two of them may leave a rounding trace.
+    // leaves the sheet as it found it: exactly without a grant; a granted amount such as 70 x 1.2 is
+    // no exact float, so adding and taking it back may leave a trace of a millionth.
     [Fact]
     public void EveryHookPairLeavesTheSheetAsItWas()
     {

@@ -38,8 +38,7 @@ public class XiangLongShiBaZhang : Wugong_strike
 
     protected override void DamageBonuses(SheetChange change, bool bCrit)
     {
-        if (L >= 70) change.Add(ref change.Sheet._crit_damage, c_7_crit_damage);
-        if (L >= 90) change.Add(ref change.Sheet._crit_damage, c_9_crit_damage);
+        change.Add(ref change.Sheet._crit_damage, TierSum(from70: c_7_crit_damage, from90: c_9_crit_damage));
     }
 
     public override string GetUnlockDesc3() => TextPercent("skill_desc_active_crit_chance", c_3_crit);

@@ -25,8 +25,7 @@ public class XiangMoZhangFa : Wugong_strike
 
     protected override void DamageBonuses(SheetChange change, bool bCrit)
     {
-        if (L >= 70) change.Add(ref change.Sheet._crit_damage, c_7_super);
-        if (L >= 50) change.Add(ref change.Sheet._crit_damage, c_5_crit);
+        change.Add(ref change.Sheet._crit_damage, TierSum(from50: c_5_crit, from70: c_7_super));
     }
 
     public override string GetUnlockDesc3() => TextKey("skill_desc_active_subact");

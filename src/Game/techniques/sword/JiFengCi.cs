@@ -33,8 +33,7 @@ public class JiFengCi : Wugong_sword
 
     protected override void DamageBonuses(SheetChange change, bool bCrit)
     {
-        if (L >= 50) change.Add(ref change.Sheet._crit_damage, c_5_crit_damage);
-        if (L >= 70) change.Add(ref change.Sheet._crit_damage, c_7_crit_damage);
+        change.Add(ref change.Sheet._crit_damage, TierSum(from50: c_5_crit_damage, from70: c_7_crit_damage));
     }
 
     public override string GetUnlockDesc3() => TextPercent("skill_desc_active_crit_chance", c_3_crit);

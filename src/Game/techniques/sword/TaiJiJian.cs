@@ -32,11 +32,8 @@ public class TaiJiJian : Wugong_sword
 
     protected override void DamageBonuses(SheetChange change, bool bCrit)
     {
-        var s = change.Sheet;
-        if (L >= 30) change.Add(ref s._crit_damage, c_3_super);
-        if (L >= 50) change.Add(ref s._crit_damage, c_5_super);
-        if (L >= 70) change.Add(ref s._crit_damage, c_7_super);
-        if (bCrit && L >= 90) change.Count(ref s._ignore_force_def);
+        change.Add(ref change.Sheet._crit_damage, TierSum(c_3_super, c_5_super, c_7_super));
+        if (bCrit && L >= 90) change.Count(ref change.Sheet._ignore_force_def);
     }
 
     public override string GetUnlockDesc3() => TextPercent("skill_desc_active_crit_damage", c_3_super);
