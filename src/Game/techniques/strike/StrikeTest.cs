@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Game.Techniques.ActiveSkill;
 using CType = Game.Techniques.ActiveSkillCell.SkillType;
 
@@ -30,6 +31,6 @@ public class StrikeTest : Wugong_strike
 
     public override string GetUnlockDesc3() => "攻击全体敌人";
     public override string GetUnlockDesc5() => "伤害增加50%";
-    public override string GetUnlockDesc7() => "眩晕时间增加到" + "2" + "回合";
-    public override string GetUnlockDesc9() => "眩晕几率增加到" + "100" + "%";
+    public override string GetUnlockDesc7() => "眩晕时间增加到" + c_7_duration.ToString("F0", CultureInfo.InvariantCulture) + "回合";
+    public override string GetUnlockDesc9() => "眩晕几率增加到" + c_9_chance.ToString("F0", CultureInfo.InvariantCulture) + "%";
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Game.Techniques.ActiveSkill;
 using CType = Game.Techniques.ActiveSkillCell.SkillType;
 
@@ -28,6 +29,6 @@ public class YIYangZhi : Wugong_strike
         => L >= 70 ? _activeSkill!._togetherPercent + c_7_together : base.GetTogetherPercent(crit);
 
     public override string GetUnlockDesc3() => "攻击时有几率封印敌人内力";
-    public override string GetUnlockDesc5() => "封穴几率增加到" + "80" + "%";
+    public override string GetUnlockDesc5() => "封穴几率增加到" + c_5_stay.ToString("F0", CultureInfo.InvariantCulture) + "%";
     public override string GetUnlockDesc7() => TextPercent("skill_desc_active_together", c_7_together);
 }
