@@ -19,22 +19,22 @@ public class DataManagerNeighbours
     public virtual void LoadBag(DataManager data) => data.LoadBag();
 
     /// <summary>One new hero of each of the thirteen hero classes, in hero-index order.</summary>
-    public virtual IEnumerable<HeroBase> CreateAllHeroes() => Array.Empty<HeroBase>();
+    public virtual IEnumerable<HeroBase> CreateAllHeroes() => DataManager.CreateRoster();
 
     /// <summary>Reads the hero's saved state; false when the slot holds none for it.</summary>
-    public virtual bool LoadHero(HeroBase hero) => false;
+    public virtual bool LoadHero(HeroBase hero) => hero.Load();
 
     /// <summary>Gives the hero its starting level, techniques and equipment, saved at once.</summary>
-    public virtual void InitHeroOnce(HeroBase hero) { }
+    public virtual void InitHeroOnce(HeroBase hero) => hero.InitOnce();
 
     /// <summary>The hero is not won yet; locked heroes are left out of roster resets.</summary>
-    public virtual bool IsHeroLocked(HeroBase hero) => false;
+    public virtual bool IsHeroLocked(HeroBase hero) => hero._isLocked;
 
     /// <summary>The hero's affection route is still closed.</summary>
-    public virtual bool IsHeroLikeLocked(HeroBase hero) => true;
+    public virtual bool IsHeroLikeLocked(HeroBase hero) => hero._isLockedForLike;
 
     /// <summary>Rebuilds the hero's two attribute sheets.</summary>
-    public virtual void ResetHeroAttribute(HeroBase hero) { }
+    public virtual void ResetHeroAttribute(HeroBase hero) => hero.ResetAttribute();
 
     /// <summary>The world map loads its cleared stories and trigger-tile states.</summary>
     public virtual void LoadMapRegistry() { }

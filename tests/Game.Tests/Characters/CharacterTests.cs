@@ -16,7 +16,7 @@ public class CharacterTests : GameTest
     public CharacterTests()
     {
         DataManager.SetSlotIndex(1);
-        _ = DataManager.Instance;
+        NoRosterNeighbours.Load();
         _utils = new Utils();
         RosterReset.Handler = () => _rosterResets++;
     }

@@ -14,7 +14,7 @@ public class BagTests : GameTest
     public BagTests()
     {
         DataManager.SetSlotIndex(1);
-        Data = DataManager.Instance;
+        Data = NoRosterNeighbours.Load();
     }
 
     private static Equipment Piece(int id, int star = 1, string name = "剑", EquipmentType type = EquipmentType.Weapon_Sword, int level = 1)
@@ -25,7 +25,7 @@ public class BagTests : GameTest
     {
         Restart();
         DataManager.SetSlotIndex(1);
-        return DataManager.Instance;
+        return NoRosterNeighbours.Load();
     }
 
     [Fact]

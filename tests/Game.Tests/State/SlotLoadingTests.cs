@@ -71,7 +71,8 @@ public class SlotLoadingTests : GameTest
         DataManager.SetSlotIndex(1);
         var startTime = Host.Clock.Now;
 
-        var data = DataManager.Instance;
+        // The heroes' starting kits add their own keys; the roster's tests check those.
+        var data = NoRosterNeighbours.Load();
 
         var expected = new Dictionary<string, object>
         {

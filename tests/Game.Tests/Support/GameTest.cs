@@ -2,6 +2,7 @@ using Game.Characters;
 using Game.NamedItems;
 using Game.Platform;
 using Game.Platform.Headless;
+using Game.Services;
 using Game.State;
 using Game.Techniques;
 
@@ -44,5 +45,6 @@ public abstract class GameTest
         VelkorManager.ResetForNewProgram();
         ShipManager.ResetForNewProgram();
         WugongManager.ResetForNewProgram();
+        TimeService.ResetForNewProgram();
     }
 }
