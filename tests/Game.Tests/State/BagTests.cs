@@ -225,4 +225,19 @@ public class BagTests : GameTest
 
         Assert.Equal("[{\"wugongid\":\"JiBenZhangFa\",\"count\":5}]", DataManager.ReadString("bag_wugong_page_list", ""));
     }
+
+    [Fact]
+    public void A_class_name_holding_an_underscore_keeps_its_whole_name()
+    {
+        var staff = WugongClassTable.Create("JiBenGunFa_all")!;
+        staff.SetMaxLevel(50);
+        Data.AddWugong(staff, newWugong: false);
+        Assert.Equal("JiBenGunFa_all_50", DataManager.ReadString("bag_wugong_list", ""));
+
+        DataManager.WriteString("bag_wugong_list", "JiBenGunFa_all_50,JiBenGunFa_all");
+        var loaded = Reloaded()._bagitems_wugong.Select(w => (w.GetType().Name, w._maxLevel)).Order();
+
+        var expected = new[] { ("JiBenGunFa_all", 50), ("JiBenGunFa_all", WugongClassTable.Create("JiBenGunFa_all")!._maxLevel) }.Order();
+        Assert.Equal(expected, loaded);
+    }
 }
