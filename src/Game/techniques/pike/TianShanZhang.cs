@@ -18,7 +18,7 @@ public class TianShanZhang : Wugong_pike
     }
 
     public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit)
-        => TierValue(base.GetCurrentEffectValue(cell, bCrit), from30: 25f, from50: 50f, from70: 75f);
+        => SeverityByTier(base.GetCurrentEffectValue(cell, bCrit));
 
     public override string GetUnlockDesc3() => TextKey("skill_desc_active_hurt_force_1");
     public override string GetUnlockDesc5() => TextKey("skill_desc_active_hurt_force_2");

@@ -20,7 +20,7 @@ public class YueJiaQiangFa : Wugong_pike
     }
 
     public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit)
-        => TierValue(base.GetCurrentEffectValue(cell, bCrit), from30: 25f, from50: 50f, from70: 75f);
+        => SeverityByTier(base.GetCurrentEffectValue(cell, bCrit));
 
     protected override void CritBonuses(SheetChange change)
     {
