@@ -240,4 +240,23 @@ public class BagTests : GameTest
         var expected = new[] { ("JiBenGunFa_all", 50), ("JiBenGunFa_all", WugongClassTable.Create("JiBenGunFa_all")!._maxLevel) }.Order();
         Assert.Equal(expected, loaded);
     }
+
+    [Fact]
+    public void A_damaged_bag_key_loads_empty_and_the_other_collections_load()
+    {
+        DataManager.WriteString("bag_attritem_list", "{broken");
+        DataManager.WriteString("bag_wugong_page_list", "[");
+        DataManager.WriteString("bag_equipscroll_list", "[{\"name\":5}]");
+        DataManager.WriteString("bag_equiment_list", "1");
+        DataManager.WriteString("bag_equiment_1", "{\"star\":");
+        DataManager.WriteString("bag_materialitem_list", "[{\"type\":101,\"count\":2}]");
+
+        var data = Reloaded();
+
+        Assert.Empty(data._bagitems_attritem);
+        Assert.Empty(data._bagitems_wugong_page);
+        Assert.Empty(data._bagitems_equipScroll);
+        Assert.Equal(1, Assert.Single(data._bagitems_equipment)._indexID);
+        Assert.Equal(2, data.GetMaterialItemCount(MaterialItem.MaterialItemType.Fuwen1));
+    }
 }
