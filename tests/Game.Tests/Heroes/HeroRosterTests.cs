@@ -48,8 +48,6 @@ public class HeroRosterTests : GameTest
 
     public static IEnumerable<object[]> HeroIndices() => Enumerable.Range(0, 13).Select(i => new object[] { i });
 
-    // While parts of the technique catalogue are still to come, a kit holds what exists of it.
-    private static Kit[] AvailableKit(int index) => Roster[index].Kit.Where(k => WugongClassTable.Contains(k.ClassName)).ToArray();
 
     private static DataManager LoadSlot(int slot = 1)
     {
@@ -85,7 +83,7 @@ public class HeroRosterTests : GameTest
     {
         var data = LoadSlot();
         var hero = data._heros[index];
-        var kit = AvailableKit(index);
+        var kit = Roster[index].Kit;
 
         Assert.Equal(kit.Select(k => (k.ClassName, k.Level, k.Max ?? WugongClassTable.Create(k.ClassName)!._maxLevel)),
             hero._wugongList.Select(w => (w.GetType().Name, w._level, w._maxLevel)));
@@ -125,7 +123,7 @@ public class HeroRosterTests : GameTest
         Assert.Equal(Enumerable.Range(1, 12).Cast<int?>(), ids.Order());
         Assert.Equal(12, DataManager.ReadInt(Equipment.c_max_index_key, 0));
         var got = WugongManager.Instance._wugongs.Where(r => r._got).Select(r => r._className).Order();
-        Assert.Equal(AvailableKit(0).Select(k => k.ClassName).Where(c => WugongManager.Instance._wugongs.Exists(r => r._className == c)).Order(), got);
+        Assert.Equal(Roster[0].Kit.Select(k => k.ClassName).Where(c => WugongManager.Instance._wugongs.Exists(r => r._className == c)).Order(), got);
         Assert.Same(data._heros[0], data.GetHeroByBattleIndex(0));
     }
 
@@ -244,7 +242,7 @@ public class HeroRosterTests : GameTest
         Assert.Null(hero._currentXiulianItem);
         Assert.Equal((AttrItem.AttrItemType.Blade_grade, 4), (Assert.Single(hero._atrItemList)._attrItemType, hero._atrItemList[0]._count));
         Assert.Equal(40, hero._wugongList.Single(w => w.GetType().Name == "JiBenZhangFa")._maxLevel);
-        Assert.Equal(AvailableKit(2).Length, hero._wugongList.Count);
+        Assert.Equal(Roster[2].Kit.Length, hero._wugongList.Count);
         Assert.NotNull(hero.GetEquipment(0));
         Assert.Null(hero.GetEquipment(1));
         Assert.Equal(0f, hero._hp);
