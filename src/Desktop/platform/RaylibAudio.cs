@@ -30,12 +30,14 @@ public sealed class RaylibAudio : IAudio, IDisposable
         return null;
     }
 
+    public bool HasClip(string name) => Find(name) != null;
+
+    /// <summary>Plays the clip from its start; a missing clip leaves the current music as it is.</summary>
     public void PlayMusic(string name, bool loop = true)
     {
-        if (_musicName == name && _music.HasValue) { ResumeMusic(); return; }
-        StopMusic();
         var file = Find(name);
         if (file == null) return;
+        StopMusic();
         var music = Raylib.LoadMusicStream(file);
         if (!Raylib.IsMusicValid(music)) return;
         music.Looping = loop;

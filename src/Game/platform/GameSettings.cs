@@ -31,7 +31,7 @@ public sealed class GameSettings
                 if (p.Value.ValueKind == JsonValueKind.String) _values[p.Name] = p.Value.GetString() ?? "";
             return true;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             log?.Warn("settings ignored: " + e.Message);
             return false;

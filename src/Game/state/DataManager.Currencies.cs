@@ -57,9 +57,10 @@ public sealed partial class DataManager
     public bool AddArtifactSuipian(float count)
         => AddRefusable(ref _artifactsuipian, "_artifactsuipian", count, "tip_notenough_suipian", capped: false, CurrencySound.None, null);
 
-    /// <summary>Fame never refuses: it stays within 0 and the cap, silently.</summary>
+    /// <summary>Fame never refuses a number: it stays within 0 and the cap, silently.</summary>
     public bool AddShengWang(float shengwang)
     {
+        if (!float.IsFinite(shengwang)) return false;
         _shengwang = Math.Clamp(_shengwang + shengwang, 0f, _maxShengwang);
         WriteFloat("_shengwang", _shengwang);
         ShengwangChangedEvent?.Invoke(this, EventArgs.Empty);
@@ -78,6 +79,8 @@ public sealed partial class DataManager
 
     private bool AddRefusable(ref float field, string key, float amount, string? tip, bool capped, CurrencySound sound, EventHandler? changed)
     {
+        // An amount that is no number (a price computed from bad data) would spoil the balance for good.
+        if (!float.IsFinite(amount)) return false;
         float value = field + amount;
         if (value < 0f)
         {

@@ -20,7 +20,16 @@ public sealed partial class DataManager
 
     public static int ReadInt(string key, int defaultValue) => Store.GetInt(_slotIndexPre + key, defaultValue);
     public static void WriteInt(string key, int value) => Store.SetInt(_slotIndexPre + key, value);
-    public static float ReadFloat(string key, float defaultValue) => Store.GetFloat(_slotIndexPre + key, defaultValue);
+    /// <summary>
+    /// A stored float that is not a finite number (a damaged or doctored save) reads as the default:
+    /// gold of infinity or "not a number" would never refuse a spend again.
+    /// </summary>
+    public static float ReadFloat(string key, float defaultValue)
+    {
+        float value = Store.GetFloat(_slotIndexPre + key, defaultValue);
+        return float.IsFinite(value) ? value : defaultValue;
+    }
+
     public static void WriteFloat(string key, float value) => Store.SetFloat(_slotIndexPre + key, value);
     public static string ReadString(string key, string defaultValue) => Store.GetString(_slotIndexPre + key, defaultValue);
     public static void WriteString(string key, string value) => Store.SetString(_slotIndexPre + key, value);

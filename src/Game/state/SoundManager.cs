@@ -65,7 +65,10 @@ public sealed class SoundManager : Behaviour
     public void PlayBackGround(string sound_name)
     {
         if (!DataManager.IsMusicOn() || _backSource == null) return;
-        _backSource.Clip = "sounds/back/" + sound_name;
+        var clip = "sounds/back/" + sound_name;
+        // A missing clip changes nothing: the music that plays goes on.
+        if (!PlatformServices.Current.Audio.HasClip(clip)) return;
+        _backSource.Clip = clip;
         _backSource.PlayMusic();
     }
 
@@ -82,6 +85,7 @@ public sealed class SoundManager : Behaviour
     public void PlaySound(string sound_name, float delay)
     {
         if (!DataManager.IsSoundOn() || _audio_sources.Length == 0) return;
+        if (!PlatformServices.Current.Audio.HasClip("sounds/" + sound_name)) return;
         // A pool of one has only player 0 to give; a larger pool keeps player 0 out of the turn.
         int first = _audio_sources.Length > 1 ? 1 : 0;
         if (_use_index < first || _use_index >= _audio_sources.Length) _use_index = first;

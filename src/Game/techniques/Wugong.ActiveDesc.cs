@@ -118,10 +118,14 @@ public partial class Wugong
     /// <summary>The severity word of a hurt cell: light at 25, heavy at 75, none otherwise.</summary>
     private static string Severity(float effectValue) => effectValue == 25f ? "轻微" : effectValue == 75f ? "严重" : "";
 
-    /// <summary>The health factor a max-health buff shows: 4, raised by the extension value in percent.</summary>
+    /// <summary>
+    /// The health factor a max-health buff shows: 4, raised by the extension value in percent. Written
+    /// with at most 7 significant digits: the shortest round-trip form would show the float's error
+    /// (a grant of 18 gives 4.7200003 rather than 4.72).
+    /// </summary>
     private string HpBuffFactor()
     {
         float h = _expandValue > 0f ? 4f * (1f + _expandValue / 100f) : 4f;
-        return h.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return h.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
     }
 }

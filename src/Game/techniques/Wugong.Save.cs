@@ -37,8 +37,9 @@ public partial class Wugong
         {
             doc = JsonDocument.Parse(wugongString);
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
+            // ArgumentException: text that is not valid UTF-16 (a lone surrogate) cannot even be read.
             return;
         }
         using (doc)

@@ -48,8 +48,6 @@ public class HeroRosterTests : GameTest
 
     public static IEnumerable<object[]> HeroIndices() => Enumerable.Range(0, 13).Select(i => new object[] { i });
 
-    // While parts of the technique catalogue are still to come, a kit holds what exists of it.
-    private static Kit[] AvailableKit(int index) => Roster[index].Kit.Where(k => WugongClassTable.Contains(k.ClassName)).ToArray();
 
     private static DataManager LoadSlot(int slot = 1)
     {
@@ -59,9 +57,7 @@ public class HeroRosterTests : GameTest
 
     private static string F(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
-    private Dictionary<string, string> SlotKeys(string prefix)
-        => Store.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal))
-            .ToDictionary(k => k, k => Store.KindOf(k) + ":" + (Store.KindOf(k) == Game.Platform.PrefKind.Int ? Store.GetInt(k).ToString(CultureInfo.InvariantCulture) : Store.GetString(k)));
+    private Dictionary<string, string> SlotKeys(string prefix) => StoreSnapshot.Of(Store, prefix);
 
     [Theory]
     [MemberData(nameof(HeroIndices))]
@@ -87,7 +83,7 @@ public class HeroRosterTests : GameTest
     {
         var data = LoadSlot();
         var hero = data._heros[index];
-        var kit = AvailableKit(index);
+        var kit = Roster[index].Kit;
 
         Assert.Equal(kit.Select(k => (k.ClassName, k.Level, k.Max ?? WugongClassTable.Create(k.ClassName)!._maxLevel)),
             hero._wugongList.Select(w => (w.GetType().Name, w._level, w._maxLevel)));
@@ -102,19 +98,19 @@ public class HeroRosterTests : GameTest
         string h = "Kvr_1_Hero_" + index;
         var expected = new Dictionary<string, string>
         {
-            [h + "_classname"] = "String:" + Roster[index].Class,
-            [h + "_hp"] = "String:" + F(hero._hp),
-            [h + "_mp"] = "String:" + F(hero._mp),
-            [h + "_isDead"] = "String:False",
-            [h + "_battlePositionIndex"] = "String:" + (index == 0 ? "0" : "-1"),
-            [h + "_isLocked"] = "String:" + (index == 0 ? "False" : "True"),
-            [h + "_isLockedForStore"] = "String:True",
-            [h + "_isLockedForLike"] = "String:" + (index == 0 ? "False" : "True"),
-            [h + "_wugongList"] = "String:" + string.Concat(kit.Select(k => k.ClassName + ",")),
+            [h + "_classname"] = "s:" + Roster[index].Class,
+            [h + "_hp"] = "s:" + F(hero._hp),
+            [h + "_mp"] = "s:" + F(hero._mp),
+            [h + "_isDead"] = "s:False",
+            [h + "_battlePositionIndex"] = "s:" + (index == 0 ? "0" : "-1"),
+            [h + "_isLocked"] = "s:" + (index == 0 ? "False" : "True"),
+            [h + "_isLockedForStore"] = "s:True",
+            [h + "_isLockedForLike"] = "s:" + (index == 0 ? "False" : "True"),
+            [h + "_wugongList"] = "s:" + string.Concat(kit.Select(k => k.ClassName + ",")),
         };
-        foreach (var w in hero._wugongList) expected[h + "_" + w.GetType().Name] = "String:" + w.Save();
-        foreach (var k in kit.Where(k => k.Slot != null)) expected[h + "_equip_wugong_0_" + k.Slot + "_"] = "String:" + k.ClassName;
-        if (weapon != null) expected[h + "_equip_0_0_"] = "String:" + EquipmentGenerator.SaveEquipment(weapon);
+        foreach (var w in hero._wugongList) expected[h + "_" + w.GetType().Name] = "s:" + w.Save();
+        foreach (var k in kit.Where(k => k.Slot != null)) expected[h + "_equip_wugong_0_" + k.Slot + "_"] = "s:" + k.ClassName;
+        if (weapon != null) expected[h + "_equip_0_0_"] = "s:" + EquipmentGenerator.SaveEquipment(weapon);
         Assert.Equal(expected, SlotKeys(h + "_").Concat(SlotKeys(h + "a")).Concat(SlotKeys(h + "x")).ToDictionary());
     }
 
@@ -127,7 +123,7 @@ public class HeroRosterTests : GameTest
         Assert.Equal(Enumerable.Range(1, 12).Cast<int?>(), ids.Order());
         Assert.Equal(12, DataManager.ReadInt(Equipment.c_max_index_key, 0));
         var got = WugongManager.Instance._wugongs.Where(r => r._got).Select(r => r._className).Order();
-        Assert.Equal(AvailableKit(0).Select(k => k.ClassName).Where(c => WugongManager.Instance._wugongs.Exists(r => r._className == c)).Order(), got);
+        Assert.Equal(Roster[0].Kit.Select(k => k.ClassName).Where(c => WugongManager.Instance._wugongs.Exists(r => r._className == c)).Order(), got);
         Assert.Same(data._heros[0], data.GetHeroByBattleIndex(0));
     }
 
@@ -246,7 +242,7 @@ public class HeroRosterTests : GameTest
         Assert.Null(hero._currentXiulianItem);
         Assert.Equal((AttrItem.AttrItemType.Blade_grade, 4), (Assert.Single(hero._atrItemList)._attrItemType, hero._atrItemList[0]._count));
         Assert.Equal(40, hero._wugongList.Single(w => w.GetType().Name == "JiBenZhangFa")._maxLevel);
-        Assert.Equal(AvailableKit(2).Length, hero._wugongList.Count);
+        Assert.Equal(Roster[2].Kit.Length, hero._wugongList.Count);
         Assert.NotNull(hero.GetEquipment(0));
         Assert.Null(hero.GetEquipment(1));
         Assert.Equal(0f, hero._hp);

@@ -85,6 +85,15 @@ public class EquipmentTests : ItemTest
         Assert.Equal("Equipments/", e._iconPath);
     }
 
+    [Fact]
+    public void Text_with_a_lone_surrogate_gives_a_default_item()
+    {
+        // Built in code: the test runner would turn a lone surrogate in theory data into U+FFFD.
+        var e = EquipmentGenerator.LoadEquipment("{\"name\":\"" + '\ud800' + "\",\"level\":5}");
+        Assert.Equal(0, e._level);
+        Assert.Null(e._name);
+    }
+
     [Theory]
     [InlineData("1", true)]
     [InlineData("1.9", true)]

@@ -225,4 +225,38 @@ public class BagTests : GameTest
 
         Assert.Equal("[{\"wugongid\":\"JiBenZhangFa\",\"count\":5}]", DataManager.ReadString("bag_wugong_page_list", ""));
     }
+
+    [Fact]
+    public void A_class_name_holding_an_underscore_keeps_its_whole_name()
+    {
+        var staff = WugongClassTable.Create("JiBenGunFa_all")!;
+        staff.SetMaxLevel(50);
+        Data.AddWugong(staff, newWugong: false);
+        Assert.Equal("JiBenGunFa_all_50", DataManager.ReadString("bag_wugong_list", ""));
+
+        DataManager.WriteString("bag_wugong_list", "JiBenGunFa_all_50,JiBenGunFa_all");
+        var loaded = Reloaded()._bagitems_wugong.Select(w => (w.GetType().Name, w._maxLevel)).Order();
+
+        var expected = new[] { ("JiBenGunFa_all", 50), ("JiBenGunFa_all", WugongClassTable.Create("JiBenGunFa_all")!._maxLevel) }.Order();
+        Assert.Equal(expected, loaded);
+    }
+
+    [Fact]
+    public void A_damaged_bag_key_loads_empty_and_the_other_collections_load()
+    {
+        DataManager.WriteString("bag_attritem_list", "{broken");
+        DataManager.WriteString("bag_wugong_page_list", "[");
+        DataManager.WriteString("bag_equipscroll_list", "[{\"name\":5}]");
+        DataManager.WriteString("bag_equiment_list", "1");
+        DataManager.WriteString("bag_equiment_1", "{\"star\":");
+        DataManager.WriteString("bag_materialitem_list", "[{\"type\":101,\"count\":2}]");
+
+        var data = Reloaded();
+
+        Assert.Empty(data._bagitems_attritem);
+        Assert.Empty(data._bagitems_wugong_page);
+        Assert.Empty(data._bagitems_equipScroll);
+        Assert.Equal(1, Assert.Single(data._bagitems_equipment)._indexID);
+        Assert.Equal(2, data.GetMaterialItemCount(MaterialItem.MaterialItemType.Fuwen1));
+    }
 }

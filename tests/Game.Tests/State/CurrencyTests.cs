@@ -90,6 +90,23 @@ public class CurrencyTests : GameTest
     }
 
     [Theory]
+    [MemberData(nameof(Refusable))]
+    public void An_amount_that_is_no_number_is_refused_and_changes_nothing(string name)
+    {
+        var c = Watch(name);
+        Assert.True(c.Add(_data, 10f));
+        int eventsBefore = _events;
+        int soundsBefore = CurrencySounds().Count;
+
+        foreach (var amount in new[] { float.NaN, float.PositiveInfinity, float.NegativeInfinity })
+            Assert.False(c.Add(_data, amount));
+
+        Assert.Equal((10f, 10f), (c.Get(_data), Stored(c.Key)));
+        Assert.Equal(eventsBefore, _events);
+        Assert.Equal(soundsBefore, CurrencySounds().Count);
+    }
+
+    [Theory]
     [MemberData(nameof(Contributions))]
     public void Contributions_are_capped_at_9999(string name)
     {
@@ -142,6 +159,19 @@ public class CurrencyTests : GameTest
         Assert.Empty(Utils.Instance!._tips);
     }
 
+    [Fact]
+    public void A_fame_gain_that_is_no_number_changes_nothing()
+    {
+        _data.AddShengWang(40f);
+        int heard = 0;
+        _data.ShengwangChangedEvent += (_, _) => heard++;
+
+        Assert.False(_data.AddShengWang(float.NaN));
+        Assert.False(_data.AddShengWang(float.PositiveInfinity));
+
+        Assert.Equal((40f, 40f, 0), (_data.GetShengWang(), Stored("_shengwang"), heard));
+    }
+
     [Theory]
     [InlineData(120f, 150, 150f)]
     [InlineData(150f, 150, 150f)]
@@ -172,5 +202,21 @@ public class CurrencyTests : GameTest
         Restart();
         DataManager.SetSlotIndex(1);
         Assert.Equal((77f, 12.5f), (DataManager.Instance.GetGold(), DataManager.Instance.GetGongXianTJG()));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_stored_balance_that_is_no_number_loads_as_zero_and_spending_is_refused(float stored)
+    {
+        foreach (var key in new[] { "_gold", "_diamand", "_shengwang", "_bjGongxian", "_orvanesuipian" })
+            Store.SetFloat("Kvr_1_" + key, stored);
+        Restart();
+        DataManager.SetSlotIndex(1);
+        var data = DataManager.Instance;
+
+        Assert.Equal((0f, 0f, 0f, 0f, 0f), (data.GetGold(), data.GetDiamond(), data.GetShengWang(), data.GetGongXianBJ(), data.GetOrvaneSuipian()));
+        Assert.False(data.AddGold(-1f));
+        Assert.False(data.AddGongXianBJ(-1f));
     }
 }

@@ -65,6 +65,19 @@ public class SaveKeySchemeTests : GameTest
     }
 
     [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_stored_float_that_is_no_number_reads_as_the_default(float stored)
+    {
+        DataManager.SetSlotIndex(1);
+        Store.SetFloat("Kvr_1_tz_ratio_Enemy_tz_qigai", stored);
+        Assert.Equal(1.6f, DataManager.ReadFloat("tz_ratio_Enemy_tz_qigai", 1.6f));
+        DataManager.WriteFloat("f", -2.5f);
+        Assert.Equal(-2.5f, DataManager.ReadFloat("f", 0f));
+    }
+
+    [Theory]
     [InlineData("", new string[0])]
     [InlineData("a", new[] { "a" })]
     [InlineData("a,,b", new[] { "a", "", "b" })]

@@ -8,14 +8,7 @@ namespace Game.Tests.State;
 
 public class SlotExportTests : GameTest
 {
-    /// <summary>Every key of the store with its kind and value text, for comparing whole stores.</summary>
-    private static Dictionary<string, string> Snapshot(IPreferenceStore store)
-        => store.Keys.ToDictionary(k => k, k => store.KindOf(k) switch
-        {
-            PrefKind.Int => "i:" + store.GetInt(k),
-            PrefKind.Float => "f:" + store.GetFloat(k).ToString("R", System.Globalization.CultureInfo.InvariantCulture),
-            _ => "s:" + store.GetString(k),
-        });
+    private static Dictionary<string, string> Snapshot(IPreferenceStore store) => StoreSnapshot.Of(store);
 
     private void LoggedIn()
     {

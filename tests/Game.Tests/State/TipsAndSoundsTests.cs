@@ -110,6 +110,21 @@ public class TipsAndSoundsTests : GameTest
     }
 
     [Fact]
+    public void A_missing_clip_changes_nothing_and_keeps_the_pool_turn()
+    {
+        var sound = Host.Runtime.Add(new SoundManager(3));
+        Host.Audio.MissingClips.Add("sounds/back/nowhere");
+        Host.Audio.MissingClips.Add("sounds/ui/nowhere");
+        sound.PlayBackGround("main");
+        sound.PlayBackGround("nowhere");
+        sound.PlaySound("ui/nowhere");
+
+        Assert.Equal("sounds/back/main", Host.Audio.CurrentMusic);
+        Assert.Empty(Host.Audio.PlayedSounds);
+        Assert.Equal(1, sound._use_index);
+    }
+
+    [Fact]
     public void Music_and_effects_follow_their_settings()
     {
         var sound = Host.Runtime.Add(new SoundManager());

@@ -166,14 +166,18 @@ public class ActiveSkillTests : GameTest
         Assert.Equal(line, w.CellLine(cell));
     }
 
-    [Fact]
-    public void TheHealthBuffFactorFollowsTheExtensionValue()
+    [Theory]
+    [InlineData(0f, "4")]
+    [InlineData(10f, "4.4")]
+    [InlineData(18f, "4.72")] // the float product is 4.7200003
+    [InlineData(57f, "6.28")] // and 6.2799997 here
+    public void TheHealthBuffFactorFollowsTheExtensionValue(float expand, string factor)
     {
         var cell = ActiveSkillCell.Effect(CType.Add_max_hp_buff, 40, 0);
         cell._durationBase = 5;
         var w = new CellProbe(cell) { Effect = 40 };
-        w.SetExpandValue(10);
-        Assert.Equal("生命上限提高40%（至多4.4倍），持续5回合\n", w.CellLine(cell));
+        w.SetExpandValue(expand);
+        Assert.Equal("生命上限提高40%（至多" + factor + "倍），持续5回合\n", w.CellLine(cell));
     }
 
     [Fact]

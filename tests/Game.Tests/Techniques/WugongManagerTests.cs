@@ -52,9 +52,12 @@ public class WugongManagerTests : GameTest
     [Fact]
     public void ListsCreateTheRowsInTableOrder()
     {
-        Assert.Equal(new[] { "JiBenJianFa" }, Registry.GeneratorAllWugongs("sword").Select(w => w._name));
+        // The expectations hold however much of the catalogue is built: rows without a class are skipped.
+        var swords = Registry.GeneratorAllWugongs("sword");
+        Assert.Equal("JiBenJianFa", swords[0]._name);
+        Assert.All(swords, w => Assert.IsAssignableFrom<Wugong_sword>(w));
         var all = Registry.GeneratorAllWugongs("").Select(w => w._name).ToList();
-        Assert.Equal(new[] { "JiBenDaoFa", "JiBenGunFa", "JiBenJianFa", "JiBenZhangFa", "JiBenQingGong" }, all.Take(5));
+        Assert.Equal(new[] { "JiBenDaoFa", "JiBenGunFa", "JiBenGunFa_all", "JiBenJianFa", "JiBenZhangFa" }, all.Take(5));
         Assert.Equal(all, Registry.GeneratorAllWugongs(null).Select(w => w._name));
         Assert.Equal(all.Take(5), Registry.GeneratorAllExtraWugongs().Select(w => w._name).Take(5));
     }

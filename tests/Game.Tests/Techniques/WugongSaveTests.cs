@@ -79,6 +79,18 @@ public class WugongSaveTests : GameTest
         Assert.Equal((0, 0f, 0f, 30, 0), (w._level, w._exp, w._exptemp, w._maxLevel, w._battleItemType));
     }
 
+    // Built here rather than as theory data: the test runner would turn the lone surrogate into U+FFFD.
+    [Fact]
+    public void TextThatIsNotValidUtf16KeepsTheConstructorValues()
+    {
+        foreach (var text in new[] { "{\"_level\":5,\"_tag\":\"" + '\uD800' + "\"}", "\uDC00" })
+        {
+            var w = new JiBenZhangFa();
+            w.Load(text);
+            Assert.Equal((0, 30), (w._level, w._maxLevel));
+        }
+    }
+
     [Fact]
     public void EachMemberIsReadOnItsOwnAndIntegersAreTruncated()
     {

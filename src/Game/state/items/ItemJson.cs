@@ -25,7 +25,9 @@ internal static class ItemJson
             using var doc = JsonDocument.Parse(text);
             return doc.RootElement.ValueKind == kind ? doc.RootElement.Clone() : null;
         }
-        catch (JsonException)
+        // A lone surrogate (an imported or hand-edited save) fails the text's UTF-8 transcoding
+        // with an ArgumentException rather than a JsonException: both are damaged text.
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             return null;
         }
