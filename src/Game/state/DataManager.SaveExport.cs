@@ -79,7 +79,7 @@ public sealed partial class DataManager
         {
             PrefKind.String => (c_record_text, Store.GetString(full, "")),
             PrefKind.Int => (c_record_int, Store.GetInt(full, 0).ToString(inv)),
-            PrefKind.Float => (c_record_float, Store.GetFloat(full, 0f).ToString("G7", inv)),
+            PrefKind.Float => (c_record_float, FloatRecord(Store.GetFloat(full, 0f))),
             _ => ("", ""),
         };
         if (code.Length == 0) return;
@@ -89,6 +89,18 @@ public sealed partial class DataManager
             return;
         }
         allData.Append(code).Append(c_record_field).Append(full).Append(c_record_field).Append(value).Append(c_record_end);
+    }
+
+    /// <summary>
+    /// A float record: 7 significant digits when they read back to the same float, else the
+    /// shortest text that does (at most 9 digits), so a download gives back exactly the gold,
+    /// ratios and offsets that were uploaded rather than values rounded in their last digit.
+    /// </summary>
+    private static string FloatRecord(float value)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        string text = value.ToString("G7", inv);
+        return float.TryParse(text, NumberStyles.Float, inv, out float back) && back.Equals(value) ? text : value.ToString("R", inv);
     }
 
     // ---- owner id ----------------------------------------------------------------------------
