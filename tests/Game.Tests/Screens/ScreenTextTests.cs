@@ -90,3 +90,33 @@ public class ScreenTextTests : ScreenTest
         Assert.DoesNotContain(texts, t => t.StartsWith("Hero_", StringComparison.Ordinal));
     }
 }
+
+public class HeroAppearanceTests : ScreenTest
+{
+    private sealed class Pictures : IResources
+    {
+        private readonly HashSet<string> _paths;
+        public Pictures(params string[] paths) => _paths = new HashSet<string>(paths);
+        public string? LoadText(string path) => null;
+        public IReadOnlyList<string> ListTexts(string folder) => Array.Empty<string>();
+        public ITexture? LoadTexture(string path) => _paths.Contains(path) ? new Picture(path) : null;
+        private sealed record Picture(string Path) : ITexture
+        {
+            public int Width => 1;
+            public int Height => 1;
+        }
+    }
+
+    [Theory]
+    [InlineData("Hero/zhujue", 1, "HeroClassic/zhujue")]
+    [InlineData("Hero/zhujue", 0, "Hero/zhujue")]
+    [InlineData("Hero/zhujue", 2, "Hero/zhujue")]
+    [InlineData("HeroHead/zhujue", 1, "HeroHead/zhujue")]
+    [InlineData("Hero/nobody", 0, null)]
+    public void A_portrait_is_the_classic_one_only_when_its_setting_is_1(string path, int classic, string? loaded)
+    {
+        Restart(resources: new Pictures("Hero/zhujue", "HeroClassic/zhujue", "HeroHead/zhujue"));
+        Store.SetInt("classic_hero_" + path.Split('/')[1], classic);
+        Assert.Equal(loaded, HeroAppearance.Load(path)?.Path);
+    }
+}
