@@ -105,17 +105,21 @@ public sealed partial class DataManager
 
     // ---- owner id ----------------------------------------------------------------------------
 
-    /// <summary>Gives the saves an owner before the first upload: this device's identifier.</summary>
+    /// <summary>
+    /// Gives the saves an owner before the first upload: this device's identifier, or the one the
+    /// game generated and keeps where the platform has none (else the owner would stay empty and
+    /// every upload be refused).
+    /// </summary>
     public static void BeforeUploadSave()
     {
-        if (string.IsNullOrEmpty(GetSaveCloudToken())) SetSaveCloudToken(PlatformServices.Current.Device.DeviceUniqueIdentifier);
+        if (string.IsNullOrEmpty(GetSaveCloudToken())) SetSaveCloudToken(TryGetDeviceID());
     }
 
     /// <summary>Saves owned by this device pass to the logged-in account; saves of another owner stay theirs.</summary>
     public static void ResetCloudID()
     {
         string owner = GetSaveCloudToken();
-        if (string.IsNullOrEmpty(owner) || owner == PlatformServices.Current.Device.DeviceUniqueIdentifier) return;
+        if (string.IsNullOrEmpty(owner) || owner == TryGetDeviceID()) return;
         string uuid = GetUUID();
         if (!string.IsNullOrEmpty(uuid)) SetSaveCloudToken(uuid);
     }

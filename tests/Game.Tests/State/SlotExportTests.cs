@@ -111,6 +111,25 @@ public class SlotExportTests : GameTest
     }
 
     [Fact]
+    public void A_device_without_a_platform_id_still_gives_its_saves_an_owner_and_uploads()
+    {
+        Host.Device.DeviceUniqueIdentifier = "";
+        DataManager.SetUUID("account-1");
+        DataManager.SetSlotIndex(1);
+        DataManager.WriteFloat("_gold", 120);
+
+        DataManager.BeforeUploadSave();
+        Assert.Equal(DataManager.TryGetDeviceID(), DataManager.GetSaveCloudToken());
+        Assert.NotEqual("", DataManager.GetSaveCloudToken());
+        // Saves this device owns are not taken for another owner's.
+        DataManager.ResetCloudID();
+        Assert.Equal(DataManager.TryGetDeviceID(), DataManager.GetSaveCloudToken());
+
+        Assert.Equal("3^Kvr_1__gold^120$", ExportAll());
+        Assert.Equal("account-1", DataManager.GetSaveCloudToken());
+    }
+
+    [Fact]
     public void Export_then_import_gives_back_the_same_store_on_this_and_on_another_device()
     {
         LoggedIn();
