@@ -149,6 +149,19 @@ public class CultivationTests : GameTest
         Assert.Equal(seconds, _hero.GetXiuLianSecond(exp), 3);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99)]
+    public void A_booster_of_no_known_kind_is_not_used(int type)
+    {
+        Queue("JiBenZhangFa", 10, 30, 0);
+        BookGrade(0);
+        _hero.UseXiulianItem((XiulianItemType)type);
+
+        Assert.Null(_hero._currentXiulianItem);
+        Assert.Equal(10f, _hero.GetXiuLianSecond(10f), 3);
+    }
+
     [Fact]
     public void The_preview_saves_nothing_and_asks_for_a_commit_when_it_reaches_a_level()
     {
