@@ -53,6 +53,9 @@ public partial class Character
     /// </summary>
     public void UseXiulianItem(XiulianItemType type)
     {
+        // A stack of a kind the game does not have (a damaged bag) would speed nothing and make
+        // every time-to-level endless: it is not a booster.
+        if (type == XiulianItemType.None || !Enum.IsDefined(type)) return;
         if (_currentXiulianItem != null && _currentXiulianItem._itemType == type) _xiulianItemSecond += c_xiulian_item_seconds;
         else
         {

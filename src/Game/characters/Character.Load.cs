@@ -125,7 +125,10 @@ public partial class Character
     {
         if (ItemJson.Parse(LoadString("xiulianitem"), JsonValueKind.Object) is not JsonElement root) return;
         if (!ItemJson.TryGetInt(root, "type", out int type) || !ItemJson.TryGetFloat(root, "second", out float second)) return;
-        if (type == 0 || !float.IsFinite(second)) return;
+        // Type 0 is no booster. A kind the game does not have would multiply time by 0, and seconds
+        // that are not above 0 would shorten every cultivation: the game writes neither, so both are
+        // damage and leave the hero without a booster.
+        if (type == 0 || !Enum.IsDefined((XiulianItem.XiulianItemType)type) || !(second > 0f) || !float.IsFinite(second)) return;
         _currentXiulianItem = new XiulianItem(type);
         _xiulianItemSecond = second;
         _xiulianItemSecondTemp = second;

@@ -24,4 +24,10 @@ public sealed class MainSceneController : Behaviour
         TopPanel = StateSceneObjects.AddToMain(Runtime, Ui);
         Screens = ScreenSceneObjects.AddToMain(Runtime, Ui);
     }
+
+    protected internal override void Start()
+    {
+        // Cultivation time that passed while the game was closed (or on the title screen) is granted now.
+        TimeService.Current.CheckServerTime(true);
+    }
 }

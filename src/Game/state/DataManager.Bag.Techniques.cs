@@ -53,9 +53,9 @@ public sealed partial class DataManager
         => WriteString(c_key_bag_wugong, Utils.ListToString(_bagitems_wugong.Select(w => w.GetType().Name + "_" + Num(w._maxLevel))));
 
     /// <summary>
-    /// Reads the books. The class is the text before the entry's last "_" when a whole number
-    /// follows it (the level cap); otherwise the whole entry is a bare class name that keeps its
-    /// class's own cap. Names of no class are skipped.
+    /// Reads the books. The class is the text before the entry's last "_" when only digits follow
+    /// it (the level cap); otherwise the whole entry is a bare class name that keeps its class's
+    /// own cap. Names of no class are skipped.
     /// </summary>
     private void LoadWugongs()
     {
@@ -66,10 +66,14 @@ public sealed partial class DataManager
             string className = entry;
             int? maxLevel = null;
             int cut = entry.LastIndexOf('_');
-            if (cut > 0 && int.TryParse(entry.AsSpan(cut + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int level))
+            if (cut > 0 && cut < entry.Length - 1 && !entry.AsSpan(cut + 1).ContainsAnyExceptInRange('0', '9'))
             {
                 className = entry.Substring(0, cut);
-                maxLevel = level;
+                // A cap no technique can reach (too many digits for an int, or beyond any saved
+                // level) is damage: the book keeps its class's own cap rather than being dropped.
+                if (int.TryParse(entry.AsSpan(cut + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int level)
+                    && level <= Wugong.c_max_saved_level)
+                    maxLevel = level;
             }
             var wugong = WugongClassTable.Create(className);
             if (wugong == null) continue;
@@ -85,7 +89,7 @@ public sealed partial class DataManager
     public void AddWugong_page(Wugong wugong, int count)
     {
         string key = wugong.GetType().Name;
-        if (_bagitems_wugong_page.TryGetValue(key, out var page)) page._count += count;
+        if (_bagitems_wugong_page.TryGetValue(key, out var page)) page._count = AddCount(page._count, count);
         else _bagitems_wugong_page[key] = new Wugong_page(wugong, count);
         SaveWugongPages();
     }

@@ -204,7 +204,7 @@ public sealed partial class DataManager
         {
             var stack = Find(_kind(item));
             bool created = stack == null;
-            if (stack != null) stack._count += item._count;
+            if (stack != null) stack._count = AddCount(stack._count, item._count);
             else _list.Add(_make(_kind(item), item._count));
             if (_order != null && (created || _sortEveryAdd)) _list.Sort(_order);
             Save();
@@ -258,6 +258,12 @@ public sealed partial class DataManager
                     _list.Add(_make(kind, count));
         }
     }
+
+    /// <summary>
+    /// A count plus an amount, held at the int range: a huge stack from a damaged save must not wrap
+    /// round to a negative count, which the next use would take for an empty stack and drop.
+    /// </summary>
+    private static int AddCount(int count, int amount) => (int)Math.Clamp((long)count + amount, int.MinValue, int.MaxValue);
 
     private interface IStacks
     {

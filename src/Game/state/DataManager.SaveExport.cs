@@ -79,7 +79,7 @@ public sealed partial class DataManager
         {
             PrefKind.String => (c_record_text, Store.GetString(full, "")),
             PrefKind.Int => (c_record_int, Store.GetInt(full, 0).ToString(inv)),
-            PrefKind.Float => (c_record_float, Store.GetFloat(full, 0f).ToString("G7", inv)),
+            PrefKind.Float => (c_record_float, FloatRecord(Store.GetFloat(full, 0f))),
             _ => ("", ""),
         };
         if (code.Length == 0) return;
@@ -91,19 +91,35 @@ public sealed partial class DataManager
         allData.Append(code).Append(c_record_field).Append(full).Append(c_record_field).Append(value).Append(c_record_end);
     }
 
+    /// <summary>
+    /// A float record: 7 significant digits when they read back to the same float, else the
+    /// shortest text that does (at most 9 digits), so a download gives back exactly the gold,
+    /// ratios and offsets that were uploaded rather than values rounded in their last digit.
+    /// </summary>
+    private static string FloatRecord(float value)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        string text = value.ToString("G7", inv);
+        return float.TryParse(text, NumberStyles.Float, inv, out float back) && back.Equals(value) ? text : value.ToString("R", inv);
+    }
+
     // ---- owner id ----------------------------------------------------------------------------
 
-    /// <summary>Gives the saves an owner before the first upload: this device's identifier.</summary>
+    /// <summary>
+    /// Gives the saves an owner before the first upload: this device's identifier, or the one the
+    /// game generated and keeps where the platform has none (else the owner would stay empty and
+    /// every upload be refused).
+    /// </summary>
     public static void BeforeUploadSave()
     {
-        if (string.IsNullOrEmpty(GetSaveCloudToken())) SetSaveCloudToken(PlatformServices.Current.Device.DeviceUniqueIdentifier);
+        if (string.IsNullOrEmpty(GetSaveCloudToken())) SetSaveCloudToken(TryGetDeviceID());
     }
 
     /// <summary>Saves owned by this device pass to the logged-in account; saves of another owner stay theirs.</summary>
     public static void ResetCloudID()
     {
         string owner = GetSaveCloudToken();
-        if (string.IsNullOrEmpty(owner) || owner == PlatformServices.Current.Device.DeviceUniqueIdentifier) return;
+        if (string.IsNullOrEmpty(owner) || owner == TryGetDeviceID()) return;
         string uuid = GetUUID();
         if (!string.IsNullOrEmpty(uuid)) SetSaveCloudToken(uuid);
     }

@@ -149,6 +149,19 @@ public class CultivationTests : GameTest
         Assert.Equal(seconds, _hero.GetXiuLianSecond(exp), 3);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99)]
+    public void A_booster_of_no_known_kind_is_not_used(int type)
+    {
+        Queue("JiBenZhangFa", 10, 30, 0);
+        BookGrade(0);
+        _hero.UseXiulianItem((XiulianItemType)type);
+
+        Assert.Null(_hero._currentXiulianItem);
+        Assert.Equal(10f, _hero.GetXiuLianSecond(10f), 3);
+    }
+
     [Fact]
     public void The_preview_saves_nothing_and_asks_for_a_commit_when_it_reaches_a_level()
     {
@@ -216,5 +229,28 @@ public class CultivationTests : GameTest
         hero = DataManager.Instance._heros[0];
         Assert.Null(hero._currentXiulianItem);
         Assert.Equal((0f, 0f), (hero._xiulianItemSecond, hero._xiulianItemSecondTemp));
+    }
+
+    [Theory]
+    [InlineData("{\"type\":0,\"second\":500}")]
+    [InlineData("{\"type\":99,\"second\":500}")]
+    [InlineData("{\"type\":2,\"second\":-300}")]
+    [InlineData("{\"type\":2,\"second\":0}")]
+    [InlineData("{\"type\":2,\"second\":1e400}")]
+    [InlineData("{\"type\":2,\"second\":")]
+    public void A_booster_record_that_is_damage_loads_no_booster_and_cultivation_runs_at_plain_speed(string saved)
+    {
+        DataManager.WriteString("Hero_0xiulianitem", saved);
+        Restart();
+        DataManager.SetSlotIndex(1);
+        var hero = DataManager.Instance._heros[0];
+        var w = hero.GetWugongByClassName("JiBenZhangFa")!;
+        hero.Liangong(w, 0);
+        float k = 1f + hero._charAttribute!._book_grade / 3000f;
+
+        Assert.Null(hero._currentXiulianItem);
+        Assert.Equal(10f / k, hero.GetXiuLianSecond(10f), 3);
+        Assert.True(hero.XiulianForSeconds(1f));
+        Assert.Equal(k, w._exp, 3);
     }
 }

@@ -249,6 +249,60 @@ public class HeroRosterTests : GameTest
         Assert.True(hero._mp > 0);
     }
 
+    [Theory]
+    [InlineData("_classname")]
+    [InlineData("_battlePositionIndex")]
+    [InlineData("_isLocked")]
+    [InlineData("_isLockedForLike")]
+    [InlineData("_like")]
+    [InlineData("_isLockedForStore")]
+    [InlineData("_isDead")]
+    [InlineData("_hp")]
+    [InlineData("_mp")]
+    [InlineData("_currentWugong_liangong_0")]
+    [InlineData("_YeChaGun")]
+    [InlineData("_wugongList")]
+    [InlineData("_equip_wugong_0_0_")]
+    [InlineData("_equip_wugong_suit_index")]
+    [InlineData("_equip_0_0_")]
+    [InlineData("_equip_suit_index")]
+    [InlineData("attritem_list")]
+    [InlineData("xiulianitem")]
+    public void A_truncated_value_in_any_hero_key_loads_and_leaves_the_rest_of_the_slot_alone(string suffix)
+    {
+        var data = LoadSlot();
+        var hero = data._heros[3];
+        hero.Liangong(hero._wugongList[1], 0);
+        hero.UseXiulianItem(XiulianItem.XiulianItemType.Hundun);
+        hero.UseAttrItem(AttrItem.AttrItemType.Pike_grade);
+        hero.AddLike(12);
+        hero.ChangeEquipWugongSuit(1);
+        hero.ChangeEquipmentSuit(1);
+        hero.ChangeEquipmentSuit(0);
+        hero.ChangeEquipWugongSuit(0);
+        data.AddXiulianItem(new XiulianItem((int)XiulianItem.XiulianItemType.Juqi, 3));
+        string key = "Hero_3" + suffix;
+        string value = DataManager.ReadString(key, "");
+        Assert.NotEqual("", value);
+        DataManager.WriteString(key, value.Substring(0, (value.Length + 1) / 2));
+        var others = Describe(data).Where((_, i) => i != 3).ToList();
+        var bag = SlotKeys("Kvr_1_bag_");
+
+        Restart();
+        data = LoadSlot();
+
+        Assert.Equal(13, data._heros.Count);
+        Assert.Equal(others, Describe(data).Where((_, i) => i != 3).ToList());
+        Assert.Equal(bag, SlotKeys("Kvr_1_bag_"));
+        Assert.Equal(Roster[3].Class, data._heros[3].GetType().Name);
+        Assert.NotNull(data._heros[3]._charAttribute);
+        // A second load finds the slot as the first left it: the damage spreads to nothing else.
+        var keys = SlotKeys("");
+        Restart();
+        LoadSlot();
+        Assert.Equal(keys, SlotKeys(""));
+    }
+
     [Fact]
     public void Worn_pieces_never_share_an_id_with_the_bag_or_each_other()
     {

@@ -139,6 +139,26 @@ public class BagTests : GameTest
     }
 
     [Fact]
+    public void A_huge_saved_count_loads_at_the_int_limit_and_more_never_wraps_it_round()
+    {
+        DataManager.WriteString("bag_xiulianitem_list", "[{\"type\":1,\"count\":1e12},{\"type\":2,\"count\":1e400}]");
+        DataManager.WriteString("bag_wugong_page_list", "[{\"wugongid\":\"JiBenDaoFa\",\"count\":99999999999}]");
+        var data = Reloaded();
+        Assert.Equal(new[] { int.MaxValue, int.MaxValue }, data._bagitems_xiulianitem.Select(s => s._count));
+
+        data.AddXiulianItem(new XiulianItem(1, 5));
+        data.AddWugong_page(new JiBenDaoFa(), 5);
+        Assert.Equal(int.MaxValue, data._bagitems_xiulianitem[0]._count);
+        Assert.Equal(int.MaxValue, data._bagitems_wugong_page["JiBenDaoFa"]._count);
+        data.UseXiulianItem(XiulianItem.XiulianItemType.Zilong);
+        Assert.Equal(int.MaxValue - 1, data._bagitems_xiulianitem[0]._count);
+
+        data = Reloaded();
+        Assert.Equal(2, data._bagitems_xiulianitem.Count(s => s._count > int.MaxValue / 2));
+        Assert.True(data._bagitems_wugong_page["JiBenDaoFa"]._count > int.MaxValue / 2);
+    }
+
+    [Fact]
     public void Using_the_last_item_of_a_stack_removes_it_and_tokens_clear_whole()
     {
         Data.AddXiulianItem(new XiulianItem(1, 1));
@@ -201,12 +221,13 @@ public class BagTests : GameTest
     [Fact]
     public void Technique_entries_load_by_class_name_with_or_without_a_cap()
     {
-        DataManager.WriteString("bag_wugong_list", "JiBenZhangFa_30,JiBenQingGong,NoSuchClass_5,,JiBenJianFa_x,JiBenGunFa_70");
+        // The last two caps are damage (no int, beyond any level): the books keep their classes' caps.
+        DataManager.WriteString("bag_wugong_list", "JiBenZhangFa_30,JiBenQingGong,NoSuchClass_5,,JiBenJianFa_x,JiBenGunFa_70,JiBenDaoFa_99999999999,JiBenJianFa_2000000");
         DataManager.WriteString("bag_wugong_page_list", "[{\"wugongid\":\"JiBenDaoFa\",\"count\":3},{\"wugongid\":\"NoSuchClass\",\"count\":1},{\"count\":2}]");
 
         var data = Reloaded();
 
-        Assert.Equal(new[] { ("JiBenGunFa", 70), ("JiBenQingGong", new JiBenQingGong()._maxLevel), ("JiBenZhangFa", 30) },
+        Assert.Equal(new[] { ("JiBenDaoFa", new JiBenDaoFa()._maxLevel), ("JiBenGunFa", 70), ("JiBenJianFa", new JiBenJianFa()._maxLevel), ("JiBenQingGong", new JiBenQingGong()._maxLevel), ("JiBenZhangFa", 30) },
             data._bagitems_wugong.Select(w => (w.GetType().Name, w._maxLevel)).OrderBy(p => p.Item1));
         var page = Assert.Single(data._bagitems_wugong_page);
         Assert.Equal(("JiBenDaoFa", 3), (page.Key, page.Value._count));

@@ -23,6 +23,9 @@ public class SlotExportTests : GameTest
         DataManager.WriteString("lastreachmapdesc", "吴郡" + slot);
         DataManager.WriteFloat("_gold", 120 * slot);
         DataManager.WriteFloat("tz_ratio_Enemy_tz_qigai", 1.8f);
+        // Floats that 7 digits cannot give back exactly.
+        DataManager.WriteFloat("daoshenggold", 1234.5677f);
+        DataManager.WriteFloat("tz_ratio_Enemy_tz_jianke", 0.81450625f);
         DataManager.WriteString("Hero_3_classname", "Hero_xieruyi");
         DataManager.WriteString("Hero_3_wugongList", "JiBenGunFa,YeChaGun,");
         DataManager.WriteString("Hero_3_JiBenGunFa", "{\"_level\":20}");
@@ -49,7 +52,7 @@ public class SlotExportTests : GameTest
     }
 
     [Fact]
-    public void Records_carry_the_full_key_and_floats_at_most_seven_digits()
+    public void Records_carry_the_full_key_and_floats_in_seven_digits_where_they_read_back_exactly()
     {
         LoggedIn();
         DataManager.SetSlotIndex(1);
@@ -57,6 +60,7 @@ public class SlotExportTests : GameTest
         DataManager.WriteFloat("tz_ratio_Enemy_tz_qigai", 1.8f);
         DataManager.WriteInt("gameversion", 2);
         DataManager.WriteString("lastmapname", "");
+        DataManager.WriteFloat("daoshenggold", 1234.5677f);
 
         string text = ExportAll();
 
@@ -64,6 +68,8 @@ public class SlotExportTests : GameTest
         Assert.Contains("3^Kvr_1_tz_ratio_Enemy_tz_qigai^1.8$", text);
         Assert.Contains("2^Kvr_1_gameversion^2$", text);
         Assert.Contains("1^Kvr_1_lastmapname^$", text);
+        // Seven digits would read back as 1234.568: the record keeps the digits that give back the same float.
+        Assert.Contains("3^Kvr_1_daoshenggold^1234.5677$", text);
         Assert.Equal("account-1", DataManager.GetSaveCloudToken());
     }
 
@@ -101,6 +107,25 @@ public class SlotExportTests : GameTest
 
         Assert.True(DataManager.LocalAllSave(text));
         Assert.Equal("", text.ToString());
+        Assert.Equal("account-1", DataManager.GetSaveCloudToken());
+    }
+
+    [Fact]
+    public void A_device_without_a_platform_id_still_gives_its_saves_an_owner_and_uploads()
+    {
+        Host.Device.DeviceUniqueIdentifier = "";
+        DataManager.SetUUID("account-1");
+        DataManager.SetSlotIndex(1);
+        DataManager.WriteFloat("_gold", 120);
+
+        DataManager.BeforeUploadSave();
+        Assert.Equal(DataManager.TryGetDeviceID(), DataManager.GetSaveCloudToken());
+        Assert.NotEqual("", DataManager.GetSaveCloudToken());
+        // Saves this device owns are not taken for another owner's.
+        DataManager.ResetCloudID();
+        Assert.Equal(DataManager.TryGetDeviceID(), DataManager.GetSaveCloudToken());
+
+        Assert.Equal("3^Kvr_1__gold^120$", ExportAll());
         Assert.Equal("account-1", DataManager.GetSaveCloudToken());
     }
 
@@ -146,6 +171,7 @@ public class SlotExportTests : GameTest
     [InlineData("3^Kvr_1__gold$")]
     [InlineData("3^Kvr_1__gold^1^2$")]
     [InlineData("1^uuid^evil$")]
+    [InlineData("1^Kvr_4_x^v$")]
     public void A_damaged_or_truncated_download_leaves_every_slot_as_it_was(string text)
     {
         LoggedIn();

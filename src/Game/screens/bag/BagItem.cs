@@ -37,7 +37,7 @@ public class BagItem : Sprite
     /// <summary>Raised with the cell's item when it is tapped.</summary>
     public event Action<ItemBase>? ItemClicked;
 
-    public void Setup(ItemBase item)
+    public virtual void Setup(ItemBase item)
     {
         Item = item;
         ScreenKit.SetIcon(_icon!, item._iconPath, item._iconName);

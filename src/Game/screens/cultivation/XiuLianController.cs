@@ -107,11 +107,7 @@ public sealed class XiulianSelectWugongController : ItemPickerController
     public void Show(HeroBase hero)
         => ShowItems(hero, hero._wugongList.Where(w => !hero._currentWugong_liangongs.Contains(w)));
 
-    protected override void Setup(BagItem cell, ItemBase item)
-    {
-        base.Setup(cell, item);
-        if (item is Wugong w) ((Label)cell.FindChild("count")!).Text = w.CanXiulian() ? "" : "Max";
-    }
+    protected override BagItem CreateCell(string name) => new XiulianSelectWugongItem(name);
 
     protected override bool Accept(ItemBase item)
     {

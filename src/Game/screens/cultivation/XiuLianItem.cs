@@ -95,4 +95,10 @@ public sealed class XiulianSelectWugongItem : BagItem
     public XiulianSelectWugongItem(string name) : base(name)
     {
     }
+
+    public override void Setup(ItemBase item)
+    {
+        base.Setup(item);
+        if (item is Wugong w) ((Label)FindChild("count")!).Text = w.CanXiulian() ? w.GetLevelDescWithoutMax() : "Max";
+    }
 }

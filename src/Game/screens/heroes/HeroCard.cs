@@ -18,8 +18,10 @@ public class HeroCard : Sprite
         BorderColor = ScreenKit.Border;
         Interactive = true;
         SetSize(width, height);
-        _head = Add(new UiTexture("head") { LocalPosition = new Vector2(0, 18) });
-        _head.SetSize(width - 40, width - 40);
+        // The head fills what the two text lines under it leave.
+        float head = Math.Min(width - 40, height - 80);
+        _head = Add(new UiTexture("head") { LocalPosition = new Vector2(0, height / 2 - 6 - head / 2) });
+        _head.SetSize(head, head);
         _name = Add(new Label("name", "", 22) { LocalPosition = new Vector2(0, -height / 2 + 34), Shadow = true });
         _line = Add(new Label("line", "", 17) { Color = ScreenKit.Muted, LocalPosition = new Vector2(0, -height / 2 + 12) });
     }

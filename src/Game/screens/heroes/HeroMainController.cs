@@ -28,7 +28,7 @@ public sealed class HeroMainController : ScreenController
     {
         var frame = ScreenKit.Frame(root, "frame", 1240, 680);
         ScreenKit.CloseButton(frame, Hide);
-        _list = ScreenKit.ScrollGrid(frame, "heads", 120, 640, -550, 0, 112, 112, 1);
+        _list = ScreenKit.ScrollGrid(frame, "heads", 124, 640, -550, 0, 118, 140, 1);
         var portrait = frame.Add(new Panel("portrait", 180, 620, clip: true) { LocalPosition = new Vector2(-390, 0) });
         _background = portrait.Add(new UiTexture("background"));
         _background.SetSize(180, 620);
@@ -52,7 +52,7 @@ public sealed class HeroMainController : ScreenController
         var heroes = DataManager.Instance._heros.Where(h => !h._isLocked).ToList();
         while (_heads.Count < heroes.Count)
         {
-            var card = _list!.Add(new HeroCard("head" + _heads.Count, 104, 104));
+            var card = _list!.Add(new HeroCard("head" + _heads.Count, 112, 134));
             card.Clicked += w => { if (((HeroCard)w).Hero is { } h) Select(h); };
             _heads.Add(card);
         }

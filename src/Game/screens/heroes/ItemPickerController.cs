@@ -44,7 +44,7 @@ public abstract class ItemPickerController : ScreenController
         var list = items.ToList();
         while (_cells.Count < list.Count)
         {
-            var cell = _grid!.Add(new BagItem("item" + _cells.Count));
+            var cell = _grid!.Add(CreateCell("item" + _cells.Count));
             cell.ItemClicked += OnItemClicked;
             _cells.Add(cell);
         }
@@ -59,6 +59,9 @@ public abstract class ItemPickerController : ScreenController
         Utils.RefreshUIGridSync(_grid!);
         Open();
     }
+
+    /// <summary>A new cell of the list.</summary>
+    protected virtual BagItem CreateCell(string name) => new(name);
 
     /// <summary>Fills one cell; a picker may add a line of its own.</summary>
     protected virtual void Setup(BagItem cell, ItemBase item) => cell.Setup(item);

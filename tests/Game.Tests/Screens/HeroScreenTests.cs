@@ -1,0 +1,290 @@
+using Game.Characters;
+using Game.Equipments;
+using Game.Platform;
+using Game.Screens;
+using Game.State;
+using Game.Techniques;
+using EquipmentType = Game.Equipments.Equipment.EquipmentType;
+
+namespace Game.Tests.Screens;
+
+public class HeroScreenTests : ScreenTest
+{
+    private HeroBase Zhujue => Data.GetHeroByIndex(0)!;
+
+    private HeroDetailItem OpenHero(HeroBase hero)
+    {
+        HeroMainController.Instance!.Show(hero);
+        Host.RunFrames(2);
+        return HeroMainController.Instance.Detail;
+    }
+
+    private static Equipment Piece(EquipmentType type, int star = 1)
+        => EquipmentGenerator.GeneratorWithTypeStar(50, star, type, false, false)!;
+
+    private static Wugong Learn(HeroBase hero, string className)
+    {
+        var w = WugongClassTable.Create(className)!;
+        hero.AddWugong(w);
+        return w;
+    }
+
+    [Fact]
+    public void Technique_slots_offer_active_skills_of_the_heros_kinds_first_and_passive_techniques_after()
+    {
+        EnterSlot();
+        var hero = Data.UnLockHero(2)!; // a sword hero
+        var sword = Learn(hero, "DuGuJiuJian");
+        var blade = Learn(hero, "BaWangDaoFa");
+        var dodge = Learn(hero, "ShangTianTi");
+        Assert.True(sword.IsActive() && blade.IsActive() && dodge._activeSkill == null);
+
+        var active = HeroDetailItem.FitWugongs(hero, 0);
+        var passive = HeroDetailItem.FitWugongs(hero, 4);
+
+        Assert.Contains(sword, active);
+        Assert.DoesNotContain(blade, active);
+        Assert.DoesNotContain(dodge, active);
+        Assert.Equal(new[] { dodge }, passive);
+        Assert.DoesNotContain(active, w => w.isBasicWugong);
+
+        hero.ChangeEquipWugong(0, sword);
+        Assert.DoesNotContain(sword, HeroDetailItem.FitWugongs(hero, 1));
+    }
+
+    [Fact]
+    public void The_weapon_slot_takes_only_the_heros_weapon_kinds_and_the_others_their_own_type()
+    {
+        EnterSlot();
+        var hero = Data.UnLockHero(2)!; // wields swords only
+        var sword = Piece(EquipmentType.Weapon_Sword);
+        var blade = Piece(EquipmentType.Weapon_Blade);
+        var head = Piece(EquipmentType.Head);
+        foreach (var e in new[] { sword, blade, head }) Data.AddEquipment(e);
+
+        Assert.Equal(new[] { sword }, HeroDetailItem.FitEquipments(hero, 0));
+        Assert.Equal(new[] { head }, HeroDetailItem.FitEquipments(hero, 1));
+        Assert.Empty(HeroDetailItem.FitEquipments(hero, 3));
+    }
+
+    [Fact]
+    public void Equipping_through_the_slots_moves_pieces_between_bag_and_hero_and_redraws_the_sheet()
+    {
+        EnterSlot();
+        var first = Piece(EquipmentType.Head);
+        var second = Piece(EquipmentType.Head, 3);
+        Data.AddEquipment(first);
+        Data.AddEquipment(second);
+        var detail = OpenHero(Zhujue);
+        int redraws = 0;
+        Zhujue._ResetAttributeEvent += (_, _) => redraws++;
+
+        Tap(detail.EquipSlots[1]);
+        var picker = ScreenRegistry.Get<SelectEquipController>()!;
+        Host.RunFrames(20);
+        Assert.Equal(2, picker.Cells.Count);
+        Tap(picker.Cells.Single(c => c.Item == first));
+        Assert.Same(first, Zhujue.GetEquipment(1));
+        Assert.Equal(new[] { second }, Data._bagitems_equipment);
+        Assert.True(redraws > 0);
+        Assert.Equal(first.GetName(), ((Label)detail.EquipSlots[1].FindChild("name")!).PlainText);
+
+        // Replace: the worn piece goes back into the bag.
+        Tap(detail.EquipSlots[1]);
+        var dialog = ScreenRegistry.Get<SingleEquipController>()!;
+        Host.RunFrames(20);
+        Assert.False(Descendant<Widget>(dialog.Root, "sell").IsActive);
+        Tap(dialog.Root, "replace");
+        Host.RunFrames(20);
+        Tap(Assert.Single(picker.Cells));
+        Assert.Same(second, Zhujue.GetEquipment(1));
+        Assert.Equal(new[] { first }, Data._bagitems_equipment);
+
+        Tap(detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(dialog.Root, "unequip");
+        Assert.Null(Zhujue.GetEquipment(1));
+        Assert.Equal(2, Data._bagitems_equipment.Count);
+    }
+
+    [Fact]
+    public void A_full_bag_keeps_the_piece_on_with_its_tip()
+    {
+        EnterSlot();
+        var head = Piece(EquipmentType.Head);
+        Data.AddEquipment(head);
+        Zhujue.ChangeEquipment(1, head);
+        Data._max_equip = 0;
+        var detail = OpenHero(Zhujue);
+
+        Tap(detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(ScreenRegistry.Get<SingleEquipController>()!.Root, "unequip");
+
+        Assert.Same(head, Zhujue.GetEquipment(1));
+        Assert.Contains(DataManager.c_tip_full_bag, Utils.Instance!._tips);
+    }
+
+    [Fact]
+    public void Suit_and_set_buttons_switch_the_active_row_and_the_sheet_follows_its_hero_only_while_shown()
+    {
+        EnterSlot();
+        var w = Learn(Zhujue, "ShangTianTi");
+        Zhujue.ChangeEquipWugong(4, w);
+        var detail = OpenHero(Zhujue);
+        string speed = detail.AttributeText("ui_attr_speed");
+
+        Tap(detail, "wset1");
+        Assert.Equal(1, Zhujue.GetWugongSuitIndex());
+        Assert.NotEqual(speed, detail.AttributeText("ui_attr_speed"));
+        Assert.Null(Zhujue.GetEquipWugong(4));
+        Tap(detail, "suit2");
+        Assert.Equal(2, Zhujue.GetEquipmentSuitIndex());
+
+        Tap(HeroMainController.Instance!.Root, "close");
+        string shown = detail.AttributeText("ui_attr_speed");
+        Zhujue.ChangeEquipWugongSuit(0);
+        Assert.Equal(shown, detail.AttributeText("ui_attr_speed"));
+    }
+
+    [Fact]
+    public void A_passive_technique_is_refused_by_active_slots_and_its_cap_rises_with_pages()
+    {
+        EnterSlot();
+        var w = Learn(Zhujue, "ShangTianTi");
+        Data.AddWugong_page(WugongClassTable.Create("ShangTianTi")!, 2);
+        Assert.Equal(1, SingleWugongController.CanLevelUp(w));
+        var level = ScreenRegistry.Get<SingleWugongLevelController>()!;
+        level.Show(w, Zhujue);
+        Assert.Equal("残页：2/3", level.PagesText);
+
+        level.OnLevelUpClicked();
+        Assert.Equal(30, w._maxLevel);
+        Assert.Contains("tip_notenough_canjuan", Utils.Instance!._tips);
+
+        Data.AddWugong_page(WugongClassTable.Create("ShangTianTi")!, 1);
+        Assert.Equal(2, SingleWugongController.CanLevelUp(w));
+        level.OnLevelUpClicked();
+        Assert.Equal(40, w._maxLevel);
+        Assert.False(Data._bagitems_wugong_page.ContainsKey("ShangTianTi"));
+        Assert.Contains("\"_maxLevel\":40", Store.GetString("Kvr_1_Hero_0_ShangTianTi", ""));
+
+        w.SetMaxLevel(90);
+        Assert.Equal(0, SingleWugongController.CanLevelUp(w));
+        level.OnLevelUpClicked();
+        Assert.Equal(90, w._maxLevel);
+        Assert.Contains("tip_max_level_tupo", Utils.Instance._tips);
+    }
+
+    [Fact]
+    public void The_technique_dialog_shows_its_level_kind_and_skill_texts_without_raw_tags()
+    {
+        EnterSlot();
+        var w = Learn(Zhujue, "DuGuJiuJian");
+        var dialog = ScreenRegistry.Get<SingleWugongController>()!;
+        dialog.Show(w, Zhujue);
+        Host.RunFrames(20);
+
+        var texts = ShownTexts(dialog.Root);
+        Assert.Contains(texts, t => t.Contains(w.GetTypeString()) && t.Contains(ColorText.Strip(w.GetLevelDesc())));
+        Assert.Contains(ColorText.Strip(w.GetDesc()), ColorText.Strip(dialog.Description));
+        Assert.Contains(ColorText.Strip(w.GetActiveSkillDesc(Zhujue, false)).Trim(), ColorText.Strip(dialog.Description));
+        Assert.DoesNotContain(texts, t => t.Contains('[') && t.Contains(']'));
+        Assert.True(Descendant<Widget>(dialog.Root, "levelup").IsActive);
+        Assert.False(Descendant<Widget>(dialog.Root, "unequip").IsActive);
+    }
+}
+
+public class PartyAndPurchaseTests : ScreenTest
+{
+    [Fact]
+    public void A_hero_dropped_on_a_held_place_swaps_with_its_holder_and_the_last_hero_cannot_leave()
+    {
+        EnterSlot();
+        var zhujue = Data.GetHeroByIndex(0)!;
+        var other = Data.UnLockHero(3)!;
+        Assert.Equal(1, other._battlePositionIndex);
+        var roster = HeroController.Instance!;
+        roster.Show();
+        Host.RunFrames(2);
+
+        Drag(roster.Slots[1].Item, roster.Slots[0]);
+        Assert.Equal((0, 1), (other._battlePositionIndex, zhujue._battlePositionIndex));
+        Assert.Same(other, roster.Slots[0].Hero);
+
+        Drag(roster.Slots[0].Item, Descendant<Widget>(roster.Root, "reserve"));
+        Assert.Equal(-1, other._battlePositionIndex);
+        Drag(roster.Slots[1].Item, Descendant<Widget>(roster.Root, "reserve"));
+        Assert.Equal(1, zhujue._battlePositionIndex);
+        Assert.Contains(HeroSlotController.c_tip_team_empty, Utils.Instance!._tips);
+        Assert.Equal(("1", "-1"), (Store.GetString("Kvr_1_Hero_0_battlePositionIndex", ""), Store.GetString("Kvr_1_Hero_3_battlePositionIndex", "")));
+    }
+
+    [Fact]
+    public void A_locked_hero_cannot_be_dragged_and_opens_as_an_unowned_hero()
+    {
+        EnterSlot();
+        var roster = HeroController.Instance!;
+        roster.Show();
+        Host.RunFrames(2);
+        var locked = roster.Cards.Single(c => c.Hero!._char_index == 4);
+        Assert.False(locked.Draggable);
+
+        Drag(locked, roster.Slots[1]);
+        Assert.Equal(-1, locked.Hero!._battlePositionIndex);
+        Tap(locked);
+        var single = ScreenRegistry.Get<SingleHeroController>()!;
+        Assert.True(single.IsShowing);
+        Assert.False(Descendant<Widget>(single.Root, "buy").IsActive);
+        Assert.DoesNotContain("基本掌法", single.DescText);
+    }
+
+    [Fact]
+    public void Buying_a_hero_offer_takes_its_diamonds_wins_it_and_reports_the_sale_once()
+    {
+        EnterSlot();
+        var hero = Data.GetHeroByIndex(5)!;
+        Assert.True(hero.cost > 0);
+        var single = ScreenRegistry.Get<SingleHeroController>()!;
+        int sold = 0;
+        single._BuyEvent += (_, e) => { sold++; Assert.Same(hero, e._hero); };
+        single.Show(hero, forSale: true);
+        Host.RunFrames(20);
+
+        Tap(single.Root, "buy");
+        Assert.True(hero._isLocked);
+        Assert.Contains("tip_notenough_yuanbao", Utils.Instance!._tips);
+        Assert.Equal(0, sold);
+
+        Data.AddDiamond(hero.cost + 10);
+        Tap(single.Root, "buy");
+        Assert.False(hero._isLocked);
+        Assert.Equal(10f, Data.GetDiamond());
+        Assert.Equal(1, sold);
+        Assert.Contains(HeroAppearance.Name(hero) + "加入了队伍", Utils.Instance._tips);
+        Assert.False(single.IsShowing);
+    }
+
+    [Fact]
+    public void The_book_picker_lists_only_won_heroes_of_its_kind_and_a_known_technique_stays_in_the_bag()
+    {
+        EnterSlot();
+        var swordHero = Data.UnLockHero(2)!;
+        var pikeHero = Data.UnLockHero(3)!;
+        var book = WugongClassTable.Create("DuGuJiuJian")!;
+        Data.AddWugong(book, false);
+        var roster = HeroController.Instance!;
+        roster.ShowForWugong(book);
+        Host.RunFrames(2);
+
+        var offered = roster.Cards.Select(c => c.Hero!).ToList();
+        Assert.Contains(swordHero, offered);
+        Assert.DoesNotContain(pikeHero, offered);
+        Assert.All(offered, h => Assert.False(h._isLocked));
+
+        swordHero.AddWugong(WugongClassTable.Create("DuGuJiuJian")!);
+        Tap(roster.Cards.Single(c => c.Hero == swordHero));
+        Assert.Contains(book, Data._bagitems_wugong);
+        Assert.Contains("tip_wugong_known", Utils.Instance!._tips);
+    }
+}

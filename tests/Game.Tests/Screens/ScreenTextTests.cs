@@ -1,0 +1,122 @@
+using Game.Platform;
+using Game.Screens;
+using Game.Services;
+using Game.State;
+using Game.Techniques;
+
+namespace Game.Tests.Screens;
+
+public class ScreenTextTests : ScreenTest
+{
+    private static Dictionary<string, string> Table(string folder)
+    {
+        var entries = new Dictionary<string, string>();
+        Localization.Parse(File.ReadAllText(Path.Combine(FolderResources.FindAssetsFolder(), "localization", folder, "screens.txt")), entries);
+        return entries;
+    }
+
+    [Fact]
+    public void The_Chinese_and_English_screen_tables_have_the_same_keys()
+    {
+        var zh = Table(Localization.c_table_zh);
+        var en = Table(Localization.c_table_en);
+        // The Chinese hero names live with the characters' texts.
+        var onlyOne = zh.Keys.Except(en.Keys).Concat(en.Keys.Except(zh.Keys)).Where(k => !k.StartsWith("Hero_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(new[] { "tip_notenough_suipian", "tip_notenough_yuanbao" }, onlyOne.Order());
+        // The Chinese table names the diamonds' and fragments' tips in its state texts already.
+        Assert.Equal("元宝不足", PlatformServices.Current.Localization.Get("tip_notenough_yuanbao"));
+    }
+
+    /// <summary>Opens every screen the hub reaches with something in it, the way a player would see them.</summary>
+    private List<string> TextsOfEveryScreen()
+    {
+        var hero = Data.GetHeroByIndex(0)!;
+        var book = WugongClassTable.Create("DuGuJiuJian")!;
+        Data.AddWugong(book, false);
+        Data.AddAttrItem(new AttrItem(2, 2));
+        hero.Liangong(hero._wugongList[^1], 0);
+        var texts = new List<string>();
+        void Look(ScreenController screen, Action show)
+        {
+            show();
+            Host.RunFrames(20);
+            texts.AddRange(ShownTexts(screen.Root));
+            screen.Hide();
+        }
+        Look(HeroController.Instance!, () => HeroController.Instance!.Show());
+        Look(HeroMainController.Instance!, () => HeroMainController.Instance!.Show(hero));
+        Look(BagController.Instance!, () => BagController.Instance!.Show(BagController.Tab.Item));
+        Look(XiuLianController.Instance!, () => XiuLianController.Instance!.Show());
+        Look(SettingController.Instance!, () => SettingController.Instance!.Show());
+        var wugong = ScreenRegistry.Get<SingleWugongController>()!;
+        Look(wugong, () => wugong.Show(book));
+        var attr = ScreenRegistry.Get<SingleAttrItemController>()!;
+        Look(attr, () => attr.Show((AttrItem)Data._bagitems_attritem[0]));
+        var single = ScreenRegistry.Get<SingleHeroController>()!;
+        Look(single, () => single.Show(Data.GetHeroByIndex(4)!, forSale: true));
+        return texts;
+    }
+
+    private static void AssertNoRawTexts(List<string> texts)
+    {
+        Assert.NotEmpty(texts);
+        Assert.DoesNotContain(texts, t => t.StartsWith("ui_", StringComparison.Ordinal) || t.StartsWith("tip_", StringComparison.Ordinal) || t.Contains("Char_attr"));
+        Assert.DoesNotContain(texts, t => System.Text.RegularExpressions.Regex.IsMatch(t, @"\[[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?\]|\[-\]"));
+        Assert.DoesNotContain(texts, t => t.Contains('?') || t.Contains('\uFFFD'));
+    }
+
+    [Fact]
+    public void Every_screen_shows_its_texts_in_Chinese_without_keys_or_tags()
+    {
+        EnterSlot();
+        var texts = TextsOfEveryScreen();
+        AssertNoRawTexts(texts);
+        Assert.Contains("出售价格：4000 铜钱", texts);
+        Assert.Contains("气血", texts);
+    }
+
+    [Fact]
+    public void With_the_English_table_the_screens_speak_English()
+    {
+        Store.SetString(GameLanguage.c_key, Localization.c_table_en);
+        EnterSlot();
+        var texts = TextsOfEveryScreen();
+        AssertNoRawTexts(texts);
+        Assert.Contains("Sells for 4000 gold", texts);
+        Assert.Contains("Health", texts);
+        Assert.Contains("Heroes", texts);
+        Assert.Contains("Music", texts);
+        Assert.Contains("Bai Zixuan", texts);
+        Assert.DoesNotContain(texts, t => t.StartsWith("Hero_", StringComparison.Ordinal));
+    }
+}
+
+public class HeroAppearanceTests : ScreenTest
+{
+    private sealed class Pictures : IResources
+    {
+        private readonly HashSet<string> _paths;
+        public Pictures(params string[] paths) => _paths = new HashSet<string>(paths);
+        public string? LoadText(string path) => null;
+        public IReadOnlyList<string> ListTexts(string folder) => Array.Empty<string>();
+        public ITexture? LoadTexture(string path) => _paths.Contains(path) ? new Picture(path) : null;
+        private sealed record Picture(string Path) : ITexture
+        {
+            public int Width => 1;
+            public int Height => 1;
+        }
+    }
+
+    [Theory]
+    [InlineData("Hero/zhujue", 1, "HeroClassic/zhujue")]
+    [InlineData("Hero/zhujue", 0, "Hero/zhujue")]
+    [InlineData("Hero/zhujue", 2, "Hero/zhujue")]
+    [InlineData("HeroHead/zhujue", 1, "HeroHead/zhujue")]
+    [InlineData("Hero/nobody", 0, null)]
+    public void A_portrait_is_the_classic_one_only_when_its_setting_is_1(string path, int classic, string? loaded)
+    {
+        Restart(resources: new Pictures("Hero/zhujue", "HeroClassic/zhujue", "HeroHead/zhujue"));
+        Store.SetInt("classic_hero_" + path.Split('/')[1], classic);
+        Assert.Equal(loaded, HeroAppearance.Load(path)?.Path);
+    }
+}
