@@ -59,6 +59,24 @@ public class CultivationScreenTests : ScreenTest
     }
 
     [Fact]
+    public void An_entry_counts_the_committed_experience_once()
+    {
+        EnterSlot();
+        var w = Queue(Zhujue, "ShangTianTi");
+        float need = w.Get_Max_Xiulian_exp();
+        float half = MathF.Floor(need / 2f), t = half;
+        w.Xiulian(ref t);
+        var screen = XiuLianController.Instance!;
+        screen.Show();
+        Host.RunFrames(2);
+
+        var entry = screen.Entries[0];
+        Assert.Equal(Utils.ToString0(half) + "/" + Utils.ToString0(need), entry.ProgressText);
+        Assert.Equal(half / need, entry.Fill, 3);
+        Assert.EndsWith(Utils.GetTimeStringByFloat(Zhujue.GetXiuLianSecond(need - half), true), entry.TimeText);
+    }
+
+    [Fact]
     public void Picking_for_an_entry_queues_it_saves_it_and_refuses_a_capped_technique()
     {
         EnterSlot();

@@ -65,7 +65,8 @@ public sealed class XiuLianItem : Sprite
             return;
         }
         float need = w.Get_Max_Xiulian_exp();
-        float have = Math.Min(w._exp + w._exptemp, need);
+        // The running experience already holds the committed experience (it restarts from it at every commit).
+        float have = Math.Min(w._exptemp, need);
         _bar.FillAmount = need > 0 ? have / need : 0;
         _progress.Text = Utils.ToString0(MathF.Floor(have)) + "/" + Utils.ToString0(need);
         _time.Text = Index == 0
