@@ -44,6 +44,21 @@ public static class ScreenKit
         return label;
     }
 
+    /// <summary>
+    /// Sets a short text (a name, a level) that must stay inside a width in every language: the
+    /// size steps down from size to minSize, and a text still too wide wraps at the width.
+    /// </summary>
+    public static void FitText(Label label, string text, float width, int size, int minSize)
+    {
+        label.Text = text;
+        label.Overflow = LabelOverflow.AutoSize;
+        label.FontSize = size;
+        while (label.FontSize > minSize && label.Layout.Width > width) label.FontSize--;
+        if (label.Layout.Width <= width) return;
+        label.Overflow = LabelOverflow.AutoHeight;
+        label.Width = width;
+    }
+
     /// <summary>A text block of fixed width that wraps, its top left at (x, y).</summary>
     public static Label Paragraph(Widget parent, string name, float x, float y, float width, int size = 22)
         => parent.Add(new Label(name, "", size)

@@ -27,6 +27,9 @@ public class ScreenTextTests : ScreenTest
         Assert.Equal("元宝不足", PlatformServices.Current.Localization.Get("tip_notenough_yuanbao"));
     }
 
+    /// <summary>Texts of item cells and hero tiles wider than their cell, found by <see cref="TextsOfEveryScreen"/>.</summary>
+    private readonly List<string> _overruns = new();
+
     /// <summary>Opens every screen the hub reaches with something in it, the way a player would see them.</summary>
     private List<string> TextsOfEveryScreen()
     {
@@ -41,6 +44,9 @@ public class ScreenTextTests : ScreenTest
             show();
             Host.RunFrames(20);
             texts.AddRange(ShownTexts(screen.Root));
+            foreach (var cell in screen.Root.SelfAndDescendants().Where(w => w is BagItem or HeroCard && w.IsActiveInHierarchy))
+                foreach (var label in cell.Children.OfType<Label>().Where(l => l.IsActiveInHierarchy && l.Width > cell.Width))
+                    _overruns.Add(label.PlainText);
             screen.Hide();
         }
         Look(HeroController.Instance!, () => HeroController.Instance!.Show());
@@ -88,6 +94,8 @@ public class ScreenTextTests : ScreenTest
         Assert.Contains("Music", texts);
         Assert.Contains("Bai Zixuan", texts);
         Assert.DoesNotContain(texts, t => t.StartsWith("Hero_", StringComparison.Ordinal));
+        // English names are long: a cell's name still stays inside the cell.
+        Assert.Empty(_overruns);
     }
 }
 

@@ -13,6 +13,10 @@ public class BagItem : Sprite
     public const float c_width = 104f;
     public const float c_height = 124f;
 
+    /// <summary>The widest a name or count may be: the cell's inner width.</summary>
+    public const float c_text_width = c_width - 12f;
+    private const int c_name_size = 17;
+
     private UiTexture? _icon;
     private Label? _name;
     private Label? _count;
@@ -27,7 +31,7 @@ public class BagItem : Sprite
         _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 14) });
         _icon.SetSize(72, 72);
         _count = Add(new Label("count", "", 18) { Alignment = TextAlign.Right, Pivot = new Vector2(1, 0.5f), LocalPosition = new Vector2(44, 40), Shadow = true });
-        _name = Add(new Label("name", "", 17) { LocalPosition = new Vector2(0, -42) });
+        _name = Add(new Label("name", "", c_name_size) { LocalPosition = new Vector2(0, -42) });
         Clicked += _ => OnCellClicked();
     }
 
@@ -41,9 +45,15 @@ public class BagItem : Sprite
     {
         Item = item;
         ScreenKit.SetIcon(_icon!, item._iconPath, item._iconName);
-        _name!.Text = Utils.GetColorByStar(item._star, item._isDarkGold) + (item.GetName() ?? "") + "[-]";
-        _count!.Text = item._count > 1 ? item._count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        SetName(Utils.GetColorByStar(item._star, item._isDarkGold) + (item.GetName() ?? "") + "[-]");
+        SetCount(item._count > 1 ? item._count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
     }
+
+    /// <summary>The line under the icon, made to fit the cell.</summary>
+    public void SetName(string text) => ScreenKit.FitText(_name!, text, c_text_width, c_name_size, 13);
+
+    /// <summary>The small text at the icon's top right, made to fit the cell.</summary>
+    public void SetCount(string text) => ScreenKit.FitText(_count!, text, c_text_width, 18, 12);
 
     public void Clear() => Item = null;
 

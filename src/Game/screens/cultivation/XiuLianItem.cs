@@ -100,6 +100,6 @@ public sealed class XiulianSelectWugongItem : BagItem
     public override void Setup(ItemBase item)
     {
         base.Setup(item);
-        if (item is Wugong w) ((Label)FindChild("count")!).Text = w.CanXiulian() ? w.GetLevelDescWithoutMax() : "Max";
+        if (item is Wugong w) SetCount(w.CanXiulian() ? w.GetLevelDescWithoutMax() : "Max");
     }
 }

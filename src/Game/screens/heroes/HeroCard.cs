@@ -31,17 +31,17 @@ public class HeroCard : Sprite
     public string Line
     {
         get => _line!.Text;
-        set => _line!.Text = value;
+        set => ScreenKit.FitText(_line!, value, Width - 8, 17, 12);
     }
 
     public virtual void Setup(HeroBase hero)
     {
         Hero = hero;
         _head!.Texture = HeroAppearance.Head(hero);
-        _name!.Text = HeroAppearance.Name(hero);
+        ScreenKit.FitText(_name!, HeroAppearance.Name(hero), Width - 8, 22, 16);
         bool locked = hero._isLocked;
         Color = locked ? ScreenKit.Locked : ScreenKit.Cell;
         _head.Alpha = locked ? 0.35f : 1f;
-        _line!.Text = locked ? ScreenKit.L("ui_hero_locked") : "";
+        Line = locked ? ScreenKit.L("ui_hero_locked") : "";
     }
 }

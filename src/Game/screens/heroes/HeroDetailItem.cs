@@ -65,7 +65,9 @@ public sealed class HeroDetailItem : Widget
         for (int i = 0; i < s_attributes.Length; i++)
         {
             float x = -400 + i / 10 * 210, y = 200 - i % 10 * 30;
-            ScreenKit.Text(this, "attr_name" + i, ScreenKit.L(s_attributes[i].Key), 20, x, y, TextAlign.Left, ScreenKit.Muted);
+            // The name leaves room for the value right-aligned at the end of its column.
+            var attrName = ScreenKit.Text(this, "attr_name" + i, "", 20, x, y, TextAlign.Left, ScreenKit.Muted);
+            ScreenKit.FitText(attrName, ScreenKit.L(s_attributes[i].Key), 135, 20, 14);
             _attrValues.Add(ScreenKit.Text(this, "attr" + i, "", 20, x + 190, y, TextAlign.Right));
         }
         ScreenKit.Text(this, "equip_title", ScreenKit.L("ui_equipment"), 22, 40, 250, TextAlign.Left, ScreenKit.Muted);
@@ -151,8 +153,8 @@ public sealed class HeroDetailItem : Widget
         }
         cell.Clear();
         ((UiTexture)cell.FindChild("icon")!).Texture = null;
-        ((Label)cell.FindChild("name")!).Text = (canFill ? "[10CE10]+ " : "[8D8D8D]") + emptyText + "[-]";
-        ((Label)cell.FindChild("count")!).Text = "";
+        cell.SetName((canFill ? "[10CE10]+ " : "[8D8D8D]") + emptyText + "[-]");
+        cell.SetCount("");
     }
 
     // ---- what fits -----------------------------------------------------------------------
