@@ -11,6 +11,9 @@ internal static class TechniqueText
 {
     public static string Loc(string key) => PlatformServices.Current.Localization.Get(key);
 
+    /// <summary>The mark that opens a listed line ("－" in Chinese).</summary>
+    public static string Dash() => Loc("skill_desc_dash");
+
     /// <summary>
     /// The localised text of the key used as a format string. A translation with a broken
     /// placeholder shows its text followed by the arguments instead of failing.

@@ -32,7 +32,7 @@ public partial class Wugong
             if (cell._active_level <= l) sb.Append(CellLine(cell));
 
         string count = GetActionCountDesc();
-        if (count.Length > 0) sb.Append('－').Append(count).Append('\n');
+        if (count.Length > 0) sb.Append(Dash()).Append(count).Append('\n');
 
         var sheet = CasterSheet(hero);
         if (active)
@@ -110,13 +110,14 @@ public partial class Wugong
             CType.Sub_act or CType.Escape => Format(key, C()) + "\n",
             CType.Mie or CType.Jue or CType.Remove_debuff or CType.Explode_dot => Loc(key) + "\n",
             CType.Remove_buff or CType.Add_ep or CType.Sub_hp_add_mp => Format(key, E()) + "\n",
-            CType.Steal_Mp => Loc("skill_desc_Steal") + T() + E() + Loc("skill_desc_Steal_Mp") + "\n",
+            CType.Steal_Mp => Format("skill_desc_Steal_Mp_line", T(), E()) + "\n",
             _ => "",
         };
     }
 
     /// <summary>The severity word of a hurt cell: light at 25, heavy at 75, none otherwise.</summary>
-    private static string Severity(float effectValue) => effectValue == 25f ? "轻微" : effectValue == 75f ? "严重" : "";
+    private static string Severity(float effectValue)
+        => effectValue == 25f ? Loc("skill_desc_severity_light") : effectValue == 75f ? Loc("skill_desc_severity_heavy") : "";
 
     /// <summary>
     /// The health factor a max-health buff shows: 4, raised by the extension value in percent. Written

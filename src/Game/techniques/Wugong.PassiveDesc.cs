@@ -53,13 +53,13 @@ public partial class Wugong
         };
     }
 
-    /// <summary>The texts of all own passives at a level, joined by "\n－" (the first without it).</summary>
+    /// <summary>The texts of all own passives at a level, joined by a line break and the dash (the first without them).</summary>
     public string GetAllPassiveSkillDesc(int level, bool valueColor)
     {
         var sb = new StringBuilder();
         foreach (var skill in _passiveSkills)
         {
-            if (sb.Length > 0) sb.Append("\n－");
+            if (sb.Length > 0) sb.Append('\n').Append(Dash());
             sb.Append(GetPassiveSkillDescByType(skill, level, valueColor));
         }
         return sb.ToString();
@@ -70,7 +70,7 @@ public partial class Wugong
     {
         var sb = new StringBuilder();
         sb.Append(c_title_color).Append(Loc("skill_desc_Passive")).Append(c_normal_color).Append(c_normal_color);
-        sb.Append('－').Append(GetAllPassiveSkillDesc(GetLevel(), true)).Append('\n');
+        sb.Append(Dash()).Append(GetAllPassiveSkillDesc(GetLevel(), true)).Append('\n');
         sb.Append(c_title_color).Append(Loc("skill_desc_lingwu")).Append(c_lock_color);
         AppendTierTexts(sb, GetLevel(), tier => GetAllPassiveSkillDesc(tier, false));
         return sb.ToString();
@@ -87,7 +87,7 @@ public partial class Wugong
             var form = GlobalForm(skill._skillType);
             if (form == GlobalTextForm.None) continue;
             float v = skill.GetXiulianValue(l);
-            sb.Append("\n－").Append(Loc(PassiveKey(skill._skillType)))
+            sb.Append('\n').Append(Dash()).Append(Loc(PassiveKey(skill._skillType)))
                 .Append(form == GlobalTextForm.Whole ? ToString0(v) : ToString1(v));
         }
         return sb.ToString();

@@ -8,8 +8,8 @@ public partial class Wugong
     /// <summary>The localised description (key: class name + "_desc").</summary>
     public string GetDesc() => Loc(_desc ?? "");
 
-    /// <summary>The kind in fixed Chinese text, by class ancestry; "其他" for a class of no kind.</summary>
-    public string GetTypeString() => WugongKinds.Of(this)?.TypeText ?? "其他";
+    /// <summary>The localised name of the kind, by class ancestry; "wugong_kind_none" for a class of no kind.</summary>
+    public string GetTypeString() => Loc(WugongKinds.Of(this)?.TypeKey ?? WugongKinds.c_no_kind_key);
 
     /// <summary>The localised name of the target rule of <see cref="GetTargetType"/>; "" for rules without a text.</summary>
     public string GetTargetTypeString()
@@ -43,9 +43,9 @@ public partial class Wugong
             + Loc("ui_level") + ChineseNumber(l / 10) + Loc("ui_chong");
     }
 
-    /// <summary><see cref="GetLevelDescWithoutMax"/> followed by "／" and the tier of the cap.</summary>
+    /// <summary><see cref="GetLevelDescWithoutMax"/> followed by "ui_level_max" and the tier of the cap.</summary>
     public string GetLevelDesc()
-        => GetLevelDescWithoutMax() + "／" + ChineseNumber(_maxLevel / 10) + Loc("ui_chong");
+        => GetLevelDescWithoutMax() + Loc("ui_level_max") + ChineseNumber(_maxLevel / 10) + Loc("ui_chong");
 
     public string GetMaxLevelDesc() => "Max";
 }

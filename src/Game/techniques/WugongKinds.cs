@@ -109,19 +109,26 @@ public partial class Wugong
 /// </summary>
 internal static class WugongKinds
 {
-    internal sealed record Kind(Type KindClass, string TypeText, string ClassType, Func<CharAttribute, float> BonusLevel);
+    internal sealed record Kind(Type KindClass, string ClassType, Func<CharAttribute, float> BonusLevel)
+    {
+        /// <summary>The localisation key of the kind's name.</summary>
+        public string TypeKey => "wugong_kind_" + ClassType;
+    }
+
+    /// <summary>The localisation key of the name of a technique of no kind.</summary>
+    internal const string c_no_kind_key = "wugong_kind_none";
 
     internal static readonly IReadOnlyList<Kind> All = new Kind[]
     {
-        new(typeof(Wugong_blade), "刀法", "blade", s => s.GetWugongLevelBlade()),
-        new(typeof(Wugong_dodge), "轻功", "dodge", s => s.GetWugongLeveldodge()),
-        new(typeof(Wugong_force), "内功", "force", s => s.GetWugongLevelForce()),
-        new(typeof(Wugong_other), "辅助", "other", s => s.GetWugongLevelOther()),
-        new(typeof(Wugong_pike), "枪棒", "pike", s => s.GetWugongLevelPike()),
-        new(typeof(Wugong_strike), "拳掌", "strike", s => s.GetWugongLevelStrike()),
-        new(typeof(Wugong_sword), "剑法", "sword", s => s.GetWugongLevelSword()),
-        new(typeof(Wugong_anqi), "暗器", "anqi", s => s.GetWugongLevelAnqi()),
-        new(typeof(Wugong_book), "悟性", "book", s => s.GetWugongLevelBook()),
+        new(typeof(Wugong_blade), "blade", s => s.GetWugongLevelBlade()),
+        new(typeof(Wugong_dodge), "dodge", s => s.GetWugongLeveldodge()),
+        new(typeof(Wugong_force), "force", s => s.GetWugongLevelForce()),
+        new(typeof(Wugong_other), "other", s => s.GetWugongLevelOther()),
+        new(typeof(Wugong_pike), "pike", s => s.GetWugongLevelPike()),
+        new(typeof(Wugong_strike), "strike", s => s.GetWugongLevelStrike()),
+        new(typeof(Wugong_sword), "sword", s => s.GetWugongLevelSword()),
+        new(typeof(Wugong_anqi), "anqi", s => s.GetWugongLevelAnqi()),
+        new(typeof(Wugong_book), "book", s => s.GetWugongLevelBook()),
     };
 
     internal static Kind? Of(Wugong wugong) => All.FirstOrDefault(k => k.KindClass.IsInstanceOfType(wugong));

@@ -140,7 +140,7 @@ public class PassiveSkillTests : GameTest
     [InlineData(PType.Hp_restore, 0.5f, 30, "每回合恢复生命+1%")]
     [InlineData(PType.Mp_restore, 0.75f, 0, "每回合恢复内力+0.8%")]
     [InlineData(PType.Lucky, 100f, 50, "幸运+400")]
-    [InlineData(PType.Reduce_stay, 1f, 0, "封穴时间-1att_round")]
+    [InlineData(PType.Reduce_stay, 1f, 0, "封穴时间-1回合")]
     [InlineData(PType.Hit_2_times, 5f, 30, "有10%几率连续攻击两次")]
     [InlineData(PType.Double_hit, 5f, 30, "")]
     [InlineData(PType.Force_grade, 5f, 30, "")]

@@ -67,7 +67,7 @@ public class Velkor : ItemBase
     {
         string desc = ItemText.L("velkor_desc");
         if (Code >= 1 && Code < s_rows.Length) desc += ItemText.L(GetShowName() + "_desc");
-        return desc + "。";
+        return desc + ItemText.L("velkor_desc_end");
     }
 
     public float GetValue() => _valuePerLevel * _level;

@@ -34,7 +34,7 @@ public class KongLingGunFa : Wugong_pike
     }
 
     public override string GetUnlockDesc3() => TextKey("skill_desc_active_ignore_parry");
-    public override string GetUnlockDesc5() => "攻击时有几率封印敌人内力";
+    public override string GetUnlockDesc5() => TextKey("skill_desc_active_seal_force");
     public override string GetUnlockDesc7() => TextKey("skill_desc_active_crit_chill");
     public override string GetUnlockDesc9() => TextKey("skill_desc_active_ignore_def_crit");
 }

@@ -24,7 +24,7 @@ public class LiaoYuanBaiJi : Wugong_pike
 
     public override int GetActionCount(int ep) => 3;
 
-    public override string GetActionCountDesc() => HitsText(GetActionCount(0));
+    public override string GetActionCountDesc() => CountText(GetActionCount(0));
 
     protected override void CritBonuses(SheetChange change)
     {

@@ -25,7 +25,7 @@ public class TianLeiDiHuo : Wugong_pike
 
     public override int GetActionCount(int ep) => 3;
 
-    public override string GetActionCountDesc() => HitsText(GetActionCount(0));
+    public override string GetActionCountDesc() => CountText(GetActionCount(0));
 
     public override float GetCurrentChance(ActiveSkillCell cell, bool bCrit)
         => L >= 50 ? c_5_chance : base.GetCurrentChance(cell, bCrit);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Game.Techniques.ActiveSkill;
 using CType = Game.Techniques.ActiveSkillCell.SkillType;
 
@@ -29,8 +28,8 @@ public class StrikeTest : Wugong_strike
     public override float GetCurrentDuration(ActiveSkillCell cell, bool bCrit)
         => TierValue(base.GetCurrentDuration(cell, bCrit), from70: c_7_duration);
 
-    public override string GetUnlockDesc3() => "攻击全体敌人";
-    public override string GetUnlockDesc5() => "伤害增加50%";
-    public override string GetUnlockDesc7() => "眩晕时间增加到" + c_7_duration.ToString("F0", CultureInfo.InvariantCulture) + "回合";
-    public override string GetUnlockDesc9() => "眩晕几率增加到" + c_9_chance.ToString("F0", CultureInfo.InvariantCulture) + "%";
+    public override string GetUnlockDesc3() => TextKey("skill_desc_active_hit_all");
+    public override string GetUnlockDesc5() => TextFormat("skill_desc_active_damage_more", 50f);
+    public override string GetUnlockDesc7() => TextFormat("skill_desc_active_stun_duration", c_7_duration);
+    public override string GetUnlockDesc9() => TextFormat("skill_desc_active_stun_chance_to", c_9_chance);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Game.Techniques.ActiveSkill;
 using CType = Game.Techniques.ActiveSkillCell.SkillType;
 
@@ -28,7 +27,7 @@ public class YIYangZhi : Wugong_strike
     public override float GetTogetherPercent(bool crit)
         => L >= 70 ? _activeSkill!._togetherPercent + c_7_together : base.GetTogetherPercent(crit);
 
-    public override string GetUnlockDesc3() => "攻击时有几率封印敌人内力";
-    public override string GetUnlockDesc5() => "封穴几率增加到" + c_5_stay.ToString("F0", CultureInfo.InvariantCulture) + "%";
+    public override string GetUnlockDesc3() => TextKey("skill_desc_active_seal_force");
+    public override string GetUnlockDesc5() => TextFormat("skill_desc_active_stay_chance", c_5_stay);
     public override string GetUnlockDesc7() => TextPercent("skill_desc_active_together", c_7_together);
 }

@@ -19,7 +19,7 @@ public class BiLingJianFa : Wugong_sword
     }
 
     public override int GetActionCount(int ep) => TierValue(1, from30: 3, from50: 5, from70: 7, from90: 9);
-    public override string GetActionCountDesc() => HitsText(GetActionCount(0));
+    public override string GetActionCountDesc() => CountText(GetActionCount(0));
 
     public override string GetUnlockDesc3() => CountText(3);
     public override string GetUnlockDesc5() => CountText(5);

@@ -22,7 +22,7 @@ public class DuGuJiuJian : Wugong_sword
     }
 
     public override int GetActionCount(int ep) => 3;
-    public override string GetActionCountDesc() => HitsText(3);
+    public override string GetActionCountDesc() => CountText(3);
 
     public override float GetTogetherPercent(bool crit)
         => L >= 90 ? _activeSkill!._togetherPercent + c_9_together : base.GetTogetherPercent(crit);

@@ -19,7 +19,7 @@ public class DuJiuJian : Wugong_sword
 
     // There is no step at 50: the poison is what that tier brings.
     public override int GetActionCount(int ep) => TierValue(1, from30: 3, from70: 5, from90: 7);
-    public override string GetActionCountDesc() => HitsText(GetActionCount(0));
+    public override string GetActionCountDesc() => CountText(GetActionCount(0));
 
     public override string GetUnlockDesc3() => CountText(3);
     public override string GetUnlockDesc5() => TextKey("skill_desc_active_poison");

@@ -24,7 +24,7 @@ public class JiFengCi : Wugong_sword
     }
 
     public override int GetActionCount(int ep) => Math.Max(ep, 0);
-    public override string GetActionCountDesc() => "攻击次数等于消耗聚气数";
+    public override string GetActionCountDesc() => TextKey("skill_desc_active_count_qi");
 
     protected override void CritBonuses(SheetChange change)
     {

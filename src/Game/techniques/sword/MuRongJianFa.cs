@@ -17,5 +17,5 @@ public class MuRongJianFa : Wugong_sword
         ConfigureMpRatioWithStar();
     }
 
-    public override string GetUnlockDesc3() => "攻击时有几率回复自身行动力";
+    public override string GetUnlockDesc3() => TextKey("skill_desc_active_act_chance");
 }

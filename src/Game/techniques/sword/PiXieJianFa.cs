@@ -9,6 +9,9 @@ namespace Game.Techniques;
 /// </summary>
 public class PiXieJianFa : Wugong_sword
 {
+    /// <summary>The speed gain in percent after an attack, from L 30.</summary>
+    public const float c_3_speed = 10f;
+
     public PiXieJianFa()
     {
         _iconName = "辟邪剑法";
@@ -16,7 +19,7 @@ public class PiXieJianFa : Wugong_sword
         ConfigureGlobalPassive();
         NewActiveSkill(TargetType.Enemy_one_front, cd: 2, "辟邪剑法");
         AddDamage(1f);
-        AddEffect(CType.Add_self_speed_buff, 10, 30);
+        AddEffect(CType.Add_self_speed_buff, c_3_speed, 30);
         ConfigureMpRatioWithStar();
     }
 
@@ -28,7 +31,7 @@ public class PiXieJianFa : Wugong_sword
         if (L >= 70) change.Count(ref change.Sheet._reduce_cd_with_kill);
     }
 
-    public override string GetUnlockDesc3() => "攻击后速度增加10%";
-    public override string GetUnlockDesc5() => "杀死敌人后回复行动力";
-    public override string GetUnlockDesc7() => "杀死敌人后减少冷却时间";
+    public override string GetUnlockDesc3() => TextFormat("skill_desc_active_speed_after", c_3_speed);
+    public override string GetUnlockDesc5() => TextKey("skill_desc_active_kill_act");
+    public override string GetUnlockDesc7() => TextKey("skill_desc_active_kill_cd");
 }

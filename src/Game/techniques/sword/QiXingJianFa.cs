@@ -16,7 +16,7 @@ public class QiXingJianFa : Wugong_sword
     }
 
     public override int GetActionCount(int ep) => TierValue(2, from30: 3);
-    public override string GetActionCountDesc() => HitsText(GetActionCount(0));
+    public override string GetActionCountDesc() => CountText(GetActionCount(0));
 
     public override string GetUnlockDesc3() => CountText(3);
 }

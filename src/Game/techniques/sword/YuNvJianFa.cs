@@ -28,7 +28,7 @@ public class YuNvJianFa : Wugong_sword
         if (L >= 50) change.Count(ref s._ignore_dodge_with_shield);
     }
 
-    public override string GetUnlockDesc3() => "有盾时伤害翻倍";
-    public override string GetUnlockDesc5() => "有盾时无视闪避";
+    public override string GetUnlockDesc3() => TextKey("skill_desc_active_shield_double");
+    public override string GetUnlockDesc5() => TextKey("skill_desc_active_shield_ignore_dodge");
     public override string GetUnlockDesc7() => TextPercent("skill_desc_active_crit_damage", c_7_super);
 }

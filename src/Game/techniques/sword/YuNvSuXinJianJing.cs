@@ -19,6 +19,6 @@ public class YuNvSuXinJianJing : Wugong_sword
     // The duration is the technique's own; the cell's is never used.
     public override float GetCurrentDuration(ActiveSkillCell cell, bool bCrit) => TierValue(2f, from30: 3f, from70: 4f);
 
-    public override string GetUnlockDesc3() => "持续3回合";
-    public override string GetUnlockDesc7() => "持续4回合";
+    public override string GetUnlockDesc3() => TextFormat("skill_desc_active_lasts", 3f);
+    public override string GetUnlockDesc7() => TextFormat("skill_desc_active_lasts", 4f);
 }
