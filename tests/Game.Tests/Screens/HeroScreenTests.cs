@@ -189,9 +189,15 @@ public class HeroScreenTests : ScreenTest
         Assert.Contains(texts, t => t.Contains(w.GetTypeString()) && t.Contains(ColorText.Strip(w.GetLevelDesc())));
         Assert.Contains(ColorText.Strip(w.GetDesc()), ColorText.Strip(dialog.Description));
         Assert.Contains(ColorText.Strip(w.GetActiveSkillDesc(Zhujue, false)).Trim(), ColorText.Strip(dialog.Description));
+        // It has no passives of its own, so no passive section; a passive technique has one.
+        string passiveTitle = PlatformServices.Current.Localization.Get("skill_desc_Passive");
+        Assert.DoesNotContain(passiveTitle, dialog.Description);
         Assert.DoesNotContain(texts, t => t.Contains('[') && t.Contains(']'));
         Assert.True(Descendant<Widget>(dialog.Root, "levelup").IsActive);
         Assert.False(Descendant<Widget>(dialog.Root, "unequip").IsActive);
+
+        dialog.Show(Learn(Zhujue, "ShangTianTi"), Zhujue);
+        Assert.Contains(passiveTitle, dialog.Description);
     }
 }
 

@@ -56,10 +56,13 @@ public sealed class SingleWugongController : ItemDialog
 
     private static string Header(Wugong w) => w.GetLevelDesc() + "  " + w.GetTypeString();
 
-    /// <summary>The technique's texts: description, then its global, active and passive skills.</summary>
+    /// <summary>
+    /// The technique's texts: description, then its global, active and passive skills. A technique
+    /// without passives of its own shows no passive section (it would be a lone dash and an empty tier list).
+    /// </summary>
     public static string Describe(Wugong w, HeroBase? hero)
     {
-        var parts = new[] { w.GetDesc(), w.GetGlobalSkillDesc(), w.GetActiveSkillDesc(hero, false), w.GetPassiveSkillDesc() };
+        var parts = new[] { w.GetDesc(), w.GetGlobalSkillDesc(), w.GetActiveSkillDesc(hero, false), w._passiveSkills.Count > 0 ? w.GetPassiveSkillDesc() : "" };
         return string.Join("\n", parts.Where(p => !string.IsNullOrWhiteSpace(p)).Select(p => p.TrimEnd('\n')));
     }
 
