@@ -27,7 +27,7 @@ public class ScreenTextTests : ScreenTest
         Assert.Equal("元宝不足", PlatformServices.Current.Localization.Get("tip_notenough_yuanbao"));
     }
 
-    /// <summary>Texts of item cells and hero tiles wider than their cell, found by <see cref="TextsOfEveryScreen"/>.</summary>
+    /// <summary>Texts of item cells and hero tiles wider than their cell (or running into their neighbour), found by <see cref="TextsOfEveryScreen"/>.</summary>
     private readonly List<string> _overruns = new();
 
     /// <summary>Opens every screen the hub reaches with something in it, the way a player would see them.</summary>
@@ -47,6 +47,11 @@ public class ScreenTextTests : ScreenTest
             foreach (var cell in screen.Root.SelfAndDescendants().Where(w => w is BagItem or HeroCard && w.IsActiveInHierarchy))
                 foreach (var label in cell.Children.OfType<Label>().Where(l => l.IsActiveInHierarchy && l.Width > cell.Width))
                     _overruns.Add(label.PlainText);
+            // A cultivation entry's name shares its line with the time left.
+            foreach (var entry in screen.Root.SelfAndDescendants().OfType<XiuLianItem>())
+                if (entry.FindChild("name") is Label name && entry.FindChild("time") is Label time
+                    && name.LocalPosition.X + name.Width > time.LocalPosition.X - time.Width)
+                    _overruns.Add(name.PlainText);
             screen.Hide();
         }
         Look(HeroController.Instance!, () => HeroController.Instance!.Show());

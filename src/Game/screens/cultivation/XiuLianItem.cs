@@ -16,6 +16,7 @@ public sealed class XiuLianItem : Sprite
     private readonly UiTexture _icon;
     private readonly Label _name, _level, _progress, _time;
     private readonly Sprite _bar;
+    private const int c_name_size = 26;
 
     public XiuLianItem(string name, int index, Action<int> onChange) : base(name)
     {
@@ -25,7 +26,7 @@ public sealed class XiuLianItem : Sprite
         BorderColor = ScreenKit.Border;
         SetSize(720, 130);
         _icon = ScreenKit.Icon(this, "icon", 96, -300, 0);
-        _name = ScreenKit.Text(this, "name", "", 26, -235, 35, TextAlign.Left);
+        _name = ScreenKit.Text(this, "name", "", c_name_size, -235, 35, TextAlign.Left);
         _level = ScreenKit.Text(this, "level", "", 20, -235, 2, TextAlign.Left, ScreenKit.Muted);
         _bar = ScreenKit.ProgressBar(this, "bar", 320, 20, -75, -32);
         _bar.Pivot = new Vector2(0, 0.5f);
@@ -52,6 +53,7 @@ public sealed class XiuLianItem : Sprite
             _progress.Text = "";
             _time.Text = "";
             _bar.FillAmount = 0;
+            FitName();
             return;
         }
         ScreenKit.SetIcon(_icon, w._iconPath, w._iconName);
@@ -62,6 +64,7 @@ public sealed class XiuLianItem : Sprite
             _progress.Text = ScreenKit.L("tip_max_level_xiulian");
             _time.Text = "";
             _bar.FillAmount = 1;
+            FitName();
             return;
         }
         float need = w.Get_Max_Xiulian_exp();
@@ -72,6 +75,14 @@ public sealed class XiuLianItem : Sprite
         _time.Text = Index == 0
             ? ScreenKit.F("ui_xiulian_time", Utils.GetTimeStringByFloat(hero.GetXiuLianSecond(need - have), true))
             : ScreenKit.L("ui_xiulian_waiting");
+        FitName();
+    }
+
+    /// <summary>The name shares its line with the time at the right: it takes the room the time leaves.</summary>
+    private void FitName()
+    {
+        float room = _time.LocalPosition.X - _time.Width - _name.LocalPosition.X - 12;
+        ScreenKit.FitText(_name, _name.Text, room, c_name_size, 16);
     }
 }
 
