@@ -187,13 +187,15 @@ public sealed partial class DataManager
         private readonly Func<int, int, T> _make;
         private readonly Comparison<ItemBase>? _order;
         private readonly bool _sortEveryAdd;
+        private readonly Func<int, bool> _known;
 
-        public Stacks(List<ItemBase> list, string key, Func<T, int> kind, Func<int, int, T> make, Comparison<ItemBase>? order = null, bool sortEveryAdd = false)
+        public Stacks(List<ItemBase> list, string key, Func<T, int> kind, Func<int, int, T> make, Func<int, bool> known, Comparison<ItemBase>? order = null, bool sortEveryAdd = false)
         {
             _list = list;
             _key = key;
             _kind = kind;
             _make = make;
+            _known = known;
             _order = order;
             _sortEveryAdd = sortEveryAdd;
         }
@@ -249,12 +251,17 @@ public sealed partial class DataManager
             w.WriteNumber("count", stack._count);
         });
 
-        /// <summary>One stack per element holding both numbers, in file order: no merging, no sort.</summary>
+        /// <summary>
+        /// One stack per element holding both numbers, in file order: no merging, no sort. A stack of
+        /// a kind the game does not have, or of no items, is damaged data and is skipped: it could
+        /// only show as a nameless cell that sells or uses as something it is not.
+        /// </summary>
         public void Load()
         {
             _list.Clear();
             foreach (var element in ItemJson.Objects(ReadString(_key, "")))
-                if (ItemJson.TryGetInt(element, "type", out int kind) && ItemJson.TryGetInt(element, "count", out int count))
+                if (ItemJson.TryGetInt(element, "type", out int kind) && ItemJson.TryGetInt(element, "count", out int count)
+                    && count > 0 && _known(kind))
                     _list.Add(_make(kind, count));
         }
     }
@@ -277,15 +284,19 @@ public sealed partial class DataManager
     private Stacks<MaterialItem>? _materialStacks;
 
     private Stacks<BattleUseItem> BattleStacks => _battleStacks ??= new(_bagitems_battleuseitem, c_key_bag_battleuseitem,
-        s => (int)s._battleUseItemType, (k, c) => new BattleUseItem(k, c), CompareBattleUseItem);
+        s => (int)s._battleUseItemType, (k, c) => new BattleUseItem(k, c), Known<BattleUseItem.BattleUseItemType>, CompareBattleUseItem);
     private Stacks<AttrItem> AttrStacks => _attrStacks ??= new(_bagitems_attritem, c_key_bag_attritem,
-        s => (int)s._attrItemType, (k, c) => new AttrItem(k, c));
+        s => (int)s._attrItemType, (k, c) => new AttrItem(k, c), Known<AttrItem.AttrItemType>);
     private Stacks<XiulianItem> XiulianStacks => _xiulianStacks ??= new(_bagitems_xiulianitem, c_key_bag_xiulianitem,
-        s => (int)s._itemType, (k, c) => new XiulianItem(k, c));
+        s => (int)s._itemType, (k, c) => new XiulianItem(k, c), Known<XiulianItem.XiulianItemType>);
     private Stacks<LingpaiItem> LingpaiStacks => _lingpaiStacks ??= new(_bagitems_lingpaiitem, c_key_bag_lingpaiitem,
-        s => (int)s._itemType, (k, c) => new LingpaiItem(k, c));
+        s => (int)s._itemType, (k, c) => new LingpaiItem(k, c), Known<LingpaiItem.LingpaiItemType>);
     private Stacks<MaterialItem> MaterialStacks => _materialStacks ??= new(_bagitems_materialitem, c_key_bag_materialitem,
-        s => (int)s._materialItemType, (k, c) => new MaterialItem(k, c), CompareMaterialItem, sortEveryAdd: true);
+        s => (int)s._materialItemType, (k, c) => new MaterialItem(k, c), Known<MaterialItem.MaterialItemType>, CompareMaterialItem, sortEveryAdd: true);
+
+    /// <summary>A kind code of the enumeration other than None.</summary>
+    private static bool Known<TKind>(int code) where TKind : struct, Enum
+        => code != 0 && Enum.IsDefined(typeof(TKind), code);
 
     private IEnumerable<IStacks> StackKinds() => new IStacks[] { BattleStacks, AttrStacks, XiulianStacks, LingpaiStacks, MaterialStacks };
 

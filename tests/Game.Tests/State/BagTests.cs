@@ -280,4 +280,28 @@ public class BagTests : GameTest
         Assert.Equal(1, Assert.Single(data._bagitems_equipment)._indexID);
         Assert.Equal(2, data.GetMaterialItemCount(MaterialItem.MaterialItemType.Fuwen1));
     }
+
+    [Theory]
+    [InlineData("bag_attritem_list", "[{\"type\":99,\"count\":3},{\"type\":2,\"count\":1}]")]
+    [InlineData("bag_attritem_list", "[{\"type\":0,\"count\":3},{\"type\":2,\"count\":1}]")]
+    [InlineData("bag_attritem_list", "[{\"type\":1,\"count\":-4},{\"type\":2,\"count\":1}]")]
+    [InlineData("bag_battleuseitem_list", "[{\"type\":39,\"count\":3},{\"type\":4,\"count\":1}]")]
+    [InlineData("bag_materialitem_list", "[{\"type\":117,\"count\":3},{\"type\":101,\"count\":1}]")]
+    [InlineData("bag_xiulianitem_list", "[{\"type\":6,\"count\":3},{\"type\":1,\"count\":1}]")]
+    [InlineData("bag_lingpaiitem_list", "[{\"type\":3,\"count\":3},{\"type\":1,\"count\":1}]")]
+    public void A_stack_of_no_known_kind_or_of_no_items_is_skipped_and_the_rest_loads(string key, string text)
+    {
+        DataManager.WriteString(key, text);
+        var data = Reloaded();
+
+        var stacks = key switch
+        {
+            "bag_attritem_list" => data._bagitems_attritem,
+            "bag_battleuseitem_list" => data._bagitems_battleuseitem,
+            "bag_materialitem_list" => data._bagitems_materialitem,
+            "bag_xiulianitem_list" => data._bagitems_xiulianitem,
+            _ => data._bagitems_lingpaiitem,
+        };
+        Assert.Equal(1, Assert.Single(stacks)._count);
+    }
 }
