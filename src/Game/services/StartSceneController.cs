@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Game.Platform;
+using Game.Screens;
 using Game.State;
 
 namespace Game.Services;
@@ -8,18 +9,27 @@ namespace Game.Services;
 /// <summary>
 /// The title screen: the three save slots with the summary of each ("empty slot" when it has
 /// none), the slot used last preselected; a tap on a slot selects it, and Enter or the start button
-/// stores the choice and loads the main scene.
+/// stores the choice and loads the main scene. A slot that holds a game can be deleted after two
+/// confirmations, since a deletion cannot be undone.
 /// </summary>
 public sealed class StartSceneController : Behaviour
 {
     public const int c_slot_count = 3;
+    public const int c_dialog_sort_order = 100;
 
     private readonly List<Button> _slots = new();
+    private readonly List<Button> _deletes = new();
     private bool _starting;
 
     public UiRoot? Ui { get; private set; }
     public IReadOnlyList<Button> SlotButtons => _slots;
     public Button? StartButton { get; private set; }
+
+    /// <summary>The delete button of each slot, shown only while the slot holds a game.</summary>
+    public IReadOnlyList<Button> DeleteButtons => _deletes;
+
+    /// <summary>The Yes/No dialog of the deletion, on a layer above the slots.</summary>
+    public NormalDlgController? Dialog { get; private set; }
 
     /// <summary>The chosen slot, 1 to 3.</summary>
     public int SelectedSlot { get; private set; } = 1;
@@ -30,6 +40,9 @@ public sealed class StartSceneController : Behaviour
         StartupSettings.Apply(Runtime);
         Ui = Runtime.Add(new UiRoot("StartUi"));
         Build(Ui.Canvas);
+        var dialogLayer = Runtime.Add(new UiRoot("StartDlgUi", c_dialog_sort_order));
+        Dialog = Runtime.Add(new NormalDlgController());
+        Dialog.Build(dialogLayer.Canvas);
         // A stored slot outside 1..3 (a damaged store) starts on the first.
         int stored = DataManager.GetSlotIndex();
         Select(stored is >= 1 and <= c_slot_count ? stored : 1);
@@ -37,6 +50,8 @@ public sealed class StartSceneController : Behaviour
 
     protected internal override void Update()
     {
+        // While a deletion is being confirmed, Enter must not start the slot behind the dialog.
+        if (Dialog is { IsShowing: true }) return;
         if (PlatformServices.Current.Input.KeyPressed(GameKey.Enter)) OnEnter();
     }
 
@@ -54,25 +69,59 @@ public sealed class StartSceneController : Behaviour
             var button = list.Add(new Button("slot" + n, width: 640, height: 96) { BorderWidth = 2, BorderColor = SceneStyle.Border });
             string number = loc.Get("start_slot_name").Replace("{0}", n.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
             button.Add(new Label("name", number, 30) { Color = SceneStyle.Paper, LocalPosition = new Vector2(-210, 0) });
-            string summary = DataManager.GetLastReachMapDesc(n);
-            bool empty = string.IsNullOrEmpty(summary);
-            button.Add(new Label("desc", empty ? loc.Get("start_slot_empty") : summary, 26)
+            button.Add(new Label("desc", "", 26)
             {
-                Color = empty ? SceneStyle.Muted : SceneStyle.Paper,
                 Alignment = TextAlign.Left,
                 Overflow = LabelOverflow.Fixed,
-                Width = 420,
+                Width = 320,
                 Height = 80,
-                LocalPosition = new Vector2(90, 0),
+                LocalPosition = new Vector2(40, 0),
             });
+            // A child of the row, so a tap on it reaches it and not the row's selection.
+            var delete = button.Add(new Button("delete", loc.Get("start_delete"), 100, 48, 24) { BorderWidth = 2, BorderColor = SceneStyle.Border, LocalPosition = new Vector2(258, 0) });
+            delete.Caption!.Color = SceneStyle.Paper;
+            delete.Clicked += _ => AskDelete(slot);
+            _deletes.Add(delete);
             button.Clicked += _ => Select(slot);
             _slots.Add(button);
+            ShowSummary(slot);
         }
         list.Reposition();
 
         StartButton = canvas.Add(new Button("start", loc.Get("start_enter"), 260, 64, 30) { LocalPosition = new Vector2(0, -255), BorderWidth = 2, BorderColor = SceneStyle.Border });
         StartButton.Caption!.Color = SceneStyle.Paper;
         StartButton.Clicked += _ => OnEnter();
+    }
+
+    // The summary of the slot, or the empty-slot text; only a slot holding a game can be deleted.
+    private void ShowSummary(int slot)
+    {
+        string summary = DataManager.GetLastReachMapDesc(slot);
+        bool empty = string.IsNullOrEmpty(summary);
+        var desc = (Label)_slots[slot - 1].FindChild("desc")!;
+        desc.Text = empty ? PlatformServices.Current.Localization.Get("start_slot_empty") : summary;
+        desc.Color = empty ? SceneStyle.Muted : SceneStyle.Paper;
+        _deletes[slot - 1].SetActive(!empty);
+    }
+
+    /// <summary>Asks twice before deleting the slot; No (or a touch outside) at either step keeps it.</summary>
+    public void AskDelete(int slot)
+    {
+        if (slot < 1 || slot > c_slot_count || Dialog == null) return;
+        if (string.IsNullOrEmpty(DataManager.GetLastReachMapDesc(slot))) return;
+        Dialog._YesEvent += (_, _) =>
+        {
+            Dialog._YesEvent += (_, _) => DeleteSlot(slot);
+            Dialog.Show("start_delete_really", NormalDlgController.DlgType.YesNo);
+        };
+        Dialog.Show("start_delete_ask", NormalDlgController.DlgType.YesNo);
+    }
+
+    private void DeleteSlot(int slot)
+    {
+        DataManager.DeleteSlot(slot);
+        ShowSummary(slot);
+        PlatformServices.Current.Log.Info("start: slot " + slot + " deleted");
     }
 
     public void Select(int slot)

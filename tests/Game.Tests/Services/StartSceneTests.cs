@@ -87,4 +87,87 @@ public class StartSceneTests : GameTest
         Assert.Equal(SceneRuntime.c_scene_main, Host.Runtime.CurrentScene);
         Assert.Equal(2, Store.GetInt("currentslot"));
     }
+
+    // Slots 1 and 3 hold games, slot 2 is empty; slot 1 was played last.
+    private StartSceneController OpenWithTwoGames()
+    {
+        Store.SetString("Kvr_1_lastreachmapdesc", "[C2B69C]吴郡[-] Lv.3");
+        Store.SetString("Kvr_1_startgametime", "2026-12-01");
+        Store.SetFloat("Kvr_1__gold", 120f);
+        Store.SetString("Kvr_3_lastreachmapdesc", "[C2B69C]华山[-] Lv.30");
+        Store.SetFloat("Kvr_3__gold", 900f);
+        Store.SetInt("currentslot", 1);
+        return Open();
+    }
+
+    private void Answer(StartSceneController start, string button)
+    {
+        Assert.True(start.Dialog!.IsShowing);
+        Tap(start.Dialog.Root.FindDescendant(button)!);
+    }
+
+    [Fact]
+    public void Only_a_slot_holding_a_game_offers_deletion()
+    {
+        var start = OpenWithTwoGames();
+        Assert.Equal(new[] { true, false, true }, start.DeleteButtons.Select(b => b.IsActiveInHierarchy));
+        Assert.False(start.Dialog!.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_at_either_confirmation_keeps_the_slot(int step)
+    {
+        var start = OpenWithTwoGames();
+        var before = Store.Keys.Order().ToList();
+        Tap(start.DeleteButtons[0]);
+        Assert.Equal("删除这个存档？", start.Dialog!.Content);
+        if (step == 2)
+        {
+            Answer(start, "yes");
+            Assert.Equal("真的要删除吗？删除后无法恢复。", start.Dialog.Content);
+        }
+        Answer(start, "no");
+
+        Assert.False(start.Dialog.IsShowing);
+        Assert.Equal(before, Store.Keys.Order().ToList());
+        Assert.Equal("[C2B69C]吴郡[-] Lv.3", Summary(start.SlotButtons[0]));
+        Assert.True(start.DeleteButtons[0].IsActiveInHierarchy);
+        // The answered question leaves no listener behind: asked again, Yes leads to the second question.
+        Tap(start.DeleteButtons[0]);
+        Answer(start, "yes");
+        Assert.Equal("真的要删除吗？删除后无法恢复。", start.Dialog.Content);
+        Assert.Equal(before, Store.Keys.Order().ToList());
+    }
+
+    [Fact]
+    public void Yes_twice_deletes_only_that_slot_and_keeps_the_current_slot()
+    {
+        var start = OpenWithTwoGames();
+        Tap(start.DeleteButtons[2]);
+        Answer(start, "yes");
+        Answer(start, "yes");
+
+        Assert.False(start.Dialog!.IsShowing);
+        Assert.DoesNotContain(Store.Keys, k => k.StartsWith("Kvr_3_", StringComparison.Ordinal));
+        Assert.Equal(120f, Store.GetFloat("Kvr_1__gold"));
+        Assert.Equal("2026-12-01", Store.GetString("Kvr_1_startgametime"));
+        Assert.Equal(1, Store.GetInt("currentslot"));
+        Assert.Equal("空存档", Summary(start.SlotButtons[2]));
+        Assert.False(start.DeleteButtons[2].IsActiveInHierarchy);
+        Assert.Equal(1, start.SelectedSlot);
+        Assert.Equal(SceneRuntime.c_scene_start, Host.Runtime.CurrentScene);
+    }
+
+    [Fact]
+    public void Enter_does_not_start_a_slot_while_its_deletion_is_asked()
+    {
+        var start = OpenWithTwoGames();
+        Tap(start.DeleteButtons[0]);
+        Host.Input.PressKey(GameKey.Enter);
+        Host.RunFrames(2);
+        Assert.Equal(SceneRuntime.c_scene_start, Host.Runtime.CurrentScene);
+        Assert.True(start.Dialog!.IsShowing);
+    }
 }
