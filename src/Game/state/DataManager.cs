@@ -187,6 +187,24 @@ public sealed partial class DataManager
         InitAllHero();
         foreach (var hero in _heros)
             if (!Neighbours.LoadHero(hero)) Neighbours.InitHeroOnce(hero);
+        KeepPartyPlacesApart();
+    }
+
+    /// <summary>
+    /// A damaged save can hold two heroes in one of the party's three places, or a place that is
+    /// not one of them: the later hero waits in the reserve instead (in memory; the next change of
+    /// the party saves it), so each place shows and fights with one hero.
+    /// </summary>
+    private void KeepPartyPlacesApart()
+    {
+        var taken = new bool[3];
+        foreach (var hero in _heros)
+        {
+            int place = hero._battlePositionIndex;
+            if (place == -1) continue;
+            if (place < 0 || place > 2 || taken[place]) hero._battlePositionIndex = -1;
+            else taken[place] = true;
+        }
     }
 
     /// <summary>Appends one hero of each of the thirteen hero classes, in hero-index order.</summary>

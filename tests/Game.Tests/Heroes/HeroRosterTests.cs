@@ -218,6 +218,20 @@ public class HeroRosterTests : GameTest
     }
 
     [Fact]
+    public void Damaged_party_places_leave_one_hero_a_place_and_the_rest_in_reserve()
+    {
+        LoadSlot();
+        DataManager.WriteString("Hero_1_battlePositionIndex", "0");   // the main hero holds place 0
+        DataManager.WriteString("Hero_2_battlePositionIndex", "7");
+        DataManager.WriteString("Hero_3_battlePositionIndex", "-5");
+
+        Restart();
+        var heroes = LoadSlot()._heros;
+
+        Assert.Equal(new[] { 0, -1, -1, -1 }, heroes.Take(4).Select(h => h._battlePositionIndex));
+    }
+
+    [Fact]
     public void A_damaged_hero_value_keeps_its_default_and_the_rest_loads()
     {
         LoadSlot();
