@@ -19,6 +19,11 @@ public sealed class DesktopHost : IDisposable
     public const int c_design_height = 720;
     public const string c_app_name = "wuxia-rpg";
 
+    private const int c_gl_one = 1;
+    private const int c_gl_src_alpha = 0x0302;
+    private const int c_gl_one_minus_src_alpha = 0x0303;
+    private const int c_gl_func_add = 0x8006;
+
     private readonly DesktopOptions _options;
     private readonly FileLog _log;
     private readonly SqlitePreferenceStore _store;
@@ -136,7 +141,13 @@ public sealed class DesktopHost : IDisposable
 
             Raylib.BeginTextureMode(_canvas);
             Raylib.ClearBackground(new Color(24, 20, 18, 255));
+            // Colours blend as usual, but the canvas itself stays opaque: with the plain blend a
+            // translucent mask would lower the canvas's alpha, and screenshots and the window
+            // would show what lies behind the canvas through it.
+            Rlgl.SetBlendFactorsSeparate(c_gl_src_alpha, c_gl_one_minus_src_alpha, c_gl_one, c_gl_one_minus_src_alpha, c_gl_func_add, c_gl_func_add);
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
             _renderer?.Draw(services);
+            Raylib.EndBlendMode();
             Raylib.EndTextureMode();
 
             Raylib.BeginDrawing();

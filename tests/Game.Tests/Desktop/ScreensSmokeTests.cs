@@ -16,7 +16,7 @@ public class ScreensSmokeTests
             store.Save();
         }
         var shots = TestPaths.NewTempFolder();
-        string hero = Path.Combine(shots, "hero.png"), bag = Path.Combine(shots, "bag.png");
+        string hero = Path.Combine(shots, "hero.png"), bag = Path.Combine(shots, "bag.png"), confirm = Path.Combine(shots, "confirm.png");
 
         var run = DesktopSmokeTests.RunDesktopIn(data, 260,
             "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
@@ -33,6 +33,7 @@ public class ScreensSmokeTests
             // The stack's dialog, its sell button, then Yes.
             "--input", "150:click 142 222", "--input", "152:up 142 222",
             "--input", "185:click 545 600", "--input", "187:up 545 600",
+            "--screenshot", "205:" + confirm,
             "--input", "215:click 520 480", "--input", "217:up 520 480");
 
         Assert.Equal(0, run.ExitCode);
@@ -53,6 +54,10 @@ public class ScreensSmokeTests
         Assert.True(Count(bagImage, 100, 250, 185, 272, (r, g, b) => r > 200 && g > 70 && g < 150 && b < 90) > 15, "the stack's cell has no name");
         Assert.True(LightPixels(bagImage, 172, 170, 190, 188) > 5, "the stack's cell has no count");
         Assert.True(DesktopSmokeTests.Variety(bag) > 0.01);
+
+        // The confirmation's translucent mask darkens the screen and leaves the canvas opaque.
+        var confirmImage = PngPixels.Read(confirm);
+        Assert.True(confirmImage.Rgba.Where((_, i) => i % 4 == 3).All(a => a == 255), "the canvas turned translucent under a dialog mask");
 
         using var saved = new SqlitePreferenceStore(Path.Combine(data, "prefs.db"));
         Assert.Equal(6000f, saved.GetFloat("Kvr_1__gold"));
