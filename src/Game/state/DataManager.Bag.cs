@@ -49,9 +49,9 @@ public sealed partial class DataManager
     }
 
     /// <summary>The stored id list, in order of arrival.</summary>
-    private static List<string> ReadEquipIds() => Utils.StringToList(ReadString(c_key_bag_equipment_list, ""));
+    private static List<string> ReadEquipIds() => ReadList(c_key_bag_equipment_list);
 
-    private static void WriteEquipIds(List<string> ids) => WriteString(c_key_bag_equipment_list, Utils.ListToString(ids));
+    private static void WriteEquipIds(List<string> ids) => WriteList(c_key_bag_equipment_list, ids);
 
     private static string EquipId(Equipment equipment) => Num(equipment._indexID);
 

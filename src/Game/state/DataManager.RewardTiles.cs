@@ -24,7 +24,7 @@ public sealed partial class DataManager
     private static void LoadList(List<string> list, string key)
     {
         list.Clear();
-        list.AddRange(Utils.StringToList(ReadString(key, "")));
+        list.AddRange(ReadList(key));
     }
 
     private static string TileEntry(string mapName, int tileID) => mapName + tileID.ToString(CultureInfo.InvariantCulture);
@@ -33,7 +33,7 @@ public sealed partial class DataManager
     private static void SaveEntry(List<string> list, string key, string entry)
     {
         if (!list.Contains(entry)) list.Add(entry);
-        WriteString(key, Utils.ListToString(list));
+        WriteList(key, list);
     }
 
     private static void ClearList(List<string> list, string key)
@@ -63,7 +63,7 @@ public sealed partial class DataManager
     public void ClearLongkeng()
     {
         for (int type = 0; type < c_longkeng_types; type++) _dayRewardTile.Remove(TileEntry(c_longkeng, type));
-        WriteString(c_key_day_tiles, Utils.ListToString(_dayRewardTile));
+        WriteList(c_key_day_tiles, _dayRewardTile);
     }
 
     /// <summary>All five dragon-pit types were taken today.</summary>
@@ -76,7 +76,7 @@ public sealed partial class DataManager
 
     private void RemoveDayEntry(string entry)
     {
-        if (_dayRewardTile.Remove(entry)) WriteString(c_key_day_tiles, Utils.ListToString(_dayRewardTile));
+        if (_dayRewardTile.Remove(entry)) WriteList(c_key_day_tiles, _dayRewardTile);
     }
 
     // Codes are compared lower-cased. A code that holds the list separator would split into

@@ -149,7 +149,7 @@ public sealed partial class DataManager
 
     private static List<string> BagKeys()
     {
-        var keys = Utils.StringToList(ReadString(c_key_bag_equipment_list, ""))
+        var keys = ReadEquipIds()
             .Where(id => id.Length > 0)
             .Select(id => c_key_bag_equipment + id)
             .Distinct()
