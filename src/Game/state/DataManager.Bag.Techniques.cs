@@ -112,7 +112,7 @@ public sealed partial class DataManager
     private void LoadWugongPages()
     {
         _bagitems_wugong_page.Clear();
-        foreach (var element in ItemJson.Objects(ReadString(c_key_bag_wugong_page, "")))
+        foreach (var element in ReadJsonObjects(c_key_bag_wugong_page))
         {
             if (!ItemJson.TryGetString(element, "wugongid", out var className) || !ItemJson.TryGetInt(element, "count", out int count)) continue;
             if (WugongClassTable.Create(className) is Wugong wugong) _bagitems_wugong_page[className] = new Wugong_page(wugong, count);
