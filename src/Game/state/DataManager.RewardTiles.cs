@@ -10,6 +10,8 @@ public sealed partial class DataManager
     private const string c_key_day_tiles = "JH_dayrewardtile_list";
     private const string c_key_hour_tiles = "JH_hourrewardtile_list";
     private const string c_key_week_tiles = "JH_weekrewardtile_list";
+    private const string c_key_giftcards = "giftcard_used";
+    private const string c_key_libaos = "libao_used";
     private const string c_longkeng = "longkeng";
 
     /// <summary>The dragon pit has five types, each recorded as its own daily entry.</summary>
@@ -18,8 +20,8 @@ public sealed partial class DataManager
     private void LoadDayRewardTile() => LoadList(_dayRewardTile, c_key_day_tiles);
     private void LoadHourRewardTile() => LoadList(_hourRewardTile, c_key_hour_tiles);
     private void LoadWeekRewardTile() => LoadList(_weekRewardTile, c_key_week_tiles);
-    private void LoadGiftCardState() => LoadList(_giftcard_used, "giftcard_used");
-    private void LoadLiBaoState() => LoadList(_libao_used, "libao_used");
+    private void LoadGiftCardState() => LoadList(_giftcard_used, c_key_giftcards);
+    private void LoadLiBaoState() => LoadList(_libao_used, c_key_libaos);
 
     private static void LoadList(List<string> list, string key)
     {
@@ -83,9 +85,9 @@ public sealed partial class DataManager
     // two entries and could never be matched again, and one that holds a record separator of the
     // cloud export would break the export, so such a code is not recorded.
 
-    public void SaveGiftCardState(string code) => SaveCode(_giftcard_used, "giftcard_used", code);
+    public void SaveGiftCardState(string code) => SaveCode(_giftcard_used, c_key_giftcards, code);
     public bool IsGiftCardUsed(string code) => _giftcard_used.Contains(code.ToLowerInvariant());
-    public void SaveLiBaoState(string code) => SaveCode(_libao_used, "libao_used", code);
+    public void SaveLiBaoState(string code) => SaveCode(_libao_used, c_key_libaos, code);
     public bool IsLiBaoUsed(string code) => _libao_used.Contains(code.ToLowerInvariant());
 
     private static void SaveCode(List<string> list, string key, string code)
