@@ -14,7 +14,6 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private readonly string _root;
     private readonly Dictionary<string, Sound?> _sounds = new();
     private Music? _music;
-    private string? _musicName;
     private bool _paused;
 
     public RaylibAudio(string assetsRoot) => _root = assetsRoot;
@@ -43,7 +42,6 @@ public sealed class RaylibAudio : IAudio, IDisposable
         music.Looping = loop;
         Raylib.PlayMusicStream(music);
         _music = music;
-        _musicName = name;
         _paused = false;
     }
 
@@ -55,7 +53,6 @@ public sealed class RaylibAudio : IAudio, IDisposable
             Raylib.UnloadMusicStream(m);
         }
         _music = null;
-        _musicName = null;
     }
 
     public void PauseMusic()
