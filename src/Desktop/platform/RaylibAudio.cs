@@ -13,6 +13,8 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private static readonly string[] Extensions = { ".ogg", ".wav", ".mp3" };
     private readonly string _root;
     private readonly Dictionary<string, Sound?> _sounds = new();
+    // Callers ask whether a clip exists before they play it: look each name up on disk once.
+    private readonly Dictionary<string, string?> _files = new();
     private Music? _music;
     private bool _paused;
 
@@ -20,13 +22,12 @@ public sealed class RaylibAudio : IAudio, IDisposable
 
     private string? Find(string name)
     {
-        if (name.Contains("..") || Path.IsPathRooted(name)) return null;
-        foreach (var ext in Extensions)
-        {
-            var file = Path.Combine(_root, name + ext);
-            if (File.Exists(file)) return file;
-        }
-        return null;
+        if (_files.TryGetValue(name, out var known)) return known;
+        string? found = null;
+        if (!name.Contains("..") && !Path.IsPathRooted(name))
+            found = Extensions.Select(ext => Path.Combine(_root, name + ext)).FirstOrDefault(File.Exists);
+        _files[name] = found;
+        return found;
     }
 
     public bool HasClip(string name) => Find(name) != null;
