@@ -1,3 +1,4 @@
+using Game.Services;
 using System.Diagnostics;
 using Desktop.Platform;
 using Game.Equipments;
@@ -19,8 +20,7 @@ internal static class SlotBenchmark
     {
         using var store = new SqlitePreferenceStore(Path.Combine(folder, "slot.db"));
         HeadlessServices.Create(store: store);
-        DataManager.ResetForNewProgram();
-        WugongManager.ResetForNewProgram();
+        GameStatics.ResetForNewProgram();
         DataManager.SetSlotIndex(1);
         var data = DataManager.Instance;
 

@@ -1,10 +1,6 @@
-using Game.Characters;
-using Game.NamedItems;
 using Game.Platform;
 using Game.Platform.Headless;
 using Game.Services;
-using Game.State;
-using Game.Techniques;
 
 namespace Game.Tests.Support;
 
@@ -31,20 +27,5 @@ public abstract class GameTest
         ResetStatics();
     }
 
-    // The statics of the game, as at program start.
-    private static void ResetStatics()
-    {
-        DataManager.ResetForNewProgram();
-        JHGlobalBuff.ResetForNewProgram();
-        ArtifactManager.ResetForNewProgram();
-        RosterReset.Handler = null;
-        Utils.ResetForNewProgram();
-        SoundManager.ResetForNewProgram();
-        TipsManager.ResetForNewProgram();
-        ItemHost.ResetForNewProgram();
-        VelkorManager.ResetForNewProgram();
-        ShipManager.ResetForNewProgram();
-        WugongManager.ResetForNewProgram();
-        TimeService.ResetForNewProgram();
-    }
+    private static void ResetStatics() => GameStatics.ResetForNewProgram();
 }
