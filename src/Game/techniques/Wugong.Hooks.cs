@@ -27,17 +27,17 @@ public partial class Wugong
         RebuildScaledPassives();
     }
 
-    /// <summary>Text of what the tier from level 30 unlocks; "" for none.</summary>
-    public virtual string GetUnlockDesc3() => "";
+    /// <summary>Text of what the tier from level 30 unlocks: the tier ladder's step there, else "" for none.</summary>
+    public virtual string GetUnlockDesc3() => LadderText(30);
 
-    /// <summary>Text of what the tier from level 50 unlocks; "" for none.</summary>
-    public virtual string GetUnlockDesc5() => "";
+    /// <summary>Text of what the tier from level 50 unlocks: the tier ladder's step there, else "" for none.</summary>
+    public virtual string GetUnlockDesc5() => LadderText(50);
 
-    /// <summary>Text of what the tier from level 70 unlocks; "" for none.</summary>
-    public virtual string GetUnlockDesc7() => "";
+    /// <summary>Text of what the tier from level 70 unlocks: the tier ladder's step there, else "" for none.</summary>
+    public virtual string GetUnlockDesc7() => LadderText(70);
 
-    /// <summary>Text of what the tier from level 90 unlocks; "" for none.</summary>
-    public virtual string GetUnlockDesc9() => "";
+    /// <summary>Text of what the tier from level 90 unlocks: the tier ladder's step there, else "" for none.</summary>
+    public virtual string GetUnlockDesc9() => LadderText(90);
 
     /// <summary>
     /// Just before a damage cell is resolved. The base applies <see cref="DamageBonuses"/> to the

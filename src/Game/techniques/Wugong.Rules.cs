@@ -15,6 +15,9 @@ namespace Game.Techniques;
 //   R (the star ratio) is read when the cells are made, so set _star first.
 //
 //   Values by tier:   TierValue(base, from30: .., from50: .., from70: .., from90: ..), first match from the top.
+//   Tier ladders:     where one value steps by tier and each step's text is one key with that
+//                     number, SetTierLadder(key, TextPercent, from30: ..) at the end of the constructor
+//                     and LadderValue(base) in the hook; the ladder gives those tiers' texts.
 //   Hook pairs:       override DamageBonuses / CritBonuses; the engine runs them with +1 before and -1
 //                     after, so what the before hook raised is always taken back. Amounts of several
 //                     tiers add up when each is its own `if`; use else-if where only one tier applies.
@@ -91,6 +94,38 @@ public partial class Wugong
         if (l >= 50 && from50.HasValue) return from50.Value;
         if (l >= 30 && from30.HasValue) return from30.Value;
         return otherwise;
+    }
+
+    // ---- tier ladders ------------------------------------------------------------------------
+
+    /// <summary>
+    /// A value that steps up by tier and the text each step shows: one text key in one form (e.g.
+    /// <see cref="TextPercent"/>) with that tier's number. The hook that uses the value answers
+    /// <see cref="LadderValue"/>; the tier texts of the tiers the ladder names come from it, so a
+    /// class overrides GetUnlockDesc3/5/7/9 only for the tiers it describes otherwise.
+    /// </summary>
+    private sealed record TierLadder(string Key, Func<string, float, string> Form, float? From30, float? From50, float? From70, float? From90);
+
+    private TierLadder? _tierLadder;
+
+    /// <summary>Sets the technique's tier ladder; call it in the constructor. Leave out the tiers the ladder has no step at.</summary>
+    protected void SetTierLadder(string key, Func<string, float, string> form,
+        float? from30 = null, float? from50 = null, float? from70 = null, float? from90 = null)
+        => _tierLadder = new TierLadder(key, form, from30, from50, from70, from90);
+
+    /// <summary>The ladder's value of the highest tier reached, else <paramref name="otherwise"/> (as <see cref="TierValue"/>).</summary>
+    protected float LadderValue(float otherwise)
+    {
+        var t = _tierLadder ?? throw new InvalidOperationException(GetType().Name + ": set the tier ladder in the constructor");
+        return TierValue(otherwise, t.From30, t.From50, t.From70, t.From90);
+    }
+
+    /// <summary>The ladder's text for the tier from that level; "" where the ladder has no step there.</summary>
+    private string LadderText(int tierLevel)
+    {
+        if (_tierLadder is not { } t) return "";
+        float? number = tierLevel switch { 30 => t.From30, 50 => t.From50, 70 => t.From70, 90 => t.From90, _ => null };
+        return number.HasValue ? t.Form(t.Key, number.Value) : "";
     }
 
     // ---- before/after pairs ------------------------------------------------------------------

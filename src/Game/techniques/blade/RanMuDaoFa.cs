@@ -19,10 +19,11 @@ public class RanMuDaoFa : Wugong_blade
         AddDamage(0.7f);
         AddStatus(CType.Burn, 30f, 5f, 30);
         ConfigureMpRatioWithStar();
+        SetTierLadder("skill_desc_active_burn_chance", TextPercent, from50: c_5_chance, from70: c_7_chance, from90: c_9_chance);
     }
 
     public override float GetCurrentChance(ActiveSkillCell cell, bool bCrit)
-        => TierValue(base.GetCurrentChance(cell, bCrit), from50: c_5_chance, from70: c_7_chance, from90: c_9_chance);
+        => LadderValue(base.GetCurrentChance(cell, bCrit));
 
     protected override void DamageBonuses(SheetChange change, bool bCrit)
     {
@@ -30,7 +31,4 @@ public class RanMuDaoFa : Wugong_blade
     }
 
     public override string GetUnlockDesc3() => TextKey("skill_desc_active_burn");
-    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_burn_chance", c_5_chance);
-    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_burn_chance", c_7_chance);
-    public override string GetUnlockDesc9() => TextPercent("skill_desc_active_burn_chance", c_9_chance);
 }

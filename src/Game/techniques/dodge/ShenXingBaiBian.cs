@@ -27,13 +27,9 @@ public class ShenXingBaiBian : Wugong_dodge
         ConfigureMpRatioWithStar();
         _activeSkill!._ep_cost = 1;
         _activeSkill._mp_cost_ratio = 0f;
+        SetTierLadder("skill_desc_active_escape", TextPercent, from30: c_chance_3, from50: c_chance_5, from70: c_chance_7, from90: c_chance_9);
     }
 
     public override float GetCurrentChance(ActiveSkillCell cell, bool bCrit)
-        => TierValue(c_chance, c_chance_3, c_chance_5, c_chance_7, c_chance_9);
-
-    public override string GetUnlockDesc3() => TextPercent("skill_desc_active_escape", c_chance_3);
-    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_escape", c_chance_5);
-    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_escape", c_chance_7);
-    public override string GetUnlockDesc9() => TextPercent("skill_desc_active_escape", c_chance_9);
+        => LadderValue(c_chance);
 }

@@ -20,13 +20,9 @@ public class TaXueWuHen : Wugong_dodge
         NewActiveSkill(TargetType.Self, cd: 1, "dodge/踏雪无痕", cast: CastType.Start);
         AddDuration(CType.Add_speed_buff, 3f);
         // no cost step
+        SetTierLadder("skill_desc_active_speed", TextPercent, from30: c_effect_value_3, from50: c_effect_value_5, from70: c_effect_value_7, from90: c_effect_value_9);
     }
 
     public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit)
-        => TierValue(c_effect_value, c_effect_value_3, c_effect_value_5, c_effect_value_7, c_effect_value_9);
-
-    public override string GetUnlockDesc3() => TextPercent("skill_desc_active_speed", c_effect_value_3);
-    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_speed", c_effect_value_5);
-    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_speed", c_effect_value_7);
-    public override string GetUnlockDesc9() => TextPercent("skill_desc_active_speed", c_effect_value_9);
+        => LadderValue(c_effect_value);
 }

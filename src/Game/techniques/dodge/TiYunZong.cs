@@ -20,13 +20,9 @@ public class TiYunZong : Wugong_dodge
         NewActiveSkill(TargetType.Self, cd: 1, "dodge/梯云纵", cast: CastType.Start);
         AddEffect(CType.Add_act, c_effect_value, 0);
         // no cost step
+        SetTierLadder("skill_desc_active_act", TextPercent, from30: c_effect_value_3, from50: c_effect_value_5, from70: c_effect_value_7, from90: c_effect_value_9);
     }
 
     public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit)
-        => TierValue(c_effect_value, c_effect_value_3, c_effect_value_5, c_effect_value_7, c_effect_value_9);
-
-    public override string GetUnlockDesc3() => TextPercent("skill_desc_active_act", c_effect_value_3);
-    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_act", c_effect_value_5);
-    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_act", c_effect_value_7);
-    public override string GetUnlockDesc9() => TextPercent("skill_desc_active_act", c_effect_value_9);
+        => LadderValue(c_effect_value);
 }

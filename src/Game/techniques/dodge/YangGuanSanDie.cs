@@ -24,16 +24,14 @@ public class YangGuanSanDie : Wugong_dodge
         AddDuration(CType.Add_pike_buff, 3f);
         // no cost step, only a qi cost
         _activeSkill!._ep_cost = 2;
+        SetTierLadder("skill_desc_active_pike", TextPercent, from30: c_effect_value_3, from50: c_effect_value_5, from70: c_effect_value_7);
     }
 
     public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit)
-        => TierValue(c_effect_value, c_effect_value_3, c_effect_value_5, c_effect_value_7);
+        => LadderValue(c_effect_value);
 
     public override float GetCurrentDuration(ActiveSkillCell cell, bool bCrit)
         => TierValue(base.GetCurrentDuration(cell, bCrit), from90: c_9_duration);
 
-    public override string GetUnlockDesc3() => TextPercent("skill_desc_active_pike", c_effect_value_3);
-    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_pike", c_effect_value_5);
-    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_pike", c_effect_value_7);
     public override string GetUnlockDesc9() => TextKey("skill_desc_active_pike2");
 }

@@ -21,16 +21,14 @@ public class YueYingWuBu : Wugong_dodge
         AddDuration(CType.Add_dodge_buff, 2f);
         ConfigureMpRatioWithStar();
         _activeSkill!._ep_cost = 1;
+        SetTierLadder("skill_desc_active_dodge", TextPercent, from50: c_effect_value_5, from70: c_effect_value_7, from90: c_effect_value_9);
     }
 
     public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit)
-        => TierValue(c_effect_value, from50: c_effect_value_5, from70: c_effect_value_7, from90: c_effect_value_9);
+        => LadderValue(c_effect_value);
 
     public override float GetCurrentDuration(ActiveSkillCell cell, bool bCrit)
         => TierValue(base.GetCurrentDuration(cell, bCrit), from30: c_3_duration);
 
     public override string GetUnlockDesc3() => TextFormat("skill_desc_active_duration", c_3_duration);
-    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_dodge", c_effect_value_5);
-    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_dodge", c_effect_value_7);
-    public override string GetUnlockDesc9() => TextPercent("skill_desc_active_dodge", c_effect_value_9);
 }

@@ -20,13 +20,9 @@ public class BeiMingShenGong : Wugong_force
         AddEffect(CType.Steal_Mp, 5f, 0);
         ConfigureMpRatioWithStar();
         _activeSkill!._mp_cost_ratio = 0f;
+        SetTierLadder("skill_desc_active_steal_mp", TextFormat, from30: c_3_mp, from50: c_5_mp, from70: c_7_mp, from90: c_9_mp);
     }
 
     public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit)
-        => TierValue(base.GetCurrentEffectValue(cell, bCrit), c_3_mp, c_5_mp, c_7_mp, c_9_mp);
-
-    public override string GetUnlockDesc3() => TextFormat("skill_desc_active_steal_mp", c_3_mp);
-    public override string GetUnlockDesc5() => TextFormat("skill_desc_active_steal_mp", c_5_mp);
-    public override string GetUnlockDesc7() => TextFormat("skill_desc_active_steal_mp", c_7_mp);
-    public override string GetUnlockDesc9() => TextFormat("skill_desc_active_steal_mp", c_9_mp);
+        => LadderValue(base.GetCurrentEffectValue(cell, bCrit));
 }

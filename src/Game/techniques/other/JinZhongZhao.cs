@@ -19,12 +19,9 @@ public class JinZhongZhao : Wugong_other
         NewActiveSkill(TargetType.Self, cd: 2, "other/无相护体");
         AddScaled(CType.Abs_All_Shield, 1f);
         ConfigureMpRatioWithStar();
+        SetTierLadder("skill_desc_active_shield", TextFormat, from30: c_3_duration, from50: c_5_duration, from70: c_7_duration);
     }
 
     public override float GetCurrentDuration(ActiveSkillCell cell, bool bCrit)
-        => TierValue(c_duration, c_3_duration, c_5_duration, c_7_duration);
-
-    public override string GetUnlockDesc3() => TextFormat("skill_desc_active_shield", c_3_duration);
-    public override string GetUnlockDesc5() => TextFormat("skill_desc_active_shield", c_5_duration);
-    public override string GetUnlockDesc7() => TextFormat("skill_desc_active_shield", c_7_duration);
+        => LadderValue(c_duration);
 }

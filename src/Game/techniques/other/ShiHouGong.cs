@@ -20,14 +20,12 @@ public class ShiHouGong : Wugong_other
         AddStatus(CType.Stun, 30f, 2f, 0);
         SwitchTargetAt(90, TargetType.Enemy_all);
         ConfigureMpRatioWithStar();
+        SetTierLadder("skill_desc_active_stun_chance", TextPercent, from30: c_3_chance, from50: c_5_chance, from70: c_7_chance);
     }
 
     // Applies to both cells alike; the damage cell does not read its chance.
     public override float GetCurrentChance(ActiveSkillCell cell, bool bCrit)
-        => TierValue(base.GetCurrentChance(cell, bCrit), c_3_chance, c_5_chance, c_7_chance);
+        => LadderValue(base.GetCurrentChance(cell, bCrit));
 
-    public override string GetUnlockDesc3() => TextPercent("skill_desc_active_stun_chance", c_3_chance);
-    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_stun_chance", c_5_chance);
-    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_stun_chance", c_7_chance);
     public override string GetUnlockDesc9() => TextKey("skill_desc_active_damage_all");
 }

@@ -21,13 +21,11 @@ public class WuXiangHuTi : Wugong_other
         SwitchTargetAt(90, TargetType.Friend_all);
         ConfigureMpRatioWithStar();
         _activeSkill!._ep_cost = 2;
+        SetTierLadder("skill_desc_active_shield", TextFormat, from30: c_3_duration, from50: c_5_duration, from70: c_7_duration);
     }
 
     public override float GetCurrentDuration(ActiveSkillCell cell, bool bCrit)
-        => TierValue(c_duration, c_3_duration, c_5_duration, c_7_duration);
+        => LadderValue(c_duration);
 
-    public override string GetUnlockDesc3() => TextFormat("skill_desc_active_shield", c_3_duration);
-    public override string GetUnlockDesc5() => TextFormat("skill_desc_active_shield", c_5_duration);
-    public override string GetUnlockDesc7() => TextFormat("skill_desc_active_shield", c_7_duration);
     public override string GetUnlockDesc9() => TextKey("skill_desc_active_shield_all");
 }

@@ -25,6 +25,7 @@ public class YuLuoShu : Wugong_other
         AddEffect(CType.Add_ep, 1f, 0);
         ConfigureMpRatioWithStar();
         _activeSkill!._ep_cost = 0;
+        SetTierLadder("skill_desc_active_add_attack", TextPercent, from30: c_3_percent, from50: c_5_percent, from70: c_7_percent, from90: c_9_percent);
     }
 
     public override void SetExpandValue(float value)
@@ -39,12 +40,7 @@ public class YuLuoShu : Wugong_other
     {
         float value = base.GetCurrentEffectValue(cell, bCrit);
         return cell._skillType == CType.Add_attack_buff
-            ? TierValue(value, c_3_percent, c_5_percent, c_7_percent, c_9_percent)
+            ? LadderValue(value)
             : value;
     }
-
-    public override string GetUnlockDesc3() => TextPercent("skill_desc_active_add_attack", c_3_percent);
-    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_add_attack", c_5_percent);
-    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_add_attack", c_7_percent);
-    public override string GetUnlockDesc9() => TextPercent("skill_desc_active_add_attack", c_9_percent);
 }

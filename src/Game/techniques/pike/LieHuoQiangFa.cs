@@ -22,10 +22,11 @@ public class LieHuoQiangFa : Wugong_pike
         AddStatus(CType.Burn, 30f, 5f, 30);
         SwitchTargetAt(90, TargetType.Enemy_all);
         ConfigureMpRatioWithStar();
+        SetTierLadder("skill_desc_active_burn_chance", TextPercent, from50: c_5_chance, from70: c_7_chance);
     }
 
     public override float GetCurrentChance(ActiveSkillCell cell, bool bCrit)
-        => TierValue(base.GetCurrentChance(cell, bCrit), from50: c_5_chance, from70: c_7_chance);
+        => LadderValue(base.GetCurrentChance(cell, bCrit));
 
     protected override void DamageBonuses(SheetChange change, bool bCrit)
     {
@@ -33,7 +34,5 @@ public class LieHuoQiangFa : Wugong_pike
     }
 
     public override string GetUnlockDesc3() => TextKey("skill_desc_active_burn");
-    public override string GetUnlockDesc5() => TextPercent("skill_desc_active_burn_chance", c_5_chance);
-    public override string GetUnlockDesc7() => TextPercent("skill_desc_active_burn_chance", c_7_chance);
     public override string GetUnlockDesc9() => TextKey("skill_desc_active_damage_all");
 }
