@@ -85,12 +85,13 @@ public sealed class SoundManager : Behaviour
     public void PlaySound(string sound_name, float delay)
     {
         if (!DataManager.IsSoundOn() || _audio_sources.Length == 0) return;
-        if (!PlatformServices.Current.Audio.HasClip("sounds/" + sound_name)) return;
+        var clip = "sounds/" + sound_name;
+        if (!PlatformServices.Current.Audio.HasClip(clip)) return;
         // A pool of one has only player 0 to give; a larger pool keeps player 0 out of the turn.
         int first = _audio_sources.Length > 1 ? 1 : 0;
         if (_use_index < first || _use_index >= _audio_sources.Length) _use_index = first;
         var player = _audio_sources[_use_index];
-        player.Clip = "sounds/" + sound_name;
+        player.Clip = clip;
         if (delay != 0f && IsInScene) StartCoroutine(PlayLater(player, player.Clip, delay));
         else player.PlaySound();
         _use_index++;
