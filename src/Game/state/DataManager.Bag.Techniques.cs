@@ -50,7 +50,7 @@ public sealed partial class DataManager
     }
 
     private void SaveWugongBag()
-        => WriteString(c_key_bag_wugong, Utils.ListToString(_bagitems_wugong.Select(w => w.GetType().Name + "_" + Num(w._maxLevel))));
+        => WriteList(c_key_bag_wugong, _bagitems_wugong.Select(w => w.GetType().Name + "_" + Num(w._maxLevel)));
 
     /// <summary>
     /// Reads the books. The class is the text before the entry's last "_" when only digits follow
@@ -60,7 +60,7 @@ public sealed partial class DataManager
     private void LoadWugongs()
     {
         _bagitems_wugong.Clear();
-        foreach (var entry in Utils.StringToList(ReadString(c_key_bag_wugong, "")))
+        foreach (var entry in ReadList(c_key_bag_wugong))
         {
             if (entry.Length == 0) continue;
             string className = entry;
@@ -112,7 +112,7 @@ public sealed partial class DataManager
     private void LoadWugongPages()
     {
         _bagitems_wugong_page.Clear();
-        foreach (var element in ItemJson.Objects(ReadString(c_key_bag_wugong_page, "")))
+        foreach (var element in ReadJsonObjects(c_key_bag_wugong_page))
         {
             if (!ItemJson.TryGetString(element, "wugongid", out var className) || !ItemJson.TryGetInt(element, "count", out int count)) continue;
             if (WugongClassTable.Create(className) is Wugong wugong) _bagitems_wugong_page[className] = new Wugong_page(wugong, count);

@@ -49,9 +49,9 @@ public sealed partial class DataManager
     }
 
     /// <summary>The stored id list, in order of arrival.</summary>
-    private static List<string> ReadEquipIds() => Utils.StringToList(ReadString(c_key_bag_equipment_list, ""));
+    private static List<string> ReadEquipIds() => ReadList(c_key_bag_equipment_list);
 
-    private static void WriteEquipIds(List<string> ids) => WriteString(c_key_bag_equipment_list, Utils.ListToString(ids));
+    private static void WriteEquipIds(List<string> ids) => WriteList(c_key_bag_equipment_list, ids);
 
     private static string EquipId(Equipment equipment) => Num(equipment._indexID);
 
@@ -259,7 +259,7 @@ public sealed partial class DataManager
         public void Load()
         {
             _list.Clear();
-            foreach (var element in ItemJson.Objects(ReadString(_key, "")))
+            foreach (var element in ReadJsonObjects(_key))
                 if (ItemJson.TryGetInt(element, "type", out int kind) && ItemJson.TryGetInt(element, "count", out int count)
                     && count > 0 && _known(kind))
                     _list.Add(_make(kind, count));
@@ -355,7 +355,7 @@ public sealed partial class DataManager
         => WriteJsonArray(c_key_bag_equipscroll, _bagitems_equipScroll.OfType<EquipScroll>(), (w, scroll) => w.WriteString("name", scroll._legendEquipName));
 
     /// <summary>Writes the key as a JSON array of one flat object per element, in collection order.</summary>
-    private static void WriteJsonArray<T>(string key, IEnumerable<T> elements, Action<Utf8JsonWriter, T> fields)
+    internal static void WriteJsonArray<T>(string key, IEnumerable<T> elements, Action<Utf8JsonWriter, T> fields)
     {
         WriteString(key, ItemJson.Write(w =>
         {
@@ -370,10 +370,13 @@ public sealed partial class DataManager
         }));
     }
 
+    /// <summary>The objects of the key's JSON array; none for an absent or damaged text.</summary>
+    internal static IEnumerable<JsonElement> ReadJsonObjects(string key) => ItemJson.Objects(ReadString(key, ""));
+
     private void LoadEquipScrolls()
     {
         _bagitems_equipScroll.Clear();
-        foreach (var element in ItemJson.Objects(ReadString(c_key_bag_equipscroll, "")))
+        foreach (var element in ReadJsonObjects(c_key_bag_equipscroll))
             if (ItemJson.TryGetString(element, "name", out var name)) _bagitems_equipScroll.Add(new EquipScroll(name));
     }
 }

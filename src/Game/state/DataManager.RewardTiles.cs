@@ -10,6 +10,8 @@ public sealed partial class DataManager
     private const string c_key_day_tiles = "JH_dayrewardtile_list";
     private const string c_key_hour_tiles = "JH_hourrewardtile_list";
     private const string c_key_week_tiles = "JH_weekrewardtile_list";
+    private const string c_key_giftcards = "giftcard_used";
+    private const string c_key_libaos = "libao_used";
     private const string c_longkeng = "longkeng";
 
     /// <summary>The dragon pit has five types, each recorded as its own daily entry.</summary>
@@ -18,13 +20,13 @@ public sealed partial class DataManager
     private void LoadDayRewardTile() => LoadList(_dayRewardTile, c_key_day_tiles);
     private void LoadHourRewardTile() => LoadList(_hourRewardTile, c_key_hour_tiles);
     private void LoadWeekRewardTile() => LoadList(_weekRewardTile, c_key_week_tiles);
-    private void LoadGiftCardState() => LoadList(_giftcard_used, "giftcard_used");
-    private void LoadLiBaoState() => LoadList(_libao_used, "libao_used");
+    private void LoadGiftCardState() => LoadList(_giftcard_used, c_key_giftcards);
+    private void LoadLiBaoState() => LoadList(_libao_used, c_key_libaos);
 
     private static void LoadList(List<string> list, string key)
     {
         list.Clear();
-        list.AddRange(Utils.StringToList(ReadString(key, "")));
+        list.AddRange(ReadList(key));
     }
 
     private static string TileEntry(string mapName, int tileID) => mapName + tileID.ToString(CultureInfo.InvariantCulture);
@@ -33,7 +35,7 @@ public sealed partial class DataManager
     private static void SaveEntry(List<string> list, string key, string entry)
     {
         if (!list.Contains(entry)) list.Add(entry);
-        WriteString(key, Utils.ListToString(list));
+        WriteList(key, list);
     }
 
     private static void ClearList(List<string> list, string key)
@@ -63,7 +65,7 @@ public sealed partial class DataManager
     public void ClearLongkeng()
     {
         for (int type = 0; type < c_longkeng_types; type++) _dayRewardTile.Remove(TileEntry(c_longkeng, type));
-        WriteString(c_key_day_tiles, Utils.ListToString(_dayRewardTile));
+        WriteList(c_key_day_tiles, _dayRewardTile);
     }
 
     /// <summary>All five dragon-pit types were taken today.</summary>
@@ -76,16 +78,16 @@ public sealed partial class DataManager
 
     private void RemoveDayEntry(string entry)
     {
-        if (_dayRewardTile.Remove(entry)) WriteString(c_key_day_tiles, Utils.ListToString(_dayRewardTile));
+        if (_dayRewardTile.Remove(entry)) WriteList(c_key_day_tiles, _dayRewardTile);
     }
 
     // Codes are compared lower-cased. A code that holds the list separator would split into
     // two entries and could never be matched again, and one that holds a record separator of the
     // cloud export would break the export, so such a code is not recorded.
 
-    public void SaveGiftCardState(string code) => SaveCode(_giftcard_used, "giftcard_used", code);
+    public void SaveGiftCardState(string code) => SaveCode(_giftcard_used, c_key_giftcards, code);
     public bool IsGiftCardUsed(string code) => _giftcard_used.Contains(code.ToLowerInvariant());
-    public void SaveLiBaoState(string code) => SaveCode(_libao_used, "libao_used", code);
+    public void SaveLiBaoState(string code) => SaveCode(_libao_used, c_key_libaos, code);
     public bool IsLiBaoUsed(string code) => _libao_used.Contains(code.ToLowerInvariant());
 
     private static void SaveCode(List<string> list, string key, string code)

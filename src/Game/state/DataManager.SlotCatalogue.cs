@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Game.Equipments;
 
 namespace Game.State;
 
@@ -43,7 +44,7 @@ public sealed partial class DataManager
             "_gold", "_diamand", "_orvanesuipian", "_artifactsuipian", "_shengwang", "_slGongxian",
             "_syGongxian", "_ctGongxian", "_lkGongxian", "_tjgGongxian", "_bjGongxian",
         });
-        keys.AddRange(new[] { "JH_dayrewardtile_list", "JH_hourrewardtile_list", "JH_weekrewardtile_list" });
+        keys.AddRange(new[] { c_key_day_tiles, c_key_hour_tiles, c_key_week_tiles });
         for (int n = 0; n < c_catalogue_hero_count; n++) keys.AddRange(HeroKeys(n));
         keys.AddRange(new[] { "gameversion", "ispayed_6", "ispayed_30", "ispayed_98", "ispayed_198", "ispayed_328", "ispayed_648" });
         keys.AddRange(new[]
@@ -64,16 +65,16 @@ public sealed partial class DataManager
         keys.AddRange(new[] { "addiamondtimes", "adgoldtimes", "adequiptimes" });
         keys.AddRange(new[] { "addiamondtimecount", "adgoldtimecount", "adequiptimecount", "maxstorylevel" });
         keys.AddRange(StoryKeys());
-        keys.Add("Ship_list");
+        keys.Add(ShipManager.c_save_key);
         keys.AddRange(StoreItemKeys());
         keys.AddRange(new[] { "lastrefreshday", "lastrefreshhour", "lastrefreshweek", "lastofflinetime", "time_offset" });
         keys.AddRange(BagKeys());
         keys.AddRange(new[]
         {
-            "giftcard_used", "libao_used", "daily_libao", "isbuyingyueka", "yuekabuytime", "yuekacount",
+            c_key_giftcards, c_key_libaos, "daily_libao", "isbuyingyueka", "yuekabuytime", "yuekacount",
             "buyinglibao", "2_battle", "3_battle", "2_move",
         });
-        keys.Add("Item_max_index");
+        keys.Add(Equipment.c_max_index_key);
         return keys;
     }
 
@@ -149,7 +150,7 @@ public sealed partial class DataManager
 
     private static List<string> BagKeys()
     {
-        var keys = Utils.StringToList(ReadString(c_key_bag_equipment_list, ""))
+        var keys = ReadEquipIds()
             .Where(id => id.Length > 0)
             .Select(id => c_key_bag_equipment + id)
             .Distinct()
@@ -158,7 +159,7 @@ public sealed partial class DataManager
         {
             c_key_bag_equipment_list, c_key_bag_wugong, c_key_bag_wugong_page, c_key_bag_battleuseitem,
             c_key_bag_attritem, c_key_bag_materialitem, c_key_bag_xiulianitem, c_key_bag_lingpaiitem,
-            "JH_velkor_list", "JH_artifact_list", c_key_bag_equipscroll,
+            VelkorManager.c_save_key, "JH_artifact_list", c_key_bag_equipscroll,
         });
         return keys;
     }

@@ -40,6 +40,10 @@ public sealed partial class DataManager
     public static bool ReadFlag(string key, bool defaultValue = false) => ReadInt(key, defaultValue ? 1 : 0) == 1;
     public static void WriteFlag(string key, bool value) => WriteInt(key, value ? 1 : 0);
 
+    /// <summary>A slot key holding a comma list (see <see cref="Utils.StringToList"/>); absent reads as empty.</summary>
+    public static List<string> ReadList(string key) => Utils.StringToList(ReadString(key, ""));
+    public static void WriteList(string key, IEnumerable<string> items) => WriteString(key, Utils.ListToString(items));
+
     // ---- slot selection --------------------------------------------------------------------
 
     /// <summary>Makes slot n current for every later slot read and write, and remembers it for the title screen.</summary>

@@ -42,22 +42,9 @@ public sealed class ShipManager
     public void Load()
     {
         _shipList.Clear();
-        foreach (var element in ItemJson.Objects(DataManager.ReadString(c_save_key, "")))
+        foreach (var element in DataManager.ReadJsonObjects(c_save_key))
             if (ItemJson.TryGetInt(element, "shipType", out int type)) _shipList.Add(new Ship(type));
     }
 
-    public void Save()
-    {
-        DataManager.WriteString(c_save_key, ItemJson.Write(w =>
-        {
-            w.WriteStartArray();
-            foreach (var ship in _shipList)
-            {
-                w.WriteStartObject();
-                w.WriteNumber("shipType", (int)ship._shipType);
-                w.WriteEndObject();
-            }
-            w.WriteEndArray();
-        }));
-    }
+    public void Save() => DataManager.WriteJsonArray(c_save_key, _shipList, (w, ship) => w.WriteNumber("shipType", (int)ship._shipType));
 }

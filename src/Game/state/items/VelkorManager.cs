@@ -28,7 +28,7 @@ public sealed class VelkorManager
     public void Load()
     {
         _list.Clear();
-        foreach (var element in ItemJson.Objects(DataManager.ReadString(c_save_key, "")))
+        foreach (var element in DataManager.ReadJsonObjects(c_save_key))
         {
             if (!ItemJson.TryGetInt(element, "type", out int type)) continue;
             var velkor = new Velkor(type);
@@ -38,23 +38,12 @@ public sealed class VelkorManager
         }
     }
 
-    public void Save()
+    public void Save() => DataManager.WriteJsonArray(c_save_key, Owned(), (w, velkor) =>
     {
-        var text = ItemJson.Write(w =>
-        {
-            w.WriteStartArray();
-            foreach (var velkor in Owned())
-            {
-                w.WriteStartObject();
-                w.WriteNumber("type", (int)velkor._velkorType);
-                w.WriteNumber("level", velkor._level);
-                w.WriteBoolean("isin", velkor._isIn);
-                w.WriteEndObject();
-            }
-            w.WriteEndArray();
-        });
-        DataManager.WriteString(c_save_key, text);
-    }
+        w.WriteNumber("type", (int)velkor._velkorType);
+        w.WriteNumber("level", velkor._level);
+        w.WriteBoolean("isin", velkor._isIn);
+    });
 
     private IEnumerable<Velkor> Owned() => _list.OfType<Velkor>();
 
