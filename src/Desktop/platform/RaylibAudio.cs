@@ -13,21 +13,21 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private static readonly string[] Extensions = { ".ogg", ".wav", ".mp3" };
     private readonly string _root;
     private readonly Dictionary<string, Sound?> _sounds = new();
+    // Callers ask whether a clip exists before they play it: look each name up on disk once.
+    private readonly Dictionary<string, string?> _files = new();
     private Music? _music;
-    private string? _musicName;
     private bool _paused;
 
     public RaylibAudio(string assetsRoot) => _root = assetsRoot;
 
     private string? Find(string name)
     {
-        if (name.Contains("..") || Path.IsPathRooted(name)) return null;
-        foreach (var ext in Extensions)
-        {
-            var file = Path.Combine(_root, name + ext);
-            if (File.Exists(file)) return file;
-        }
-        return null;
+        if (_files.TryGetValue(name, out var known)) return known;
+        string? found = null;
+        if (!name.Contains("..") && !Path.IsPathRooted(name))
+            found = Extensions.Select(ext => Path.Combine(_root, name + ext)).FirstOrDefault(File.Exists);
+        _files[name] = found;
+        return found;
     }
 
     public bool HasClip(string name) => Find(name) != null;
@@ -43,7 +43,6 @@ public sealed class RaylibAudio : IAudio, IDisposable
         music.Looping = loop;
         Raylib.PlayMusicStream(music);
         _music = music;
-        _musicName = name;
         _paused = false;
     }
 
@@ -55,7 +54,6 @@ public sealed class RaylibAudio : IAudio, IDisposable
             Raylib.UnloadMusicStream(m);
         }
         _music = null;
-        _musicName = null;
     }
 
     public void PauseMusic()

@@ -51,7 +51,7 @@ public class ScreensSmokeTests
         var bagImage = PngPixels.Read(bag);
         Assert.True(LightPixels(bagImage, 580, 50, 700, 90) > 60, "the bag has no title");
         // The one stack: its name in the colour of its star under the icon, its count above it.
-        Assert.True(Count(bagImage, 100, 250, 185, 272, (r, g, b) => r > 200 && g > 70 && g < 150 && b < 90) > 15, "the stack's cell has no name");
+        Assert.True(PngPixels.Count(bagImage, 100, 250, 185, 272, (r, g, b) => r > 200 && g > 70 && g < 150 && b < 90) > 15, "the stack's cell has no name");
         Assert.True(LightPixels(bagImage, 172, 170, 190, 188) > 5, "the stack's cell has no count");
         Assert.True(DesktopSmokeTests.Variety(bag) > 0.01);
 
@@ -65,20 +65,8 @@ public class ScreensSmokeTests
     }
 
     private static int LightPixels((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1)
-        => Count(image, x0, y0, x1, y1, (r, g, b) => r > 170 && g > 160 && b > 140);
+        => PngPixels.Count(image, x0, y0, x1, y1, (r, g, b) => r > 170 && g > 160 && b > 140);
 
     private static int GreenPixels((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1)
-        => Count(image, x0, y0, x1, y1, (r, g, b) => g > 150 && r < 100 && b < 100);
-
-    private static int Count((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1, Func<byte, byte, byte, bool> match)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-            {
-                int o = (y * image.Width + x) * 4;
-                if (match(image.Rgba[o], image.Rgba[o + 1], image.Rgba[o + 2])) n++;
-            }
-        return n;
-    }
+        => PngPixels.Count(image, x0, y0, x1, y1, (r, g, b) => g > 150 && r < 100 && b < 100);
 }

@@ -64,11 +64,5 @@ public class StartSceneSmokeTests
     }
 
     private static int LightPixels((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                if (Pixel(image, x, y).Item1 > 180) n++;
-        return n;
-    }
+        => PngPixels.Count(image, x0, y0, x1, y1, (r, _, _) => r > 180);
 }

@@ -43,14 +43,5 @@ public class TopPanelSmokeTests
     }
 
     private static int LightPixels((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-            {
-                int o = (y * image.Width + x) * 4;
-                if (image.Rgba[o] > 180 && image.Rgba[o + 1] > 180 && image.Rgba[o + 2] > 180) n++;
-            }
-        return n;
-    }
+        => PngPixels.Count(image, x0, y0, x1, y1, (r, g, b) => r > 180 && g > 180 && b > 180);
 }

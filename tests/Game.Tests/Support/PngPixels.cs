@@ -80,4 +80,17 @@ public static class PngPixels
         }
         return 1.0 - (double)counts.Values.Max() / (w * h);
     }
+
+    /// <summary>Pixels of the rectangle x0..x1, y0..y1 (ends excluded) whose red, green and blue match.</summary>
+    public static int Count((int Width, int Height, byte[] Rgba) image, int x0, int y0, int x1, int y1, Func<byte, byte, byte, bool> match)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                int o = (y * image.Width + x) * 4;
+                if (match(image.Rgba[o], image.Rgba[o + 1], image.Rgba[o + 2])) n++;
+            }
+        return n;
+    }
 }

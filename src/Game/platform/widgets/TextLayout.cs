@@ -115,12 +115,6 @@ public static class TextLayout
     private static bool NoBreakBefore(int cp) => cp < 0x10000 && c_no_break_before.Contains((char)cp);
     private static bool NoBreakAfter(int cp) => cp < 0x10000 && c_no_break_after.Contains((char)cp);
 
-    /// <summary>The codepoints a text draws (tags removed), for loading glyphs ahead.</summary>
-    public static IEnumerable<int> Codepoints(string? text)
-    {
-        foreach (var rune in ColorText.Strip(text).EnumerateRunes()) yield return rune.Value;
-    }
-
     internal static string Describe(TextBlock block)
     {
         var sb = new StringBuilder();

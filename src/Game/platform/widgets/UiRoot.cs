@@ -34,11 +34,17 @@ public sealed class UiRoot : Behaviour
     /// <summary>The active roots of the runtime's scene, in drawing order.</summary>
     public static IReadOnlyList<UiRoot> InScene(SceneRuntime runtime)
     {
+        // Asked several times a frame (input, drawing): an insertion sort of the few roots, stable so
+        // that equal orders keep the order the roots were added in.
         var roots = new List<UiRoot>();
         foreach (var o in runtime.Objects)
-            if (o is UiRoot r && r.IsActive && !r.IsDestroyed) roots.Add(r);
-        // Stable: equal orders keep the order the roots were added in.
-        return roots.Select((r, i) => (r, i)).OrderBy(x => x.r.SortOrder).ThenBy(x => x.i).Select(x => x.r).ToList();
+        {
+            if (o is not UiRoot r || !r.IsActive || r.IsDestroyed) continue;
+            int at = roots.Count;
+            while (at > 0 && roots[at - 1].SortOrder > r.SortOrder) at--;
+            roots.Insert(at, r);
+        }
+        return roots;
     }
 
     /// <summary>Runs pending layouts; the renderer calls it before drawing so a list filled late in the frame shows laid out.</summary>

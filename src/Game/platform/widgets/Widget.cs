@@ -373,16 +373,6 @@ public class Widget
     public Vector2? FromCanvas(Vector2 canvas)
         => Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(canvas, inverse) : null;
 
-    /// <summary>The four corners of a rectangle of this widget's space on the canvas: top left, top right, bottom right, bottom left as seen.</summary>
-    public void CanvasCorners(Bounds local, Span<Vector2> corners)
-    {
-        var m = CanvasMatrix;
-        corners[0] = Vector2.Transform(new Vector2(local.MinX, local.MaxY), m);
-        corners[1] = Vector2.Transform(new Vector2(local.MaxX, local.MaxY), m);
-        corners[2] = Vector2.Transform(new Vector2(local.MaxX, local.MinY), m);
-        corners[3] = Vector2.Transform(new Vector2(local.MinX, local.MinY), m);
-    }
-
     /// <summary>The canvas rectangle around a rectangle of this widget's space.</summary>
     public Bounds CanvasBounds(Bounds local) => local.Transform(CanvasMatrix);
 

@@ -19,6 +19,18 @@ public class WidgetTreeTests : WidgetTest
     }
 
     [Fact]
+    public void Roots_draw_by_sort_order_and_equal_orders_keep_the_order_they_were_added()
+    {
+        Host.Runtime.Add(new UiRoot("top", sortOrder: 5));
+        Host.Runtime.Add(new UiRoot("low", sortOrder: -1));
+        Host.Runtime.Add(new UiRoot("second", sortOrder: 0));
+        var hidden = Host.Runtime.Add(new UiRoot("hidden", sortOrder: 1));
+        hidden.IsActive = false;
+        var names = UiRoot.InScene(Host.Runtime).Select(r => r.Name).ToList();
+        Assert.Equal(new[] { "low", Root.Name, "second", "top" }, names);
+    }
+
+    [Fact]
     public void Destroying_takes_effect_at_the_end_of_the_frame()
     {
         var list = Canvas.Add(new Widget("list"));
