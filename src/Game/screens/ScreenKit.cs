@@ -109,6 +109,23 @@ public static class ScreenKit
         return grid;
     }
 
+    /// <summary>
+    /// Shows the first count cells of a pool under the grid and fills each of them; the pool grows
+    /// with new cells from create (given their index) but never shrinks, hidden cells wait to be
+    /// reused and are emptied with clear when one is given.
+    /// </summary>
+    public static void ShowPool<T>(List<T> pool, Widget grid, int count, Func<int, T> create, Action<T, int> fill, Action<T>? clear = null) where T : Widget
+    {
+        while (pool.Count < count) pool.Add(grid.Add(create(pool.Count)));
+        for (int i = 0; i < pool.Count; i++)
+        {
+            bool used = i < count;
+            pool[i].SetActive(used);
+            if (used) fill(pool[i], i);
+            else clear?.Invoke(pool[i]);
+        }
+    }
+
     /// <summary>A progress bar: a dark track and a fill from the left.</summary>
     public static Sprite ProgressBar(Widget parent, string name, float width, float height, float x, float y)
     {

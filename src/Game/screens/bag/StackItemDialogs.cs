@@ -5,95 +5,97 @@ namespace Game.Screens;
 // The dialogs of the stacked items: each shows the stack and sells all of it at once; stones and
 // boosters are used on a hero chosen in the hero picker, reset tokens from the dialog itself.
 
-/// <summary>An attribute stone: sell, or use on a hero.</summary>
-public sealed class SingleAttrItemController : ItemDialog
+/// <summary>
+/// A dialog of one kind of stacked item: the stack's count under the name, its description, and
+/// the sale of the whole stack at the kind's price.
+/// </summary>
+public abstract class StackItemDialog<T> : ItemDialog where T : ItemBase
 {
-    private AttrItem? _item;
+    private T? _item;
 
-    protected override void BuildActions() => AddUseOnHero(picker => { if (_item != null) picker.ShowForAttrItem(_item); });
+    /// <summary>The stack on show.</summary>
+    protected T? Item => _item;
 
-    public void Show(AttrItem item)
+    public void Show(T item)
     {
         _item = item;
-        ShowItem(item, CountLine(item), item._desc ?? "", EconomicSystem.GetAttrItemSellPrice(item), "use");
+        ShowItem(item, ScreenKit.F("ui_count", item._count), DescOf(item), PriceOf(item), ActionsOf(item));
     }
 
-    protected override (ItemBase, float, Action)? SaleOf()
-        => _item is { } i ? (i, EconomicSystem.GetAttrItemSellPrice(i), () => DataManager.Instance.RemoveAttrItem(i, i._count)) : null;
+    protected abstract string DescOf(T item);
 
-    internal static string CountLine(ItemBase item) => ScreenKit.F("ui_count", item._count);
+    /// <summary>What the whole stack sells for; null when it cannot be sold.</summary>
+    protected abstract float? PriceOf(T item);
+
+    /// <summary>Takes the whole stack out of the bag.</summary>
+    protected virtual void RemoveStack(T item) { }
+
+    /// <summary>The dialog's own buttons shown for the stack.</summary>
+    protected virtual string[] ActionsOf(T item) => Array.Empty<string>();
+
+    protected sealed override (ItemBase Item, float Price, Action Remove)? SaleOf()
+        => _item is { } i && PriceOf(i) is float price ? (i, price, () => RemoveStack(i)) : null;
+}
+
+/// <summary>An attribute stone: sell, or use on a hero.</summary>
+public sealed class SingleAttrItemController : StackItemDialog<AttrItem>
+{
+    private static readonly string[] s_actions = { "use" };
+
+    protected override void BuildActions() => AddUseOnHero(picker => { if (Item != null) picker.ShowForAttrItem(Item); });
+
+    protected override string DescOf(AttrItem item) => item._desc ?? "";
+    protected override float? PriceOf(AttrItem item) => EconomicSystem.GetAttrItemSellPrice(item);
+    protected override void RemoveStack(AttrItem item) => DataManager.Instance.RemoveAttrItem(item, item._count);
+    protected override string[] ActionsOf(AttrItem item) => s_actions;
 }
 
 /// <summary>A medicine or hidden weapon for battle: sell.</summary>
-public sealed class SingleBattleItemController : ItemDialog
+public sealed class SingleBattleItemController : StackItemDialog<BattleUseItem>
 {
-    private BattleUseItem? _item;
-
-    public void Show(BattleUseItem item)
-    {
-        _item = item;
-        string desc = (item.GetDesc() ?? "") + "\n" + item.GetSimpleDesc();
-        ShowItem(item, SingleAttrItemController.CountLine(item), desc, EconomicSystem.GetBattleItemSellPrice(item));
-    }
-
-    protected override (ItemBase, float, Action)? SaleOf()
-        => _item is { } i ? (i, EconomicSystem.GetBattleItemSellPrice(i), () => DataManager.Instance.RemoveBattleTaskItem(i, i._count)) : null;
+    protected override string DescOf(BattleUseItem item) => (item.GetDesc() ?? "") + "\n" + item.GetSimpleDesc();
+    protected override float? PriceOf(BattleUseItem item) => EconomicSystem.GetBattleItemSellPrice(item);
+    protected override void RemoveStack(BattleUseItem item) => DataManager.Instance.RemoveBattleTaskItem(item, item._count);
 }
 
 /// <summary>A rune, gem or artifact crystal: sell.</summary>
-public sealed class SingleMaterialItemController : ItemDialog
+public sealed class SingleMaterialItemController : StackItemDialog<MaterialItem>
 {
-    private MaterialItem? _item;
-
-    public void Show(MaterialItem item)
-    {
-        _item = item;
-        ShowItem(item, SingleAttrItemController.CountLine(item), item._desc ?? "", EconomicSystem.GetMaterialItemSellPrice(item));
-    }
-
-    protected override (ItemBase, float, Action)? SaleOf()
-        => _item is { } i ? (i, EconomicSystem.GetMaterialItemSellPrice(i), () => DataManager.Instance.RemoveMaterialItem(i, i._count)) : null;
+    protected override string DescOf(MaterialItem item) => item._desc ?? "";
+    protected override float? PriceOf(MaterialItem item) => EconomicSystem.GetMaterialItemSellPrice(item);
+    protected override void RemoveStack(MaterialItem item) => DataManager.Instance.RemoveMaterialItem(item, item._count);
 }
 
 /// <summary>A cultivation booster: sell, or use on a hero.</summary>
-public sealed class SingleXiulianItemController : ItemDialog
+public sealed class SingleXiulianItemController : StackItemDialog<XiulianItem>
 {
-    private XiulianItem? _item;
+    private static readonly string[] s_actions = { "use" };
 
-    protected override void BuildActions() => AddUseOnHero(picker => { if (_item != null) picker.ShowForXiulianItem(_item); });
+    protected override void BuildActions() => AddUseOnHero(picker => { if (Item != null) picker.ShowForXiulianItem(Item); });
 
-    public void Show(XiulianItem item)
-    {
-        _item = item;
-        ShowItem(item, SingleAttrItemController.CountLine(item), item._desc ?? "", EconomicSystem.GetXiulianItemSellPrice(item), "use");
-    }
-
-    protected override (ItemBase, float, Action)? SaleOf()
-        => _item is { } i ? (i, EconomicSystem.GetXiulianItemSellPrice(i), () => DataManager.Instance.RemoveXiulianItem(i, i._count)) : null;
+    protected override string DescOf(XiulianItem item) => item._desc ?? "";
+    protected override float? PriceOf(XiulianItem item) => EconomicSystem.GetXiulianItemSellPrice(item);
+    protected override void RemoveStack(XiulianItem item) => DataManager.Instance.RemoveXiulianItem(item, item._count);
+    protected override string[] ActionsOf(XiulianItem item) => s_actions;
 }
 
 /// <summary>A token: it has no sell price; the reset stones can be used from here.</summary>
-public sealed class SingleLingpaiItemController : ItemDialog
+public sealed class SingleLingpaiItemController : StackItemDialog<LingpaiItem>
 {
-    private LingpaiItem? _item;
+    private static readonly string[] s_actions = { "use" };
 
     protected override void BuildActions() => AddAction("use", "ui_use", OnUseClicked);
 
-    public void Show(LingpaiItem item)
-    {
-        _item = item;
-        if (item.CanUse()) ShowItem(item, SingleAttrItemController.CountLine(item), item.GetDesc() ?? "", null, "use");
-        else ShowItem(item, SingleAttrItemController.CountLine(item), item.GetDesc() ?? "", null);
-    }
+    protected override string DescOf(LingpaiItem item) => item.GetDesc() ?? "";
+    protected override float? PriceOf(LingpaiItem item) => null;
+    protected override string[] ActionsOf(LingpaiItem item) => item.CanUse() ? s_actions : Array.Empty<string>();
 
     /// <summary>A used-up stone leaves the bag, the bag is redrawn and the dialog closes.</summary>
     public void OnUseClicked()
     {
-        if (_item is not { } item || !item.CanUse() || !item.Use()) return;
+        if (Item is not { } item || !item.CanUse() || !item.Use()) return;
         DataManager.Instance.RemoveLingpaiItem(item, 1);
         BagController.RefreshIfShowing();
         Hide();
     }
-
-    protected override (ItemBase, float, Action)? SaleOf() => null;
 }

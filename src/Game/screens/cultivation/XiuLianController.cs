@@ -44,13 +44,13 @@ public sealed class XiuLianController : ScreenController
     public void Show()
     {
         var won = DataManager.Instance._heros.Where(h => !h._isLocked).ToList();
-        while (_heroes.Count < won.Count)
+        // The items are filled by RefreshHero, which also marks the chosen hero.
+        ScreenKit.ShowPool(_heroes, _list!, won.Count, i =>
         {
-            var item = _list!.Add(new HeroMainItem("hero" + _heroes.Count));
+            var item = new HeroMainItem("hero" + i);
             item.Clicked += w => { if (((HeroMainItem)w).Hero is { } h) Select(h); };
-            _heroes.Add(item);
-        }
-        for (int i = 0; i < _heroes.Count; i++) _heroes[i].SetActive(i < won.Count);
+            return item;
+        }, (_, _) => { });
         Utils.RefreshUIGridSync(_list!);
         Select(_hero is { _isLocked: false } h0 && won.Contains(h0) ? h0 : won.FirstOrDefault());
         Open();

@@ -76,22 +76,16 @@ public sealed class HeroController : ScreenController
     {
         foreach (var slot in _slots) slot.Refresh();
         var heroes = DataManager.Instance._heros.Where(h => _forWugong == null || FitsWugong(h, _forWugong)).ToList();
-        while (_cards.Count < heroes.Count)
+        ScreenKit.ShowPool(_cards, _grid!, heroes.Count, i =>
         {
-            var card = _grid!.Add(new HeroSelectDragDropItem("hero" + _cards.Count));
+            var card = new HeroSelectDragDropItem("hero" + i);
             card.Clicked += w => OnCardClicked((HeroSelectDragDropItem)w);
-            _cards.Add(card);
-        }
-        for (int i = 0; i < _cards.Count; i++)
+            return card;
+        }, (card, i) =>
         {
-            bool used = i < heroes.Count;
-            _cards[i].SetActive(used);
-            if (used)
-            {
-                _cards[i].Setup(heroes[i]);
-                _cards[i].Draggable &= _forWugong == null;
-            }
-        }
+            card.Setup(heroes[i]);
+            card.Draggable &= _forWugong == null;
+        });
         _grid!.Reposition();
     }
 

@@ -50,17 +50,12 @@ public sealed class HeroMainController : ScreenController
     public void RefreshGrid()
     {
         var heroes = DataManager.Instance._heros.Where(h => !h._isLocked).ToList();
-        while (_heads.Count < heroes.Count)
+        ScreenKit.ShowPool(_heads, _list!, heroes.Count, i =>
         {
-            var card = _list!.Add(new HeroCard("head" + _heads.Count, 112, 134));
+            var card = new HeroCard("head" + i, 112, 134);
             card.Clicked += w => { if (((HeroCard)w).Hero is { } h) Select(h); };
-            _heads.Add(card);
-        }
-        for (int i = 0; i < _heads.Count; i++)
-        {
-            _heads[i].SetActive(i < heroes.Count);
-            if (i < heroes.Count) _heads[i].Setup(heroes[i]);
-        }
+            return card;
+        }, (card, i) => card.Setup(heroes[i]));
         Utils.RefreshUIGridSync(_list!);
     }
 

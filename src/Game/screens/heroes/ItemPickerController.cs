@@ -42,19 +42,12 @@ public abstract class ItemPickerController : ScreenController
         _hero = hero;
         _title!.Text = L(TitleKey);
         var list = items.ToList();
-        while (_cells.Count < list.Count)
+        ScreenKit.ShowPool(_cells, _grid!, list.Count, i =>
         {
-            var cell = _grid!.Add(CreateCell("item" + _cells.Count));
+            var cell = CreateCell("item" + i);
             cell.ItemClicked += OnItemClicked;
-            _cells.Add(cell);
-        }
-        for (int i = 0; i < _cells.Count; i++)
-        {
-            bool used = i < list.Count;
-            _cells[i].SetActive(used);
-            if (used) Setup(_cells[i], list[i]);
-            else _cells[i].Clear();
-        }
+            return cell;
+        }, (cell, i) => Setup(cell, list[i]), cell => cell.Clear());
         _empty!.SetActive(list.Count == 0);
         Utils.RefreshUIGridSync(_grid!);
         Open();

@@ -54,22 +54,19 @@ public sealed class SelectHeroItem : ScreenController
     {
         _title!.Text = ScreenKit.F("ui_use_on_hero", item.GetName() ?? "", item._count);
         var heroes = DataManager.Instance._heros.Where(h => !h._isLocked).ToList();
-        while (_cards.Count < heroes.Count)
+        ScreenKit.ShowPool(_cards, _grid!, heroes.Count, i =>
         {
-            var card = _grid!.Add(new HeroCard("hero" + _cards.Count));
+            var card = new HeroCard("hero" + i);
             card.Clicked += w => { if (((HeroCard)w).Hero is { } h) OnHeroClicked(h); };
-            _cards.Add(card);
-        }
-        for (int i = 0; i < _cards.Count; i++)
+            return card;
+        }, (card, i) =>
         {
-            _cards[i].SetActive(i < heroes.Count);
-            if (i >= heroes.Count) continue;
             var hero = heroes[i];
-            _cards[i].Setup(hero);
-            _cards[i].Line = _attrItem != null
+            card.Setup(hero);
+            card.Line = _attrItem != null
                 ? Utils.ToString0(hero.GetAttrItemCount(_attrItem)) + "/" + Utils.ToString0(hero.GetAttrItemMaxCount(_attrItem))
                 : BoosterLine(hero);
-        }
+        });
         _grid!.Reposition();
     }
 
