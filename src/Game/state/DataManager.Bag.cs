@@ -170,7 +170,7 @@ public sealed partial class DataManager
     /// <summary>Raises the id counter to index when it is lower; writes nothing otherwise.</summary>
     internal static void RaiseEquipIndex(int index)
     {
-        if (ReadInt(Equipment.c_max_index_key, 0) < index) Equipment.UpdateIndex(index);
+        if (ReadInt(Equipment.c_max_index_key, 0) < index) WriteInt(Equipment.c_max_index_key, index);
     }
 
     // ---- stacks ------------------------------------------------------------------------------
