@@ -1,8 +1,8 @@
-using Game.Services;
 using System.Diagnostics;
 using Desktop.Platform;
 using Game.Equipments;
 using Game.Platform.Headless;
+using Game.Services;
 using Game.State;
 using Game.Techniques;
 using EquipmentType = Game.Equipments.Equipment.EquipmentType;

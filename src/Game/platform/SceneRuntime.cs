@@ -27,6 +27,8 @@ public sealed class SceneRuntime
     private readonly List<Coroutine> _coroutines = new();
     private readonly List<Action> _endOfFrame = new();
     private readonly List<Action> _nextFrame = new();
+    private readonly List<Behaviour> _objectBuffer = new();
+    private readonly List<Coroutine> _coroutineBuffer = new();
     private SceneLoad? _pendingLoad;
     private int _targetFrameRate = 60;
 
@@ -143,28 +145,41 @@ public sealed class SceneRuntime
         ApplyPendingLoad();
         RunQueued(_nextFrame);
 
-        // Objects added during this loop start next frame: iterate over a snapshot.
-        foreach (var o in _objects.ToArray())
+        // Objects added during these loops start next frame: iterate over a snapshot (one buffer
+        // kept across frames, so the frame loop allocates nothing of its own).
+        Snapshot(_objects, _objectBuffer);
+        foreach (var o in _objectBuffer)
         {
             if (o.IsDestroyed || !o.IsActive) continue;
             if (!o.Started) { o.Started = true; o.Start(); }
         }
-        foreach (var o in _objects.ToArray())
+        Snapshot(_objects, _objectBuffer);
+        foreach (var o in _objectBuffer)
         {
             if (o.IsDestroyed || !o.IsActive || !o.Started) continue;
             o.Update();
         }
 
-        var running = _coroutines.ToArray();
-        foreach (var c in running)
+        Snapshot(_coroutines, _coroutineBuffer);
+        foreach (var c in _coroutineBuffer)
         {
             if (c.Owner is { } owner && (owner.IsDestroyed || !owner.IsActive)) continue;
             c.Step(this);
         }
-        _coroutines.RemoveAll(c => c.IsDone);
+        _coroutines.RemoveAll(s_isDone);
+        _objectBuffer.Clear();
+        _coroutineBuffer.Clear();
 
         RunQueued(_endOfFrame);
         FrameEnded?.Invoke();
+    }
+
+    private static readonly Predicate<Coroutine> s_isDone = c => c.IsDone;
+
+    private static void Snapshot<T>(List<T> from, List<T> into)
+    {
+        into.Clear();
+        into.AddRange(from);
     }
 
     private static void RunQueued(List<Action> queue)
