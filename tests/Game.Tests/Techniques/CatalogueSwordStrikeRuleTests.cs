@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using Game.Characters;
 using Game.Platform;
 using Game.Techniques;
@@ -21,17 +20,9 @@ public class CatalogueSwordStrikeRuleTests : GameTest
 
     // ---- hook pairs --------------------------------------------------------------------------
 
-    private static readonly FieldInfo[] s_sheetFields = typeof(CharAttribute)
-        .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => f.FieldType == typeof(float) || f.FieldType == typeof(int))
-        .ToArray();
-
-    private static Dictionary<string, double> Snapshot(CharAttribute sheet)
-        => s_sheetFields.ToDictionary(f => f.Name, f => Convert.ToDouble(f.GetValue(sheet), CultureInfo.InvariantCulture));
-
     // What a before hook raised: "field+amount" for every field that moved, in name order.
     private static string Raised(Dictionary<string, double> before, CharAttribute sheet)
-        => string.Join(" ", Snapshot(sheet)
+        => string.Join(" ", SheetDiff.Snapshot(sheet)
             .Where(kv => kv.Value != before[kv.Key])
             .OrderBy(kv => kv.Key, StringComparer.Ordinal)
             .Select(kv => kv.Key + "+" + Math.Round(kv.Value - before[kv.Key], 3).ToString(CultureInfo.InvariantCulture)));
@@ -129,13 +120,13 @@ public class CatalogueSwordStrikeRuleTests : GameTest
     {
         var hero = new HeroProbe();
         var w = Make(name, level);
-        var before = Snapshot(hero.Sheet);
+        var before = SheetDiff.Snapshot(hero.Sheet);
         if (pair == "crit") w.TempAttrBeforeCrit(hero);
         else w.TempAttrBeforeDamage(hero, crit);
         Assert.Equal(raised, Raised(before, hero.Sheet));
         if (pair == "crit") w.TempAttrAfterCrit(hero);
         else w.TempAttrAfterDamage(hero, crit);
-        Assert.Equal(before, Snapshot(hero.Sheet));
+        Assert.Equal(before, SheetDiff.Snapshot(hero.Sheet));
     }
 
     // Every pair of every class, at every tier boundary, with and without a crit and a grant,
@@ -146,7 +137,7 @@ public class CatalogueSwordStrikeRuleTests : GameTest
     {
         var hero = new HeroProbe();
         hero.Sheet._must_crit_low_hp = 1; // flags another source holds stay held
-        var start = Snapshot(hero.Sheet);
+        var start = SheetDiff.Snapshot(hero.Sheet);
         foreach (var row in CatalogueSwordStrikeTests.s_rows)
         foreach (int level in new[] { 0, 29, 30, 49, 50, 69, 70, 89, 90, 109 })
         foreach (float expand in new[] { 0f, 20f })
@@ -157,14 +148,14 @@ public class CatalogueSwordStrikeRuleTests : GameTest
             w.TempAttrAfterCrit(hero);
             w.TempAttrBeforeDamage(hero, crit);
             w.TempAttrAfterDamage(hero, crit);
-            var now = Snapshot(hero.Sheet);
+            var now = SheetDiff.Snapshot(hero.Sheet);
             foreach (var (field, value) in start)
             {
                 double allowed = expand == 0 ? 0 : Math.Abs(value) * 1e-6;
                 Assert.True(Math.Abs(now[field] - value) <= allowed, $"{row.Name} L{level} +{expand} crit {crit}: {field} {value} -> {now[field]}");
             }
             // start the next case from the same sheet, so traces cannot add up over the cases
-            foreach (var f in s_sheetFields) f.SetValue(hero.Sheet, f.FieldType == typeof(int) ? (object)(int)start[f.Name] : (float)start[f.Name]);
+            SheetDiff.Restore(hero.Sheet, start);
         }
     }
 
@@ -184,7 +175,7 @@ public class CatalogueSwordStrikeRuleTests : GameTest
         {
             var w = Make(name, level, 10);
             w.SetExpandValue(10);
-            var before = Snapshot(hero.Sheet);
+            var before = SheetDiff.Snapshot(hero.Sheet);
             w.TempAttrBeforeDamage(hero, false);
             Assert.Equal(raised, Raised(before, hero.Sheet));
             w.TempAttrAfterDamage(hero, false);
