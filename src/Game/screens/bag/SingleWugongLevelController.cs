@@ -56,17 +56,17 @@ public sealed class SingleWugongLevelController : ScreenController
     public void OnLevelUpClicked()
     {
         if (_wugong is not { } w || _hero is not { } hero) return;
+        switch (SingleWugongController.CanLevelUp(w))
+        {
+            case 0:
+                Utils.Instance?.ShowTip("tip_max_level_tupo");
+                return;
+            case 1:
+                Utils.Instance?.ShowTip("tip_notenough_canjuan");
+                return;
+        }
+        // The need is read before the raise, which makes the next step dearer.
         int need = w.GetLevelUpPageCount();
-        if (need > c_max_page_need)
-        {
-            Utils.Instance?.ShowTip("tip_max_level_tupo");
-            return;
-        }
-        if (OwnedPages(w) < need)
-        {
-            Utils.Instance?.ShowTip("tip_notenough_canjuan");
-            return;
-        }
         hero.LevelUpWugong(w);
         DataManager.Instance.RemoveWugongPage(w.GetType().Name, need);
         BagController.RefreshIfShowing();
