@@ -1,15 +1,15 @@
+using Game.State;
+
 namespace Game.Platform;
 
 /// <summary>
 /// Everything the game needs from the machine it runs on, chosen once at start-up: the desktop
 /// host fills it with the real implementations, tests and benchmarks with the headless ones
 /// (<see cref="Headless.HeadlessServices"/>). The game's singletons reach the platform through
-/// <see cref="Current"/>.
+/// <see cref="Current"/>, the platform of the current <see cref="GameContext"/>.
 /// </summary>
 public sealed class PlatformServices
 {
-    private static PlatformServices? _current;
-
     public required IPreferenceStore Store { get; init; }
     public required IResources Resources { get; init; }
     public required IAudio Audio { get; init; }
@@ -25,15 +25,23 @@ public sealed class PlatformServices
     public required SceneRuntime Runtime { get; init; }
     public required InputState Input { get; init; }
 
-    public static PlatformServices Current => _current ?? throw new InvalidOperationException("no platform services chosen yet");
+    /// <summary>The platform of the current game.</summary>
+    public static PlatformServices Current => GameContext.Current.Platform;
 
-    public static bool IsReady => _current != null;
+    public static bool IsReady => GameContext.IsStarted;
 
-    /// <summary>Makes these services the ones the game uses; ends the frame by committing the store.</summary>
-    public static void Use(PlatformServices services)
+    /// <summary>
+    /// Starts a new game on these services: a fresh <see cref="GameContext"/> (so no single instance
+    /// of an earlier game is left behind) whose frames end by committing the store.
+    /// </summary>
+    public static GameContext Use(PlatformServices services)
     {
-        if (_current != null) _current.Runtime.FrameEnded -= _current.Store.CommitFrame;
-        _current = services;
+        if (GameContext.IsStarted)
+        {
+            var earlier = Current;
+            earlier.Runtime.FrameEnded -= earlier.Store.CommitFrame;
+        }
         services.Runtime.FrameEnded += services.Store.CommitFrame;
+        return GameContext.Start(services);
     }
 }

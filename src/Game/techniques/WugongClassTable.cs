@@ -1,3 +1,5 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 /// <summary>
@@ -7,25 +9,24 @@ namespace Game.Techniques;
 /// by name loads back. Enemy and ally techniques are created by their own code and are not here.
 ///
 /// Each kind registers its classes in its own folder (strike/WugongClassTable.Strike.cs and so on),
-/// one line a class: <c>r.Add&lt;JiBenZhangFa&gt;();</c>. The key is the class name itself, so key
-/// and class cannot disagree.
+/// one line a class: <c>r.Add&lt;JiBenZhangFa&gt;();</c>, on the game's generic <see cref="ClassTable{TBase}"/>.
 /// </summary>
 public static partial class WugongClassTable
 {
-    private static readonly Dictionary<string, Func<Wugong>> s_table = Build();
+    /// <summary>The table itself; the nine kind classes are bases, not techniques.</summary>
+    public static ClassTable<Wugong> Table { get; } = new("Game.Techniques", Register,
+        [.. WugongKinds.All.Select(k => k.KindClass)]);
 
     /// <summary>A new technique of that class; null for a name the table does not hold (also null or empty).</summary>
-    public static Wugong? Create(string? className)
-        => className != null && s_table.TryGetValue(className, out var create) ? create() : null;
+    public static Wugong? Create(string? className) => Table.Create(className);
 
-    public static bool Contains(string? className) => className != null && s_table.ContainsKey(className);
+    public static bool Contains(string? className) => Table.Contains(className);
 
     /// <summary>Every registered class name.</summary>
-    public static IReadOnlyCollection<string> ClassNames => s_table.Keys;
+    public static IReadOnlyCollection<string> ClassNames => Table.ClassNames;
 
-    private static Dictionary<string, Func<Wugong>> Build()
+    private static void Register(ClassTable<Wugong>.Registrar r)
     {
-        var r = new Registrar();
         RegisterStrike(r);
         RegisterSword(r);
         RegisterBlade(r);
@@ -35,19 +36,5 @@ public static partial class WugongClassTable
         RegisterOther(r);
         RegisterAnqi(r);
         RegisterBook(r);
-        return r.Table;
-    }
-
-    /// <summary>Collects the classes of the table; a class registered twice is a programming error.</summary>
-    public sealed class Registrar
-    {
-        internal Dictionary<string, Func<Wugong>> Table { get; } = new(StringComparer.Ordinal);
-
-        public void Add<T>() where T : Wugong, new()
-        {
-            string name = typeof(T).Name;
-            if (!Table.TryAdd(name, static () => new T()))
-                throw new InvalidOperationException("technique class registered twice: " + name);
-        }
     }
 }

@@ -48,19 +48,6 @@ public class WugongClassTableTests : GameTest
         }
     }
 
-    // A technique class that is not registered would vanish from a save on reload.
-    [Fact]
-    public void EveryTechniqueClassOfTheGameIsRegistered()
-    {
-        var kinds = WugongKinds.All.Select(k => k.KindClass).ToHashSet();
-        var classes = typeof(Wugong).Assembly.GetTypes()
-            .Where(t => t.Namespace == "Game.Techniques" && !t.IsAbstract && t.IsPublic
-                && typeof(Wugong).IsAssignableFrom(t) && !kinds.Contains(t) && t != typeof(Wugong)
-                && t.GetConstructor(Type.EmptyTypes) != null)
-            .Select(t => t.Name);
-        Assert.Equal(classes.OrderBy(n => n), WugongClassTable.ClassNames.OrderBy(n => n));
-    }
-
     [Fact]
     public void EveryClassHasAShownName()
     {
@@ -80,13 +67,5 @@ public class WugongClassTableTests : GameTest
     {
         Assert.Null(WugongClassTable.Create(name));
         Assert.False(WugongClassTable.Contains(name));
-    }
-
-    [Fact]
-    public void RegisteringAClassTwiceIsRefused()
-    {
-        var r = new WugongClassTable.Registrar();
-        r.Add<JiBenZhangFa>();
-        Assert.Throws<InvalidOperationException>(() => r.Add<JiBenZhangFa>());
     }
 }

@@ -1,9 +1,11 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 public static partial class WugongClassTable
 {
     // The anqi techniques, one line a class.
-    private static void RegisterAnqi(Registrar r)
+    private static void RegisterAnqi(ClassTable<Wugong>.Registrar r)
     {
         r.Add<BaoYuLiHua>();
         r.Add<HanShaSheYing>();

@@ -1,9 +1,11 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 public static partial class WugongClassTable
 {
     // The blade techniques, one line a class.
-    private static void RegisterBlade(Registrar r)
+    private static void RegisterBlade(ClassTable<Wugong>.Registrar r)
     {
         r.Add<BaGuaDaoFa>();
         r.Add<BaWangDaoFa>();

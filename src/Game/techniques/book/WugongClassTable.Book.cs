@@ -1,9 +1,11 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 public static partial class WugongClassTable
 {
     // The book techniques, one line a class.
-    private static void RegisterBook(Registrar r)
+    private static void RegisterBook(ClassTable<Wugong>.Registrar r)
     {
         r.Add<DaoDeJing>();
         r.Add<HeTu>();

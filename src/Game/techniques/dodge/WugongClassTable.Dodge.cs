@@ -1,9 +1,11 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 public static partial class WugongClassTable
 {
     // The dodge techniques, one line a class.
-    private static void RegisterDodge(Registrar r)
+    private static void RegisterDodge(ClassTable<Wugong>.Registrar r)
     {
         r.Add<HuanMoShenFa>();
         r.Add<JiBenQingGong>();

@@ -1,9 +1,11 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 public static partial class WugongClassTable
 {
     // The force techniques, one line a class.
-    private static void RegisterForce(Registrar r)
+    private static void RegisterForce(ClassTable<Wugong>.Registrar r)
     {
         r.Add<BaoYuanJin>();
         r.Add<BeiMingShenGong>();

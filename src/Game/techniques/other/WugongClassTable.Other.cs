@@ -1,9 +1,11 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 public static partial class WugongClassTable
 {
     // The other techniques, one line a class.
-    private static void RegisterOther(Registrar r)
+    private static void RegisterOther(ClassTable<Wugong>.Registrar r)
     {
         r.Add<BiXueGong>();
         r.Add<BuDongShenGong>();

@@ -1,9 +1,11 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 public static partial class WugongClassTable
 {
     // The pike techniques, one line a class.
-    private static void RegisterPike(Registrar r)
+    private static void RegisterPike(ClassTable<Wugong>.Registrar r)
     {
         r.Add<BaWangQiang>();
         r.Add<DaGouBangFa>();

@@ -1,3 +1,5 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 public static partial class WugongClassTable
@@ -5,7 +7,7 @@ public static partial class WugongClassTable
     // The strike techniques, one line a class. BiBoZhangFa, CuiXinZhang, DaJinGangZhang, DaShouYin,
     // HuanYingZhi, TanZhiShenTong, TianShanLiuYangZhang, ZuiQuan and StrikeTest are no registry rows:
     // they reach a hero only by a name held in data, so they must be known here.
-    private static void RegisterStrike(Registrar r)
+    private static void RegisterStrike(ClassTable<Wugong>.Registrar r)
     {
         r.Add<JiBenZhangFa>();
         r.Add<LanHuaFuXueShou>();

@@ -1,3 +1,5 @@
+using Game.State;
+
 namespace Game.Techniques;
 
 public static partial class WugongClassTable
@@ -5,7 +7,7 @@ public static partial class WugongClassTable
     // The sword techniques, one line a class. BiLingJianFa, MuRongJianFa, PiXieJianFa,
     // RaoZhiRouJian, TangShiJianFa, WuDangJianFa, YuNvJianFa and YuNvSuXinJianJing are no registry
     // rows: they reach a hero only by a name held in data, so they must be known here.
-    private static void RegisterSword(Registrar r)
+    private static void RegisterSword(ClassTable<Wugong>.Registrar r)
     {
         r.Add<BiLingJianFa>();
         r.Add<DaMoJianFa>();

@@ -1,0 +1,75 @@
+namespace Game.State;
+
+/// <summary>
+/// A catalogue's table from class name to constructor. The specification makes every kind of a
+/// catalogue (technique, enemy, enemy technique, ally, tile kind, named item, attribute template)
+/// its own class, created, saved and looked up by its class name: this is where a name finds its
+/// class again.
+///
+/// Each catalogue keeps one table, filled by one registration file per folder, one line a class:
+/// <c>r.Add&lt;JiBenZhangFa&gt;();</c>. The key is the class name itself, so key and class cannot
+/// disagree. Every table lists itself in <see cref="ClassTables.All"/>, where a reflection test finds
+/// every catalogue class of the game that was left out.
+/// </summary>
+public sealed class ClassTable<TBase> : IClassTable where TBase : class
+{
+    private readonly Dictionary<string, Func<TBase>> _table;
+
+    /// <param name="catalogueNamespace">The namespace (and the ones below it) that holds the catalogue's classes.</param>
+    /// <param name="register">Fills the table.</param>
+    /// <param name="notCatalogue">Concrete classes of that namespace that are bases or helpers, not catalogue entries.</param>
+    public ClassTable(string catalogueNamespace, Action<Registrar> register, params Type[] notCatalogue)
+    {
+        var r = new Registrar();
+        register(r);
+        _table = r.Table;
+        CatalogueNamespace = catalogueNamespace;
+        NotCatalogue = notCatalogue;
+    }
+
+    public Type BaseType => typeof(TBase);
+
+    public string CatalogueNamespace { get; }
+
+    public IReadOnlyCollection<Type> NotCatalogue { get; }
+
+    /// <summary>A new object of that class; null for a name the table does not hold (also null or empty).</summary>
+    public TBase? Create(string? className)
+        => className != null && _table.TryGetValue(className, out var create) ? create() : null;
+
+    public bool Contains(string? className) => className != null && _table.ContainsKey(className);
+
+    /// <summary>Every registered class name.</summary>
+    public IReadOnlyCollection<string> ClassNames => _table.Keys;
+
+    /// <summary>Collects the classes of a table; a class registered twice is a programming error.</summary>
+    public sealed class Registrar
+    {
+        internal Dictionary<string, Func<TBase>> Table { get; } = new(StringComparer.Ordinal);
+
+        public void Add<T>() where T : TBase, new()
+        {
+            string name = typeof(T).Name;
+            if (!Table.TryAdd(name, static () => new T()))
+                throw new InvalidOperationException(typeof(TBase).Name + " class registered twice: " + name);
+        }
+    }
+}
+
+/// <summary>What the completeness test reads of any class table.</summary>
+public interface IClassTable
+{
+    Type BaseType { get; }
+    string CatalogueNamespace { get; }
+    IReadOnlyCollection<Type> NotCatalogue { get; }
+    IReadOnlyCollection<string> ClassNames { get; }
+}
+
+/// <summary>Every class table of the game. A new catalogue adds its table here.</summary>
+public static class ClassTables
+{
+    public static IReadOnlyList<IClassTable> All =>
+    [
+        Techniques.WugongClassTable.Table,
+    ];
+}
