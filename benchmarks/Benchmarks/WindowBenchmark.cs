@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 /// <summary>
 /// The game's real window against a bare raylib window (benchmarks/BareWindow) drawing the same
@@ -102,9 +103,10 @@ internal static class WindowBenchmark
     private static Measure Parse(string log)
     {
         var line = log.Split('\n').FirstOrDefault(l => l.Contains("measure: frames")) ?? throw new InvalidOperationException("nothing was measured:\n" + log);
-        var words = line[(line.IndexOf("measure:", StringComparison.Ordinal) + 8)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        double Before(string word) => double.Parse(words[Array.IndexOf(words, word) - 1], CultureInfo.InvariantCulture);
-        return new Measure(Before("cpu"), double.Parse(words[6], CultureInfo.InvariantCulture), (int)Before("glyphs,"), Before("MiB"));
+        var m = Regex.Match(line, @"([\d.]+) ms cpu a frame, ([\d.]+) ms a frame, (\d+) glyphs, peak ([\d.]+) MiB");
+        if (!m.Success) throw new InvalidOperationException("not a measure line: " + line);
+        double At(int group) => double.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture);
+        return new Measure(At(1), At(2), (int)At(3), At(4));
     }
 
     private static double Median(IEnumerable<double> values)
