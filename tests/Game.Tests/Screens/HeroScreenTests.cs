@@ -39,8 +39,8 @@ public class HeroScreenTests : ScreenTest
         var dodge = Learn(hero, "ShangTianTi");
         Assert.True(sword.IsActive() && blade.IsActive() && dodge._activeSkill == null);
 
-        var active = HeroDetailItem.FitWugongs(hero, 0);
-        var passive = HeroDetailItem.FitWugongs(hero, 4);
+        var active = hero.GetFitWugongs(0);
+        var passive = hero.GetFitWugongs(4);
 
         Assert.Contains(sword, active);
         Assert.DoesNotContain(blade, active);
@@ -49,7 +49,7 @@ public class HeroScreenTests : ScreenTest
         Assert.DoesNotContain(active, w => w.isBasicWugong);
 
         hero.ChangeEquipWugong(0, sword);
-        Assert.DoesNotContain(sword, HeroDetailItem.FitWugongs(hero, 1));
+        Assert.DoesNotContain(sword, hero.GetFitWugongs(1));
     }
 
     [Fact]
@@ -62,9 +62,9 @@ public class HeroScreenTests : ScreenTest
         var head = Piece(EquipmentType.Head);
         foreach (var e in new[] { sword, blade, head }) Data.AddEquipment(e);
 
-        Assert.Equal(new[] { sword }, HeroDetailItem.FitEquipments(hero, 0));
-        Assert.Equal(new[] { head }, HeroDetailItem.FitEquipments(hero, 1));
-        Assert.Empty(HeroDetailItem.FitEquipments(hero, 3));
+        Assert.Equal(new[] { sword }, hero.GetFitEquipments(0));
+        Assert.Equal(new[] { head }, hero.GetFitEquipments(1));
+        Assert.Empty(hero.GetFitEquipments(3));
     }
 
     [Fact]

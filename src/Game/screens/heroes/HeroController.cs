@@ -75,7 +75,7 @@ public sealed class HeroController : ScreenController
     public void RefreshGrid()
     {
         foreach (var slot in _slots) slot.Refresh();
-        var heroes = DataManager.Instance._heros.Where(h => _forWugong == null || FitsWugong(h, _forWugong)).ToList();
+        var heroes = DataManager.Instance._heros.Where(h => _forWugong == null || h.CanLearnWugong(_forWugong)).ToList();
         ScreenKit.ShowPool(_cards, _grid!, heroes.Count, i =>
         {
             var card = new HeroSelectDragDropItem("hero" + i);
@@ -88,9 +88,6 @@ public sealed class HeroController : ScreenController
         });
         _grid!.Reposition();
     }
-
-    /// <summary>A won hero who may use techniques of that kind.</summary>
-    public static bool FitsWugong(HeroBase hero, Wugong wugong) => !hero._isLocked && (hero._wugongType & wugong._wugongType) != 0;
 
     private void OnCardClicked(HeroSelectDragDropItem card)
     {
@@ -105,18 +102,7 @@ public sealed class HeroController : ScreenController
     /// <summary>The hero learns the book, which leaves the bag; a technique the hero knows already stays in the bag.</summary>
     private void Learn(HeroBase hero, Wugong wugong)
     {
-        if (hero.CheckContainsWugong(wugong))
-        {
-            Utils.Instance?.ShowTip("tip_wugong_known");
-            return;
-        }
-        hero.AddWugong(wugong);
-        // Learning alone does not rebuild the sheet; the technique's bonuses count from now on.
-        hero.ResetAttribute();
-        DataManager.Instance.RemoveWugong(wugong);
-        Utils.Instance?.ShowTip(ScreenKit.F("tip_wugong_learned", HeroAppearance.Name(hero), wugong.GetName() ?? ""));
-        BagController.RefreshIfShowing();
-        Hide();
+        if (hero.LearnWugong(wugong)) Hide();
     }
 
     private void OnDroppedOnSlot(HeroSlotController slot, Widget dragged)
