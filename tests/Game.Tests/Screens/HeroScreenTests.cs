@@ -14,9 +14,9 @@ public class HeroScreenTests : ScreenTest
 
     private HeroDetailItem OpenHero(HeroBase hero)
     {
-        HeroMainController.Instance!.Show(hero);
+        HeroController.Instance!.Show(hero);
         Host.RunFrames(2);
-        return HeroMainController.Instance.Detail;
+        return HeroController.Instance.Detail;
     }
 
     private static Equipment Piece(EquipmentType type, int star = 1)
@@ -141,7 +141,7 @@ public class HeroScreenTests : ScreenTest
         Tap(detail, "suit2");
         Assert.Equal(2, Zhujue.GetEquipmentSuitIndex());
 
-        Tap(HeroMainController.Instance!.Root, "close");
+        Tap(HeroController.Instance!.Root, "close");
         string shown = detail.AttributeText("ui_attr_speed");
         Zhujue.ChangeEquipWugongSuit(0);
         Assert.Equal(shown, detail.AttributeText("ui_attr_speed"));
@@ -210,7 +210,7 @@ public class PartyAndPurchaseTests : ScreenTest
         var zhujue = Data.GetHeroByIndex(0)!;
         var other = Data.UnLockHero(3)!;
         Assert.Equal(1, other._battlePositionIndex);
-        var roster = HeroController.Instance!;
+        var roster = TeamController.Instance!;
         roster.Show();
         Host.RunFrames(2);
 
@@ -230,7 +230,7 @@ public class PartyAndPurchaseTests : ScreenTest
     public void A_locked_hero_cannot_be_dragged_and_opens_as_an_unowned_hero()
     {
         EnterSlot();
-        var roster = HeroController.Instance!;
+        var roster = TeamController.Instance!;
         roster.Show();
         Host.RunFrames(2);
         var locked = roster.Cards.Single(c => c.Hero!._char_index == 4);
@@ -279,7 +279,7 @@ public class PartyAndPurchaseTests : ScreenTest
         var pikeHero = Data.UnLockHero(3)!;
         var book = WugongClassTable.Create("DuGuJiuJian")!;
         Data.AddWugong(book, false);
-        var roster = HeroController.Instance!;
+        var roster = TeamController.Instance!;
         roster.ShowForWugong(book);
         Host.RunFrames(2);
 

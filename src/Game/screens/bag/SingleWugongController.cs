@@ -70,7 +70,7 @@ public sealed class SingleWugongController : ItemDialog
     {
         if (_wugong is not { } w) return;
         Hide();
-        ScreenRegistry.Get<HeroController>()?.ShowForWugong(w);
+        ScreenRegistry.Get<TeamController>()?.ShowForWugong(w);
     }
 
     private void OnLevelUpClicked()
