@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Game.Platform;
 using Game.Screens;
+using Game.Services.Online;
 using Game.State;
 
 namespace Game.Services;
@@ -38,6 +39,11 @@ public sealed class StartSceneController : Behaviour
     {
         // The frame rate and the language are device settings, applied before anything is shown.
         StartupSettings.Apply(Runtime);
+        // The online steps: each does nothing while no server is configured.
+        OnlineParam.check();
+        TimeManager.AttachTo(Runtime);
+        Runtime.Add(new StartTimeManager());
+        Runtime.Add(new FaangChenMiControl());
         Ui = Runtime.Add(new UiRoot("StartUi"));
         Build(Ui.Canvas);
         var dialogLayer = Runtime.Add(new UiRoot("StartDlgUi", c_dialog_sort_order));
@@ -141,6 +147,15 @@ public sealed class StartSceneController : Behaviour
     public void OnEnter()
     {
         if (_starting) return;
+        // The real-name status, then the agreement, then the minors' play-time window.
+        string refusal = OnlineServer.IsConfigured && !DataManager.IsShenfenPass() ? "start_need_realname"
+            : !DataManager.IsAgree() ? "start_need_agree"
+            : !Chenmi.CanPlayNow() ? "start_chenmi_window" : "";
+        if (refusal.Length > 0)
+        {
+            Dialog?.Show(PlatformServices.Current.Localization.Get(refusal), NormalDlgController.DlgType.Confirm);
+            return;
+        }
         _starting = true;
         DataManager.SetSlotIndex(SelectedSlot);
         PlatformServices.Current.Log.Info("start: entering slot " + SelectedSlot);
