@@ -49,6 +49,7 @@ public sealed class StartSceneController : Behaviour
         var dialogLayer = Runtime.Add(new UiRoot("StartDlgUi", c_dialog_sort_order));
         Dialog = Runtime.Add(new NormalDlgController());
         Dialog.Build(dialogLayer.Canvas);
+        AccountScreens.AddTo(Runtime, dialogLayer.Canvas);
         // A stored slot outside 1..3 (a damaged store) starts on the first.
         int stored = DataManager.GetSlotIndex();
         Select(stored is >= 1 and <= c_slot_count ? stored : 1);
@@ -57,7 +58,7 @@ public sealed class StartSceneController : Behaviour
     protected internal override void Update()
     {
         // While a deletion is being confirmed, Enter must not start the slot behind the dialog.
-        if (Dialog is { IsShowing: true }) return;
+        if (Dialog is { IsShowing: true } || AccountScreens.IsAnyShowing) return;
         if (PlatformServices.Current.Input.KeyPressed(GameKey.Enter)) OnEnter();
     }
 
@@ -97,6 +98,14 @@ public sealed class StartSceneController : Behaviour
         StartButton = canvas.Add(new Button("start", loc.Get("start_enter"), 260, 64, 30) { LocalPosition = new Vector2(0, -255), BorderWidth = 2, BorderColor = SceneStyle.Border });
         StartButton.Caption!.Color = SceneStyle.Paper;
         StartButton.Clicked += _ => OnEnter();
+
+        // The account is offered only where there is a server to log in to.
+        if (OnlineServer.IsConfigured)
+        {
+            var login = canvas.Add(new Button("login", loc.Get("start_login"), 160, 48, 24) { LocalPosition = new Vector2(300, -255), BorderWidth = 2, BorderColor = SceneStyle.Border });
+            login.Caption!.Color = SceneStyle.Paper;
+            login.Clicked += _ => ScreenRegistry.Get<LoginPanel>()?.Show();
+        }
     }
 
     // The summary of the slot, or the empty-slot text; only a slot holding a game can be deleted.
@@ -151,6 +160,11 @@ public sealed class StartSceneController : Behaviour
         string refusal = OnlineServer.IsConfigured && !DataManager.IsShenfenPass() ? "start_need_realname"
             : !DataManager.IsAgree() ? "start_need_agree"
             : !Chenmi.CanPlayNow() ? "start_chenmi_window" : "";
+        if (refusal == "start_need_realname" && ScreenRegistry.Get<Shiming>() is { } form)
+        {
+            form.Show();
+            return;
+        }
         if (refusal.Length > 0)
         {
             Dialog?.Show(PlatformServices.Current.Localization.Get(refusal), NormalDlgController.DlgType.Confirm);

@@ -189,7 +189,7 @@ public class PlayTimeTests : OnlineTestBase
     }
 
     /// <summary>A valid identity number of that birth date.</summary>
-    private static string IdCard(string birth)
+    public static string IdCard(string birth)
     {
         var first = "110105" + birth + "001";
         int[] w = [7, 9, 10, 5, 8, 4, 2, 1, 6, 3, 7, 9, 10, 5, 8, 4, 2];

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Platform;
+using Game.Screens;
 using Game.State;
 
 namespace Game.Services.Online;
@@ -80,12 +81,31 @@ public sealed class FaangChenMiControl : Behaviour
 }
 
 /// <summary>
-/// The real-name form's rules: a name and an 18-character identity number whose check character
-/// and birth date are valid. A valid entry stores "realname", "cardid", the birthday and the pass,
-/// and sets the age.
+/// The real-name form: a name and an 18-character identity number whose check character and birth
+/// date are valid. A valid entry stores "realname", "cardid", the birthday and the pass, and sets
+/// the age. The identity number is kept only in the device store, never shown or logged.
 /// </summary>
-public static class Shiming
+public sealed class Shiming : AccountForm
 {
+    public TextField? RealName { get; private set; }
+    public TextField? CardId { get; private set; }
+
+    protected override void BuildUi(Panel root)
+    {
+        var frame = BuildFrame(root, "shiming_title");
+        RealName = AddField(frame, "name", "shiming_name", 100, 32);
+        CardId = AddField(frame, "card", "shiming_card", 30, 18);
+        ScreenKit.Button(frame, "submit", L("shiming_submit"), 0, -60, OnSubmit, 220);
+    }
+
+    public void Show() => Open(clear: true);
+
+    private void OnSubmit()
+    {
+        if (Submit(RealName!.Text, CardId!.Text.Trim())) Hide();
+        else Tell("shiming_invalid");
+    }
+
     private static readonly int[] s_weights = [7, 9, 10, 5, 8, 4, 2, 1, 6, 3, 7, 9, 10, 5, 8, 4, 2];
     private const string c_check_chars = "10X98765432";
 
