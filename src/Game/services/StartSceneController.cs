@@ -50,6 +50,7 @@ public sealed class StartSceneController : Behaviour
         Dialog = Runtime.Add(new NormalDlgController());
         Dialog.Build(dialogLayer.Canvas);
         AccountScreens.AddTo(Runtime, dialogLayer.Canvas);
+        UpdateCheck.Start(Dialog);
         // A stored slot outside 1..3 (a damaged store) starts on the first.
         int stored = DataManager.GetSlotIndex();
         Select(stored is >= 1 and <= c_slot_count ? stored : 1);
@@ -98,6 +99,10 @@ public sealed class StartSceneController : Behaviour
         StartButton = canvas.Add(new Button("start", loc.Get("start_enter"), 260, 64, 30) { LocalPosition = new Vector2(0, -255), BorderWidth = 2, BorderColor = SceneStyle.Border });
         StartButton.Caption!.Color = SceneStyle.Paper;
         StartButton.Clicked += _ => OnEnter();
+
+        // The health notice fades once the title is up.
+        var notice = canvas.Add(new Label("notice", loc.Get("start_health_notice"), 20) { Color = SceneStyle.Muted, LocalPosition = new Vector2(0, -312) });
+        Tween.Start(notice, TweenKind.Alpha, Vector2.Zero, 1.5f, delay: 4f);
 
         // The account is offered only where there is a server to log in to.
         if (OnlineServer.IsConfigured)
