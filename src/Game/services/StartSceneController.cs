@@ -101,7 +101,7 @@ public sealed class StartSceneController : Behaviour
         StartButton.Clicked += _ => OnEnter();
 
         // The health notice fades once the title is up.
-        var notice = canvas.Add(new Label("notice", loc.Get("start_health_notice"), 20) { Color = SceneStyle.Muted, LocalPosition = new Vector2(0, -312) });
+        var notice = canvas.Add(new Label("notice", loc.Get("start_health_notice"), 16) { Color = SceneStyle.Muted, LocalPosition = new Vector2(0, -309) });
         Tween.Start(notice, TweenKind.Alpha, Vector2.Zero, 1.5f, delay: 4f);
 
         // The account is offered only where there is a server to log in to.
