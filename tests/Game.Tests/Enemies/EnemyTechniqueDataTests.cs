@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Characters;
 using Game.Enemies.Techniques;
+using Game.Platform;
 using Game.Techniques;
 using Game.Tests.Support;
 using Game.Tests.Techniques;
@@ -230,6 +231,8 @@ public class EnemyTechniqueDataTests : GameTest
         Assert.NotNull(w);
         Assert.Equal(className, w!.GetType().Name);
         Assert.Equal(expected, Describe(w));
+        // The shown name is the localised name key (the one no-kind hit has an empty name).
+        if (w._name != "") Assert.True(PlatformServices.Current.Localization.Has(w._name!), w._name);
     }
 
     private static string N(float x) => ((double)x).ToString("0.######", CultureInfo.InvariantCulture);
