@@ -23,6 +23,14 @@ public partial class EnemyBase
     protected CharAttribute Sheet
         => _charAttributeConfigure ?? throw new InvalidOperationException(GetType().Name + ": call base.Configure first");
 
+    /// <summary>The generic kinds: that identity, the basic palm attack alone and the common portrait.</summary>
+    protected void PalmOnly(CharIdentity identity)
+    {
+        _identity = identity;
+        AddOrderWugong(new EW_zhangfa());
+        _iconName = "512慕容公子";
+    }
+
     /// <summary>Learns a start-of-battle technique and puts it into slot 0 of the active technique set (not into the order list).</summary>
     protected void AddStartWugong(Wugong wugong)
     {

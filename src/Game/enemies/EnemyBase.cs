@@ -36,6 +36,9 @@ public partial class EnemyBase : Character
     {
         _identity = CharIdentity.Enemy;
         _iconPath = "Enemy/";
+        // A kind without a character-table row shows the localised text of its class name (a kind may
+        // still set a literal name of its own).
+        _name ??= GetType().Name;
     }
 
     /// <summary>

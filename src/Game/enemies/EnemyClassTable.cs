@@ -19,5 +19,14 @@ public static partial class EnemyClassTable
 
     private static void Register(ClassTable<EnemyBase>.Registrar r)
     {
+        RegisterEscort(r);
+        RegisterChenjian(r);
+        RegisterGeneric(r);
+        RegisterDaomen(r);
+        RegisterGaibang(r);
+        RegisterLoulan(r);
+        RegisterShaolin(r);
+        RegisterTangmen(r);
+        RegisterDali(r);
     }
 }
