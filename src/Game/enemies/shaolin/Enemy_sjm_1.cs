@@ -1,34 +1,8 @@
-using Game.Characters;
 using Game.Enemies.Techniques;
-using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 
 namespace Game.Enemies;
 
-public class Enemy_sjm_1 : EnemyBase
+public class Enemy_sjm_1 : MechanicalBeastEnemy
 {
-    public Enemy_sjm_1()
-    {
-        _identity = CharIdentity.Elite;
-        AddOrderWugong(new EW_jiguang_1());
-    }
-
-    public override void Configure(float level, float ratio)
-    {
-        base.Configure(level, ratio);
-        SetEquipment(level, EquipmentType.Weapon_Force);
-        Sheet._crit_chance += 20;
-        Sheet._crit_damage += 100;
-        Sheet._hp_percent += 1000;
-        Sheet._speed_percent += 50;
-        Sheet._force_grade *= 2;
-        Sheet._strike_grade *= 2;
-        Sheet._stun_reduce += 5;
-        Sheet._stay_reduce += 5;
-        Sheet._sleep_reduce += 5;
-        Sheet._hurt_force_reduce += 5;
-        Sheet._poison_reduce += 5;
-        Sheet._blind_reduce += 5;
-        Sheet._noforce_reduce += 5;
-        Sheet._noheal_reduce += 5;
-    }
+    public Enemy_sjm_1() : base(new EW_jiguang_1(), 1000) { }
 }

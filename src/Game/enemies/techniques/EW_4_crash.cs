@@ -13,12 +13,5 @@ public class EW_4_crash : Wugong_blade
         NoQi();
     }
 
-    protected override void DamageBonuses(SheetChange c, bool bCrit)
-    {
-        c.Count(ref c.Sheet._ignore_all_thorns);
-        c.Count(ref c.Sheet._ignore_all_parry);
-        c.Count(ref c.Sheet._ignore_all_dodge);
-        c.Count(ref c.Sheet._ignore_phy_def);
-        c.Add(ref c.Sheet._crash_freeze, 200);
-    }
+    protected override void DamageBonuses(SheetChange c, bool bCrit) => CrashThrough(c);
 }

@@ -33,6 +33,19 @@ public partial class Wugong
         return NewActiveSkill(target, cd: 1, effect, move, effectPos, cast);
     }
 
+    /// <summary>
+    /// The crashing blow's damage pair: for the hit, thorns, parry, dodge and physical defence are
+    /// ignored and a frozen target takes 200 percent more as its freeze breaks.
+    /// </summary>
+    protected static void CrashThrough(SheetChange c)
+    {
+        c.Count(ref c.Sheet._ignore_all_thorns);
+        c.Count(ref c.Sheet._ignore_all_parry);
+        c.Count(ref c.Sheet._ignore_all_dodge);
+        c.Count(ref c.Sheet._ignore_phy_def);
+        c.Add(ref c.Sheet._crash_freeze, 200);
+    }
+
     /// <summary>The qi cost back to 0 after the kind's cost step: enemies spend no qi on techniques.</summary>
     protected void NoQi() => (_activeSkill ?? throw new InvalidOperationException(GetType().Name + ": no active skill"))._ep_cost = 0;
 }
