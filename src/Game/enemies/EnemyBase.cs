@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.Characters;
 using Game.Equipments;
 using Game.Platform;
@@ -18,7 +19,7 @@ namespace Game.Enemies;
 /// tweaks (see EnemyBase.Rules.cs for the helpers). Enemies are made for one battle and never saved.
 /// Calling order: constructor, Configure, ResetAttribute, SeekStartWugongs once, SeekCurrentWugong per turn.
 /// </summary>
-public partial class EnemyBase : Character
+public partial class EnemyBase : Character, IBattleEnemy
 {
     /// <summary>true: each turn's technique is drawn at random from the order list; false: the list is walked in turn.</summary>
     public bool _randomWugong;
