@@ -3,7 +3,6 @@ using Game.Battle;
 using Game.Characters;
 using Game.Platform;
 using Game.Platform.Headless;
-using Game.Services;
 using Game.Techniques;
 
 /// <summary>
@@ -39,7 +38,6 @@ internal static class BattleBenchmark
     public static void Run()
     {
         HeadlessServices.Create(seed: 1);
-        GameStatics.ResetForNewProgram();
         var heroes = new List<HeroBase> { new BenchHero(0, 900f), new BenchHero(1, 1000f), new BenchHero(2, 1100f) };
         var enemies = new FactoryEnemyTable().Enemy("E", () =>
         {
