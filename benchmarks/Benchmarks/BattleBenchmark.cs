@@ -3,7 +3,6 @@ using Game.Battle;
 using Game.Characters;
 using Game.Platform;
 using Game.Platform.Headless;
-using Game.Services;
 using Game.Techniques;
 
 /// <summary>

@@ -247,3 +247,22 @@ public sealed partial class BattleController
         yield return null;
     }
 }
+
+// Joint attacks.
+public sealed partial class BattleController
+{
+    /// <summary>
+    /// After a hit: every fighter draws a roll, and each one of the attacker's side (not the attacker)
+    /// whose chance plus its sheet's joint percent beats it strikes along with its basic technique.
+    /// </summary>
+    public IEnumerator CheckHelpAttack(CharControl self, float percent)
+    {
+        if (self.GetCharacter().IsPlayerSide()) percent += MapBuff(BuffType.TogetherChance);
+        foreach (var slot in _allCharControl.ToArray())
+        {
+            int roll = Random.Range(0, 100);
+            if (percent + slot.Sheet.GetTogetherPercent() > roll && !Helper.isOpposite(self, slot) && slot != self)
+                yield return slot.HelpOtherAttack();
+        }
+    }
+}

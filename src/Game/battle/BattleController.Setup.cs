@@ -53,12 +53,14 @@ public sealed partial class BattleController
     public void PrepareBattle(List<Character?> enemys, IBattleStage stage, List<Character> friends)
     {
         _allCharControl.Clear();
+        Placed.Clear();
         InitHero(friends, MapBuff(BuffType.OnlyOne) > 0f, false);
         InitEnemy(enemys);
         for (int i = 0; i < _allCharControl.Count; i++)
         {
             var slot = _allCharControl[i];
             slot.PlaceOrder = i;
+            Placed.Add(slot);
             var c = slot.GetCharacter();
             slot.PrepareBattle(!c.IsPlayer());
             if (c.IsPlayerSide()) continue;

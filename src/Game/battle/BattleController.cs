@@ -55,6 +55,7 @@ public sealed partial class BattleController
         World = options.World ?? IBattleWorld.Current;
         Enemies = options.Enemies ?? IEnemyTable.Current;
         PlayerTurn = options.PlayerTurn ?? new AutoPlayerTurn();
+        Effects = options.Effects ?? NoBattleEffects.Instance;
         Heroes = options.Heroes ?? (() => DataManager.Instance._heros);
         Helper = new BattleHelper(this);
         var views = options.Views ?? ((_, _) => SilentCharControlView.Shared);
@@ -82,6 +83,7 @@ public sealed partial class BattleController
     public IBattleWorld World { get; }
     public IEnemyTable Enemies { get; }
     public IPlayerTurn PlayerTurn { get; set; }
+    public IBattleEffects Effects { get; }
     public BattleHelper Helper { get; }
 
     /// <summary>The hero roster the party is placed from.</summary>
@@ -96,6 +98,9 @@ public sealed partial class BattleController
     public IBattleStage? _jhStage;
     public BattleType _battleType = BattleType.Migong;
     public readonly List<CharControl> _allCharControl = new();
+
+    /// <summary>The same slots in the order they were placed (heroes, allies, enemies); the loop re-sorts only <see cref="_allCharControl"/>.</summary>
+    public readonly List<CharControl> Placed = new();
     public bool _inBattle;
     public bool _bFirstSkill;
     public bool _is_2battle;
@@ -205,6 +210,7 @@ public sealed class BattleOptions
     public IBattleWorld? World { get; init; }
     public IEnemyTable? Enemies { get; init; }
     public IPlayerTurn? PlayerTurn { get; init; }
+    public IBattleEffects? Effects { get; init; }
     public Func<IReadOnlyList<HeroBase>>? Heroes { get; init; }
 
     /// <summary>The picture of each slot, by layout ("enemy5", "enemy3", "enemy1", "hero3", "hero5") and index.</summary>

@@ -28,6 +28,8 @@ public interface IBattleWorld
 
     void PlayBackGround(string music);
 
+    void PlaySound(string sound);
+
     /// <summary>The game's world, or the stand-in.</summary>
     public static IBattleWorld Current => GameContext.Current.Find<IBattleWorld>() ?? GameContext.Current.Single<StandInBattleWorld>();
 }
@@ -53,6 +55,11 @@ public class StandInBattleWorld : IBattleWorld
     public virtual void ShowTopBar(bool shown) { }
 
     public virtual void PlayBackGround(string music) => SoundManager.Instance?.PlayBackGround(music);
+
+    public virtual void PlaySound(string sound)
+    {
+        if (!string.IsNullOrEmpty(sound)) SoundManager.Instance?.PlaySound(sound);
+    }
 
     /// <summary>A name of exactly two parts around "/" with a non-empty second part moves to that folder; any other stays.</summary>
     public static string TransIconName(string folder, string iconName)

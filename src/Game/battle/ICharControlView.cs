@@ -63,6 +63,8 @@ public enum SlotPlace
     EnemyFront,
     /// <summary>The anchor at the centre of the enemy line.</summary>
     EnemyCenter,
+    /// <summary>The anchor at the centre of the hero line.</summary>
+    HeroCenter,
 }
 
 /// <summary>A view that draws nothing: for benchmarks and simulations.</summary>
