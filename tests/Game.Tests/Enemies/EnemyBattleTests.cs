@@ -28,9 +28,13 @@ public class EnemyBattleTests : BattleTest
 
     private static BattleBed Party(BattleBed bed)
     {
-        for (int i = 0; i < 3; i++) bed.Hero(i, maxHp: 1e9f);
+        for (int i = 0; i < 3; i++) bed.Hero(i, maxHp: 1e7f);
         return bed;
     }
+
+    // A technique that hits the other side with a damage cell, cast ten times, wounds someone.
+    private static bool Wounds(Wugong w)
+        => w._activeSkill is { } s && s.IsDamage() && s._cells.Any(c => c._skillType == ActiveSkillCell.SkillType.Damage_main) && !w.IsStart();
 
     // Cast against three sturdy heroes beside a second enemy (for the techniques aimed at the caster's
     // own side): the cast runs without an exception and every hook pair leaves the caster's sheet as it was.
@@ -53,6 +57,7 @@ public class EnemyBattleTests : BattleTest
 
         Assert.NotEqual(BattleResult.FrameCap, battle.Result);
         Assert.True(battle._round > 0, "the caster took its turns");
+        if (Wounds(technique)) Assert.Contains(bed.Heroes, h => h._hp < 1e7f);
         // Its sheet is the one it started the battle with.
         var twin = new Caster(technique);
         twin.Configure(300f, 1f);
