@@ -125,9 +125,12 @@ public sealed partial class BattleHelper
         if (shake && wugong._activeSkill!.IsDamage()) Battle.Scheduler.Start(BeHit(target));
         Battle.World.PlaySound(hitSound);
         var caster = self.GetCharacter();
+        var sheet = self.Sheet;
+        _sheetGuard.Save(sheet);
         wugong.TempAttrBeforeCrit(caster);
         bool crit = CheckCritChance(self, target);
         wugong.TempAttrAfterCrit(caster);
+        _sheetGuard.Restore(sheet);
         float chance = OnSkillHit(self, target, wugong, mpRatio, crit, isTogetherDamage);
         if (chance > 0f) yield return Battle.CheckHelpAttack(self, chance);
     }

@@ -9,6 +9,8 @@ public sealed partial class BattleHelper
     /// <summary>A non-damage cell handed to its rule: the cell's type, caster, target and current numbers.</summary>
     public readonly record struct EffectCell(SkillType Type, CharControl Self, CharControl Target, float Value, float Effect, float Chance, float Duration, float MpRatio, bool Crit, Wugong Wugong);
 
+    private readonly SheetGuard _sheetGuard = new();
+
     /// <summary>Raised for every cell the walk hands to a rule other than damage (the effect rules listen, and so can a test).</summary>
     public event Action<EffectCell>? EffectCellReached;
 
@@ -36,10 +38,13 @@ public sealed partial class BattleHelper
             {
                 if (CheckProtect(self, target)) continue;
                 var caster = self.GetCharacter();
+                var sheet = self.Sheet;
+                _sheetGuard.Save(sheet);
                 wugong.TempAttrBeforeDamage(caster, bCrit);
                 bool dodged = CheckDodge(self, target);
                 if (!dodged) result = CheckDamage(self, target, value, wugong, cell, mpRatio, bCrit, isTogetherDamage);
                 wugong.TempAttrAfterDamage(caster, bCrit);
+                _sheetGuard.Restore(sheet);
                 if (dodged) return i < cells.Count - 1 ? 0f : result;
                 continue;
             }
