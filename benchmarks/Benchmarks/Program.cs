@@ -2,8 +2,9 @@
 //   store: one write with its frame commit, and opening a store of 20,000 keys;
 //   window: time from process start to the first drawn frame (needs a display; run under xvfb-run);
 //   render: frame time of a screen of 2,000 Latin and Chinese glyphs (needs a display);
-//   slot: loading a full save slot, and one bag addition with its save.
-// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|all]
+//   slot: loading a full save slot, and one bag addition with its save;
+//   equipment: pieces generated per second, their save texts, and suits summed into a sheet.
+// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|equipment|all]
 using System.Diagnostics;
 using Desktop.Platform;
 
@@ -79,5 +80,7 @@ if (which is "window" or "all")
 if (which is "render" or "all") RenderBenchmark.Run();
 
 if (which is "slot" or "all") SlotBenchmark.Run(folder);
+
+if (which is "equipment" or "all") EquipmentBenchmark.Run();
 
 Directory.Delete(folder, recursive: true);
