@@ -142,4 +142,21 @@ public class AttributeTemplateRuleTests : GameTest
         Template("AttTemplate_Parry").FillEquipmentAtt(att, 1f);
         Assert.Equal("Parry +12%", att._attFullDesc);
     }
+
+    [Fact]
+    public void Every_kind_and_base_name_reads_in_english()
+    {
+        Game.Platform.PlatformServices.Current.Localization.Load(Game.Platform.Localization.c_table_en);
+        var g = EquipmentGenerator.Instance;
+        var texts = new List<string>();
+        foreach (var t in g.equipmentAttTemplateList)
+        {
+            var att = new EquipmentAtt(t.Type, 12f) { _effectWugongName = "BaGuaDaoFa" };
+            t.FillEquipmentAtt(att, 1f);
+            texts.Add(att._attFullDesc!);
+        }
+        foreach (var names in g._equipmentNames.Values) texts.AddRange(names.Select(n => Game.Platform.PlatformServices.Current.Localization.Get(n)));
+        for (int q = 1; q <= 2; q++) texts.Add(g.GetDescNamePrefix(new Game.Equipments.Equipment { _quality = (EquipmentQuality)q }));
+        Assert.DoesNotContain(texts, x => System.Text.RegularExpressions.Regex.IsMatch(x, @"[\u3000-\u9FFF\uFF00-\uFFEF]"));
+    }
 }
