@@ -78,6 +78,8 @@ public static class ClassTables
     public static IReadOnlyList<IClassTable> All =>
     [
         Techniques.WugongClassTable.Table,
+        Enemies.EnemyClassTable.Table,
+        Enemies.Techniques.EnemyWugongClassTable.Table,
         NamedItems.NamedItemClassTable.Table,
         Equipments.Templates.AttTemplateClassTable.Table,
     ];
