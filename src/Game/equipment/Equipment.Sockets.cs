@@ -70,7 +70,7 @@ public partial class Equipment
         _slot_list[slotIndex] = gemtype;
         _locked = true;
         if (old > 0) ReturnStone(old);
-        SoundManager.Instance?.PlaySound(c_gem_sound);
+        Notifications.Instance.PlaySound(c_gem_sound);
     }
 
     /// <summary>Sets the stone into the first empty socket; false, with nothing changed, when every socket is filled.</summary>
