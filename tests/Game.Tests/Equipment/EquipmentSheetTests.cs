@@ -103,4 +103,24 @@ public class EquipmentSheetTests : ItemTest
         hero.DropEquipment(4);
         Assert.Equal(withWeapon, hero._charAttribute!._maxHp, 2);
     }
+
+    [Fact]
+    public void Technique_bound_and_level_records_raise_the_wearers_techniques()
+    {
+        var hero = DataManager.Instance.UnLockHero(1)!;
+        var w = Game.Techniques.WugongClassTable.Create("BaGuaDaoFa")!;
+        hero.AddWugong(w);
+        int own = w.GetLevel();
+        var ring = Piece(Misc, 0,
+            new EquipmentAtt(EquipmentAttType.Levelup_wugong, 2.9f) { _effectWugongName = "BaGuaDaoFa" },
+            new EquipmentAtt(EquipmentAttType.Enhance_wugong, 40f) { _effectWugongName = "BaGuaDaoFa" },
+            Att(EquipmentAttType.Level_all, 1));
+        DataManager.Instance.AddEquipment(ring);
+
+        hero.ChangeEquipment(4, ring);
+        Assert.Equal((own + 3, 40f), (w.GetLevel(), (float)w._enhanceValue));
+
+        hero.DropEquipment(4);
+        Assert.Equal(own, w.GetLevel());
+    }
 }
