@@ -9,7 +9,7 @@ using static Game.Equipments.Equipment.EquipmentType;
 namespace Game.Tests.Equipments;
 
 /// <summary>A generated piece in the bag of the real window: its dialog shows its attributes and sockets.</summary>
-public class EquipmentWindowTests
+public class EquipmentDesktopTests
 {
     [Theory]
     [InlineData("Localization")]
