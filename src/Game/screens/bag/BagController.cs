@@ -51,6 +51,7 @@ public sealed class BagController : ScreenController
         var frame = ScreenKit.Frame(root, "frame", 1180, 660);
         ScreenKit.Text(frame, "title", L("ui_bag"), 34, 0, 292);
         ScreenKit.CloseButton(frame, Hide);
+        ScreenKit.Button(frame, "forge", L("ui_forge"), -480, 292, () => MakeAllController.Instance?.Show(), 130, 46);
         float x = -440;
         foreach (var (tab, name, key) in s_tabs)
         {
@@ -126,10 +127,11 @@ public sealed class BagController : ScreenController
         Fill(CurrentTab, Items(CurrentTab));
     }
 
-    /// <summary>The artifact tab: the Velkor items the bag lists, then the artifacts, then the equipment scrolls.</summary>
+    /// <summary>The artifact tab: the Velkor items the bag lists, then the owned artifacts, then the equipment scrolls.</summary>
     public void RefreshArtifact()
     {
         var items = new List<ItemBase>(VelkorManager.Instance.GetList());
+        items.AddRange(ArtifactManager.Instance.GetList());
         items.AddRange(DataManager.Instance._bagitems_equipScroll.OfType<EquipScroll>());
         Fill(Tab.Artifact, items);
     }
@@ -191,7 +193,7 @@ public sealed class BagController : ScreenController
     }
 }
 
-/// <summary>A cell of the artifact tab: a Velkor item opens the board (the board item) or its detail.</summary>
+/// <summary>A cell of the artifact tab: a Velkor item opens the board (the board item) or its detail, an artifact its pop-up.</summary>
 public sealed class BagItem_fulu : BagItem
 {
     public BagItem_fulu(string name) : base(name)
@@ -201,6 +203,7 @@ public sealed class BagItem_fulu : BagItem
     protected override void OnCellClicked()
     {
         if (Item is Velkor velkor) OnShowDetailClicked(velkor);
+        else if (Item is Artifact artifact) SingleArtifactController.Instance?.Show(artifact);
     }
 
     public static void OnShowDetailClicked(Velkor velkor)
