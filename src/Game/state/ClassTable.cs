@@ -80,5 +80,7 @@ public static class ClassTables
         Techniques.WugongClassTable.Table,
         NamedItems.NamedItemClassTable.Table,
         Equipments.Templates.AttTemplateClassTable.Table,
+        Enemies.EnemyClassTable.Table,
+        Enemies.Techniques.EnemyWugongClassTable.Table,
     ];
 }

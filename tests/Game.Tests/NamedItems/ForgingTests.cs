@@ -5,7 +5,7 @@ using Game.Techniques;
 using Game.Tests.Support;
 using static Game.Equipments.Equipment;
 using static Game.State.MaterialItem.MaterialItemType;
-using Battle = Game.State.BattleUseItem.BattleUseItemType;
+using BattleItem = Game.State.BattleUseItem.BattleUseItemType;
 using Rune = Game.State.MaterialItem.MaterialItemType;
 
 namespace Game.Tests.NamedItems;
@@ -22,7 +22,7 @@ public class ForgingTests : GameTest
         return _data.FindMaterialItemByType(type)!;
     }
 
-    private BattleUseItem BattleItem(Battle type, int count)
+    private BattleUseItem Stack(BattleItem type, int count)
     {
         _data.AddBattleUseItem(new BattleUseItem((int)type, count));
         return _data.FindBattleUseItemByType(type)!;
@@ -170,17 +170,17 @@ public class ForgingTests : GameTest
     }
 
     [Theory]
-    [InlineData(Battle.Tielizi, 5, Battle.Tangmenshanren, 2, 1)]
-    [InlineData(Battle.Jinggangbiao, 4, Battle.Xuanfengbiao, 2, 0)]
-    [InlineData(Battle.Jinggangbiao, 1, Battle.None, 0, 1)]
-    [InlineData(Battle.Cuigongyueguangbiao, 6, Battle.None, 0, 6)]
-    [InlineData(Battle.Xiaohuandan, 6, Battle.None, 0, 6)]
-    public void Hidden_weapons_upgrade_along_their_chain(Battle type, int count, Battle product, int made, int left)
+    [InlineData(BattleItem.Tielizi, 5, BattleItem.Tangmenshanren, 2, 1)]
+    [InlineData(BattleItem.Jinggangbiao, 4, BattleItem.Xuanfengbiao, 2, 0)]
+    [InlineData(BattleItem.Jinggangbiao, 1, BattleItem.None, 0, 1)]
+    [InlineData(BattleItem.Cuigongyueguangbiao, 6, BattleItem.None, 0, 6)]
+    [InlineData(BattleItem.Xiaohuandan, 6, BattleItem.None, 0, 6)]
+    public void Hidden_weapons_upgrade_along_their_chain(BattleItem type, int count, BattleItem product, int made, int left)
     {
-        var result = Forge.TryMake(Source(BattleItem(type, count)));
+        var result = Forge.TryMake(Source(Stack(type, count)));
         Assert.Equal(left, _data.FindBattleUseItemByType(type)?._count ?? 0);
-        Assert.Equal(product == Battle.None, result == null);
-        if (product != Battle.None) Assert.Equal(made, _data.FindBattleUseItemByType(product)!._count);
+        Assert.Equal(product == BattleItem.None, result == null);
+        if (product != BattleItem.None) Assert.Equal(made, _data.FindBattleUseItemByType(product)!._count);
     }
 
     [Fact]
@@ -225,15 +225,15 @@ public class ForgingTests : GameTest
     [Fact]
     public void The_artifact_recipes_make_an_artifact_once()
     {
-        var items = new ItemBase[] { Material(Fuwen3, 1), Material(Fuwen5, 1), Material(Fuwen7, 1), Material(Fuwen8, 2), BattleItem(Battle.Cuigongyueguangbiao, 1) };
+        var items = new ItemBase[] { Material(Fuwen3, 1), Material(Fuwen5, 1), Material(Fuwen7, 1), Material(Fuwen8, 2), Stack(BattleItem.Cuigongyueguangbiao, 1) };
         Assert.Equal(ArtifactType.A4_135, Assert.IsType<Artifact>(Forge.TryMake(Source(items)))._type);
         Assert.True(ArtifactManager.Instance.IsContain(ArtifactType.A4_135));
         Assert.Equal(1, Count(Fuwen8));
-        Material(Fuwen3, 1); Material(Fuwen5, 1); Material(Fuwen7, 1); BattleItem(Battle.Cuigongyueguangbiao, 1);
-        Assert.Null(Forge.TryMake(Source(_data.FindMaterialItemByType(Fuwen3)!, _data.FindMaterialItemByType(Fuwen5)!, _data.FindMaterialItemByType(Fuwen7)!, _data.FindMaterialItemByType(Fuwen8)!, _data.FindBattleUseItemByType(Battle.Cuigongyueguangbiao)!)));
+        Material(Fuwen3, 1); Material(Fuwen5, 1); Material(Fuwen7, 1); Stack(BattleItem.Cuigongyueguangbiao, 1);
+        Assert.Null(Forge.TryMake(Source(_data.FindMaterialItemByType(Fuwen3)!, _data.FindMaterialItemByType(Fuwen5)!, _data.FindMaterialItemByType(Fuwen7)!, _data.FindMaterialItemByType(Fuwen8)!, _data.FindBattleUseItemByType(BattleItem.Cuigongyueguangbiao)!)));
         Assert.Equal(1, Count(Fuwen3));
 
-        var medicines = new[] { Battle.Baihuduomingdan, Battle.Qinglongjuqidan, Battle.Zhuqueliuyundan, Battle.Xuanwushewangdan, Battle.Kongqueling }.Select(b => BattleItem(b, 12)).ToArray();
+        var medicines = new[] { BattleItem.Baihuduomingdan, BattleItem.Qinglongjuqidan, BattleItem.Zhuqueliuyundan, BattleItem.Xuanwushewangdan, BattleItem.Kongqueling }.Select(b => Stack(b, 12)).ToArray();
         Assert.Equal(ArtifactType.A4_129, Assert.IsType<Artifact>(Forge.TryMake(Source(medicines)))._type);
         Assert.All(medicines, m => Assert.Equal(2, m._count));
     }

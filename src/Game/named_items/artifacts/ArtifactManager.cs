@@ -39,6 +39,9 @@ public partial class ArtifactManager : IArtifactManager
     /// <summary>The types the shop may offer, in order.</summary>
     public readonly List<ArtifactType> _allStore = new();
 
+    /// <summary>Raised after the owned artifacts were loaded, added to or levelled (and saved).</summary>
+    public event EventHandler? ChangedEvent;
+
     public static ArtifactManager Instance
     {
         get => GameContext.Current.Single<ArtifactManager>(static () => new ArtifactManager());
@@ -71,7 +74,12 @@ public partial class ArtifactManager : IArtifactManager
     {
         _allArtifact.Clear();
         string text = DataManager.ReadString(c_save_key, "");
-        if (string.IsNullOrWhiteSpace(text)) return;
+        if (!string.IsNullOrWhiteSpace(text)) LoadFrom(text);
+        ChangedEvent?.Invoke(this, EventArgs.Empty);
+    }
+
+    private void LoadFrom(string text)
+    {
         bool damaged = false;
         foreach (var element in ReadElements(text, ref damaged))
         {
@@ -117,11 +125,14 @@ public partial class ArtifactManager : IArtifactManager
     private static readonly Regex s_flatObject = new(@"\{[^{}]*\}", RegexOptions.CultureInvariant);
 
     public void Save()
-        => DataManager.WriteJsonArray(c_save_key, _allArtifact.Values, (w, a) =>
+    {
+        DataManager.WriteJsonArray(c_save_key, _allArtifact.Values, (w, a) =>
         {
             w.WriteNumber("type", (int)a._type);
             w.WriteNumber("level", a._level);
         });
+        ChangedEvent?.Invoke(this, EventArgs.Empty);
+    }
 
     /// <summary>The owned artifacts, highest star first.</summary>
     public List<ItemBase> GetList() => _allArtifact.Values.OrderByDescending(a => a._star).Cast<ItemBase>().ToList();

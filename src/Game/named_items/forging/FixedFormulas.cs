@@ -3,7 +3,7 @@ using Game.State;
 using Game.Techniques;
 using static Game.State.BattleUseItem.BattleUseItemType;
 using static Game.State.MaterialItem.MaterialItemType;
-using Battle = Game.State.BattleUseItem.BattleUseItemType;
+using BattleItem = Game.State.BattleUseItem.BattleUseItemType;
 using Xiulian = Game.State.XiulianItem.XiulianItemType;
 
 namespace Game.NamedItems;
@@ -167,12 +167,12 @@ public sealed class Formula5 : FormulaBase
 /// <summary>Two hidden weapons into one of the next kind, as many as the stack gives.</summary>
 public sealed class Formula4 : FormulaBase
 {
-    public readonly List<Battle> _anqiType = new()
+    public readonly List<BattleItem> _anqiType = new()
     {
         Jinggangbiao, Xuanfengbiao, Xuanguangren, Zimubiao, Yuenvzhen, Liniaozhuifengbiao, Tangmenshanren, Emeici, Huangjinsuo, Cuigongyueguangbiao,
     };
 
-    public Battle GetNext(Battle itemType)
+    public BattleItem GetNext(BattleItem itemType)
         => itemType == Tielizi ? Tangmenshanren : Next(_anqiType, itemType);
 
     public override ItemBase? Make(FormulaSource s)
@@ -180,7 +180,7 @@ public sealed class Formula4 : FormulaBase
         if (s._count != 1 || s._battleItems.Count != 1) return null;
         var stack = s._battleItems[0];
         var next = GetNext(stack._battleUseItemType);
-        if (!stack.IsAnqi() || stack._count < 2 || next == Battle.None) return null;
+        if (!stack.IsAnqi() || stack._count < 2 || next == BattleItem.None) return null;
         int n = stack._count / 2;
         Data.RemoveBattleTaskItem(stack, n * 2);
         var product = new BattleUseItem((int)next, n);

@@ -97,7 +97,6 @@ public sealed class MakeAllController : ScreenController
         Refresh();
         _product!.Setup(product);
         _product.SetActive(true);
-        BagController.RefreshIfShowing();
         return product;
     }
 

@@ -104,6 +104,5 @@ public sealed class UpgradeController : ScreenController
         }
         RefreshUI();
         SingleArtifactController.Instance?.RefreshUI();
-        BagController.Instance?.RefreshArtifact();
     }
 }
