@@ -35,11 +35,11 @@ public sealed class MakeAllController : ScreenController
         for (int i = 0; i < c_slot_count; i++)
         {
             int index = i;
-            var cell = frame.Add(new BagItem("slot" + i) { LocalPosition = new Vector2(-270 + i % 3 * 120, 140 - i / 3 * 140) });
+            var cell = frame.Add(new BagItem("slot" + i) { LocalPosition = new Vector2(-300 + i % 3 * 120, 140 - i / 3 * 140) });
             cell.Clicked += _ => OnSlotClicked(index);
             _slots.Add(cell);
         }
-        ScreenKit.Text(frame, "arrow", "→", 40, 20, 0);
+        ScreenKit.Text(frame, "arrow", "→", 40, 60, 0);
         _product = frame.Add(new BagItem("product") { LocalPosition = new Vector2(200, 0) });
         ScreenKit.Button(frame, "make", L("ui_forge_make"), 120, -240, () => OnMakeClicked());
         ScreenKit.Button(frame, "clear", L("ui_forge_clear"), 290, -240, ClearSlots);

@@ -29,8 +29,8 @@ public sealed class SingleArtifactController : ScreenController
         _icon = ScreenKit.Icon(frame, "icon", 110, -220, 180);
         _name = ScreenKit.Text(frame, "name", "", 30, -140, 210, TextAlign.Left);
         _stars = frame.Add(new ArtifactStars("stars") { LocalPosition = new Vector2(-20, 160) });
-        _desc = ScreenKit.Paragraph(frame, "desc", 0, 80, 560, 20);
-        _rows = ScreenKit.Paragraph(frame, "rows", 0, -60, 560, 22);
+        _desc = ScreenKit.Paragraph(frame, "desc", -280, 100, 560, 20);
+        _rows = ScreenKit.Paragraph(frame, "rows", -280, 20, 560, 22);
         ScreenKit.Button(frame, "levelup", L("ui_artifact_levelup"), 0, -235, OnLevelUpClicked);
     }
 

@@ -214,7 +214,7 @@ public sealed class BagController : ScreenController
     }
 }
 
-/// <summary>A cell of the artifact tab: a Velkor item opens the board (the board item) or its detail, an artifact its pop-up.</summary>
+/// <summary>A cell of the artifact tab: a Velkor item opens the board (the board item) or its detail, an artifact its pop-up, a scroll what its recipe needs.</summary>
 public sealed class BagItem_fulu : BagItem
 {
     public BagItem_fulu(string name) : base(name)
@@ -225,6 +225,7 @@ public sealed class BagItem_fulu : BagItem
     {
         if (Item is Velkor velkor) OnShowDetailClicked(velkor);
         else if (Item is Artifact artifact) SingleArtifactController.Instance?.Show(artifact);
+        else if (Item is EquipScroll scroll) NormalDlgController.Instance?.Show(true, scroll.GetName() ?? "", scroll.GetSimpleDesc(), true);
     }
 
     public static void OnShowDetailClicked(Velkor velkor)
