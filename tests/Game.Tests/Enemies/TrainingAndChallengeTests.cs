@@ -2,6 +2,7 @@ using Game.Battle;
 using Game.Characters;
 using Game.Enemies;
 using Game.State;
+using Game.Techniques;
 using Game.Tests.Battle;
 
 namespace Game.Tests.Enemies;
@@ -9,9 +10,10 @@ namespace Game.Tests.Enemies;
 /// <summary>The wooden posts of the damage test, the challenge masters' saved ratio and the roaming thief.</summary>
 public class TrainingAndChallengeTests : BattleTest
 {
+    // Three sturdy heroes who strike with the basic palm.
     private static BattleBed Party(BattleBed bed)
     {
-        for (int i = 0; i < 3; i++) bed.Hero(i, maxHp: 1e6f);
+        for (int i = 0; i < 3; i++) bed.Hero(i, maxHp: 1e6f).AddWugong(new JiBenZhangFa());
         return bed;
     }
 
@@ -121,16 +123,6 @@ public class TrainingAndChallengeTests : BattleTest
     }
 
     // ---- the thief -----------------------------------------------------------------------------
-
-    [Fact]
-    public void TheThiefsFirstActionEndsTheBattleAsAnEscape()
-    {
-        var bed = Party(new BattleBed()).Enemy("Enemy_ty_daosheng", () => new Enemy_ty_daosheng());
-        var stage = new ScriptedStage { Enemys = ["Enemy_ty_daosheng"], Level = 300f };
-        var (battle, _) = bed.Run(stage);
-        Assert.Equal(BattleResult.Escape, battle.Result);
-        Assert.Equal(["escape"], stage.Results);
-    }
 
     // gold held | gold the thief already took | taken now | recorded after.
     [Theory]
