@@ -2,7 +2,9 @@ using Game.Battle;
 using Game.Characters;
 using Game.Enemies;
 using Game.Enemies.Techniques;
+using Game.Techniques;
 using Game.Tests.Battle;
+using Game.Tests.Techniques;
 
 namespace Game.Tests.Enemies;
 
@@ -37,6 +39,34 @@ public class AllyTests : BattleTest
         Assert.Equal(200f, allies[0]._charAttributeConfigure!._force_grade);
         var enemy = battle._allCharControl.Select(s => s.GetCharacter()).OfType<Enemy_xs_nvdizi>().Single();
         Assert.Equal(400f, enemy._charAttributeConfigure!._force_grade);
+    }
+
+    public static TheoryData<string> Allies
+        => new(typeof(FriendBase).Assembly.GetTypes()
+            .Where(t => t.IsSubclassOf(typeof(FriendBase)) && !t.IsAbstract && EnemyClassTable.Contains(t.Name))
+            .Select(t => t.Name).Order(StringComparer.Ordinal));
+
+    // Each ally beside the party (whose heroes pass their turns) strikes a sturdy post that ends the
+    // battle after its tenth turn; every technique it casts leaves its sheet as the battle began.
+    [Theory]
+    [MemberData(nameof(Allies))]
+    public void EachAllyFightsBesideTheParty(string className)
+    {
+        var bed = new BattleBed();
+        for (int i = 0; i < 3; i++) bed.Hero(i, maxHp: 1e7f);
+        FriendBase? ally = null;
+        bed.Enemies.Friend(className, () => ally = (FriendBase)EnemyTable.Instance.CreateFriend(className)!);
+        bed.Enemy("Post", () => new RuleEnemy("Post", maxHp: 1e9f) { _check_round = true });
+        var (battle, _) = bed.Run(new ScriptedStage { Enemys = ["Post"], Friends = [className], Level = 300f }, frameCap: 50_000);
+
+        Assert.Equal(BattleResult.FullRound, battle.Result);
+        // (Hidden-weapon throws are resolved by the battle's throw step; an ally with throws only is not asked to strike.)
+        if (ally!._activeWugongOrder.Any(w => w is not Wugong_use_anqi))
+            Assert.True(battle._allCharControl.Single(s => s.GetCharacter() is RuleEnemy).GetTotalDamage() > 0f, "the ally struck");
+        // Its sheet is the one a fresh reset gives (same weapon, same configuration).
+        var after = SheetDiff.Snapshot(ally._charAttribute!);
+        ally.ResetAttribute();
+        Assert.Equal("", SheetDiff.Changes(after, ally._charAttribute!));
     }
 
     [Fact]
