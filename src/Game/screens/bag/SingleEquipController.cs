@@ -50,7 +50,8 @@ public sealed class SingleEquipController : ItemDialog
     {
         var sb = new StringBuilder();
         foreach (var line in NamedItems.EquipmentSetText.Lines(e)) sb.Append(line).Append('\n');
-        if (sb.Length == 0) sb.Append(ScreenKit.L("ui_equip_no_attr"));
+        if (sb.Length == 0) sb.Append(ScreenKit.L("ui_equip_no_attr")).Append('\n');
+        foreach (var socket in e.GetSlotDescs()) sb.Append(socket).Append('\n');
         return sb.ToString().TrimEnd('\n');
     }
 
