@@ -181,6 +181,13 @@ public sealed partial class BattleController
         foreach (var slot in _allCharControl) slot.ShowBattleStatusMessage(false);
     }
 
+    /// <summary>Starts a routine of this battle on its scheduler, in its scope (tests and the battle screen start casts this way).</summary>
+    public Platform.Coroutine Start(System.Collections.IEnumerator routine)
+    {
+        using var _ = Enter();
+        return Scheduler.Start(routine);
+    }
+
     /// <summary>While the scope lasts, <see cref="Instance"/> and <see cref="BattleHelper.Instance"/> answer this battle.</summary>
     public Scope Enter()
     {

@@ -158,7 +158,7 @@ public class DamageTests : BattleTest
         var (battle, a, t, random) = Pair(attacker: s => { s._rate = 1f; s._crit_chance = 0f; }, target: s => s._dodge = 1e6f);
         random.Enqueue(99, dodge ? 99 : 0, 99, 99, 99, 99, 99, 99, 99);
         int before = random.Draws;
-        battle.Scheduler.Start(battle.Helper.CastSkill(a, TestStrike.Damage(), 1f, 0, false, false));
+        battle.Start(battle.Helper.CastSkill(a, TestStrike.Damage(), 1f, 0, false, false));
         Assert.Equal(draws, random.Draws - before);
         Assert.Equal(dodge ? 10000f : 9900f, t.Hp);
     }
