@@ -31,8 +31,8 @@ public interface IEnemyTable
     /// <summary>A new ally kind of that class (identity Friend); null when unknown.</summary>
     Character? CreateFriend(string className);
 
-    /// <summary>The game's table, or one that knows no names.</summary>
-    public static IEnemyTable Current => GameContext.Current.Find<IEnemyTable>() ?? NoEnemies.Instance;
+    /// <summary>The table set in the game context (tests and debug battles), else the game's enemy catalogue.</summary>
+    public static IEnemyTable Current => GameContext.Current.Find<IEnemyTable>() ?? Enemies.EnemyTable.Instance;
 
     private sealed class NoEnemies : IEnemyTable
     {
