@@ -150,13 +150,15 @@ public class DamageTests : BattleTest
     }
 
     [Theory]
-    // dodged?, draws of one hit of a one-cell technique in a battle of two (crit, dodge, then parry, twice, double, infection, thorns and one joint roll per fighter)
-    [InlineData(false, 9)]
+    // dodged?, draws of one hit of a one-cell technique in a battle of two: crit, dodge, then parry,
+    // twice, double, infection, thorns, the innate chill and no-heal (the poison step ends before its
+    // roll without poison damage), and one joint roll per fighter
+    [InlineData(false, 11)]
     [InlineData(true, 2)]
     public void One_hit_draws_its_rolls_only_when_their_steps_are_reached(bool dodge, int draws)
     {
         var (battle, a, t, random) = Pair(attacker: s => { s._rate = 1f; s._crit_chance = 0f; }, target: s => s._dodge = 1e6f);
-        random.Enqueue(99, dodge ? 99 : 0, 99, 99, 99, 99, 99, 99, 99);
+        random.Enqueue(99, dodge ? 99 : 0, 99, 99, 99, 99, 99, 99, 99, 99, 99);
         int before = random.Draws;
         battle.Start(battle.Helper.CastSkill(a, TestStrike.Damage(), 1f, 0, false, false));
         Assert.Equal(draws, random.Draws - before);
