@@ -50,7 +50,9 @@ public sealed partial class BattleController
     public BattleController(BattleOptions? options = null)
     {
         options ??= new BattleOptions();
-        Random = options.Random ?? PlatformServices.Current.Random;
+        _givenRandom = options.Random;
+        _givenSeed = options.Seed;
+        Random = options.Random ?? new SeededRandom(options.Seed ?? 0);
         Switches = options.Switches ?? BattleSwitches.Instance;
         World = options.World ?? IBattleWorld.Current;
         Enemies = options.Enemies ?? IEnemyTable.Current;
@@ -75,8 +77,14 @@ public sealed partial class BattleController
 
     // ---- the battle's context -------------------------------------------------------------------
 
-    /// <summary>Every roll of this battle is drawn here.</summary>
-    public IRandom Random { get; }
+    private readonly IRandom? _givenRandom;
+    private readonly int? _givenSeed;
+
+    /// <summary>Every roll of this battle is drawn here: a source of its own, seeded anew by each <see cref="Show"/>.</summary>
+    public IRandom Random { get; private set; }
+
+    /// <summary>The seed of the running battle's rolls: the same seed and the same fighters replay the same battle.</summary>
+    public int Seed { get; private set; }
 
     public BattleScheduler Scheduler { get; } = new();
     public BattleSwitches Switches { get; }
@@ -133,6 +141,12 @@ public sealed partial class BattleController
         World.ShowTopBar(false);
         World.PlayBackGround("battle");
         World.PlayEffect("");
+        if (_givenRandom == null)
+        {
+            // Each battle's rolls come from its own source, seeded from the game's (or as asked).
+            Seed = _givenSeed ?? PlatformServices.Current.Random.Range(0, int.MaxValue);
+            Random = new SeededRandom(Seed);
+        }
         _battleType = BattleType.Migong;
         _jhStage = stage;
         IsShowing = true;
@@ -212,7 +226,11 @@ public sealed partial class BattleController
 /// <summary>What a battle runs on; anything left null is taken from the game.</summary>
 public sealed class BattleOptions
 {
+    /// <summary>The source of every roll (tests script it); when null each battle seeds its own.</summary>
     public IRandom? Random { get; init; }
+
+    /// <summary>The seed of the battle's own source when <see cref="Random"/> is null; null draws one from the game's source.</summary>
+    public int? Seed { get; init; }
     public BattleSwitches? Switches { get; init; }
     public IBattleWorld? World { get; init; }
     public IEnemyTable? Enemies { get; init; }

@@ -14,7 +14,10 @@ public interface IBattleEnemy
     /// <summary>Builds the configured sheet; called once, after construction and the portrait adjustments.</summary>
     void Configure(float level, float ratio);
 
-    /// <summary>The technique for this turn; null passes the turn without a cast.</summary>
+    /// <summary>
+    /// The technique for this turn; null passes the turn without a cast. A random choice draws from
+    /// the battle's own source, <c>BattleController.Instance.Random</c>, so a battle replays from its seed.
+    /// </summary>
     Wugong? SeekCurrentWugong();
 }
 

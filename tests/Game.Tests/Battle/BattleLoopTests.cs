@@ -165,6 +165,24 @@ public class BattleLoopTests : BattleTest
         Assert.Equal(Replay(), Replay());
     }
 
+    [Fact]
+    public void A_battle_seeds_its_own_rolls_and_replays_from_its_seed()
+    {
+        (int Seed, string Points) Play(int? seed)
+        {
+            var bed = new BattleBed();
+            bed.Hero(0);
+            bed.Enemy("A", () => new RuleEnemy("A"));
+            var battle = new BattleController(new BattleOptions { Seed = seed, Enemies = bed.Enemies, Heroes = () => bed.Heroes });
+            battle.Show(new ScriptedStage { Enemys = ["A"] });
+            return (battle.Seed, string.Join(",", battle.Placed.Select(s => s.GetAct())));
+        }
+
+        var first = Play(null);
+        Assert.Equal(first, Play(first.Seed));
+        Assert.NotEqual(first.Points, Play(first.Seed + 1).Points);
+    }
+
     /// <summary>A battle of frozen fighters (speed 0) whose points the test sets after set-up.</summary>
     private static (BattleController Battle, ScriptedPlayer Player, BattleRunner Runner, List<string> Log) Frozen(Action<CharControl>? rule, params float[] points)
     {
