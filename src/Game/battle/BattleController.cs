@@ -242,7 +242,11 @@ public sealed class BattleOptions
     public Func<string, int, ICharControlView>? Views { get; init; }
 }
 
-/// <summary>A player hero's turn: the battle screen asks the player; headless, a stand-in chooses.</summary>
+/// <summary>
+/// A player hero's turn: the battle screen asks the player; headless, a stand-in chooses. A result
+/// started during the turn (the escape button) waits for the turn to end, so a turn must end once
+/// the battle is no longer <see cref="BattleController._inBattle"/>.
+/// </summary>
 public interface IPlayerTurn
 {
     System.Collections.IEnumerator WaitChooseAction(CharControl hero);

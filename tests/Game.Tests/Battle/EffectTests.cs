@@ -269,13 +269,14 @@ public class EffectTests : BattleTest
         bed.Hero(0);
         bed.Enemy("Thief", () =>
         {
-            var e = new StandInEnemy("Thief");
+            var e = new StandInEnemy("Thief") { _check_round = true };
             e.Order.Add(new TestStrike(ActiveSkillCell.Status(SkillType.Escape, 100f, 0f, 0)));
             return e;
         });
         var stage = new ScriptedStage { Enemys = ["Thief"] };
-        bed.Run(stage);
+        var (battle, _) = bed.Run(stage);
         Assert.Equal(["escape"], stage.Results);
+        Assert.Equal(1, battle._round); // the turn that escaped ran to its end, round count included
     }
 
     [Fact]
