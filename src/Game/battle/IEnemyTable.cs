@@ -22,9 +22,9 @@ public interface IBattleEnemy
 }
 
 /// <summary>
-/// The table from class name to enemy or ally kind. The enemy catalogue registers the real one in the
-/// game context (<c>GameContext.Current.Set&lt;IEnemyTable&gt;(...)</c>); until then, and in tests, a
-/// fake stands in. A name the table does not know gives null, which the battle treats as an empty slot.
+/// The table from class name to enemy or ally kind: the enemy catalogue's, unless the game context
+/// holds another (<c>GameContext.Current.Set&lt;IEnemyTable&gt;(...)</c>); tests hand a battle their
+/// own. A name the table does not know gives null, which the battle treats as an empty slot.
 /// </summary>
 public interface IEnemyTable
 {

@@ -172,4 +172,17 @@ public class CastingTests : BattleTest
         Assert.True(result is BattleResult.Win or BattleResult.Loss);
         Assert.Single(stage.Results);
     }
+
+    [Fact]
+    public void A_game_battle_creates_its_enemies_from_the_catalogue_and_reaches_a_result()
+    {
+        var battle = new BattleController(new BattleOptions { Seed = 5, Switches = new BattleSwitches() });
+        var stage = new ScriptedStage { Enemys = ["Enemy_heiyiren", "", "Enemy_heiyiren"], Level = 1f };
+
+        var result = new BattleRunner(battle).Run(stage);
+
+        Assert.Equal(3, battle.Placed.Count);
+        Assert.True(result is BattleResult.Win or BattleResult.Loss, result.ToString());
+        Assert.Single(stage.Results);
+    }
 }
