@@ -271,4 +271,22 @@ public class BattleLoopTests : BattleTest
         new BattleRunner(battle).RunToEnd();
         Assert.Equal(1f, battle.Scheduler.Speed);
     }
+
+    [Fact]
+    public void The_scene_driver_runs_the_games_battle_frame_by_frame()
+    {
+        var bed = new BattleBed();
+        bed.Hero(0);
+        bed.Enemy("Killer", () => new RuleEnemy("Killer", onTurn: RuleEnemy.KillOpponents));
+        var battle = bed.Make();
+        Game.State.GameContext.Current.Set(battle);
+        var runtime = Game.Platform.PlatformServices.Current.Runtime;
+        runtime.Add(new BattleDriver());
+        var stage = new ScriptedStage { Enemys = ["Killer"] };
+        BattleController.Instance.Show(stage);
+
+        for (int i = 0; i < 5000 && battle.IsShowing; i++) runtime.Tick(1.0 / 60.0);
+
+        Assert.Equal(["loss 1 1"], stage.Results);
+    }
 }
