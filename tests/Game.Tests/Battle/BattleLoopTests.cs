@@ -289,4 +289,26 @@ public class BattleLoopTests : BattleTest
 
         Assert.Equal(["loss 1 1"], stage.Results);
     }
+
+    [Fact]
+    public void The_speed_factor_shortens_the_waits_but_not_the_timeline()
+    {
+        (int Frames, int Ticks) Play(bool x3)
+        {
+            Game.State.DataManager.Instance.SetIs3Battle(x3);
+            var bed = new BattleBed(new SeededRandom(9));
+            bed.Hero(0);
+            bed.Enemy("Dummy", () => new RuleEnemy("Dummy") { _check_round = true });
+            var (battle, runner) = bed.Run(new ScriptedStage { Enemys = ["Dummy"] });
+            Assert.Equal(BattleResult.FullRound, battle.Result);
+            return (runner.Frames, battle.TickCount);
+        }
+
+        var slow = Play(false);
+        var fast = Play(true);
+        Assert.Equal(slow.Ticks, fast.Ticks);
+        // The frames spent waiting (pauses, slides) are about a third at x3.
+        int slowWaits = slow.Frames - slow.Ticks, fastWaits = fast.Frames - fast.Ticks;
+        Assert.InRange(fastWaits, slowWaits / 4, slowWaits / 2);
+    }
 }
