@@ -31,6 +31,7 @@ public static class ScreenSceneObjects
             Add(runtime, layer, screen);
         Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
+        DevTools.TestBedController.AddTo(runtime, layer);
         AddHubButtons(hubUi.Canvas);
         return layer;
     }
