@@ -71,5 +71,6 @@ public static class ClassTables
     public static IReadOnlyList<IClassTable> All =>
     [
         Techniques.WugongClassTable.Table,
+        Locations.TileControllerClassTable.Table,
     ];
 }
