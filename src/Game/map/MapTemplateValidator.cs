@@ -3,7 +3,7 @@ namespace Game.Map;
 /// <summary>
 /// The checks a map template must pass before the tile-map screen can use it: unique tile ids, an
 /// entrance (and, on a story map, a post station for when its story is cleared), links within the
-/// window of a column and two rows, and dialogue lists of equal length. Returns one message per
+/// window of a column and two rows (except on the world template), and dialogue lists of equal length. Returns one message per
 /// problem; an empty list means the template is sound.
 /// </summary>
 public static class MapTemplateValidator
@@ -58,8 +58,9 @@ public static class MapTemplateValidator
         }
         foreach (var tile in map._tiles)
         {
+            // The party walks only on maps; the world template's lines join places of any distance.
             foreach (var other in tile._linkTiles)
-                if (!JH_TileMap_Manager.IsWithinNeighbourWindow(tile, other))
+                if (kind != Kind.World && !JH_TileMap_Manager.IsWithinNeighbourWindow(tile, other))
                     errors.Add(tile + ": link to " + other + " is farther than a column and two rows");
             foreach (var addition in tile._additions)
                 if (addition.jHTileChatNames.Count != addition.jHTileChatContents.Count)
