@@ -162,6 +162,9 @@ public abstract class BaseTileController
 
     private static void Restore() => JiangHuTileController.Instance.RestoreToPreTile();
 
+    /// <summary>Shows the queued lines, then goes on; with none queued, goes on at once.</summary>
+    protected void AfterLines(Action next) => AfterLines(next, next);
+
     private void AfterLines(Action afterLines, Action whenNone)
     {
         var box = ChatEventController.Instance;

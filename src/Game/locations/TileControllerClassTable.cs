@@ -14,5 +14,6 @@ public static class TileControllerClassTable
     public static readonly ClassTable<BaseTileController> Table = new("Game.Locations", r =>
     {
         r.Add<CommonTileController>();
+        r.Add<TransTileController>();
     });
 }
