@@ -38,7 +38,11 @@ public sealed class SoundManager : Behaviour
 {
     public const int c_default_pool_size = 4;
 
-    public static SoundManager? Instance { get; private set; }
+    public static SoundManager? Instance
+    {
+        get => GameContext.Current.Find<SoundManager>();
+        private set => GameContext.Current.Set(value);
+    }
 
     public AudioPlayer[] _audio_sources;
 
@@ -59,8 +63,6 @@ public sealed class SoundManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    /// <summary>Forgets the scene's object, as at program start. For tests.</summary>
-    public static void ResetForNewProgram() => Instance = null;
 
     public void PlayBackGround(string sound_name)
     {

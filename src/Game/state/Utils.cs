@@ -14,7 +14,11 @@ public partial class Utils : Behaviour
     public const string c_sound_tip = "ui/tip";
 
     /// <summary>The scene's single object; set when it is created, cleared when its scene ends.</summary>
-    public static Utils? Instance { get; private set; }
+    public static Utils? Instance
+    {
+        get => GameContext.Current.Find<Utils>();
+        private set => GameContext.Current.Set(value);
+    }
 
     /// <summary>Queued tip keys, the one on screen first.</summary>
     public readonly List<string> _tips = new();
@@ -29,8 +33,6 @@ public partial class Utils : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    /// <summary>Forgets the scene's object, as at program start. For tests.</summary>
-    public static void ResetForNewProgram() => Instance = null;
 
     // ---- tips ------------------------------------------------------------------------------
 

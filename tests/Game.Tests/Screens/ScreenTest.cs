@@ -13,12 +13,6 @@ namespace Game.Tests.Screens;
 /// </summary>
 public abstract class ScreenTest : GameTest
 {
-    protected ScreenTest()
-    {
-        ScreenRegistry.ResetForNewProgram();
-        ScreenController.ResetForNewProgram();
-    }
-
     protected MainSceneController EnterSlot(int slot = 1)
     {
         GameScenes.Register(Host.Runtime);
