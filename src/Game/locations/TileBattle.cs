@@ -11,7 +11,7 @@ public interface ITileBattle
 
 /// <summary>
 /// Where a tile's fight goes: the battle screen once it is in the game. Until then a stand-in
-/// reports a win at once, so a tile's road (lines, fight, rewards, exit) can be walked.
+/// reports a win on the next frame, so a tile's road (lines, fight, rewards, exit) can be walked.
 /// Tests set their own to script the result.
 /// </summary>
 public static class TileBattle
@@ -22,8 +22,10 @@ public static class TileBattle
         set => GameContext.Current.Set(value);
     }
 
+    // Like a battle screen, it reports on a later frame, never from inside the dialogue's end report.
     private sealed class InstantWin : ITileBattle
     {
-        public void Show(BaseTileController stage) => stage.OnStageWin(CharIdentity.Enemy);
+        public void Show(BaseTileController stage)
+            => Game.Platform.PlatformServices.Current.Runtime.RunNextFrame(() => stage.OnStageWin(CharIdentity.Enemy));
     }
 }

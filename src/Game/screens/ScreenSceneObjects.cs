@@ -19,7 +19,7 @@ public static class ScreenSceneObjects
         // Full screens first, then their pop-ups: a screen shown later is drawn above anyway.
         foreach (var screen in new ScreenController[]
         {
-            new HeroController(), new HeroMainController(), new BagController(), new XiuLianController(), new SettingController(),
+            new Map.JiangHuTileScreen(), new HeroController(), new HeroMainController(), new BagController(), new XiuLianController(), new SettingController(),
             new SingleHeroController(), new SingleEquipController(), new SingleWugongController(), new SinglePageController(),
             new SingleAttrItemController(), new SingleBattleItemController(), new SingleMaterialItemController(),
             new SingleXiulianItemController(), new SingleLingpaiItemController(), new SingleWugongLevelController(),
@@ -29,7 +29,10 @@ public static class ScreenSceneObjects
         })
             Add(runtime, layer, screen);
         runtime.Add(new XiulianManager());
+        runtime.Add(new Map.ChatEventController());
         AddHubButtons(hubUi.Canvas);
+        // The way onto the world: until the hub shows its places, one button opens the map visited last.
+        ScreenKit.Button(hubUi.Canvas, "hub_map", ScreenKit.L("ui_hub_jianghu"), 0, 40, Map.JiangHuTileController.OpenFromHub, 320, 90, 34);
         return layer;
     }
 

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Game.Platform;
+
+namespace Game.Map;
+
+/// <summary>The link lines of the shown map, drawn in one step below the tile buttons.</summary>
+public sealed class LinkLineLayer : Widget
+{
+    public static readonly UiColor c_line = UiColor.Hex("8A7458");
+
+    private readonly List<(Vector2 From, Vector2 To, float Alpha)> _lines = new();
+
+    public LinkLineLayer() : base("link_lines") { }
+
+    public void Set(JiangHuTileController rules)
+    {
+        _lines.Clear();
+        foreach (var line in rules._linkLines)
+            _lines.Add((rules.CalTilePosition(line._tile1), rules.CalTilePosition(line._tile2), line.Alpha));
+    }
+
+    public int Count => _lines.Count;
+
+    public override void Draw(IPainter painter)
+    {
+        float alpha = painter.Alpha;
+        foreach (var (from, to, a) in _lines)
+        {
+            painter.Alpha = alpha * a;
+            painter.Line(from, to, 8, c_line);
+        }
+        painter.Alpha = alpha;
+    }
+}
+
+/// <summary>One side of the map overlay: its lines and points, drawn in one step, centred on the marked point.</summary>
+public sealed class MapSheetWidget : Widget
+{
+    private MapSheet? _sheet;
+
+    public MapSheetWidget(string name) : base(name) { }
+
+    public void Set(MapSheet sheet, Vector2 view)
+    {
+        _sheet = sheet;
+        var centre = sheet.CurrentPoint?.Position ?? Vector2.Zero;
+        LocalPosition = sheet.CenterOn(centre, view);
+    }
+
+    public override void Draw(IPainter painter)
+    {
+        if (_sheet == null) return;
+        foreach (var (line, position, visible) in _sheet.Lines)
+        {
+            if (!visible) continue;
+            var a = Find(line._tile1);
+            var b = Find(line._tile2);
+            if (a != null && b != null) painter.Line(a.Position, b.Position, 4, LinkLineLayer.c_line);
+        }
+        foreach (var point in _sheet.Points)
+        {
+            if (!point.Visible) continue;
+            var (r, g, bl) = MapPoint.ColorOf(point._pointType);
+            var color = new UiColor(r, g, bl);
+            float radius = point.Pulses ? 13f : 9f;
+            if (point.Pulses) painter.Circle(point.Position, radius + 6, color, 3);
+            painter.Circle(point.Position, radius, color);
+            if (point.Caption.Length > 0) painter.Text(point.Caption, point.Position + new Vector2(-point.Caption.Length * 9, -16), 18, color);
+        }
+    }
+
+    private MapPoint? Find(JHTileData tile) => _sheet!.Points.FirstOrDefault(p => p._tileData == tile);
+}

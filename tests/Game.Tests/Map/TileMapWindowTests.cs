@@ -1,0 +1,73 @@
+using Game.Map;
+using Game.Platform;
+using Game.State;
+using Game.Tests.Screens;
+
+namespace Game.Tests.Map;
+
+/// <summary>The tile-map screen as a player meets it: from the hub onto "wujun", walking by taps on the tile buttons.</summary>
+public class TileMapWindowTests : ScreenTest
+{
+    private static JiangHuTileScreen Screen => JiangHuTileScreen.Instance!;
+    private static JiangHuTileController Rules => JiangHuTileController.Instance;
+
+    private void TapTile(int id) => Tap(Screen.TileButton(id)!);
+
+    private void ReadDialogue()
+    {
+        var box = ChatEventController.Instance!;
+        for (int i = 0; i < 20 && box.IsShowing; i++) Tap(box.Ui!.Canvas.FindDescendant("chat_frame")!);
+        Assert.False(box.IsShowing);
+    }
+
+    private void Walk(int id)
+    {
+        TapTile(id);
+        Host.RunFrames(30);
+    }
+
+    [Fact]
+    public void From_the_hub_the_party_walks_wujun_meets_its_people_and_fights_and_leaves()
+    {
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "hub_map");
+        Assert.True(Screen.IsShowing);
+        Assert.Equal(("wujun", 1), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
+        Assert.Equal("-吴郡-", Descendant<Label>(Screen.Root, "title").Text);
+
+        Walk(2);
+        Assert.Equal(2, JH_TileMap_Manager.Instance._currentTile!._tileID);
+        Assert.False(Rules._movingTiles);
+        // Far tile: the route passes the crossroads, whose people speak and stop the walk.
+        Walk(91);
+        Host.RunFrames(30);
+        Assert.Equal(152, JH_TileMap_Manager.Instance._currentTile!._tileID);
+        Assert.Equal(ChatEvent.ChatEventType.Center, ChatEventController.Instance!.CurrentLine!._chatEventType);
+        ReadDialogue();
+
+        // A fight: its lines, the battle (won at once until the battle screen is in), the lines after.
+        Walk(91);
+        Walk(259);
+        Walk(35);
+        ReadDialogue();
+        Host.RunFrames(2);
+        ReadDialogue();
+        Assert.True(JH_TileMap_Manager.Instance.IsClearTile("35"));
+
+        Tap(Screen.Root, "map");
+        Assert.True(Rules.Overlay.IsOpen);
+        Tap(Screen.Root, "tab_world");
+        Assert.Equal(1, Rules.Overlay.Tab);
+        Tap(Screen.Root, "close");
+        Assert.False(Rules.Overlay.IsOpen);
+
+        Tap(Screen.Root, "leave");
+        Host.RunFrames(30);
+        Tap(NormalDlgScreen(), "yes");
+        Assert.False(Rules.IsShowing);
+        Assert.False(Screen.IsShowing);
+        Assert.Equal("wujun", DataManager.Instance.GetLastMapName());
+    }
+
+    private static Widget NormalDlgScreen() => Game.Screens.NormalDlgController.Instance!.Root;
+}
