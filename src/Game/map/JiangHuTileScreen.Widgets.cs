@@ -24,8 +24,14 @@ public sealed class LinkLineLayer : Widget
     public override void Draw(IPainter painter)
     {
         float alpha = painter.Alpha;
+        // Only the lines that cross the window: the layer moves with the map container.
+        var offset = (Parent?.LocalPosition ?? Vector2.Zero) + LocalPosition;
+        float hw = c_design_width / 2, hh = c_design_height / 2;
         foreach (var (from, to, a) in _lines)
         {
+            if (Math.Max(from.X, to.X) + offset.X < -hw || Math.Min(from.X, to.X) + offset.X > hw
+                || Math.Max(from.Y, to.Y) + offset.Y < -hh || Math.Min(from.Y, to.Y) + offset.Y > hh)
+                continue;
             painter.Alpha = alpha * a;
             painter.Line(from, to, 8, c_line);
         }

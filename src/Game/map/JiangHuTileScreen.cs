@@ -148,6 +148,20 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
         RedrawOverlay();
     }
 
+    /// <summary>Only the tile buttons in or near the window are drawn (and take taps) while the map moves.</summary>
+    protected internal override void Update()
+    {
+        if (!IsShowing || _moveContainer == null) return;
+        var offset = _moveContainer.LocalPosition;
+        float hw = Widget.c_design_width / 2 + c_tile_width, hh = Widget.c_design_height / 2 + c_tile_height;
+        foreach (var (_, button) in _tiles)
+        {
+            var p = button.LocalPosition + offset;
+            bool near = p.X > -hw && p.X < hw && p.Y > -hh && p.Y < hh;
+            if (button.IsActive != near) button.SetActive(near);
+        }
+    }
+
     public Button? TileButton(int tileId) => _tiles.FirstOrDefault(t => t.Item._tileData._tileID == tileId).Button;
 
     private void RedrawTiles()

@@ -32,7 +32,7 @@ public static class ScreenSceneObjects
         runtime.Add(new Map.ChatEventController());
         AddHubButtons(hubUi.Canvas);
         // The way onto the world: until the hub shows its places, one button opens the map visited last.
-        ScreenKit.Button(hubUi.Canvas, "hub_map", ScreenKit.L("ui_hub_jianghu"), 0, 40, Map.JiangHuTileController.OpenFromHub, 320, 90, 34);
+        ScreenKit.Button(hubUi.Canvas, "hub_map", ScreenKit.L("ui_hub_jianghu"), 0, 170, Map.JiangHuTileController.OpenFromHub, 320, 80, 32);
         return layer;
     }
 
