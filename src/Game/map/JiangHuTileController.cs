@@ -82,9 +82,8 @@ public sealed partial class JiangHuTileController
         View?.SetContainer(Vector2.Zero);
         ConfigureNeighborTile();
         _currentTileItem?._tileController.OnInit(start);
-        _currentTileItem?.RefreshUI();
-        RefreshAll();
         _currentTileItem?._tileController.OnEnter();
+        RefreshAll();
         if (mapName == "wujun") DataManager.Instance.NeedShowGuide("wujuntile");
         return true;
     }
