@@ -69,5 +69,49 @@ public class TileMapWindowTests : ScreenTest
         Assert.Equal("wujun", DataManager.Instance.GetLastMapName());
     }
 
+    private sealed class Choices : Game.Locations.SelectionTileController
+    {
+        public readonly List<int> Picked = new();
+
+        public Choices(int count, bool greet)
+        {
+            for (int i = 0; i < count; i++) _selections.Add(new Game.Locations.Tile_Selection("option " + i, this, 10 + i));
+            if (greet) _events.Add(new ChatEvent("", "hello"));
+        }
+
+        public void Enter() => ShowSelectionAfterEvent();
+
+        public override bool OnSelectionClicked(Game.Locations.Tile_Selection selection)
+        {
+            base.OnSelectionClicked(selection);
+            Picked.Add(selection._index);
+            SelectionPanelController.Instance!.Hide();
+            return true;
+        }
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(2, true)]
+    public void A_choosing_tile_shows_its_options_after_its_lines_on_the_panel_rows_it_has(int options, bool greet)
+    {
+        EnterSlot();
+        var tile = new Choices(options, greet);
+        tile.Enter();
+        var panel = SelectionPanelController.Instance!;
+        Assert.Equal(greet, ChatEventController.Instance!.IsShowing);
+        Assert.Equal(!greet, panel.IsShowing);
+        ReadDialogue();
+        Host.RunFrames(20);
+        Assert.True(panel.IsShowing);
+        Assert.Equal(Math.Min(options, SelectionPanelController.c_rows), panel.Shown.Count());
+        Assert.Equal("[F6E9D2FF]◇ option 0", Descendant<Button>(panel.Root, "row_0").Caption!.Text);
+        Assert.Equal(options > 2, Descendant<Widget>(panel.Root, "row_2").IsActive);
+        Tap(panel.Root, "row_1");
+        Assert.Equal(new[] { 11 }, tile.Picked);
+        Assert.False(panel.IsShowing);
+        Assert.Null(tile.GetSelection(options));
+    }
+
     private static Widget NormalDlgScreen() => Game.Screens.NormalDlgController.Instance!.Root;
 }
