@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.Characters;
 using Game.Map;
 using Game.State;
@@ -20,7 +21,7 @@ public enum TileType
 /// <see cref="EscapeEvent"/>, <see cref="GoHomeAfterEvent"/>), which shows the queued lines first.
 /// The tile kinds derive from it; this base holds the shared road of a tile.
 /// </summary>
-public abstract class BaseTileController
+public abstract class BaseTileController : IBattleStage
 {
     public bool _inited;
     public JHTileData? _tileData;
@@ -138,6 +139,18 @@ public abstract class BaseTileController
     public virtual void RefreshTileType() { }
 
     public virtual void OnChatOver() { }
+
+    // ---- the stage the battle reads -------------------------------------------------------------
+
+    IReadOnlyList<string> IBattleStage.Enemys => _enemys;
+    IReadOnlyList<string> IBattleStage.Friends => _friends;
+    float IBattleStage.Level => _level;
+    float IBattleStage.Ratio => _ratio;
+    float IBattleStage.HpRatio => _hpRatio;
+    float IBattleStage.MpRatio => _mpRatio;
+    bool IBattleStage.IsMengmian => _isMengmian;
+    bool IBattleStage.IsLeiguang => _isLeiguang;
+    string IBattleStage.BattleBack => _battleBack;
 
     // ---- chain steps ---------------------------------------------------------------------------
 

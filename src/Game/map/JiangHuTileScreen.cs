@@ -12,7 +12,7 @@ namespace Game.Map;
 /// buttons, and the overlay with the mini-map and the world map. It draws what the rules
 /// (<see cref="JiangHuTileController"/>) hold and hands every tap to them.
 /// </summary>
-public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
+public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAvatarScreen
 {
     public static readonly UiColor c_tile_normal = UiColor.Hex("6E5A44");
     public static readonly UiColor c_tile_kind = UiColor.Hex("8C6D2E");
@@ -162,6 +162,9 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
         }
     }
 
+    /// <summary>The party screen closed: the avatars follow its changes.</summary>
+    public void RefreshHeroAvatar() => Redraw();
+
     public Button? TileButton(int tileId) => _tiles.FirstOrDefault(t => t.Item._tileData._tileID == tileId).Button;
 
     private void RedrawTiles()
@@ -215,7 +218,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
 
     private static void OnTeamClicked()
     {
-        if (!Rules._movingTiles) HeroController.Instance?.Show();
+        if (!Rules._movingTiles && Instance is { } screen && TeamController.Instance is { } team) team.Show(screen);
     }
 
     protected override void OnMaskClicked() { }
@@ -266,7 +269,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
         private void OnClicked()
         {
             if (_hero == null || Rules._movingTiles) return;
-            HeroMainController.Instance?.Show(_hero);
+            HeroController.Instance?.Show(_hero);
         }
     }
 }

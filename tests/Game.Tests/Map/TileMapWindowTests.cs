@@ -45,12 +45,15 @@ public class TileMapWindowTests : ScreenTest
         Assert.Equal(ChatEvent.ChatEventType.Center, ChatEventController.Instance!.CurrentLine!._chatEventType);
         ReadDialogue();
 
-        // A fight: its lines, the battle (won at once until the battle screen is in), the lines after.
+        // A fight: its lines, the battle played to its end, the lines after.
         Walk(91);
         Walk(259);
         Walk(35);
         ReadDialogue();
-        Host.RunFrames(2);
+        var battle = Game.Battle.BattleController.Instance;
+        Assert.True(battle.IsShowing);
+        Assert.True(Host.RunUntil(() => !battle.IsShowing, 60_000));
+        Assert.Equal(Game.Battle.BattleResult.Win, battle.Result);
         ReadDialogue();
         Assert.True(JH_TileMap_Manager.Instance.IsClearTile("35"));
 
