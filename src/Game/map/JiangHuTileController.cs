@@ -27,6 +27,9 @@ public sealed partial class JiangHuTileController
     public IJiangHuView? View { get; set; }
 
     public bool _movingTiles;
+
+    /// <summary>Taps on the map count only when the party stands still and no battle is on.</summary>
+    public bool IsBusy => _movingTiles || (GameContext.Current.Find<Battle.BattleController>()?.IsShowing ?? false);
     public JHTileData? _enterTile;
     public MapTileItem? _currentTileItem;
     public MapTileItem? _preTileItem;
@@ -205,7 +208,7 @@ public sealed partial class JiangHuTileController
     /// <summary>The map button: opens the overlay on the mini-map (ignored during a move).</summary>
     public void OnMapClicked()
     {
-        if (_movingTiles) return;
+        if (IsBusy) return;
         var registry = Registry;
         Overlay.Open(registry._currentTileMap, registry._currentTile, _worldTileMap);
         View?.Redraw();

@@ -63,15 +63,18 @@ public sealed class MapSheetWidget : Widget
             var b = Find(line._tile2);
             if (a != null && b != null) painter.Line(a.Position, b.Position, 4, LinkLineLayer.c_line);
         }
+        // A marked point pulses between 1.1 and 1 times its size, a second each way.
+        float t = (float)(PlatformServices.Current.Runtime.Time.Time % 2.0);
+        float pulse = 1f + 0.1f * MathF.Abs(1f - t);
         foreach (var point in _sheet.Points)
         {
             if (!point.Visible) continue;
             var (r, g, bl) = MapPoint.ColorOf(point._pointType);
             var color = new UiColor(r, g, bl);
-            float radius = point.Pulses ? 13f : 9f;
-            if (point.Pulses) painter.Circle(point.Position, radius + 6, color, 3);
+            float radius = point.Pulses ? 11f * pulse : 9f;
+            if (point.Pulses) painter.Circle(point.Position, radius + 6 * pulse, color, 3);
             painter.Circle(point.Position, radius, color);
-            if (point.Caption.Length > 0) painter.Text(point.Caption, point.Position + new Vector2(-point.Caption.Length * 9, -16), 18, color);
+            if (point.Caption.Length > 0) painter.Text(point.Caption, point.Position + new Vector2(-point.Caption.Length * 9, -22), 18, color);
         }
     }
 

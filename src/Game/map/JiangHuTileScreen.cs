@@ -213,12 +213,12 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
 
     private static void OnBagClicked()
     {
-        if (!Rules._movingTiles) BagController.Instance?.Show();
+        if (!Rules.IsBusy) BagController.Instance?.Show();
     }
 
     private static void OnTeamClicked()
     {
-        if (!Rules._movingTiles && Instance is { } screen && TeamController.Instance is { } team) team.Show(screen);
+        if (!Rules.IsBusy && Instance is { } screen && TeamController.Instance is { } team) team.Show(screen);
     }
 
     protected override void OnMaskClicked() { }
@@ -268,7 +268,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
 
         private void OnClicked()
         {
-            if (_hero == null || Rules._movingTiles) return;
+            if (_hero == null || Rules.IsBusy) return;
             HeroController.Instance?.Show(_hero);
         }
     }

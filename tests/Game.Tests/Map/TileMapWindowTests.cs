@@ -52,6 +52,9 @@ public class TileMapWindowTests : ScreenTest
         ReadDialogue();
         var battle = Game.Battle.BattleController.Instance;
         Assert.True(battle.IsShowing);
+        // The map ignores taps while the battle is on.
+        TapTile(259);
+        Assert.Equal(35, JH_TileMap_Manager.Instance._currentTile!._tileID);
         Assert.True(Host.RunUntil(() => !battle.IsShowing, 60_000));
         Assert.Equal(Game.Battle.BattleResult.Win, battle.Result);
         ReadDialogue();
