@@ -108,6 +108,42 @@ public class TileMapScreenTests : MapTestBase
         Assert.Equal(0.1f, _view.Moves[^1].Seconds);
     }
 
+    private sealed class Probe : CommonTileController
+    {
+        public readonly List<bool> MovingOnEnter = new();
+        public bool Refuse;
+        public int Refusals;
+
+        public override bool OnEnter()
+        {
+            MovingOnEnter.Add(JiangHuTileController.Instance._movingTiles);
+            return base.OnEnter();
+        }
+
+        public override bool CanEnter() => !Refuse;
+        public override void ShowCantEnterEvent() => Refusals++;
+    }
+
+    [Fact]
+    public void The_arrival_is_entered_while_taps_are_still_ignored_and_a_refused_tile_is_not_entered()
+    {
+        Open();
+        var probe = new Probe();
+        Item(44)._tileController = probe;
+        probe.OnInit(Item(44)._tileData);
+        Screen.OnTileClicked(Item(44));
+        Assert.Empty(probe.MovingOnEnter);
+        _view.Arrive();
+        Assert.Equal(new[] { true }, probe.MovingOnEnter);
+        Assert.False(Screen._movingTiles);
+
+        Screen.OnTileClicked(Item(1));
+        _view.Arrive();
+        probe.Refuse = true;
+        Screen.OnTileClicked(Item(44));
+        Assert.Equal((1, 1, 2), (probe.Refusals, CurrentId, _view.Moves.Count));
+    }
+
     [Fact]
     public void A_tap_on_a_far_tile_walks_the_route_and_stops_where_a_dialogue_opens()
     {
