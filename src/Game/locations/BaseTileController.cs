@@ -214,6 +214,29 @@ public abstract class BaseTileController : IBattleStage
         if (parts.Length <= 5) _enemys.AddRange(parts);
     }
 
+    /// <summary>The tile's world-map effects: its buff added ("No_weapon", "OnlyOne", "NoYao", "Friend#ally"), then its remove-buff taken away.</summary>
+    protected void CheckTileBuff()
+    {
+        var buffs = JHGlobalBuff.Instance;
+        var add = (_tileData?._buff ?? "").Split('#');
+        switch (add[0])
+        {
+            case "No_weapon": buffs.AddBuff(BuffType.No_weapon); break;
+            case "OnlyOne": buffs.AddBuff(BuffType.OnlyOne); break;
+            case "NoYao": buffs.AddBuff(BuffType.NoYao); break;
+            case "Friend" when add.Length > 1:
+                if (!buffs.AddFriend(add[1])) _events.Add(new ChatEvent("", Game.Platform.PlatformServices.Current.Localization.Get("fuben_YongBing_2")));
+                break;
+        }
+        var remove = (_tileData?._rmbuff ?? "").Split('#');
+        switch (remove[0])
+        {
+            case "No_weapon": buffs.RemoveBuff(BuffType.No_weapon); break;
+            case "NoYao": buffs.RemoveBuff(BuffType.NoYao); break;
+            case "Friend" when remove.Length > 1: buffs.RemoveFriend(remove[1]); break;
+        }
+    }
+
     /// <summary>The travelling allies join the stage.</summary>
     protected void AddFriend()
     {
