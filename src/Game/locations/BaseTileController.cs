@@ -37,6 +37,9 @@ public abstract class BaseTileController : IBattleStage
     public bool _isLeiguang;
     public bool _hasEnter;
 
+    /// <summary>Why the entry rule refused, shown after the tile's Lose lines; empty when it did not.</summary>
+    public string _cantEnterString = "";
+
     /// <summary>The lines queued for the next chain step.</summary>
     public readonly List<ChatEvent> _events = new();
 
@@ -76,13 +79,18 @@ public abstract class BaseTileController : IBattleStage
     /// <summary>The player confirmed leaving the map: the stay ends and the party goes home.</summary>
     public virtual void OnLeaveMap() => GoHomeAfterEvent(true);
 
-    /// <summary>The tile's entry rule; the base lets everyone in.</summary>
-    public virtual bool CanEnter() => true;
+    /// <summary>The tile's entry rule; the base lets everyone in (the rules of the kinds come with the locations).</summary>
+    public virtual bool CanEnter()
+    {
+        _cantEnterString = "";
+        return true;
+    }
 
-    /// <summary>Explains a refused entry: the tile's Lose lines.</summary>
+    /// <summary>Explains a refused entry: the tile's Lose lines, then the refusal text.</summary>
     public virtual void ShowCantEnterEvent()
     {
         AddChatEvent(JHTileDataAddition.JHAddType.Lose);
+        if (_cantEnterString.Length > 0) _events.Add(new ChatEvent("", _cantEnterString));
         ShowEvent();
     }
 

@@ -202,6 +202,14 @@ public class TileMapScreenTests : MapTestBase
     public void A_transport_tile_takes_the_party_to_the_tile_of_the_next_map_that_leads_back()
     {
         Open("wujun", 2);
+        // A tournament under way keeps the party on the map, with the reason.
+        DataManager.Instance.SetLunjianCount(0);
+        Screen.OnTileClicked(Item(3));
+        Assert.Equal((2, false), (CurrentId, Screen._movingTiles));
+        Assert.EndsWith("论剑大会尚未结束，不能离开。", _box.CurrentLine!._chat_content);
+        CloseDialogue();
+        DataManager.Instance.SetLunjianCount(-1);
+
         Screen.OnTileClicked(Item(3));
         _view.Arrive();
         Assert.Equal(("_meiguan", 2), (Screen.MapName, CurrentId));
