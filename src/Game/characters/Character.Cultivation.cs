@@ -72,7 +72,7 @@ public partial class Character
         var inv = CultureInfo.InvariantCulture;
         int type = (int)(_currentXiulianItem?._itemType ?? XiulianItemType.None);
         float second = float.IsFinite(_xiulianItemSecond) ? _xiulianItemSecond : 0f;
-        SaveString("xiulianitem", "{\"type\":" + type.ToString(inv) + ",\"second\":" + second.ToString("G7", inv) + "}");
+        SaveString("xiulianitem", "{\"type\":" + type.ToString(inv) + ",\"second\":" + DataManager.ExactFloat(second) + "}");
     }
 
     /// <summary>Real seconds to gain exp cultivation experience at the current speed; never below 0.</summary>

@@ -79,7 +79,7 @@ public sealed partial class DataManager
         {
             PrefKind.String => (c_record_text, Store.GetString(full, "")),
             PrefKind.Int => (c_record_int, Store.GetInt(full, 0).ToString(inv)),
-            PrefKind.Float => (c_record_float, FloatRecord(Store.GetFloat(full, 0f))),
+            PrefKind.Float => (c_record_float, ExactFloat(Store.GetFloat(full, 0f))),
             _ => ("", ""),
         };
         if (code.Length == 0) return;
@@ -92,11 +92,12 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// A float record: 7 significant digits when they read back to the same float, else the
-    /// shortest text that does (at most 9 digits), so a download gives back exactly the gold,
-    /// ratios and offsets that were uploaded rather than values rounded in their last digit.
+    /// A float as text that reads back to exactly the same float: 7 significant digits when they
+    /// do, else the shortest text that does (at most 9 digits). Used by the export records (so a
+    /// download gives back exactly the gold, ratios and offsets that were uploaded) and by every
+    /// float the game keeps as text (a hero's health and inner force).
     /// </summary>
-    private static string FloatRecord(float value)
+    public static string ExactFloat(float value)
     {
         var inv = CultureInfo.InvariantCulture;
         string text = value.ToString("G7", inv);
