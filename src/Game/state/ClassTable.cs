@@ -71,5 +71,7 @@ public static class ClassTables
     public static IReadOnlyList<IClassTable> All =>
     [
         Techniques.WugongClassTable.Table,
+        Enemies.EnemyClassTable.Table,
+        Enemies.Techniques.EnemyWugongClassTable.Table,
     ];
 }

@@ -27,6 +27,7 @@ public sealed class MapController : Behaviour
     {
         // The slot is loaded before any other object of the scene starts.
         DataManager.Instance.Init();
+        Services.Online.TimeManager.AttachTo(Runtime);
         Ui = Runtime.Add(new UiRoot("MainUi"));
         SceneStyle.AddFrame(Ui.Canvas, "hub", 1240, 680);
         SceneStyle.AddTitle(Ui.Canvas, PlatformServices.Current.Localization.Get("main_hub_title"), 300, 44);
