@@ -40,7 +40,7 @@ public sealed class DesktopHost : IDisposable
         Directory.CreateDirectory(_dataFolder);
         _log = new FileLog(Path.Combine(_dataFolder, "game.log"));
         _assets = options.AssetsFolder ?? FolderResources.FindAssetsFolder();
-        _store = new SqlitePreferenceStore(Path.Combine(_dataFolder, "prefs.db"));
+        _store = new SqlitePreferenceStore(Path.Combine(_dataFolder, "prefs.db"), _log);
     }
 
     public PlatformServices? Services { get; private set; }
@@ -93,6 +93,8 @@ public sealed class DesktopHost : IDisposable
         };
         PlatformServices.Use(Services);
         localization.Load(Localization.c_table_zh);
+        if (_store.MovedAside != null)
+            StartupNotices.Instance.Add(localization.Get(StartupNotices.c_store_moved_aside).Replace("{0}", _store.MovedAside, StringComparison.Ordinal));
 
         _canvas = Raylib.LoadRenderTexture(c_design_width, c_design_height);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);

@@ -51,9 +51,19 @@ public sealed class StartSceneController : Behaviour
         Dialog.Build(dialogLayer.Canvas);
         AccountScreens.AddTo(Runtime, dialogLayer.Canvas);
         UpdateCheck.Start(Dialog);
+        ShowStartupNotices();
         // A stored slot outside 1..3 (a damaged store) starts on the first.
         int stored = DataManager.GetSlotIndex();
         Select(stored is >= 1 and <= c_slot_count ? stored : 1);
+    }
+
+    // What went wrong before the window could show it (a damaged store moved aside) is told first.
+    private void ShowStartupNotices()
+    {
+        var notices = StartupNotices.Instance.TakeAll();
+        if (notices.Count == 0 || Dialog == null) return;
+        var loc = PlatformServices.Current.Localization;
+        Dialog.Show(string.Join("\n", notices.Select(n => loc.Get(n))), NormalDlgController.DlgType.Confirm);
     }
 
     protected internal override void Update()

@@ -96,7 +96,7 @@ public sealed partial class DataManager
         records = new List<SaveRecord>();
         if (string.IsNullOrEmpty(allData)) return Refused("empty text");
         if (allData[^1] != c_record_end) return Refused("the text is cut inside a record");
-        if (!IsWellFormed(allData)) return Refused("the text holds a broken character (a lone surrogate)");
+        if (!WellFormedText.IsWellFormed(allData)) return Refused("the text holds a broken character (a lone surrogate)");
 
         var pieces = allData.Split(c_record_end);
         int count = pieces.Length - 1; // the piece after the final "$" is empty
@@ -154,22 +154,6 @@ public sealed partial class DataManager
         return int.TryParse(value.AsSpan(0, colon), NumberStyles.None, CultureInfo.InvariantCulture, out int count)
                && count == records
                && string.Equals(value.Substring(colon + 1), Crc32Hex(before), StringComparison.Ordinal);
-    }
-
-    /// <summary>Text in which every surrogate is half of a pair, so it survives any store and never makes two keys one.</summary>
-    public static bool IsWellFormed(string text)
-    {
-        for (int i = 0; i < text.Length; i++)
-        {
-            char c = text[i];
-            if (char.IsHighSurrogate(c))
-            {
-                if (i + 1 >= text.Length || !char.IsLowSurrogate(text[i + 1])) return false;
-                i++;
-            }
-            else if (char.IsLowSurrogate(c)) return false;
-        }
-        return true;
     }
 
     // ---- CRC-32 (the common polynomial 0xEDB88320) over the UTF-8 bytes -------------------------

@@ -30,6 +30,18 @@ public class StartSceneTests : GameTest
     private static string Summary(Button slot) => ((Label)slot.FindChild("desc")!).Text;
 
     [Fact]
+    public void What_went_wrong_before_the_window_opened_is_told_once_on_the_title_screen()
+    {
+        StartupNotices.Instance.Add("store_moved_aside");
+
+        var start = Open();
+
+        Assert.True(start.Dialog!.IsShowing);
+        Assert.Equal(PlatformServices.Current.Localization.Get("store_moved_aside"), start.Dialog.Content);
+        Assert.Empty(StartupNotices.Instance.TakeAll());
+    }
+
+    [Fact]
     public void The_slots_show_their_summaries_and_the_last_slot_is_preselected()
     {
         Store.SetString("Kvr_2_lastreachmapdesc", "[C2B69C]吴郡[-] Lv.12");

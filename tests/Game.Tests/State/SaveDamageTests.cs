@@ -120,4 +120,15 @@ public class SaveDamageTests : GameTest
 
         Assert.Equal((value, value / 3), (back._hp, back._mp));
     }
+
+    [Fact]
+    public void A_slot_text_with_a_broken_character_is_kept_as_a_reload_reads_it_and_a_broken_key_is_refused()
+    {
+        LoadSlot();
+        DataManager.WriteString("lastmapname", "wu\ud800jun");
+        DataManager.WriteString("a\udc00", "x");
+
+        Assert.Equal("wu\uFFFDjun", DataManager.ReadString("lastmapname", ""));
+        Assert.DoesNotContain(Store.Keys, k => !WellFormedText.IsWellFormed(k));
+    }
 }
