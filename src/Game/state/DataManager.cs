@@ -125,6 +125,9 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>The data manager when a slot is loaded and not being loaded; null otherwise (never creates one).</summary>
+    public static DataManager? Loaded => Game.Instance is { _init: true, _loading: false } data ? data : null;
+
     /// <summary>Loads the current slot unless it is loaded already.</summary>
     public void Init()
     {

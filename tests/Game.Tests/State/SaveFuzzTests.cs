@@ -95,7 +95,10 @@ public class SaveFuzzTests : GameTest
             foreach (var (key, value) in before)
             {
                 if (key == damaged || written.Contains(key) || key == "Kvr_1_" + DataManager.c_key_bag_equipment_list) continue;
-                Assert.True(after.TryGetValue(key, out var now) && now == value, $"round {round}: damaging {damaged} changed {key}");
+                Assert.True(after.TryGetValue(key, out var now), $"round {round}: damaging {damaged} deleted {key}");
+                // The id counter may only rise (past an id a damaged list names): no id is ever given twice.
+                if (key == "Kvr_1_" + Equipment.c_max_index_key) Assert.True(int.Parse(now![2..], CultureInfo.InvariantCulture) >= int.Parse(value[2..], CultureInfo.InvariantCulture));
+                else Assert.True(now == value, $"round {round}: damaging {damaged} changed {key}");
             }
             foreach (var hero in data._heros)
                 foreach (var className in DataManager.HeroWugongClasses(hero._char_index))
