@@ -102,6 +102,9 @@ public sealed class DesktopHost : IDisposable
 
         GameScenes.Register(runtime);
         runtime.LoadScene(SceneRuntime.c_scene_start);
+        // A terminal's stop request ends the game as its window does: the frame loop stops, the store commits.
+        using var sigterm = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
+        using var sigint = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
 
         try
         {
@@ -117,6 +120,13 @@ public sealed class DesktopHost : IDisposable
         {
             _store.Save();
         }
+    }
+
+    private void StopOnSignal(System.Runtime.InteropServices.PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _log.Info("stop requested by " + context.Signal);
+        Services?.Runtime.Quit();
     }
 
     private void Loop(PlatformServices services)
