@@ -134,8 +134,15 @@ public sealed class DesktopHost : IDisposable
         var runtime = services.Runtime;
         int frame = 0;
         int appliedFps = -1;
+        string titleTable = "";
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
+            // The window's title follows the language of the texts.
+            if (services.Localization.TableName != titleTable)
+            {
+                titleTable = services.Localization.TableName;
+                Raylib.SetWindowTitle(services.Localization.Get("window_title"));
+            }
             int fps = _options.FrameRate ?? runtime.TargetFrameRate;
             if (appliedFps != fps)
             {

@@ -129,7 +129,7 @@ public sealed class StartSceneController : Behaviour
         string summary = DataManager.GetLastReachMapDesc(slot);
         bool empty = string.IsNullOrEmpty(summary);
         var desc = (Label)_slots[slot - 1].FindChild("desc")!;
-        desc.Text = empty ? PlatformServices.Current.Localization.Get("start_slot_empty") : summary;
+        desc.Text = empty ? PlatformServices.Current.Localization.Get("start_slot_empty") : SlotSummary.InCurrentLanguage(summary);
         desc.Color = empty ? SceneStyle.Muted : SceneStyle.Paper;
         _deletes[slot - 1].SetActive(!empty);
     }
