@@ -215,3 +215,21 @@ public class PlayTimeTests : OnlineTestBase
         return first + "10X98765432"[sum % 11];
     }
 }
+
+public class OfflineCloudTests : Support.GameTest
+{
+    [Fact]
+    public void Without_a_server_the_cloud_save_says_it_is_offline_and_touches_nothing()
+    {
+        DataManager.SetSlotIndex(1);
+        DataManager.SetUUID("acc1");
+        var keys = Store.Keys.ToList();
+        var cloud = new CloudController();
+        cloud._uploadDocument();
+        Assert.Equal("tip_offline", cloud.LastResult);
+        cloud.DownloadFromServer();
+        Assert.Equal("tip_offline", cloud.LastResult);
+        Assert.Equal(keys, Store.Keys.ToList());
+        Assert.Empty(Host.Http.Sent);
+    }
+}

@@ -28,7 +28,7 @@ public sealed class SettingController : ScreenController
         AddSwitch(frame, "language", "ui_setting_language", y -= 70, OnLanguageClicked);
         // The account and the cloud save; offline (no server configured) the buttons only say so.
         _account = ScreenKit.Text(frame, "account", "", 24, -240, -140, TextAlign.Left);
-        ScreenKit.Button(frame, "login", L("start_login"), -190, -200, () => ScreenRegistry.Get<LoginPanel>()?.Show(), 170);
+        ScreenKit.Button(frame, "login", L("start_login"), -190, -200, OnLoginClicked, 170);
         ScreenKit.Button(frame, "upload", L("ui_setting_upload"), 0, -200, () => Cloud._uploadDocument(), 170);
         ScreenKit.Button(frame, "download", L("ui_setting_download"), 190, -200, () => Cloud.DownloadFromServer(), 170);
         ScreenKit.Button(frame, "backhome", L("ui_setting_backhome"), -140, -275, OnBackHomeClocked, 240);
@@ -36,6 +36,12 @@ public sealed class SettingController : ScreenController
     }
 
     private Label? _account;
+
+    private static void OnLoginClicked()
+    {
+        if (!OnlineServer.IsConfigured) Utils.Instance?.ShowTip("tip_offline");
+        else ScreenRegistry.Get<LoginPanel>()?.Show();
+    }
 
     private static ICloudController Cloud
     {

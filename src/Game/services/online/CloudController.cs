@@ -50,6 +50,7 @@ public sealed class CloudController : ICloudController
     public void _uploadDocument()
     {
         if (_busy) return;
+        if (!OnlineServer.IsConfigured) { End("tip_offline"); return; }
         _allData.Clear();
         DataManager.BeforeUploadSave();
         if (!DataManager.LocalAllSave(_allData) || _allData.Length == 0)
@@ -79,6 +80,7 @@ public sealed class CloudController : ICloudController
     public void DownloadFromServer()
     {
         if (_busy) return;
+        if (!OnlineServer.IsConfigured) { End("tip_offline"); return; }
         if (string.IsNullOrEmpty(DataManager.GetUUID())) { End("tip_cloud_login"); return; }
         var url = OnlineServer.Url(c_download_path + "?" + string.Join("&", AccountFields().Select(f => f.Key + "=" + Uri.EscapeDataString(f.Value))));
         if (url == null) { End("tip_offline"); return; }
