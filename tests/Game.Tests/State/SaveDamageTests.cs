@@ -26,7 +26,7 @@ public class SaveDamageTests : GameTest
     {
         var hero = data.UnLockHero(index) ?? data._heros[index];
         hero.AddWugong(Game.Techniques.WugongClassTable.Create("ShangTianTi")!);
-        var weapon = EquipmentGenerator.GeneratorWithTypeStar(50, 2, EquipmentType.Weapon_Pike, false, false)!;
+        var weapon = EquipmentGenerator.Instance.GeneratorWithTypeStar(50, 2, EquipmentType.Weapon_Pike, false, false)!;
         data.AddEquipment(weapon);
         hero.ChangeEquipment(0, weapon);
         return (hero._wugongList.Select(w => w._name!).ToList(), weapon);
@@ -75,7 +75,7 @@ public class SaveDamageTests : GameTest
     public void A_damaged_bag_list_loses_no_piece_whose_text_is_intact()
     {
         var data = LoadSlot();
-        var pieces = Enumerable.Range(0, 3).Select(_ => EquipmentGenerator.GeneratorWithTypeStar(20, 2, EquipmentType.Head, false, false)!).ToList();
+        var pieces = Enumerable.Range(0, 3).Select(_ => EquipmentGenerator.Instance.GeneratorWithTypeStar(20, 2, EquipmentType.Head, false, false)!).ToList();
         foreach (var p in pieces) data.AddEquipment(p);
         var ids = pieces.Select(p => p._indexID).Order().ToList();
         DataManager.WriteString(DataManager.c_key_bag_equipment_list, "x,");

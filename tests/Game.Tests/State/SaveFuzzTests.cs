@@ -24,7 +24,7 @@ public class SaveFuzzTests : GameTest
         var data = DataManager.Instance;
         for (int i = 1; i < 13; i++) data.UnLockHero(i);
         foreach (var hero in data._heros) hero.AddWugong(WugongClassTable.Create("ShangTianTi")!);
-        for (int i = 0; i < 30; i++) data.AddEquipment(EquipmentGenerator.GeneratorWithTypeStar(10 + i, 1 + i % 3, EquipmentType.Head, false, false)!);
+        for (int i = 0; i < 30; i++) data.AddEquipment(EquipmentGenerator.Instance.GeneratorWithTypeStar(10 + i, 1 + i % 3, EquipmentType.Head, false, false)!);
         data.AddWugong(WugongClassTable.Create("DuGuJiuJian")!, false);
         data.AddWugong_page(WugongClassTable.Create("YeChaGun")!, 4);
         data.AddAttrItem(new AttrItem(2, 3));
