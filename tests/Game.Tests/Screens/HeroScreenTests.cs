@@ -53,6 +53,43 @@ public class HeroScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_technique_picker_lists_what_the_slot_takes_first_and_says_why_the_others_do_not()
+    {
+        EnterSlot();
+        var hero = Data.UnLockHero(2)!; // a sword hero
+        var sword = Learn(hero, "DuGuJiuJian");
+        var blade = Learn(hero, "BaWangDaoFa");
+        var passive = Learn(hero, "ShangTianTi");
+        var atStart = Learn(hero, "TiYunZong"); // casts itself when a battle starts
+        hero.DropEquipment(0); // bare-handed: the sword art needs its weapon
+        OpenHero(hero);
+        var picker = ScreenRegistry.Get<SelectWugongController>()!;
+
+        picker.ShowForSlot(hero, 0);
+        var fitting = picker.Cells.TakeWhile(c => picker.WhyNot(c.Item!) == null).ToList();
+        Assert.Contains(fitting, c => c.Item == sword);
+        Assert.Equal(hero.GetFitWugongs(0).Count, fitting.Count);
+        Assert.Equal(L("ui_wugong_needs_Sword"), Descendant<Label>(fitting.Single(c => c.Item == sword), "count").Text);
+        Assert.Equal(HeroBase.c_why_not_kind, picker.WhyNot(blade));
+        Assert.Equal(HeroBase.c_why_not_active, picker.WhyNot(passive));
+        Assert.Equal(HeroBase.c_why_not_active, picker.WhyNot(atStart));
+        Assert.DoesNotContain(picker.Cells, c => ((Wugong)c.Item!).isBasicWugong);
+        Assert.True(Descendant<Label>(picker.Root, "note").IsActive);
+
+        Host.RunFrames(20);
+        Tap(picker.Cells.Single(c => c.Item == blade));
+        Assert.True(picker.IsShowing);
+        Assert.Contains(HeroBase.c_why_not_kind, Utils.Instance!._tips);
+
+        // A technique that casts itself at the start of a battle goes into a passive slot.
+        picker.ShowForSlot(hero, 4);
+        Assert.Equal(new ItemBase[] { passive, atStart }, picker.Cells.Where(c => picker.WhyNot(c.Item!) == null).Select(c => c.Item!));
+        Assert.Equal(HeroBase.c_why_active, picker.WhyNot(sword));
+    }
+
+    private static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
+
+    [Fact]
     public void The_weapon_slot_takes_only_the_heros_weapon_kinds_and_the_others_their_own_type()
     {
         EnterSlot();

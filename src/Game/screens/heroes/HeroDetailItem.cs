@@ -187,7 +187,7 @@ public sealed class HeroDetailItem : Widget
             var picker = ScreenRegistry.Get<SelectWugongController>();
             if (picker == null) return;
             picker._SelectEvent += (_, e) => { if (e._data is Wugong w) hero.EquipWugong(slot, w); };
-            picker.Show(hero, hero.GetFitWugongs(slot));
+            picker.ShowForSlot(hero, slot);
             return;
         }
         var dlg = ScreenRegistry.Get<SingleWugongController>();
