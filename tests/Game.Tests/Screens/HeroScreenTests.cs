@@ -89,6 +89,26 @@ public class HeroScreenTests : ScreenTest
 
     private static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
 
+    [Theory]
+    [InlineData(5, "", "ui_hero_unlock_meet")]
+    [InlineData(5, "like", "ui_hero_unlock_like")]
+    [InlineData(5, "store", "ui_hero_unlock_store")]
+    [InlineData(11, "", "ui_hero_unlock_story_11")]
+    public void A_hero_not_yet_won_says_how_it_is_won(int index, string open, string hintKey)
+    {
+        EnterSlot();
+        var hero = Data.GetHeroByIndex(index)!;
+        if (open == "like") hero.UnlockForLike();
+        if (open == "store") hero.UnlockForStore();
+        var dialog = ScreenRegistry.Get<SingleHeroController>()!;
+
+        dialog.Show(hero);
+
+        string hint = SingleHeroController.UnlockHint(hero);
+        Assert.StartsWith(L(hintKey).Split('{')[0], hint);
+        Assert.Contains(hint, dialog.DescText);
+    }
+
     [Fact]
     public void The_weapon_slot_takes_only_the_heros_weapon_kinds_and_the_others_their_own_type()
     {
