@@ -89,6 +89,27 @@ public class HeroScreenTests : ScreenTest
 
     private static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
 
+    [Fact]
+    public void Fitting_from_a_slot_says_what_changed_on_the_sheet_or_that_nothing_did()
+    {
+        EnterSlot();
+        var detail = OpenHero(Zhujue);
+        var head = Piece(EquipmentType.Head, 3);
+        Data.AddEquipment(head);
+
+        Tap(detail.WugongSlots[0]);
+        Host.RunFrames(20);
+        var picker = ScreenRegistry.Get<SelectWugongController>()!;
+        Tap(picker.Cells.First(c => ((Wugong)c.Item!)._name == "JiBenQingGong"));
+        Assert.Contains(L("ui_fit_no_change"), Utils.Instance!._tips);
+
+        Tap(detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(Assert.Single(ScreenRegistry.Get<SelectEquipController>()!.Cells));
+        Assert.Same(head, Zhujue.GetEquipment(1));
+        Assert.Contains(Utils.Instance._tips, t => t.Contains('+'));
+    }
+
     [Theory]
     [InlineData(5, "", "ui_hero_unlock_meet")]
     [InlineData(5, "like", "ui_hero_unlock_like")]
