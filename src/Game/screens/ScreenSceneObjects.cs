@@ -26,12 +26,14 @@ public static class ScreenSceneObjects
             new SingleTenvikController(), new SingleVelkorController(), new SingleGlobalBuffController(),
             new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
             new SingleArtifactController(), new UpgradeController(), new MakeAllController(), new SelectMakeController(),
+            new Store.StoreController(), new Store.GX_StoreController(),
             new NormalDlgController(),
         })
             Add(runtime, layer, screen);
         Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
         AddHubButtons(hubUi.Canvas);
+        ScreenKit.Button(hubUi.Canvas, "hub_store", ScreenKit.L("ui_store"), -530, 295, () => Store.StoreController.Instance?.Show(), 150, 50, 24);
         return layer;
     }
 

@@ -39,7 +39,7 @@ public sealed class SettingController : ScreenController
 
     private static void OnLoginClicked()
     {
-        if (!OnlineServer.IsConfigured) Utils.Instance?.ShowTip("tip_offline");
+        if (!OnlineServer.IsConfigured) Notifications.Instance.ShowTip("tip_offline");
         else ScreenRegistry.Get<LoginPanel>()?.Show();
     }
 

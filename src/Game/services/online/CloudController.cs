@@ -146,7 +146,7 @@ public sealed class CloudController : ICloudController
     private void End(string result)
     {
         LastResult = result;
-        Utils.Instance?.ShowTip(result);
+        Notifications.Instance.ShowTip(result);
     }
 
     private static Dictionary<string, string> AccountFields() => new()

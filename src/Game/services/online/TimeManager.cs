@@ -190,7 +190,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     {
         if (ScreenRegistry.Get<NormalDlgController>() is not { } dialog)
         {
-            Utils.Instance?.ShowTip("tip_time_check_failed");
+            Notifications.Instance.ShowTip("tip_time_check_failed");
             return;
         }
         dialog.Show(PlatformServices.Current.Localization.Get("tip_time_check_failed"), NormalDlgController.DlgType.Confirm, canClose: false);
