@@ -17,7 +17,8 @@ public sealed class FramePresenter : IDisposable
     private const int c_gl_one_minus_src_alpha = 0x0303;
     private const int c_gl_func_add = 0x8006;
 
-    private static readonly Color Background = new(24, 20, 18, 255);
+    /// <summary>The colour under everything the scene draws.</summary>
+    public static readonly Color Background = new(24, 20, 18, 255);
 
     private readonly int _width, _height;
     private readonly ILog _log;
