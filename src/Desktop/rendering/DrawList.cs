@@ -10,7 +10,7 @@ public enum DrawKind : byte
     Quad,
     /// <summary>Triangles of the plain white picture.</summary>
     Triangles,
-    /// <summary>An opaque plain rectangle on whole pixels, written by a scissored clear.</summary>
+    /// <summary>An opaque plain rectangle on whole pixels: one may stand in for the background (<see cref="DrawList.Backdrops"/>); the others draw as quads.</summary>
     Clear,
 }
 
@@ -48,8 +48,7 @@ public struct DrawCommand
 /// rectangle is not drawn, and a plain translucent rectangle (a dialog's dimming mask) that such a
 /// rectangle covers in part is drawn only where it shows. The pixels come out the same (an opaque
 /// colour replaces whatever was below it), but a software renderer fills far fewer of them when
-/// screens are stacked. An opaque plain rectangle on whole pixels is written as a scissored clear,
-/// which costs far less than a blended quad.
+/// screens are stacked; and the largest opaque plain rectangles become the frame's clear colour.
 /// </summary>
 public sealed class DrawList
 {

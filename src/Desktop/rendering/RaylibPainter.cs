@@ -206,7 +206,7 @@ public sealed class RaylibPainter : IPainter
 /// <summary>Draws a culled <see cref="DrawList"/> through raylib, in its order.</summary>
 internal static class DrawListPlayer
 {
-    private const int c_no_clip = -1, c_unknown_clip = -2;
+    private const int c_no_clip = -1;
 
     /// <summary>Draws the list over a canvas cleared to the background colour; gives the number of glyph quads drawn.</summary>
     public static int Play(DrawList list, Color background, int width, int height)
@@ -217,20 +217,21 @@ internal static class DrawListPlayer
         if (backdrops.Count > 0)
         {
             // The innermost backdrop's colour everywhere, then each ring around a backdrop in the
-            // colour of the one outside it (the background's around the outermost).
+            // colour of the one outside it (the background's around the outermost), as plain quads:
+            // a software renderer fills a full clear almost for free, but not a scissored one.
             Raylib.ClearBackground(list[backdrops[^1]].Color);
+            uint white = list[backdrops[0]].Texture;
             var outer = new Bounds(0, 0, width, height);
             var outerColor = background;
             foreach (int b in backdrops)
             {
                 var r = list[b].Box;
-                ClearBox(new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor);
-                ClearBox(new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor);
-                ClearBox(new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor);
-                ClearBox(new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor);
+                Rect(white, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor);
+                Rect(white, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor);
+                Rect(white, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor);
+                Rect(white, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor);
                 (outer, outerColor) = (r, list[b].Color);
             }
-            active = c_unknown_clip;
         }
         for (int i = 0; i < list.Count; i++)
         {
@@ -244,28 +245,15 @@ internal static class DrawListPlayer
             }
             switch (c.Kind)
             {
-                case DrawKind.Clear:
-                    // The scissor flushes what is batched first, so the clear keeps its place in the order.
-                    if (c.Pieces == 0) ClearBox(c.Box, c.Color);
-                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++)
-                        ClearBox(list.ClipBox(c.Clip) is Bounds clip ? list.PieceList[k].Intersect(clip) : list.PieceList[k], c.Color);
-                    active = c_unknown_clip;
-                    break;
                 case DrawKind.Triangles:
                     Begin(c.Texture, DrawMode.Triangles, c.Color);
                     for (int k = c.First; k < c.First + c.Count; k++) Rlgl.Vertex2f(list.Corners[k].X, list.Corners[k].Y);
                     End();
                     break;
                 default:
-                    if (c.Pieces > 0)
-                    {
-                        for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++)
-                        {
-                            var p = list.PieceList[k];
-                            Quad(c.Texture, c.Uv, new Vector2(p.MinX, p.MinY), new Vector2(p.MinX, p.MaxY), new Vector2(p.MaxX, p.MaxY), new Vector2(p.MaxX, p.MinY), c.Color);
-                        }
-                    }
-                    else Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color);
+                    // A clear that is no backdrop is drawn as the quad it is.
+                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, list.PieceList[k], c.Color);
+                    if (c.Pieces == 0) Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color);
                     if (c.Glyph) glyphs++;
                     break;
             }
@@ -274,11 +262,11 @@ internal static class DrawListPlayer
         return glyphs;
     }
 
-    private static void ClearBox(Bounds box, Color color)
+    /// <summary>A plain upright rectangle of the canvas.</summary>
+    private static void Rect(uint white, Bounds r, Color color)
     {
-        if (box.IsEmpty) return;
-        Scissor(box);
-        Raylib.ClearBackground(color);
+        if (r.IsEmpty) return;
+        Quad(white, new Bounds(0, 0, 1, 1), new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color);
     }
 
     private static void Scissor(Bounds b) => Raylib.BeginScissorMode((int)b.MinX, (int)b.MinY, (int)b.Width, (int)b.Height);
