@@ -69,6 +69,7 @@ public sealed class DrawList
     public void Clear()
     {
         Count = 0;
+        Backdrops.Clear();
         Corners.Clear();
         PieceList.Clear();
         _clips.Clear();

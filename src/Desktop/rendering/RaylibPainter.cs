@@ -35,6 +35,9 @@ public sealed class RaylibPainter : IPainter
         _clip = new ClipStack((x, y, w, h) => _currentClip = _list.AddClip(x, y, w, h), () => _currentClip = -1);
     }
 
+    /// <summary>Leave out what later opaque rectangles hide (off only to check that it changes no pixel).</summary>
+    public bool LeavesOutHidden { get; set; } = true;
+
     /// <summary>Glyph quads drawn in the last frame (not counting those hidden under opaque rectangles).</summary>
     public int GlyphsDrawn { get; private set; }
 
@@ -49,7 +52,7 @@ public sealed class RaylibPainter : IPainter
     public void EndFrame()
     {
         _clip.Clear();
-        _list.Cull(Widget.c_design_width, Widget.c_design_height);
+        if (LeavesOutHidden) _list.Cull(Widget.c_design_width, Widget.c_design_height);
         GlyphsDrawn = DrawListPlayer.Play(_list, FramePresenter.Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
     }
 
