@@ -31,7 +31,7 @@ public class BagScreenTests : ScreenTest
         Tap(NormalDlgController.Instance!.Root, "yes");
     }
 
-    private static Equipment NewEquipment(int star = 2) => EquipmentGenerator.GeneratorWithTypeStar(100, star, Equipment.EquipmentType.Head, false, false)!;
+    private static Equipment NewEquipment(int star = 2) => EquipmentGenerator.Instance.GeneratorWithTypeStar(100, star, Equipment.EquipmentType.Head, false, false)!;
 
     [Theory]
     [InlineData("attr")]
@@ -134,6 +134,23 @@ public class BagScreenTests : ScreenTest
         Tap(bag.Root, "tab_artifact");
         Assert.Equal(new[] { Velkor.VelkorType.Zong, Velkor.VelkorType.Tong }, bag.ShownCells(BagController.Tab.Artifact).Select(c => ((Velkor)c.Item!)._velkorType));
         Assert.False(bag.ShownCells(BagController.Tab.Equip)[0].IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void An_open_bag_follows_every_change_the_model_makes()
+    {
+        EnterSlot();
+        var bag = OpenBag(BagController.Tab.Equip);
+        var piece = NewEquipment();
+
+        Data.AddEquipment(piece);
+        Assert.Equal(new[] { piece }, bag.ShownCells(BagController.Tab.Equip).Select(c => c.Item));
+        Data._heros[0].EquipFromBag(1, piece);
+        Assert.Empty(bag.ShownCells(BagController.Tab.Equip));
+
+        bag.ShowTab(BagController.Tab.Artifact);
+        VelkorManager.Instance.Add(new Velkor(3) { _isIn = false });
+        Assert.Single(bag.ShownCells(BagController.Tab.Artifact));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class SingleEquipController : ItemDialog
     {
         _equipment = equipment;
         _hero = null;
-        ShowItem(equipment, SubLine(equipment), Describe(equipment), EconomicSystem.GetEquipSellPrice(equipment));
+        ShowItem(equipment, SubLine(equipment), Describe(equipment), forSale: true);
     }
 
     /// <summary>The piece as worn by the hero.</summary>
@@ -38,31 +38,20 @@ public sealed class SingleEquipController : ItemDialog
     {
         _equipment = equipment;
         _hero = hero;
-        ShowItem(equipment, SubLine(equipment), Describe(equipment), null, "unequip", "replace");
-    }
-
-    protected override (ItemBase, float, Action)? SaleOf()
-    {
-        if (_equipment is not { } e) return null;
-        if (e._locked)
-        {
-            Utils.Instance?.ShowTip("tip_equip_locked");
-            return null;
-        }
-        return (e, EconomicSystem.GetEquipSellPrice(e), () => DataManager.Instance.RemoveEquipment(e));
+        ShowItem(equipment, SubLine(equipment), Describe(equipment), forSale: false, "unequip", "replace");
     }
 
     /// <summary>The level shown is the whole square root of the internal level.</summary>
-    public static int ShownLevel(Equipment e) => (int)MathF.Sqrt(Math.Max(e._level, 0));
+    public static int ShownLevel(Equipment e) => e.GetLevelShow();
 
     private static string SubLine(Equipment e) => ScreenKit.F("ui_equip_level", ShownLevel(e)) + "  " + e.GetSimpleDesc();
 
     private static string Describe(Equipment e)
     {
         var sb = new StringBuilder();
-        foreach (var att in e._equipmentAttList)
-            if (!string.IsNullOrEmpty(att._attFullDesc)) sb.Append(att._attFullDesc).Append('\n');
-        if (sb.Length == 0) sb.Append(ScreenKit.L("ui_equip_no_attr"));
+        foreach (var line in NamedItems.EquipmentSetText.Lines(e)) sb.Append(line).Append('\n');
+        if (sb.Length == 0) sb.Append(ScreenKit.L("ui_equip_no_attr")).Append('\n');
+        foreach (var socket in e.GetSlotDescs()) sb.Append(socket).Append('\n');
         return sb.ToString().TrimEnd('\n');
     }
 
