@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Game.Platform;
 using Raylib_cs;
 
@@ -96,13 +97,19 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
     /// </summary>
     private static unsafe Texture2D NewPage()
     {
-        var pixels = new ushort[c_page_size * c_page_size];
-        pixels.AsSpan().Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
+        // Outside the managed heap, so that the two megabytes are given back as soon as they are uploaded.
+        nuint count = c_page_size * c_page_size;
+        var data = (ushort*)NativeMemory.Alloc(count, sizeof(ushort));
         Texture2D texture;
-        fixed (ushort* data = pixels)
+        try
         {
+            new Span<ushort>(data, (int)count).Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
             var image = new Image { Data = data, Width = c_page_size, Height = c_page_size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             texture = Raylib.LoadTextureFromImage(image);
+        }
+        finally
+        {
+            NativeMemory.Free(data);
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
@@ -123,18 +130,33 @@ public sealed class FontSet
 
     internal IReadOnlyList<FontSource> Sources { get; }
 
-    /// <summary>The Latin and the Chinese font of this machine.</summary>
-    public static FontSet Find(ILog log) => Load(new[] { FontFiles.FindLatin(log), FontFiles.FindCjk(log) }.OfType<string>(), log);
+    /// <summary>The Latin and the Chinese font of this machine, each file read once.</summary>
+    public static FontSet Find(ILog log)
+    {
+        var latin = Pick(FontFiles.LatinCandidates, 'A', FontFiles.FindLatin, log);
+        var cjk = Pick(FontFiles.CjkCandidates, '中', FontFiles.FindCjk, log);
+        return Checked(new[] { latin, cjk }.OfType<FontSource>().ToList(), log);
+    }
 
     /// <summary>Reads the files; one that cannot be used is logged and left out.</summary>
     public static FontSet Load(IEnumerable<string> files, ILog? log)
+        => Checked(files.Select(f => FontSource.TryLoad(f, log)).OfType<FontSource>().ToList(), log);
+
+    /// <summary>The first known place that holds a usable font with the glyph, else what the wider search finds.</summary>
+    private static FontSource? Pick(IEnumerable<string> candidates, int mustHave, Func<ILog, string?> search, ILog log)
     {
-        var sources = new List<FontSource>();
-        foreach (var file in files)
+        foreach (var path in candidates)
         {
-            var source = FontSource.TryLoad(file, log);
-            if (source != null) sources.Add(source);
+            if (!FontFiles.IsFontFileName(path) || !File.Exists(path)) continue;
+            var source = FontSource.TryLoad(path, log);
+            if (source != null && source.Cmap.Has(mustHave)) return source;
         }
+        var found = search(log);
+        return found == null ? null : FontSource.TryLoad(found, log);
+    }
+
+    private static FontSet Checked(List<FontSource> sources, ILog? log)
+    {
         if (sources.Count == 0) log?.Error("no usable font was found: texts will be blank (install fonts-dejavu-core and fonts-droid-fallback)");
         return new FontSet(sources);
     }
