@@ -1,0 +1,107 @@
+using AssetGen;
+using AssetGen.Audio;
+using Desktop.Platform;
+using Game.Platform;
+using Game.Screens;
+using Game.State;
+using Game.Tests.Support;
+
+namespace Game.Tests.Assets;
+
+/// <summary>
+/// The pictures and sounds under assets/: every name the game's tables and screens ask for is a file
+/// made by the generator (none falls back to the default icon or stays silent), and the files on
+/// disk are what the generator makes today.
+/// </summary>
+public class AssetCoverageTests : GameTest
+{
+    private static readonly Lazy<IReadOnlyList<AssetSpec>> s_catalogue = new(() => Catalogue.All());
+
+    private static IReadOnlyList<AssetSpec> Specs => s_catalogue.Value;
+
+    private static string Root => FolderResources.FindAssetsFolder();
+
+    public static TheoryData<string> Groups => new()
+    {
+        "Hero/", "HeroHead/", "HeroFrame/", "HeroShadow/", "HeroBackground/", "Enemy/", "Enemy/劫镖/", "Enemy/雷光/",
+        "Wugong/", "AttrItem/", "XiulianItem/", "TaskItem/", "LingpaiItem/", "MaterialItem/", "BattleUseItem/",
+        "Velkor/", "GlobalBuff/", "BuffIcon/", "Equipments/", "Formula/", "Artifact/", "BattleBackGround/",
+        "MapBackGround/", "ui/", "sounds/", "sounds/back/",
+    };
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void Every_name_of_the_group_is_a_file_of_its_own(string group)
+    {
+        var specs = Specs.Where(s => s.Path.StartsWith(group, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(specs);
+        var resources = new FolderResources(Root);
+        var audio = new RaylibAudio(Root);
+        var missing = specs.Where(s => s.IsSound
+                ? !audio.HasClip(s.Path)
+                : resources.LoadTexture(s.Path) is not FileTexture { Width: > 0 })
+            .Select(s => s.Path).ToList();
+        Assert.True(missing.Count == 0, "not generated: " + string.Join(", ", missing.Take(20)));
+    }
+
+    [Fact]
+    public void The_tables_of_the_game_all_have_their_pictures()
+    {
+        // Every character row and every technique: the generator's list must not leave one out.
+        var paths = Specs.Select(s => s.Path).ToHashSet(StringComparer.Ordinal);
+        var rows = Game.Characters.CharTable.Instance;
+        var characters = rows.Keys.Select(k => rows.FindCharInfo(k)!).Select(r => r._iconPath + r._iconName);
+        var techniques = Game.Techniques.WugongClassTable.ClassNames
+            .Select(n => Game.Techniques.WugongClassTable.Create(n)!).Select(w => w._iconPath + w._iconName);
+        var heroes = DataManager.CreateRoster().SelectMany(h => new[] { "HeroHead/" + h._headImage, "HeroFrame/" + h._frameImage, "HeroBackground/" + h._background });
+
+        var left = characters.Concat(techniques).Concat(heroes).Where(p => !paths.Contains(p)).ToList();
+        Assert.True(left.Count == 0, "not in the generator's list: " + string.Join(", ", left.Take(20)));
+    }
+
+    [Theory]
+    [InlineData(Utils.c_sound_tip)]
+    [InlineData(Utils.c_sound_tip_buff)]
+    [InlineData(DataManager.c_sound_getgold)]
+    [InlineData(DataManager.c_sound_usegold)]
+    [InlineData(ScreenController.c_sound_open)]
+    [InlineData(ScreenController.c_sound_close)]
+    public void The_sounds_the_screens_play_exist(string name)
+        => Assert.True(new RaylibAudio(Root).HasClip("sounds/" + name), name);
+
+    [Fact]
+    public void The_faction_currency_icons_are_their_own_pictures()
+    {
+        for (int faction = 1; faction <= 6; faction++)
+            Assert.NotEqual(ResourcesExtensions.c_default_texture, Utils.GetGongxianIcon(faction)?.Path);
+    }
+
+    public static TheoryData<string> OnePerPainter => new(
+        Specs.GroupBy(s => s.Painter.Split(' ')[0] + (s.Painter.Contains("shadow") ? "-shadow" : ""))
+            .Select(g => g.First().Path));
+
+    [Theory]
+    [MemberData(nameof(OnePerPainter))]
+    public void The_file_on_disk_is_what_the_generator_makes_today(string path)
+    {
+        // A painter changed without running the generator leaves stale art: run tools/AssetGen.
+        var spec = Specs.First(s => s.Path == path);
+        Assert.Equal(Maker.Make(spec), File.ReadAllBytes(Path.Combine(Root, spec.File)));
+    }
+
+    [Theory]
+    [InlineData("sounds/back/main")]
+    [InlineData("sounds/back/battle")]
+    public void A_tune_loops_without_a_click(string path)
+    {
+        var samples = AudioFiles.DecodeQoa(File.ReadAllBytes(Path.Combine(Root, path + ".qoa")));
+        Assert.True(samples.Length > 16000 * 10, "a tune of at least ten seconds");
+        var steps = new int[samples.Length - 1];
+        for (int i = 1; i < samples.Length; i++) steps[i - 1] = Math.Abs(samples[i] - samples[i - 1]);
+        Array.Sort(steps);
+        int usual = steps[(int)(steps.Length * 0.99)];
+        // From the last sample back to the first is one more step of the wave, not a jump.
+        int seam = Math.Abs(samples[0] - samples[^1]);
+        Assert.True(seam <= usual * 2, $"the seam jumps by {seam}, steps inside the tune stay under {usual}");
+    }
+}
