@@ -1,6 +1,7 @@
 // Stopwatch harness for the figures the foundation promises:
 //   store: one write with its frame commit, and opening a store of 20,000 keys;
-//   window: time from process start to the first drawn frame (needs a display; run under xvfb-run);
+//   window: the game's window against a bare raylib window drawing as many glyphs: CPU a frame at
+//     the hub, the hero screen and the bag, peak memory, first frame (needs a display; xvfb-run);
 //   render: frame time of a screen of 2,000 Latin and Chinese glyphs (needs a display);
 //   slot: loading a full save slot, and one bag addition with its save.
 // Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|all]
@@ -50,31 +51,7 @@ if (which is "store" or "all")
     Console.WriteLine($"store: open a store of 20,000 keys: {times.Skip(1).Average():F1} ms (mean of 4 after one warm-up)");
 }
 
-if (which is "window" or "all")
-{
-    if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        Console.WriteLine("window: skipped (no display; run under xvfb-run)");
-    else
-    {
-        var dll = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
-        var figures = new List<double>();
-        for (int run = 0; run < 3; run++)
-        {
-            var data = Path.Combine(folder, "window" + run);
-            var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true };
-            foreach (var a in new[] { dll, "--hidden", "--frames", "2", "--data", data }) start.ArgumentList.Add(a);
-            using var p = Process.Start(start)!;
-            var err = p.StandardError.ReadToEnd();
-            p.WaitForExit();
-            var line = err.Split('\n').FirstOrDefault(l => l.Contains("first frame drawn"));
-            if (line == null) { Console.WriteLine("window: no frame was drawn:\n" + err); break; }
-            var ms = line.Split(' ').SkipWhile(w => w != "drawn").Skip(1).First();
-            figures.Add(double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture));
-        }
-        if (figures.Count > 0)
-            Console.WriteLine($"window: process start to first drawn frame: {figures.Min():F0} ms best, {figures.Average():F0} ms mean of {figures.Count}");
-    }
-}
+if (which is "window" or "all") WindowBenchmark.Run(folder);
 
 if (which is "render" or "all") RenderBenchmark.Run();
 

@@ -20,7 +20,6 @@ internal static class SlotBenchmark
     {
         using var store = new SqlitePreferenceStore(Path.Combine(folder, "slot.db"));
         HeadlessServices.Create(store: store);
-        GameStatics.ResetForNewProgram();
         DataManager.SetSlotIndex(1);
         var data = DataManager.Instance;
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Desktop.Platform;
 using Desktop.Rendering;
@@ -122,12 +121,13 @@ public sealed class DesktopHost : IDisposable
     {
         var runtime = services.Runtime;
         int frame = 0;
-        int appliedFps = 0;
+        int appliedFps = -1;
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
-            if (appliedFps != runtime.TargetFrameRate)
+            int fps = _options.FrameRate ?? runtime.TargetFrameRate;
+            if (appliedFps != fps)
             {
-                appliedFps = runtime.TargetFrameRate;
+                appliedFps = fps;
                 Raylib.SetTargetFPS(appliedFps);
             }
 
@@ -156,11 +156,9 @@ public sealed class DesktopHost : IDisposable
             Raylib.DrawTexturePro(_canvas.Texture, new Rectangle(0, 0, c_design_width, -c_design_height), view, Vector2.Zero, 0, Color.White);
             Raylib.EndDrawing();
 
-            if (frame == 1)
-            {
-                var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-                _log.Info($"first frame drawn {sinceStart.TotalMilliseconds:F0} ms after process start");
-            }
+            if (frame == 1) _log.Info(FrameMeter.FirstFrameLine());
+            var measured = _options.Measure?.AfterFrame(frame, (_renderer as WidgetRenderer)?.GlyphsDrawn ?? 0);
+            if (measured != null) _log.Info(measured);
             if (_options.Screenshots.TryGetValue(frame, out var shot)) ExportCanvas(shot);
 
             if (_options.Frames > 0 && frame >= _options.Frames) break;

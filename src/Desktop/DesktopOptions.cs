@@ -19,6 +19,12 @@ public sealed class DesktopOptions
 
     public bool Help { get; set; }
 
+    /// <summary>Frames a second instead of the game's setting; 0 runs as fast as it can (for measuring).</summary>
+    public int? FrameRate { get; set; }
+
+    /// <summary>Frames to measure (CPU and wall time a frame, peak memory), reported in the log.</summary>
+    public FrameMeter? Measure { get; set; }
+
     public string? DataFolder { get; set; }
     public string? AssetsFolder { get; set; }
 
@@ -35,6 +41,8 @@ public sealed class DesktopOptions
                 case "--frames": o.Frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--data": o.DataFolder = Next(); break;
                 case "--assets": o.AssetsFolder = Next(); break;
+                case "--fps": o.FrameRate = Math.Max(0, int.Parse(Next(), CultureInfo.InvariantCulture)); break;
+                case "--measure": o.Measure = FrameMeter.Parse(Next()); break;
                 case "--screenshot":
                 {
                     // "--screenshot FRAME:FILE", or "--screenshot FILE" for the last frame.

@@ -1,3 +1,4 @@
+using Game.State;
 namespace Game.Characters;
 
 /// <summary>
@@ -8,7 +9,6 @@ namespace Game.Characters;
 /// </summary>
 public sealed partial class CharTable
 {
-    private static CharTable? s_instance;
 
     /// <summary>One row: the row name (the shown-name key), the portrait and the identity it is listed under.</summary>
     public sealed class CharInfo : DataBase
@@ -35,16 +35,12 @@ public sealed partial class CharTable
 
     public static CharTable Instance
     {
-        get
+        get => GameContext.Current.Single(static () =>
         {
-            if (s_instance == null)
-            {
-                var table = new CharTable();
-                table.Init();
-                s_instance = table;
-            }
-            return s_instance;
-        }
+            var table = new CharTable();
+            table.Init();
+            return table;
+        });
     }
 
     public int Count => _order.Count;

@@ -1,3 +1,4 @@
+using Game.State;
 using Game.Map;
 using Game.Platform;
 
@@ -10,17 +11,15 @@ namespace Game.Characters;
 /// </summary>
 public sealed class JHGlobalBuff
 {
-    private static JHGlobalBuff? s_instance;
 
     /// <summary>The types the altar may offer, in this order.</summary>
     public static readonly IReadOnlyList<BuffType> RandomPool = BuildPool();
 
     public readonly List<GlobalBuff> _buffs = new();
 
-    public static JHGlobalBuff Instance => s_instance ??= new JHGlobalBuff();
+    public static JHGlobalBuff Instance => GameContext.Current.Single<JHGlobalBuff>();
 
     /// <summary>Forgets the buffs as at program start. For tests and a fresh headless run.</summary>
-    public static void ResetForNewProgram() => s_instance = null;
 
     private static List<BuffType> BuildPool()
     {

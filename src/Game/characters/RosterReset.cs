@@ -1,3 +1,5 @@
+using Game.State;
+
 namespace Game.Characters;
 
 /// <summary>
@@ -7,7 +9,14 @@ namespace Game.Characters;
 /// </summary>
 public static class RosterReset
 {
-    public static Action? Handler { get; set; }
+    /// <summary>What recomputes the roster in the current game; none until the data manager installs itself.</summary>
+    public static Action? Handler
+    {
+        get => GameContext.Current.Find<HandlerBox>()?.Run;
+        set => GameContext.Current.Set(value == null ? null : new HandlerBox(value));
+    }
+
+    private sealed record HandlerBox(Action Run);
 
     public static void Run() => Handler?.Invoke();
 }

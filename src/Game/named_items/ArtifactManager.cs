@@ -1,3 +1,4 @@
+using Game.State;
 using Game.Characters;
 
 namespace Game.NamedItems;
@@ -46,16 +47,11 @@ public interface IArtifactManager
 /// <summary>The single owner of the player's artifacts.</summary>
 public static class ArtifactManager
 {
-    private static IArtifactManager? s_instance;
-
     public static IArtifactManager Instance
     {
-        get => s_instance ??= new MemoryArtifactManager();
-        set => s_instance = value;
+        get => GameContext.Current.Single<IArtifactManager>(static () => new MemoryArtifactManager());
+        set => GameContext.Current.Set(value);
     }
-
-    /// <summary>Forgets the artifacts as at program start.</summary>
-    public static void ResetForNewProgram() => s_instance = null;
 }
 
 /// <summary>

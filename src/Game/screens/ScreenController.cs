@@ -15,7 +15,8 @@ public abstract class ScreenController : Behaviour
     public const string c_sound_open = "ui/popup_panel";
     public const string c_sound_close = "ui/close_panel";
 
-    private static int s_topDepth;
+    /// <summary>The depth of the screen shown last in the current game.</summary>
+    private sealed class TopDepth { public int Value; }
     private Panel? _root;
     private Panel? _content;
     private bool _showing;
@@ -54,7 +55,7 @@ public abstract class ScreenController : Behaviour
     protected void Open()
     {
         var root = Root;
-        root.Depth = ++s_topDepth;
+        root.Depth = ++GameContext.Current.Single<TopDepth>().Value;
         if (!_showing) SoundManager.Instance?.PlaySound(c_sound_open);
         _showing = true;
         root.SetActive(true);
@@ -85,6 +86,4 @@ public abstract class ScreenController : Behaviour
         if (IsDialog) Hide();
     }
 
-    /// <summary>Forgets the drawing order of screens, as at program start. For tests.</summary>
-    public static void ResetForNewProgram() => s_topDepth = 0;
 }

@@ -1,3 +1,5 @@
+using Game.State;
+
 namespace Game.Screens;
 
 /// <summary>
@@ -6,7 +8,10 @@ namespace Game.Screens;
 /// </summary>
 public static class ScreenRegistry
 {
-    private static readonly Dictionary<Type, ScreenController> s_screens = new();
+    private sealed class Screens : Dictionary<Type, ScreenController>;
+
+    /// <summary>The current game's screens.</summary>
+    private static Screens s_screens => GameContext.Current.Single<Screens>();
 
     public static void Register(ScreenController screen) => s_screens[screen.GetType()] = screen;
 
@@ -19,7 +24,4 @@ public static class ScreenRegistry
     public static T? Get<T>() where T : ScreenController => s_screens.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
     public static IEnumerable<ScreenController> All => s_screens.Values;
-
-    /// <summary>Forgets every screen, as at program start. For tests.</summary>
-    public static void ResetForNewProgram() => s_screens.Clear();
 }

@@ -19,16 +19,12 @@ public interface ITimeManager
 /// <summary>Where the game finds its time service.</summary>
 public static class TimeService
 {
-    private static ITimeManager? s_current;
-
     /// <summary>The service in use; a local stand-in until the online one is set.</summary>
     public static ITimeManager Current
     {
-        get => s_current ??= new LocalTimeManager();
-        set => s_current = value;
+        get => GameContext.Current.Single<ITimeManager>(static () => new LocalTimeManager());
+        set => GameContext.Current.Set(value);
     }
-
-    public static void ResetForNewProgram() => s_current = null;
 }
 
 /// <summary>

@@ -17,10 +17,10 @@ public sealed partial class DataManager
     public const char c_record_end = '$';
 
     /// <summary>The account id while an export runs.</summary>
-    public static string s_local_cloudToken = "";
+    public static string s_local_cloudToken { get => Game.LocalCloudToken; set => Game.LocalCloudToken = value; }
 
     /// <summary>The owner id of the saves while an export runs.</summary>
-    public static string s_save_cloudToken = "";
+    public static string s_save_cloudToken { get => Game.SaveCloudToken; set => Game.SaveCloudToken = value; }
 
     /// <summary>The only keys a downloaded file may write: those of the three save slots.</summary>
     private static readonly Regex s_importable_key = new(@"^Kvr_[123]_", RegexOptions.CultureInvariant);

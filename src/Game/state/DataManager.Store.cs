@@ -8,11 +8,11 @@ namespace Game.State;
 // deleted or exported. Device-wide keys (settings, account, spending) are stored under bare names.
 public sealed partial class DataManager
 {
-    public static int _slotIndex;
-    public static string _slotIndexPre = SlotPrefix(0);
+    public static int _slotIndex { get => Game.SlotIndex; set => Game.SlotIndex = value; }
+    public static string _slotIndexPre { get => Game.SlotIndexPre; set => Game.SlotIndexPre = value; }
 
     /// <summary>The player's age in whole years, set by <see cref="SetAge"/>; read by the play-time rules.</summary>
-    public static int _age;
+    public static int _age { get => Game.Age; set => Game.Age = value; }
 
     public static string SlotPrefix(int slot) => "Kvr_" + slot.ToString(CultureInfo.InvariantCulture) + "_";
 

@@ -17,10 +17,25 @@ public sealed partial class DataManager
     /// <summary>The platform's store; every slot and device-wide key goes through it.</summary>
     internal static IPreferenceStore Store => PlatformServices.Current.Store;
 
-    private static DataManager? _instance;
+    /// <summary>
+    /// What the specification keeps in statics of the data manager (the slot in use, the player's
+    /// age, the export's account ids, the manager itself), kept per game in the current context.
+    /// </summary>
+    private sealed class GameWide
+    {
+        public DataManager? Instance;
+        public DataManagerNeighbours Neighbours = new();
+        public int SlotIndex;
+        public string SlotIndexPre = SlotPrefix(0);
+        public int Age;
+        public string LocalCloudToken = "";
+        public string SaveCloudToken = "";
+    }
+
+    private static GameWide Game => GameContext.Current.Single<GameWide>();
 
     /// <summary>What loading asks of the subsystems around the data manager; see <see cref="DataManagerNeighbours"/>.</summary>
-    public static DataManagerNeighbours Neighbours { get; set; } = new();
+    public static DataManagerNeighbours Neighbours { get => Game.Neighbours; set => Game.Neighbours = value; }
 
     // ---- instance state, in the order the slot is loaded ---------------------------------
 
@@ -68,6 +83,9 @@ public sealed partial class DataManager
     public event EventHandler? GoldChangedEvent;
     public event EventHandler? DiamondChangedEvent;
 
+    /// <summary>Raised after anything was put into, taken out of or changed in the bag (this data manager as sender).</summary>
+    public event EventHandler? BagChangedEvent;
+
     public readonly List<string> _dayRewardTile = new();
     public readonly List<string> _weekRewardTile = new();
     public readonly List<string> _hourRewardTile = new();
@@ -88,7 +106,8 @@ public sealed partial class DataManager
     {
         // A change of world-map buffs (or anything else that reaches the whole roster) recomputes
         // the unlocked heroes of the loaded slot.
-        RosterReset.Handler = () => _instance?.ResetHerosAttribute();
+        var game = Game;
+        RosterReset.Handler = () => game.Instance?.ResetHerosAttribute();
         // The item kinds read and change the game state through their host.
         ItemHost.Current = new DataManagerItemHost(this);
     }
@@ -98,10 +117,11 @@ public sealed partial class DataManager
     {
         get
         {
-            if (_instance != null) return _instance;
-            _instance = new DataManager();
-            _instance.Init();
-            return _instance;
+            var game = Game;
+            if (game.Instance != null) return game.Instance;
+            game.Instance = new DataManager();
+            game.Instance.Init();
+            return game.Instance;
         }
     }
 
@@ -127,6 +147,7 @@ public sealed partial class DataManager
             GongxianChangedEvent = null;
             GoldChangedEvent = null;
             DiamondChangedEvent = null;
+            BagChangedEvent = null;
 
             Neighbours.ResetWugongInfo();
             LoadGlobalData();
@@ -236,20 +257,4 @@ public sealed partial class DataManager
     public void SetCurrentLongkengType(int type) => _longkengType = type;
     public int GetLongkengFloor() => _longkengFloor;
     public void SetLongkengFloor(int floor) => _longkengFloor = floor;
-
-    // ---- program lifetime ------------------------------------------------------------------
-
-    /// <summary>Forgets every static of the data manager, as at program start. For tests and a fresh headless run.</summary>
-    public static void ResetForNewProgram()
-    {
-        _slotIndex = 0;
-        _slotIndexPre = SlotPrefix(0);
-        _age = 0;
-        _instance = null;
-        Neighbours = new DataManagerNeighbours();
-        ResetInstance();
-    }
-
-    /// <summary>Where the data manager's other concerns forget their statics at program start.</summary>
-    static partial void ResetInstance();
 }

@@ -8,20 +8,21 @@ namespace Game.State;
 /// </summary>
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 {
-    private static T? inst;
-
     /// <summary>The scene's object of type T; none (after logging) when the scene has none.</summary>
     public static T? Instance
     {
         get
         {
-            var runtime = PlatformServices.Current.Runtime;
-            // An object of a scene that has ended (or of an earlier run) no longer counts.
+            var game = GameContext.Current;
+            var runtime = game.Platform.Runtime;
+            var inst = game.Find<T>();
+            // An object of a scene that has ended no longer counts.
             if (inst != null && (!inst.IsInScene || inst.Runtime != runtime)) inst = null;
             if (inst != null) return inst;
             inst = runtime.FindObjectOfType<T>();
+            game.Set(inst);
             if (inst == null)
-                PlatformServices.Current.Log.Error("An instance of " + typeof(T).Name + " is needed in the scene, but there is none.");
+                game.Platform.Log.Error("An instance of " + typeof(T).Name + " is needed in the scene, but there is none.");
             return inst;
         }
     }

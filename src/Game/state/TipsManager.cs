@@ -9,12 +9,9 @@ public sealed class TipsManager
     /// <summary>The hints are "loading_tip_0" to "loading_tip_32".</summary>
     public const int c_tip_count = 33;
 
-    private static TipsManager? _instance;
 
-    public static TipsManager Instance => _instance ??= new TipsManager();
+    public static TipsManager Instance => GameContext.Current.Single<TipsManager>();
 
-    /// <summary>Forgets the instance, as at program start. For tests.</summary>
-    public static void ResetForNewProgram() => _instance = null;
 
     public string GetRandomTip()
     {

@@ -9,12 +9,16 @@ namespace Game.State;
 /// texts. One object of the main scene; the helpers that need a timed step run on it. Split by
 /// concern into Utils.*.cs.
 /// </summary>
-public partial class Utils : Behaviour
+public partial class Utils : Behaviour, ITipSink
 {
     public const string c_sound_tip = "ui/tip";
 
     /// <summary>The scene's single object; set when it is created, cleared when its scene ends.</summary>
-    public static Utils? Instance { get; private set; }
+    public static Utils? Instance
+    {
+        get => GameContext.Current.Find<Utils>();
+        private set => GameContext.Current.Set(value);
+    }
 
     /// <summary>Queued tip keys, the one on screen first.</summary>
     public readonly List<string> _tips = new();
@@ -22,15 +26,18 @@ public partial class Utils : Behaviour
     /// <summary>The tip loop runs.</summary>
     public bool _hasTipShowing;
 
-    public Utils() => Instance = this;
+    public Utils()
+    {
+        Instance = this;
+        Notifications.Instance.Attach(this);
+    }
 
     protected internal override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+        Notifications.Instance.Detach(this);
     }
 
-    /// <summary>Forgets the scene's object, as at program start. For tests.</summary>
-    public static void ResetForNewProgram() => Instance = null;
 
     // ---- tips ------------------------------------------------------------------------------
 

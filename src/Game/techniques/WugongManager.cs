@@ -1,3 +1,4 @@
+using Game.State;
 using Game.Characters;
 using Game.Platform;
 
@@ -41,27 +42,19 @@ public sealed partial class WugongManager
         public bool _got;
     }
 
-    private static WugongManager? s_instance;
-
     /// <summary>The rows in table order.</summary>
     public readonly List<WugongInfo> _wugongs = new();
 
     /// <summary>The single registry; the first use builds it.</summary>
     public static WugongManager Instance
     {
-        get
+        get => GameContext.Current.Single(static () =>
         {
-            if (s_instance == null)
-            {
-                s_instance = new WugongManager();
-                s_instance.Init();
-            }
-            return s_instance;
-        }
+            var registry = new WugongManager();
+            registry.Init();
+            return registry;
+        });
     }
-
-    /// <summary>Forgets the registry and its marks, as at program start.</summary>
-    public static void ResetForNewProgram() => s_instance = null;
 
     private static IRandom Random => PlatformServices.Current.Random;
 

@@ -185,10 +185,12 @@ public class RecalculationTests : GameTest
     [Fact]
     public void Technique_tables_count_the_class_name_and_the_shown_name_and_are_rewritten_every_time()
     {
+        // A platform with the shown name starts a new game, so the artifact stand-in is set again.
+        TestTexts.Use(("TestActiveFist", "测试拳"));
+        ArtifactManager.Instance = _artifacts;
         var hero = new TestHero();
         var fist = new TestActiveFist();
         hero._wugongList.Add(fist);
-        TestTexts.Use(("TestActiveFist", "测试拳"));
         var rows = (Action<CharAttribute>)(s =>
         {
             s._levelWugong["TestActiveFist"] = 2; s._levelWugong["测试拳"] = 3;

@@ -1,6 +1,5 @@
 using Game.Platform;
 using Game.Platform.Headless;
-using Game.Services;
 
 namespace Game.Tests.Support;
 
@@ -12,8 +11,8 @@ public abstract class GameTest
 {
     protected GameTest()
     {
+        // A new platform starts a new game context: nothing of an earlier test is left behind.
         Host = HeadlessServices.Create(seed: 1);
-        ResetStatics();
     }
 
     protected HeadlessServices Host { get; private set; }
@@ -24,8 +23,5 @@ public abstract class GameTest
     protected void Restart(IPreferenceStore? store = null, IResources? resources = null)
     {
         Host = HeadlessServices.Create(seed: 1, resources: resources, store: store ?? Host.Store);
-        ResetStatics();
     }
-
-    private static void ResetStatics() => GameStatics.ResetForNewProgram();
 }

@@ -146,7 +146,7 @@ public class WugongManagerTests : GameTest
     {
         Registry.UpdateWugongInfo("JiBenDaoFa");
         var first = Registry;
-        WugongManager.ResetForNewProgram();
+        Restart();
         Assert.NotSame(first, Registry);
         Assert.False(Registry._wugongs[0]._got);
     }

@@ -60,6 +60,13 @@ public class Sprite : Graphic
             ? (new Bounds(r.MinX, r.MaxY - h, r.MaxX, r.MaxY), new Bounds(0, 0, 1, f))
             : (new Bounds(r.MinX, r.MinY, r.MaxX, r.MinY + h), new Bounds(0, 1 - f, 1, 1));
     }
+
+    public override void Draw(IPainter painter)
+    {
+        var (rect, uv) = FilledArea();
+        if (rect.Width > 0 && rect.Height > 0) painter.Image(Texture, rect, uv, Color);
+        if (BorderWidth > 0) painter.StrokeRect(LocalRect, BorderWidth, BorderColor);
+    }
 }
 
 /// <summary>A picture shown whole or by a sub-rectangle of it (u, v in 0..1 from the top left).</summary>
@@ -70,6 +77,11 @@ public class UiTexture : Graphic
     public ITexture? Texture { get; set; }
 
     public Bounds UvRect { get; set; } = new(0, 0, 1, 1);
+
+    public override void Draw(IPainter painter)
+    {
+        if (Texture != null) painter.Image(Texture, LocalRect, UvRect, Color);
+    }
 
     /// <summary>Gives the widget the picture's own size.</summary>
     public void MakePixelPerfect()

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Game.Platform;
 
 public enum TextAlign
@@ -104,6 +106,32 @@ public class Label : Graphic
             _ => rect.MaxY,
         };
         return (left, blockTop - index * block.LineHeight);
+    }
+
+    public override void Draw(IPainter painter)
+    {
+        var block = Layout;
+        if (block.Lines.Count == 0) return;
+        if (Shadow)
+        {
+            var (m, alpha) = (painter.Transform, painter.Alpha);
+            painter.Transform = Matrix3x2.CreateTranslation(1.5f, -1.5f) * m;
+            painter.Alpha = alpha * 0.7f;
+            DrawLines(painter, block, UiColor.Black);
+            (painter.Transform, painter.Alpha) = (m, alpha);
+        }
+        DrawLines(painter, block, null);
+    }
+
+    private void DrawLines(IPainter painter, TextBlock block, UiColor? only)
+    {
+        // Glyph offsets are from the top of an em box; centre that box in the line.
+        float pad = (block.LineHeight - FontSize) / 2;
+        for (int i = 0; i < block.Lines.Count; i++)
+        {
+            var (left, top) = LineOrigin(i);
+            painter.Text(block.Lines[i], left, top - pad, FontSize, Color, only);
+        }
     }
 
     /// <summary>The text without its colour tags.</summary>

@@ -30,6 +30,9 @@ public readonly record struct UiColor(byte R, byte G, byte B, byte A = 255)
 
     public UiColor WithAlpha(float alpha) => this with { A = ToByte(A / 255f * alpha) };
 
+    /// <summary>This colour as drawn at an opacity: its alpha times the opacity, rounded (how painters apply a tree's opacity).</summary>
+    public UiColor Faded(float opacity) => this with { A = (byte)Math.Clamp((int)MathF.Round(A * opacity), 0, 255) };
+
     public string ToHex() => $"{R:X2}{G:X2}{B:X2}{A:X2}";
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

@@ -397,6 +397,15 @@ public class Widget
         return result;
     }
 
+    // ---- drawing ----------------------------------------------------------------------------
+
+    /// <summary>
+    /// The widget's own look, drawn before its children through the painter, in the widget's own
+    /// space (the painter's transform and opacity are already the widget's). A plain widget draws
+    /// nothing; a new kind of drawing (a tile layer, a link line, an effect) overrides this.
+    /// </summary>
+    public virtual void Draw(IPainter painter) { }
+
     // ---- clipping ---------------------------------------------------------------------------
 
     /// <summary>True for a panel that hides what its children draw outside its clip rectangle.</summary>

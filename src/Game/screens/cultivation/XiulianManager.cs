@@ -18,7 +18,11 @@ public sealed class XiulianManager : Behaviour
     /// <summary>Seconds since the last call; the real time of the scene unless a time service is plugged in.</summary>
     public Func<float>? DeltaTimeSource { get; set; }
 
-    public static XiulianManager? Instance { get; private set; }
+    public static XiulianManager? Instance
+    {
+        get => GameContext.Current.Find<XiulianManager>();
+        private set => GameContext.Current.Set(value);
+    }
 
     public XiulianManager() => Instance = this;
 

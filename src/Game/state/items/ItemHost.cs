@@ -49,17 +49,12 @@ public interface IItemHost
 /// <summary>Where the item kinds find their <see cref="IItemHost"/>.</summary>
 public static class ItemHost
 {
-    private static IItemHost? _current;
-
     /// <summary>The host in use; a fresh in-memory stand-in until one is set.</summary>
     public static IItemHost Current
     {
-        get => _current ??= new MemoryItemHost();
-        set => _current = value;
+        get => GameContext.Current.Single<IItemHost>(static () => new MemoryItemHost());
+        set => GameContext.Current.Set(value);
     }
-
-    /// <summary>Forgets the host in use, as at program start.</summary>
-    public static void ResetForNewProgram() => _current = null;
 }
 
 /// <summary>

@@ -5,7 +5,6 @@ public sealed class ShipManager
 {
     public const string c_save_key = "Ship_list";
 
-    private static ShipManager? _instance;
 
     /// <summary>The ship in use: always a fresh basic ship, neither taken from the list nor saved.</summary>
     public Ship? _currentShip;
@@ -16,19 +15,13 @@ public sealed class ShipManager
     /// <summary>Created on first use, loading the current slot's list.</summary>
     public static ShipManager Instance
     {
-        get
+        get => GameContext.Current.Single(static () =>
         {
-            if (_instance == null)
-            {
-                _instance = new ShipManager();
-                _instance.Init();
-            }
-            return _instance;
-        }
+            var manager = new ShipManager();
+            manager.Init();
+            return manager;
+        });
     }
-
-    /// <summary>Forgets the manager, as at program start.</summary>
-    public static void ResetForNewProgram() => _instance = null;
 
     public void Init()
     {

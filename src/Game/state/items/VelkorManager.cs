@@ -11,16 +11,13 @@ public sealed class VelkorManager
 {
     public const string c_save_key = "JH_velkor_list";
 
-    private static VelkorManager? _instance;
 
     /// <summary>The owned items in order (sorted by code when added, as read when loaded). Only <see cref="Velkor"/> items.</summary>
     public readonly List<ItemBase> _list = new();
 
     /// <summary>Created on first use with an empty collection; <see cref="Init"/> loads the slot.</summary>
-    public static VelkorManager Instance => _instance ??= new VelkorManager();
+    public static VelkorManager Instance => GameContext.Current.Single<VelkorManager>();
 
-    /// <summary>Forgets the collection, as at program start.</summary>
-    public static void ResetForNewProgram() => _instance = null;
 
     public void Init() => Load();
 
@@ -38,12 +35,19 @@ public sealed class VelkorManager
         }
     }
 
-    public void Save() => DataManager.WriteJsonArray(c_save_key, Owned(), (w, velkor) =>
+    /// <summary>Raised after every saved change of the collection (an item added, placed or levelled).</summary>
+    public event EventHandler? ChangedEvent;
+
+    public void Save()
     {
-        w.WriteNumber("type", (int)velkor._velkorType);
-        w.WriteNumber("level", velkor._level);
-        w.WriteBoolean("isin", velkor._isIn);
-    });
+        DataManager.WriteJsonArray(c_save_key, Owned(), (w, velkor) =>
+        {
+            w.WriteNumber("type", (int)velkor._velkorType);
+            w.WriteNumber("level", velkor._level);
+            w.WriteBoolean("isin", velkor._isIn);
+        });
+        ChangedEvent?.Invoke(this, EventArgs.Empty);
+    }
 
     private IEnumerable<Velkor> Owned() => _list.OfType<Velkor>();
 

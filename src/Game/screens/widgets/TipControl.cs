@@ -1,7 +1,8 @@
 using System.Numerics;
 using Game.Platform;
+using Game.State;
 
-namespace Game.State;
+namespace Game.Screens;
 
 /// <summary>
 /// One floating tip: a text and, on templates that have one, an icon. Once set up it rises by 40

@@ -1,8 +1,8 @@
 using Game.Platform;
-using Game.Screens;
+using Game.Services;
 using Game.State;
 
-namespace Game.Services;
+namespace Game.Screens;
 
 /// <summary>
 /// The settings screen of the main scene: music, sound, low frame rate and map effects as device

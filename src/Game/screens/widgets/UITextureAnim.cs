@@ -1,7 +1,8 @@
 using System.Globalization;
 using Game.Platform;
+using Game.State;
 
-namespace Game.State;
+namespace Game.Screens;
 
 /// <summary>
 /// Frame-by-frame animation of a picture: the frames are the textures "SkillEffects/" + path + "/0",

@@ -1,0 +1,46 @@
+// The bare window the benchmarks hold the game against: a hidden 1280x720 raylib window with no
+// other setting, drawing a number of glyphs of raylib's own font each frame, and reporting the way
+// the game does (first frame after process start, "measure:" lines).
+// Usage: BareWindow --glyphs N --frames N [--fps N] [--measure FROM:TO]
+using System.Globalization;
+using Desktop;
+using Raylib_cs;
+
+int glyphs = 2000, frames = 2, fps = 60;
+FrameMeter? meter = null;
+for (int i = 0; i + 1 < args.Length; i += 2)
+{
+    int Value() => int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+    switch (args[i])
+    {
+        case "--glyphs": glyphs = Value(); break;
+        case "--frames": frames = Value(); break;
+        case "--fps": fps = Value(); break;
+        case "--measure": meter = FrameMeter.Parse(args[i + 1]); break;
+        default: Console.Error.WriteLine("unknown option " + args[i]); return 64;
+    }
+}
+
+Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+Raylib.InitWindow(1280, 720, "bare");
+Raylib.SetTargetFPS(fps);
+
+// Rows of 60 glyphs, 21 pixels apart, in two columns, as many as the count asks.
+const string c_row = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz01234567";
+var rows = new List<(string Text, int X, int Y)>();
+for (int left = glyphs, row = 0; left > 0; row++, left -= c_row.Length)
+    rows.Add((c_row[..Math.Min(left, c_row.Length)], row % 2 == 0 ? 10 : 650, 10 + row / 2 % 34 * 21));
+
+for (int frame = 1; frame <= frames && !Raylib.WindowShouldClose(); frame++)
+{
+    Raylib.BeginDrawing();
+    Raylib.ClearBackground(new Color(24, 20, 18, 255));
+    foreach (var (text, x, y) in rows) Raylib.DrawText(text, x, y, 18, Color.RayWhite);
+    Raylib.EndDrawing();
+    if (frame == 1) Console.Error.WriteLine(FrameMeter.FirstFrameLine());
+    var line = meter?.AfterFrame(frame, glyphs);
+    if (line != null) Console.Error.WriteLine(line);
+}
+Raylib.CloseWindow();
+return 0;
