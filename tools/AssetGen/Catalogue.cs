@@ -69,10 +69,11 @@ public static class Catalogue
             string icon = row?._iconName ?? key;
             var look = HeroLooks.GetValueOrDefault(key, Look.Man);
             string glyph = GlyphText(loc.Get(key), icon);
-            string seed = " seed=hero:" + key;
+            // Each hero has a colour of their own and carries the weapon of their kind.
+            string seed = $" seed=hero:{key} accent={HeroColours[list.Count / 4 % HeroColours.Length]} prop={Prop(hero._equipType)}";
             list.Add(new("Hero/" + icon, $"portrait {look} Normal {glyph}{seed}"));
             list.Add(new("HeroHead/" + hero._headImage, $"portrait {look} Normal {glyph} 160 160{seed}"));
-            list.Add(new("HeroFrame/" + hero._frameImage, $"portrait {look} Normal {glyph} 200 352{seed}"));
+            list.Add(new("HeroFrame/" + hero._frameImage, $"portrait {look} Normal {glyph} 200 352 cutout{seed}"));
             list.Add(new("HeroShadow/" + hero._shadowImage, $"portrait {look} Normal {glyph} 200 352 shadow{seed}"));
         }
 
@@ -170,6 +171,19 @@ public static class Catalogue
         ["Wugong_strike"] = Symbol.Fist, ["Wugong_sword"] = Symbol.Sword, ["Wugong_blade"] = Symbol.Blade,
         ["Wugong_pike"] = Symbol.Pike, ["Wugong_dodge"] = Symbol.Dodge, ["Wugong_force"] = Symbol.Force,
         ["Wugong_other"] = Symbol.Scroll, ["Wugong_anqi"] = Symbol.Darts, ["Wugong_book"] = Symbol.Book,
+    };
+
+    private static readonly string[] HeroColours =
+    {
+        "9A3030", "5A7EA8", "6E3A6E", "2F7268", "7A6A4A", "B0702A", "4E5A66", "3E7A4A", "8C4A2E", "C0402A", "C07080", "3A8AA0", "7A4A9A",
+    };
+
+    private static string Prop(Game.Equipments.Equipment.EquipmentType type) => type switch
+    {
+        Game.Equipments.Equipment.EquipmentType.Weapon_Sword => "sword",
+        Game.Equipments.Equipment.EquipmentType.Weapon_Blade => "blade",
+        Game.Equipments.Equipment.EquipmentType.Weapon_Pike => "pike",
+        _ => "none",
     };
 
     private static readonly string[] BuffColours = { "A0402A", "3A5A8A", "2A7A5A", "8A6A2A", "6A2A8A", "3A8AB0", "A03A5A", "5A5A3A" };

@@ -33,7 +33,7 @@ public static class Maker
     public static Canvas Paint(AssetSpec spec)
     {
         var words = spec.Painter.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
-        bool shadow = words.Remove("shadow");
+        bool shadow = words.Remove("shadow"), cutout = words.Remove("cutout");
         string? Named(string key)
         {
             var word = words.FirstOrDefault(w => w.StartsWith(key + "=", StringComparison.Ordinal));
@@ -44,6 +44,7 @@ public static class Maker
         Rgb? accent = Named("accent") is { } hex ? Rgb.Hex(uint.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture)) : null;
         int pips = int.TryParse(Named("pips"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var p) ? p : 0;
         string seed = Named("seed") ?? spec.Path;
+        string? prop = Named("prop");
         string painter = words[0];
         string Arg(int i, string fallback = "") => i < words.Count ? words[i] : fallback;
         int Int(int i, int fallback) => i < words.Count && int.TryParse(words[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : fallback;
@@ -52,7 +53,7 @@ public static class Maker
         return painter switch
         {
             "portrait" => Portrait.Paint(Int(4, PortraitSize), Int(5, Int(4, PortraitSize)), seed, GlyphOf(Arg(3)),
-                Enum.Parse<Look>(Arg(1)), Enum.Parse<Rank>(Arg(2)), shadow),
+                Enum.Parse<Look>(Arg(1)), Enum.Parse<Rank>(Arg(2)), shadow, cutout, accent, prop),
             // Icons vary by kind, star and glyph only, so alike icons are alike files (stored once).
             "icon" => Icon.Paint(IconSize, Enum.Parse<Symbol>(Arg(1)), Int(2, 1), GlyphOf(Arg(3)), spec.Painter, accent, pips),
             "equip" => Icon.Paint(IconSize, SlotSymbol(Arg(1)), Int(2, 1), GlyphOf(Arg(3)), spec.Painter),

@@ -77,7 +77,7 @@ public class AssetCoverageTests : GameTest
     }
 
     public static TheoryData<string> OnePerPainter => new(
-        Specs.GroupBy(s => s.Painter.Split(' ')[0] + (s.Painter.Contains("shadow") ? "-shadow" : ""))
+        Specs.GroupBy(s => s.Painter.Split(' ')[0] + (s.Painter.Contains(" shadow") ? " shadow" : "") + (s.Painter.Contains(" cutout") ? " cutout" : ""))
             .Select(g => g.First().Path));
 
     [Theory]

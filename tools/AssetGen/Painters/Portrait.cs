@@ -17,11 +17,14 @@ public enum Rank { Normal, Elite, Boss }
 /// </summary>
 public static class Portrait
 {
-    public static Canvas Paint(int w, int h, string seed, int glyph, Look look, Rank rank, bool silhouette = false)
+    /// <param name="cutout">The figure alone on a clear ground, with its seal: for pictures laid over a background.</param>
+    /// <param name="prop">The weapon the figure carries ("sword", "blade", "pike", "none"); null: by chance.</param>
+    public static Canvas Paint(int w, int h, string seed, int glyph, Look look, Rank rank, bool silhouette = false, bool cutout = false,
+        Rgb? accentOverride = null, string? prop = null)
     {
         var dice = new Dice(seed);
-        var c = new Canvas(w, h, opaque: !silhouette);
-        var accent = AccentFor(seed, look, rank);
+        var c = new Canvas(w, h, opaque: !silhouette && !cutout);
+        var accent = accentOverride ?? AccentFor(seed, look, rank);
         float u = w;                                // one unit: the picture's width
         bool tall = h > w * 1.3f;
         float headY = tall ? h * 0.2f : h * 0.4f, headR = u * (tall ? 0.16f : 0.15f);
@@ -29,10 +32,12 @@ public static class Portrait
         var figure = c.NewMask();
         var ink = c.NewMask();
 
-        if (!silhouette)
+        // The same draws of the dice in every form, so head, bust and standing figure show one person.
+        float washX = dice.Range(-0.1f, 0.1f), washR = dice.Range(0.38f, 0.46f);
+        if (!silhouette && !cutout)
         {
             c.Paper(Dice.Hash(seed), PaperTone.Mix(accent, 0.06f), grain: 0.04f);
-            Wash(c, w * 0.5f + dice.Range(-0.1f, 0.1f) * u, headY + headR * 0.8f, u * dice.Range(0.38f, 0.46f), accent, 0.18f, Dice.Hash(seed) + 1);
+            Wash(c, w * 0.5f + washX * u, headY + headR * 0.8f, u * washR, accent, 0.18f, Dice.Hash(seed) + 1);
         }
 
         if (look == Look.Beast)
@@ -40,7 +45,7 @@ public static class Portrait
         else if (look == Look.Dummy)
             Dummy(c, figure, ink, w, h, u, headY, headR);
         else
-            Person(c, figure, ink, dice, w, h, u, headY, headR, shoulderY, look, accent, silhouette, tall);
+            Person(c, figure, ink, dice, w, h, u, headY, headR, shoulderY, look, accent, silhouette, tall, prop);
 
         if (silhouette)
         {
@@ -50,6 +55,7 @@ public static class Portrait
         }
         c.Paint(ink.Grain(Dice.Hash(seed) + 2, 0.2f, 0.15f), Black, 0.92f);
 
+        if (!cutout)
         switch (rank)
         {
             case Rank.Boss: Frame(c, SealRed, u * 0.035f, inner: true); Frame(c, Gold, u * 0.012f); break;
@@ -73,7 +79,7 @@ public static class Portrait
     };
 
     private static void Person(Canvas c, Mask figure, Mask ink, Dice dice, int w, int h, float u, float headY, float headR,
-        float shoulderY, Look look, Rgb accent, bool silhouette, bool tall)
+        float shoulderY, Look look, Rgb accent, bool silhouette, bool tall, string? prop)
     {
         float cx = w * 0.5f + dice.Range(-0.03f, 0.03f) * u;
         float sw = u * (look == Look.Woman ? 0.34f : 0.42f) * dice.Range(0.92f, 1.08f);   // half shoulder width
@@ -87,15 +93,15 @@ public static class Portrait
         var robeMask = c.NewMask().Polygon(robe);
         figure.Polygon(robe);
         var robeColour = look == Look.Masked ? Rgb.Hex(0x34343A) : accent.Mix(PaperTone, 0.25f);
+        var folds = c.NewMask();
+        for (int i = 0; i < 3; i++)
+        {
+            float fx = cx + dice.Range(-0.7f, 0.7f) * sw;
+            folds.Stroke(Mask.Curve(V(fx, shoulderY + headR * 1.2f), V(fx + dice.Range(-8, 8), (shoulderY + bottom) / 2), V(fx + dice.Range(-12, 12), bottom)), u * 0.004f, u * 0.012f);
+        }
         if (!silhouette)
         {
             c.PaintVertical(robeMask, robeColour, robeColour.Scale(0.7f), 0.9f);
-            var folds = c.NewMask();
-            for (int i = 0; i < 3; i++)
-            {
-                float fx = cx + dice.Range(-0.7f, 0.7f) * sw;
-                folds.Stroke(Mask.Curve(V(fx, shoulderY + headR * 1.2f), V(fx + dice.Range(-8, 8), (shoulderY + bottom) / 2), V(fx + dice.Range(-12, 12), bottom)), u * 0.004f, u * 0.012f);
-            }
             c.Paint(folds.Within(robeMask), Black, 0.28f);
         }
         // Outline of the robe and the crossed collar.
@@ -124,16 +130,31 @@ public static class Portrait
         Face(ink, dice, cx, headY, headR, u, look);
         Hair(c, figure, ink, dice, cx, headY, headR, u, look, accent, silhouette);
 
-        // Some carry a weapon over the shoulder.
-        if (look is Look.Man or Look.Gang or Look.Woman or Look.Foreigner && dice.Next() < 0.55f)
+        // Some carry a weapon over the shoulder; heroes always carry their own kind.
+        bool armed = dice.Next() < 0.55f;
+        float side = dice.Next() < 0.5f ? -1 : 1;
+        prop ??= armed && look is Look.Man or Look.Gang or Look.Woman or Look.Foreigner ? "sword" : "none";
+        if (prop != "none")
         {
-            float side = dice.Next() < 0.5f ? -1 : 1;
-            var a = V(cx + side * sw * 0.95f, shoulderY + headR * 2.2f);
-            var b = V(cx + side * sw * 0.5f, headY - headR * 1.5f);
-            var blade = c.NewMask().Line(a, b, u * 0.018f);
-            c.Paint(blade, Grey, 0.9f);
-            ink.Line(Vector2.Lerp(a, b, 0.62f) + V(-u * 0.04f, 0), Vector2.Lerp(a, b, 0.62f) + V(u * 0.04f, 0), u * 0.016f);
-            figure.Line(a, b, u * 0.018f);
+            var a = V(cx + side * sw * 0.95f, shoulderY + headR * (prop == "pike" ? 4.5f : 2.2f));
+            var b = V(cx + side * sw * 0.5f, headY - headR * (prop == "pike" ? 2.1f : 1.5f));
+            var weapon = c.NewMask();
+            if (prop == "blade")
+            {
+                var mid = Vector2.Lerp(a, b, 0.5f) + V(side * u * 0.05f, 0);
+                weapon.Stroke(Mask.Curve(Vector2.Lerp(a, b, 0.3f), mid, b), u * 0.05f, u * 0.02f);
+                weapon.Line(a, Vector2.Lerp(a, b, 0.3f), u * 0.02f);
+            }
+            else weapon.Line(a, b, u * (prop == "pike" ? 0.014f : 0.018f));
+            if (!silhouette) c.Paint(weapon, prop == "pike" ? Rgb.Hex(0x6A4A2A) : Grey, 0.9f);
+            for (int i = 0; i < weapon.V.Length; i++) figure.V[i] = Math.Max(figure.V[i], weapon.V[i]);
+            if (prop == "pike")
+            {
+                var tip = new[] { b, b + V(side * -u * 0.03f, headR * 0.5f), b + V(0, -headR * 0.6f), b + V(side * u * 0.03f, headR * 0.5f) };
+                ink.Polygon(tip);
+                ink.Stroke(new[] { b + V(0, headR * 0.5f), b + V(side * u * 0.05f, headR * 1.1f) }, u * 0.012f, u * 0.004f);
+            }
+            else ink.Line(Vector2.Lerp(a, b, prop == "blade" ? 0.3f : 0.62f) + V(-u * 0.04f, 0), Vector2.Lerp(a, b, prop == "blade" ? 0.3f : 0.62f) + V(u * 0.04f, 0), u * 0.016f);
         }
         if (look == Look.Monk)
         {
@@ -145,13 +166,13 @@ public static class Portrait
                 ink.Circle(p.X, p.Y + MathF.Sin(t * MathF.PI) * headR * 0.2f, u * 0.018f);
             }
         }
-        if (look == Look.Beggar && !silhouette)
+        if (look == Look.Beggar)
         {
             for (int i = 0; i < 3; i++)
             {
                 float px = cx + dice.Range(-0.8f, 0.6f) * sw, py = dice.Range(shoulderY + headR, h - headR * 0.5f);
                 var patch = c.NewMask().Rect(px, py, u * 0.09f, u * 0.08f).Within(robeMask);
-                c.Paint(patch, Rgb.Hex(0xB39A6A), 0.9f);
+                if (!silhouette) c.Paint(patch, Rgb.Hex(0xB39A6A), 0.9f);
                 ink.Stroke(new[] { V(px, py), V(px + u * 0.09f, py), V(px + u * 0.09f, py + u * 0.08f), V(px, py + u * 0.08f), V(px, py) }, u * 0.006f, u * 0.006f);
             }
         }
@@ -209,8 +230,15 @@ public static class Portrait
                 hair.Ellipse(cx, hy - r * 0.35f, r * 0.98f, r * 0.75f);
                 hair.Polygon(new[] { V(cx - r * 0.95f, hy - r * 0.2f), V(cx - r * 1.15f, hy + r * 1.9f), V(cx - r * 0.6f, hy + r * 1.6f), V(cx - r * 0.7f, hy) });
                 hair.Polygon(new[] { V(cx + r * 0.95f, hy - r * 0.2f), V(cx + r * 1.15f, hy + r * 1.9f), V(cx + r * 0.6f, hy + r * 1.6f), V(cx + r * 0.7f, hy) });
-                if (dice.Next() < 0.5f) { hair.Circle(cx - r * 0.65f, hy - r * 0.95f, r * 0.35f); hair.Circle(cx + r * 0.65f, hy - r * 0.95f, r * 0.35f); }
-                else hair.Ellipse(cx, hy - r * 1.15f, r * 0.55f, r * 0.38f);
+                int style = dice.Int(3);
+                if (style == 0) { hair.Circle(cx - r * 0.65f, hy - r * 0.95f, r * 0.35f); hair.Circle(cx + r * 0.65f, hy - r * 0.95f, r * 0.35f); }
+                else if (style == 1) hair.Ellipse(cx, hy - r * 1.15f, r * 0.55f, r * 0.38f);
+                else
+                {
+                    // A knot at the side with a long tail down the back.
+                    hair.Circle(cx + r * 0.75f, hy - r * 0.85f, r * 0.4f);
+                    hair.Stroke(Mask.Curve(V(cx + r * 0.9f, hy - r * 0.6f), V(cx + r * 1.5f, hy + r * 0.8f), V(cx + r * 1.25f, hy + r * 2.6f)), r * 0.4f, r * 0.15f);
+                }
                 hair.Cut(c.NewMask().Ellipse(cx, hy + r * 0.3f, r * 0.72f, r * 0.78f));
                 break;
             case Look.Official:
