@@ -28,6 +28,7 @@ public static class ScreenSceneObjects
             new NormalDlgController(),
         })
             Add(runtime, layer, screen);
+        Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
         AddHubButtons(hubUi.Canvas);
         return layer;

@@ -33,6 +33,7 @@ public sealed class MapController : Behaviour
     {
         // The slot is loaded before any other object of the scene starts.
         DataManager.Instance.Init();
+        Services.Online.TimeManager.AttachTo(Runtime);
         Ui = Runtime.Add(new UiRoot("MainUi"));
         var hub = SceneStyle.AddFrame(Ui.Canvas, "hub", 1240, 680);
         // The world picture fills the hub between its title and its buttons.

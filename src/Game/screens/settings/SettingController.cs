@@ -1,12 +1,13 @@
 using Game.Platform;
 using Game.Services;
+using Game.Services.Online;
 using Game.State;
 
 namespace Game.Screens;
 
 /// <summary>
 /// The settings screen of the main scene: music, sound, low frame rate and map effects as device
-/// switches, the language, and the return to the title screen.
+/// switches, the language, the account and its cloud save, and the return to the title screen.
 /// </summary>
 public sealed class SettingController : ScreenController
 {
@@ -16,16 +17,48 @@ public sealed class SettingController : ScreenController
 
     protected override void BuildUi(Panel root)
     {
-        var frame = ScreenKit.Frame(root, "frame", 640, 560);
-        ScreenKit.Text(frame, "title", L("ui_setting"), 34, 0, 235);
+        var frame = ScreenKit.Frame(root, "frame", 640, 680);
+        ScreenKit.Text(frame, "title", L("ui_setting"), 34, 0, 295);
         ScreenKit.CloseButton(frame, Hide);
-        float y = 150;
+        float y = 210;
         AddSwitch(frame, "music", "ui_setting_music", y, () => { if (DataManager.IsMusicOn()) OnMusicOffClicked(); else OnMusicOnClicked(); });
         AddSwitch(frame, "sound", "ui_setting_sound", y -= 70, () => SetSound(!DataManager.IsSoundOn()));
         AddSwitch(frame, "lowfps", "ui_setting_lowfps", y -= 70, () => SetLowfps(!DataManager.IsLowfpsOn()));
         AddSwitch(frame, "mapeffect", "ui_setting_mapeffect", y -= 70, () => DataManager.SetEffectOn(!DataManager.IsEffectOn()));
         AddSwitch(frame, "language", "ui_setting_language", y -= 70, OnLanguageClicked);
-        ScreenKit.Button(frame, "backhome", L("ui_setting_backhome"), 0, -220, OnBackHomeClocked, 260);
+        // The account and the cloud save; offline (no server configured) the buttons only say so.
+        _account = ScreenKit.Text(frame, "account", "", 24, -240, -140, TextAlign.Left);
+        ScreenKit.Button(frame, "login", L("start_login"), -190, -200, OnLoginClicked, 170);
+        ScreenKit.Button(frame, "upload", L("ui_setting_upload"), 0, -200, () => Cloud._uploadDocument(), 170);
+        ScreenKit.Button(frame, "download", L("ui_setting_download"), 190, -200, () => Cloud.DownloadFromServer(), 170);
+        ScreenKit.Button(frame, "backhome", L("ui_setting_backhome"), 0, -275, OnBackHomeClocked, 260);
+    }
+
+    private Label? _account;
+
+    private static void OnLoginClicked()
+    {
+        if (!OnlineServer.IsConfigured) Utils.Instance?.ShowTip("tip_offline");
+        else ScreenRegistry.Get<LoginPanel>()?.Show();
+    }
+
+    private static ICloudController Cloud
+    {
+        get
+        {
+            var cloud = CloudController.Instance;
+            if (cloud is CloudController c) c.AskPlayer ??= AskYesNo;
+            return cloud;
+        }
+    }
+
+    /// <summary>A yes/no question of the cloud save on the scene's dialog.</summary>
+    private static void AskYesNo(string questionKey, Action<bool> answer)
+    {
+        if (ScreenRegistry.Get<NormalDlgController>() is not { } dialog) { answer(false); return; }
+        dialog.Show(false, "", L(questionKey), true);
+        dialog._YesEvent += (_, _) => answer(true);
+        dialog._NoEvent += (_, _) => answer(false);
     }
 
     private void AddSwitch(Widget frame, string name, string key, float y, Action toggle)
@@ -41,6 +74,7 @@ public sealed class SettingController : ScreenController
     public void Show()
     {
         RefreshSwitches();
+        if (_account != null) _account.Text = AccountScreens.AccountState();
         Open();
     }
 
