@@ -70,8 +70,10 @@ public static class Catalogue
             var look = HeroLooks.GetValueOrDefault(key, Look.Man);
             string glyph = GlyphText(loc.Get(key), icon);
             // Each hero has a colour of their own and carries the weapon of their kind.
-            string seed = $" seed=hero:{key} accent={HeroColours[list.Count / 4 % HeroColours.Length]} prop={Prop(hero._equipType)}";
+            string seed = $" seed=hero:{key} accent={HeroColours[list.Count / 5 % HeroColours.Length]} prop={Prop(hero._equipType)}";
             list.Add(new("Hero/" + icon, $"portrait {look} Normal {glyph}{seed}"));
+            // The classic portrait a player may choose instead: the same person in ink alone.
+            list.Add(new("HeroClassic/" + icon, $"portrait {look} Normal {glyph} seed=hero:{key} accent=5E574E prop={Prop(hero._equipType)}"));
             list.Add(new("HeroHead/" + hero._headImage, $"portrait {look} Normal {glyph} 160 160{seed}"));
             list.Add(new("HeroFrame/" + hero._frameImage, $"portrait {look} Normal {glyph} 200 352 cutout{seed}"));
             list.Add(new("HeroShadow/" + hero._shadowImage, $"portrait {look} Normal {glyph} 200 352 shadow{seed}"));

@@ -23,7 +23,7 @@ public class AssetCoverageTests : GameTest
 
     public static TheoryData<string> Groups => new()
     {
-        "Hero/", "HeroHead/", "HeroFrame/", "HeroShadow/", "HeroBackground/", "Enemy/", "Enemy/劫镖/", "Enemy/雷光/",
+        "Hero/", "HeroClassic/", "HeroHead/", "HeroFrame/", "HeroShadow/", "HeroBackground/", "Enemy/", "Enemy/劫镖/", "Enemy/雷光/",
         "Wugong/", "AttrItem/", "XiulianItem/", "TaskItem/", "LingpaiItem/", "MaterialItem/", "BattleUseItem/",
         "Velkor/", "GlobalBuff/", "BuffIcon/", "Equipments/", "Formula/", "Artifact/", "BattleBackGround/",
         "MapBackGround/", "ui/", "sounds/", "sounds/back/",
@@ -66,8 +66,15 @@ public class AssetCoverageTests : GameTest
     [InlineData(DataManager.c_sound_usegold)]
     [InlineData(ScreenController.c_sound_open)]
     [InlineData(ScreenController.c_sound_close)]
+    [InlineData("back/" + MapController.c_music)]
     public void The_sounds_the_screens_play_exist(string name)
         => Assert.True(new RaylibAudio(Root).HasClip("sounds/" + name), name);
+
+    [Theory]
+    [InlineData(Game.Services.StartSceneController.c_back_picture)]
+    [InlineData(MapController.c_world_picture)]
+    public void The_pictures_the_screens_show_exist(string path)
+        => Assert.NotEqual(ResourcesExtensions.c_default_texture, Utils.LoadTexture(path)?.Path);
 
     [Fact]
     public void The_faction_currency_icons_are_their_own_pictures()
