@@ -59,6 +59,7 @@ public static class Maker
             "equip" => Icon.Paint(IconSize, SlotSymbol(Arg(1)), Int(2, 1), GlyphOf(Arg(3)), spec.Painter),
             "buff" => Icon.Buff(Int(3, BuffSize), GlyphOf(Arg(1)), Rgb.Hex(uint.Parse(Arg(2), NumberStyles.HexNumber, CultureInfo.InvariantCulture)), seed),
             "landscape" => Landscape.Paint(Int(2, 640), Int(3, 360), Enum.Parse<Region>(Arg(1)), Arg(1) + Int(2, 640)),
+            "frame" => Effect.Paint(Arg(1), Int(2, 0)),
             "tile" => Scenery.Tile(96, Arg(1)),
             "cloud" => Scenery.Cloud(256, 128, Int(1, 1), cover: false),
             "cover" => Scenery.Cloud(320, 200, Int(1, 1), cover: true),

@@ -25,7 +25,7 @@ public class AssetCoverageTests : GameTest
     {
         "Hero/", "HeroClassic/", "HeroHead/", "HeroFrame/", "HeroShadow/", "HeroBackground/", "Enemy/", "Enemy/劫镖/", "Enemy/雷光/",
         "Wugong/", "AttrItem/", "XiulianItem/", "TaskItem/", "LingpaiItem/", "MaterialItem/", "BattleUseItem/",
-        "Velkor/", "GlobalBuff/", "BuffIcon/", "Equipments/", "Formula/", "Artifact/", "BattleBackGround/",
+        "Velkor/", "GlobalBuff/", "BuffIcon/", "SkillEffects/", "Equipments/", "Formula/", "Artifact/", "BattleBackGround/",
         "MapBackGround/", "ui/", "sounds/", "sounds/back/",
     };
 
