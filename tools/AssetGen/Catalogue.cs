@@ -22,8 +22,8 @@ public sealed record AssetSpec(string Path, string Painter)
 
 /// <summary>
 /// Every picture and sound name the game uses: read from the game's own tables (characters, heroes,
-/// techniques, items, world-map buffs), then from the name lists under names/ for what the tables do
-/// not hold yet (backgrounds, equipment, sounds, the screens' own pictures). A path met twice keeps
+/// techniques, enemies, items, equipment, named pieces, artifacts, world-map buffs), then from the
+/// name lists under names/ for what no table holds (backgrounds, sounds, the screens' own pictures). A path met twice keeps
 /// its first painter. New names are added to a list file, or come by themselves with a new table row.
 /// </summary>
 public static class Catalogue
@@ -38,6 +38,21 @@ public static class Catalogue
         foreach (var spec in FromGame().Concat(FromFiles(namesFolder ?? NamesFolder)))
             if (seen.Add(spec.Path)) list.Add(spec);
         return list;
+    }
+
+    /// <summary>Files that are kept by hand, not made here: the default icon, the settings and the text tables.</summary>
+    public static bool IsHandMade(string relativeFile)
+        => relativeFile is "noicon.png" or "settings.json" || relativeFile.StartsWith("localization/", StringComparison.Ordinal)
+           || relativeFile.StartsWith("maps/", StringComparison.Ordinal) || !(relativeFile.EndsWith(".png", StringComparison.Ordinal) || relativeFile.EndsWith(".qoa", StringComparison.Ordinal));
+
+    /// <summary>Pictures and sounds under the assets folder that no entry of the catalogue makes (relative paths).</summary>
+    public static List<string> Strays(string assets)
+    {
+        var made = All().Select(s => s.File).ToHashSet(StringComparer.Ordinal);
+        return Directory.EnumerateFiles(assets, "*", SearchOption.AllDirectories)
+            .Select(f => System.IO.Path.GetRelativePath(assets, f).Replace('\\', '/'))
+            .Where(f => !IsHandMade(f) && !made.Contains(f))
+            .OrderBy(f => f, StringComparer.Ordinal).ToList();
     }
 
     public static IEnumerable<AssetSpec> FromFiles(string folder)
@@ -95,6 +110,37 @@ public static class Catalogue
             }
         }
 
+        // Enemy kinds that set a portrait of their own (a row's portrait is listed above already).
+        foreach (var name in Game.Enemies.EnemyClassTable.ClassNames.OrderBy(n => n, StringComparer.Ordinal))
+        {
+            var enemy = Game.Enemies.EnemyClassTable.Create(name)!;
+            if (string.IsNullOrEmpty(enemy._iconName)) continue;
+            var rank = enemy._identity switch { CharIdentity.Boss => Rank.Boss, CharIdentity.Elite => Rank.Elite, _ => Rank.Normal };
+            list.Add(new(enemy._iconPath + enemy._iconName, $"portrait {LookOf(name, enemy._iconName)} {rank} {GlyphText(enemy._iconName, name)}"));
+        }
+
+        // Random equipment: one icon per base name of each slot, "<slot>/<n>_<base name>".
+        foreach (var (type, names) in Game.Equipments.EquipmentGenerator.Instance._equipmentNames)
+            for (int i = 0; i < names.Length; i++)
+                list.Add(new($"Equipments/{SlotWord(type)}/{i + 1}_{names[i]}", $"equip {SlotWord(type)} 1"));
+
+        // Named equipment: the uniques and sets by their own icon, the legends and their scrolls.
+        foreach (var entry in NamedEquipment())
+        {
+            if (string.IsNullOrEmpty(entry._icon)) continue;
+            string slot = entry._icon.StartsWith("set/", StringComparison.Ordinal) ? SlotWord(entry._type) : entry._icon.Split('/')[0];
+            bool legend = entry._icon.Contains("/legend/", StringComparison.Ordinal);
+            string name = entry._icon[(entry._icon.LastIndexOf('/') + 1)..].TrimStart('_');
+            string glyph = legend ? "" : " " + GlyphText(name, name);
+            list.Add(new("Equipments/" + entry._icon, $"equip {slot} {(legend || entry._setId > 0 ? 5 : 4)}{glyph}"));
+            if (legend) list.Add(new("Formula/" + entry.GetType().Name, "icon Scroll 4"));
+        }
+        foreach (var type in Enum.GetValues<Game.NamedItems.ArtifactType>().Where(t => (int)t != 0))
+        {
+            var artifact = new Game.NamedItems.Artifact(type);
+            list.Add(new(artifact._iconPath + artifact._iconName, $"icon Vessel {artifact._star}"));
+        }
+
         foreach (var name in WugongClassTable.ClassNames.OrderBy(n => n, StringComparer.Ordinal))
         {
             var w = WugongClassTable.Create(name)!;
@@ -127,6 +173,28 @@ public static class Catalogue
         }
         return list;
     }
+
+    private static IEnumerable<Game.NamedItems.UniqueEquipment> NamedEquipment()
+    {
+        var table = Game.NamedItems.NamedItemClassTable.Table;
+        foreach (var name in table.ClassNames) yield return table.Create(name)!;
+        // The set pieces are catalogue classes the registry does not hold.
+        yield return new Game.NamedItems.SetEquip_BiHuZhe_head();
+        yield return new Game.NamedItems.SetEquip_BiHuZhe_body();
+        yield return new Game.NamedItems.SetEquip_BiHuZhe_foot();
+    }
+
+    private static string SlotWord(Game.Equipments.Equipment.EquipmentType type) => type switch
+    {
+        Game.Equipments.Equipment.EquipmentType.Weapon_Sword => "sword",
+        Game.Equipments.Equipment.EquipmentType.Weapon_Pike => "pike",
+        Game.Equipments.Equipment.EquipmentType.Weapon_Blade => "blade",
+        Game.Equipments.Equipment.EquipmentType.Weapon_Force => "hand",
+        Game.Equipments.Equipment.EquipmentType.Head => "head",
+        Game.Equipments.Equipment.EquipmentType.Body => "body",
+        Game.Equipments.Equipment.EquipmentType.Foot => "foot",
+        _ => "misc",
+    };
 
     private static IEnumerable<ItemBase> Items()
     {

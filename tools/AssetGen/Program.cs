@@ -10,6 +10,7 @@ namespace AssetGen;
 ///   dotnet run --project tools/AssetGen                      all of them (files that did not change are left alone)
 ///   dotnet run --project tools/AssetGen -- --only Enemy/     only the paths that begin so
 ///   dotnet run --project tools/AssetGen -- --list            print the catalogue: path and painter
+///   dotnet run --project tools/AssetGen -- --prune           delete generated files that no name asks for any more
 ///   dotnet run --project tools/AssetGen -- --sheet Hero/ out.png   the pictures of those paths on one sheet
 /// </summary>
 public static class Program
@@ -33,6 +34,11 @@ public static class Program
         }
 
         if (args.Contains("--check-audio")) return AudioCheck.Run(assets);
+        if (args.Contains("--prune"))
+        {
+            foreach (var stray in Catalogue.Strays(assets)) { File.Delete(Path.Combine(assets, stray)); Console.WriteLine("removed " + stray); }
+            return 0;
+        }
 
         int written = 0;
         long bytes = 0;

@@ -87,6 +87,14 @@ public class AssetCoverageTests : GameTest
         Specs.GroupBy(s => s.Painter.Split(' ')[0] + (s.Painter.Contains(" shadow") ? " shadow" : "") + (s.Painter.Contains(" cutout") ? " cutout" : ""))
             .Select(g => g.First().Path));
 
+    [Fact]
+    public void No_picture_or_sound_is_left_that_no_name_asks_for()
+    {
+        // A renamed or dropped name leaves its old file behind: remove it with tools/AssetGen --prune.
+        var strays = Catalogue.Strays(Root);
+        Assert.True(strays.Count == 0, "not asked for: " + string.Join(", ", strays.Take(20)));
+    }
+
     [Theory]
     [MemberData(nameof(OnePerPainter))]
     public void The_file_on_disk_is_what_the_generator_makes_today(string path)
