@@ -14,7 +14,8 @@ public static class Maker
     {
         if (spec.IsSound) return Sound(spec);
         var c = Paint(spec);
-        Quantize.To256(c);
+        // Broad washes of a landscape band with few colours; figures and icons do not.
+        Quantize.To256(c, spec.Painter.StartsWith("landscape", StringComparison.Ordinal) || spec.Painter.StartsWith("world", StringComparison.Ordinal) ? 256 : 64);
         return Png.Encode(c);
     }
 

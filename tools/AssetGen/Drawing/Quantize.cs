@@ -1,12 +1,12 @@
 namespace AssetGen.Drawing;
 
 /// <summary>
-/// Cuts a canvas down to at most 256 colours (median cut over 5-bit colour boxes), so that it is
+/// Cuts a canvas down to at most 256 colours (or fewer when asked) (median cut over 5-bit colour boxes), so that it is
 /// written as a small palette PNG. Ink-wash pictures have few hues and lose nothing that shows.
 /// </summary>
 public static class Quantize
 {
-    public static void To256(Canvas c)
+    public static void To256(Canvas c, int colours = 256)
     {
         int n = c.W * c.H;
         var keys = new int[n];
@@ -19,7 +19,7 @@ public static class Quantize
             counts[k] = counts.GetValueOrDefault(k) + 1;
         }
         var boxes = new List<List<int>> { counts.Keys.ToList() };
-        while (boxes.Count < 256)
+        while (boxes.Count < colours)
         {
             // Split the box with the widest channel range (weighted by how many pixels it holds).
             int best = -1; long bestScore = 0; int bestChannel = 0;
