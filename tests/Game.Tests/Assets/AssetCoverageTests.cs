@@ -77,6 +77,19 @@ public class AssetCoverageTests : GameTest
         => Assert.NotEqual(ResourcesExtensions.c_default_texture, Utils.LoadTexture(path)?.Path);
 
     [Fact]
+    public void Every_battle_buff_shown_as_an_icon_has_its_picture()
+    {
+        var keys = typeof(Game.Battle.BattleBuff).GetFields()
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string)).Select(f => (string)f.GetRawConstantValue()!);
+        var icons = keys.Select(Game.Battle.BuffKeys.Find).Where(r => r is { IsIcon: true }).Select(r => r!.Display).Distinct().ToList();
+        Assert.NotEmpty(icons);
+        Assert.DoesNotContain(icons, d => Utils.LoadTexture(c_buff_icon_folder + d)?.Path == ResourcesExtensions.c_default_texture);
+    }
+
+    /// <summary>Where the battle's buff icons are, by their sprite names.</summary>
+    private const string c_buff_icon_folder = "BuffIcon/";
+
+    [Fact]
     public void The_faction_currency_icons_are_their_own_pictures()
     {
         for (int faction = 1; faction <= 6; faction++)
