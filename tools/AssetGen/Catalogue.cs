@@ -122,7 +122,7 @@ public static class Catalogue
         // Random equipment: one icon per base name of each slot, "<slot>/<n>_<base name>".
         foreach (var (type, names) in Game.Equipments.EquipmentGenerator.Instance._equipmentNames)
             for (int i = 0; i < names.Length; i++)
-                list.Add(new($"Equipments/{SlotWord(type)}/{i + 1}_{names[i]}", $"equip {SlotWord(type)} 1"));
+                list.Add(new($"Equipments/{SlotWord(type)}/{i + 1}_{names[i]}", $"equip {SlotWord(type)} 1 {GlyphText(names[i], names[i])}"));
 
         // Named equipment: the uniques and sets by their own icon, the legends and their scrolls.
         foreach (var entry in NamedEquipment())

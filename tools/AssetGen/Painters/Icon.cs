@@ -93,14 +93,18 @@ public static class Icon
                 ink.Stroke(Mask.Curve(P(80, 52), P(74, 64), P(82, 70)), 3 * u, 1 * u);
                 break;
             case Symbol.Fist:
-                fill.Ellipse(64 * u, 64 * u, 30 * u, 26 * u);
-                ink.Stroke(Mask.Curve(P(36, 62), P(38, 34), P(64, 38)), 5 * u, 4 * u);
-                for (int i = 0; i < 4; i++) ink.Stroke(Mask.Curve(P(44 + i * 12, 40), P(50 + i * 12, 34), P(54 + i * 12, 46)), 4 * u, 3 * u);
-                ink.Stroke(Mask.Curve(P(94, 46), P(98, 80), P(72, 90)), 5 * u, 4 * u);
-                ink.Stroke(Mask.Curve(P(36, 62), P(40, 90), P(72, 90)), 5 * u, 5 * u);
-                ink.Stroke(Mask.Curve(P(46, 60), P(62, 58), P(74, 66)), 4 * u, 2 * u);
-                ink.Stroke(new[] { P(52, 92), P(50, 112) }, 6 * u, 3 * u);
-                ink.Stroke(new[] { P(74, 90), P(78, 112) }, 6 * u, 3 * u);
+                // A clenched fist seen from the front: four folded fingers over the palm, the thumb across.
+                var palm = new[] { P(34, 46), P(92, 46), P(96, 92), P(80, 104), P(44, 104), P(32, 90) };
+                Outlined(fill, ink, palm, 4 * u);
+                for (int i = 0; i < 4; i++)
+                {
+                    float x = 34 + i * 14.5f;
+                    fill.Ellipse((x + 7) * u, 42 * u, 8 * u, 10 * u);
+                    ink.Stroke(Mask.Curve(P(x, 48), P(x + 1, 30), P(x + 7, 31)).Concat(Mask.Curve(P(x + 7, 31), P(x + 14, 30), P(x + 14, 48))).ToList(), 3.5f * u, 3.5f * u);
+                }
+                ink.Stroke(Mask.Curve(P(30, 62), P(52, 56), P(74, 66)), 5 * u, 3 * u);
+                ink.Stroke(new[] { P(50, 104), P(48, 120) }, 4 * u, 3 * u);
+                ink.Stroke(new[] { P(78, 104), P(80, 120) }, 4 * u, 3 * u);
                 break;
             case Symbol.Dodge:
                 // A swallow's sweep: the light step.
