@@ -31,7 +31,7 @@ public static class Landscape
 
         // The sun (or a pale moon in the snow and the abyss).
         float sunX = w * dice.Range(0.6f, 0.85f), sunY = h * dice.Range(0.14f, 0.26f);
-        var sun = c.NewMask().Circle(sunX, sunY, h * 0.07f).Blur(2);
+        var sun = c.NewMask().Circle(sunX, sunY, Math.Min(w, h) * 0.12f).Blur(2);
         c.Paint(sun, region is Region.Snow or Region.Abyss ? Rgb.Hex(0xF8F6F0) : Rgb.Hex(0xC8503A), region == Region.Title ? 0.75f : 0.45f);
 
         float farBase = region switch { Region.Mountain or Region.Snow or Region.Temple or Region.Title => 0.55f, Region.Desert => 0.7f, _ => 0.62f };
