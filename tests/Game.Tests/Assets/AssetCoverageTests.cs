@@ -41,7 +41,7 @@ public class AssetCoverageTests : GameTest
                 ? !audio.HasClip(s.Path)
                 : resources.LoadTexture(s.Path) is not FileTexture { Width: > 0 })
             .Select(s => s.Path).ToList();
-        Assert.True(missing.Count == 0, "not generated: " + string.Join(", ", missing.Take(20)));
+        Assert.True(missing.Count == 0, "no picture or sound yet (make them: dotnet run -c Release --project tools/AssetGen): " + string.Join(", ", missing.Take(20)));
     }
 
     [Fact]
