@@ -246,6 +246,17 @@ public static class Portrait
                 hair.Rect(cx - r * 1.9f, hy - r * 0.95f, r * 3.8f, r * 0.14f);
                 break;
             case Look.Foreigner:
+                if (dice.Next() < 0.5f)
+                {
+                    // A wound turban of cloth in the character's colour.
+                    var turban = c.NewMask().Ellipse(cx, hy - r * 0.75f, r * 1.1f, r * 0.62f).Circle(cx, hy - r * 1.25f, r * 0.35f);
+                    for (int i = 0; i < hair.V.Length; i++) figure.V[i] = Math.Max(figure.V[i], turban.V[i]);
+                    if (silhouette) return;
+                    c.Paint(turban, accent.Mix(Rgb.Hex(0xF4F0E6), 0.45f), 0.97f);
+                    for (int k = 0; k < 3; k++)
+                        ink.Stroke(Mask.Curve(V(cx - r * 1.0f, hy - r * (0.5f + k * 0.25f)), V(cx, hy - r * (0.85f + k * 0.3f)), V(cx + r * 1.0f, hy - r * (0.6f + k * 0.25f))), u * 0.008f, u * 0.008f, 0.8f);
+                    return;
+                }
                 hair.Polygon(new[] { V(cx - r * 0.95f, hy - r * 0.45f), V(cx - r * 0.7f, hy - r * 1.6f), V(cx + r * 0.7f, hy - r * 1.6f), V(cx + r * 0.95f, hy - r * 0.45f) });
                 break;
             case Look.Masked:
