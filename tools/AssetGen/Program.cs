@@ -1,8 +1,6 @@
 using AssetGen.Drawing;
 using Game.Platform;
 
-using AssetGen.Audio;
-
 namespace AssetGen;
 
 /// <summary>
@@ -11,7 +9,7 @@ namespace AssetGen;
 ///   dotnet run --project tools/AssetGen -- --only Enemy/     only the paths that begin so
 ///   dotnet run --project tools/AssetGen -- --list            print the catalogue: path and painter
 ///   dotnet run --project tools/AssetGen -- --prune           delete generated files that no name asks for any more
-///   dotnet run --project tools/AssetGen -- --sheet Hero/ out.png   the pictures of those paths on one sheet
+///   dotnet run --project tools/AssetGen -- --only Hero/ --sheet out.png   those pictures side by side on one sheet
 /// </summary>
 public static class Program
 {
@@ -33,7 +31,6 @@ public static class Program
             return 0;
         }
 
-        if (args.Contains("--check-audio")) return AudioCheck.Run(assets);
         if (args.Contains("--prune"))
         {
             foreach (var stray in Catalogue.Strays(assets)) { File.Delete(Path.Combine(assets, stray)); Console.WriteLine("removed " + stray); }

@@ -117,6 +117,29 @@ public class AssetCoverageTests : GameTest
         Assert.Equal(Maker.Make(spec), File.ReadAllBytes(Path.Combine(Root, spec.File)));
     }
 
+    [Fact]
+    public unsafe void Every_sound_file_reads_back_in_the_audio_library_as_written()
+    {
+        // The desktop plays what raylib decodes: it must read each file whole, sample for sample as our decoder does.
+        var files = Directory.EnumerateFiles(Path.Combine(Root, "sounds"), "*.qoa", SearchOption.AllDirectories).ToList();
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+        {
+            var ours = AudioFiles.DecodeQoa(File.ReadAllBytes(file));
+            var wave = Raylib_cs.Raylib.LoadWave(file);
+            try
+            {
+                Assert.True(wave.Data != null && wave.SampleSize == 16 && wave.Channels == 1, file);
+                Assert.Equal(ours.Length, (int)wave.SampleCount);
+                Assert.True(new ReadOnlySpan<short>(wave.Data, ours.Length).SequenceEqual(ours), file + " decodes differently");
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadWave(wave);
+            }
+        }
+    }
+
     [Theory]
     [InlineData("sounds/back/main")]
     [InlineData("sounds/back/battle")]
