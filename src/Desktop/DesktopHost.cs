@@ -40,7 +40,7 @@ public sealed class DesktopHost : IDisposable
         Directory.CreateDirectory(_dataFolder);
         _log = new FileLog(Path.Combine(_dataFolder, "game.log"));
         _assets = options.AssetsFolder ?? FolderResources.FindAssetsFolder();
-        _store = new SqlitePreferenceStore(Path.Combine(_dataFolder, "prefs.db"));
+        _store = new SqlitePreferenceStore(Path.Combine(_dataFolder, "prefs.db"), _log);
     }
 
     public PlatformServices? Services { get; private set; }
@@ -93,6 +93,8 @@ public sealed class DesktopHost : IDisposable
         };
         PlatformServices.Use(Services);
         localization.Load(Localization.c_table_zh);
+        if (_store.MovedAside != null)
+            StartupNotices.Instance.Add(localization.Get(StartupNotices.c_store_moved_aside).Replace("{0}", _store.MovedAside, StringComparison.Ordinal));
 
         _canvas = Raylib.LoadRenderTexture(c_design_width, c_design_height);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
@@ -100,6 +102,9 @@ public sealed class DesktopHost : IDisposable
 
         GameScenes.Register(runtime);
         runtime.LoadScene(SceneRuntime.c_scene_start);
+        // A terminal's stop request ends the game as its window does: the frame loop stops, the store commits.
+        using var sigterm = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
+        using var sigint = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
 
         try
         {
@@ -117,13 +122,27 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
+    private void StopOnSignal(System.Runtime.InteropServices.PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _log.Info("stop requested by " + context.Signal);
+        Services?.Runtime.Quit();
+    }
+
     private void Loop(PlatformServices services)
     {
         var runtime = services.Runtime;
         int frame = 0;
         int appliedFps = -1;
+        string titleTable = "";
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
+            // The window's title follows the language of the texts.
+            if (services.Localization.TableName != titleTable)
+            {
+                titleTable = services.Localization.TableName;
+                Raylib.SetWindowTitle(services.Localization.Get("window_title"));
+            }
             int fps = _options.FrameRate ?? runtime.TargetFrameRate;
             if (appliedFps != fps)
             {

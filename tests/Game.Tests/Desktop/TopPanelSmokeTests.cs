@@ -39,7 +39,8 @@ public class TopPanelSmokeTests
         Assert.True(LightPixels(image, 300, 150, 900, 550) > 100000, "the hub's world picture is not drawn");
 
         using var saved = new SqlitePreferenceStore(Path.Combine(data, "prefs.db"));
-        Assert.Equal(2, saved.GetInt("Kvr_1_gameversion"));
+        // A slot that holds a game but no summary is not started anew: it gets its summary back.
+        Assert.NotEqual("", saved.GetString("Kvr_1_lastreachmapdesc"));
         Assert.Equal(123456f, saved.GetFloat("Kvr_1__gold"));
     }
 
