@@ -59,6 +59,22 @@ public class AssetCoverageTests : GameTest
         Assert.True(left.Count == 0, "not in the generator's list: " + string.Join(", ", left.Take(20)));
     }
 
+    [Fact]
+    public void The_map_registry_names_only_backgrounds_and_music_the_generator_makes()
+    {
+        // A new row's names go into tools/AssetGen/names (backgrounds.txt, sounds.txt) with the landscape or tune to make.
+        var paths = Specs.Select(s => s.Path).ToHashSet(StringComparer.Ordinal);
+        var registry = Game.Map.JH_TileMap_Manager.Instance;
+        var named = registry._storyInfos
+            .SelectMany(r => new[] { "BattleBackGround/" + r._battleBack, "MapBackGround/" + r._mapBack, "sounds/back/" + r._musicName })
+            .Append("BattleBackGround/" + Game.Map.JH_TileMap_Manager.c_default_battle_back)
+            .Append("sounds/back/battle")
+            .Distinct().ToList();
+        Assert.True(named.Count > 20, "the registry has its rows");
+        var left = named.Where(p => !paths.Contains(p)).ToList();
+        Assert.True(left.Count == 0, "not in the generator's names: " + string.Join(", ", left));
+    }
+
     [Theory]
     [InlineData(Utils.c_sound_tip)]
     [InlineData(Utils.c_sound_tip_buff)]
