@@ -58,6 +58,41 @@ public sealed class TestBedController : ScreenController
         ("shift_1hour", 1), ("shift_1day", 24), ("shift_1week", 24 * 7),
     };
 
+    // The screens of the game that nothing on the hub opens yet, to look at them.
+    private static readonly (string Name, Action<TestBedController> Open)[] s_screens =
+    {
+        ("open_selection", _ => SingleSelectionController.Instance?.Show("dev_open_selection", "dev_sample_desc")),
+        ("open_buy", _ => SingleSelectionController.Instance?.Show("dev_open_buy", "dev_sample_desc", 100f, false)),
+        ("open_removegem", _ => SelectEquipController.Instance?.ShowRemoveGem()),
+        ("open_fenjie", _ => SelectEquipController.Instance?.ShowFenjie()),
+        ("open_fenjie_wugong", _ => FenjieSelectWugongController.Instance?.Show()),
+        ("open_guide", panel => panel.ShowGuide()),
+        ("open_help", _ => HelpController.Instance?.Show()),
+    };
+
+    private const int c_per_row = 4;
+
+    // A block of command buttons, four to a row, under the rows already placed.
+    private void AddRow(Widget frame, IEnumerable<(string Name, Action Run)> buttons, ref int row)
+    {
+        int i = 0;
+        foreach (var (name, run) in buttons)
+        {
+            ScreenKit.Button(frame, name, L("dev_" + name), -190 + i % c_per_row * 180, 170 - (row + i / c_per_row) * 62, run, 172, 52, 18);
+            i++;
+        }
+        row += (i + c_per_row - 1) / c_per_row;
+    }
+
+    /// <summary>The guide pointed at the hub's way onto the world; the panel steps aside for it.</summary>
+    private void ShowGuide()
+    {
+        var hub = Runtime.FindObjectOfType<MapController>();
+        if (hub?.Ui?.Canvas.FindDescendant("hub_map") is not { } button) return;
+        Hide();
+        GuideController.Instance?.Show(button, "guide_first");
+    }
+
     protected override void BuildUi(Panel root)
     {
         var frame = ScreenKit.Frame(root, "frame", 1180, 660);
@@ -71,21 +106,14 @@ public sealed class TestBedController : ScreenController
             y -= 66;
         }
         _speed = ScreenKit.Button(frame, "_debug_gamescale", "", -420, y, () => Bed.NextGameScale(), 300, 52, 20);
-        ScreenKit.Text(frame, "commands_title", L("dev_commands"), 24, 90, 230);
-        for (int i = 0; i < s_commands.Length; i++)
-        {
-            var (name, run) = s_commands[i];
-            ScreenKit.Button(frame, name, L("dev_" + name), -60 + i % 3 * 200, 170 - i / 3 * 62, () => run(Bed), 190, 52, 20);
-        }
-        float sy = 170 - (s_commands.Length + 2) / 3 * 62;
-        for (int i = 0; i < s_shifts.Length; i++)
-        {
-            var (name, hours) = s_shifts[i];
-            ScreenKit.Button(frame, name, L("dev_" + name), -60 + i * 200, sy, () => Bed.ShiftTime(hours), 190, 52, 20);
-        }
-        ScreenKit.Button(frame, "shift_reset", L("dev_shift_reset"), -60 + 1 * 200, sy - 62, () => Bed.ResetTimeShift(), 190, 52, 20);
+        ScreenKit.Text(frame, "commands_title", L("dev_commands"), 24, 80, 230);
+        int row = 0;
+        AddRow(frame, s_commands.Select(c => (c.Name, (Action)(() => c.Run(Bed)))), ref row);
+        AddRow(frame, s_shifts.Select(c => (c.Name, (Action)(() => Bed.ShiftTime(c.Hours))))
+            .Append(("shift_reset", () => Bed.ResetTimeShift())), ref row);
+        AddRow(frame, s_screens.Select(c => (c.Name, (Action)(() => c.Open(this)))), ref row);
         ScreenKit.Button(frame, "ClearAllData", L("dev_ClearAllData"), -420, -250, AskClearAllData, 300, 52, 20);
-        _info = ScreenKit.Paragraph(frame, "info", -160, sy - 100, 700, 20);
+        _info = ScreenKit.Paragraph(frame, "info", -270, 170 - row * 62 + 20, 820, 20);
     }
 
     public void Show()

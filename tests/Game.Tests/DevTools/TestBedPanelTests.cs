@@ -117,3 +117,31 @@ public sealed class TestBedPanelTests : ScreenTest
         Assert.Equal(25, DataManager.GetCheatHour());
     }
 }
+
+/// <summary>The panel's row of screens that nothing on the hub opens yet.</summary>
+public sealed class TestBedScreenRowTests : ScreenTest
+{
+    [Theory]
+    [InlineData("open_selection", typeof(SingleSelectionController))]
+    [InlineData("open_buy", typeof(SingleSelectionController))]
+    [InlineData("open_removegem", typeof(SelectEquipController))]
+    [InlineData("open_fenjie", typeof(SelectEquipController))]
+    [InlineData("open_fenjie_wugong", typeof(FenjieSelectWugongController))]
+    [InlineData("open_help", typeof(HelpController))]
+    [InlineData("open_guide", null)]
+    public void Each_button_opens_its_screen(string button, Type? screen)
+    {
+        EnterSlot();
+        GuideController.Instance!.Hide();
+        var panel = TestBedController.Instance!;
+        panel.Show();
+        Host.RunFrames(2);
+        Tap(panel.Root, button);
+        if (screen == null)
+        {
+            Assert.False(panel.IsShowing);
+            Assert.Equal("hub_map", GuideController.Instance.Target?.Name);
+        }
+        else Assert.Contains(ScreenRegistry.All, s => s.GetType() == screen && s.IsShowing);
+    }
+}

@@ -32,6 +32,12 @@ public sealed partial class MapController
 
     public void RefreshUI() => Refreshed?.Invoke();
 
+    /// <summary>A new slot's first guide points at the way onto the world, once.</summary>
+    private void ShowFirstGuide()
+    {
+        if (Ui?.Canvas.FindDescendant("hub_map") is { } button) GuideController.Instance?.ShowOnce("first", button, "guide_first");
+    }
+
     /// <summary>The hidden developer command: currencies, then everything else at its most.</summary>
     public void cheat()
     {

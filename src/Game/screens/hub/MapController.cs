@@ -58,5 +58,6 @@ public sealed partial class MapController : Behaviour
         TimeService.Current.CheckServerTime(true);
         SoundManager.Instance?.PlayBackGround(c_music);
         Runtime.GameSpeed = DevTools.TestBed.Instance._debug_gamescale;
+        ShowFirstGuide();
     }
 }
