@@ -193,7 +193,7 @@ public class DialogScreenTests : ScreenTest
     public void The_help_opens_from_the_hub_and_turns_its_pages()
     {
         var hub = EnterSlot();
-        Tap(Find(hub.Ui!, "hub_buttons/hub_help"));
+        Tap(Find(hub.Ui!, "hub_help"));
         var help = HelpController.Instance!;
         Host.RunFrames(2);
         Assert.True(help.IsShowing);
