@@ -27,7 +27,8 @@ public static class ScreenSceneObjects
             new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
             new SingleArtifactController(), new UpgradeController(), new MakeAllController(), new SelectMakeController(),
             new Store.StoreController(), new Store.GX_StoreController(),
-            new SingleSelectionController(), new SingleEquipScrollController(), new FenjieSelectWugongController(), new HelpController(),
+            new SingleSelectionController(), new SingleEquipScrollController(), new FenjieSelectWugongController(), new SelectFuwenController(),
+            new HelpController(),
             new Map.SelectionPanelController(), new NormalDlgController(),
         })
             Add(runtime, layer, screen);

@@ -215,4 +215,36 @@ public class DialogScreenTests : ScreenTest
         Assert.True(dlg.IsShowing);
         Assert.Contains(ShownTexts(dlg.Root), t => t.Contains(scroll.GetName()!.Replace("[-]", "")));
     }
+
+    [Fact]
+    public void A_bag_piece_with_an_empty_socket_takes_a_stone_picked_from_the_bag()
+    {
+        EnterSlot();
+        var piece = NewEquipment(3);
+        piece._slot_list.Add(0);
+        Data.AddEquipment(piece);
+        var plain = NewEquipment(1);
+        Data.AddEquipment(plain);
+        Data.AddMaterialItem(new MaterialItem((int)MaterialItem.MaterialItemType.Fuwen3, 2));
+        Data.AddMaterialItem(new MaterialItem((int)MaterialItem.MaterialItemType.Artifact2, 1)); // no stone
+        var dlg = ScreenRegistry.Get<SingleEquipController>()!;
+        dlg.Show(plain);
+        Host.RunFrames(20);
+        Assert.False(Descendant<Game.Platform.Widget>(dlg.Root, "socket").IsActiveInHierarchy);
+
+        dlg.Show(piece);
+        Host.RunFrames(20);
+        Tap(dlg.Root, "socket");
+        var picker = SelectFuwenController.Instance!;
+        Host.RunFrames(20);
+        Assert.Same(piece, picker.For);
+        var stone = (MaterialItem)Assert.Single(picker.Cells).Item!;
+        Tap(picker.Cells[0]);
+
+        Assert.Equal(new[] { (int)MaterialItem.MaterialItemType.Fuwen3 }, piece._slot_list);
+        Assert.True(piece._locked);
+        Assert.Equal(1, stone._count);
+        Assert.False(Data.SetGem(piece, stone)); // no empty socket left
+        Assert.False(Data.SetGem(NewEquipment(3), stone)); // not a bag piece
+    }
 }
