@@ -3,8 +3,9 @@
 //   window: the game's window against a bare raylib window drawing as many glyphs: CPU a frame at
 //     the hub, the hero screen and the bag, peak memory, first frame (needs a display; xvfb-run);
 //   render: frame time of a screen of 2,000 Latin and Chinese glyphs (needs a display);
-//   slot: loading a full save slot, and one bag addition with its save.
-// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|all]
+//   slot: loading a full save slot, and one bag addition with its save;
+//   battle: timeline ticks per second of a headless 3-against-5 battle.
+// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|battle|all]
 using System.Diagnostics;
 using Desktop.Platform;
 
@@ -56,5 +57,7 @@ if (which is "window" or "all") WindowBenchmark.Run(folder);
 if (which is "render" or "all") RenderBenchmark.Run();
 
 if (which is "slot" or "all") SlotBenchmark.Run(folder);
+
+if (which is "battle" or "all") BattleBenchmark.Run();
 
 Directory.Delete(folder, recursive: true);

@@ -193,6 +193,9 @@ public sealed class DesktopHost : IDisposable
             if (Raylib.IsKeyPressed(KeyboardKey.Down)) input.PressKey(GameKey.Down);
             if (Raylib.IsKeyPressed(KeyboardKey.Left)) input.PressKey(GameKey.Left);
             if (Raylib.IsKeyPressed(KeyboardKey.Right)) input.PressKey(GameKey.Right);
+            if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.PressKey(GameKey.Backspace);
+            for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
+                if (c <= 0x10FFFF && !char.IsSurrogate((char)Math.Min(c, 0xFFFF))) input.Type(char.ConvertFromUtf32(c));
         }
         if (_options.Script.TryGetValue(frame, out var commands))
             foreach (var command in commands) ScriptedInput.Apply(input, command, _log);

@@ -3,7 +3,7 @@ using Game.Platform;
 
 namespace Desktop;
 
-/// <summary>Injected input for smoke runs: "click x y", "down x y", "up x y", "move x y", "key Enter".</summary>
+/// <summary>Injected input for smoke runs: "click x y", "down x y", "up x y", "move x y", "key Enter", "text abc" (typed characters).</summary>
 public static class ScriptedInput
 {
     public static void Apply(InputState input, string command, ILog log)
@@ -20,6 +20,7 @@ public static class ScriptedInput
                 case "up": input.MoveTo(F(1), F(2)); input.SetDown(false); break;
                 // A click presses this frame; the release comes from a later "up" or the next click.
                 case "click": input.MoveTo(F(1), F(2)); input.SetDown(false); input.SetDown(true); break;
+                case "text": input.Type(command.Trim()[4..].TrimStart()); break;
                 case "key" when Enum.TryParse<GameKey>(parts[1], out var key): input.PressKey(key); break;
                 default: log.Warn("unknown scripted input: " + command); break;
             }

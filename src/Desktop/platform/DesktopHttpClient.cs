@@ -10,9 +10,12 @@ namespace Desktop.Platform;
 /// which the window calls at the start of every frame, so the game sees a request finish between
 /// frames and never from another thread.
 /// </summary>
-public sealed class DesktopHttpClient : IHttpClient, IDisposable
+public sealed class DesktopHttpClient : IPumpedHttpClient, IDisposable
 {
-    private readonly HttpClient _client = new() { Timeout = TimeSpan.FromSeconds(20) };
+    /// <summary>The largest answer read; a longer one fails the request instead of filling memory.</summary>
+    public const int c_max_answer_bytes = 16 * 1024 * 1024;
+
+    private readonly HttpClient _client = new() { Timeout = TimeSpan.FromSeconds(20), MaxResponseContentBufferSize = c_max_answer_bytes };
     private readonly ConcurrentQueue<Action> _completions = new();
 
     public void Pump()

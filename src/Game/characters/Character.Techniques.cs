@@ -13,7 +13,8 @@ public partial class Character
     // The technique the registry must not count as obtained when a hero learns it.
     private const string c_unregistered_wugong = "DaoDeJing";
 
-    public bool CheckContainsWugong(Wugong w) => GetWugongByClassName(w._name) != null;
+    // By class, not by shown-name key: enemy techniques of different classes share name literals.
+    public bool CheckContainsWugong(Wugong w) => _wugongList.Exists(x => x.GetType() == w.GetType());
 
     /// <summary>The first learned technique of that class name, or null.</summary>
     public Wugong? GetWugongByClassName(string? className)

@@ -42,11 +42,18 @@ public interface IHttpClient
     HttpRequest PostJson(string url, string json, IReadOnlyDictionary<string, string>? headers = null);
 }
 
+/// <summary>A client whose answers are handed to the game once a frame, between frames.</summary>
+public interface IPumpedHttpClient : IHttpClient
+{
+    /// <summary>Completes the requests whose answers have arrived. The host calls it once per frame.</summary>
+    void Pump();
+}
+
 /// <summary>
 /// The headless client: answers from a table of scripted replies by url, after a given number of
 /// polls; an unknown url fails. Every request is recorded for the test to inspect.
 /// </summary>
-public sealed class ScriptedHttpClient : IHttpClient
+public sealed class ScriptedHttpClient : IPumpedHttpClient
 {
     private readonly Dictionary<string, (int Status, byte[] Body)> _replies = new();
     private readonly List<HttpRequest> _pending = new();

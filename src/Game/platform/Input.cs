@@ -9,6 +9,7 @@ public enum GameKey
     Down,
     Left,
     Right,
+    Backspace,
 }
 
 /// <summary>
@@ -31,6 +32,14 @@ public sealed class InputState
 
     public bool KeyPressed(GameKey key) => _pressed.Contains(key);
 
+    /// <summary>Characters typed this frame, in order.</summary>
+    public string TypedText => _typed.ToString();
+
+    /// <summary>Backspace presses this frame (held keys repeat).</summary>
+    public int BackspaceCount { get; private set; }
+
+    private readonly System.Text.StringBuilder _typed = new();
+
     /// <summary>Starts a new frame: the position and button stay, the edges and keys clear.</summary>
     public void BeginFrame()
     {
@@ -38,6 +47,8 @@ public sealed class InputState
         ReleasedThisFrame = false;
         Wheel = 0;
         _pressed.Clear();
+        _typed.Clear();
+        BackspaceCount = 0;
     }
 
     public void MoveTo(float x, float y) { X = x; Y = y; }
@@ -51,5 +62,11 @@ public sealed class InputState
 
     public void Scroll(float amount) => Wheel += amount;
 
-    public void PressKey(GameKey key) => _pressed.Add(key);
+    public void PressKey(GameKey key)
+    {
+        _pressed.Add(key);
+        if (key == GameKey.Backspace) BackspaceCount++;
+    }
+
+    public void Type(string text) => _typed.Append(text);
 }

@@ -3,9 +3,11 @@ using Game.Platform;
 namespace Game.Screens;
 
 /// <summary>
-/// The one modal dialog of the main scene: a text with Yes and No, or with Confirm alone. A
-/// dialog that may be closed also closes on a touch outside it (as No would, without raising it).
-/// The chosen answer is raised after the dialog has hidden, so a handler may open it again.
+/// The one modal dialog of the main scene: a title and a text with Yes and No, or with Confirm
+/// alone. A dialog that may be closed also closes on a touch outside it (as No would, without
+/// raising it). The chosen answer is raised after the dialog has hidden, so a handler may open it
+/// again; Confirm raises <see cref="_ConfirmEvent"/> and then <see cref="_YesEvent"/>, so a caller
+/// may listen to Yes whatever the form.
 /// </summary>
 public sealed class NormalDlgController : ScreenController
 {
@@ -15,7 +17,7 @@ public sealed class NormalDlgController : ScreenController
         Confirm,
     }
 
-    private Label? _content;
+    private Label? _title, _content;
     private Button? _yes, _no, _confirm, _close;
     private bool _canClose = true;
 
@@ -29,19 +31,34 @@ public sealed class NormalDlgController : ScreenController
 
     public string Content => _content?.Text ?? "";
 
+    public string Title => _title is { IsActive: true } t ? t.Text : "";
+
     protected override void BuildUi(Panel root)
     {
         var frame = ScreenKit.Frame(root, "frame", 620, 340);
-        _content = ScreenKit.Paragraph(frame, "content", -270, 120, 540, 26);
+        _title = ScreenKit.Text(frame, "title", "", 30, 0, 135);
+        _content = ScreenKit.Paragraph(frame, "content", -270, 100, 540, 26);
         _yes = ScreenKit.Button(frame, "yes", L("ui_yes"), -120, -120, () => Answer(_YesEvent));
         _no = ScreenKit.Button(frame, "no", L("ui_no"), 120, -120, () => Answer(_NoEvent));
-        _confirm = ScreenKit.Button(frame, "confirm", L("ui_confirm"), 0, -120, () => Answer(_ConfirmEvent));
+        _confirm = ScreenKit.Button(frame, "confirm", L("ui_confirm"), 0, -120, () => Answer(_ConfirmEvent + _YesEvent));
         _close = ScreenKit.CloseButton(frame, Hide);
     }
 
-    /// <summary>Shows the text (a localisation key or a finished text) with the buttons of the type.</summary>
-    public void Show(string content, DlgType type, bool canClose = true)
+    /// <summary>
+    /// Shows the dialog titled <paramref name="name"/> with the text <paramref name="desc"/> (each a
+    /// localisation key or a finished text): with <paramref name="confirm"/> only a Confirm button,
+    /// otherwise Yes and No.
+    /// </summary>
+    public void Show(bool confirm, string name, string desc, bool canclose)
+        => Show(name, desc, confirm ? DlgType.Confirm : DlgType.YesNo, canclose);
+
+    /// <summary>Shows the text (a localisation key or a finished text) with the buttons of the type, untitled.</summary>
+    public void Show(string content, DlgType type, bool canClose = true) => Show("", content, type, canClose);
+
+    private void Show(string title, string content, DlgType type, bool canClose)
     {
+        _title!.Text = L(title);
+        _title.SetActive(title.Length > 0);
         _content!.Text = L(content);
         _canClose = canClose;
         _yes!.SetActive(type == DlgType.YesNo);

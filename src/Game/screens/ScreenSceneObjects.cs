@@ -19,7 +19,7 @@ public static class ScreenSceneObjects
         // Full screens first, then their pop-ups: a screen shown later is drawn above anyway.
         foreach (var screen in new ScreenController[]
         {
-            new Map.JiangHuTileScreen(), new HeroController(), new HeroMainController(), new BagController(), new XiuLianController(), new SettingController(),
+            new Map.JiangHuTileScreen(), new TeamController(), new HeroController(), new BagController(), new XiuLianController(), new SettingController(),
             new SingleHeroController(), new SingleEquipController(), new SingleWugongController(), new SinglePageController(),
             new SingleAttrItemController(), new SingleBattleItemController(), new SingleMaterialItemController(),
             new SingleXiulianItemController(), new SingleLingpaiItemController(), new SingleWugongLevelController(),
@@ -28,6 +28,7 @@ public static class ScreenSceneObjects
             new NormalDlgController(),
         })
             Add(runtime, layer, screen);
+        Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
         runtime.Add(new Map.ChatEventController());
         AddHubButtons(hubUi.Canvas);
@@ -45,7 +46,7 @@ public static class ScreenSceneObjects
     // The hub's row of buttons at the bottom of its frame.
     private static readonly (string Name, string Key, Action Open)[] s_hubButtons =
     {
-        ("hub_hero", "ui_hero", () => HeroController.Instance?.Show()),
+        ("hub_hero", "ui_hero", () => TeamController.Instance?.Show()),
         ("hub_bag", "ui_bag", () => BagController.Instance?.Show()),
         ("hub_xiulian", "ui_xiulian", () => XiuLianController.Instance?.Show()),
         ("hub_setting", "ui_setting", () => SettingController.Instance?.Show()),

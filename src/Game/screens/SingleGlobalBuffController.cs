@@ -13,7 +13,7 @@ public sealed class SingleGlobalBuffController : ScreenController
     private GlobalBuff? _buff;
     private UiTexture? _icon;
     private Label? _name, _desc;
-    private Button? _remove;
+    private Button? _select, _remove;
 
     /// <summary>Raised after the buff was chosen (no hero, no object: a buff is no named object).</summary>
     public event EventHandler<EventArgs_Data>? _SelectEvent;
@@ -29,13 +29,17 @@ public sealed class SingleGlobalBuffController : ScreenController
         _icon = ScreenKit.Icon(frame, "icon", 96, -190, 100);
         _name = ScreenKit.Text(frame, "name", "", 30, -120, 110, TextAlign.Left);
         _desc = ScreenKit.Paragraph(frame, "desc", -230, 30, 460, 24);
-        ScreenKit.Button(frame, "select", L("ui_select"), -100, -130, OnSelectClicked);
+        _select = ScreenKit.Button(frame, "select", L("ui_select"), -100, -130, OnSelectClicked);
         _remove = ScreenKit.Button(frame, "remove", L("ui_remove"), 100, -130, OnRemoveClicked);
     }
 
-    public void Show(GlobalBuff buff)
+    public void Show(GlobalBuff buff) => Show(buff, true);
+
+    /// <summary>The buff's detail; with <paramref name="sel"/> false there is nothing to choose, only to read (and to dismiss a removable buff).</summary>
+    public void Show(GlobalBuff buff, bool sel)
     {
         _buff = buff;
+        _select!.SetActive(sel);
         ScreenKit.SetIcon(_icon!, buff._iconPath, buff._iconName);
         _name!.Text = buff._name ?? "";
         _desc!.Text = buff.GetDesc();
@@ -45,7 +49,7 @@ public sealed class SingleGlobalBuffController : ScreenController
 
     public void OnSelectClicked()
     {
-        if (_buff == null) return;
+        if (_buff == null || !_select!.IsActive) return;
         JHGlobalBuff.Instance.AddBuff(_buff);
         var handlers = _SelectEvent;
         Hide();

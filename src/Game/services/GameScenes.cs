@@ -1,4 +1,5 @@
 using Game.Platform;
+using Game.Screens;
 
 namespace Game.Services;
 
@@ -8,6 +9,6 @@ public static class GameScenes
     public static void Register(SceneRuntime runtime)
     {
         runtime.RegisterScene(SceneRuntime.c_scene_start, r => r.Add(new StartSceneController()));
-        runtime.RegisterScene(SceneRuntime.c_scene_main, r => r.Add(new MainSceneController()));
+        runtime.RegisterScene(SceneRuntime.c_scene_main, r => r.Add(new MapController()));
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Game.Platform;
 using Game.Screens;
+using Game.Services.Online;
 using Game.State;
 
 namespace Game.Services;
@@ -38,11 +39,18 @@ public sealed class StartSceneController : Behaviour
     {
         // The frame rate and the language are device settings, applied before anything is shown.
         StartupSettings.Apply(Runtime);
+        // The online steps: each does nothing while no server is configured.
+        OnlineParam.check();
+        TimeManager.AttachTo(Runtime);
+        Runtime.Add(new StartTimeManager());
+        Runtime.Add(new FaangChenMiControl());
         Ui = Runtime.Add(new UiRoot("StartUi"));
         Build(Ui.Canvas);
         var dialogLayer = Runtime.Add(new UiRoot("StartDlgUi", c_dialog_sort_order));
         Dialog = Runtime.Add(new NormalDlgController());
         Dialog.Build(dialogLayer.Canvas);
+        AccountScreens.AddTo(Runtime, dialogLayer.Canvas);
+        UpdateCheck.Start(Dialog);
         // A stored slot outside 1..3 (a damaged store) starts on the first.
         int stored = DataManager.GetSlotIndex();
         Select(stored is >= 1 and <= c_slot_count ? stored : 1);
@@ -51,7 +59,7 @@ public sealed class StartSceneController : Behaviour
     protected internal override void Update()
     {
         // While a deletion is being confirmed, Enter must not start the slot behind the dialog.
-        if (Dialog is { IsShowing: true }) return;
+        if (Dialog is { IsShowing: true } || AccountScreens.IsAnyShowing) return;
         if (PlatformServices.Current.Input.KeyPressed(GameKey.Enter)) OnEnter();
     }
 
@@ -91,6 +99,18 @@ public sealed class StartSceneController : Behaviour
         StartButton = canvas.Add(new Button("start", loc.Get("start_enter"), 260, 64, 30) { LocalPosition = new Vector2(0, -255), BorderWidth = 2, BorderColor = SceneStyle.Border });
         StartButton.Caption!.Color = SceneStyle.Paper;
         StartButton.Clicked += _ => OnEnter();
+
+        // The health notice fades once the title is up.
+        var notice = canvas.Add(new Label("notice", loc.Get("start_health_notice"), 16) { Color = SceneStyle.Muted, LocalPosition = new Vector2(0, -309) });
+        Tween.Start(notice, TweenKind.Alpha, Vector2.Zero, 1.5f, delay: 4f);
+
+        // The account is offered only where there is a server to log in to.
+        if (OnlineServer.IsConfigured)
+        {
+            var login = canvas.Add(new Button("login", loc.Get("start_login"), 160, 48, 24) { LocalPosition = new Vector2(300, -255), BorderWidth = 2, BorderColor = SceneStyle.Border });
+            login.Caption!.Color = SceneStyle.Paper;
+            login.Clicked += _ => ScreenRegistry.Get<LoginPanel>()?.Show();
+        }
     }
 
     // The summary of the slot, or the empty-slot text; only a slot holding a game can be deleted.
@@ -141,6 +161,20 @@ public sealed class StartSceneController : Behaviour
     public void OnEnter()
     {
         if (_starting) return;
+        // The real-name status, then the agreement, then the minors' play-time window.
+        string refusal = OnlineServer.IsConfigured && !DataManager.IsShenfenPass() ? "start_need_realname"
+            : !DataManager.IsAgree() ? "start_need_agree"
+            : !Chenmi.CanPlayNow() ? "start_chenmi_window" : "";
+        if (refusal == "start_need_realname" && ScreenRegistry.Get<Shiming>() is { } form)
+        {
+            form.Show();
+            return;
+        }
+        if (refusal.Length > 0)
+        {
+            Dialog?.Show(PlatformServices.Current.Localization.Get(refusal), NormalDlgController.DlgType.Confirm);
+            return;
+        }
         _starting = true;
         DataManager.SetSlotIndex(SelectedSlot);
         PlatformServices.Current.Log.Info("start: entering slot " + SelectedSlot);

@@ -8,7 +8,7 @@ namespace Game.State;
 ///
 /// Each catalogue keeps one table, filled by one registration file per folder, one line a class:
 /// <c>r.Add&lt;JiBenZhangFa&gt;();</c>. The key is the class name itself, so key and class cannot
-/// disagree. Every table lists itself in <see cref="ClassTables.All"/>, where a reflection test finds
+/// disagree. <see cref="ClassTables.All"/> finds every table, and a reflection test there finds
 /// every catalogue class of the game that was left out.
 /// </summary>
 public sealed class ClassTable<TBase> : IClassTable where TBase : class
@@ -65,12 +65,26 @@ public interface IClassTable
     IReadOnlyCollection<string> ClassNames { get; }
 }
 
-/// <summary>Every class table of the game. A new catalogue adds its table here.</summary>
+/// <summary>
+/// Every class table of the game: each static field or property of a game type that holds an
+/// <see cref="IClassTable"/>. A new catalogue needs no entry here; declaring its table is enough.
+/// </summary>
 public static class ClassTables
 {
-    public static IReadOnlyList<IClassTable> All =>
-    [
-        Techniques.WugongClassTable.Table,
-        Locations.TileControllerClassTable.Table,
-    ];
+    public static IReadOnlyList<IClassTable> All { get; } = Find();
+
+    private static List<IClassTable> Find()
+    {
+        const System.Reflection.BindingFlags statics = System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.DeclaredOnly;
+        var tables = new List<IClassTable>();
+        foreach (var type in typeof(ClassTables).Assembly.GetTypes())
+        {
+            if (type.IsGenericTypeDefinition) continue;
+            foreach (var f in type.GetFields(statics))
+                if (typeof(IClassTable).IsAssignableFrom(f.FieldType) && f.GetValue(null) is IClassTable t && !tables.Contains(t)) tables.Add(t);
+            foreach (var p in type.GetProperties(statics))
+                if (typeof(IClassTable).IsAssignableFrom(p.PropertyType) && p.GetIndexParameters().Length == 0 && p.GetValue(null) is IClassTable t && !tables.Contains(t)) tables.Add(t);
+        }
+        return tables;
+    }
 }

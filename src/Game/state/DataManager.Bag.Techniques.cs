@@ -32,12 +32,15 @@ public sealed partial class DataManager
         _bagitems_wugong.Add(stored);
         SortWugong();
         SaveWugongBag();
+        RaiseBagChanged();
         return true;
     }
 
     public void RemoveWugong(Wugong wugong)
     {
-        if (_bagitems_wugong.Remove(wugong)) SaveWugongBag();
+        if (!_bagitems_wugong.Remove(wugong)) return;
+        SaveWugongBag();
+        RaiseBagChanged();
     }
 
     private void SortWugong() => _bagitems_wugong.Sort(CompareWugong);
@@ -103,11 +106,15 @@ public sealed partial class DataManager
         SaveWugongPages();
     }
 
-    private void SaveWugongPages() => WriteJsonArray(c_key_bag_wugong_page, _bagitems_wugong_page, (w, entry) =>
+    private void SaveWugongPages()
     {
-        w.WriteString("wugongid", entry.Key);
-        w.WriteNumber("count", entry.Value._count);
-    });
+        WriteJsonArray(c_key_bag_wugong_page, _bagitems_wugong_page, (w, entry) =>
+        {
+            w.WriteString("wugongid", entry.Key);
+            w.WriteNumber("count", entry.Value._count);
+        });
+        RaiseBagChanged();
+    }
 
     private void LoadWugongPages()
     {

@@ -26,7 +26,10 @@ public sealed partial class DataManager
     /// <summary>The fixed culture-aware order of names in the bag's sorts.</summary>
     private static readonly StringComparer s_nameOrder = StringComparer.Create(CultureInfo.InvariantCulture, ignoreCase: false);
 
-    private static void ShowBagTip(string tip) => Utils.Instance?.ShowTip(tip, 0f);
+    private static void ShowBagTip(string tip) => Notifications.Instance.ShowTip(tip);
+
+    /// <summary>Tells the screens that show the bag to redraw it.</summary>
+    internal void RaiseBagChanged() => BagChangedEvent?.Invoke(this, EventArgs.Empty);
 
     /// <summary>Refills every collection of the bag from the slot.</summary>
     public void LoadBag()
@@ -71,6 +74,7 @@ public sealed partial class DataManager
         WriteEquipIds(ids);
         WriteEquipText(equipment);
         SortEquip();
+        RaiseBagChanged();
         return true;
     }
 
@@ -81,7 +85,9 @@ public sealed partial class DataManager
     public void RemoveEquipment(Equipment equipment)
     {
         var ids = ReadEquipIds();
-        if (RemoveEquipmentFrom(ids, equipment)) WriteEquipIds(ids);
+        if (!RemoveEquipmentFrom(ids, equipment)) return;
+        WriteEquipIds(ids);
+        RaiseBagChanged();
     }
 
     /// <summary>The same for several pieces; the id list is written once.</summary>
@@ -90,7 +96,9 @@ public sealed partial class DataManager
         var ids = ReadEquipIds();
         bool changed = false;
         foreach (var equipment in equipments.ToList()) changed |= RemoveEquipmentFrom(ids, equipment);
-        if (changed) WriteEquipIds(ids);
+        if (!changed) return;
+        WriteEquipIds(ids);
+        RaiseBagChanged();
     }
 
     private bool RemoveEquipmentFrom(List<string> ids, Equipment equipment)
@@ -114,12 +122,14 @@ public sealed partial class DataManager
         equipment._locked = locked;
         equipment._isnew = false;
         SaveEquip(equipment);
+        RaiseBagChanged();
     }
 
     public void SetEquipmentNew(Equipment equipment, bool isnew)
     {
         equipment._isnew = isnew;
         SaveEquip(equipment);
+        RaiseBagChanged();
     }
 
     /// <summary>Rewrites the piece's text. Only pieces in the bag have a bag key; a worn piece is saved with its hero.</summary>
@@ -188,9 +198,11 @@ public sealed partial class DataManager
         private readonly Comparison<ItemBase>? _order;
         private readonly bool _sortEveryAdd;
         private readonly Func<int, bool> _known;
+        private readonly Action _changed;
 
-        public Stacks(List<ItemBase> list, string key, Func<T, int> kind, Func<int, int, T> make, Func<int, bool> known, Comparison<ItemBase>? order = null, bool sortEveryAdd = false)
+        public Stacks(List<ItemBase> list, string key, Func<T, int> kind, Func<int, int, T> make, Func<int, bool> known, Action changed, Comparison<ItemBase>? order = null, bool sortEveryAdd = false)
         {
+            _changed = changed;
             _list = list;
             _key = key;
             _kind = kind;
@@ -245,11 +257,16 @@ public sealed partial class DataManager
             Save();
         }
 
-        public void Save() => WriteJsonArray(_key, _list.OfType<T>(), (w, stack) =>
+        /// <summary>Writes the collection and tells the bag's listeners.</summary>
+        public void Save()
         {
-            w.WriteNumber("type", _kind(stack));
-            w.WriteNumber("count", stack._count);
-        });
+            WriteJsonArray(_key, _list.OfType<T>(), (w, stack) =>
+            {
+                w.WriteNumber("type", _kind(stack));
+                w.WriteNumber("count", stack._count);
+            });
+            _changed();
+        }
 
         /// <summary>
         /// One stack per element holding both numbers, in file order: no merging, no sort. A stack of
@@ -284,15 +301,15 @@ public sealed partial class DataManager
     private Stacks<MaterialItem>? _materialStacks;
 
     private Stacks<BattleUseItem> BattleStacks => _battleStacks ??= new(_bagitems_battleuseitem, c_key_bag_battleuseitem,
-        s => (int)s._battleUseItemType, (k, c) => new BattleUseItem(k, c), Known<BattleUseItem.BattleUseItemType>, CompareBattleUseItem);
+        s => (int)s._battleUseItemType, (k, c) => new BattleUseItem(k, c), Known<BattleUseItem.BattleUseItemType>, RaiseBagChanged, CompareBattleUseItem);
     private Stacks<AttrItem> AttrStacks => _attrStacks ??= new(_bagitems_attritem, c_key_bag_attritem,
-        s => (int)s._attrItemType, (k, c) => new AttrItem(k, c), Known<AttrItem.AttrItemType>);
+        s => (int)s._attrItemType, (k, c) => new AttrItem(k, c), Known<AttrItem.AttrItemType>, RaiseBagChanged);
     private Stacks<XiulianItem> XiulianStacks => _xiulianStacks ??= new(_bagitems_xiulianitem, c_key_bag_xiulianitem,
-        s => (int)s._itemType, (k, c) => new XiulianItem(k, c), Known<XiulianItem.XiulianItemType>);
+        s => (int)s._itemType, (k, c) => new XiulianItem(k, c), Known<XiulianItem.XiulianItemType>, RaiseBagChanged);
     private Stacks<LingpaiItem> LingpaiStacks => _lingpaiStacks ??= new(_bagitems_lingpaiitem, c_key_bag_lingpaiitem,
-        s => (int)s._itemType, (k, c) => new LingpaiItem(k, c), Known<LingpaiItem.LingpaiItemType>);
+        s => (int)s._itemType, (k, c) => new LingpaiItem(k, c), Known<LingpaiItem.LingpaiItemType>, RaiseBagChanged);
     private Stacks<MaterialItem> MaterialStacks => _materialStacks ??= new(_bagitems_materialitem, c_key_bag_materialitem,
-        s => (int)s._materialItemType, (k, c) => new MaterialItem(k, c), Known<MaterialItem.MaterialItemType>, CompareMaterialItem, sortEveryAdd: true);
+        s => (int)s._materialItemType, (k, c) => new MaterialItem(k, c), Known<MaterialItem.MaterialItemType>, RaiseBagChanged, CompareMaterialItem, sortEveryAdd: true);
 
     /// <summary>A kind code of the enumeration other than None.</summary>
     private static bool Known<TKind>(int code) where TKind : struct, Enum
@@ -349,6 +366,7 @@ public sealed partial class DataManager
         if (FindEquipScroll(scroll._legendEquipName) != null) return;
         _bagitems_equipScroll.Add(new EquipScroll(scroll._legendEquipName));
         SaveEquipScroll();
+        RaiseBagChanged();
     }
 
     public void SaveEquipScroll()

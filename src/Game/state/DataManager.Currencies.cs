@@ -84,7 +84,7 @@ public sealed partial class DataManager
         float value = field + amount;
         if (value < 0f)
         {
-            if (tip != null) Utils.Instance?.ShowTip(tip, 0f);
+            if (tip != null) Notifications.Instance.ShowTip(tip);
             return false;
         }
         if (capped) value = Math.Clamp(value, 0f, _maxGongxian);
@@ -97,5 +97,5 @@ public sealed partial class DataManager
     }
 
     private static void PlayCurrencySound(float amount)
-        => SoundManager.Instance?.PlaySound(amount > 0f ? c_sound_getgold : c_sound_usegold);
+        => Notifications.Instance.PlaySound(amount > 0f ? c_sound_getgold : c_sound_usegold);
 }

@@ -83,6 +83,9 @@ public sealed partial class DataManager
     public event EventHandler? GoldChangedEvent;
     public event EventHandler? DiamondChangedEvent;
 
+    /// <summary>Raised after anything was put into, taken out of or changed in the bag (this data manager as sender).</summary>
+    public event EventHandler? BagChangedEvent;
+
     public readonly List<string> _dayRewardTile = new();
     public readonly List<string> _weekRewardTile = new();
     public readonly List<string> _hourRewardTile = new();
@@ -144,6 +147,7 @@ public sealed partial class DataManager
             GongxianChangedEvent = null;
             GoldChangedEvent = null;
             DiamondChangedEvent = null;
+            BagChangedEvent = null;
 
             Neighbours.ResetWugongInfo();
             LoadGlobalData();

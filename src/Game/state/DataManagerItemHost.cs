@@ -32,5 +32,5 @@ public sealed class DataManagerItemHost : IItemHost
     public float GetOrvaneSuipian() => _data.GetOrvaneSuipian();
     public void AddOrvaneSuipian(float amount) => _data.AddOrvaneSuipian(amount);
 
-    public void ShowTip(string text) => Utils.Instance?.ShowTip(text, 0f);
+    public void ShowTip(string text) => Notifications.Instance.ShowTip(text);
 }

@@ -34,7 +34,7 @@ public sealed class AudioPlayer
 /// pool has another one. Sound names are paths below "sounds/" ("ui/tip"), music names below
 /// "sounds/back/" ("main").
 /// </summary>
-public sealed class SoundManager : Behaviour
+public sealed class SoundManager : Behaviour, ISoundSink
 {
     public const int c_default_pool_size = 4;
 
@@ -56,11 +56,13 @@ public sealed class SoundManager : Behaviour
         _audio_sources = new AudioPlayer[Math.Max(0, poolSize)];
         for (int i = 0; i < _audio_sources.Length; i++) _audio_sources[i] = new AudioPlayer();
         Instance = this;
+        Notifications.Instance.Attach(this);
     }
 
     protected internal override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+        Notifications.Instance.Detach(this);
     }
 
 

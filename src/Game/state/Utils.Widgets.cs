@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Platform;
+using Game.Screens;
 
 namespace Game.State;
 

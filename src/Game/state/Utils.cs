@@ -9,7 +9,7 @@ namespace Game.State;
 /// texts. One object of the main scene; the helpers that need a timed step run on it. Split by
 /// concern into Utils.*.cs.
 /// </summary>
-public partial class Utils : Behaviour
+public partial class Utils : Behaviour, ITipSink
 {
     public const string c_sound_tip = "ui/tip";
 
@@ -26,11 +26,16 @@ public partial class Utils : Behaviour
     /// <summary>The tip loop runs.</summary>
     public bool _hasTipShowing;
 
-    public Utils() => Instance = this;
+    public Utils()
+    {
+        Instance = this;
+        Notifications.Instance.Attach(this);
+    }
 
     protected internal override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+        Notifications.Instance.Detach(this);
     }
 
 

@@ -1,5 +1,6 @@
 using Game.Characters;
 using Game.Services;
+using Game.Services.Online;
 using Game.State;
 using Game.Techniques;
 using Game.Tests.Support;
@@ -167,14 +168,14 @@ public class CultivationTests : GameTest
     {
         var w = Queue("JiBenZhangFa", 0, 30, 0);
         BookGrade(0);
-        var time = (LocalTimeManager)TimeService.Current;
+        var time = (TimeManager)TimeService.Current;
         var keys = Store.Keys.ToDictionary(k => k, k => Store.GetString(k));
 
         Assert.True(_hero.XiulianLocalTemp(4));
-        Assert.Equal(0, time.RewardRequests);
+        Assert.False(time.IsChecking);
         Assert.True(_hero.XiulianLocalTemp(6));
 
-        Assert.Equal(1, time.RewardRequests);
+        Assert.True(time.IsChecking);
         Assert.Equal(10f, w._exptemp);
         Assert.Equal(0f, w._exp);
         Assert.Equal(keys, Store.Keys.ToDictionary(k => k, k => Store.GetString(k)));

@@ -5,15 +5,16 @@ namespace Game.Tests.Platform;
 
 public class ClassTableTests
 {
-    public static TheoryData<string> Tables => new(ClassTables.All.Select(t => t.BaseType.Name));
+    // Keyed by namespace: two catalogues (player and enemy techniques) share a base class.
+    public static TheoryData<string> Tables => new(ClassTables.All.Select(t => t.CatalogueNamespace));
 
     // A catalogue class left out of its table would vanish from a save on reload, or never be created
     // from a name held in data.
     [Theory]
     [MemberData(nameof(Tables))]
-    public void EveryCatalogueClassOfTheGameIsRegistered(string baseName)
+    public void EveryCatalogueClassOfTheGameIsRegistered(string catalogueNamespace)
     {
-        var table = ClassTables.All.Single(t => t.BaseType.Name == baseName);
+        var table = ClassTables.All.Single(t => t.CatalogueNamespace == catalogueNamespace);
         var classes = table.BaseType.Assembly.GetTypes()
             .Where(t => t.Namespace != null
                 && (t.Namespace == table.CatalogueNamespace || t.Namespace.StartsWith(table.CatalogueNamespace + ".", StringComparison.Ordinal))

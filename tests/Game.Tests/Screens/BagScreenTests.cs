@@ -137,6 +137,23 @@ public class BagScreenTests : ScreenTest
     }
 
     [Fact]
+    public void An_open_bag_follows_every_change_the_model_makes()
+    {
+        EnterSlot();
+        var bag = OpenBag(BagController.Tab.Equip);
+        var piece = NewEquipment();
+
+        Data.AddEquipment(piece);
+        Assert.Equal(new[] { piece }, bag.ShownCells(BagController.Tab.Equip).Select(c => c.Item));
+        Data._heros[0].EquipFromBag(1, piece);
+        Assert.Empty(bag.ShownCells(BagController.Tab.Equip));
+
+        bag.ShowTab(BagController.Tab.Artifact);
+        VelkorManager.Instance.Add(new Velkor(3) { _isIn = false });
+        Assert.Single(bag.ShownCells(BagController.Tab.Artifact));
+    }
+
+    [Fact]
     public void A_reset_stone_is_used_from_its_dialog_and_other_tokens_offer_no_use()
     {
         EnterSlot();

@@ -14,9 +14,9 @@ public class HeroScreenTests : ScreenTest
 
     private HeroDetailItem OpenHero(HeroBase hero)
     {
-        HeroMainController.Instance!.Show(hero);
+        HeroController.Instance!.Show(hero);
         Host.RunFrames(2);
-        return HeroMainController.Instance.Detail;
+        return HeroController.Instance.Detail;
     }
 
     private static Equipment Piece(EquipmentType type, int star = 1)
@@ -39,8 +39,8 @@ public class HeroScreenTests : ScreenTest
         var dodge = Learn(hero, "ShangTianTi");
         Assert.True(sword.IsActive() && blade.IsActive() && dodge._activeSkill == null);
 
-        var active = HeroDetailItem.FitWugongs(hero, 0);
-        var passive = HeroDetailItem.FitWugongs(hero, 4);
+        var active = hero.GetFitWugongs(0);
+        var passive = hero.GetFitWugongs(4);
 
         Assert.Contains(sword, active);
         Assert.DoesNotContain(blade, active);
@@ -49,7 +49,7 @@ public class HeroScreenTests : ScreenTest
         Assert.DoesNotContain(active, w => w.isBasicWugong);
 
         hero.ChangeEquipWugong(0, sword);
-        Assert.DoesNotContain(sword, HeroDetailItem.FitWugongs(hero, 1));
+        Assert.DoesNotContain(sword, hero.GetFitWugongs(1));
     }
 
     [Fact]
@@ -62,9 +62,9 @@ public class HeroScreenTests : ScreenTest
         var head = Piece(EquipmentType.Head);
         foreach (var e in new[] { sword, blade, head }) Data.AddEquipment(e);
 
-        Assert.Equal(new[] { sword }, HeroDetailItem.FitEquipments(hero, 0));
-        Assert.Equal(new[] { head }, HeroDetailItem.FitEquipments(hero, 1));
-        Assert.Empty(HeroDetailItem.FitEquipments(hero, 3));
+        Assert.Equal(new[] { sword }, hero.GetFitEquipments(0));
+        Assert.Equal(new[] { head }, hero.GetFitEquipments(1));
+        Assert.Empty(hero.GetFitEquipments(3));
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public class HeroScreenTests : ScreenTest
         Tap(detail, "suit2");
         Assert.Equal(2, Zhujue.GetEquipmentSuitIndex());
 
-        Tap(HeroMainController.Instance!.Root, "close");
+        Tap(HeroController.Instance!.Root, "close");
         string shown = detail.AttributeText("ui_attr_speed");
         Zhujue.ChangeEquipWugongSuit(0);
         Assert.Equal(shown, detail.AttributeText("ui_attr_speed"));
@@ -210,7 +210,7 @@ public class PartyAndPurchaseTests : ScreenTest
         var zhujue = Data.GetHeroByIndex(0)!;
         var other = Data.UnLockHero(3)!;
         Assert.Equal(1, other._battlePositionIndex);
-        var roster = HeroController.Instance!;
+        var roster = TeamController.Instance!;
         roster.Show();
         Host.RunFrames(2);
 
@@ -230,7 +230,7 @@ public class PartyAndPurchaseTests : ScreenTest
     public void A_locked_hero_cannot_be_dragged_and_opens_as_an_unowned_hero()
     {
         EnterSlot();
-        var roster = HeroController.Instance!;
+        var roster = TeamController.Instance!;
         roster.Show();
         Host.RunFrames(2);
         var locked = roster.Cards.Single(c => c.Hero!._char_index == 4);
@@ -279,7 +279,7 @@ public class PartyAndPurchaseTests : ScreenTest
         var pikeHero = Data.UnLockHero(3)!;
         var book = WugongClassTable.Create("DuGuJiuJian")!;
         Data.AddWugong(book, false);
-        var roster = HeroController.Instance!;
+        var roster = TeamController.Instance!;
         roster.ShowForWugong(book);
         Host.RunFrames(2);
 

@@ -39,7 +39,7 @@ public class PlayerJourneyTests : ScreenTest
         Assert.True(wugongDlg.IsShowing);
         Host.RunFrames(20);
         Tap(wugongDlg.Root, "learn");
-        var roster = HeroController.Instance!;
+        var roster = TeamController.Instance!;
         Assert.Equal(c_book, roster.PickingFor?._name);
         // Only won heroes who may use the kind are offered.
         Assert.All(roster.Cards, c => Assert.False(c.Hero!._isLocked));
@@ -62,7 +62,7 @@ public class PlayerJourneyTests : ScreenTest
         Assert.Equal(4000f, Data.GetGold());
         Assert.Empty(Data._bagitems_attritem);
         Host.RunFrames(2);
-        Assert.Equal("4000", main.TopPanel!._gold!.Text);
+        Assert.Equal("4000", main.Top!._coin!.Text);
         Tap(bag.Root, "close");
         Assert.False(bag.IsShowing);
 
@@ -80,7 +80,7 @@ public class PlayerJourneyTests : ScreenTest
 
         // A hero: equip the learned technique in a passive slot, see the sheet change, take it off.
         Tap(roster.Cards.Single(c => c.Hero == zhujue));
-        var heroMain = HeroMainController.Instance!;
+        var heroMain = HeroController.Instance!;
         Assert.True(heroMain.IsShowing);
         var detail = heroMain.Detail;
         string speedBefore = detail.AttributeText("ui_attr_speed");

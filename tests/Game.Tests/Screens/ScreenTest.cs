@@ -13,7 +13,7 @@ namespace Game.Tests.Screens;
 /// </summary>
 public abstract class ScreenTest : GameTest
 {
-    protected MainSceneController EnterSlot(int slot = 1)
+    protected MapController EnterSlot(int slot = 1)
     {
         GameScenes.Register(Host.Runtime);
         Host.Runtime.LoadScene(SceneRuntime.c_scene_start);
@@ -23,7 +23,7 @@ public abstract class ScreenTest : GameTest
         start.OnEnter();
         Assert.True(Host.RunUntil(() => Host.Runtime.CurrentScene == SceneRuntime.c_scene_main, 10));
         Host.RunFrames(2);
-        return Host.Runtime.FindObjectOfType<MainSceneController>()!;
+        return Host.Runtime.FindObjectOfType<MapController>()!;
     }
 
     /// <summary>The widget of that name under the root's canvas, active or not.</summary>

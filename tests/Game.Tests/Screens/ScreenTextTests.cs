@@ -54,8 +54,8 @@ public class ScreenTextTests : ScreenTest
                     _overruns.Add(name.PlainText);
             screen.Hide();
         }
-        Look(HeroController.Instance!, () => HeroController.Instance!.Show());
-        Look(HeroMainController.Instance!, () => HeroMainController.Instance!.Show(hero));
+        Look(TeamController.Instance!, () => TeamController.Instance!.Show());
+        Look(HeroController.Instance!, () => HeroController.Instance!.Show(hero));
         Look(BagController.Instance!, () => BagController.Instance!.Show(BagController.Tab.Item));
         Look(XiuLianController.Instance!, () => XiuLianController.Instance!.Show());
         Look(SettingController.Instance!, () => SettingController.Instance!.Show());

@@ -7,7 +7,7 @@ namespace Game.Tests.Screens;
 
 public class SettingsScreenTests : ScreenTest
 {
-    private SettingController OpenSettings(MainSceneController main)
+    private SettingController OpenSettings(MapController main)
     {
         Tap(main.Ui!.Canvas, "hub_setting");
         var settings = SettingController.Instance!;
@@ -78,7 +78,7 @@ public class SettingsScreenTests : ScreenTest
 
         Assert.Equal(Localization.c_table_en, Store.GetString(GameLanguage.c_key, ""));
         Assert.Equal(Localization.c_table_en, PlatformServices.Current.Localization.TableName);
-        var hub = Host.Runtime.FindObjectOfType<MainSceneController>()!;
+        var hub = Host.Runtime.FindObjectOfType<MapController>()!;
         Assert.NotSame(main, hub);
         Assert.Equal("Settings", Descendant<Button>(hub.Ui!.Canvas, "hub_setting").Caption!.Text);
         Assert.True(Data._init);

@@ -3,6 +3,7 @@ using Game.Platform;
 using Game.Services;
 using Game.State;
 using Game.Tests.Support;
+using Game.Screens;
 
 namespace Game.Tests.Services;
 
@@ -73,7 +74,7 @@ public class StartSceneTests : GameTest
         Assert.Equal(3, Store.GetInt("currentslot"));
         Assert.Equal(3, DataManager._slotIndex);
         Assert.Equal("Kvr_3_", DataManager._slotIndexPre);
-        var hub = Host.Runtime.FindObjectOfType<MainSceneController>()!;
+        var hub = Host.Runtime.FindObjectOfType<MapController>()!;
         Assert.Equal("江湖天下", ((Label)hub.Ui!.Canvas.FindChild("title")!).Text);
     }
 

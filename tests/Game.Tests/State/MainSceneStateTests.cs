@@ -2,12 +2,13 @@ using Game.Platform;
 using Game.Services;
 using Game.State;
 using Game.Tests.Support;
+using Game.Screens;
 
 namespace Game.Tests.State;
 
 public class MainSceneStateTests : GameTest
 {
-    private MainSceneController EnterSlot(int slot)
+    private MapController EnterSlot(int slot)
     {
         GameScenes.Register(Host.Runtime);
         Host.Runtime.LoadScene(SceneRuntime.c_scene_start);
@@ -17,7 +18,7 @@ public class MainSceneStateTests : GameTest
         start.OnEnter();
         Assert.True(Host.RunUntil(() => Host.Runtime.CurrentScene == SceneRuntime.c_scene_main, 10));
         Host.RunFrames(1);
-        return Host.Runtime.FindObjectOfType<MainSceneController>()!;
+        return Host.Runtime.FindObjectOfType<MapController>()!;
     }
 
     [Fact]
@@ -30,9 +31,9 @@ public class MainSceneStateTests : GameTest
 
         Assert.True(DataManager.Instance._init);
         Assert.Equal("吴郡", DataManager.GetLastReachMapDesc(1));
-        var panel = main.TopPanel!;
-        Assert.Equal(("2.35万", "88"), (panel._gold!.Text, panel._diamond!.Text));
-        Assert.True(panel._gold.IsActiveInHierarchy);
+        var panel = main.Top!;
+        Assert.Equal(("2.35万", "88"), (panel._coin!.Text, panel._diamond!.Text));
+        Assert.True(panel._coin.IsActiveInHierarchy);
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public class MainSceneStateTests : GameTest
         Utils.Instance!.ShowTip("获得铜钱 500");
         Host.RunFrames(30);
 
-        Assert.Equal("500", main.TopPanel!._gold!.Text);
+        Assert.Equal("500", main.Top!._coin!.Text);
         var tip = Assert.Single(Utils.Instance._tip_dlg!.Children.OfType<TipControl>());
         Assert.Equal("获得铜钱 500", tip._tip!.Text);
         Assert.True(tip.IsActiveInHierarchy);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Platform;
 using Game.State;
 using Game.Tests.Support;
+using Game.Screens;
 
 namespace Game.Tests.State;
 

@@ -15,7 +15,7 @@ public abstract class GameTest
         Host = HeadlessServices.Create(seed: 1);
     }
 
-    protected HeadlessServices Host { get; private set; }
+    protected HeadlessServices Host { get; set; }
 
     protected MemoryPreferenceStore Store => Host.Store;
 

@@ -14,6 +14,7 @@ public sealed class HeadlessServices
     public MemoryPreferenceStore Store => (MemoryPreferenceStore)Services.Store;
     public ManualClock Clock => (ManualClock)Services.Clock;
     public ScriptedRandom Random => (ScriptedRandom)Services.Random;
+    /// <summary>The scripted client (a run given a real client has none).</summary>
     public ScriptedHttpClient Http => (ScriptedHttpClient)Services.Http;
     public HeadlessDevice Device => (HeadlessDevice)Services.Device;
     public NullAudio Audio => (NullAudio)Services.Audio;
@@ -22,7 +23,7 @@ public sealed class HeadlessServices
     public InputState Input => Services.Input;
 
     /// <summary>Builds the headless platform and makes it current. Pass a store to reuse one across "restarts".</summary>
-    public static HeadlessServices Create(int seed = 1, IResources? resources = null, IPreferenceStore? store = null, DateTime? now = null)
+    public static HeadlessServices Create(int seed = 1, IResources? resources = null, IPreferenceStore? store = null, DateTime? now = null, IHttpClient? http = null)
     {
         var log = new MemoryLog();
         resources ??= new FolderResources(FolderResources.FindAssetsFolder());
@@ -37,7 +38,7 @@ public sealed class HeadlessServices
             Random = new ScriptedRandom(seed),
             Clock = now.HasValue ? new ManualClock(now.Value) : new ManualClock(),
             Device = new HeadlessDevice(),
-            Http = new ScriptedHttpClient(),
+            Http = http ?? new ScriptedHttpClient(),
             Payment = new UnavailablePayment(runtime),
             Android = new NoAndroidBridge(),
             Log = log,
@@ -55,7 +56,7 @@ public sealed class HeadlessServices
     {
         for (int i = 0; i < frames; i++)
         {
-            Http.Pump();
+            (Services.Http as IPumpedHttpClient)?.Pump();
             Clock.Advance(step);
             Runtime.Tick(step);
             Input.BeginFrame();

@@ -35,6 +35,8 @@ public sealed class BagController : ScreenController
     private readonly Dictionary<Tab, List<BagItem>> _cells = new();
     private readonly Dictionary<Tab, Button> _tabButtons = new();
     private Label? _capacity;
+    private DataManager? _data;
+    private VelkorManager? _velkors;
 
     public static BagController? Instance => ScreenRegistry.Get<BagController>();
 
@@ -183,11 +185,26 @@ public sealed class BagController : ScreenController
         }
     }
 
-    /// <summary>Redraws the bag when it is open (after a sale, a use or a change of equipment).</summary>
-    public static void RefreshIfShowing()
+    // The bag follows the model: whatever changed it (a sale, a use, a change of equipment, a
+    // reward), an open bag shows the new content.
+    protected internal override void Start()
     {
-        var bag = Instance;
-        if (bag is { IsShowing: true }) bag.Refresh();
+        _data = DataManager.Instance;
+        _velkors = VelkorManager.Instance;
+        _data.BagChangedEvent += OnBagChanged;
+        _velkors.ChangedEvent += OnBagChanged;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (_data != null) _data.BagChangedEvent -= OnBagChanged;
+        if (_velkors != null) _velkors.ChangedEvent -= OnBagChanged;
+    }
+
+    private void OnBagChanged(object? sender, EventArgs e)
+    {
+        if (IsShowing) Refresh();
     }
 }
 

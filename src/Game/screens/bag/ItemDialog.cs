@@ -8,8 +8,8 @@ namespace Game.Screens;
 /// <summary>
 /// The common frame of the item dialogs: icon, name in the star's colour, a line under it, a
 /// scrolling description, the sell price, and a row of buttons of which each dialog shows those
-/// that apply. Selling asks for confirmation, pays the price in whole gold, takes the item out of
-/// the bag and redraws the bag.
+/// that apply. Selling asks for confirmation and then leaves the sale to the bag
+/// (<see cref="DataManager.SellItem"/>), which pays, tells and makes the bag redraw.
 /// </summary>
 public abstract class ItemDialog : ScreenController
 {
@@ -20,6 +20,7 @@ public abstract class ItemDialog : ScreenController
     private Label? _name, _sub, _desc, _price;
     private ScrollView? _descView;
     private Widget? _buttonRow;
+    private ItemBase? _forSale;
 
     protected override bool IsDialog => true;
 
@@ -56,9 +57,11 @@ public abstract class ItemDialog : ScreenController
         if (ScreenRegistry.Get<SelectHeroItem>() is { } picker) open(picker);
     });
 
-    /// <summary>Fills the dialog and shows the named buttons, centred in their row; a sell price shows the sell button.</summary>
-    protected void ShowItem(ItemBase item, string sub, string desc, float? sellPrice, params string[] actions)
+    /// <summary>Fills the dialog and shows the named buttons, centred in their row; an item for sale that has a price shows the sell button.</summary>
+    protected void ShowItem(ItemBase item, string sub, string desc, bool forSale, params string[] actions)
     {
+        float? sellPrice = forSale ? DataManager.GetSellPrice(item) : null;
+        _forSale = sellPrice != null ? item : null;
         ScreenKit.SetIcon(_icon!, item._iconPath, item._iconName);
         _name!.Text = Utils.GetColorByStar(item._star, item._isDarkGold) + (item.GetName() ?? "") + "[-]";
         _sub!.Text = sub;
@@ -79,31 +82,25 @@ public abstract class ItemDialog : ScreenController
         Open();
     }
 
-    /// <summary>The item on show, its price and how it leaves the bag; null when it cannot be sold.</summary>
-    protected abstract (ItemBase Item, float Price, Action Remove)? SaleOf();
-
-    /// <summary>Asks, then sells: a Yes pays the price and takes the item out of the bag.</summary>
+    /// <summary>Asks, then sells: a Yes sells the item (a stack whole) and the dialog closes.</summary>
     private void OnSellClicked()
     {
-        if (SaleOf() is not var (item, price, remove)) return;
+        var data = DataManager.Instance;
+        if (_forSale is not { } item || !data.CanSell(item)) return;
         var dlg = NormalDlgController.Instance;
         if (dlg == null)
         {
-            Sell(price, remove);
+            Sell(item);
             return;
         }
-        dlg._YesEvent += (_, _) => Sell(price, remove);
+        float price = DataManager.GetSellPrice(item) ?? 0f;
+        dlg._YesEvent += (_, _) => Sell(item);
         dlg.Show(ScreenKit.F("ui_sell_confirm", ScreenKit.Amount(price), item.GetName() ?? ""), NormalDlgController.DlgType.YesNo);
     }
 
-    private void Sell(float price, Action remove)
+    private void Sell(ItemBase item)
     {
-        float gold = MathF.Floor(price);
-        remove();
-        DataManager.Instance.AddGold(gold);
-        Utils.Instance?.ShowTip(ScreenKit.F("tip_sold", ScreenKit.Amount(gold)));
-        BagController.RefreshIfShowing();
-        Hide();
+        if (DataManager.Instance.SellItem(item)) Hide();
     }
 
     /// <summary>Raises a dialog event with the hero and the object, after hiding (which drops the listeners).</summary>

@@ -30,7 +30,7 @@ public sealed class SingleEquipController : ItemDialog
     {
         _equipment = equipment;
         _hero = null;
-        ShowItem(equipment, SubLine(equipment), Describe(equipment), EconomicSystem.GetEquipSellPrice(equipment));
+        ShowItem(equipment, SubLine(equipment), Describe(equipment), forSale: true);
     }
 
     /// <summary>The piece as worn by the hero.</summary>
@@ -38,18 +38,7 @@ public sealed class SingleEquipController : ItemDialog
     {
         _equipment = equipment;
         _hero = hero;
-        ShowItem(equipment, SubLine(equipment), Describe(equipment), null, "unequip", "replace");
-    }
-
-    protected override (ItemBase, float, Action)? SaleOf()
-    {
-        if (_equipment is not { } e) return null;
-        if (e._locked)
-        {
-            Utils.Instance?.ShowTip("tip_equip_locked");
-            return null;
-        }
-        return (e, EconomicSystem.GetEquipSellPrice(e), () => DataManager.Instance.RemoveEquipment(e));
+        ShowItem(equipment, SubLine(equipment), Describe(equipment), forSale: false, "unequip", "replace");
     }
 
     /// <summary>The level shown is the whole square root of the internal level.</summary>

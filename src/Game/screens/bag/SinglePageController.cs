@@ -7,6 +7,4 @@ namespace Game.Screens;
 public sealed class SinglePageController : StackItemDialog<Wugong_page>
 {
     protected override string DescOf(Wugong_page page) => ScreenKit.F("ui_page_desc", page._wugong.GetName() ?? "");
-    protected override float? PriceOf(Wugong_page page) => EconomicSystem.GetWugongPageSellPrice(page);
-    protected override void RemoveStack(Wugong_page page) => DataManager.Instance.RemoveWugongPage(page._wugong.GetType().Name, page._count);
 }

@@ -85,7 +85,6 @@ public sealed class SingleTenvikController : ScreenController
         if (item is not Velkor velkor) return;
         VelkorManager.Instance.SetIsIn((int)velkor._velkorType, true);
         Refresh();
-        BagController.RefreshIfShowing();
     }
 }
 

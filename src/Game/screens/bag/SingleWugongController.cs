@@ -31,7 +31,7 @@ public sealed class SingleWugongController : ItemDialog
     {
         _wugong = wugong;
         _hero = null;
-        ShowItem(wugong, Header(wugong), Describe(wugong, null), EconomicSystem.GetWugongSellPrice(wugong), "learn");
+        ShowItem(wugong, Header(wugong), Describe(wugong, null), forSale: true, "learn");
     }
 
     /// <summary>A technique the hero has learned.</summary>
@@ -43,7 +43,7 @@ public sealed class SingleWugongController : ItemDialog
         var actions = new List<string>();
         if (equipped) actions.Add("unequip");
         if (!wugong.isBasicWugong) actions.Add("levelup");
-        ShowItem(wugong, Header(wugong), Describe(wugong, hero), null, actions.ToArray());
+        ShowItem(wugong, Header(wugong), Describe(wugong, hero), forSale: false, actions.ToArray());
     }
 
     /// <summary>0 when the cap cannot rise any more, 1 when the bag holds too few pages of the class, 2 when it can rise.</summary>
@@ -66,14 +66,11 @@ public sealed class SingleWugongController : ItemDialog
         return string.Join("\n", parts.Where(p => !string.IsNullOrWhiteSpace(p)).Select(p => p.TrimEnd('\n')));
     }
 
-    protected override (ItemBase, float, Action)? SaleOf()
-        => _wugong is { } w && _hero == null ? (w, EconomicSystem.GetWugongSellPrice(w), () => DataManager.Instance.RemoveWugong(w)) : null;
-
     private void OnLearnClicked()
     {
         if (_wugong is not { } w) return;
         Hide();
-        ScreenRegistry.Get<HeroController>()?.ShowForWugong(w);
+        ScreenRegistry.Get<TeamController>()?.ShowForWugong(w);
     }
 
     private void OnLevelUpClicked()

@@ -69,7 +69,6 @@ public sealed class SingleWugongLevelController : ScreenController
         int need = w.GetLevelUpPageCount();
         hero.LevelUpWugong(w);
         DataManager.Instance.RemoveWugongPage(w.GetType().Name, need);
-        BagController.RefreshIfShowing();
         Fill();
     }
 }

@@ -7,7 +7,7 @@ namespace Game.Screens;
 
 /// <summary>
 /// A dialog of one kind of stacked item: the stack's count under the name, its description, and
-/// the sale of the whole stack at the kind's price.
+/// the sale of the whole stack at the kind's price (tokens have none).
 /// </summary>
 public abstract class StackItemDialog<T> : ItemDialog where T : ItemBase
 {
@@ -19,22 +19,13 @@ public abstract class StackItemDialog<T> : ItemDialog where T : ItemBase
     public void Show(T item)
     {
         _item = item;
-        ShowItem(item, ScreenKit.F("ui_count", item._count), DescOf(item), PriceOf(item), ActionsOf(item));
+        ShowItem(item, ScreenKit.F("ui_count", item._count), DescOf(item), forSale: true, ActionsOf(item));
     }
 
     protected abstract string DescOf(T item);
 
-    /// <summary>What the whole stack sells for; null when it cannot be sold.</summary>
-    protected abstract float? PriceOf(T item);
-
-    /// <summary>Takes the whole stack out of the bag.</summary>
-    protected virtual void RemoveStack(T item) { }
-
     /// <summary>The dialog's own buttons shown for the stack.</summary>
     protected virtual string[] ActionsOf(T item) => Array.Empty<string>();
-
-    protected sealed override (ItemBase Item, float Price, Action Remove)? SaleOf()
-        => _item is { } i && PriceOf(i) is float price ? (i, price, () => RemoveStack(i)) : null;
 }
 
 /// <summary>An attribute stone: sell, or use on a hero.</summary>
@@ -45,8 +36,6 @@ public sealed class SingleAttrItemController : StackItemDialog<AttrItem>
     protected override void BuildActions() => AddUseOnHero(picker => { if (Item != null) picker.ShowForAttrItem(Item); });
 
     protected override string DescOf(AttrItem item) => item._desc ?? "";
-    protected override float? PriceOf(AttrItem item) => EconomicSystem.GetAttrItemSellPrice(item);
-    protected override void RemoveStack(AttrItem item) => DataManager.Instance.RemoveAttrItem(item, item._count);
     protected override string[] ActionsOf(AttrItem item) => s_actions;
 }
 
@@ -54,16 +43,12 @@ public sealed class SingleAttrItemController : StackItemDialog<AttrItem>
 public sealed class SingleBattleItemController : StackItemDialog<BattleUseItem>
 {
     protected override string DescOf(BattleUseItem item) => (item.GetDesc() ?? "") + "\n" + item.GetSimpleDesc();
-    protected override float? PriceOf(BattleUseItem item) => EconomicSystem.GetBattleItemSellPrice(item);
-    protected override void RemoveStack(BattleUseItem item) => DataManager.Instance.RemoveBattleTaskItem(item, item._count);
 }
 
 /// <summary>A rune, gem or artifact crystal: sell.</summary>
 public sealed class SingleMaterialItemController : StackItemDialog<MaterialItem>
 {
     protected override string DescOf(MaterialItem item) => item._desc ?? "";
-    protected override float? PriceOf(MaterialItem item) => EconomicSystem.GetMaterialItemSellPrice(item);
-    protected override void RemoveStack(MaterialItem item) => DataManager.Instance.RemoveMaterialItem(item, item._count);
 }
 
 /// <summary>A cultivation booster: sell, or use on a hero.</summary>
@@ -74,8 +59,6 @@ public sealed class SingleXiulianItemController : StackItemDialog<XiulianItem>
     protected override void BuildActions() => AddUseOnHero(picker => { if (Item != null) picker.ShowForXiulianItem(Item); });
 
     protected override string DescOf(XiulianItem item) => item._desc ?? "";
-    protected override float? PriceOf(XiulianItem item) => EconomicSystem.GetXiulianItemSellPrice(item);
-    protected override void RemoveStack(XiulianItem item) => DataManager.Instance.RemoveXiulianItem(item, item._count);
     protected override string[] ActionsOf(XiulianItem item) => s_actions;
 }
 
@@ -87,7 +70,6 @@ public sealed class SingleLingpaiItemController : StackItemDialog<LingpaiItem>
     protected override void BuildActions() => AddAction("use", "ui_use", OnUseClicked);
 
     protected override string DescOf(LingpaiItem item) => item.GetDesc() ?? "";
-    protected override float? PriceOf(LingpaiItem item) => null;
     protected override string[] ActionsOf(LingpaiItem item) => item.CanUse() ? s_actions : Array.Empty<string>();
 
     /// <summary>A used-up stone leaves the bag, the bag is redrawn and the dialog closes.</summary>
@@ -95,7 +77,6 @@ public sealed class SingleLingpaiItemController : StackItemDialog<LingpaiItem>
     {
         if (Item is not { } item || !item.CanUse() || !item.Use()) return;
         DataManager.Instance.RemoveLingpaiItem(item, 1);
-        BagController.RefreshIfShowing();
         Hide();
     }
 }

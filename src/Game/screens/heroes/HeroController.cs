@@ -2,138 +2,83 @@ using System.Numerics;
 using Game.Characters;
 using Game.Platform;
 using Game.State;
-using Game.Techniques;
 
 namespace Game.Screens;
 
 /// <summary>
-/// The heroes: the three party places above the roster of all thirteen heroes, locked ones
-/// dimmed. Won heroes are dragged between the roster and the places; a tap opens a hero. As the
-/// picker of a technique book it lists only the won heroes who may use its kind, and the chosen
-/// hero learns it.
+/// One hero's screen: the won heroes' heads down the left to switch between them, the hero's
+/// portrait (background, shadow and frame pictures) and the detail with sheet, equipment and techniques.
 /// </summary>
 public sealed class HeroController : ScreenController
 {
-    private readonly List<HeroSlotController> _slots = new();
-    private readonly List<HeroSelectDragDropItem> _cards = new();
-    private Grid? _grid;
-    private Widget? _team;
-    private Label? _title;
-    private Wugong? _forWugong;
+    private readonly List<HeroCard> _heads = new();
+    private Grid? _list;
+    private UiTexture? _background, _shadow, _frame;
+    private HeroDetailItem? _detail;
 
     public static HeroController? Instance => ScreenRegistry.Get<HeroController>();
 
-    public IReadOnlyList<HeroSlotController> Slots => _slots;
+    public HeroDetailItem Detail => _detail!;
 
-    /// <summary>The roster cards shown, in roster order.</summary>
-    public IReadOnlyList<HeroSelectDragDropItem> Cards => _cards.Where(c => c.IsActive).ToList();
+    public HeroBase? Hero => _detail?.Hero;
 
-    /// <summary>The technique being handed to a hero; null on the formation screen.</summary>
-    public Wugong? PickingFor => _forWugong;
+    public IReadOnlyList<HeroCard> Heads => _heads.Where(h => h.IsActive).ToList();
 
     protected override void BuildUi(Panel root)
     {
-        var frame = ScreenKit.Frame(root, "frame", 1180, 660);
-        _title = ScreenKit.Text(frame, "title", L("ui_hero"), 34, 0, 292);
+        var frame = ScreenKit.Frame(root, "frame", 1240, 680);
         ScreenKit.CloseButton(frame, Hide);
-        _team = frame.Add(new Widget("team") { LocalPosition = new Vector2(0, 150) });
-        for (int p = 0; p < HeroBase.c_party_size; p++)
-        {
-            var slot = _team.Add(new HeroSlotController("slot" + p, p) { LocalPosition = new Vector2((p - 1) * 230f, 0) });
-            slot.Dropped += (target, dragged) => OnDroppedOnSlot((HeroSlotController)target, dragged);
-            slot.Item.Clicked += _ => { if (slot.Hero != null) OpenHero(slot.Hero); };
-            _slots.Add(slot);
-        }
-        // The roster's area also takes drops: a party hero dropped there goes to the reserve.
-        var reserve = frame.Add(new Sprite("reserve") { Color = UiColor.Hex("241E1A"), AcceptsDrop = true, Interactive = true, LocalPosition = new Vector2(0, -150) });
-        reserve.SetSize(1130, 340);
-        reserve.Dropped += (_, dragged) => OnDroppedOnReserve(dragged);
-        _grid = reserve.Add(new Grid("grid", 156, 164, 7) { ContentPivot = new Vector2(0.5f, 0.5f) });
+        _list = ScreenKit.ScrollGrid(frame, "heads", 124, 640, -550, 0, 118, 140, 1);
+        var portrait = frame.Add(new Panel("portrait", 180, 620, clip: true) { LocalPosition = new Vector2(-390, 0) });
+        _background = portrait.Add(new UiTexture("background"));
+        _background.SetSize(180, 620);
+        _shadow = portrait.Add(new UiTexture("shadow") { Alpha = 0.5f });
+        _shadow.SetSize(170, 300);
+        _frame = portrait.Add(new UiTexture("frame"));
+        _frame.SetSize(170, 300);
+        _detail = frame.Add(new HeroDetailItem { LocalPosition = new Vector2(200, 0) });
     }
 
-    /// <summary>The formation screen.</summary>
-    public void Show()
+    /// <summary>Opens on the won hero of that roster index; an index of no won hero opens nothing.</summary>
+    public void Show(int index)
     {
-        _forWugong = null;
-        _title!.Text = L("ui_hero");
-        _team!.SetActive(true);
+        if (DataManager.Instance.GetHeroByIndex(index) is { _isLocked: false } hero) Show(hero);
+    }
+
+    public void Show(HeroBase hero)
+    {
         RefreshGrid();
+        Select(hero);
         Open();
     }
 
-    /// <summary>The hero picker for a technique book of the bag.</summary>
-    public void ShowForWugong(Wugong wugong)
-    {
-        _forWugong = wugong;
-        _title!.Text = ScreenKit.F("ui_hero_pick_for", wugong.GetName() ?? "");
-        _team!.SetActive(false);
-        RefreshGrid();
-        Open();
-    }
-
-    /// <summary>Redraws the places and the roster; the picker lists only won heroes who may use the technique's kind.</summary>
+    /// <summary>The heads of the won heroes, and the current hero's pictures.</summary>
     public void RefreshGrid()
     {
-        foreach (var slot in _slots) slot.Refresh();
-        var heroes = DataManager.Instance._heros.Where(h => _forWugong == null || FitsWugong(h, _forWugong)).ToList();
-        ScreenKit.ShowPool(_cards, _grid!, heroes.Count, i =>
+        var heroes = DataManager.Instance._heros.Where(h => !h._isLocked).ToList();
+        ScreenKit.ShowPool(_heads, _list!, heroes.Count, i =>
         {
-            var card = new HeroSelectDragDropItem("hero" + i);
-            card.Clicked += w => OnCardClicked((HeroSelectDragDropItem)w);
+            var card = new HeroCard("head" + i, 112, 134);
+            card.Clicked += w => { if (((HeroCard)w).Hero is { } h) Select(h); };
             return card;
-        }, (card, i) =>
-        {
-            card.Setup(heroes[i]);
-            card.Draggable &= _forWugong == null;
-        });
-        _grid!.Reposition();
+        }, (card, i) => card.Setup(heroes[i]));
+        Utils.RefreshUIGridSync(_list!);
     }
 
-    /// <summary>A won hero who may use techniques of that kind.</summary>
-    public static bool FitsWugong(HeroBase hero, Wugong wugong) => !hero._isLocked && (hero._wugongType & wugong._wugongType) != 0;
-
-    private void OnCardClicked(HeroSelectDragDropItem card)
+    public void Select(HeroBase hero)
     {
-        if (card.Hero is not { } hero) return;
-        if (_forWugong != null) Learn(hero, _forWugong);
-        else if (hero._isLocked) ScreenRegistry.Get<SingleHeroController>()?.Show(hero);
-        else OpenHero(hero);
+        // A picture the game does not have is left out; without a portrait the head stands in.
+        _background!.Texture = HeroAppearance.Load("HeroBackground/" + hero._background);
+        _shadow!.Texture = HeroAppearance.Load("HeroShadow/" + hero._shadowImage);
+        _frame!.Texture = HeroAppearance.Load("HeroFrame/" + hero._frameImage) ?? HeroAppearance.Head(hero);
+        foreach (var head in _heads) head.BorderColor = head.Hero == hero ? ScreenKit.Paper : ScreenKit.Border;
+        _detail!.Setup(hero);
     }
 
-    private static void OpenHero(HeroBase hero) => ScreenRegistry.Get<HeroMainController>()?.Show(hero);
-
-    /// <summary>The hero learns the book, which leaves the bag; a technique the hero knows already stays in the bag.</summary>
-    private void Learn(HeroBase hero, Wugong wugong)
+    protected override void OnHidden()
     {
-        if (hero.CheckContainsWugong(wugong))
-        {
-            Utils.Instance?.ShowTip("tip_wugong_known");
-            return;
-        }
-        hero.AddWugong(wugong);
-        // Learning alone does not rebuild the sheet; the technique's bonuses count from now on.
-        hero.ResetAttribute();
-        DataManager.Instance.RemoveWugong(wugong);
-        Utils.Instance?.ShowTip(ScreenKit.F("tip_wugong_learned", HeroAppearance.Name(hero), wugong.GetName() ?? ""));
-        BagController.RefreshIfShowing();
-        Hide();
-    }
-
-    private void OnDroppedOnSlot(HeroSlotController slot, Widget dragged)
-    {
-        var hero = (dragged as HeroCard)?.Hero;
-        if (hero != null && HeroSlotController.MoveToPosition(hero, slot.Position)) RefreshGrid();
-    }
-
-    private void OnDroppedOnReserve(Widget dragged)
-    {
-        if (dragged is TeamHeroItem { Hero: { } hero } && HeroSlotController.MoveToPosition(hero, -1)) RunAfterDrag(RefreshGrid);
-    }
-
-    // The dragged card springs back after the drop handlers; redraw once it is back in place.
-    private void RunAfterDrag(Action action)
-    {
-        if (IsInScene) Runtime.RunAtEndOfFrame(action);
-        else action();
+        _detail?.Close();
+        // The roster behind shows the party as this screen left it.
+        if (TeamController.Instance is { IsShowing: true } roster) roster.RefreshGrid();
     }
 }

@@ -5,7 +5,6 @@ using Game.Equipments;
 using Game.Platform;
 using Game.State;
 using Game.Techniques;
-using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 
 namespace Game.Screens;
 
@@ -13,19 +12,11 @@ namespace Game.Screens;
 /// A hero's sheet, equipment and techniques: the final attributes, the active equipment suit
 /// (six slots, slot 0 the weapon) and technique set (eight slots: 0 to 3 active skills, 4 to 7
 /// passive techniques) with buttons to switch suit and set. A tap on an empty slot offers what
-/// fits; a tap on a filled one opens the item, where it can be taken off. Redrawn whenever the
-/// hero's attributes are rebuilt.
+/// fits (the hero's fitting rules decide what does); a tap on a filled one opens the item, where
+/// it can be taken off. Redrawn whenever the hero's attributes are rebuilt.
 /// </summary>
 public sealed class HeroDetailItem : Widget
 {
-    public const int c_active_slots = 4;
-
-    /// <summary>What each equipment slot takes after the weapon.</summary>
-    public static readonly EquipmentType[] SlotTypes =
-    {
-        EquipmentType.Weapon, EquipmentType.Head, EquipmentType.Body, EquipmentType.Foot, EquipmentType.Misc, EquipmentType.Misc,
-    };
-
     // The attributes on the sheet: their text key and how they are read.
     private static readonly (string Key, Func<CharAttribute, float> Read, bool Percent)[] s_attributes =
     {
@@ -138,8 +129,8 @@ public sealed class HeroDetailItem : Widget
             float v = sheet == null ? 0 : s_attributes[i].Read(sheet);
             _attrValues[i].Text = Utils.ToString0(v) + (s_attributes[i].Percent ? "%" : "");
         }
-        for (int i = 0; i < _equipSlots.Count; i++) Show(_equipSlots[i], hero.GetEquipment(i), ScreenKit.L("ui_equip_slot" + i), HasFitEquipment(hero, i));
-        for (int i = 0; i < _wugongSlots.Count; i++) Show(_wugongSlots[i], hero.GetEquipWugong(i), ScreenKit.L(i < c_active_slots ? "ui_wugong_slot_active" : "ui_wugong_slot_passive"), HasFitWugong(hero, i));
+        for (int i = 0; i < _equipSlots.Count; i++) Show(_equipSlots[i], hero.GetEquipment(i), ScreenKit.L("ui_equip_slot" + i), hero.HasFitEquipment(i));
+        for (int i = 0; i < _wugongSlots.Count; i++) Show(_wugongSlots[i], hero.GetEquipWugong(i), ScreenKit.L(i < HeroBase.c_active_wugong_slots ? "ui_wugong_slot_active" : "ui_wugong_slot_passive"), HasFitWugong(hero, i));
         for (int s = 0; s < _suitButtons.Count; s++) _suitButtons[s].NormalColor = s == hero.GetEquipmentSuitIndex() ? ScreenKit.CellSelected : ScreenKit.Cell;
         for (int s = 0; s < _setButtons.Count; s++) _setButtons[s].NormalColor = s == hero.GetWugongSuitIndex() ? ScreenKit.CellSelected : ScreenKit.Cell;
     }
@@ -157,27 +148,9 @@ public sealed class HeroDetailItem : Widget
         cell.SetCount("");
     }
 
-    // ---- what fits -----------------------------------------------------------------------
+    // ---- what fits (the hero's own rules) ----------------------------------------------------
 
-    /// <summary>Learned, not yet equipped techniques for the slot: 0 to 3 take active skills of the hero's kinds, 4 to 7 techniques without one. Basic techniques never show.</summary>
-    public static List<Wugong> FitWugongs(HeroBase hero, int slot)
-    {
-        var equipped = hero.GetEquipWugongs();
-        return hero._wugongList.Where(w => !w.isBasicWugong && !equipped.Contains(w) && (slot < c_active_slots
-            ? w.IsActive() && (w._wugongType & hero._wugongType) != 0
-            : w._activeSkill == null)).ToList();
-    }
-
-    public static bool HasFitWugong(HeroBase hero, int slot) => FitWugongs(hero, slot).Count > 0;
-
-    /// <summary>Bag equipment for the slot: the weapon slot takes the hero's weapon kinds only.</summary>
-    public static List<Equipment> FitEquipments(HeroBase hero, int slot)
-    {
-        var mask = slot == 0 ? SlotTypes[0] & hero._equipType : SlotTypes[Math.Clamp(slot, 0, SlotTypes.Length - 1)];
-        return DataManager.Instance._bagitems_equipment.Where(e => (e._type & mask) != 0).ToList();
-    }
-
-    public static bool HasFitEquipment(HeroBase hero, int slot) => FitEquipments(hero, slot).Count > 0;
+    public static bool HasFitWugong(HeroBase hero, int slot) => hero.HasFitWugong(slot);
 
     // ---- slots ---------------------------------------------------------------------------
 
@@ -201,8 +174,8 @@ public sealed class HeroDetailItem : Widget
     {
         var picker = ScreenRegistry.Get<SelectEquipController>();
         if (picker == null) return;
-        picker._SelectEvent += (_, e) => { if (e._data is Equipment equip) hero.ChangeEquipment(slot, equip); };
-        picker.Show(hero, FitEquipments(hero, slot));
+        picker._SelectEvent += (_, e) => { if (e._data is Equipment equip) hero.EquipFromBag(slot, equip); };
+        picker.Show(hero, hero.GetFitEquipments(slot));
     }
 
     private void OnWugongSlotClicked(int slot)
@@ -213,8 +186,8 @@ public sealed class HeroDetailItem : Widget
         {
             var picker = ScreenRegistry.Get<SelectWugongController>();
             if (picker == null) return;
-            picker._SelectEvent += (_, e) => { if (e._data is Wugong w) hero.ChangeEquipWugong(slot, w); };
-            picker.Show(hero, FitWugongs(hero, slot));
+            picker._SelectEvent += (_, e) => { if (e._data is Wugong w) hero.EquipWugong(slot, w); };
+            picker.Show(hero, hero.GetFitWugongs(slot));
             return;
         }
         var dlg = ScreenRegistry.Get<SingleWugongController>();

@@ -96,7 +96,6 @@ public sealed class SelectHeroItem : ScreenController
         }
         if (item == null) return;
         Utils.Instance?.ShowTip(ScreenKit.F("tip_item_used", HeroAppearance.Name(hero), item.GetName() ?? ""));
-        BagController.RefreshIfShowing();
         if (item._count <= 0) Hide();
         else Refresh(item);
     }

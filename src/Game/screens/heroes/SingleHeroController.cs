@@ -65,7 +65,7 @@ public sealed class SingleHeroController : ScreenController
         var handlers = _BuyEvent;
         Hide();
         handlers?.Invoke(this, new EventArgs_Data(hero, null));
-        if (HeroController.Instance is { IsShowing: true } roster) roster.RefreshGrid();
+        if (TeamController.Instance is { IsShowing: true } roster) roster.RefreshGrid();
     }
 
     protected override void ClearEvents() => _BuyEvent = null;

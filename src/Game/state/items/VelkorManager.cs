@@ -35,12 +35,19 @@ public sealed class VelkorManager
         }
     }
 
-    public void Save() => DataManager.WriteJsonArray(c_save_key, Owned(), (w, velkor) =>
+    /// <summary>Raised after every saved change of the collection (an item added, placed or levelled).</summary>
+    public event EventHandler? ChangedEvent;
+
+    public void Save()
     {
-        w.WriteNumber("type", (int)velkor._velkorType);
-        w.WriteNumber("level", velkor._level);
-        w.WriteBoolean("isin", velkor._isIn);
-    });
+        DataManager.WriteJsonArray(c_save_key, Owned(), (w, velkor) =>
+        {
+            w.WriteNumber("type", (int)velkor._velkorType);
+            w.WriteNumber("level", velkor._level);
+            w.WriteBoolean("isin", velkor._isIn);
+        });
+        ChangedEvent?.Invoke(this, EventArgs.Empty);
+    }
 
     private IEnumerable<Velkor> Owned() => _list.OfType<Velkor>();
 

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Game.Battle;
+using Game.Characters;
+using Game.Platform;
+using Game.Platform.Headless;
+using Game.Techniques;
+
+/// <summary>
+/// A headless battle of three heroes against five stand-in enemies whose techniques only pay for the
+/// turn, on the manual clock: timeline ticks and frames per second of the battle's own work (the
+/// battle is left unfinished at the frame cap).
+/// </summary>
+internal static class BattleBenchmark
+{
+    private const int c_frames = 200_000;
+
+    private sealed class BenchHero : HeroBase
+    {
+        public BenchHero(int position, float speed)
+        {
+            _battlePositionIndex = position;
+            _char_index = position;
+            _hp = 1000f;
+            _mp = 500f;
+            Speed = speed;
+        }
+
+        private float Speed { get; }
+
+        public override void ResetAttribute()
+        {
+            base.ResetAttribute();
+            _charAttribute!._maxHp = 1000f;
+            _charAttribute._speed = Speed;
+        }
+    }
+
+    public static void Run()
+    {
+        HeadlessServices.Create(seed: 1);
+        var heroes = new List<HeroBase> { new BenchHero(0, 900f), new BenchHero(1, 1000f), new BenchHero(2, 1100f) };
+        var enemies = new FactoryEnemyTable().Enemy("E", () =>
+        {
+            var e = new StandInEnemy("E", speed: 1000f);
+            e.Order.Add(new Wugong_strike { _activeSkill = new ActiveSkill { _targetType = ActiveSkill.TargetType.Enemy_one_front } });
+            return e;
+        });
+
+        double best = 0, bestFrames = 0;
+        for (int run = 0; run < 4; run++)
+        {
+            var battle = new BattleController(new BattleOptions { Random = new SeededRandom(run), Enemies = enemies, Heroes = () => heroes });
+            var runner = new BattleRunner(battle, c_frames);
+            var sw = Stopwatch.StartNew();
+            runner.Run(new ScriptedStage { Enemys = ["E", "E", "E", "E", "E"] });
+            sw.Stop();
+            if (run == 0) continue; // warm-up
+            best = Math.Max(best, battle.TickCount / sw.Elapsed.TotalSeconds);
+            bestFrames = Math.Max(bestFrames, runner.Frames / sw.Elapsed.TotalSeconds);
+        }
+        Console.WriteLine($"battle: 3 against 5, fake techniques: {best:N0} timeline ticks/s, {bestFrames:N0} frames/s (best of 3, {c_frames:N0} frames each)");
+    }
+}

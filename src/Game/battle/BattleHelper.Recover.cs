@@ -1,0 +1,69 @@
+using Game.Techniques;
+using StatusType = Game.Battle.BattleStatusMessage.StatusType;
+
+namespace Game.Battle;
+
+// Recoveries after blows, and the action-point and qi gains they and the cells give.
+public sealed partial class BattleHelper
+{
+    /// <summary>A fighter that just took damage regains its on-hit health and inner force.</summary>
+    public void CheckOnHitRecover(CharControl target)
+    {
+        if (target.IsDead()) return;
+        var t = target.Sheet;
+        float h = t._hp_restore_onhit > 0f ? t._hp_restore_onhit * target._battleAttribute.GetMaxHp() / 100f : 0f;
+        float m = t._mp_restore_onhit > 0f ? t._mp_restore_onhit * target._battleAttribute.GetMaxMp() / 100f : 0f;
+        if (h > 0f && SetHp(target, target.Hp + h, null)) target.AddBattleStatusMessage(StatusType.Heal, "+" + Number(h), true);
+        if (m > 0f)
+        {
+            target.AddBattleStatusMessage(StatusType.Add_mana, "+" + Number(m), true);
+            target.SetMp(target.Mp + m);
+        }
+    }
+
+    /// <summary>The attacker after a damaging blow: life steal, per-hit and per-kill gains, and the kill effects.</summary>
+    public void CheckHitRecover(CharControl self, CharControl target, Wugong? wugong, float damage)
+    {
+        var a = self.Sheet;
+        float h = a.GetStealLife() > 0f ? a.GetStealLife() * damage / 100f : 0f;
+        float m = 0f;
+        if (_canHitRecover)
+        {
+            _canHitRecover = false;
+            h += a._hp_hit;
+            m = a._mp_hit;
+        }
+        if (target.IsDead())
+        {
+            h += a._hp_kill;
+            m += a._mp_kill;
+            if (a._add_act_with_kill > 0) CheckAddAct(self, self, 100f);
+            if (a._no_fuhuo > 0f) target.GetCharacter()._real_dead = true;
+            if (a._add_ep_when_kill > 0f && a._add_ep_when_kill > Roll()) CheckAddEp(self, 1);
+        }
+        if (h > 0f && SetHp(self, self.Hp + h, null)) self.AddBattleStatusMessage(StatusType.Heal, "+" + Number(h), true);
+        if (m > 0f)
+        {
+            self.AddBattleStatusMessage(StatusType.Add_mana, "+" + Number(m), true);
+            self.SetMp(self.Mp + m);
+        }
+    }
+
+    /// <summary>Action points: value is a percent of one action (100 is a whole extra action).</summary>
+    public void CheckAddAct(CharControl? self, CharControl target, float value)
+    {
+        target.AddBattleStatusMessage(StatusType.Act, value.ToString("f0", System.Globalization.CultureInfo.InvariantCulture), true);
+        target.SetAp(target.GetAct() + value * CharControl.c_maxAct / 100f);
+    }
+
+    public void CheckAddEp(CharControl target, int ep)
+    {
+        target.AddBattleStatusMessage(StatusType.Buffer, "battle_addqi", false);
+        target.SetEp(target.Ep + ep);
+    }
+
+    /// <summary>The attacker's innate statuses on every blow that deals damage.</summary>
+    public void CheckBasicBuffer(CharControl self, CharControl target)
+    {
+    }
+}

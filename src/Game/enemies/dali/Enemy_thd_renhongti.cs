@@ -1,0 +1,5 @@
+namespace Game.Enemies;
+
+public class Enemy_thd_renhongti : ShutongEnemy
+{
+}

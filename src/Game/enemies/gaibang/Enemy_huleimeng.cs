@@ -1,0 +1,28 @@
+using Game.Characters;
+using Game.Enemies.Techniques;
+using EquipmentType = Game.Equipments.Equipment.EquipmentType;
+
+namespace Game.Enemies;
+
+public class Enemy_huleimeng : EnemyBase
+{
+    public Enemy_huleimeng()
+    {
+        _identity = CharIdentity.Elite;
+        AddOrderWugong(new EW_huleimeng_tiezhang());
+        AddOrderWugong(new EW_zhangfa());
+        AddOrderWugong(new EW_huleimeng_tiezhang());
+    }
+
+    public override void Configure(float level, float ratio)
+    {
+        base.Configure(level, ratio);
+        SetEquipment(level, EquipmentType.Weapon_Force);
+        Sheet._speed_percent += 10;
+        Sheet._crit_chance += 20;
+        Sheet._crit_damage += 40;
+        Sheet._hp_percent += 200;
+        Sheet._strike_grade *= 2;
+        Sheet._force_grade *= 2;
+    }
+}

@@ -1,0 +1,25 @@
+using Game.Characters;
+using Game.Enemies.Techniques;
+using EquipmentType = Game.Equipments.Equipment.EquipmentType;
+
+namespace Game.Enemies;
+
+public class Enemy_kuangsha_tangzhu : EnemyBase
+{
+    public Enemy_kuangsha_tangzhu()
+    {
+        _identity = CharIdentity.Elite;
+        AddOrderWugong(new EW_gunfa());
+    }
+
+    public override void Configure(float level, float ratio)
+    {
+        base.Configure(level, ratio);
+        SetEquipment(level, EquipmentType.Weapon_Pike);
+        Sheet._crit_chance += 50;
+        Sheet._crit_damage += 100;
+        Sheet._hp_percent += 200;
+        Sheet._pike_grade *= 2;
+        Sheet._speed_percent += 20;
+    }
+}

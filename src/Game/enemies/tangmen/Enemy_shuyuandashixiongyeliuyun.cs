@@ -1,0 +1,22 @@
+using Game.Characters;
+using Game.Enemies.Techniques;
+using EquipmentType = Game.Equipments.Equipment.EquipmentType;
+
+namespace Game.Enemies;
+
+public class Enemy_shuyuandashixiongyeliuyun : EnemyBase
+{
+    public Enemy_shuyuandashixiongyeliuyun()
+    {
+        _identity = CharIdentity.Enemy;
+        AddOrderWugong(new EW_jianfa());
+        AddOrderWugong(new EW_gongfeng_stay());
+        AddOrderWugong(new EW_jianfa());
+    }
+
+    public override void Configure(float level, float ratio)
+    {
+        base.Configure(level, ratio);
+        SetEquipment(level, EquipmentType.Weapon_Sword);
+    }
+}

@@ -1,0 +1,17 @@
+using Game.Techniques;
+using static Game.Techniques.ActiveSkill;
+
+namespace Game.Enemies.Techniques;
+
+public class EW_beita_fuhu : Wugong_pike
+{
+    public EW_beita_fuhu()
+    {
+        EnemySkill("基本刀法", 3, TargetType.Enemy_back_center, "pike/伏虎棍法", MoveType.MoveNormal);
+        AddDamage(1);
+        ConfigureMpRatioWithStar();
+        NoQi();
+    }
+
+    protected override void DamageBonuses(SheetChange c, bool bCrit) => c.Add(ref c.Sheet._steal_life, 10);
+}

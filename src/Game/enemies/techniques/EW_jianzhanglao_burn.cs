@@ -1,0 +1,17 @@
+using Game.Techniques;
+using static Game.Techniques.ActiveSkill;
+using CType = Game.Techniques.ActiveSkillCell.SkillType;
+
+namespace Game.Enemies.Techniques;
+
+public class EW_jianzhanglao_burn : Wugong_pike
+{
+    public EW_jianzhanglao_burn()
+    {
+        EnemySkill("寒冰绵掌", 3, TargetType.Enemy_all, "pike/烈火枪法", effectPos: EffectPosType.FixPos_EnemyAll);
+        AddDamage(0.6f);
+        AddStatus(CType.Burn, 100, 5, 0);
+        ConfigureMpRatioWithStar();
+        NoQi();
+    }
+}

@@ -1,0 +1,19 @@
+using Game.Techniques;
+using static Game.Techniques.ActiveSkill;
+using CType = Game.Techniques.ActiveSkillCell.SkillType;
+
+namespace Game.Enemies.Techniques;
+
+public class EW_jinwuji_hurt : Wugong_pike
+{
+    public EW_jinwuji_hurt()
+    {
+        EnemySkill("基本刀法", 3, TargetType.Enemy_one_front, "pike/岳家枪法");
+        AddDamage(1);
+        AddStatus(CType.Hurt, 80, 3, 0);
+        ConfigureMpRatioWithStar();
+        NoQi();
+    }
+
+    public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit) => 50;
+}

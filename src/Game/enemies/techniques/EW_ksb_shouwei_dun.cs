@@ -1,0 +1,16 @@
+using Game.Techniques;
+using static Game.Techniques.ActiveSkill;
+using CType = Game.Techniques.ActiveSkillCell.SkillType;
+
+namespace Game.Enemies.Techniques;
+
+public class EW_ksb_shouwei_dun : Wugong_other
+{
+    public EW_ksb_shouwei_dun()
+    {
+        EnemySkill("基本刀法", 2, TargetType.Self, "yaopin/shield");
+        AddStatus(CType.Abs_All_damage_times, 100, 2, 0);
+        ConfigureMpRatioWithStar();
+        NoQi();
+    }
+}

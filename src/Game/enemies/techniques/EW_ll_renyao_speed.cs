@@ -1,0 +1,18 @@
+using Game.Techniques;
+using static Game.Techniques.ActiveSkill;
+using CType = Game.Techniques.ActiveSkillCell.SkillType;
+
+namespace Game.Enemies.Techniques;
+
+public class EW_ll_renyao_speed : Wugong_dodge
+{
+    public EW_ll_renyao_speed()
+    {
+        EnemySkill("基本刀法", 3, TargetType.Self, "dodge/水上漂", cast: CastType.Start);
+        AddDuration(CType.Add_speed_buff, 5);
+        ConfigureMpRatioWithStar();
+        NoQi();
+    }
+
+    public override float GetCurrentEffectValue(ActiveSkillCell cell, bool bCrit) => 30;
+}

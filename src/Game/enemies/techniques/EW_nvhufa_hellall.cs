@@ -1,0 +1,16 @@
+using Game.Techniques;
+using static Game.Techniques.ActiveSkill;
+using CType = Game.Techniques.ActiveSkillCell.SkillType;
+
+namespace Game.Enemies.Techniques;
+
+public class EW_nvhufa_hellall : Wugong_force
+{
+    public EW_nvhufa_hellall()
+    {
+        EnemySkill("寒冰绵掌", 2, TargetType.Friend_all, "force/佛光普照", effectPos: EffectPosType.FixPos_EnemyAll);
+        AddScaled(CType.Heal, 1);
+        ConfigureMpRatioWithStar();
+        NoQi();
+    }
+}

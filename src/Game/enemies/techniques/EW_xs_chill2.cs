@@ -1,0 +1,17 @@
+using Game.Techniques;
+using static Game.Techniques.ActiveSkill;
+using CType = Game.Techniques.ActiveSkillCell.SkillType;
+
+namespace Game.Enemies.Techniques;
+
+public class EW_xs_chill2 : Wugong_sword
+{
+    public EW_xs_chill2()
+    {
+        EnemySkill("寒冰绵掌", 3, TargetType.Enemy_one_random, "sword/雪山剑法");
+        AddDamage(1);
+        AddStatusEffect(CType.Chill, 80, 3, 1, 0);
+        ConfigureMpRatioWithStar();
+        NoQi();
+    }
+}

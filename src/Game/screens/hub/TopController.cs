@@ -1,0 +1,88 @@
+using Game.Platform;
+using Game.State;
+
+namespace Game.Screens;
+
+/// <summary>
+/// The hub's currency bar: gold and diamonds at the top of the screen, following every change of
+/// either while it is shown. It listens exactly while shown, so a bar hidden during a battle does
+/// not redraw and shows the current amounts again when it is shown.
+/// </summary>
+public sealed class TopController : Behaviour
+{
+    /// <summary>The bar's band; inactive while the bar is hidden.</summary>
+    public Panel? _background;
+    public Label? _coin;
+    public Label? _diamond;
+
+    private DataManager? _data;
+
+    public TopController(Panel? background = null, Label? coin = null, Label? diamond = null)
+    {
+        _background = background;
+        _coin = coin;
+        _diamond = diamond;
+        Instance = this;
+    }
+
+    /// <summary>The current game's bar; null outside the hub.</summary>
+    public static TopController? Instance
+    {
+        get => GameContext.Current.Find<TopController>();
+        private set => GameContext.Current.Set(value);
+    }
+
+    /// <summary>Shown and following the amounts.</summary>
+    public bool IsShowing => _data != null;
+
+    /// <summary>The bar with its widgets at the top right of <paramref name="parent"/>.</summary>
+    public static TopController CreateWithBar(Widget parent)
+    {
+        var (bar, gold, diamond) = TopBar.Build(parent);
+        return new TopController(bar, gold, diamond);
+    }
+
+    // The bar starts shown. Screens without a notch keep the bar where it is built: the layout
+    // already leaves the margin a notch would need.
+    protected internal override void Start() => Show();
+
+    protected internal override void OnDestroy()
+    {
+        StopListening();
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Shows the bar with the current amounts and follows them from now on.</summary>
+    public void Show()
+    {
+        _background?.SetActive(true);
+        if (_data == null)
+        {
+            _data = DataManager.Instance;
+            _data.GoldChangedEvent += OnGoldChange;
+            _data.DiamondChangedEvent += OnDiamondChange;
+        }
+        RefreshUI();
+    }
+
+    /// <summary>Hides the bar; it stops following the amounts until shown again.</summary>
+    public void Hide()
+    {
+        _background?.SetActive(false);
+        StopListening();
+    }
+
+    private void StopListening()
+    {
+        if (_data == null) return;
+        _data.GoldChangedEvent -= OnGoldChange;
+        _data.DiamondChangedEvent -= OnDiamondChange;
+        _data = null;
+    }
+
+    public void OnGoldChange(object? sender, EventArgs e) => RefreshUI();
+
+    public void OnDiamondChange(object? sender, EventArgs e) => RefreshUI();
+
+    public void RefreshUI() => TopBar.ShowAmounts(_coin, _diamond);
+}
