@@ -201,7 +201,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
 
     private static void OnTeamClicked()
     {
-        if (!Rules._movingTiles) HeroController.Instance?.Show();
+        if (!Rules._movingTiles) TeamController.Instance?.Show();
     }
 
     protected override void OnMaskClicked() { }
@@ -252,7 +252,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
         private void OnClicked()
         {
             if (_hero == null || Rules._movingTiles) return;
-            HeroMainController.Instance?.Show(_hero);
+            HeroController.Instance?.Show(_hero);
         }
     }
 }

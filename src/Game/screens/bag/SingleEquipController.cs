@@ -42,7 +42,7 @@ public sealed class SingleEquipController : ItemDialog
     }
 
     /// <summary>The level shown is the whole square root of the internal level.</summary>
-    public static int ShownLevel(Equipment e) => (int)MathF.Sqrt(Math.Max(e._level, 0));
+    public static int ShownLevel(Equipment e) => e.GetLevelShow();
 
     private static string SubLine(Equipment e) => ScreenKit.F("ui_equip_level", ShownLevel(e)) + "  " + e.GetSimpleDesc();
 
