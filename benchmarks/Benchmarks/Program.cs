@@ -4,8 +4,9 @@
 //     the hub, the hero screen and the bag, peak memory, first frame (needs a display; xvfb-run);
 //   render: frame time of a screen of 2,000 Latin and Chinese glyphs (needs a display);
 //   slot: loading a full save slot, and one bag addition with its save;
-//   battle: timeline ticks per second of a headless 3-against-5 battle.
-// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|battle|all]
+//   battle: timeline ticks per second of a headless 3-against-5 battle;
+//   equipment: pieces generated per second, their save texts, and suits summed into a sheet.
+// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|battle|equipment|all]
 using System.Diagnostics;
 using Desktop.Platform;
 
@@ -59,5 +60,7 @@ if (which is "render" or "all") RenderBenchmark.Run();
 if (which is "slot" or "all") SlotBenchmark.Run(folder);
 
 if (which is "battle" or "all") BattleBenchmark.Run();
+
+if (which is "equipment" or "all") EquipmentBenchmark.Run();
 
 Directory.Delete(folder, recursive: true);

@@ -70,7 +70,7 @@ public partial class Equipment
         _slot_list[slotIndex] = gemtype;
         _locked = true;
         if (old > 0) ReturnStone(old);
-        SoundManager.Instance?.PlaySound(c_gem_sound);
+        Notifications.Instance.PlaySound(c_gem_sound);
     }
 
     /// <summary>Sets the stone into the first empty socket; false, with nothing changed, when every socket is filled.</summary>
@@ -84,6 +84,20 @@ public partial class Equipment
 
     /// <summary>True when some socket holds a stone.</summary>
     public bool HasGem() => _slot_list.Exists(s => s > 0);
+
+    /// <summary>One line per socket for the item's dialog: the stone's name and what it gives here, or an empty socket.</summary>
+    public List<string> GetSlotDescs()
+    {
+        var lines = new List<string>();
+        foreach (int stone in _slot_list)
+        {
+            if (MaterialItem.IsFuwen(stone) || MaterialItem.IsGem(stone))
+                lines.Add(ItemText.L("equip_slot_line") + ItemText.L("Material_" + (MaterialItem.MaterialItemType)stone) + " "
+                    + EquipmentGenerator.Instance.GetGemEffect((int)_type, stone));
+            else lines.Add(ItemText.L("equip_slot_line") + ItemText.L("equip_slot_empty"));
+        }
+        return lines;
+    }
 
     private static void ReturnStone(int stone)
     {

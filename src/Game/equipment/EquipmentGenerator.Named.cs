@@ -144,6 +144,22 @@ public sealed partial class EquipmentGenerator
         GeneratorUniqueEquipment(201, false, false);
     }
 
+    /// <summary>Builds count battle drops at that level and logs each one's star, name and attribute texts (mf is only logged).</summary>
+    public void test(int count, int level, float mf)
+    {
+        var sb = new System.Text.StringBuilder();
+        sb.Append("level ").Append(level).Append(" mf ").Append(mf.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
+        for (int i = 0; i < count; i++)
+            if (Generator(level, 0, 0) is Equipment e) sb.Append(e._star).Append(' ').Append(e._name).Append(' ').Append(AttTexts(e)).Append('\n');
+        PlatformServices.Current.Log.Info(sb.ToString());
+    }
+
+    /// <summary>Logs one item's star, quality, level, name and attribute texts.</summary>
+    public void printequip(Equipment equipment)
+        => PlatformServices.Current.Log.Info(equipment._star + " " + equipment._quality + " " + equipment._level + " " + equipment._name + " " + AttTexts(equipment));
+
+    private static string AttTexts(Equipment e) => string.Join(" ", e._equipmentAttList.Select(a => a._attFullDesc));
+
     private static EquipmentQuality FiveInHundredExcellent()
         => Random.Range(0, 100) < 5 ? EquipmentQuality.Excellent : EquipmentQuality.Normal;
 

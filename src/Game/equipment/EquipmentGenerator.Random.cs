@@ -171,14 +171,20 @@ public sealed partial class EquipmentGenerator
     /// </summary>
     public void GeneratorEquipmentAtt(Equipment equipment, int equipmentLevel)
     {
+        // The eligible templates in list order, found once; the pick then walks them.
+        var eligible = _eligible;
+        eligible.Clear();
         float sum = 0f;
-        foreach (var t in equipmentAttTemplateList)
-            if (IsEligible(equipment, t, equipmentLevel)) sum += t.Weight;
-        float r = Random.Range(0f, 1f);
-        float running = 0f;
         foreach (var t in equipmentAttTemplateList)
         {
             if (!IsEligible(equipment, t, equipmentLevel)) continue;
+            eligible.Add(t);
+            sum += t.Weight;
+        }
+        float r = Random.Range(0f, 1f);
+        float running = 0f;
+        foreach (var t in eligible)
+        {
             running += t.Weight / sum;
             if (running >= r)
             {
@@ -187,6 +193,9 @@ public sealed partial class EquipmentGenerator
             }
         }
     }
+
+    // Reused by the pick; the generator runs on the main thread only.
+    private readonly List<EquipmentAttTemplate> _eligible = new(88);
 
     private bool IsEligible(Equipment equipment, EquipmentAttTemplate t, int level)
         => !t.IsMandatoryAtt && t.IsSupport(equipment._type) && t.IsSupportLevel(level) && !IsRepeat(equipment, t);

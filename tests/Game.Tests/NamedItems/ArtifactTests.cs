@@ -86,6 +86,17 @@ public class ArtifactTests : GameTest
     }
 
     [Fact]
+    public void The_english_texts_of_artifacts_scrolls_and_named_pieces_are_english()
+    {
+        PlatformServices.Current.Localization.Load(Localization.c_table_en);
+        var cjk = new System.Text.RegularExpressions.Regex(@"[\u3000-\u30FF\u4E00-\u9FFF\uFF00-\uFFEF]");
+        var texts = Artifact.AllTypes.Select(t => At(t, 3)).SelectMany(a => new[] { a.GetName(), a.GetDesc(), a.GetFullDesc() })
+            .Concat(FormulaManager.Instance._formulas.OfType<FormulaEquip>().SelectMany(f => new[] { new EquipScroll(f._legendEquipName).GetName(), f.GetNeedDesc() }))
+            .Concat(UniqueEquipmentManager.Instance.All().Select(e => PlatformServices.Current.Localization.Get(e._descname)));
+        Assert.All(texts, t => Assert.False(cjk.IsMatch(t ?? ""), t));
+    }
+
+    [Fact]
     public void The_detail_text_shows_locked_rows_with_the_stars_they_need()
     {
         PlatformServices.Current.Localization.Load(Localization.c_table_zh);

@@ -1,5 +1,4 @@
 using Game.Characters;
-using Game.State;
 using static Game.Equipments.Equipment.EquipmentType;
 using static Game.Equipments.EquipmentAtt;
 

@@ -112,13 +112,14 @@ public partial class Artifact : ItemBase
     /// <summary>The row list: active rows in blue, locked rows in grey after the star count they need.</summary>
     public string GetFullDesc()
     {
+        var l = PlatformServices.Current.Localization;
         var text = new StringBuilder();
-        text.Append(c_title_color).Append(PlatformServices.Current.Localization.Get("Artifact_xiedai")).Append(c_normal_color).Append('\n');
+        text.Append(c_title_color).Append(l.Get("Artifact_xiedai")).Append(c_normal_color).Append('\n');
         foreach (var row in _attrs)
         {
             string line = row.GetDescribe(CalValue(row));
             if (IsActive(row)) text.Append(c_value_color).Append("- ").Append(line).Append('\n');
-            else text.Append(c_lock_color).Append("- ").Append((row._activeLevel - 1).ToString(CultureInfo.InvariantCulture)).Append("星: ").Append(line).Append('\n');
+            else text.Append(c_lock_color).Append("- ").Append(string.Format(CultureInfo.InvariantCulture, l.Get("Artifact_star_from"), row._activeLevel - 1)).Append(line).Append('\n');
         }
         return text.ToString();
     }

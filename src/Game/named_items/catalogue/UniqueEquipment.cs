@@ -85,8 +85,4 @@ public abstract class UniqueEquipment
     /// <summary>A fixed row bound to one technique, with the text shown after the technique's name.</summary>
     protected void On(EquipmentAtt.EquipmentAttType type, float value, string wugong, string specialDesc = "")
         => _atts.Add(new(type, value, wugong, 0, specialDesc));
-
-    /// <summary>A set-bonus row that counts from that many worn pieces of the set (value 0 = rolled).</summary>
-    protected void FromPieces(EquipmentAtt.EquipmentAttType type, float value, int requireCount)
-        => _atts.Add(new(type, value, "", requireCount, ""));
 }

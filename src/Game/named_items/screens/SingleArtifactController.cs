@@ -13,6 +13,7 @@ public sealed class SingleArtifactController : ScreenController
     private Label? _desc;
     private Label? _rows;
     private ArtifactStars? _stars;
+    private Button? _levelUp;
 
     protected override bool IsDialog => true;
 
@@ -31,7 +32,7 @@ public sealed class SingleArtifactController : ScreenController
         _stars = frame.Add(new ArtifactStars("stars") { LocalPosition = new Vector2(-20, 160) });
         _desc = ScreenKit.Paragraph(frame, "desc", -280, 100, 560, 20);
         _rows = ScreenKit.Paragraph(frame, "rows", -280, 20, 560, 22);
-        ScreenKit.Button(frame, "levelup", L("ui_artifact_levelup"), 0, -235, OnLevelUpClicked);
+        _levelUp = ScreenKit.Button(frame, "levelup", L("ui_artifact_levelup"), 0, -235, OnLevelUpClicked);
     }
 
     public void Show(Artifact artifact)
@@ -49,11 +50,16 @@ public sealed class SingleArtifactController : ScreenController
         _desc!.Text = a.GetDesc();
         _rows!.Text = a.GetFullDesc();
         _stars!.Show(a);
+        // Only an owned artifact levels up (a shop offer shows the same pop-up).
+        _levelUp!.SetActive(IsOwned(a));
     }
+
+    private static bool IsOwned(Artifact a)
+        => ArtifactManager.Instance._allArtifact.TryGetValue(a._type, out var owned) && ReferenceEquals(owned, a);
 
     public void OnLevelUpClicked()
     {
-        if (Artifact is not { } a) return;
+        if (Artifact is not { } a || !IsOwned(a)) return;
         if (a.CanLevelUp()) UpgradeController.Instance?.Show(a);
         else Utils.Instance?.ShowTip(ArtifactLevelUp.c_tip_max);
     }
