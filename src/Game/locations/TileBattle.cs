@@ -1,4 +1,5 @@
-using Game.Characters;
+using Game.Battle;
+using Game.Platform;
 using Game.State;
 
 namespace Game.Locations;
@@ -10,22 +11,35 @@ public interface ITileBattle
 }
 
 /// <summary>
-/// Where a tile's fight goes: the battle screen once it is in the game. Until then a stand-in
-/// reports a win on the next frame, so a tile's road (lines, fight, rewards, exit) can be walked.
-/// Tests set their own to script the result.
+/// Where a tile's fight goes. The game's battle runs on the tile as its stage; until the battle has
+/// a screen of its own, a runner of the main scene advances it a frame at a time (its heroes act
+/// by themselves) and the stage hears the result when it ends. Tests set their own to script it.
 /// </summary>
 public static class TileBattle
 {
     public static ITileBattle Current
     {
-        get => GameContext.Current.Find<ITileBattle>() ?? GameContext.Current.Single<ITileBattle>(() => new InstantWin());
+        get => GameContext.Current.Find<ITileBattle>() ?? GameContext.Current.Single<ITileBattle>(() => new GameBattle());
         set => GameContext.Current.Set(value);
     }
 
-    // Like a battle screen, it reports on a later frame, never from inside the dialogue's end report.
-    private sealed class InstantWin : ITileBattle
+    private sealed class GameBattle : ITileBattle
     {
         public void Show(BaseTileController stage)
-            => Game.Platform.PlatformServices.Current.Runtime.RunNextFrame(() => stage.OnStageWin(CharIdentity.Enemy));
+        {
+            var battle = BattleController.Instance;
+            battle.Show(stage);
+            var runtime = PlatformServices.Current.Runtime;
+            runtime.StartCoroutine(null, Run(battle, runtime));
+        }
+
+        private static System.Collections.IEnumerator Run(BattleController battle, SceneRuntime runtime)
+        {
+            while (battle.IsShowing)
+            {
+                yield return null;
+                battle.Tick(runtime.Time.UnscaledDeltaTime);
+            }
+        }
     }
 }

@@ -33,6 +33,8 @@ public sealed partial class JH_TileMap_Manager
             var made = new JH_TileMap_Manager();
             context.Set(made);
             made.Init();
+            // From now on the battle reads its backgrounds and music from the map shown.
+            if (context.Find<Battle.IBattleWorld>() == null) context.Set<Battle.IBattleWorld>(new MapBattleWorld());
             return made;
         }
     }

@@ -110,7 +110,7 @@ public sealed partial class JiangHuTileController
     /// <summary>The leave button: asks first (ignored during a move); yes ends the stay through the tile's controller.</summary>
     public void OnCloseClicked()
     {
-        if (_movingTiles) return;
+        if (IsBusy) return;
         var dialog = NormalDlgController.Instance;
         if (dialog == null)
         {

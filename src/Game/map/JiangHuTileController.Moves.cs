@@ -16,7 +16,7 @@ public sealed partial class JiangHuTileController
     /// <summary>The player tapped a tile: ignored during a move; a linked tile is stepped onto, a far one walked to.</summary>
     public void OnTileClicked(MapTileItem item)
     {
-        if (_movingTiles) return;
+        if (IsBusy) return;
         var current = JH_TileMap_Manager.Instance._currentTile;
         if (current == null || item._tileData == current) return;
         _route.Clear();

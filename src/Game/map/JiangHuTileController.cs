@@ -27,6 +27,10 @@ public sealed partial class JiangHuTileController
     public IJiangHuView? View { get; set; }
 
     public bool _movingTiles;
+
+    /// <summary>Taps on the map count only when the party stands still and no battle is on.</summary>
+    public bool IsBusy => _movingTiles || (GameContext.Current.Find<Battle.BattleController>()?.IsShowing ?? false);
+
     public JHTileData? _enterTile;
     public MapTileItem? _currentTileItem;
     public MapTileItem? _preTileItem;
@@ -82,9 +86,8 @@ public sealed partial class JiangHuTileController
         View?.SetContainer(Vector2.Zero);
         ConfigureNeighborTile();
         _currentTileItem?._tileController.OnInit(start);
-        _currentTileItem?.RefreshUI();
-        RefreshAll();
         _currentTileItem?._tileController.OnEnter();
+        RefreshAll();
         if (mapName == "wujun") DataManager.Instance.NeedShowGuide("wujuntile");
         return true;
     }
@@ -131,13 +134,15 @@ public sealed partial class JiangHuTileController
     {
         MapTileItem? result = null;
         var tiles = Registry._currentTileMap?._tiles ?? new List<JHTileData>();
+        // One line a linked pair, whichever of the two lists the other.
+        var joined = new HashSet<(JHTileData, JHTileData)>();
         foreach (var tile in tiles)
         {
             var item = new MapTileItem();
             item.Setup(tile);
             _tileItems.Add(item);
             foreach (var link in tile._linkTiles)
-                if (!_linkLines.Any(l => l.Joins(tile, link))) _linkLines.Add(new LinkLine(tile, link));
+                if (!joined.Contains((link, tile)) && joined.Add((tile, link))) _linkLines.Add(new LinkLine(tile, link));
             if (tile == current) result = item;
         }
         View?.Rebuild();
@@ -206,7 +211,7 @@ public sealed partial class JiangHuTileController
     /// <summary>The map button: opens the overlay on the mini-map (ignored during a move).</summary>
     public void OnMapClicked()
     {
-        if (_movingTiles) return;
+        if (IsBusy) return;
         var registry = Registry;
         Overlay.Open(registry._currentTileMap, registry._currentTile, _worldTileMap);
         View?.Redraw();

@@ -24,8 +24,14 @@ public sealed class LinkLineLayer : Widget
     public override void Draw(IPainter painter)
     {
         float alpha = painter.Alpha;
+        // Only the lines that cross the window: the layer moves with the map container.
+        var offset = (Parent?.LocalPosition ?? Vector2.Zero) + LocalPosition;
+        float hw = c_design_width / 2, hh = c_design_height / 2;
         foreach (var (from, to, a) in _lines)
         {
+            if (Math.Max(from.X, to.X) + offset.X < -hw || Math.Min(from.X, to.X) + offset.X > hw
+                || Math.Max(from.Y, to.Y) + offset.Y < -hh || Math.Min(from.Y, to.Y) + offset.Y > hh)
+                continue;
             painter.Alpha = alpha * a;
             painter.Line(from, to, 8, c_line);
         }
@@ -50,24 +56,20 @@ public sealed class MapSheetWidget : Widget
     public override void Draw(IPainter painter)
     {
         if (_sheet == null) return;
-        foreach (var (line, position, visible) in _sheet.Lines)
-        {
-            if (!visible) continue;
-            var a = Find(line._tile1);
-            var b = Find(line._tile2);
-            if (a != null && b != null) painter.Line(a.Position, b.Position, 4, LinkLineLayer.c_line);
-        }
+        foreach (var (_, from, to, visible) in _sheet.Lines)
+            if (visible) painter.Line(from, to, 4, LinkLineLayer.c_line);
+        // A marked point pulses between 1.1 and 1 times its size, a second each way.
+        float t = (float)(PlatformServices.Current.Runtime.Time.Time % 2.0);
+        float pulse = 1f + 0.1f * MathF.Abs(1f - t);
         foreach (var point in _sheet.Points)
         {
             if (!point.Visible) continue;
             var (r, g, bl) = MapPoint.ColorOf(point._pointType);
             var color = new UiColor(r, g, bl);
-            float radius = point.Pulses ? 13f : 9f;
-            if (point.Pulses) painter.Circle(point.Position, radius + 6, color, 3);
+            float radius = point.Pulses ? 11f * pulse : 9f;
+            if (point.Pulses) painter.Circle(point.Position, radius + 6 * pulse, color, 3);
             painter.Circle(point.Position, radius, color);
-            if (point.Caption.Length > 0) painter.Text(point.Caption, point.Position + new Vector2(-point.Caption.Length * 9, -16), 18, color);
+            if (point.Caption.Length > 0) painter.Text(point.Caption, point.Position + new Vector2(-point.Caption.Length * 9, -22), 18, color);
         }
     }
-
-    private MapPoint? Find(JHTileData tile) => _sheet!.Points.FirstOrDefault(p => p._tileData == tile);
 }

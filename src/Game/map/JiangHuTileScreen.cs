@@ -12,7 +12,7 @@ namespace Game.Map;
 /// buttons, and the overlay with the mini-map and the world map. It draws what the rules
 /// (<see cref="JiangHuTileController"/>) hold and hands every tap to them.
 /// </summary>
-public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
+public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAvatarScreen
 {
     public static readonly UiColor c_tile_normal = UiColor.Hex("6E5A44");
     public static readonly UiColor c_tile_kind = UiColor.Hex("8C6D2E");
@@ -148,6 +148,23 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
         RedrawOverlay();
     }
 
+    /// <summary>Only the tile buttons in or near the window are drawn (and take taps) while the map moves.</summary>
+    protected internal override void Update()
+    {
+        if (!IsShowing || _moveContainer == null) return;
+        var offset = _moveContainer.LocalPosition;
+        float hw = Widget.c_design_width / 2 + c_tile_width, hh = Widget.c_design_height / 2 + c_tile_height;
+        foreach (var (_, button) in _tiles)
+        {
+            var p = button.LocalPosition + offset;
+            bool near = p.X > -hw && p.X < hw && p.Y > -hh && p.Y < hh;
+            if (button.IsActive != near) button.SetActive(near);
+        }
+    }
+
+    /// <summary>The party screen closed: the avatars follow its changes.</summary>
+    public void RefreshHeroAvatar() => Redraw();
+
     public Button? TileButton(int tileId) => _tiles.FirstOrDefault(t => t.Item._tileData._tileID == tileId).Button;
 
     private void RedrawTiles()
@@ -196,12 +213,12 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
 
     private static void OnBagClicked()
     {
-        if (!Rules._movingTiles) BagController.Instance?.Show();
+        if (!Rules.IsBusy) BagController.Instance?.Show();
     }
 
     private static void OnTeamClicked()
     {
-        if (!Rules._movingTiles) TeamController.Instance?.Show();
+        if (!Rules.IsBusy && Instance is { } screen && TeamController.Instance is { } team) team.Show(screen);
     }
 
     protected override void OnMaskClicked() { }
@@ -251,7 +268,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView
 
         private void OnClicked()
         {
-            if (_hero == null || Rules._movingTiles) return;
+            if (_hero == null || Rules.IsBusy) return;
             HeroController.Instance?.Show(_hero);
         }
     }

@@ -26,7 +26,7 @@ public static class ScreenSceneObjects
             new SingleTenvikController(), new SingleVelkorController(), new SingleGlobalBuffController(),
             new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
             new SingleArtifactController(), new UpgradeController(), new MakeAllController(), new SelectMakeController(),
-            new NormalDlgController(),
+            new Map.SelectionPanelController(), new NormalDlgController(),
         })
             Add(runtime, layer, screen);
         Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
@@ -34,7 +34,7 @@ public static class ScreenSceneObjects
         runtime.Add(new Map.ChatEventController());
         AddHubButtons(hubUi.Canvas);
         // The way onto the world: until the hub shows its places, one button opens the map visited last.
-        ScreenKit.Button(hubUi.Canvas, "hub_map", ScreenKit.L("ui_hub_jianghu"), 0, 40, Map.JiangHuTileController.OpenFromHub, 320, 90, 34);
+        ScreenKit.Button(hubUi.Canvas, "hub_map", ScreenKit.L("ui_hub_jianghu"), 0, 170, Map.JiangHuTileController.OpenFromHub, 320, 80, 32);
         return layer;
     }
 

@@ -45,12 +45,18 @@ public class TileMapWindowTests : ScreenTest
         Assert.Equal(ChatEvent.ChatEventType.Center, ChatEventController.Instance!.CurrentLine!._chatEventType);
         ReadDialogue();
 
-        // A fight: its lines, the battle (won at once until the battle screen is in), the lines after.
+        // A fight: its lines, the battle played to its end, the lines after.
         Walk(91);
         Walk(259);
         Walk(35);
         ReadDialogue();
-        Host.RunFrames(2);
+        var battle = Game.Battle.BattleController.Instance;
+        Assert.True(battle.IsShowing);
+        // The map ignores taps while the battle is on.
+        TapTile(259);
+        Assert.Equal(35, JH_TileMap_Manager.Instance._currentTile!._tileID);
+        Assert.True(Host.RunUntil(() => !battle.IsShowing, 60_000));
+        Assert.Equal(Game.Battle.BattleResult.Win, battle.Result);
         ReadDialogue();
         Assert.True(JH_TileMap_Manager.Instance.IsClearTile("35"));
 
@@ -67,6 +73,65 @@ public class TileMapWindowTests : ScreenTest
         Assert.False(Rules.IsShowing);
         Assert.False(Screen.IsShowing);
         Assert.Equal("wujun", DataManager.Instance.GetLastMapName());
+    }
+
+    [Fact]
+    public void The_road_out_of_wujun_jumps_to_the_meiguan_relay_and_back()
+    {
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "hub_map");
+        Walk(2);
+        Walk(3);
+        Assert.Equal(("_meiguan", 2), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
+        Assert.Equal("-梅关驿-", Descendant<Label>(Screen.Root, "title").Text);
+        Assert.Equal("往北的驿道回到吴郡。", Descendant<Label>(Screen.Root, "desc").Text);
+        Walk(1);
+        Walk(2);
+        Assert.Equal(("wujun", 3), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
+    }
+
+    private sealed class Choices : Game.Locations.SelectionTileController
+    {
+        public readonly List<int> Picked = new();
+
+        public Choices(int count, bool greet)
+        {
+            for (int i = 0; i < count; i++) _selections.Add(new Game.Locations.Tile_Selection("option " + i, this, 10 + i));
+            if (greet) _events.Add(new ChatEvent("", "hello"));
+        }
+
+        public void Enter() => ShowSelectionAfterEvent();
+
+        public override bool OnSelectionClicked(Game.Locations.Tile_Selection selection)
+        {
+            base.OnSelectionClicked(selection);
+            Picked.Add(selection._index);
+            SelectionPanelController.Instance!.Hide();
+            return true;
+        }
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(2, true)]
+    public void A_choosing_tile_shows_its_options_after_its_lines_on_the_panel_rows_it_has(int options, bool greet)
+    {
+        EnterSlot();
+        var tile = new Choices(options, greet);
+        tile.Enter();
+        var panel = SelectionPanelController.Instance!;
+        Assert.Equal(greet, ChatEventController.Instance!.IsShowing);
+        Assert.Equal(!greet, panel.IsShowing);
+        ReadDialogue();
+        Host.RunFrames(20);
+        Assert.True(panel.IsShowing);
+        Assert.Equal(Math.Min(options, SelectionPanelController.c_rows), panel.Shown.Count());
+        Assert.Equal("[F6E9D2FF]◇ option 0", Descendant<Button>(panel.Root, "row_0").Caption!.Text);
+        Assert.Equal(options > 2, Descendant<Widget>(panel.Root, "row_2").IsActive);
+        Tap(panel.Root, "row_1");
+        Assert.Equal(new[] { 11 }, tile.Picked);
+        Assert.False(panel.IsShowing);
+        Assert.Null(tile.GetSelection(options));
     }
 
     private static Widget NormalDlgScreen() => Game.Screens.NormalDlgController.Instance!.Root;
