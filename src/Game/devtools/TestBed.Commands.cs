@@ -159,10 +159,16 @@ public sealed partial class TestBed
         RaiseChanged();
     }
 
-    /// <summary>Empties the whole store, every slot and the device's own keys.</summary>
+    /// <summary>
+    /// Empties the whole store, every slot and the device's own keys, and goes back to the title:
+    /// the slot in memory would otherwise write its keys back one by one, leaving a partial save.
+    /// </summary>
     public void ClearAllData()
     {
         Services.Online.FaangChenMiControl.ClearAllData();
+        Data._init = false;
+        if (PlatformServices.Current.Runtime.CurrentScene == SceneRuntime.c_scene_main)
+            PlatformServices.Current.Runtime.LoadSceneAsync(SceneRuntime.c_scene_start);
         RaiseChanged();
     }
 }

@@ -109,6 +109,18 @@ public sealed class TestBedPanelTests : ScreenTest
     }
 
     [Fact]
+    public void Clearing_all_data_empties_the_store_and_returns_to_the_title_without_writing_the_slot_back()
+    {
+        EnterSlot();
+        TestBed.Instance.AddGold();
+        TestBed.Instance.ClearAllData();
+        Assert.True(Host.RunUntil(() => Host.Runtime.CurrentScene == Game.Platform.SceneRuntime.c_scene_start, 10));
+        Host.RunFrames(2);
+        Assert.Equal("", DataManager.GetLastReachMapDesc(1));
+        Assert.Equal(0f, Store.GetFloat("Kvr_1__gold"));
+    }
+
+    [Fact]
     public void Cultivation_hours_are_granted_and_counted_in_the_slot()
     {
         EnterSlot();

@@ -78,6 +78,14 @@ public class DialogScreenTests : ScreenTest
         Assert.Equal(bought ? new DataBase[] { item } : Array.Empty<DataBase>(), heard.Args.Select(a => a._data!).ToArray());
         Assert.Equal(bought ? gold - 99f : gold, Data.GetGold());
         Assert.Equal(bought, Data._bagitems_battleuseitem.OfType<BattleUseItem>().Any(b => b._battleUseItemType == item._battleUseItemType));
+
+        // Closing dropped the listener: a later purchase is the next caller's alone.
+        dlg.Hide();
+        Data.AddGold(1000f);
+        dlg.Show(item, new StoreItemData { _battleUseItem = new BattleUseItem(1, 1), _cost = 1f });
+        Host.RunFrames(20);
+        Tap(dlg.Root, ItemDialog.c_buy);
+        Assert.Equal(bought ? 1 : 0, heard.Args.Count);
     }
 
     [Fact]
@@ -114,6 +122,12 @@ public class DialogScreenTests : ScreenTest
         Tap(dlg.Root, "use");
         Assert.Same(stone, Assert.Single(heard.Args)._data);
         Assert.True(ScreenRegistry.Get<SelectHeroItem>()!.IsShowing);
+
+        ScreenRegistry.Get<SelectHeroItem>()!.Hide();
+        dlg.Show(stone);
+        Host.RunFrames(20);
+        Tap(dlg.Root, "use");
+        Assert.Single(heard.Args);
     }
 
     [Theory]
