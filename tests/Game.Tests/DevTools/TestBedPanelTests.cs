@@ -70,10 +70,13 @@ public sealed class TestBedPanelTests : ScreenTest
         int redraws = 0;
         hub.Refreshed += () => redraws++;
         Assert.Equal(1, MapController.OpenPlaceCount());
+        var places = Descendant<Game.Platform.Label>(hub.Ui!.Canvas, "hub_places");
+        Assert.Equal(ScreenKit.F("ui_hub_places_open", 1, 28), places.Text);
 
         TestBed.Instance.UnlockAllFeature();
 
         Assert.Equal(1, redraws);
+        Assert.Equal(ScreenKit.F("ui_hub_places_open", 28, 28), places.Text);
         Assert.Equal(DataManager.c_map_ids.Length, MapController.OpenPlaceCount());
         Assert.All(DataManager.c_map_ids, id => Assert.False(DataManager.Instance.IsFeatureLocked(id) && id != "wujun"));
     }
