@@ -1,4 +1,5 @@
 using Game.Characters;
+using Game.Equipments;
 using Game.Platform;
 using Game.Screens;
 using Game.State;
@@ -156,6 +157,38 @@ public sealed partial class TestBed
             }
             hero.ResetAttribute();
         }
+        RaiseChanged();
+    }
+
+    /// <summary>The internal level of the equipment the panel grants (shown as 50).</summary>
+    public const int c_grant_equip_level = 2500;
+
+    public void AddAllSetEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllSetEquipment(c_grant_equip_level));
+
+    public void AddAllLegendEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllLegendEquipment(c_grant_equip_level));
+
+    public void AddAllUniqueEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllUniqueEquipment(c_grant_equip_level));
+
+    /// <summary>A random piece of star 6, eight random attributes, of every slot type; and the generator's own test build.</summary>
+    public void AddStar6Equipment()
+    {
+        var generator = EquipmentGenerator.Instance;
+        generator.Test();
+        AddEquipments(s_equipTypes.Select(t => generator.GeneratorWithTypeStar(c_grant_equip_level, 6, t, false, false)).OfType<Equipment>().ToList());
+    }
+
+    private static readonly Equipment.EquipmentType[] s_equipTypes =
+    {
+        Equipment.EquipmentType.Weapon_Sword, Equipment.EquipmentType.Weapon_Pike, Equipment.EquipmentType.Weapon_Blade,
+        Equipment.EquipmentType.Weapon_Force, Equipment.EquipmentType.Head, Equipment.EquipmentType.Body,
+        Equipment.EquipmentType.Foot, Equipment.EquipmentType.Misc,
+    };
+
+    /// <summary>Into the bag until it is full (the bag says so).</summary>
+    private void AddEquipments(List<Equipment> pieces)
+    {
+        foreach (var piece in pieces)
+            if (!Data.AddEquipment(piece)) break;
         RaiseChanged();
     }
 

@@ -50,6 +50,10 @@ public sealed class TestBedController : ScreenController
         ("XiuLian_1hour", b => b.XiuLian_1hour()),
         ("XiuLian_1day", b => b.XiuLian_1day()),
         ("ClearStory", b => b.ClearStory()),
+        ("AddStar6Equipment", b => b.AddStar6Equipment()),
+        ("AddAllSetEquipment", b => b.AddAllSetEquipment()),
+        ("AddAllLegendEquipment", b => b.AddAllLegendEquipment()),
+        ("AddAllUniqueEquipment", b => b.AddAllUniqueEquipment()),
     };
 
     // The clock shifts offered, in hours.
@@ -70,15 +74,16 @@ public sealed class TestBedController : ScreenController
         ("open_help", _ => HelpController.Instance?.Show()),
     };
 
-    private const int c_per_row = 4;
+    private const int c_per_row = 5;
 
-    // A block of command buttons, four to a row, under the rows already placed.
+    // A block of command buttons, five to a row, under the rows already placed.
     private void AddRow(Widget frame, IEnumerable<(string Name, Action Run)> buttons, ref int row)
     {
         int i = 0;
         foreach (var (name, run) in buttons)
         {
-            ScreenKit.Button(frame, name, L("dev_" + name), -190 + i % c_per_row * 180, 170 - (row + i / c_per_row) * 58, run, 172, 48, 18);
+            var button = ScreenKit.Button(frame, name, "", -200 + i % c_per_row * 160, 170 - (row + i / c_per_row) * 58, run, 154, 48, 18);
+            ScreenKit.FitText(button.Caption!, L("dev_" + name), 146, 18, 12);
             i++;
         }
         row += (i + c_per_row - 1) / c_per_row;
@@ -113,7 +118,7 @@ public sealed class TestBedController : ScreenController
             .Append(("shift_reset", () => Bed.ResetTimeShift())), ref row);
         AddRow(frame, s_screens.Select(c => (c.Name, (Action)(() => c.Open(this)))), ref row);
         ScreenKit.Button(frame, "ClearAllData", L("dev_ClearAllData"), -430, -250, AskClearAllData, 280, 52, 20);
-        _info = ScreenKit.Paragraph(frame, "info", -276, 170 - row * 58 + 14, 820, 20);
+        _info = ScreenKit.Paragraph(frame, "info", -276, 170 - row * 58 + 14, 840, 20);
     }
 
     public void Show()

@@ -124,6 +124,21 @@ public sealed class TestBedPanelTests : ScreenTest
     }
 
     [Fact]
+    public void Granted_equipment_goes_into_the_bag_until_it_is_full()
+    {
+        EnterSlot();
+        var data = DataManager.Instance;
+        int before = data._bagitems_equipment.Count;
+        TestBed.Instance.AddAllLegendEquipment();
+        int legends = Game.NamedItems.UniqueEquipmentManager.Instance.AllLegend().Count;
+        Assert.Equal(legends, data._bagitems_equipment.OfType<Game.Equipments.Equipment>().Count(e => e._style == Game.Equipments.Equipment.EquipmentStyle.Legend));
+        TestBed.Instance.AddAllUniqueEquipment();
+        TestBed.Instance.AddStar6Equipment();
+        Assert.Equal(data._max_equip, data._bagitems_equipment.Count);
+        Assert.True(before + legends < data._max_equip);
+    }
+
+    [Fact]
     public void Cultivation_hours_are_granted_and_counted_in_the_slot()
     {
         EnterSlot();
