@@ -4,8 +4,9 @@ using Game.State;
 
 namespace Game.Screens;
 
-// The hub's developer commands: the test panel opens every map through them, and one hidden
-// command grants everything at once.
+// The hub's places as far as the hub has them yet: the count of open places under the way onto
+// the world, the first guide, and the developer commands (the test panel opens every map through
+// them, and one hidden command grants everything at once).
 public sealed partial class MapController
 {
     /// <summary>The feature of every place of the hub; wujun is always open.</summary>
