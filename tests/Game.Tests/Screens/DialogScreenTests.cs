@@ -198,6 +198,17 @@ public class DialogScreenTests : ScreenTest
         TapCanvas(new System.Numerics.Vector2(5, 5));
         Assert.False(guide.IsShowing);
 
+        // A screen opened over the pointed object puts the guide away; one inside it does not.
+        guide.Show(Find(hub.Ui!, "hub_map"));
+        Host.RunFrames(1);
+        Assert.True(guide.IsShowing);
+        HelpController.Instance!.Show();
+        Host.RunFrames(1);
+        Assert.False(guide.IsShowing);
+        guide.Show(Descendant<Game.Platform.Widget>(HelpController.Instance.Root, "page1"));
+        Host.RunFrames(1);
+        Assert.True(guide.IsShowing);
+
         Restart();
         EnterSlot();
         Assert.False(GuideController.Instance!.IsShowing);

@@ -7,7 +7,8 @@ namespace Game.Screens;
 /// <summary>
 /// The guide: a ring around one object of the screen and a line of text beside it, pointing the
 /// player at what to press next. It takes no touch itself, so the pointed object (or anything
-/// else) can be pressed through it; the first press anywhere puts it away.
+/// else) can be pressed through it; the first press anywhere, or a screen opened over the
+/// object, puts it away.
 /// </summary>
 public sealed class GuideController : Behaviour
 {
@@ -67,12 +68,21 @@ public sealed class GuideController : Behaviour
     protected internal override void Update()
     {
         if (!_showing) return;
-        if (PlatformServices.Current.Input.PressedThisFrame || _target is not { IsActiveInHierarchy: true })
+        if (PlatformServices.Current.Input.PressedThisFrame || _target is not { IsActiveInHierarchy: true } || IsCovered(_target))
         {
             Hide();
             return;
         }
         Place();
+    }
+
+    // A screen opened over the target hides it (the guide points at what can be pressed now).
+    private static bool IsCovered(Widget target)
+    {
+        if (ScreenController.Topmost() is not { } top) return false;
+        for (var w = target; w != null; w = w.Parent)
+            if (w == top.Root) return false;
+        return true;
     }
 
     // The ring follows the target, a little larger; the text sits under it.
