@@ -201,7 +201,9 @@ public sealed class DesktopHost : IDisposable
         var view = Letterbox();
         var mouse = Raylib.GetMousePosition();
         float scale = view.Width / c_design_width;
-        if (!_options.Hidden)
+        // A scripted run plays its own input, in a visible window too: the real mouse would move
+        // the finger away between a scripted press and its release.
+        if (!_options.Hidden && _options.Script.Count == 0)
         {
             input.MoveTo((mouse.X - view.X) / scale, (mouse.Y - view.Y) / scale);
             input.SetDown(Raylib.IsMouseButtonDown(MouseButton.Left));
