@@ -21,10 +21,10 @@ public sealed partial class DataManager
         "_yulong", "_longmen",
     };
 
-    /// <summary>The same ids in the order of the story lists: luoshuibang moves up before zhongyuanbiaoju.</summary>
+    /// <summary>The same ids in the order of the story lists (luoshuibang moves up before zhongyuanbiaoju), and the dragon pit's map.</summary>
     private static readonly string[] s_story_map_ids =
         new[] { "wujun", "cangjianshanzhuang", "taohuadu", "luoshuibang", "zhongyuanbiaoju", "huashan" }
-            .Concat(c_map_ids.Skip(6)).ToArray();
+            .Concat(c_map_ids.Skip(6)).Append("z_longkeng").ToArray();
 
     /// <summary>Hero indices a slot may hold keys for; the roster uses 0 to 12.</summary>
     public const int c_catalogue_hero_count = 20;

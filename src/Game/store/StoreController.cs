@@ -34,8 +34,8 @@ public sealed class StoreController : ScreenController
         var frame = ScreenKit.Frame(root, "frame", 1200, 660);
         ScreenKit.Text(frame, "title", L("ui_store"), 34, 0, 292);
         ScreenKit.CloseButton(frame, Hide);
-        _grid = ScreenKit.ScrollGrid(frame, "offers", 780, 540, -190, -30, StoreCell.c_width, StoreCell.c_height, 6);
-        ScreenKit.Button(frame, "refresh", L("ui_store_refresh"), -190, -285, OnRefreshClicked, 300, 46);
+        _grid = ScreenKit.ScrollGrid(frame, "offers", 780, 500, -190, -8, StoreCell.c_width, StoreCell.c_height, 6);
+        ScreenKit.Button(frame, "refresh", L("ui_store_refresh"), -190, -290, OnRefreshClicked, 300, 44);
 
         float y = 240;
         foreach (var (id, price, diamonds) in StoreManager.Products)

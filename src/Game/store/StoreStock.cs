@@ -90,7 +90,8 @@ public static class StoreStock
                 Add(new StoreItemData { _battleUseItem = item, _cost = EconomicSystem.GetBattleItemBuyPrice(item, false) });
         for (int i = 0; i < c_materials; i++)
         {
-            var gem = MaterialItem.GeneratorRandomItem(Random.Range(1, 6));
+            // Gems, and the last place artifact crystals.
+            var gem = i < c_materials - 1 ? MaterialItem.GeneratorRandomGem() : MaterialItem.GeneratorRandomItem(1);
             Add(new StoreItemData { _materialItem = gem, _cost = EconomicSystem.GetMaterialItemBuyPrice(gem, false) });
         }
         for (int i = 0; i < c_stones; i++)
