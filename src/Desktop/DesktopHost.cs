@@ -182,6 +182,7 @@ public sealed class DesktopHost : IDisposable
         // the finger away between a scripted press and its release.
         if (!_options.Hidden && _options.Script.Count == 0)
         {
+            input.PointerHovers = true;
             input.MoveTo((mouse.X - view.X) / scale, (mouse.Y - view.Y) / scale);
             input.SetDown(Raylib.IsMouseButtonDown(MouseButton.Left));
             input.Scroll(Raylib.GetMouseWheelMove());

@@ -2,9 +2,24 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>Quitting from the hub in the real window, as a desktop player does it.</summary>
+/// <summary>Desktop habits in the real window: quitting from the hub, buttons lighting under the mouse.</summary>
 public class QuitSmokeTests
 {
+    [Fact]
+    public void The_button_under_a_resting_mouse_lights_up()
+    {
+        var shots = TestPaths.NewTempFolder();
+        string before = Path.Combine(shots, "before.png"), over = Path.Combine(shots, "over.png");
+
+        var run = DesktopSmokeTests.RunDesktop(40,
+            "--screenshot", "8:" + before, "--input", "10:move 640 615", "--screenshot", "30:" + over);
+
+        Assert.Equal(0, run.ExitCode);
+        // The start button's face, left of its caption.
+        static int Light(string file) => PngPixels.Count(PngPixels.Read(file), 520, 595, 580, 635, (r, g, b) => r > 80);
+        Assert.True(Light(over) > Light(before) + 500, $"the start button did not light: {Light(before)} then {Light(over)}");
+    }
+
     [Fact]
     public void Escape_on_the_hub_then_Yes_stops_the_window_long_before_its_frame_count()
     {
