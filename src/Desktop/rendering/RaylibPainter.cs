@@ -35,6 +35,9 @@ public sealed class RaylibPainter : IPainter
         _clip = new ClipStack((x, y, w, h) => _currentClip = _list.AddClip(x, y, w, h), () => _currentClip = -1);
     }
 
+    /// <summary>The colour the canvas is cleared to under everything.</summary>
+    public Color Background { get; set; } = FramePresenter.Background;
+
     /// <summary>Leave out what later opaque rectangles hide (off only to check that it changes no pixel).</summary>
     public bool LeavesOutHidden { get; set; } = true;
 
@@ -53,7 +56,7 @@ public sealed class RaylibPainter : IPainter
     {
         _clip.Clear();
         if (LeavesOutHidden) _list.Cull(Widget.c_design_width, Widget.c_design_height);
-        GlyphsDrawn = DrawListPlayer.Play(_list, FramePresenter.Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
+        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
     }
 
     // ---- the painter ------------------------------------------------------------------------
@@ -217,10 +220,14 @@ public sealed class RaylibPainter : IPainter
     };
 }
 
-/// <summary>Draws a culled <see cref="DrawList"/> through raylib, in its order.</summary>
+/// <summary>Clears the canvas and draws a culled <see cref="DrawList"/> through raylib, in its order.</summary>
 internal static class DrawListPlayer
 {
     private const int c_no_clip = -1;
+    private const int c_gl_one = 1;
+    private const int c_gl_src_alpha = 0x0302;
+    private const int c_gl_one_minus_src_alpha = 0x0303;
+    private const int c_gl_func_add = 0x8006;
 
     /// <summary>Draws the list over a canvas cleared to the background colour; gives the number of glyph quads drawn.</summary>
     public static int Play(DrawList list, Color background, int width, int height)
@@ -228,12 +235,18 @@ internal static class DrawListPlayer
         int glyphs = 0;
         int active = c_no_clip;
         var backdrops = list.Backdrops;
+        // One full clear first, before any other state: a software renderer fills it almost for free,
+        // but not a second one, nor a scissored one.
+        Raylib.ClearBackground(backdrops.Count > 0 ? list[backdrops[^1]].Color : background);
+        // Colours blend as usual, but the canvas itself stays opaque: with the plain blend a
+        // translucent mask would lower the canvas's alpha, and screenshots and the window would
+        // show what lies behind the canvas through it.
+        Rlgl.SetBlendFactorsSeparate(c_gl_src_alpha, c_gl_one_minus_src_alpha, c_gl_one, c_gl_one_minus_src_alpha, c_gl_func_add, c_gl_func_add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         if (backdrops.Count > 0)
         {
-            // The innermost backdrop's colour everywhere, then each ring around a backdrop in the
-            // colour of the one outside it (the background's around the outermost), as plain quads:
-            // a software renderer fills a full clear almost for free, but not a scissored one.
-            Raylib.ClearBackground(list[backdrops[^1]].Color);
+            // Each ring around a backdrop in the colour of the one outside it (the background's
+            // around the outermost), as plain quads.
             var (white, whiteUv) = (list[backdrops[0]].Texture, list[backdrops[0]].Uv);
             var outer = new Bounds(0, 0, width, height);
             var outerColor = background;
@@ -273,6 +286,7 @@ internal static class DrawListPlayer
             }
         }
         if (active != c_no_clip) Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
         return glyphs;
     }
 
