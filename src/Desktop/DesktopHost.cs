@@ -36,7 +36,8 @@ public sealed class DesktopHost : IDisposable
         _assets = options.AssetsFolder ?? FolderResources.FindAssetsFolder();
         // Opening the store, like reading the fonts and texts, runs while the window opens.
         var file = Path.Combine(_dataFolder, "prefs.db");
-        _storeOpening = Task.Run(() => new SqlitePreferenceStore(file));
+        var log = _log;
+        _storeOpening = Task.Run(() => new SqlitePreferenceStore(file, log));
     }
 
     /// <summary>The store, once it is open (its first use waits for it; an error opening it surfaces here).</summary>
@@ -87,12 +88,17 @@ public sealed class DesktopHost : IDisposable
             Input = new InputState(),
         };
         PlatformServices.Use(Services);
+        if (Store.MovedAside != null)
+            StartupNotices.Instance.Add(startup.Localization.Get(StartupNotices.c_store_moved_aside).Replace("{0}", Store.MovedAside, StringComparison.Ordinal));
 
         _presenter = new FramePresenter(c_design_width, c_design_height, _log);
         _renderer = RendererFactory.Create(_assets, _log, startup.Fonts);
 
         GameScenes.Register(runtime);
         runtime.LoadScene(SceneRuntime.c_scene_start);
+        // A terminal's stop request ends the game as its window does: the frame loop stops, the store commits.
+        using var sigterm = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
+        using var sigint = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
 
         try
         {
@@ -110,14 +116,28 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
+    private void StopOnSignal(System.Runtime.InteropServices.PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _log.Info("stop requested by " + context.Signal);
+        Services?.Runtime.Quit();
+    }
+
     private void Loop(PlatformServices services)
     {
         var runtime = services.Runtime;
         int frame = 0;
         int appliedFps = -1;
+        string titleTable = "";
         Action drawScene = () => _renderer?.Draw(services);
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
+            // The window's title follows the language of the texts.
+            if (services.Localization.TableName != titleTable)
+            {
+                titleTable = services.Localization.TableName;
+                Raylib.SetWindowTitle(services.Localization.Get("window_title"));
+            }
             int fps = _options.FrameRate ?? runtime.TargetFrameRate;
             if (appliedFps != fps)
             {
