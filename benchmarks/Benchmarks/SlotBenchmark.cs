@@ -28,7 +28,7 @@ internal static class SlotBenchmark
             data.AddWugong(WugongClassTable.Create(classes[i % classes.Length])!, newWugong: false);
         var types = new[] { EquipmentType.Weapon_Sword, EquipmentType.Head, EquipmentType.Body, EquipmentType.Foot, EquipmentType.Misc };
         for (int i = 0; data._bagitems_equipment.Count < data._max_equip; i++)
-            data.AddEquipment(EquipmentGenerator.GeneratorWithTypeStar(1 + i * 37 % 500, 1 + i % 3, types[i % types.Length], false, false)!);
+            data.AddEquipment(EquipmentGenerator.Instance.GeneratorWithTypeStar(1 + i * 37 % 500, 1 + i % 3, types[i % types.Length], false, false)!);
         store.Save();
 
         var loads = new List<double>();

@@ -102,7 +102,7 @@ public partial class Character
 
     /// <summary>Adds what the worn items of the active suit give: their attributes, socketed stones and reached set bonuses.</summary>
     protected virtual void AddEquipmentAttributes(List<Equipment?> equipments, CharAttribute sheet)
-        => EquipmentGenerator.CalculationBasicAttribute(equipments, sheet);
+        => EquipmentGenerator.Instance.CalculationBasicAttribute(equipments, sheet);
 
     private static float Percent(float value, float percent) => percent > 0f ? value * (1f + percent / 100f) : value;
 }

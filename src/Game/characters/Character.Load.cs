@@ -101,7 +101,7 @@ public partial class Character
             {
                 string text = LoadString("_equip_" + Num(suit) + "_" + Num(slot) + "_");
                 if (ItemJson.Parse(text, JsonValueKind.Object) == null) continue;
-                var equip = EquipmentGenerator.LoadEquipment(text);
+                var equip = EquipmentGenerator.Instance.LoadEquipment(text);
                 if (equip._indexID <= 0 || inUse.Contains(equip._indexID))
                 {
                     equip._indexID = Equipment.GeneratorIndex();

@@ -53,7 +53,7 @@ public partial class Character
         => SaveString("_equip_wugong_" + set.ToString(CultureInfo.InvariantCulture) + "_" + slot.ToString(CultureInfo.InvariantCulture) + "_", w?._name ?? "");
 
     public void SaveEquip(Equipment? equip, int suit, int slot)
-        => SaveString("_equip_" + suit.ToString(CultureInfo.InvariantCulture) + "_" + slot.ToString(CultureInfo.InvariantCulture) + "_", EquipmentGenerator.SaveEquipment(equip));
+        => SaveString("_equip_" + suit.ToString(CultureInfo.InvariantCulture) + "_" + slot.ToString(CultureInfo.InvariantCulture) + "_", EquipmentGenerator.Instance.SaveEquipment(equip));
 
     /// <summary>The used stones as a JSON array of {"type", "count"}, in list order.</summary>
     public void SaveAttrItem()

@@ -143,7 +143,7 @@ public abstract partial class HeroBase
             AddWugong(w);
             if (k.Slot is int slot) ChangeEquipWugong(slot, w);
         }
-        if (withWeapon && EquipmentGenerator.GeneratorWithTypeStar(1, 1, _equipType, false, false) is Equipment weapon)
+        if (withWeapon && EquipmentGenerator.Instance.GeneratorWithTypeStar(1, 1, _equipType, false, false) is Equipment weapon)
             ChangeEquipment(0, weapon);
         ResetAttribute();
         _hp = _charAttribute?.GetMaxHp() ?? 0f;

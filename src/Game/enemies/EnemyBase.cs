@@ -102,7 +102,7 @@ public partial class EnemyBase : Character, IBattleEnemy
     public void SetEquipment(float level, EquipmentType type)
     {
         if (GetEquipment(0) != null) return;
-        var weapon = EquipmentGenerator.GeneratorWithTypeStar((int)level, 1, type, false, false);
+        var weapon = EquipmentGenerator.Instance.GeneratorWithTypeStar((int)level, 1, type, false, false);
         if (weapon != null) SetEquipmentForEnemy(0, weapon);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.State;
 
 namespace Game.Equipments;
@@ -45,16 +46,17 @@ public partial class Equipment : ItemBase
         Ancient = 2,
     }
 
+    // The localisation keys of the slot words ("剑", "枪棒", ...).
     private static readonly Dictionary<EquipmentType, string> s_typeWords = new()
     {
-        [EquipmentType.Weapon_Sword] = "剑",
-        [EquipmentType.Weapon_Pike] = "枪棒",
-        [EquipmentType.Weapon_Blade] = "刀",
-        [EquipmentType.Weapon_Force] = "拳掌",
-        [EquipmentType.Head] = "头饰",
-        [EquipmentType.Body] = "衣服",
-        [EquipmentType.Foot] = "足履",
-        [EquipmentType.Misc] = "配饰",
+        [EquipmentType.Weapon_Sword] = "equip_type_sword",
+        [EquipmentType.Weapon_Pike] = "equip_type_pike",
+        [EquipmentType.Weapon_Blade] = "equip_type_blade",
+        [EquipmentType.Weapon_Force] = "equip_type_hand",
+        [EquipmentType.Head] = "equip_type_head",
+        [EquipmentType.Body] = "equip_type_body",
+        [EquipmentType.Foot] = "equip_type_foot",
+        [EquipmentType.Misc] = "equip_type_misc",
     };
 
     /// <summary>Identity within a save slot; its decimal text keys the item in the bag. 0 until one is given.</summary>
@@ -92,10 +94,28 @@ public partial class Equipment : ItemBase
 
     /// <summary>The type word, then the socket count when the item has sockets.</summary>
     public override string GetSimpleDesc()
-        => _slot_list.Count > 0 ? GetTypeString() + " " + _slot_list.Count + "个插槽" : GetTypeString();
+        => _slot_list.Count > 0
+            ? GetTypeString() + " " + _slot_list.Count.ToString(CultureInfo.InvariantCulture) + ItemText.L("equip_slot_count")
+            : GetTypeString();
 
     /// <summary>The word of the item's slot type; empty for anything but a single slot bit.</summary>
-    public string GetTypeString() => s_typeWords.TryGetValue(_type, out var word) ? word : "";
+    public string GetTypeString() => s_typeWords.TryGetValue(_type, out var key) ? ItemText.L(key) : "";
+
+    /// <summary>
+    /// The square root of the internal level, which the shown level and the score grow with. A stored
+    /// level of 0 or below (a damaged save) counts as 0 rather than giving not-a-number; the stored
+    /// value itself is kept.
+    /// </summary>
+    public float GetLevelRoot() => MathF.Sqrt(Math.Max(_level, 0));
+
+    /// <summary>The level the player sees: the whole square root of the internal level (1 to 99).</summary>
+    public int GetLevelShow() => (int)GetLevelRoot();
+
+    /// <summary>True when the type shares a bit with the weapons; tests the argument, not this item.</summary>
+    public bool IsWeapon(EquipmentType type) => (type & EquipmentType.Weapon) != 0;
+
+    /// <summary>True when the type shares a bit with the head, body and foot pieces.</summary>
+    public static bool IsArmor(EquipmentType type) => (type & EquipmentType.Armor) != 0;
 
     /// <summary>A fresh equipment id of the current slot: the counter "Item_max_index" plus one, written at once.</summary>
     public static int GeneratorIndex()

@@ -55,6 +55,15 @@ public class EquipmentAtt
     /// <summary>Extra text of a catalogue row.</summary>
     public string _specialDesc = "";
 
+    /// <summary>Kept for the record's shape; nothing reads or changes it.</summary>
+    public bool _fixedValue;
+
+    /// <summary>Label of a main attribute, set by the four main-attribute templates; never saved.</summary>
+    public string? _attDesc;
+
+    /// <summary>Kept for the record's shape; nothing reads or changes it.</summary>
+    public string? _attExt;
+
     /// <summary>Set bonus currently in force; recomputed at every attribute summation.</summary>
     public bool _active;
 
@@ -70,4 +79,7 @@ public class EquipmentAtt
         _type = type;
         _value = value;
     }
+
+    /// <summary>A record of its own with the same fields, so two items never share one.</summary>
+    public EquipmentAtt Clone() => (EquipmentAtt)MemberwiseClone();
 }

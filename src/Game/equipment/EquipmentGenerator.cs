@@ -1,153 +1,70 @@
-using System.Text.Json;
-using Game.Characters;
+using Game.Equipments.Templates;
 using Game.State;
 using static Game.Equipments.Equipment;
 
 namespace Game.Equipments;
 
 /// <summary>
-/// Builds, saves and loads equipment. The save text is one JSON object; every number in it is a
-/// single-precision float, integers printed without a fraction part, booleans as 1 and 0.
+/// The single factory of equipment: random items, named (unique, set and legendary) items, the save
+/// text, and the worn items' share of a character's attribute sheet. It keeps the base names of the
+/// random items and one attribute template of every kind, in a fixed order; nothing else is kept
+/// between calls except the item id counter in the save store.
 /// </summary>
-public static partial class EquipmentGenerator
+public sealed partial class EquipmentGenerator
 {
     /// <summary>Highest internal equipment level.</summary>
     public const int c_max_equip_level = 9999;
 
-    /// <summary>The item's save text; the empty text when there is no item.</summary>
-    public static string SaveEquipment(Equipment? equipment)
+    public static EquipmentGenerator Instance => GameContext.Current.Single<EquipmentGenerator>();
+
+    /// <summary>The base names of the random items by slot type: part of the icon name and the key of the shown name.</summary>
+    public readonly Dictionary<EquipmentType, string[]> _equipmentNames = new();
+
+    /// <summary>One template per attribute kind, in the order the random picker walks.</summary>
+    public readonly List<EquipmentAttTemplate> equipmentAttTemplateList = new();
+
+    public EquipmentGenerator() => Init();
+
+    public void Init()
     {
-        if (equipment == null) return "";
-        return ItemJson.Write(w =>
+        _equipmentNames.Clear();
+        _equipmentNames[EquipmentType.Body] = ["镔铁甲", "劲服", "武士服", "雀纹袍", "青山甲"];
+        _equipmentNames[EquipmentType.Head] = ["渔人斗笠", "镔铁盔", "粗布文士冠", "昆武冠", "螭纹束发"];
+        _equipmentNames[EquipmentType.Foot] = ["布靴", "登云靴", "皮靴", "罗汉靴", "狩猎靴"];
+        _equipmentNames[EquipmentType.Misc] = ["雪鹰戒", "淬银爪戒", "鳞纹戒", "混元戒", "驼山飞翼戒"];
+        _equipmentNames[EquipmentType.Weapon_Sword] = ["雪山松纹剑", "长歌宝剑", "天虹宝剑", "紫电分天剑", "白羊星河剑"];
+        _equipmentNames[EquipmentType.Weapon_Pike] = ["丈八蛇矛", "荒木披风杖", "蟠龙杖"];
+        _equipmentNames[EquipmentType.Weapon_Blade] = ["独龙阴风刀", "金蛇吞金刃", "吞金断门刀", "天星荡魔刀", "虬龙分光刃"];
+        _equipmentNames[EquipmentType.Weapon_Force] = ["皂巾护手", "皮甲套", "渔樵束手", "麂皮护手", "开平护腕"];
+
+        equipmentAttTemplateList.Clear();
+        foreach (var name in AttTemplateClassTable.Table.ClassNamesInOrder)
+            equipmentAttTemplateList.Add(AttTemplateClassTable.Table.Create(name)!);
+    }
+
+    /// <summary>The first template of that kind in list order; none for None or a number no kind has.</summary>
+    public EquipmentAttTemplate? FindEquipmentAttTemplate(EquipmentAtt.EquipmentAttType equipmentAttType)
+    {
+        foreach (var template in equipmentAttTemplateList)
+            if (template.Type == equipmentAttType) return template;
+        return null;
+    }
+
+    /// <summary>The socket limit: 4 for a dark-gold item, else by star (1 and 2: none, 3: two, others: one).</summary>
+    public int GetMaxSlotCount(Equipment equipment)
+    {
+        if (equipment._style == EquipmentStyle.DarkGold) return 4;
+        return equipment._star switch
         {
-            w.WriteStartObject();
-            w.WriteString("legend", equipment._legendEquipName ?? "");
-            ItemJson.WriteIntAsFloat(w, "type", (int)equipment._type);
-            ItemJson.WriteIntAsFloat(w, "style", (int)equipment._style);
-            ItemJson.WriteIntAsFloat(w, "quality", (int)equipment._quality);
-            ItemJson.WriteIntAsFloat(w, "indexID", equipment._indexID);
-            ItemJson.WriteIntAsFloat(w, "star", equipment._star);
-            w.WriteString("name", equipment._name ?? "");
-            ItemJson.WriteIntAsFloat(w, "level", equipment._level);
-            ItemJson.WriteIntAsFloat(w, "forgeLevel", equipment._forgeLevel);
-            ItemJson.WriteIntAsFloat(w, "setId", equipment._setId);
-            w.WriteString("icon", equipment._iconName ?? "");
-            ItemJson.WriteIntAsFloat(w, "locked", equipment._locked ? 1 : 0);
-            ItemJson.WriteIntAsFloat(w, "isnew", equipment._isnew ? 1 : 0);
-            w.WriteStartArray("attrs");
-            foreach (var att in equipment._equipmentAttList)
-            {
-                if (att == null) continue;
-                w.WriteStartObject();
-                ItemJson.WriteIntAsFloat(w, "attrtype", (int)att._type);
-                ItemJson.WriteIntAsFloat(w, "attgroup", (int)att._attGroup);
-                ItemJson.WriteFloat(w, "attrvalue", att._value);
-                w.WriteString("effectwugong", att._effectWugongName ?? "");
-                w.WriteString("specialdesc", att._specialDesc ?? "");
-                ItemJson.WriteIntAsFloat(w, "requireCount", att._requireCount);
-                w.WriteEndObject();
-            }
-            w.WriteEndArray();
-            w.WriteStartArray("slots");
-            foreach (int slot in equipment._slot_list) w.WriteNumberValue((long)(float)slot);
-            w.WriteEndArray();
-            w.WriteEndObject();
-        });
-    }
-
-    /// <summary>
-    /// A new item from a save text. Absent or wrongly typed fields keep their defaults; an empty or
-    /// damaged text gives a default item. Never none.
-    /// </summary>
-    public static Equipment LoadEquipment(string? equipStr)
-    {
-        var equipment = new Equipment();
-        if (ItemJson.Parse(equipStr, JsonValueKind.Object) is not JsonElement root) return equipment;
-
-        if (ItemJson.TryGetString(root, "legend", out var legend)) equipment._legendEquipName = legend;
-        if (ItemJson.TryGetInt(root, "type", out int type)) equipment._type = (EquipmentType)type;
-        if (ItemJson.TryGetInt(root, "style", out int style)) equipment._style = (EquipmentStyle)style;
-        if (ItemJson.TryGetInt(root, "quality", out int quality)) equipment._quality = (EquipmentQuality)quality;
-        if (ItemJson.TryGetInt(root, "indexID", out int index)) equipment._indexID = index;
-        if (ItemJson.TryGetInt(root, "star", out int star)) equipment._star = star;
-        if (ItemJson.TryGetString(root, "name", out var name)) equipment._name = name;
-        if (ItemJson.TryGetInt(root, "level", out int level)) equipment._level = level;
-        if (ItemJson.TryGetInt(root, "forgeLevel", out int forgeLevel)) equipment._forgeLevel = forgeLevel;
-        if (ItemJson.TryGetInt(root, "setId", out int setId)) equipment._setId = setId;
-        if (ItemJson.TryGetString(root, "icon", out var icon)) equipment._iconName = icon;
-        if (ItemJson.TryGetInt(root, "locked", out int locked)) equipment._locked = locked == 1;
-        if (ItemJson.TryGetInt(root, "isnew", out int isnew)) equipment._isnew = isnew == 1;
-
-        if (root.TryGetProperty("attrs", out var attrs) && attrs.ValueKind == JsonValueKind.Array)
-            foreach (var element in attrs.EnumerateArray())
-                if (element.ValueKind == JsonValueKind.Object) equipment._equipmentAttList.Add(LoadAtt(element));
-
-        if (root.TryGetProperty("slots", out var slots) && slots.ValueKind == JsonValueKind.Array)
-            foreach (var element in slots.EnumerateArray())
-                if (element.ValueKind == JsonValueKind.Number) equipment._slot_list.Add(ItemJson.ToInt((float)element.GetDouble()));
-
-        return equipment;
-    }
-
-    // A record missing its kind, value or technique reads them as None, 0 and "".
-    private static EquipmentAtt LoadAtt(JsonElement element)
-    {
-        var att = new EquipmentAtt();
-        if (ItemJson.TryGetInt(element, "attrtype", out int type)) att._type = (EquipmentAtt.EquipmentAttType)type;
-        if (ItemJson.TryGetInt(element, "attgroup", out int group)) att._attGroup = (EquipmentAtt.AttGroup)group;
-        if (ItemJson.TryGetFloat(element, "attrvalue", out float value)) att._value = value;
-        if (ItemJson.TryGetString(element, "effectwugong", out var wugong)) att._effectWugongName = wugong;
-        if (ItemJson.TryGetString(element, "specialdesc", out var special)) att._specialDesc = special;
-        if (ItemJson.TryGetInt(element, "requireCount", out int require)) att._requireCount = require;
-        return att;
-    }
-
-    /// <summary>The percentage the item's sell-gold attributes add to its sell price.</summary>
-    public static float GetEquipSellGold(Equipment equipment)
-    {
-        float sum = 0;
-        foreach (var att in equipment._equipmentAttList)
-            if (att != null && att._type == EquipmentAtt.EquipmentAttType.Gold_sell) sum += att._value;
-        return sum;
-    }
-
-    /// <summary>
-    /// The description of what a rune or gem gives in a slot of the mask; "未知" when it gives nothing there.
-    /// The attribute texts come with the attribute templates; until then every stone reads "未知".
-    /// </summary>
-    public static string GetGemEffect(int slotMask, int materialItemType) => "未知";
-
-    /// <summary>
-    /// Adds the worn items' attributes, socketed stones and reached set bonuses into the sheet.
-    /// The sheet's fields come with the attribute sheet; until then nothing is added.
-    /// </summary>
-    public static void CalculationBasicAttribute(IEnumerable<Equipment?> equipments, CharAttribute attribute)
-    {
-    }
-
-    /// <summary>
-    /// A new item of the level, star and type that nobody holds yet. Until the attribute templates
-    /// and the unique catalogue exist this builds a plain item with no attributes, named by its type
-    /// word, and gives none for star 4 (no unique item fits).
-    /// </summary>
-    public static Equipment? GeneratorWithTypeStar(int equipmentLevel, int star, EquipmentType type, bool diamond, bool ad)
-    {
-        if (star == 4) return null;
-        int level = Math.Min(Math.Max(equipmentLevel, 1), c_max_equip_level);
-        int roll = ItemText.Range(0, 100);
-        var quality = roll < (diamond ? 100 : 0) ? EquipmentQuality.Ancient
-            : roll < (ad ? 100 : 5) + (diamond ? 100 : 0) ? EquipmentQuality.Excellent
-            : EquipmentQuality.Normal;
-        var equipment = new Equipment
-        {
-            _indexID = GeneratorIndex(),
-            _level = level,
-            _star = star,
-            _type = type,
-            _quality = quality,
-            _isnew = true,
+            1 or 2 => 0,
+            3 => 2,
+            _ => 1,
         };
-        equipment._name = equipment.GetTypeString();
-        return equipment;
     }
+
+    /// <summary>Every forge level builds and sums with the factor 1.</summary>
+    public float GetForgeRatio(int forgeLevel) => 1f;
+
+    // Every built item's level lies in 1 .. 9999 (the data manager's equipment level cap, which nothing changes).
+    private static int ClampLevel(int level) => Math.Min(Math.Max(level, 1), c_max_equip_level);
 }

@@ -25,6 +25,7 @@ public static class ScreenSceneObjects
             new SingleXiulianItemController(), new SingleLingpaiItemController(), new SingleWugongLevelController(),
             new SingleTenvikController(), new SingleVelkorController(), new SingleGlobalBuffController(),
             new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
+            new SingleArtifactController(), new UpgradeController(), new MakeAllController(), new SelectMakeController(),
             new Map.SelectionPanelController(), new NormalDlgController(),
         })
             Add(runtime, layer, screen);

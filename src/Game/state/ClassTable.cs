@@ -14,6 +14,7 @@ namespace Game.State;
 public sealed class ClassTable<TBase> : IClassTable where TBase : class
 {
     private readonly Dictionary<string, Func<TBase>> _table;
+    private readonly List<string> _order;
 
     /// <param name="catalogueNamespace">The namespace (and the ones below it) that holds the catalogue's classes.</param>
     /// <param name="register">Fills the table.</param>
@@ -23,6 +24,7 @@ public sealed class ClassTable<TBase> : IClassTable where TBase : class
         var r = new Registrar();
         register(r);
         _table = r.Table;
+        _order = r.Order;
         CatalogueNamespace = catalogueNamespace;
         NotCatalogue = notCatalogue;
     }
@@ -42,16 +44,21 @@ public sealed class ClassTable<TBase> : IClassTable where TBase : class
     /// <summary>Every registered class name.</summary>
     public IReadOnlyCollection<string> ClassNames => _table.Keys;
 
+    /// <summary>Every registered class name in the order of registration (for catalogues whose order is a rule).</summary>
+    public IReadOnlyList<string> ClassNamesInOrder => _order;
+
     /// <summary>Collects the classes of a table; a class registered twice is a programming error.</summary>
     public sealed class Registrar
     {
         internal Dictionary<string, Func<TBase>> Table { get; } = new(StringComparer.Ordinal);
+        internal List<string> Order { get; } = new();
 
         public void Add<T>() where T : TBase, new()
         {
             string name = typeof(T).Name;
             if (!Table.TryAdd(name, static () => new T()))
                 throw new InvalidOperationException(typeof(TBase).Name + " class registered twice: " + name);
+            Order.Add(name);
         }
     }
 }

@@ -139,7 +139,7 @@ public sealed partial class DataManager
     }
 
     private static void WriteEquipText(Equipment equipment)
-        => WriteString(c_key_bag_equipment + EquipId(equipment), EquipmentGenerator.SaveEquipment(equipment));
+        => WriteString(c_key_bag_equipment + EquipId(equipment), EquipmentGenerator.Instance.SaveEquipment(equipment));
 
     public void SortEquip() => _bagitems_equipment.Sort(CompareEquipment);
 
@@ -169,7 +169,7 @@ public sealed partial class DataManager
             if (!int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || !seen.Add(id)) continue;
             string text = ReadString(c_key_bag_equipment + entry, "");
             if (text.Length == 0) continue;
-            var equipment = EquipmentGenerator.LoadEquipment(text);
+            var equipment = EquipmentGenerator.Instance.LoadEquipment(text);
             equipment._indexID = id;
             _bagitems_equipment.Add(equipment);
         }

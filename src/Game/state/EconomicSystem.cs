@@ -56,7 +56,7 @@ public static class EconomicSystem
     /// <summary>Equipment score from level, star and quality; stars 4, 5 and 6 weigh 1.5, 3 and 10 times.</summary>
     public static float GetEquipGs(Equipment equipment)
     {
-        float x = (MathF.Sqrt(equipment._level) + 4) * 5 * 2 * StarQualityFactor(equipment);
+        float x = (equipment.GetLevelRoot() + 4) * 5 * 2 * StarQualityFactor(equipment);
         return equipment._star switch
         {
             4 => x * 1.5f,
@@ -70,13 +70,13 @@ public static class EconomicSystem
         => (equipment._star - 1) * 0.7f + 1 + (int)equipment._quality;
 
     public static float GetEquipSellPrice(Equipment equipment)
-        => GetEquipGs(equipment) * (1 + EquipmentGenerator.GetEquipSellGold(equipment) / 100);
+        => GetEquipGs(equipment) * (1 + EquipmentGenerator.Instance.GetEquipSellGold(equipment) / 100);
 
     /// <summary>In gold four times the score; in diamonds a smaller curve, clamped to 5 .. 500.</summary>
     public static float GetEquipBuyPrice(Equipment equipment, bool diamond)
     {
         if (!diamond) return GetEquipGs(equipment) * 4;
-        float d = (MathF.Sqrt(equipment._level) + 4) * StarQualityFactor(equipment);
+        float d = (equipment.GetLevelRoot() + 4) * StarQualityFactor(equipment);
         // Star 5 weighs less than star 4 here.
         if (equipment._star == 5) d *= 1.25f;
         else if (equipment._star == 4) d *= 1.5f;

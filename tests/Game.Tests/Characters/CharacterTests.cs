@@ -141,7 +141,7 @@ public class CharacterTests : GameTest
         Assert.Same(sword, hero.GetEquipment(0));
         Assert.False(sword._isnew);
         Assert.Equal(new[] { old }, DataManager.Instance._bagitems_equipment);
-        Assert.Equal(EquipmentGenerator.SaveEquipment(sword), Saved("Hero_1_equip_0_0_"));
+        Assert.Equal(EquipmentGenerator.Instance.SaveEquipment(sword), Saved("Hero_1_equip_0_0_"));
         Assert.Equal(EquipmentType.Weapon_Sword, hero.GetWeaponType());
         Assert.Equal(1, _rosterResets);
     }

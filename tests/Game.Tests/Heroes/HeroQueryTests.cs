@@ -112,7 +112,9 @@ public class HeroQueryTests : GameTest
     [Fact]
     public void Extra_equipment_suits_come_from_the_artifacts()
     {
-        ((MemoryArtifactManager)ArtifactManager.Instance)._values[ArtifactAttr.ArtifactAttrType.Equip_suit] = 2.7f;
+        var artifacts = new MemoryArtifactManager();
+        artifacts._values[ArtifactAttr.ArtifactAttrType.Equip_suit] = 2.7f;
+        ArtifactManager.Instance = artifacts;
 
         Assert.Equal(2, _data.GetUnlockEquipSuit());
     }

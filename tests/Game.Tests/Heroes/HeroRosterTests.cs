@@ -110,7 +110,7 @@ public class HeroRosterTests : GameTest
         };
         foreach (var w in hero._wugongList) expected[h + "_" + w.GetType().Name] = "s:" + w.Save();
         foreach (var k in kit.Where(k => k.Slot != null)) expected[h + "_equip_wugong_0_" + k.Slot + "_"] = "s:" + k.ClassName;
-        if (weapon != null) expected[h + "_equip_0_0_"] = "s:" + EquipmentGenerator.SaveEquipment(weapon);
+        if (weapon != null) expected[h + "_equip_0_0_"] = "s:" + EquipmentGenerator.Instance.SaveEquipment(weapon);
         Assert.Equal(expected, SlotKeys(h + "_").Concat(SlotKeys(h + "a")).Concat(SlotKeys(h + "x")).ToDictionary());
     }
 
@@ -149,7 +149,7 @@ public class HeroRosterTests : GameTest
         string.Join("|", h.GetType().Name, h._isLocked, h._isLockedForStore, h._isLockedForLike, h._like, h._battlePositionIndex, F(h._hp), F(h._mp),
             string.Join(",", h._wugongList.Select(w => w.GetType().Name + w.Save())),
             string.Join(",", h.GetEquipWugongs().Select(w => w?.GetType().Name)),
-            string.Join(",", h.GetEquipments().Select(e => EquipmentGenerator.SaveEquipment(e))),
+            string.Join(",", h.GetEquipments().Select(e => EquipmentGenerator.Instance.SaveEquipment(e))),
             F(h._charAttribute!.GetMaxHp()))).ToList();
 
     [Fact]
@@ -326,7 +326,7 @@ public class HeroRosterTests : GameTest
         // A damaged save: the bag and hero 2 hold pieces with hero 1's weapon id.
         var bagPiece = new Equipment { _indexID = worn1._indexID, _name = "bag", _type = EquipmentType.Head, _star = 1 };
         Assert.True(data.AddEquipment(bagPiece));
-        DataManager.WriteString("Hero_2_equip_1_0_", EquipmentGenerator.SaveEquipment(worn1));
+        DataManager.WriteString("Hero_2_equip_1_0_", EquipmentGenerator.Instance.SaveEquipment(worn1));
         int counter = DataManager.ReadInt(Equipment.c_max_index_key, 0);
 
         Restart();
@@ -363,7 +363,7 @@ public class HeroRosterTests : GameTest
         hero.ChangeEquipment(0, new Equipment { _indexID = 5000, _type = EquipmentType.Weapon_Pike, _star = 2 });
 
         Assert.Same(weapon, hero.GetEquipment(0));
-        Assert.Equal(EquipmentGenerator.SaveEquipment(weapon), DataManager.ReadString("Hero_3_equip_0_0_", ""));
+        Assert.Equal(EquipmentGenerator.Instance.SaveEquipment(weapon), DataManager.ReadString("Hero_3_equip_0_0_", ""));
         Assert.Contains(DataManager.c_tip_full_bag, utils._tips);
     }
 

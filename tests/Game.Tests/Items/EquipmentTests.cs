@@ -39,15 +39,15 @@ public class EquipmentTests : ItemTest
             + "\"attrs\":[{\"attrtype\":1,\"attgroup\":1,\"attrvalue\":123.5,\"effectwugong\":\"\",\"specialdesc\":\"\",\"requireCount\":0},"
             + "{\"attrtype\":1001,\"attgroup\":5,\"attrvalue\":0.1,\"effectwugong\":\"BaGuaDaoFa\",\"specialdesc\":\"特\",\"requireCount\":2}],"
             + "\"slots\":[0,214]}",
-            EquipmentGenerator.SaveEquipment(Sample()));
-        Assert.Equal("", EquipmentGenerator.SaveEquipment(null));
+            EquipmentGenerator.Instance.SaveEquipment(Sample()));
+        Assert.Equal("", EquipmentGenerator.Instance.SaveEquipment(null));
     }
 
     [Fact]
     public void A_saved_item_reads_back_field_for_field()
     {
         var original = Sample();
-        var loaded = EquipmentGenerator.LoadEquipment(EquipmentGenerator.SaveEquipment(original));
+        var loaded = EquipmentGenerator.Instance.LoadEquipment(EquipmentGenerator.Instance.SaveEquipment(original));
 
         Assert.Equal(
             (original._legendEquipName, original._type, original._style, original._quality, original._indexID, original._star, original._name,
@@ -59,7 +59,7 @@ public class EquipmentTests : ItemTest
             original._equipmentAttList.Select(a => (a._type, a._attGroup, a._value, a._effectWugongName, a._specialDesc, a._requireCount)),
             loaded._equipmentAttList.Select(a => (a._type, a._attGroup, a._value, a._effectWugongName, a._specialDesc, a._requireCount)));
         Assert.Equal("Equipments/", loaded._iconPath);
-        Assert.Equal(EquipmentGenerator.SaveEquipment(original), EquipmentGenerator.SaveEquipment(loaded));
+        Assert.Equal(EquipmentGenerator.Instance.SaveEquipment(original), EquipmentGenerator.Instance.SaveEquipment(loaded));
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public class EquipmentTests : ItemTest
     [InlineData("{\"type\":\"1\",\"name\":5,\"attrs\":{\"a\":1},\"slots\":\"0,1\",\"locked\":true,\"legend\":null}")]
     public void Empty_damaged_or_mistyped_text_gives_a_default_item(string? text)
     {
-        var e = EquipmentGenerator.LoadEquipment(text);
+        var e = EquipmentGenerator.Instance.LoadEquipment(text);
 
         Assert.Equal((EquipmentType.None, EquipmentStyle.Normal, EquipmentQuality.Normal, 0, 1, 0, 0, 0, false, false),
             (e._type, e._style, e._quality, e._indexID, e._star, e._level, e._forgeLevel, e._setId, e._locked, e._isnew));
@@ -89,7 +89,7 @@ public class EquipmentTests : ItemTest
     public void Text_with_a_lone_surrogate_gives_a_default_item()
     {
         // Built in code: the test runner would turn a lone surrogate in theory data into U+FFFD.
-        var e = EquipmentGenerator.LoadEquipment("{\"name\":\"" + '\ud800' + "\",\"level\":5}");
+        var e = EquipmentGenerator.Instance.LoadEquipment("{\"name\":\"" + '\ud800' + "\",\"level\":5}");
         Assert.Equal(0, e._level);
         Assert.Null(e._name);
     }
@@ -102,14 +102,14 @@ public class EquipmentTests : ItemTest
     [InlineData("0", false)]
     public void Flags_are_true_only_when_the_truncated_number_is_one(string number, bool expected)
     {
-        var e = EquipmentGenerator.LoadEquipment("{\"locked\":" + number + ",\"isnew\":" + number + "}");
+        var e = EquipmentGenerator.Instance.LoadEquipment("{\"locked\":" + number + ",\"isnew\":" + number + "}");
         Assert.Equal((expected, expected), (e._locked, e._isnew));
     }
 
     [Fact]
     public void Numbers_are_read_as_single_precision_floats_and_truncated()
     {
-        var e = EquipmentGenerator.LoadEquipment(
+        var e = EquipmentGenerator.Instance.LoadEquipment(
             "{\"level\":15.99,\"indexID\":16777217,\"star\":-2.5,\"slots\":[0,214.7,\"x\",null],\"attrs\":[{\"attrvalue\":0.1},{\"attrtype\":303,\"attrvalue\":1e40},7]}");
 
         Assert.Equal(15, e._level);
@@ -122,7 +122,7 @@ public class EquipmentTests : ItemTest
             (first._type, first._attGroup, first._value, first._effectWugongName, first._specialDesc, first._requireCount));
         Assert.True(float.IsPositiveInfinity(e._equipmentAttList[1]._value));
         // A value that is not finite is written as 0, so the text stays valid JSON.
-        Assert.Contains("\"attrvalue\":0,", EquipmentGenerator.SaveEquipment(e));
+        Assert.Contains("\"attrvalue\":0,", EquipmentGenerator.Instance.SaveEquipment(e));
     }
 
     [Fact]
@@ -168,8 +168,8 @@ public class EquipmentTests : ItemTest
         e._equipmentAttList.Add(new EquipmentAtt(EquipmentAtt.EquipmentAttType.Gold_sell, 20));
         e._equipmentAttList.Add(new EquipmentAtt(EquipmentAtt.EquipmentAttType.Gold, 50));
         e._equipmentAttList.Add(new EquipmentAtt(EquipmentAtt.EquipmentAttType.Gold_sell, 12.5f));
-        Assert.Equal(32.5f, EquipmentGenerator.GetEquipSellGold(e));
-        Assert.Equal(0f, EquipmentGenerator.GetEquipSellGold(new Equipment()));
+        Assert.Equal(32.5f, EquipmentGenerator.Instance.GetEquipSellGold(e));
+        Assert.Equal(0f, EquipmentGenerator.Instance.GetEquipSellGold(new Equipment()));
     }
 
     [Theory]
@@ -182,9 +182,9 @@ public class EquipmentTests : ItemTest
     public void Generated_quality_follows_one_draw(double draw, bool diamond, bool ad, EquipmentQuality quality)
     {
         Script(draw);
-        var e = EquipmentGenerator.GeneratorWithTypeStar(1, 1, EquipmentType.Weapon_Blade, diamond, ad)!;
+        var e = EquipmentGenerator.Instance.GeneratorWithTypeStar(1, 1, EquipmentType.Weapon_Blade, diamond, ad)!;
+        // The quality is the first draw; name, attributes and sockets draw after it.
         Assert.Equal((quality, 1, 1, EquipmentType.Weapon_Blade, true, 1), (e._quality, e._star, e._level, e._type, e._isnew, e._indexID));
-        Assert.Equal(1, Host.Random.Draws);
     }
 
     [Theory]
@@ -194,9 +194,12 @@ public class EquipmentTests : ItemTest
     [InlineData(9999, 9999)]
     [InlineData(20000, 9999)]
     public void Generated_levels_are_clamped(int level, int expected)
-        => Assert.Equal(expected, EquipmentGenerator.GeneratorWithTypeStar(level, 2, EquipmentType.Head, false, false)!._level);
+        => Assert.Equal(expected, EquipmentGenerator.Instance.GeneratorWithTypeStar(level, 2, EquipmentType.Head, false, false)!._level);
 
     [Fact]
-    public void No_unique_item_fits_yet_so_star_four_gives_none()
-        => Assert.Null(EquipmentGenerator.GeneratorWithTypeStar(100, 4, EquipmentType.Head, false, false));
+    public void Star_four_gives_a_unique_picked_by_level_whatever_the_type()
+    {
+        var e = EquipmentGenerator.Instance.GeneratorWithTypeStar(100, 4, EquipmentType.Head, false, false)!;
+        Assert.Equal((4, EquipmentStyle.Unique, 100), (e._star, e._style, e._level));
+    }
 }

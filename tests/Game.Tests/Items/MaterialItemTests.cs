@@ -1,3 +1,4 @@
+using Game.Equipments;
 using Game.State;
 using static Game.State.MaterialItem.MaterialItemType;
 
@@ -18,7 +19,9 @@ public class MaterialItemTests : ItemTest
         Assert.Equal((5, true, member, "Material_" + member, 2, "MaterialItem/"),
             (stone._star, stone._isDarkGold, stone._iconName, stone._name, stone._count, stone._iconPath));
         // The weapon effect ends with a colour reset so the armour effect starts clean.
-        Assert.Equal(Fmt("Material_desc_fuwen", "[FFAE2D]未知[FFFFFFFF]", "[FFAE2D]未知"), stone._desc);
+        var g = EquipmentGenerator.Instance;
+        Assert.Equal(Fmt("Material_desc_fuwen", "[FFAE2D]" + g.GetGemEffect(263, code) + "[FFFFFFFF]", "[FFAE2D]" + g.GetGemEffect(14336, code)), stone._desc);
+        Assert.DoesNotContain("未知", stone._desc);
     }
 
     [Theory]

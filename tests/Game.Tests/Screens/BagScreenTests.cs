@@ -31,7 +31,7 @@ public class BagScreenTests : ScreenTest
         Tap(NormalDlgController.Instance!.Root, "yes");
     }
 
-    private static Equipment NewEquipment(int star = 2) => EquipmentGenerator.GeneratorWithTypeStar(100, star, Equipment.EquipmentType.Head, false, false)!;
+    private static Equipment NewEquipment(int star = 2) => EquipmentGenerator.Instance.GeneratorWithTypeStar(100, star, Equipment.EquipmentType.Head, false, false)!;
 
     [Theory]
     [InlineData("attr")]

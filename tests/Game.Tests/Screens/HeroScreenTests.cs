@@ -20,7 +20,7 @@ public class HeroScreenTests : ScreenTest
     }
 
     private static Equipment Piece(EquipmentType type, int star = 1)
-        => EquipmentGenerator.GeneratorWithTypeStar(50, star, type, false, false)!;
+        => EquipmentGenerator.Instance.GeneratorWithTypeStar(50, star, type, false, false)!;
 
     private static Wugong Learn(HeroBase hero, string className)
     {

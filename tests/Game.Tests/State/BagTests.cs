@@ -100,8 +100,8 @@ public class BagTests : GameTest
     public void Loading_skips_damaged_ids_and_never_hands_out_a_listed_id_again()
     {
         DataManager.WriteString("bag_equiment_list", "4,x,4,,9,12");
-        DataManager.WriteString("bag_equiment_4", EquipmentGenerator.SaveEquipment(Piece(77, name: "four")));
-        DataManager.WriteString("bag_equiment_9", EquipmentGenerator.SaveEquipment(Piece(9, name: "nine")));
+        DataManager.WriteString("bag_equiment_4", EquipmentGenerator.Instance.SaveEquipment(Piece(77, name: "four")));
+        DataManager.WriteString("bag_equiment_9", EquipmentGenerator.Instance.SaveEquipment(Piece(9, name: "nine")));
         DataManager.WriteInt(c_max_index_key, 5);
 
         var data = Reloaded();

@@ -23,7 +23,7 @@ public class SellingAndFittingTests : GameTest
     }
 
     private static Equipment Piece(EquipmentType type, int star = 2)
-        => EquipmentGenerator.GeneratorWithTypeStar(100, star, type, false, false)!;
+        => EquipmentGenerator.Instance.GeneratorWithTypeStar(100, star, type, false, false)!;
 
     [Fact]
     public void Selling_pays_the_whole_gold_empties_the_bag_place_and_tells_the_amount()

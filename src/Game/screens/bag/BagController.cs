@@ -37,6 +37,7 @@ public sealed class BagController : ScreenController
     private Label? _capacity;
     private DataManager? _data;
     private VelkorManager? _velkors;
+    private ArtifactManager? _artifacts;
 
     public static BagController? Instance => ScreenRegistry.Get<BagController>();
 
@@ -53,6 +54,7 @@ public sealed class BagController : ScreenController
         var frame = ScreenKit.Frame(root, "frame", 1180, 660);
         ScreenKit.Text(frame, "title", L("ui_bag"), 34, 0, 292);
         ScreenKit.CloseButton(frame, Hide);
+        ScreenKit.Button(frame, "forge", L("ui_forge"), -480, 292, () => MakeAllController.Instance?.Show(), 130, 46);
         float x = -440;
         foreach (var (tab, name, key) in s_tabs)
         {
@@ -128,10 +130,11 @@ public sealed class BagController : ScreenController
         Fill(CurrentTab, Items(CurrentTab));
     }
 
-    /// <summary>The artifact tab: the Velkor items the bag lists, then the artifacts, then the equipment scrolls.</summary>
+    /// <summary>The artifact tab: the Velkor items the bag lists, then the owned artifacts, then the equipment scrolls.</summary>
     public void RefreshArtifact()
     {
         var items = new List<ItemBase>(VelkorManager.Instance.GetList());
+        items.AddRange(ArtifactManager.Instance.GetList());
         items.AddRange(DataManager.Instance._bagitems_equipScroll.OfType<EquipScroll>());
         Fill(Tab.Artifact, items);
     }
@@ -193,6 +196,8 @@ public sealed class BagController : ScreenController
         _velkors = VelkorManager.Instance;
         _data.BagChangedEvent += OnBagChanged;
         _velkors.ChangedEvent += OnBagChanged;
+        _artifacts = ArtifactManager.Instance;
+        _artifacts.ChangedEvent += OnBagChanged;
     }
 
     protected internal override void OnDestroy()
@@ -200,6 +205,7 @@ public sealed class BagController : ScreenController
         base.OnDestroy();
         if (_data != null) _data.BagChangedEvent -= OnBagChanged;
         if (_velkors != null) _velkors.ChangedEvent -= OnBagChanged;
+        if (_artifacts != null) _artifacts.ChangedEvent -= OnBagChanged;
     }
 
     private void OnBagChanged(object? sender, EventArgs e)
@@ -208,7 +214,7 @@ public sealed class BagController : ScreenController
     }
 }
 
-/// <summary>A cell of the artifact tab: a Velkor item opens the board (the board item) or its detail.</summary>
+/// <summary>A cell of the artifact tab: a Velkor item opens the board (the board item) or its detail, an artifact its pop-up, a scroll what its recipe needs.</summary>
 public sealed class BagItem_fulu : BagItem
 {
     public BagItem_fulu(string name) : base(name)
@@ -218,6 +224,8 @@ public sealed class BagItem_fulu : BagItem
     protected override void OnCellClicked()
     {
         if (Item is Velkor velkor) OnShowDetailClicked(velkor);
+        else if (Item is Artifact artifact) SingleArtifactController.Instance?.Show(artifact);
+        else if (Item is EquipScroll scroll) NormalDlgController.Instance?.Show(true, scroll.GetName() ?? "", scroll.GetSimpleDesc(), true);
     }
 
     public static void OnShowDetailClicked(Velkor velkor)

@@ -42,16 +42,16 @@ public sealed class SingleEquipController : ItemDialog
     }
 
     /// <summary>The level shown is the whole square root of the internal level.</summary>
-    public static int ShownLevel(Equipment e) => (int)MathF.Sqrt(Math.Max(e._level, 0));
+    public static int ShownLevel(Equipment e) => e.GetLevelShow();
 
     private static string SubLine(Equipment e) => ScreenKit.F("ui_equip_level", ShownLevel(e)) + "  " + e.GetSimpleDesc();
 
     private static string Describe(Equipment e)
     {
         var sb = new StringBuilder();
-        foreach (var att in e._equipmentAttList)
-            if (!string.IsNullOrEmpty(att._attFullDesc)) sb.Append(att._attFullDesc).Append('\n');
-        if (sb.Length == 0) sb.Append(ScreenKit.L("ui_equip_no_attr"));
+        foreach (var line in NamedItems.EquipmentSetText.Lines(e)) sb.Append(line).Append('\n');
+        if (sb.Length == 0) sb.Append(ScreenKit.L("ui_equip_no_attr")).Append('\n');
+        foreach (var socket in e.GetSlotDescs()) sb.Append(socket).Append('\n');
         return sb.ToString().TrimEnd('\n');
     }
 

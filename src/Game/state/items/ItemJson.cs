@@ -92,11 +92,20 @@ internal static class ItemJson
         return System.Text.Encoding.UTF8.GetString(stream.ToArray());
     }
 
-    /// <summary>A float with at most 7 significant digits; a value that is not finite is written as 0.</summary>
+    /// <summary>
+    /// A float with at most 7 significant digits where that reads back to the same float, otherwise
+    /// its shortest exact form (53934.953, not 53934.95); a value that is not finite is written as 0.
+    /// </summary>
     public static void WriteFloat(Utf8JsonWriter writer, string name, float value)
     {
         writer.WritePropertyName(name);
-        writer.WriteRawValue(float.IsFinite(value) ? value.ToString("G7", CultureInfo.InvariantCulture) : "0");
+        writer.WriteRawValue(float.IsFinite(value) ? ExactText(value) : "0");
+    }
+
+    private static string ExactText(float value)
+    {
+        string g7 = value.ToString("G7", CultureInfo.InvariantCulture);
+        return float.Parse(g7, CultureInfo.InvariantCulture) == value ? g7 : value.ToString("R", CultureInfo.InvariantCulture);
     }
 
     /// <summary>An integer stored as the float of the integer, printed without a fraction part.</summary>

@@ -65,8 +65,8 @@ public class MaterialItem : ItemBase
             _iconName = _materialItemType.ToString();
             _name = "Material_" + _iconName;
             _desc = ItemText.Format(ItemText.L("Material_desc_fuwen"),
-                c_color_special + EquipmentGenerator.GetGemEffect((int)Equipment.EquipmentType.Weapon, code) + "[FFFFFFFF]",
-                c_color_special + EquipmentGenerator.GetGemEffect((int)Equipment.EquipmentType.Armor, code));
+                c_color_special + EquipmentGenerator.Instance.GetGemEffect((int)Equipment.EquipmentType.Weapon, code) + "[FFFFFFFF]",
+                c_color_special + EquipmentGenerator.Instance.GetGemEffect((int)Equipment.EquipmentType.Armor, code));
         }
         else if (s_crystals.TryGetValue(_materialItemType, out var row))
         {

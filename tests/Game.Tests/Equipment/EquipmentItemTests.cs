@@ -1,0 +1,160 @@
+using Game.Equipments;
+using Game.Platform;
+using Game.State;
+using Game.Tests.Items;
+using static Game.Equipments.Equipment;
+using static Game.Equipments.Equipment.EquipmentType;
+using static Game.Equipments.EquipmentAtt;
+
+namespace Game.Tests.Equipments;
+
+/// <summary>The item itself: its shown level, its sockets and what the stones in them give.</summary>
+public class EquipmentItemTests : ItemTest
+{
+    private static Game.Equipments.Equipment Item(int star, EquipmentStyle style = EquipmentStyle.Normal, EquipmentType type = Body, params int[] slots)
+    {
+        var e = new Game.Equipments.Equipment { _star = star, _style = style, _type = type };
+        e._slot_list.AddRange(slots);
+        return e;
+    }
+
+    [Fact]
+    public void A_new_item_is_empty_one_star_without_an_id()
+    {
+        var e = new Game.Equipments.Equipment();
+        Assert.Equal((0, 0, 1, "Equipments/", false, false), (e._equipmentAttList.Count, e._slot_list.Count, e._star, e._iconPath, e._isnew, e._locked));
+        Assert.Equal(0, e._indexID);
+    }
+
+    // A stored level of 0 or below (a damaged save) shows 0 and scores as level 0, never not-a-number;
+    // the stored level itself stays.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(15, 3)]
+    [InlineData(16, 4)]
+    [InlineData(9999, 99)]
+    [InlineData(0, 0)]
+    [InlineData(-7, 0)]
+    public void The_shown_level_is_the_whole_square_root(int level, int shown)
+    {
+        var e = new Game.Equipments.Equipment { _level = level, _star = 1 };
+        Assert.Equal(shown, e.GetLevelShow());
+        Assert.False(float.IsNaN(EconomicSystem.GetEquipGs(e)));
+        Assert.False(float.IsNaN(EconomicSystem.GetEquipSellPrice(e)));
+        Assert.Equal(level, e._level);
+    }
+
+    [Theory]
+    [InlineData(1, EquipmentStyle.Normal, 0)]
+    [InlineData(2, EquipmentStyle.Normal, 0)]
+    [InlineData(3, EquipmentStyle.Normal, 2)]
+    [InlineData(4, EquipmentStyle.Unique, 1)]
+    [InlineData(5, EquipmentStyle.Legend, 1)]
+    [InlineData(6, EquipmentStyle.Normal, 1)]
+    [InlineData(5, EquipmentStyle.DarkGold, 4)]
+    [InlineData(0, EquipmentStyle.Normal, 1)]
+    public void Sockets_open_up_to_the_limit_of_star_and_style(int star, EquipmentStyle style, int limit)
+    {
+        var e = Item(star, style);
+        for (int i = 0; i < 6; i++) e.OpenSlot();
+        Assert.Equal(Enumerable.Repeat(0, limit), e._slot_list);
+        Assert.False(e.CanOpenSlot());
+    }
+
+    [Fact]
+    public void A_stone_goes_into_an_existing_socket_locks_the_item_and_sounds()
+    {
+        Host.Runtime.Add(new SoundManager());
+        var e = Item(3, slots: [0, 0]);
+
+        e.SetSlotGem(5, 214);
+        e.SetSlotGem(-1, 214);
+        Assert.Equal(new[] { 0, 0 }, e._slot_list);
+        Assert.False(e._locked);
+        Assert.Empty(Host.Audio.PlayedSounds);
+        Assert.False(e.HasGem());
+
+        Assert.True(e.SetSlotGem(214));
+        Assert.True(e.SetSlotGem(101));
+        Assert.False(e.SetSlotGem(102));
+        Assert.Equal(new[] { 214, 101 }, e._slot_list);
+        Assert.True(e._locked && e.HasGem());
+        Assert.Equal(["sounds/ui/eGem", "sounds/ui/eGem"], Host.Audio.PlayedSounds);
+    }
+
+    [Fact]
+    public void Setting_a_stone_over_another_returns_the_old_stone_to_the_bag()
+    {
+        var data = DataManager.Instance;
+        var e = Item(3, slots: [214, 0]);
+
+        e.SetSlotGem(0, 101);
+        e.SetSlotGem(1, 0);   // an empty socket gives nothing back
+        Assert.Equal(new[] { 101, 0 }, e._slot_list);
+        Assert.Equal(1, data.GetMaterialItemCount(MaterialItem.MaterialItemType.GemBlue3));
+
+        e.SetSlotGem(0, 0);   // taking a stone out also returns it
+        Assert.Equal(1, data.GetMaterialItemCount(MaterialItem.MaterialItemType.Fuwen1));
+    }
+
+    [Theory]
+    [InlineData(104, Misc, EquipmentAttType.Speed, 50)]
+    [InlineData(104, Weapon_Sword, EquipmentAttType.Speed, 50)]
+    [InlineData(104, Head, EquipmentAttType.Lucky, 100)]
+    [InlineData(101, Body, EquipmentAttType.Reduce_Thorns, 10)]
+    [InlineData(108, Weapon, EquipmentAttType.Crit_chance, 10)]
+    [InlineData(108, Armor, EquipmentAttType.Crit_res, 10)]
+    [InlineData(114, Foot, EquipmentAttType.Level_book, 1)]
+    [InlineData(116, Misc, EquipmentAttType.Level_sword, 1)]
+    [InlineData(200, Weapon_Blade, EquipmentAttType.Crit_damage, 2)]
+    [InlineData(200, Body, EquipmentAttType.Blade, 50)]
+    [InlineData(214, Misc, EquipmentAttType.Mp, 8000)]
+    [InlineData(214, Foot, EquipmentAttType.Force_grade, 200)]
+    [InlineData(257, Weapon_Force, EquipmentAttType.Attack, 125 * 67)]
+    [InlineData(258, Head, EquipmentAttType.Strike, 50 * 67)]
+    [InlineData(150, Body, EquipmentAttType.None, 0)]
+    [InlineData(0, Misc, EquipmentAttType.None, 0)]
+    [InlineData(117, Misc, EquipmentAttType.None, 0)]
+    public void Stones_give_their_attribute_by_armour_or_not(int stone, EquipmentType type, EquipmentAttType kind, float value)
+    {
+        var att = GetGemAtt(type, stone);
+        Assert.Equal((kind, value, AttGroup.Random, 0), (att._type, att._value, att._attGroup, att._requireCount));
+        Assert.NotSame(att, GetGemAtt(type, stone));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(3, 4)]
+    [InlineData(12, 67)]
+    [InlineData(13, 79)]
+    [InlineData(14, 1)]
+    public void Stone_level_factors(int level, float factor) => Assert.Equal(factor, GemRatio(level));
+
+    [Fact]
+    public void The_stone_effect_text_is_the_attribute_text_or_unknown()
+    {
+        var g = EquipmentGenerator.Instance;
+        Assert.Equal("内力+8000", g.GetGemEffect((int)Misc, 214));
+        Assert.Equal("内功修为+200", g.GetGemEffect((int)Armor, 214));
+        Assert.Equal("未知", g.GetGemEffect((int)Body, 150));
+    }
+
+    [Fact]
+    public void The_dialog_lists_attributes_then_sockets_in_either_language()
+    {
+        var e = EquipmentGenerator.Instance.LoadEquipment(
+            "{\"type\":131072,\"star\":3,\"attrs\":[{\"attrtype\":3,\"attrvalue\":20,\"effectwugong\":\"\"},{\"attrtype\":23,\"attrvalue\":12,\"effectwugong\":\"\"}],\"slots\":[214,0]}");
+        Assert.Equal(["气血+20", "招架+12%"], e._equipmentAttList.Select(a => a._attFullDesc));
+        Assert.Equal(["插槽：3级蓝宝石 内力+8000", "插槽：空插槽"], e.GetSlotDescs());
+        Assert.Equal("配饰 2个插槽", e.GetSimpleDesc());
+
+        PlatformServices.Current.Localization.Load(Localization.c_table_en);
+        var en = EquipmentGenerator.Instance.LoadEquipment(EquipmentGenerator.Instance.SaveEquipment(e));
+        Assert.Equal(["Health +20", "Parry +12%"], en._equipmentAttList.Select(a => a._attFullDesc));
+        Assert.Equal(["Socket: Blue Gem Lv.3 Inner force +8000", "Socket: Empty socket"], en.GetSlotDescs());
+        Assert.Equal("Accessory 2 sockets", en.GetSimpleDesc());
+    }
+}
