@@ -2,6 +2,7 @@ using Game.Characters;
 using Game.Enemies.Techniques;
 using Game.State;
 using Game.Techniques;
+using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 using BattleUseItemType = Game.State.BattleUseItem.BattleUseItemType;
 
 namespace Game.Enemies;
@@ -22,6 +23,61 @@ public partial class EnemyBase
     /// <summary>The configured sheet that a Configure override tweaks after the base scaling.</summary>
     protected CharAttribute Sheet
         => _charAttributeConfigure ?? throw new InvalidOperationException(GetType().Name + ": call base.Configure first");
+
+    /// <summary>The three tweaks most kinds open with, each added: critical chance, critical damage, health percent.</summary>
+    protected void AddCritAndHealth(float critChance, float critDamage, float hpPercent)
+    {
+        var s = Sheet;
+        s._crit_chance += critChance;
+        s._crit_damage += critDamage;
+        s._hp_percent += hpPercent;
+    }
+
+    /// <summary>Learns each technique and appends it to the order list, left to right.</summary>
+    protected void AddOrderWugongs(params Wugong[] order)
+    {
+        foreach (var wugong in order) AddOrderWugong(wugong);
+    }
+
+    /// <summary>
+    /// Empties the order list (the learned list keeps what it holds) and fills it again with hidden-weapon
+    /// throws of those item types: for the kinds that build their order when configured, so a second
+    /// configuration leaves the same entries.
+    /// </summary>
+    protected void RebuildAnqiOrder(float allTargetChance, params BattleUseItemType[] types)
+    {
+        _activeWugongOrder.Clear();
+        _current_wugong = 0;
+        foreach (var type in types) AddOrderAnqi(type, allTargetChance);
+    }
+
+    /// <summary>The grade of the weapon kind: blade, sword, pike, or the strike grade for a fist weapon.</summary>
+    protected ref float WeaponGrade(EquipmentType weapon)
+    {
+        var s = Sheet;
+        switch (weapon)
+        {
+            case EquipmentType.Weapon_Blade: return ref s._blade_grade;
+            case EquipmentType.Weapon_Sword: return ref s._sword_grade;
+            case EquipmentType.Weapon_Pike: return ref s._pike_grade;
+            case EquipmentType.Weapon_Force: return ref s._strike_grade;
+            default: throw new ArgumentOutOfRangeException(nameof(weapon), weapon, "not a weapon kind");
+        }
+    }
+
+    /// <summary>The reduction of damage dealt with that weapon kind (a fist weapon: strike damage).</summary>
+    protected ref float WeaponDamageReduction(EquipmentType weapon)
+    {
+        var s = Sheet;
+        switch (weapon)
+        {
+            case EquipmentType.Weapon_Blade: return ref s._reduce_blade_damage;
+            case EquipmentType.Weapon_Sword: return ref s._reduce_sword_damage;
+            case EquipmentType.Weapon_Pike: return ref s._reduce_pike_damage;
+            case EquipmentType.Weapon_Force: return ref s._reduce_strike_damage;
+            default: throw new ArgumentOutOfRangeException(nameof(weapon), weapon, "not a weapon kind");
+        }
+    }
 
     /// <summary>The generic kinds: that identity, the basic palm attack alone and the common portrait.</summary>
     protected void PalmOnly(CharIdentity identity)
