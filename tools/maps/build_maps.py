@@ -92,6 +92,12 @@ def parse(path):
 
 
 def build(map_id, story, tiles, order):
+    # The grid starts at column 0 and row 0.
+    min_x = min(t["x"] for t in tiles.values())
+    min_y = min(t["y"] for t in tiles.values())
+    for t in tiles.values():
+        t["x"] -= min_x
+        t["y"] -= min_y
     cells = {}
     out, zh, en = [], [], []
     p = key_prefix(map_id)
@@ -133,7 +139,7 @@ def build(map_id, story, tiles, order):
         if "k" in opts:
             j["type"] = opts["k"]
         if "t" in opts:
-            j["type"] = "传送"
+            j["type"] = opts.get("k", "传送")
             j["transport"] = opts["t"]
         j["links"] = t["links"]
         enemies = []
@@ -197,7 +203,7 @@ def build(map_id, story, tiles, order):
         out.append(j)
         name_zh, name_en, desc_zh, desc_en = t["text"]
         if j["name"] == name_key:
-            zh.insert(0, (name_key, name_zh)) if False else zh.append((name_key, name_zh))
+            zh.append((name_key, name_zh))
             en.append((name_key, name_en))
         zh.append((name_key + "_desc", desc_zh))
         en.append((name_key + "_desc", desc_en))
