@@ -20,7 +20,7 @@ internal static class BattleBenchmark
         {
             _battlePositionIndex = position;
             _char_index = position;
-            _hp = 1000f;
+            _hp = 1e12f;
             _mp = 500f;
             Speed = speed;
         }
@@ -30,7 +30,7 @@ internal static class BattleBenchmark
         public override void ResetAttribute()
         {
             base.ResetAttribute();
-            _charAttribute!._maxHp = 1000f;
+            _charAttribute!._maxHp = 1e12f;
             _charAttribute._speed = Speed;
         }
     }
@@ -38,11 +38,19 @@ internal static class BattleBenchmark
     public static void Run()
     {
         HeadlessServices.Create(seed: 1);
+        Measure("techniques that only pay for the turn", new ActiveSkill { _targetType = ActiveSkill.TargetType.Enemy_one_front });
+        var strike = new ActiveSkill { _targetType = ActiveSkill.TargetType.Enemy_one_front };
+        strike._cells.Add(ActiveSkillCell.Value(ActiveSkillCell.SkillType.Damage_main, 0.01f, 0f, 1f));
+        Measure("techniques that strike (one damage cell)", strike);
+    }
+
+    private static void Measure(string what, ActiveSkill skill)
+    {
         var heroes = new List<HeroBase> { new BenchHero(0, 900f), new BenchHero(1, 1000f), new BenchHero(2, 1100f) };
         var enemies = new FactoryEnemyTable().Enemy("E", () =>
         {
-            var e = new StandInEnemy("E", speed: 1000f);
-            e.Order.Add(new Wugong_strike { _activeSkill = new ActiveSkill { _targetType = ActiveSkill.TargetType.Enemy_one_front } });
+            var e = new StandInEnemy("E", maxHp: 1e12f, speed: 1000f);
+            e.Order.Add(new Wugong_strike { _activeSkill = skill });
             return e;
         });
 
@@ -58,6 +66,6 @@ internal static class BattleBenchmark
             best = Math.Max(best, battle.TickCount / sw.Elapsed.TotalSeconds);
             bestFrames = Math.Max(bestFrames, runner.Frames / sw.Elapsed.TotalSeconds);
         }
-        Console.WriteLine($"battle: 3 against 5, fake techniques: {best:N0} timeline ticks/s, {bestFrames:N0} frames/s (best of 3, {c_frames:N0} frames each)");
+        Console.WriteLine($"battle: 3 against 5, {what}: {best:N0} timeline ticks/s, {bestFrames:N0} frames/s (best of 3, {c_frames:N0} frames each)");
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class BattleController
         return c != 0 ? c : a.PlaceOrder.CompareTo(b.PlaceOrder);
     };
 
+    // A fighter's turn is under way; a result started meanwhile lets it finish before the battle leaves.
+    private bool _turnRunning;
+
     /// <summary>Ticks run so far (one a frame once the start phase is over).</summary>
     public int TickCount { get; private set; }
 
@@ -33,6 +36,7 @@ public sealed partial class BattleController
     {
         _round = 0;
         TickCount = 0;
+        _turnRunning = false;
         yield return BattleMove(true);
         yield return CastStartSkill();
         if (!_inBattle) yield break;
@@ -47,7 +51,9 @@ public sealed partial class BattleController
             foreach (var slot in _turnOrder)
             {
                 if (slot.IsDead() || !slot.CheckAct()) continue;
+                _turnRunning = true;
                 yield return Turn(slot);
+                _turnRunning = false;
                 RefreshCharSortLabel();
                 CheckBattleResult();
                 if (!_inBattle) yield break;
@@ -239,9 +245,10 @@ public sealed partial class BattleController
         yield return Wait.Seconds(0.5f);
     }
 
-    /// <summary>Slide-out, then the game speed back to 1.</summary>
+    /// <summary>The running turn (an escape or a button may start a result inside one) finishes; then slide-out and the game speed back to 1.</summary>
     public IEnumerator StopBattle()
     {
+        if (_turnRunning) yield return Wait.Until(() => !_turnRunning);
         yield return BattleMove(false);
         Scheduler.Speed = 1f;
         yield return null;

@@ -50,7 +50,9 @@ public sealed partial class BattleController
     public BattleController(BattleOptions? options = null)
     {
         options ??= new BattleOptions();
-        Random = options.Random ?? PlatformServices.Current.Random;
+        _givenRandom = options.Random;
+        _givenSeed = options.Seed;
+        Random = options.Random ?? new SeededRandom(options.Seed ?? 0);
         Switches = options.Switches ?? BattleSwitches.Instance;
         World = options.World ?? IBattleWorld.Current;
         Enemies = options.Enemies ?? IEnemyTable.Current;
@@ -75,8 +77,14 @@ public sealed partial class BattleController
 
     // ---- the battle's context -------------------------------------------------------------------
 
-    /// <summary>Every roll of this battle is drawn here.</summary>
-    public IRandom Random { get; }
+    private readonly IRandom? _givenRandom;
+    private readonly int? _givenSeed;
+
+    /// <summary>Every roll of this battle is drawn here: a source of its own, seeded anew by each <see cref="Show"/>.</summary>
+    public IRandom Random { get; private set; }
+
+    /// <summary>The seed of the running battle's rolls: the same seed and the same fighters replay the same battle.</summary>
+    public int Seed { get; private set; }
 
     public BattleScheduler Scheduler { get; } = new();
     public BattleSwitches Switches { get; }
@@ -133,6 +141,12 @@ public sealed partial class BattleController
         World.ShowTopBar(false);
         World.PlayBackGround("battle");
         World.PlayEffect("");
+        if (_givenRandom == null)
+        {
+            // Each battle's rolls come from its own source, seeded from the game's (or as asked).
+            Seed = _givenSeed ?? PlatformServices.Current.Random.Range(0, int.MaxValue);
+            Random = new SeededRandom(Seed);
+        }
         _battleType = BattleType.Migong;
         _jhStage = stage;
         IsShowing = true;
@@ -181,6 +195,13 @@ public sealed partial class BattleController
         foreach (var slot in _allCharControl) slot.ShowBattleStatusMessage(false);
     }
 
+    /// <summary>Starts a routine of this battle on its scheduler, in its scope (tests and the battle screen start casts this way).</summary>
+    public Platform.Coroutine Start(System.Collections.IEnumerator routine)
+    {
+        using var _ = Enter();
+        return Scheduler.Start(routine);
+    }
+
     /// <summary>While the scope lasts, <see cref="Instance"/> and <see cref="BattleHelper.Instance"/> answer this battle.</summary>
     public Scope Enter()
     {
@@ -200,35 +221,4 @@ public sealed partial class BattleController
     public event Action<CharControl>? EpChanged;
 
     public void RefreshEpShow(CharControl slot) => EpChanged?.Invoke(slot);
-}
-
-/// <summary>What a battle runs on; anything left null is taken from the game.</summary>
-public sealed class BattleOptions
-{
-    public IRandom? Random { get; init; }
-    public BattleSwitches? Switches { get; init; }
-    public IBattleWorld? World { get; init; }
-    public IEnemyTable? Enemies { get; init; }
-    public IPlayerTurn? PlayerTurn { get; init; }
-    public IBattleEffects? Effects { get; init; }
-    public Func<IReadOnlyList<HeroBase>>? Heroes { get; init; }
-
-    /// <summary>The picture of each slot, by layout ("enemy5", "enemy3", "enemy1", "hero3", "hero5") and index.</summary>
-    public Func<string, int, ICharControlView>? Views { get; init; }
-}
-
-/// <summary>A player hero's turn: the battle screen asks the player; headless, a stand-in chooses.</summary>
-public interface IPlayerTurn
-{
-    System.Collections.IEnumerator WaitChooseAction(CharControl hero);
-}
-
-/// <summary>Headless stand-in for the player: every turn casts the hero's basic technique.</summary>
-public sealed class AutoPlayerTurn : IPlayerTurn
-{
-    public System.Collections.IEnumerator WaitChooseAction(CharControl hero)
-    {
-        Wugong? basic = hero.GetCharacter().GetBasicWugong();
-        return hero.DoAction(basic, true);
-    }
 }

@@ -52,25 +52,4 @@ public sealed partial class BattleHelper
         }
         return result;
     }
-
-    /// <summary>Every cell but damage: the rules of statuses, shields, heals and the rest.</summary>
-    private void ApplyEffectCell(EffectCell cell)
-    {
-        EffectCellReached?.Invoke(cell);
-        switch (cell.Type)
-        {
-            case SkillType.Blood_damage:
-                CheckBloodDamage(cell.Self, cell.Target, cell.Effect);
-                break;
-            case SkillType.Add_act:
-                CheckAddAct(cell.Self, cell.Target, cell.Effect);
-                break;
-            case SkillType.Add_ep:
-                CheckAddEp(cell.Self, (int)cell.Effect);
-                break;
-            default:
-                ApplyOtherCell(cell);
-                break;
-        }
-    }
 }

@@ -61,9 +61,4 @@ public sealed partial class BattleHelper
         target.AddBattleStatusMessage(StatusType.Buffer, "battle_addqi", false);
         target.SetEp(target.Ep + ep);
     }
-
-    /// <summary>The attacker's innate statuses on every blow that deals damage.</summary>
-    public void CheckBasicBuffer(CharControl self, CharControl target)
-    {
-    }
 }

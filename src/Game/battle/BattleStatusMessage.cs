@@ -1,6 +1,10 @@
 namespace Game.Battle;
 
-/// <summary>One floating battle text waiting in a fighter slot's queue.</summary>
+/// <summary>
+/// One floating battle text waiting in a fighter slot's queue. The text is a key of the battle's
+/// localisation table ("battle_dodge") or a number text ("-120"); the battle screen shows it through
+/// the localisation, where a text that is no key shows as it is.
+/// </summary>
 public sealed record BattleStatusMessage(BattleStatusMessage.StatusType _statusType, string _message)
 {
     /// <summary>The "_Double" kinds are the critical variants.</summary>

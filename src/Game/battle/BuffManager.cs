@@ -118,7 +118,7 @@ public sealed class BuffManager
                 {
                     float tick = PayPool(buff);
                     _self.AddDamage(tick);
-                    BattleHelper.Instance.SetHp(_self, _self.Hp - tick, null);
+                    _self.Battle.Helper.SetHp(_self, _self.Hp - tick, null);
                     var type = buff.key == BattleBuff.BF_Poison ? BattleStatusMessage.StatusType.Poison : BattleStatusMessage.StatusType.Burn;
                     _self.AddBattleStatusMessage(type, "- " + Utils.GetBattleNumberStr(tick), false);
                     break;
@@ -126,7 +126,7 @@ public sealed class BuffManager
                 case BattleBuff.BF_Heal:
                 {
                     float tick = PayPool(buff);
-                    if (BattleHelper.Instance.SetHp(_self, _self.Hp + tick, null))
+                    if (_self.Battle.Helper.SetHp(_self, _self.Hp + tick, null))
                         _self.AddBattleStatusMessage(BattleStatusMessage.StatusType.Heal, "+ " + Utils.GetBattleNumberStr(tick), false);
                     break;
                 }

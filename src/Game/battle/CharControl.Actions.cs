@@ -17,7 +17,7 @@ public sealed partial class CharControl
         if (IsDead()) yield break;
         if (wugong != null)
         {
-            var helper = BattleHelper.Instance;
+            var helper = Battle.Helper;
             if (wugong is Wugong_use_anqi anqi)
                 yield return helper.CheckAnqiWugong(this, anqi);
             else
@@ -44,7 +44,7 @@ public sealed partial class CharControl
         var basic = _character.GetBasicWugong();
         if (basic == null) yield break;
         float ratio = basic.GetMpRatio() * (1f + Sheet.GetAddMpRatio() / 100f);
-        yield return BattleHelper.Instance.CastSkill(this, basic, ratio, 0, true, true);
+        yield return Battle.Helper.CastSkill(this, basic, ratio, 0, true, true);
     }
 
     /// <summary>The pause before and after a computer-played action.</summary>

@@ -206,7 +206,7 @@ public sealed partial class CharControl
         if (sheet._hp_restore > 0f && Hp < maxHp)
         {
             float h = sheet._hp_restore * maxHp / 100f;
-            BattleHelper.Instance.SetHp(this, Hp + h, null);
+            Battle.Helper.SetHp(this, Hp + h, null);
             AddBattleStatusMessage(BattleStatusMessage.StatusType.Heal, "+" + Utils.GetBattleNumberStr(h), true);
         }
         float maxMp = _battleAttribute.GetMaxMp();
@@ -221,7 +221,7 @@ public sealed partial class CharControl
         {
             float percent = sheet._expandWugong.TryGetValue("ZhanYi", out int z) ? (z / 100 + 1) * 4f : 4f;
             float h = percent * maxHp / 100f;
-            BattleHelper.Instance.SetHp(this, Hp + h, null);
+            Battle.Helper.SetHp(this, Hp + h, null);
             AddBattleStatusMessage(BattleStatusMessage.StatusType.Heal, "+" + Utils.GetBattleNumberStr(h), true);
         }
     }

@@ -14,14 +14,17 @@ public interface IBattleEnemy
     /// <summary>Builds the configured sheet; called once, after construction and the portrait adjustments.</summary>
     void Configure(float level, float ratio);
 
-    /// <summary>The technique for this turn; null passes the turn without a cast.</summary>
+    /// <summary>
+    /// The technique for this turn; null passes the turn without a cast. A random choice draws from
+    /// the battle's own source, <c>BattleController.Instance.Random</c>, so a battle replays from its seed.
+    /// </summary>
     Wugong? SeekCurrentWugong();
 }
 
 /// <summary>
-/// The table from class name to enemy or ally kind. The enemy catalogue registers the real one in the
-/// game context (<c>GameContext.Current.Set&lt;IEnemyTable&gt;(...)</c>); until then, and in tests, a
-/// fake stands in. A name the table does not know gives null, which the battle treats as an empty slot.
+/// The table from class name to enemy or ally kind: the enemy catalogue's, unless the game context
+/// holds another (<c>GameContext.Current.Set&lt;IEnemyTable&gt;(...)</c>); tests hand a battle their
+/// own. A name the table does not know gives null, which the battle treats as an empty slot.
 /// </summary>
 public interface IEnemyTable
 {

@@ -12,12 +12,16 @@ namespace Game.Enemies;
 //   _identity = CharIdentity.Boss;            (Enemy is the default)
 //   _randomWugong = true;                     (cyclic is the default)
 //   AddOrderWugong(new EW_x());               learned and in the order list (twice: it comes up twice as often)
+//   AddOrderWugongs(new EW_a(), new EW_b());  several, left to right
 //   AddOrderAnqi(BattleUseItemType.Yuenvzhen, 80);   a hidden-weapon throw of that item
 //   AddStartWugong(new EW_y());               a start-of-battle technique in slot 0
 //   AddWugong(new EW_z());                    learned only
 //
 // and its Configure override calls base.Configure(level, ratio) first, then SetEquipment(level, type),
-// then its constant tweaks on Sheet in their order (Sheet._crit_chance += 20; Sheet._dodge_grade *= 1.5f).
+// then its constant tweaks on Sheet in their order (Sheet._crit_chance += 20; Sheet._dodge_grade *= 1.5f;
+// AddCritAndHealth(crit, critDamage, hpPercent) for the usual opening three; WeaponGrade(type) and
+// WeaponDamageReduction(type) where a shared base tweaks the fields of its weapon kind). A kind whose
+// hidden-weapon throws are built when configured calls RebuildAnqiOrder there, after the base.
 public partial class EnemyBase
 {
     /// <summary>The configured sheet that a Configure override tweaks after the base scaling.</summary>

@@ -37,6 +37,9 @@ public abstract class BaseTileController : IBattleStage
     public bool _isLeiguang;
     public bool _hasEnter;
 
+    /// <summary>Why the entry rule refused, shown after the tile's Lose lines; empty when it did not.</summary>
+    public string _cantEnterString = "";
+
     /// <summary>The lines queued for the next chain step.</summary>
     public readonly List<ChatEvent> _events = new();
 
@@ -76,13 +79,18 @@ public abstract class BaseTileController : IBattleStage
     /// <summary>The player confirmed leaving the map: the stay ends and the party goes home.</summary>
     public virtual void OnLeaveMap() => GoHomeAfterEvent(true);
 
-    /// <summary>The tile's entry rule; the base lets everyone in.</summary>
-    public virtual bool CanEnter() => true;
+    /// <summary>The tile's entry rule; the base lets everyone in (the rules of the kinds come with the locations).</summary>
+    public virtual bool CanEnter()
+    {
+        _cantEnterString = "";
+        return true;
+    }
 
-    /// <summary>Explains a refused entry: the tile's Lose lines.</summary>
+    /// <summary>Explains a refused entry: the tile's Lose lines, then the refusal text.</summary>
     public virtual void ShowCantEnterEvent()
     {
         AddChatEvent(JHTileDataAddition.JHAddType.Lose);
+        if (_cantEnterString.Length > 0) _events.Add(new ChatEvent("", _cantEnterString));
         ShowEvent();
     }
 
@@ -212,6 +220,29 @@ public abstract class BaseTileController : IBattleStage
         if (string.IsNullOrEmpty(enemys)) return;
         var parts = enemys.Split(',');
         if (parts.Length <= 5) _enemys.AddRange(parts);
+    }
+
+    /// <summary>The tile's world-map effects: its buff added ("No_weapon", "OnlyOne", "NoYao", "Friend#ally"), then its remove-buff taken away.</summary>
+    protected void CheckTileBuff()
+    {
+        var buffs = JHGlobalBuff.Instance;
+        var add = (_tileData?._buff ?? "").Split('#');
+        switch (add[0])
+        {
+            case "No_weapon": buffs.AddBuff(BuffType.No_weapon); break;
+            case "OnlyOne": buffs.AddBuff(BuffType.OnlyOne); break;
+            case "NoYao": buffs.AddBuff(BuffType.NoYao); break;
+            case "Friend" when add.Length > 1:
+                if (!buffs.AddFriend(add[1])) _events.Add(new ChatEvent("", Game.Platform.PlatformServices.Current.Localization.Get("fuben_YongBing_2")));
+                break;
+        }
+        var remove = (_tileData?._rmbuff ?? "").Split('#');
+        switch (remove[0])
+        {
+            case "No_weapon": buffs.RemoveBuff(BuffType.No_weapon); break;
+            case "NoYao": buffs.RemoveBuff(BuffType.NoYao); break;
+            case "Friend" when remove.Length > 1: buffs.RemoveFriend(remove[1]); break;
+        }
     }
 
     /// <summary>The travelling allies join the stage.</summary>

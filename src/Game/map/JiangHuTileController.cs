@@ -30,6 +30,7 @@ public sealed partial class JiangHuTileController
 
     /// <summary>Taps on the map count only when the party stands still and no battle is on.</summary>
     public bool IsBusy => _movingTiles || (GameContext.Current.Find<Battle.BattleController>()?.IsShowing ?? false);
+
     public JHTileData? _enterTile;
     public MapTileItem? _currentTileItem;
     public MapTileItem? _preTileItem;
@@ -133,13 +134,15 @@ public sealed partial class JiangHuTileController
     {
         MapTileItem? result = null;
         var tiles = Registry._currentTileMap?._tiles ?? new List<JHTileData>();
+        // One line a linked pair, whichever of the two lists the other.
+        var joined = new HashSet<(JHTileData, JHTileData)>();
         foreach (var tile in tiles)
         {
             var item = new MapTileItem();
             item.Setup(tile);
             _tileItems.Add(item);
             foreach (var link in tile._linkTiles)
-                if (!_linkLines.Any(l => l.Joins(tile, link))) _linkLines.Add(new LinkLine(tile, link));
+                if (!joined.Contains((link, tile)) && joined.Add((tile, link))) _linkLines.Add(new LinkLine(tile, link));
             if (tile == current) result = item;
         }
         View?.Rebuild();

@@ -56,13 +56,8 @@ public sealed class MapSheetWidget : Widget
     public override void Draw(IPainter painter)
     {
         if (_sheet == null) return;
-        foreach (var (line, position, visible) in _sheet.Lines)
-        {
-            if (!visible) continue;
-            var a = Find(line._tile1);
-            var b = Find(line._tile2);
-            if (a != null && b != null) painter.Line(a.Position, b.Position, 4, LinkLineLayer.c_line);
-        }
+        foreach (var (_, from, to, visible) in _sheet.Lines)
+            if (visible) painter.Line(from, to, 4, LinkLineLayer.c_line);
         // A marked point pulses between 1.1 and 1 times its size, a second each way.
         float t = (float)(PlatformServices.Current.Runtime.Time.Time % 2.0);
         float pulse = 1f + 0.1f * MathF.Abs(1f - t);
@@ -77,6 +72,4 @@ public sealed class MapSheetWidget : Widget
             if (point.Caption.Length > 0) painter.Text(point.Caption, point.Position + new Vector2(-point.Caption.Length * 9, -22), 18, color);
         }
     }
-
-    private MapPoint? Find(JHTileData tile) => _sheet!.Points.FirstOrDefault(p => p._tileData == tile);
 }

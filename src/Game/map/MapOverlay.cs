@@ -57,7 +57,8 @@ public sealed class MapPoint
 public sealed class MapSheet
 {
     public readonly List<MapPoint> Points = new();
-    public readonly List<(LinkLine Line, Vector2 Position, bool Visible)> Lines = new();
+    /// <summary>Each line with its two ends and its midpoint (where the line stands), in content space.</summary>
+    public readonly List<(LinkLine Line, Vector2 From, Vector2 To, bool Visible)> Lines = new();
     public Vector2 ContentSize;
     public MapPoint? CurrentPoint;
     public bool IsBuilt;
@@ -85,6 +86,7 @@ public sealed class MapSheet
         Vector2 At(JHTileData t) => new((t._positionX - ox) * JiangHuTileController.c_PointW, (oy - t._positionY) * JiangHuTileController.c_PointH);
         float minX = 0, maxX = 0, minY = 0, maxY = 0;
         var lines = new List<LinkLine>();
+        var joined = new HashSet<(JHTileData, JHTileData)>();
         foreach (var tile in tiles)
         {
             var point = new MapPoint { Position = At(tile) };
@@ -95,18 +97,18 @@ public sealed class MapSheet
             minY = Math.Min(minY, point.Position.Y);
             maxY = Math.Max(maxY, point.Position.Y);
             foreach (var link in tile._linkTiles)
-                if (!lines.Any(l => l.Joins(tile, link))) lines.Add(new LinkLine(tile, link, 0.66f));
+                if (!joined.Contains((link, tile)) && joined.Add((tile, link))) lines.Add(new LinkLine(tile, link, 0.66f));
         }
         int w = (int)(maxX - minX), h = (int)(maxY - minY);
         ContentSize = new Vector2(Math.Max(view.X, w + 210), Math.Max(view.Y, h + 210));
         var shift = new Vector2(w / 2 - maxX, h / 2 - maxY);
         foreach (var point in Points) point.Position += shift;
-        foreach (var line in lines) Lines.Add((line, (At(line._tile1) + At(line._tile2)) / 2 + shift, false));
+        foreach (var line in lines) Lines.Add((line, At(line._tile1) + shift, At(line._tile2) + shift, false));
     }
 
     public void SetLineVisibility(Func<LinkLine, bool> visible)
     {
-        for (int i = 0; i < Lines.Count; i++) Lines[i] = (Lines[i].Line, Lines[i].Position, visible(Lines[i].Line));
+        for (int i = 0; i < Lines.Count; i++) Lines[i] = Lines[i] with { Visible = visible(Lines[i].Line) };
     }
 }
 

@@ -34,7 +34,10 @@ public static partial class MapTemplateValidator
     {
         var text = Game.Platform.PlatformServices.Current.Resources.LoadText(MapTemplates.c_folder + mapId);
         if (text == null) return new List<string> { "no template " + MapTemplates.c_folder + mapId };
-        return Check(text, KindOf(mapId), mapId);
+        var errors = Check(text, KindOf(mapId), mapId);
+        var named = MapTemplates.Read(text, new List<string>())?._mapName;
+        if (named != null && named != mapId) errors.Add("the template says it is \"" + named + "\" but is read as \"" + mapId + "\"");
+        return errors;
     }
 
     /// <summary>

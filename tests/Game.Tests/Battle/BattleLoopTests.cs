@@ -165,6 +165,24 @@ public class BattleLoopTests : BattleTest
         Assert.Equal(Replay(), Replay());
     }
 
+    [Fact]
+    public void A_battle_seeds_its_own_rolls_and_replays_from_its_seed()
+    {
+        (int Seed, string Points) Play(int? seed)
+        {
+            var bed = new BattleBed();
+            bed.Hero(0);
+            bed.Enemy("A", () => new RuleEnemy("A"));
+            var battle = new BattleController(new BattleOptions { Seed = seed, Enemies = bed.Enemies, Heroes = () => bed.Heroes });
+            battle.Show(new ScriptedStage { Enemys = ["A"] });
+            return (battle.Seed, string.Join(",", battle.Placed.Select(s => s.GetAct())));
+        }
+
+        var first = Play(null);
+        Assert.Equal(first, Play(first.Seed));
+        Assert.NotEqual(first.Points, Play(first.Seed + 1).Points);
+    }
+
     /// <summary>A battle of frozen fighters (speed 0) whose points the test sets after set-up.</summary>
     private static (BattleController Battle, ScriptedPlayer Player, BattleRunner Runner, List<string> Log) Frozen(Action<CharControl>? rule, params float[] points)
     {
@@ -252,5 +270,45 @@ public class BattleLoopTests : BattleTest
 
         new BattleRunner(battle).RunToEnd();
         Assert.Equal(1f, battle.Scheduler.Speed);
+    }
+
+    [Fact]
+    public void The_scene_driver_runs_the_games_battle_frame_by_frame()
+    {
+        var bed = new BattleBed();
+        bed.Hero(0);
+        bed.Enemy("Killer", () => new RuleEnemy("Killer", onTurn: RuleEnemy.KillOpponents));
+        var battle = bed.Make();
+        Game.State.GameContext.Current.Set(battle);
+        var runtime = Game.Platform.PlatformServices.Current.Runtime;
+        runtime.Add(new BattleDriver());
+        var stage = new ScriptedStage { Enemys = ["Killer"] };
+        BattleController.Instance.Show(stage);
+
+        for (int i = 0; i < 5000 && battle.IsShowing; i++) runtime.Tick(1.0 / 60.0);
+
+        Assert.Equal(["loss 1 1"], stage.Results);
+    }
+
+    [Fact]
+    public void The_speed_factor_shortens_the_waits_but_not_the_timeline()
+    {
+        (int Frames, int Ticks) Play(bool x3)
+        {
+            Game.State.DataManager.Instance.SetIs3Battle(x3);
+            var bed = new BattleBed(new SeededRandom(9));
+            bed.Hero(0);
+            bed.Enemy("Dummy", () => new RuleEnemy("Dummy") { _check_round = true });
+            var (battle, runner) = bed.Run(new ScriptedStage { Enemys = ["Dummy"] });
+            Assert.Equal(BattleResult.FullRound, battle.Result);
+            return (runner.Frames, battle.TickCount);
+        }
+
+        var slow = Play(false);
+        var fast = Play(true);
+        Assert.Equal(slow.Ticks, fast.Ticks);
+        // The frames spent waiting (pauses, slides) are about a third at x3.
+        int slowWaits = slow.Frames - slow.Ticks, fastWaits = fast.Frames - fast.Ticks;
+        Assert.InRange(fastWaits, slowWaits / 4, slowWaits / 2);
     }
 }

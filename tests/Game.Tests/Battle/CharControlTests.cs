@@ -73,9 +73,9 @@ public class CharControlTests : BattleTest
         var (battle, hero, _, _) = BuffTests.Duel();
         var start = new Wugong_strike { _activeSkill = new ActiveSkill { _castType = ActiveSkill.CastType.Start } };
         hero.SetAp(30000f);
-        battle.Scheduler.Start(hero.DoAction(start, true));
+        battle.Start(hero.DoAction(start, true));
         Assert.Equal(30000f, hero.GetAct());
-        battle.Scheduler.Start(hero.DoAction(null, true));
+        battle.Start(hero.DoAction(null, true));
         Assert.Equal(10000f, hero.GetAct());
     }
 

@@ -150,15 +150,17 @@ public class DamageTests : BattleTest
     }
 
     [Theory]
-    // dodged?, draws of one hit of a one-cell technique in a battle of two (crit, dodge, then parry, twice, double, infection, thorns and one joint roll per fighter)
-    [InlineData(false, 9)]
+    // dodged?, draws of one hit of a one-cell technique in a battle of two: crit, dodge, then parry,
+    // twice, double, infection, thorns, the innate chill and no-heal (the poison step ends before its
+    // roll without poison damage), and one joint roll per fighter
+    [InlineData(false, 11)]
     [InlineData(true, 2)]
     public void One_hit_draws_its_rolls_only_when_their_steps_are_reached(bool dodge, int draws)
     {
         var (battle, a, t, random) = Pair(attacker: s => { s._rate = 1f; s._crit_chance = 0f; }, target: s => s._dodge = 1e6f);
-        random.Enqueue(99, dodge ? 99 : 0, 99, 99, 99, 99, 99, 99, 99);
+        random.Enqueue(99, dodge ? 99 : 0, 99, 99, 99, 99, 99, 99, 99, 99, 99);
         int before = random.Draws;
-        battle.Scheduler.Start(battle.Helper.CastSkill(a, TestStrike.Damage(), 1f, 0, false, false));
+        battle.Start(battle.Helper.CastSkill(a, TestStrike.Damage(), 1f, 0, false, false));
         Assert.Equal(draws, random.Draws - before);
         Assert.Equal(dodge ? 10000f : 9900f, t.Hp);
     }
@@ -218,5 +220,79 @@ public class DamageTests : BattleTest
         technique._level = 1;
         battle.Helper.OnSkillHit(a, t, technique, 1f, false, false);
         Assert.Equal([SkillType.Stun], seen);
+    }
+
+    [Fact]
+    public void A_repeated_double_hit_takes_two_of_each_and_says_so_twice()
+    {
+        var (battle, a, t, random) = Pair(attacker: s => { s._hit_2_times = 50f; s._double_hit = 50f; });
+        random.Enqueue(99, 0, 0, 99, 99); // parry, twice, double, infection, thorns
+        battle.Helper.CheckDamage(a, t, 1f, TestStrike.Damage(), null, 1f, false, false);
+        // The double hit is at least 100 % of the blow: 2 × 100 + 2 × 100.
+        Assert.Equal(10000f - 400f, t.Hp);
+        Assert.Equal(["Damage -100 x2", "Damage -100 x2"], ((RecordingCharControlView)t.View).QueuedTexts.Where(x => x.StartsWith("Damage")));
+    }
+
+    [Theory]
+    // tower floor (-1: no tower run), the attacker is an enemy?, thorn reduce → damage reflected of a blow of 100
+    [InlineData(-1, false, 0f, 100f)]
+    [InlineData(0, true, 0f, 25f)]
+    [InlineData(0, false, 0f, 100f)]
+    [InlineData(-1, false, 50f, 50f)]
+    public void Thorns_reflect_the_blow_less_in_a_tower_run_against_enemies(int floor, bool enemyAttacks, float thornReduce, float reflected)
+    {
+        var (battle, hero, enemy, random) = Pair(
+            attacker: s => { s._thorn = 100f; s._thorn_reduce = thornReduce; s._defence = 100f; s._defence_force = 100f; s._parry = 0f; },
+            target: s => { s._thorn = 100f; s._thorn_reduce = thornReduce; s._attack = 100f; s._attack_force = 100f; });
+        Game.State.DataManager.Instance._leiguangCount = floor;
+        var (a, t) = enemyAttacks ? (enemy, hero) : (hero, enemy);
+        t.SetHp(1e6f);
+        hero._character._charAttribute!._maxHp = 1e6f;
+        hero.SetHp(1e6f);
+        float before = a.Hp;
+        random.Enqueue(99, 99, 99, 99, 0);
+        battle.Helper.CheckDamage(a, t, 1f, TestStrike.Damage(), null, 1f, false, false);
+        Assert.Equal(reflected, before - a.Hp, 3);
+    }
+
+    [Fact]
+    public void Infected_neighbours_take_exactly_the_blow_and_their_hit_buffs_do_not_count()
+    {
+        var random = new ScriptedRandom();
+        var bed = new BattleBed(random);
+        bed.Hero(0).Tweak = s => { s._attack = 100f; s._attack_force = 100f; s._infect_chance = 50f; };
+        foreach (var (n, def) in new[] { ("E0", 1f), ("E1", 100f), ("E2", 1f) })
+            bed.Enemy(n, () =>
+            {
+                var e = new StandInEnemy(n, maxHp: 10000f);
+                e.Template._defence = def;
+                e.Template._defence_force = def == 1f ? 1f : 100f;
+                e.Template._parry = 0f;
+                return e;
+            });
+        var battle = bed.Make();
+        battle.Show(new ScriptedStage { Enemys = ["E0", "E1", "E2"] });
+        var (a, e0, e1, e2) = (battle.Placed[0], battle.Placed[1], battle.Placed[2], battle.Placed[3]);
+        battle.Helper.AddBuff(e0, BattleBuff.BF_Abs_Phy_Damage, new BattleBuff { _value = 1f, _durationType = BattleBuff.DurationType.OnHit, _duration = 5f }, false);
+        random.Enqueue(99, 99, 99, 0, 99);
+        battle.Helper.CheckDamage(a, e1, 1f, TestStrike.Damage(), null, 1f, false, false);
+        Assert.Equal((9900f, 9900f, 9900f), (e0.Hp, e1.Hp, e2.Hp));
+        Assert.Equal(5f, e0._buffManager.Find(BattleBuff.BF_Abs_Phy_Damage)!._duration);
+    }
+
+    [Fact]
+    public void A_killing_blow_gives_the_attacker_its_kill_gains_and_may_forbid_revival()
+    {
+        var (battle, a, t, random) = Pair(
+            attacker: s => { s._steal_life = 50f; s._hp_kill = 7f; s._add_act_with_kill = 1; s._no_fuhuo = 1f; },
+            target: s => s._maxHp = 50f);
+        a.SetHp(500f);
+        a.SetAp(0f);
+        random.Enqueue(99, 99, 99, 99, 99);
+        battle.Helper.CheckDamage(a, t, 1f, TestStrike.Damage(), null, 1f, false, false);
+        Assert.True(t.IsDead());
+        Assert.True(t.GetCharacter()._real_dead);
+        Assert.Equal(500f + 50f + 7f, a.Hp); // half the blow of 100, and the kill's 7
+        Assert.Equal(20000f, a.GetAct());
     }
 }

@@ -69,6 +69,23 @@ public class AllyTests : BattleTest
         Assert.Equal("", SheetDiff.Changes(after, ally._charAttribute!));
     }
 
+    // The stage's ally list | the allies the battle makes from it, by the game's table: the first two
+    // places only; an empty, unknown or enemy name makes no ally.
+    [Theory]
+    [InlineData("Friend_biaoshi,Friend_qingbao,Friend_anwei", "Friend_biaoshi,Friend_qingbao")]
+    [InlineData(",Friend_qingbao", "Friend_qingbao")]
+    [InlineData("Friend_nobody,NPC_gongzhu", "NPC_gongzhu")]
+    [InlineData("Enemy_banlv,Friend_qingbao", "Friend_qingbao")]
+    [InlineData("Friend_qingbao,Friend_qingbao", "Friend_qingbao,Friend_qingbao")]
+    [InlineData("Friend_anwei,,Friend_qingbao", "Friend_anwei")]
+    public void ABattleMakesAtMostTwoAlliesFromTheFirstTwoPlaces(string stageFriends, string expected)
+    {
+        var battle = new BattleController(new BattleOptions { Enemies = EnemyTable.Instance });
+        var allies = battle.CreateFriends(stageFriends.Split(','), 300f, 1f);
+        Assert.Equal(expected, string.Join(",", allies.Select(a => a.GetType().Name)));
+        Assert.All(allies, a => Assert.NotNull(((FriendBase)a)._charAttributeConfigure));
+    }
+
     [Fact]
     public void TheTableMakesAlliesOnlyAsAlliesAndEnemiesOnlyAsEnemies()
     {

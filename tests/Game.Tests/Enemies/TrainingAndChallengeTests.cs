@@ -124,6 +124,16 @@ public class TrainingAndChallengeTests : BattleTest
 
     // ---- the thief -----------------------------------------------------------------------------
 
+    [Fact]
+    public void TheThiefsFirstActionEndsTheBattleAsAnEscape()
+    {
+        var bed = Party(new BattleBed()).Enemy("Enemy_ty_daosheng", () => new Enemy_ty_daosheng());
+        var stage = new ScriptedStage { Enemys = ["Enemy_ty_daosheng"], Level = 300f };
+        var (battle, _) = bed.Run(stage);
+        Assert.Equal(BattleResult.Escape, battle.Result);
+        Assert.Equal(["escape"], stage.Results);
+    }
+
     // gold held | gold the thief already took | taken now | recorded after.
     [Theory]
     [InlineData(0f, 0f, 0f, 0f)]

@@ -177,7 +177,7 @@ public class TileMapScreenTests : MapTestBase
         Assert.True(_box.IsShowing);
         CloseDialogue();
         Assert.True(Registry.IsClearTile("35"));
-        Assert.Equal(TileType.Safe, stage._tileType);
+        Assert.Equal(TileType.None, stage._tileType);
     }
 
     [Fact]
@@ -202,6 +202,14 @@ public class TileMapScreenTests : MapTestBase
     public void A_transport_tile_takes_the_party_to_the_tile_of_the_next_map_that_leads_back()
     {
         Open("wujun", 2);
+        // A tournament under way keeps the party on the map, with the reason.
+        DataManager.Instance.SetLunjianCount(0);
+        Screen.OnTileClicked(Item(3));
+        Assert.Equal((2, false), (CurrentId, Screen._movingTiles));
+        Assert.EndsWith("论剑大会尚未结束，不能离开。", _box.CurrentLine!._chat_content);
+        CloseDialogue();
+        DataManager.Instance.SetLunjianCount(-1);
+
         Screen.OnTileClicked(Item(3));
         _view.Arrive();
         Assert.Equal(("_meiguan", 2), (Screen.MapName, CurrentId));
@@ -277,6 +285,34 @@ public class TileMapScreenTests : MapTestBase
         Screen.OnMapClicked();
         Assert.True(world["dali"].Visible);
         Assert.Equal("吴 郡", world["wujun"].Caption);
+    }
+
+    [Fact]
+    public void A_plain_tile_plays_its_story_once_a_visit_with_its_buffs_and_is_quiet_once_its_story_is_cleared()
+    {
+        var map = Enter("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"story\":\"wujun\",\"buff\":\"Friend#Friend_wushiseng\",\"rmbuff\":\"NoYao\"," +
+            "\"before\":[\"#a\"],\"after\":[\"Hero_zhujue#b\"]},{\"id\":2,\"x\":0,\"y\":1,\"story\":\"wujun\",\"enemy\":\"Enemy_xiaoloulou\"}");
+        JHGlobalBuff.Instance.AddBuff(BuffType.NoYao);
+        var plain = new CommonTileController();
+        plain.OnInit(map._tiles[0]);
+        plain.OnEnter();
+        Assert.Equal(2, _box._events.Count);
+        CloseDialogue();
+        Assert.True(JHGlobalBuff.Instance.HasFriend("Friend_wushiseng"));
+        Assert.Equal(0f, JHGlobalBuff.Instance.GetBuffValue(BuffType.NoYao));
+        Assert.True(Registry.IsClearTile("1"));
+        plain.OnEnter();
+        Assert.False(_box.IsShowing);
+
+        var fight = new CommonTileController();
+        fight.OnInit(map._tiles[1]);
+        Assert.Equal(TileType.Enemy, fight._tileType);
+        Registry.SaveClearStroy("wujun");
+        var quiet = new CommonTileController();
+        quiet.OnInit(map._tiles[1]);
+        quiet.OnEnter();
+        Assert.Empty(_battle.Stages);
+        Assert.NotEqual(TileType.Enemy, quiet._tileType);
     }
 
     [Theory]

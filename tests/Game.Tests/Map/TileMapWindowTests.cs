@@ -75,6 +75,21 @@ public class TileMapWindowTests : ScreenTest
         Assert.Equal("wujun", DataManager.Instance.GetLastMapName());
     }
 
+    [Fact]
+    public void The_road_out_of_wujun_jumps_to_the_meiguan_relay_and_back()
+    {
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "hub_map");
+        Walk(2);
+        Walk(3);
+        Assert.Equal(("_meiguan", 2), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
+        Assert.Equal("-梅关驿-", Descendant<Label>(Screen.Root, "title").Text);
+        Assert.Equal("往北的驿道回到吴郡。", Descendant<Label>(Screen.Root, "desc").Text);
+        Walk(1);
+        Walk(2);
+        Assert.Equal(("wujun", 3), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
+    }
+
     private sealed class Choices : Game.Locations.SelectionTileController
     {
         public readonly List<int> Picked = new();
