@@ -19,7 +19,8 @@ passage); `k=<kind text>`; `t=<map id>` (a transport, kind 传送); `+12,13` (mo
 `fix=` fixed level; `friend=`, `buff=`, `rmbuff=`, `pass=` (entry rule), `story=` (other than the
 map's), `back=` (battle background); rewards `$=` gold, `dia=`, `fame=`, `unlock=<map id>`,
 `announce=<story id>`, `gx=<faction>:<count>`, `equip=<type>:<star>:<level add>`, `stone=<kind>:<count>`,
-`named=<unique class>` (a rare piece of the fight).
+`gem=<material>:<count>`, `item=<battle item>:<count>`, `uniq=<unique class>` (a named piece, once),
+`named=<unique class>` (a rare piece the fight may drop).
 
 Fight tiles carry the map's story; the other tiles relate to it, so that roaming fights on them
 take the map's level.
@@ -193,6 +194,13 @@ def build(map_id, story, tiles, order):
             kind, count = opts["stone"].split(":")
             reward["rewardAttrItem"] = kind
             reward["rewardCount"] = int(count)
+        for key, field in (("gem", "rewardMaterialItem"), ("item", "rewardBattleItem")):
+            if key in opts:
+                kind, count = opts[key].split(":")
+                reward[field] = kind
+                reward["rewardCount"] = int(count)
+        if "uniq" in opts:
+            reward["rewardEquipName"] = opts["uniq"]
         if "equip" in opts:
             etype, star, add = opts["equip"].split(":")
             reward["rewardEquipType"] = etype

@@ -22,6 +22,7 @@ public static partial class MapTemplateValidator
             if (!string.IsNullOrEmpty(tile._type) && !TileKinds.All.ContainsKey(tile._type))
                 errors.Add(tile + ": the kind \"" + tile._type + "\" is not in the tile-kind table");
             CheckFight(tile, errors);
+            CheckRewards(tile, errors);
         }
         if (kind == Kind.World) CheckReach(map, map._tiles.Take(1), undirected: true, "the point", errors);
         else if (kind == Kind.Story) CheckReach(map, map._tiles.Where(t => t._isEntrance), undirected: false, "the tile", errors);

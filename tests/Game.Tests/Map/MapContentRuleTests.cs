@@ -15,6 +15,11 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"enemy\":\"Enemy_xiaoloulou\"}", "enemyRatio above 0")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"buff\":\"Friend#Friend_nobody\"}", "the ally \"Friend_nobody\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1]},{\"id\":3,\"x\":0,\"y\":2}", "tile 3 (0, 2) cannot be reached from the entrance")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"rewardEquipName\":\"UniqueEquipment_nothing\"}", "the rare piece \"UniqueEquipment_nothing\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardEquipType\":\"weapon_sword\"}}", "the equipment type \"weapon_sword\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardMaterialItem\":\"200\",\"rewardCount\":1}}", "the material \"200\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardUnlockFeature\":\"atlantis\"}}", "the map to unlock \"atlantis\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardGongxian\":\"Beggars\",\"rewardCount\":1}}", "the faction \"Beggars\"")]
     public void A_template_breaking_a_content_rule_is_reported(string second, string message)
     {
         var errors = MapTemplateValidator.Check(Map(second), MapTemplateValidator.Kind.Story);
@@ -23,7 +28,8 @@ public class MapContentRuleTests : MapTestBase
 
     [Fact]
     public void A_sound_fixture_passes_the_content_rules()
-        => Assert.Empty(MapTemplateValidator.Check(Map("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"客栈\"}"), MapTemplateValidator.Kind.Story));
+        => Assert.Empty(MapTemplateValidator.Check(Map("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"客栈\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":1,"
+            + "\"reward\":{\"rewardEquipType\":\"Weapon_Sword\",\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":1,\"rewardUnlockFeature\":\"dali\"}}"), MapTemplateValidator.Kind.Story));
 
     [Theory]
     [InlineData("{\"tiles\": [{\"id\":1,\"x\":0,\"y\":0,\"desc\":\"wujun\",\"links\":[2]},{\"id\":2,\"x\":5,\"y\":5,\"desc\":\"atlantis\"}]}", "is not a map id")]
