@@ -23,6 +23,9 @@ public static partial class MapTemplateValidator
                 errors.Add(tile + ": the kind \"" + tile._type + "\" is not in the tile-kind table");
             CheckFight(tile, errors);
             CheckRewards(tile, errors);
+            foreach (var speaker in tile._additions.SelectMany(a => a.jHTileChatNames).Where(n => n.Length > 0).Distinct())
+                if (Game.Characters.CharTable.Instance.FindCharInfo(speaker) == null && !EnemyClassTable.Contains(speaker))
+                    errors.Add(tile + ": the speaker \"" + speaker + "\" is neither in the character table nor in the roster");
         }
         if (kind == Kind.World) CheckReach(map, map._tiles.Take(1), undirected: true, "the point", errors);
         else if (kind == Kind.Story) CheckReach(map, map._tiles.Where(t => t._isEntrance), undirected: false, "the tile", errors);
