@@ -60,3 +60,27 @@ public class MapContentRuleTests : MapTestBase
         Assert.Contains(errors, e => e.Contains("the map dali has no point", StringComparison.Ordinal));
     }
 }
+
+public class MapJourneyTests : MapTestBase
+{
+    [Fact]
+    public void Every_story_of_the_registry_has_an_exit_that_opens_the_next_place()
+        => Assert.Empty(MapTemplateValidator.CheckJourney());
+
+    [Fact]
+    public void A_journey_broken_by_an_exit_that_opens_nothing_or_a_missing_exit_is_reported()
+    {
+        JHTileMapData? Load(string mapId)
+        {
+            var map = MapTemplates.Load(mapId);
+            if (map == null) return null;
+            if (mapId == "taohuadu") map._tiles.RemoveAll(t => t._isExit);
+            if (mapId == "cangjianshanzhuang")
+                foreach (var exit in map._tiles.Where(t => t._isExit)) exit._additions.Clear();
+            return map;
+        }
+        var errors = MapTemplateValidator.CheckJourney(Load);
+        Assert.Contains("clearing the story cangjian does not open taohuadu", errors);
+        Assert.Contains("the story taohuadu has no exit tile on taohuadu", errors);
+    }
+}
