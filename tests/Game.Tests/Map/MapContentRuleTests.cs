@@ -84,3 +84,37 @@ public class MapJourneyTests : MapTestBase
         Assert.Contains("the story taohuadu has no exit tile on taohuadu", errors);
     }
 }
+
+public class MapRosterTests : MapTestBase
+{
+    /// <summary>Kinds that nothing but a tile's data brings into a fight: a map must field them, or they are never met.</summary>
+    [Theory]
+    [InlineData("Enemy_sengzhong")]
+    [InlineData("Enemy_xs_1")]
+    [InlineData("Enemy_xs_4")]
+    [InlineData("Enemy_xs_nandizi")]
+    [InlineData("Enemy_xs_nvdizi")]
+    [InlineData("Enemy_xs_xiaoloulou")]
+    [InlineData("Enemy_xs_zhangmen")]
+    [InlineData("Enemy_bangzhu")]
+    [InlineData("Enemy_zongtanghufa")]
+    [InlineData("Enemy_ningshouxiagaoshou")]
+    [InlineData("Enemy_ty_qigai")]
+    [InlineData("Enemy_ty_xiaotou")]
+    [InlineData("NPC_Dianxiaoer")]
+    [InlineData("Friend_mingyue")]
+    [InlineData("Friend_songyuzhi")]
+    [InlineData("Friend_ruanqingwu")]
+    [InlineData("Friend_sy_3")]
+    [InlineData("Friend_tangbiyao")]
+    [InlineData("Friend_wangxiaoxian")]
+    [InlineData("Friend_wushiseng")]
+    [InlineData("Friend_xuanyuanpo")]
+    public void A_kind_only_tiles_bring_is_fielded_on_some_map(string className)
+    {
+        bool Fields(JHTileData t) => (t._enemy ?? "").Split(',').Contains(className) || t._buff == "Friend#" + className
+                                     || (t._friend ?? "").Split(',').Contains(className);
+        var maps = Registry.MapIds.Select(MapTemplates.Load);
+        Assert.Contains(maps, m => m!._tiles.Any(Fields));
+    }
+}
