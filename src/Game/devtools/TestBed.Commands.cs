@@ -64,10 +64,16 @@ public sealed partial class TestBed
         RaiseChanged();
     }
 
-    /// <summary>Forgets the story: its spots, missions and markers start again.</summary>
+    /// <summary>
+    /// Forgets the story: its spots, missions and markers start again. The world's lists in memory
+    /// are read again from the emptied keys, or the next cleared story would write the old ones back.
+    /// </summary>
     public void ClearStory()
     {
         DataManager.DeleteStory();
+        var world = Map.JH_TileMap_Manager.Instance;
+        world.LoadAll();
+        if (world._currentTileMap is { } map) world.EnterMap(map);
         RaiseChanged();
     }
 

@@ -139,6 +139,48 @@ public sealed class TestBedPanelTests : ScreenTest
     }
 
     [Fact]
+    public void Clearing_the_story_forgets_it_in_memory_too_so_a_later_clear_does_not_write_it_back()
+    {
+        EnterSlot();
+        var world = Game.Map.JH_TileMap_Manager.Instance;
+        world.SaveClearStroy("wujun");
+        TestBed.Instance.ClearStory();
+        Assert.False(world.IsClearStory("wujun"));
+        world.SaveClearStroy("huashan");
+        Assert.Equal("huashan", DataManager.ReadString(Game.Map.JH_TileMap_Manager.c_key_clearstory_list, ""));
+    }
+
+    [Fact]
+    public void The_collectibles_are_all_granted_then_taken_off_their_board()
+    {
+        EnterSlot();
+        var velkors = VelkorManager.Instance;
+        TestBed.Instance.GetAllVelkor();
+        Assert.All(Enumerable.Range(0, 11), code => Assert.NotNull(velkors.FindByType(code)));
+        Assert.Equal(TestBed.c_grant_suipian, DataManager.Instance.GetOrvaneSuipian());
+        TestBed.Instance.SetAllVelkorOut();
+        Assert.All(Enumerable.Range(1, 10), code => Assert.False(velkors.IsIn(code)));
+    }
+
+    [Fact]
+    public void Technique_levels_set_from_the_panel_are_saved_with_the_heroes()
+    {
+        EnterSlot();
+        TestBed.Instance.SetAllWugongLevel(50);
+        TestBed.Instance.AllMaxBook();
+        var hero = DataManager.Instance.GetHeroByIndex(0)!;
+        float stones = hero._atrItemList.Sum(a => (float)a._count);
+        Restart();
+        DataManager.SetSlotIndex(1);
+        DataManager.Instance.Init();
+        var again = DataManager.Instance.GetHeroByIndex(0)!;
+        Assert.NotEmpty(again._wugongList);
+        Assert.All(again._wugongList, w => Assert.Equal(50, w._level));
+        Assert.True(stones > 0);
+        Assert.Equal(stones, again._atrItemList.Sum(a => (float)a._count));
+    }
+
+    [Fact]
     public void Cultivation_hours_are_granted_and_counted_in_the_slot()
     {
         EnterSlot();
