@@ -17,6 +17,7 @@ public sealed class GuideController : Behaviour
 
     private UiRoot? _ui;
     private Sprite? _ring;
+    private Sprite? _plate;
     private Label? _text;
     private Widget? _target;
     private bool _showing;
@@ -34,7 +35,9 @@ public sealed class GuideController : Behaviour
     {
         _ui = Runtime.Add(new UiRoot("GuideUi", c_sort_order));
         _ring = _ui.Canvas.Add(new Sprite("ring") { Color = new UiColor(0, 0, 0, 0), BorderWidth = 4, BorderColor = UiColor.Hex("E8C25A") });
-        _text = _ring.Add(new Label("text", "", 24) { Color = UiColor.Hex("E8C25A") });
+        // The text sits on a dark plate, readable over the pale hub and the dark screens alike.
+        _plate = _ring.Add(new Sprite("plate") { Color = new UiColor(40, 32, 26, 230), BorderWidth = 2, BorderColor = UiColor.Hex("E8C25A") });
+        _text = _plate.Add(new Label("text", "", 24) { Color = UiColor.Hex("E8C25A") });
         _ui.Canvas.SetActive(false);
     }
 
@@ -94,6 +97,8 @@ public sealed class GuideController : Behaviour
         var centre = canvas.FromCanvas(new Vector2(bounds.CenterX, bounds.CenterY)) ?? Vector2.Zero;
         _ring!.LocalPosition = centre;
         _ring.SetSize(bounds.Width + 16, bounds.Height + 16);
-        _text!.LocalPosition = new Vector2(0, -bounds.Height / 2 - 30);
+        _plate!.LocalPosition = new Vector2(0, -bounds.Height / 2 - 34);
+        _plate.SetSize(_text!.Text.Length > 0 ? _text.Layout.Width + 28 : 0, _text.Text.Length > 0 ? 40 : 0);
+        _plate.SetActive(_text.Text.Length > 0);
     }
 }

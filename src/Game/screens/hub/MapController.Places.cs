@@ -44,7 +44,7 @@ public sealed partial class MapController
     private void AddPlaceCount()
     {
         if (Ui == null || Ui.Canvas.FindDescendant("hub_places") != null) return;
-        ScreenKit.Text(Ui.Canvas, "hub_places", "", 24, 0, 68, color: UiColor.Hex("3A2E26"));
+        ScreenKit.Text(Ui.Canvas, "hub_places", "", 24, 0, 50, color: UiColor.Hex("3A2E26"));
     }
 
     /// <summary>A new slot's first guide points at the way onto the world, once.</summary>
