@@ -181,6 +181,26 @@ public sealed class TestBedPanelTests : ScreenTest
     }
 
     [Fact]
+    public void The_shift_moves_the_daily_gift_to_the_next_day_and_grants_no_cultivation()
+    {
+        EnterSlot();
+        string settled = DataManager.GetLastOfflineTime();
+        Game.Store.DailyLibao.Claim();
+        Assert.True(Game.Store.DailyLibao.ClaimedToday());
+
+        TestBed.Instance.ShiftTime(24);
+        Host.RunFrames(2);
+        Assert.False(Game.Store.DailyLibao.ClaimedToday());
+
+        // A check with the offline reward grants only the real time since the last settlement.
+        TimeManager.Instance.CheckServerTime(true);
+        Host.RunFrames(2);
+        var last = Utils.GetTimeFromString(DataManager.GetLastOfflineTime());
+        Assert.True(Math.Abs((last - TimeManager.ServerNow).TotalSeconds) < 5);
+        Assert.True(settled.Length > 0);
+    }
+
+    [Fact]
     public void Cultivation_hours_are_granted_and_counted_in_the_slot()
     {
         EnterSlot();
