@@ -1,5 +1,5 @@
 using Game.Map;
-using Game.NamedItems;
+using Game.Screens;
 using Game.Services.Online;
 
 namespace Game.Locations;
