@@ -17,6 +17,16 @@ public class MapTemplateTests : MapTestBase
         Assert.True(errors.Count == 0, mapId + ":\n" + string.Join("\n", errors));
     }
 
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void Every_enemy_a_template_names_can_be_created_for_its_battle(string mapId)
+    {
+        var names = MapTemplates.Load(mapId)!._tiles
+            .SelectMany(t => (t._enemy ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries)).Distinct();
+        var unknown = names.Where(n => Game.Battle.IEnemyTable.Current.CreateEnemy(n) == null).ToList();
+        Assert.True(unknown.Count == 0, mapId + ": " + string.Join(", ", unknown));
+    }
+
     private const string Ok = "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"]}";
 
     [Theory]
