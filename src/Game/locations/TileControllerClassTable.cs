@@ -22,5 +22,19 @@ public static class TileControllerClassTable
         r.Add<ChengYiTileController>();
         r.Add<ChenjianSideTileController>();
         r.Add<JuMuZhouTileController>();
+        r.Add<JiaofeidianTileController>();
+        r.Add<TianjiTileController>();
+        r.Add<YamenTileController>();
+        r.Add<MuzhuangTileController>();
+        r.Add<TiaozhanTileController>();
+        r.Add<XuanYa1TileController>();
+        r.Add<MaTou1TileController>();
+        r.Add<HaoRanTingTileController>();
+        r.Add<Guifang_ziyan>();
+        r.Add<Guifang_ruyi>();
+        r.Add<Guifang_hongzhuang>();
+        r.Add<ChengzhufuTileController>();
+        r.Add<GaoshiTileController>();
+        r.Add<BanXianTileController>();
     });
 }
