@@ -14,6 +14,7 @@ public static class TileControllerClassTable
     public static readonly ClassTable<BaseTileController> Table = new("Game.Locations", r =>
     {
         r.Add<CommonTileController>();
+        StorySpots.Register(r);
         r.Add<RewardTileController>();
         r.Add<RewardGemTileControl>();
         r.Add<TransTileController>();
@@ -41,5 +42,19 @@ public static class TileControllerClassTable
         r.Add<LongkengduihuanTileController>();
         r.Add<TianjiXiaopuTileController>();
         r.Add<ZhuxinCaotangTileController>();
+        r.Add<JiaofeidianTileController>();
+        r.Add<TianjiTileController>();
+        r.Add<YamenTileController>();
+        r.Add<MuzhuangTileController>();
+        r.Add<TiaozhanTileController>();
+        r.Add<XuanYa1TileController>();
+        r.Add<MaTou1TileController>();
+        r.Add<HaoRanTingTileController>();
+        r.Add<Guifang_ziyan>();
+        r.Add<Guifang_ruyi>();
+        r.Add<Guifang_hongzhuang>();
+        r.Add<ChengzhufuTileController>();
+        r.Add<GaoshiTileController>();
+        r.Add<BanXianTileController>();
     });
 }
