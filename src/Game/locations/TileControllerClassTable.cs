@@ -42,6 +42,12 @@ public static class TileControllerClassTable
         r.Add<LongkengduihuanTileController>();
         r.Add<TianjiXiaopuTileController>();
         r.Add<ZhuxinCaotangTileController>();
+        r.Add<BiaojuTileController>();
+        r.Add<JiebiaoTileController>();
+        r.Add<LunjiankouTileController>();
+        r.Add<LunjiantaiTileController>();
+        r.Add<LeiguangkouTileController>();
+        r.Add<LeiguangtaTileController>();
         r.Add<JiaofeidianTileController>();
         r.Add<TianjiTileController>();
         r.Add<YamenTileController>();
