@@ -48,6 +48,11 @@ public static class TileControllerClassTable
         r.Add<LunjiantaiTileController>();
         r.Add<LeiguangkouTileController>();
         r.Add<LeiguangtaTileController>();
+        r.Add<YongBingTileController>();
+        r.Add<WanjiekouTileController>();
+        r.Add<TaLinTileController>();
+        r.Add<LongkengkouTileController>();
+        r.Add<LongkengEnemyTileController>();
         r.Add<JiaofeidianTileController>();
         r.Add<TianjiTileController>();
         r.Add<YamenTileController>();
