@@ -7,18 +7,8 @@ using Game.State;
 namespace Game.Tests.Locations;
 
 /// <summary>Whole runs of the escort, the tournament and the tower from their tiles, with the battles' results given by hand.</summary>
-public class ActivityTileTests : ShopTest
+public class ActivityTileTests : ActivityTest
 {
-    private sealed class ScriptedBattle : ITileBattle
-    {
-        public readonly List<BaseTileController> Stages = new();
-        public void Show(BaseTileController stage) => Stages.Add(stage);
-    }
-
-    private readonly ScriptedBattle _battle = new();
-
-    public ActivityTileTests() => TileBattle.Current = _battle;
-
     // ---- escort -------------------------------------------------------------------------------
 
     [Theory]
