@@ -42,17 +42,6 @@ public static class TileControllerClassTable
         r.Add<LongkengduihuanTileController>();
         r.Add<TianjiXiaopuTileController>();
         r.Add<ZhuxinCaotangTileController>();
-        r.Add<BiaojuTileController>();
-        r.Add<JiebiaoTileController>();
-        r.Add<LunjiankouTileController>();
-        r.Add<LunjiantaiTileController>();
-        r.Add<LeiguangkouTileController>();
-        r.Add<LeiguangtaTileController>();
-        r.Add<YongBingTileController>();
-        r.Add<WanjiekouTileController>();
-        r.Add<TaLinTileController>();
-        r.Add<LongkengkouTileController>();
-        r.Add<LongkengEnemyTileController>();
         r.Add<JiaofeidianTileController>();
         r.Add<TianjiTileController>();
         r.Add<YamenTileController>();

@@ -78,17 +78,3 @@ public abstract class ShopTest : ScreenTest
 
     protected static List<string> Tips => Utils.Instance!._tips;
 }
-
-/// <summary>A shop test whose tile fights only record their stage: the test gives the result by hand.</summary>
-public abstract class ActivityTest : ShopTest
-{
-    protected sealed class ScriptedBattle : ITileBattle
-    {
-        public readonly List<BaseTileController> Stages = new();
-        public void Show(BaseTileController stage) => Stages.Add(stage);
-    }
-
-    protected readonly ScriptedBattle _battle = new();
-
-    protected ActivityTest() => TileBattle.Current = _battle;
-}
