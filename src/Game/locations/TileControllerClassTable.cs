@@ -37,5 +37,13 @@ public static class TileControllerClassTable
         r.Add<ChengzhufuTileController>();
         r.Add<GaoshiTileController>();
         r.Add<BanXianTileController>();
+        r.Add<BiaojuTileController>();
+        r.Add<JiebiaoTileController>();
+        r.Add<LunjiankouTileController>();
+        r.Add<LunjiantaiTileController>();
+        r.Add<LeiguangkouTileController>();
+        r.Add<LeiguangtaTileController>();
+        r.Add<LongkengkouTileController>();
+        r.Add<LongkengEnemyTileController>();
     });
 }
