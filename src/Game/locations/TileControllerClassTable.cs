@@ -45,5 +45,24 @@ public static class TileControllerClassTable
         r.Add<LeiguangtaTileController>();
         r.Add<LongkengkouTileController>();
         r.Add<LongkengEnemyTileController>();
+        r.Add<ShipinTileController>();
+        r.Add<TiejingpuTileController>();
+        r.Add<YaopinTileController>();
+        r.Add<ZahuoTileController>();
+        r.Add<ZhenbaoTileController>();
+        r.Add<HeishiTileController>();
+        r.Add<JishiTileController>();
+        r.Add<XiangqianTileController>();
+        r.Add<KezhanTileController>();
+        r.Add<ChaguanTileController>();
+        r.Add<JitanTileController>();
+        r.Add<OuYeZiTileController>();
+        r.Add<RongLianTileController>();
+        r.Add<AnDuShiTileController>();
+        r.Add<GongDeTangTileController>();
+        r.Add<JiWeiTangTileController>();
+        r.Add<LongkengduihuanTileController>();
+        r.Add<TianjiXiaopuTileController>();
+        r.Add<ZhuxinCaotangTileController>();
     });
 }

@@ -50,8 +50,13 @@ public class TileMapWindowTests : ScreenTest
         Tap(offers.Root, "close");
         Assert.False(offers.IsShowing);
 
-        // A fight: its lines, the battle played to its end, the lines after.
+        // The medicine shop on the way greets and offers its goods; the party walks on.
         Walk(91);
+        ReadDialogue();
+        Assert.True(SelectionPanelController.Instance!.IsShowing);
+        Tap(SelectionPanelController.Instance.Root, "close");
+
+        // A fight: its lines, the battle played to its end, the lines after.
         Walk(259);
         Walk(35);
         ReadDialogue();
