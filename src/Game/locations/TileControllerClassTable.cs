@@ -45,6 +45,9 @@ public static class TileControllerClassTable
         r.Add<LeiguangtaTileController>();
         r.Add<LongkengkouTileController>();
         r.Add<LongkengEnemyTileController>();
+        r.Add<TaLinTileController>();
+        r.Add<YongBingTileController>();
+        r.Add<WanjiekouTileController>();
         r.Add<ShipinTileController>();
         r.Add<TiejingpuTileController>();
         r.Add<YaopinTileController>();
