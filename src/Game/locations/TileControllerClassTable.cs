@@ -45,5 +45,8 @@ public static class TileControllerClassTable
         r.Add<LeiguangtaTileController>();
         r.Add<LongkengkouTileController>();
         r.Add<LongkengEnemyTileController>();
+        r.Add<TaLinTileController>();
+        r.Add<YongBingTileController>();
+        r.Add<WanjiekouTileController>();
     });
 }

@@ -17,7 +17,10 @@ public class ActivityTileTests : LocationTest
         "{\"id\":6,\"x\":0,\"y\":5,\"type\":\"雷光塔\"}," +
         "{\"id\":7,\"x\":0,\"y\":6,\"type\":\"龙坑口拳\"}," +
         "{\"id\":8,\"x\":0,\"y\":7,\"type\":\"龙坑传送\"}," +
-        "{\"id\":32,\"x\":1,\"y\":7}";
+        "{\"id\":32,\"x\":1,\"y\":7}," +
+        "{\"id\":9,\"x\":0,\"y\":8,\"type\":\"万劫口\"}," +
+        "{\"id\":10,\"x\":0,\"y\":9,\"type\":\"佣兵营\"}," +
+        "{\"id\":11,\"x\":1,\"y\":9,\"type\":\"塔林之门\",\"transport\":\"_meiguan\"}";
 
     private T Entered<T>(int id, string map = "wujun") where T : BaseTileController
     {
@@ -157,5 +160,36 @@ public class ActivityTileTests : LocationTest
         Assert.Equal(-1, Data.GetLongkengFloor());
         Data.SetCurrentLongkengType(3);
         Assert.Equal(50, Data.GetLongkengLastReach());
+    }
+
+    [Fact]
+    public void The_wanjie_week_leaves_one_token_and_reopens_its_tiles_once_a_week()
+    {
+        Enter("wujun", c_tiles);
+        Registry.SaveOnceRewardTile(276);
+        Registry.SaveOnceRewardTile(32);
+        Data.AddLingpaiItem(new LingpaiItem((int)LingpaiItem.LingpaiItemType.Luling, 3));
+        Pick(Entered<WanjiekouTileController>(9), 0);
+        Assert.Equal(1, Data.FindLingpaiItemByType(LingpaiItem.LingpaiItemType.Luling)?._count);
+        Assert.False(Registry.IsOnceRewardTile(276));
+        Assert.True(Registry.IsOnceRewardTile(32));
+        Assert.True(Data.IsWeekRewardTile("wanjie", 1));
+        Read.Clear();
+        Entered<WanjiekouTileController>(9);
+        Assert.Empty(Read);
+    }
+
+    [Fact]
+    public void The_mercenary_camp_lends_once_a_visit_and_the_gate_guards_like_a_teleport()
+    {
+        Registry.SaveClearStroy("gaibang");
+        Entered<YongBingTileController>(10);
+        Assert.True(JHGlobalBuff.Instance.HasFriend("Friend_jianzhanglao"));
+
+        var gate = Tile<TaLinTileController>(Enter("wujun", c_tiles), 11);
+        Assert.True(gate.CanEnter());
+        Data.SetLeiguangCount(0);
+        Assert.False(gate.CanEnter());
+        Assert.Equal(L("fuben_Trans_3"), gate._cantEnterString);
     }
 }
