@@ -83,8 +83,16 @@ public class ActivityTileTests : LocationTest
     [Fact]
     public void A_tournament_counts_its_wins_and_a_defeat_with_nobody_standing_pays_the_prize_and_ends_it()
     {
+        // The platform beside the entrance is set up before the tournament begins.
+        var map = Enter("wujun", c_tiles);
+        var early = Tile<LunjiantaiTileController>(map, 4);
+        Assert.Equal("", early._enemy);
         Pick(Entered<LunjiankouTileController>(3), 0);
         Assert.Equal(0, Data.GetLunjianCount());
+        Registry._currentTile = map._tiles.Single(t => t._tileID == 4);
+        early.OnEnter();
+        CloseDialogue();
+        Assert.NotEqual("", early._enemy);
         Assert.True(Data.IsDayRewardTile("lunjian", 1));
 
         var platform = Entered<LunjiantaiTileController>(4);

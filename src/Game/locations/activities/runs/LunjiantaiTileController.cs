@@ -26,6 +26,8 @@ public class LunjiantaiTileController : SelectionTileController
     public override bool OnEnter()
     {
         if (base.OnEnter() || _hasEnter) return true;
+        // A platform set up before the tournament began (beside the entrance) draws its opponent now.
+        if (_enemy.Length == 0 && Data.GetLunjianCount() >= 0) _enemy = Registry.GetLunjianRandomEnemy(_tileData?._isCenter ?? false);
         if (_enemy.Length > 0) Speak(_enemy, "fuben_Lunjiantai_3");
         ShowSelectionAfterEvent();
         return true;
