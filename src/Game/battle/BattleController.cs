@@ -57,6 +57,7 @@ public sealed partial class BattleController
         World = options.World ?? IBattleWorld.Current;
         Enemies = options.Enemies ?? IEnemyTable.Current;
         PlayerTurn = options.PlayerTurn ?? new AutoPlayerTurn();
+        if (options.Chooser != null) Chooser = options.Chooser;
         Effects = options.Effects ?? NoBattleEffects.Instance;
         Heroes = options.Heroes ?? (() => DataManager.Instance._heros);
         Helper = new BattleHelper(this);
@@ -66,6 +67,8 @@ public sealed partial class BattleController
         _enemyControls_1 = Slots("enemy1", 1, views);
         _heroControls_3 = Slots("hero3", c_hero_slots, views);
         _heroControls_5 = Slots("hero5", c_hero_slots + c_friend_slots, views);
+        _skillControls = new SkillControl[c_skill_buttons];
+        for (int i = 0; i < c_skill_buttons; i++) _skillControls[i] = new SkillControl(this, i);
     }
 
     private CharControl[] Slots(string layout, int count, Func<string, int, ICharControlView> views)
