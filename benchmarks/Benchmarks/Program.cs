@@ -5,8 +5,9 @@
 //   render: frame time of a screen of 2,000 Latin and Chinese glyphs (needs a display);
 //   slot: loading a full save slot, and one bag addition with its save;
 //   battle: timeline ticks per second of a headless 3-against-5 battle;
-//   equipment: pieces generated per second, their save texts, and suits summed into a sheet.
-// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|battle|equipment|all]
+//   equipment: pieces generated per second, their save texts, and suits summed into a sheet;
+//   tilemap: building the largest map and the CPU of a frame on it while walking (the frame needs a display).
+// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|battle|equipment|tilemap|all]
 using System.Diagnostics;
 using Desktop.Platform;
 
@@ -62,5 +63,7 @@ if (which is "slot" or "all") SlotBenchmark.Run(folder);
 if (which is "battle" or "all") BattleBenchmark.Run();
 
 if (which is "equipment" or "all") EquipmentBenchmark.Run();
+
+if (which is "tilemap" or "all") TileMapBenchmark.Run();
 
 Directory.Delete(folder, recursive: true);

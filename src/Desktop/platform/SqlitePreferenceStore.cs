@@ -9,32 +9,84 @@ namespace Desktop.Platform;
 /// memory at once and is queued, the queue commits in one transaction when the frame ends (or at
 /// once on <see cref="Save"/>). A killed process loses at most the frame in progress, and never
 /// leaves a half-written store: SQLite's journal rolls an unfinished transaction back.
+///
+/// A file that cannot be opened or fails SQLite's quick check is moved aside (with its journal)
+/// under a name with the time, and the store starts empty; <see cref="MovedAside"/> says where
+/// it went, so the game can tell the player. A row that cannot be read as what it claims (an
+/// unknown kind, an int beyond the int range) reads as absent and is logged. Keys holding a lone
+/// UTF-16 surrogate are refused (SQLite's UTF-8 would make two such keys one), and lone surrogates
+/// in a text are stored as U+FFFD, in memory too, so what is read now is what a reopen reads.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
-    private readonly SqliteConnection _connection;
+    private SqliteConnection _connection;
     private readonly Dictionary<string, Entry> _values = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Entry?> _pending = new(StringComparer.Ordinal);
+    private readonly ILog? _log;
     private bool _pendingClear;
     private SqliteCommand? _upsert, _delete;
 
     private readonly record struct Entry(PrefKind Kind, long I, double F, string S);
 
-    public SqlitePreferenceStore(string file)
+    public SqlitePreferenceStore(string file, ILog? log = null)
     {
+        _log = log;
         File = Path.GetFullPath(file);
         Directory.CreateDirectory(Path.GetDirectoryName(File)!);
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        try
+        {
+            _connection = Open();
+        }
+        catch (SqliteException e)
+        {
+            _log?.Error("the store " + File + " is damaged", e);
+            MovedAside = MoveAside();
+            _connection = Open();
+        }
+    }
+
+    /// <summary>Where a damaged store file was moved at opening; null when the file was sound.</summary>
+    public string? MovedAside { get; private set; }
+
+    // Opens the file, checks it and reads every row; a damaged file throws before anything is kept.
+    private SqliteConnection Open()
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = File,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
         }.ToString());
-        _connection.Open();
-        Execute("PRAGMA journal_mode=WAL;");
-        Execute("PRAGMA synchronous=FULL;");
-        Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID;");
-        LoadAll();
+        try
+        {
+            connection.Open();
+            _connection = connection;
+            string check = Scalar("PRAGMA quick_check;");
+            if (check != "ok") throw new SqliteException("quick check: " + check, 11);
+            Execute("PRAGMA journal_mode=WAL;");
+            Execute("PRAGMA synchronous=FULL;");
+            Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID;");
+            _values.Clear();
+            LoadAll();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Moves the file and its journal files aside under a name with the time; gives the new name.</summary>
+    private string MoveAside()
+    {
+        SqliteConnection.ClearAllPools();
+        string aside = File + ".damaged-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        for (int n = 2; System.IO.File.Exists(aside); n++) aside = File + ".damaged-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture) + "-" + n;
+        foreach (var suffix in new[] { "", "-wal", "-shm" })
+            if (System.IO.File.Exists(File + suffix)) System.IO.File.Move(File + suffix, aside + suffix);
+        _log?.Warn("the damaged store was moved to " + aside + "; the game starts on a fresh store");
+        return aside;
     }
 
     public string File { get; }
@@ -49,6 +101,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         cmd.ExecuteNonQuery();
     }
 
+    private string Scalar(string sql)
+    {
+        using var cmd = _connection.CreateCommand();
+        cmd.CommandText = sql;
+        return Convert.ToString(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) ?? "";
+    }
+
     private void LoadAll()
     {
         using var cmd = _connection.CreateCommand();
@@ -56,20 +115,48 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
         {
-            var kind = (PrefKind)reader.GetInt32(1);
-            var entry = kind switch
-            {
-                PrefKind.Int => new Entry(kind, reader.IsDBNull(2) ? 0 : reader.GetInt64(2), 0, ""),
-                PrefKind.Float => new Entry(kind, 0, reader.IsDBNull(3) ? 0 : reader.GetDouble(3), ""),
-                PrefKind.String => new Entry(kind, 0, 0, reader.IsDBNull(4) ? "" : reader.GetString(4)),
-                _ => (Entry?)null,
-            };
-            if (entry.HasValue) _values[reader.GetString(0)] = entry.Value;
+            string key = reader.GetString(0);
+            if (ReadRow(reader) is { } entry) _values[key] = entry;
+            else _log?.Warn("store: the row " + key + " cannot be read as what it claims; it reads as absent");
         }
+    }
+
+    // A row as its kind says, or null for a row no write of this store makes.
+    private static Entry? ReadRow(SqliteDataReader reader)
+    {
+        long kind = reader.GetInt64(1);
+        try
+        {
+            switch (kind)
+            {
+                case (long)PrefKind.Int:
+                    long i = reader.IsDBNull(2) ? 0 : reader.GetInt64(2);
+                    return i is >= int.MinValue and <= int.MaxValue ? new Entry(PrefKind.Int, i, 0, "") : null;
+                case (long)PrefKind.Float:
+                    return new Entry(PrefKind.Float, 0, reader.IsDBNull(3) ? 0 : reader.GetDouble(3), "");
+                case (long)PrefKind.String:
+                    return new Entry(PrefKind.String, 0, 0, reader.IsDBNull(4) ? "" : reader.GetString(4));
+                default:
+                    return null;
+            }
+        }
+        catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    // A key with a lone surrogate would reach the file as U+FFFD and could meet another key there.
+    private bool Refused(string key)
+    {
+        if (WellFormedText.IsWellFormed(key)) return false;
+        _log?.Warn("store: a key with a broken character was refused");
+        return true;
     }
 
     private void Put(string key, Entry entry)
     {
+        if (Refused(key)) return;
         _values[key] = entry;
         _pending[key] = entry;
     }
@@ -84,7 +171,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public string GetString(string key, string defaultValue = "")
         => _values.TryGetValue(key, out var e) && e.Kind == PrefKind.String ? e.S : defaultValue;
-    public void SetString(string key, string value) => Put(key, new Entry(PrefKind.String, 0, 0, value ?? ""));
+    public void SetString(string key, string value) => Put(key, new Entry(PrefKind.String, 0, 0, WellFormedText.Repair(value ?? "")));
 
     public bool HasKey(string key) => _values.ContainsKey(key);
     public PrefKind KindOf(string key) => _values.TryGetValue(key, out var e) ? e.Kind : PrefKind.None;

@@ -22,10 +22,20 @@ public partial class Character
 
     private Wugong? LiangongHead() => _currentWugong_liangongs.Count > 0 ? _currentWugong_liangongs[0] : null;
 
+    /// <summary>
+    /// The time that passed so far belongs to the queue and booster as they were: it is settled
+    /// before either changes, for the player's heroes of the loaded slot.
+    /// </summary>
+    protected void SettleBeforeChange()
+    {
+        if (IsPlayer() && DataManager.Loaded is { } data && data._heros.Contains(this)) TimeService.Current.SettleElapsed();
+    }
+
     /// <summary>Puts a technique into queue entry index (0 to 2) and saves the queue.</summary>
     public void Liangong(Wugong? wugong, int index)
     {
         if (!InRange(index, _currentWugong_liangongs.Count)) return;
+        SettleBeforeChange();
         _currentWugong_liangongs[index] = wugong;
         SaveLianGong();
     }
@@ -56,6 +66,7 @@ public partial class Character
         // A stack of a kind the game does not have (a damaged bag) would speed nothing and make
         // every time-to-level endless: it is not a booster.
         if (type == XiulianItemType.None || !Enum.IsDefined(type)) return;
+        SettleBeforeChange();
         if (_currentXiulianItem != null && _currentXiulianItem._itemType == type) _xiulianItemSecond += c_xiulian_item_seconds;
         else
         {
@@ -72,7 +83,7 @@ public partial class Character
         var inv = CultureInfo.InvariantCulture;
         int type = (int)(_currentXiulianItem?._itemType ?? XiulianItemType.None);
         float second = float.IsFinite(_xiulianItemSecond) ? _xiulianItemSecond : 0f;
-        SaveString("xiulianitem", "{\"type\":" + type.ToString(inv) + ",\"second\":" + second.ToString("G7", inv) + "}");
+        SaveString("xiulianitem", "{\"type\":" + type.ToString(inv) + ",\"second\":" + DataManager.ExactFloat(second) + "}");
     }
 
     /// <summary>Real seconds to gain exp cultivation experience at the current speed; never below 0.</summary>

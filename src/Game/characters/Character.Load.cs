@@ -26,12 +26,18 @@ public partial class Character
     protected void SaveHeroBool(string key, bool value) => SaveBool(key, value);
 
     /// <summary>
-    /// Reads the hero's saved state; false, changing nothing, when the slot holds no class name for
-    /// it (or it is not one of the player's heroes).
+    /// Reads the hero's saved state; false, changing nothing, when the slot holds no key of its
+    /// index at all (or it is not one of the player's heroes). The roster place says which hero it
+    /// is: a damaged class name does not make a saved hero new, it is written back.
     /// </summary>
     public bool Load()
     {
-        if (!IsPlayer() || LoadString("_classname").Length == 0) return false;
+        if (!IsPlayer() || !DataManager.HasHeroKeys(_char_index)) return false;
+        if (LoadString("_classname") != GetType().Name)
+        {
+            Game.Platform.PlatformServices.Current.Log.Warn("load: hero " + Num(_char_index) + " had a damaged class name; written again");
+            SaveString("_classname", GetType().Name);
+        }
 
         LoadInt("_battlePositionIndex", ref _battlePositionIndex);
         LoadBool("_isLocked", ref _isLocked);
@@ -57,13 +63,14 @@ public partial class Character
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The listed class names (each followed by ","; the piece after the last comma is dropped).</summary>
+    /// <summary>
+    /// The learned techniques: the classes the list names and any other technique whose own key is
+    /// intact (a damaged list loses none of them; the next change of the list saves them all).
+    /// </summary>
     private void LoadWugongs(string[] queued)
     {
-        var names = LoadString("_wugongList").Split(',');
-        for (int i = 0; i < names.Length - 1; i++)
+        foreach (var name in DataManager.HeroWugongClasses(_char_index))
         {
-            string name = names[i];
             string text = LoadString("_" + name);
             if (text.Length == 0 || GetWugongByClassName(name) != null) continue;
             var w = WugongClassTable.Create(name);

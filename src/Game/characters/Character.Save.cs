@@ -24,7 +24,7 @@ public partial class Character
 
     private void SaveInt(string key, int value) => SaveString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    private void SaveFloat(string key, float value) => SaveString(key, value.ToString("G7", CultureInfo.InvariantCulture));
+    private void SaveFloat(string key, float value) => SaveString(key, DataManager.ExactFloat(value));
 
     private void SaveBool(string key, bool value) => SaveString(key, value ? "True" : "False");
 

@@ -31,13 +31,45 @@ public abstract partial class HeroBase
     /// <summary>The piece may go into the slot.</summary>
     public bool FitsEquipSlot(int slot, Equipment equip) => (equip._type & GetEquipSlotMask(slot)) != 0;
 
-    /// <summary>The technique may go into the slot: learned, not basic, an active skill of the hero's kinds for 0 to 3, one without an active skill for 4 to 7.</summary>
+    public const string c_why_basic = "ui_wugong_why_basic";
+    public const string c_why_in_set = "ui_wugong_why_in_set";
+    public const string c_why_not_active = "ui_wugong_why_not_active";
+    public const string c_why_not_kind = "ui_wugong_why_not_kind";
+    public const string c_why_active = "ui_wugong_why_active";
+
+    /// <summary>
+    /// The technique may go into the slot: learned, not basic, with a move the player chooses in
+    /// battle and of the hero's kinds for 0 to 3, without such a move (a passive technique, or one
+    /// that casts itself when a battle starts) for 4 to 7.
+    /// </summary>
     public bool FitsWugongSlot(int slot, Wugong w)
     {
         if (w.isBasicWugong || slot < 0 || slot >= c_equip_wugong_count || !_wugongList.Contains(w)) return false;
         return slot < c_active_wugong_slots
             ? w.IsActive() && (w._wugongType & _wugongType) != 0
-            : w._activeSkill == null;
+            : !w.IsActive();
+    }
+
+    /// <summary>Why a learned technique does not go into the slot (a localisation key); null when it does.</summary>
+    public string? WhyNotFitsWugongSlot(int slot, Wugong w)
+    {
+        if (w.isBasicWugong) return c_why_basic;
+        if (GetEquipWugongs().Contains(w)) return c_why_in_set;
+        if (slot < c_active_wugong_slots)
+        {
+            if (!w.IsActive()) return c_why_not_active;
+            if ((w._wugongType & _wugongType) == 0) return c_why_not_kind;
+            return null;
+        }
+        return w.IsActive() ? c_why_active : null;
+    }
+
+    /// <summary>What the slot's picker lists: the techniques that go in, then the other learned ones with why they do not; basic techniques are left out.</summary>
+    public List<(Wugong Wugong, string? WhyNot)> GetWugongChoices(int slot)
+    {
+        var fit = GetFitWugongs(slot).Select(w => (w, (string?)null));
+        var rest = _wugongList.Where(w => !w.isBasicWugong && !FitsWugongSlot(slot, w)).Select(w => (w, WhyNotFitsWugongSlot(slot, w)));
+        return fit.Concat(rest).ToList();
     }
 
     /// <summary>Learned techniques, not yet in the active set, that the slot takes. Basic techniques never show.</summary>

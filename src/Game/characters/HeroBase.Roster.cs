@@ -75,6 +75,8 @@ public abstract partial class HeroBase
     public void Unlock()
     {
         if (!_isLocked) return;
+        // A locked hero does not cultivate: its queue starts counting from now.
+        SettleBeforeChange();
         _isLocked = false;
         SaveHeroBool("_isLocked", false);
         for (int p = 0; p < c_party_size; p++)

@@ -138,9 +138,3 @@ public partial class EnemyBase : Character, IBattleEnemy
         CalculationAttribute();
     }
 }
-
-/// <summary>The base of the allies: an enemy base on the player's side, configured with ratio 1.</summary>
-public class FriendBase : EnemyBase
-{
-    public FriendBase() => _identity = CharIdentity.Friend;
-}

@@ -28,5 +28,12 @@ public static partial class EnemyClassTable
         RegisterShaolin(r);
         RegisterTangmen(r);
         RegisterDali(r);
+        RegisterTraining(r);
+        RegisterChallenge(r);
+        RegisterXuankong(r);
+        RegisterXueshan(r);
+        RegisterWujun(r);
+        RegisterOpponents(r);
+        RegisterAllies(r);
     }
 }

@@ -57,6 +57,9 @@ public sealed class Localization
 
     public bool Has(string key) => _entries.ContainsKey(key);
 
+    /// <summary>Every entry of the table in use.</summary>
+    public IReadOnlyDictionary<string, string> Entries => _entries;
+
     /// <summary>Reads "key\ttext" lines into the entries; later lines win over earlier ones.</summary>
     public static void Parse(string text, Dictionary<string, string> into, string source = "", ILog? log = null)
     {

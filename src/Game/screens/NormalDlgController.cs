@@ -79,6 +79,9 @@ public sealed class NormalDlgController : ScreenController
         if (_canClose) Hide();
     }
 
+    /// <summary>Escape closes the dialog as a touch outside it does: only when it may be closed, and without an answer.</summary>
+    public override void OnEscape() => OnMaskClicked();
+
     protected override void ClearEvents()
     {
         _YesEvent = null;

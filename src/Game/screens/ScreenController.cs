@@ -86,4 +86,11 @@ public abstract class ScreenController : Behaviour
         if (IsDialog) Hide();
     }
 
+    /// <summary>Escape was pressed while this screen is the topmost: it closes (a screen that must not, such as a running battle, says no).</summary>
+    public virtual void OnEscape() => Hide();
+
+    /// <summary>The screen shown last among those showing; null when none is.</summary>
+    public static ScreenController? Topmost()
+        => ScreenRegistry.All.Where(s => s.IsShowing && s.IsInScene).MaxBy(s => s.Root.Depth);
+
 }

@@ -19,19 +19,24 @@ public static class ScreenSceneObjects
         // Full screens first, then their pop-ups: a screen shown later is drawn above anyway.
         foreach (var screen in new ScreenController[]
         {
-            new TeamController(), new HeroController(), new BagController(), new XiuLianController(), new SettingController(),
+            new Map.JiangHuTileScreen(), new TeamController(), new HeroController(), new BagController(), new XiuLianController(), new SettingController(),
             new SingleHeroController(), new SingleEquipController(), new SingleWugongController(), new SinglePageController(),
             new SingleAttrItemController(), new SingleBattleItemController(), new SingleMaterialItemController(),
             new SingleXiulianItemController(), new SingleLingpaiItemController(), new SingleWugongLevelController(),
             new SingleTenvikController(), new SingleVelkorController(), new SingleGlobalBuffController(),
             new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
             new SingleArtifactController(), new UpgradeController(), new MakeAllController(), new SelectMakeController(),
-            new NormalDlgController(),
+            new Store.StoreController(), new Store.GX_StoreController(),
+            new Map.SelectionPanelController(), new NormalDlgController(),
         })
             Add(runtime, layer, screen);
         Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
+        runtime.Add(new Map.ChatEventController());
         AddHubButtons(hubUi.Canvas);
+        ScreenKit.Button(hubUi.Canvas, "hub_store", ScreenKit.L("ui_store"), -530, 295, () => Store.StoreController.Instance?.Show(), 150, 50, 24);
+        // The way onto the world: until the hub shows its places, one button opens the map visited last.
+        ScreenKit.Button(hubUi.Canvas, "hub_map", ScreenKit.L("ui_hub_jianghu"), 0, 170, Map.JiangHuTileController.OpenFromHub, 320, 80, 32);
         return layer;
     }
 

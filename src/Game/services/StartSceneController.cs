@@ -17,6 +17,7 @@ public sealed class StartSceneController : Behaviour
 {
     public const int c_slot_count = 3;
     public const int c_dialog_sort_order = 100;
+    public const string c_back_picture = "ui/title_back";
 
     private readonly List<Button> _slots = new();
     private readonly List<Button> _deletes = new();
@@ -51,9 +52,19 @@ public sealed class StartSceneController : Behaviour
         Dialog.Build(dialogLayer.Canvas);
         AccountScreens.AddTo(Runtime, dialogLayer.Canvas);
         UpdateCheck.Start(Dialog);
+        ShowStartupNotices();
         // A stored slot outside 1..3 (a damaged store) starts on the first.
         int stored = DataManager.GetSlotIndex();
         Select(stored is >= 1 and <= c_slot_count ? stored : 1);
+    }
+
+    // What went wrong before the window could show it (a damaged store moved aside) is told first.
+    private void ShowStartupNotices()
+    {
+        var notices = StartupNotices.Instance.TakeAll();
+        if (notices.Count == 0 || Dialog == null) return;
+        var loc = PlatformServices.Current.Localization;
+        Dialog.Show(string.Join("\n", notices.Select(n => loc.Get(n))), NormalDlgController.DlgType.Confirm);
     }
 
     protected internal override void Update()
@@ -66,6 +77,8 @@ public sealed class StartSceneController : Behaviour
     private void Build(Widget canvas)
     {
         var loc = PlatformServices.Current.Localization;
+        // A painted landscape behind the slot list, seen on both sides of the frame.
+        canvas.Add(new UiTexture("back", Utils.LoadTexture(c_back_picture))).SetSize(1280, 720);
         SceneStyle.AddFrame(canvas, "frame", 820, 660);
         SceneStyle.AddTitle(canvas, loc.Get("start_title"), 255, 64);
         canvas.Add(new Label("prompt", loc.Get("start_choose_slot"), 26) { Color = SceneStyle.Muted, LocalPosition = new Vector2(0, 175) });
@@ -119,7 +132,7 @@ public sealed class StartSceneController : Behaviour
         string summary = DataManager.GetLastReachMapDesc(slot);
         bool empty = string.IsNullOrEmpty(summary);
         var desc = (Label)_slots[slot - 1].FindChild("desc")!;
-        desc.Text = empty ? PlatformServices.Current.Localization.Get("start_slot_empty") : summary;
+        desc.Text = empty ? PlatformServices.Current.Localization.Get("start_slot_empty") : SlotSummary.InCurrentLanguage(summary);
         desc.Color = empty ? SceneStyle.Muted : SceneStyle.Paper;
         _deletes[slot - 1].SetActive(!empty);
     }

@@ -14,6 +14,13 @@ public interface ITimeManager
     /// ends by granting the elapsed time to every unlocked hero's cultivation.
     /// </summary>
     void CheckServerTime(bool withOfflineReward);
+
+    /// <summary>
+    /// Grants the seconds since the last settlement now, to the queues and boosters as they are:
+    /// called just before a hero's cultivation queue or booster changes (or a hero is won), so each
+    /// stretch of time goes to the queue that held it. Nothing while no slot is loaded.
+    /// </summary>
+    void SettleElapsed() { }
 }
 
 /// <summary>Where the game finds its time service.</summary>

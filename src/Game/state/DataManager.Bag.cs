@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Game.Equipments;
 using Game.NamedItems;
+using Game.Platform;
 
 namespace Game.State;
 
@@ -55,6 +56,18 @@ public sealed partial class DataManager
     private static List<string> ReadEquipIds() => ReadList(c_key_bag_equipment_list);
 
     private static void WriteEquipIds(List<string> ids) => WriteList(c_key_bag_equipment_list, ids);
+
+    /// <summary>
+    /// The ids the bag has pieces under: those the id list names, in its order, then every other
+    /// "bag_equiment_" + number key the slot holds (a damaged list must not hide an intact piece).
+    /// </summary>
+    private static List<string> BagEquipmentIds()
+    {
+        var ids = ReadEquipIds().Where(id => id.Length > 0).Distinct().ToList();
+        foreach (var rest in SlotKeysAfter(c_key_bag_equipment))
+            if (rest.Length > 0 && !rest.AsSpan().ContainsAnyExceptInRange('0', '9') && !ids.Contains(rest)) ids.Add(rest);
+        return ids;
+    }
 
     private static string EquipId(Equipment equipment) => Num(equipment._indexID);
 
@@ -158,13 +171,16 @@ public sealed partial class DataManager
     /// <summary>
     /// Reads the bag's pieces. A listed id that is not a number, is listed twice or has no saved
     /// text is skipped; a piece always carries the id it is listed under, and the id counter is
-    /// raised past every listed id so a new piece never takes one of theirs.
+    /// raised past every listed id so a new piece never takes one of theirs. A piece whose text is
+    /// intact but whose id the (damaged) list lost is read too, and the list is written again with it.
     /// </summary>
     private void LoadEquipments()
     {
         _bagitems_equipment.Clear();
+        var listed = ReadEquipIds();
         var seen = new HashSet<int>();
-        foreach (var entry in ReadEquipIds())
+        var order = new List<string>();
+        foreach (var entry in BagEquipmentIds())
         {
             if (!int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || !seen.Add(id)) continue;
             string text = ReadString(c_key_bag_equipment + entry, "");
@@ -172,8 +188,16 @@ public sealed partial class DataManager
             var equipment = EquipmentGenerator.Instance.LoadEquipment(text);
             equipment._indexID = id;
             _bagitems_equipment.Add(equipment);
+            order.Add(entry);
         }
         if (seen.Count > 0) RaiseEquipIndex(seen.Max());
+        // Only pieces the list had lost add to it: the list as read is kept, its damage included.
+        var lost = order.Where(id => !listed.Contains(id)).ToList();
+        if (lost.Count > 0)
+        {
+            PlatformServices.Current.Log.Warn("load: " + lost.Count + " bag pieces were missing from the id list; listed again");
+            WriteEquipIds(listed.Concat(lost).ToList());
+        }
         SortEquip();
     }
 

@@ -126,12 +126,13 @@ public sealed partial class DataManager
     public int GetUnlockEquipSuit() => (int)ArtifactManager.Instance.GetValue(ArtifactAttr.ArtifactAttrType.Equip_suit);
 
     /// <summary>
-    /// The equipment ids the bag lists and the other heroes of the roster wear: a worn piece being
-    /// loaded must not share one of them.
+    /// The equipment ids of the bag's pieces (loaded before the heroes) and of what the other heroes
+    /// of the roster wear: a worn piece being loaded must not share one of them. An id a damaged
+    /// list names without a piece is no piece's, so it renumbers nothing.
     /// </summary>
     internal HashSet<int> GetEquipIdsInUse(Character loading)
     {
-        var ids = new HashSet<int>(Utils.StringToIntList(ReadString(c_key_bag_equipment_list, "")));
+        var ids = new HashSet<int>(_bagitems_equipment.Select(e => e._indexID));
         foreach (var hero in _heros)
         {
             if (ReferenceEquals(hero, loading)) continue;

@@ -21,10 +21,10 @@ public sealed partial class DataManager
         "_yulong", "_longmen",
     };
 
-    /// <summary>The same ids in the order of the story lists: luoshuibang moves up before zhongyuanbiaoju.</summary>
+    /// <summary>The same ids in the order of the story lists (luoshuibang moves up before zhongyuanbiaoju), and the dragon pit's map.</summary>
     private static readonly string[] s_story_map_ids =
         new[] { "wujun", "cangjianshanzhuang", "taohuadu", "luoshuibang", "zhongyuanbiaoju", "huashan" }
-            .Concat(c_map_ids.Skip(6)).ToArray();
+            .Concat(c_map_ids.Skip(6)).Append("z_longkeng").ToArray();
 
     /// <summary>Hero indices a slot may hold keys for; the roster uses 0 to 12.</summary>
     public const int c_catalogue_hero_count = 20;
@@ -78,12 +78,56 @@ public sealed partial class DataManager
         return keys;
     }
 
-    /// <summary>The keys of one hero index; none when the slot holds no "_classname" for it.</summary>
+    /// <summary>
+    /// The slot holds some key of that hero index ("Hero_" + n + "_..." or its two item keys). A
+    /// hero is saved when any of them is there, whatever its class name key holds.
+    /// </summary>
+    public static bool HasHeroKeys(int n)
+    {
+        string hero = _slotIndexPre + "Hero_" + Num(n);
+        foreach (var key in Store.Keys)
+        {
+            if (!key.StartsWith(hero, StringComparison.Ordinal)) continue;
+            var rest = key.AsSpan(hero.Length);
+            if (rest.StartsWith("_") || rest.SequenceEqual("attritem_list") || rest.SequenceEqual("xiulianitem")) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The technique classes a hero has keys for: those its "_wugongList" names (class names each
+    /// followed by ","; the piece after the last comma is no class), in that order, then every
+    /// other technique class whose "Hero_" + n + "_" + class key the slot holds, in key order. A
+    /// damaged list so never hides a technique whose own key is intact.
+    /// </summary>
+    public static List<string> HeroWugongClasses(int n)
+    {
+        string hero = "Hero_" + Num(n) + "_";
+        var listed = ReadString(hero + "wugongList", "").Split(',');
+        var classes = new List<string>();
+        for (int i = 0; i < listed.Length - 1; i++) classes.Add(listed[i]);
+        foreach (var name in SlotKeysAfter(hero))
+            if (!classes.Contains(name) && Techniques.WugongClassTable.Contains(name)) classes.Add(name);
+        return classes;
+    }
+
+    /// <summary>The rest of every key of the current slot that begins with the prefix, in ordinal order.</summary>
+    internal static List<string> SlotKeysAfter(string prefix)
+    {
+        string full = _slotIndexPre + prefix;
+        var rests = new List<string>();
+        foreach (var key in Store.Keys)
+            if (key.Length > full.Length && key.StartsWith(full, StringComparison.Ordinal)) rests.Add(key.Substring(full.Length));
+        rests.Sort(StringComparer.Ordinal);
+        return rests;
+    }
+
+    /// <summary>The keys of one hero index; none when the slot holds no key of it.</summary>
     private static List<string> HeroKeys(int n)
     {
         var keys = new List<string>();
         string hero = "Hero_" + Num(n);
-        if (!HasKey(hero + "_classname")) return keys;
+        if (!HasHeroKeys(n)) return keys;
 
         foreach (var suffix in new[]
         {
@@ -92,9 +136,7 @@ public sealed partial class DataManager
         })
             keys.Add(hero + suffix);
         for (int i = 0; i < 3; i++) keys.Add(hero + "_currentWugong_liangong_" + Num(i));
-        // The list is class names each followed by ","; the piece after the last comma is not a class.
-        var classes = ReadString(hero + "_wugongList", "").Split(',');
-        for (int i = 0; i < classes.Length - 1; i++) keys.Add(hero + "_" + classes[i]);
+        foreach (var className in HeroWugongClasses(n)) keys.Add(hero + "_" + className);
         keys.Add(hero + "_wugongList");
         for (int set = 0; set < 3; set++)
             for (int slot = 0; slot < 8; slot++) keys.Add(hero + "_equip_wugong_" + Num(set) + "_" + Num(slot) + "_");
@@ -150,11 +192,7 @@ public sealed partial class DataManager
 
     private static List<string> BagKeys()
     {
-        var keys = ReadEquipIds()
-            .Where(id => id.Length > 0)
-            .Select(id => c_key_bag_equipment + id)
-            .Distinct()
-            .ToList();
+        var keys = BagEquipmentIds().Select(id => c_key_bag_equipment + id).ToList();
         keys.AddRange(new[]
         {
             c_key_bag_equipment_list, c_key_bag_wugong, c_key_bag_wugong_page, c_key_bag_battleuseitem,
@@ -163,6 +201,9 @@ public sealed partial class DataManager
         });
         return keys;
     }
+
+    /// <summary>The current slot holds some key of its catalogue: a game was started in it (keys outside the catalogue, such as the guides, do not count).</summary>
+    public static bool SlotHoldsAGame() => SlotCatalogue().Any(HasKey);
 
     // ---- deletion ----------------------------------------------------------------------------
 

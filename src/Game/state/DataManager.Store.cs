@@ -32,7 +32,20 @@ public sealed partial class DataManager
 
     public static void WriteFloat(string key, float value) => Store.SetFloat(_slotIndexPre + key, value);
     public static string ReadString(string key, string defaultValue) => Store.GetString(_slotIndexPre + key, defaultValue);
-    public static void WriteString(string key, string value) => Store.SetString(_slotIndexPre + key, value);
+    /// <summary>
+    /// Writes a slot text. A key with a broken character (a lone UTF-16 surrogate) is refused, as a
+    /// store in UTF-8 could make it one with another key; in a value each one is written as U+FFFD,
+    /// which is what any store would give back, so the game goes on with what a reload reads.
+    /// </summary>
+    public static void WriteString(string key, string value)
+    {
+        if (!WellFormedText.IsWellFormed(key))
+        {
+            PlatformServices.Current.Log.Warn("store: a slot key with a broken character was not written");
+            return;
+        }
+        Store.SetString(_slotIndexPre + key, WellFormedText.Repair(value));
+    }
     public static bool HasKey(string key) => Store.HasKey(_slotIndexPre + key);
     public static void DeleteKey(string key) => Store.DeleteKey(_slotIndexPre + key);
 

@@ -125,6 +125,9 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>The data manager when a slot is loaded and not being loaded; null otherwise (never creates one).</summary>
+    public static DataManager? Loaded => Game.Instance is { _init: true, _loading: false } data ? data : null;
+
     /// <summary>Loads the current slot unless it is loaded already.</summary>
     public void Init()
     {
@@ -139,6 +142,8 @@ public sealed partial class DataManager
         _loading = true;
         try
         {
+            // Asked before anything of the load writes: a slot is new when it holds none of its keys.
+            bool newSlot = !SlotHoldsAGame();
             // A run or buffs begun before a return to title belong to that game, not to this slot.
             ResetChallengeRuns();
             JHGlobalBuff.Instance.Clear();
@@ -150,7 +155,7 @@ public sealed partial class DataManager
             BagChangedEvent = null;
 
             Neighbours.ResetWugongInfo();
-            LoadGlobalData();
+            LoadGlobalData(newSlot);
             EmptyBag();
             Neighbours.LoadBag(this);
             LoadHeros();
@@ -167,9 +172,10 @@ public sealed partial class DataManager
         ResetHerosAttribute();
     }
 
-    private void LoadGlobalData()
+    private void LoadGlobalData(bool newSlot)
     {
-        if (string.IsNullOrEmpty(GetLastReachMapDesc())) FirstStart();
+        if (newSlot) FirstStart();
+        else if (string.IsNullOrEmpty(GetLastReachMapDesc())) RepairSummary();
         LoadCurrencies();
         LoadDayRewardTile();
         LoadHourRewardTile();
@@ -186,6 +192,16 @@ public sealed partial class DataManager
         SetLastReachMapDesc(PlatformServices.Current.Localization.Get("mapname_wujun"));
         SetVersion(2);
         if (!IsRegister()) Register();
+    }
+
+    /// <summary>
+    /// A slot that holds a game but lost its summary keeps everything else (its start time
+    /// above all) and gets the summary of a slot in play back, so the title screen shows it as used.
+    /// </summary>
+    private static void RepairSummary()
+    {
+        PlatformServices.Current.Log.Warn("load: slot " + _slotIndex + " had no summary; written again");
+        SetLastReachMapDesc(PlatformServices.Current.Localization.Get("mapname_wujun"));
     }
 
     private void EmptyBag()

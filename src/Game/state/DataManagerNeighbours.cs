@@ -37,11 +37,11 @@ public class DataManagerNeighbours
     public virtual void ResetHeroAttribute(HeroBase hero) => hero.ResetAttribute();
 
     /// <summary>The world map loads its cleared stories and trigger-tile states.</summary>
-    public virtual void LoadMapRegistry() { }
+    public virtual void LoadMapRegistry() => Map.JH_TileMap_Manager.Instance.LoadAll();
 
     /// <summary>The story of that name has been cleared on the world map.</summary>
-    public virtual bool IsClearStory(string storyName) => false;
+    public virtual bool IsClearStory(string storyName) => Map.JH_TileMap_Manager.Instance.IsClearStory(storyName);
 
     /// <summary>Clears the map tiles' shared mark that the no-drop notice was shown.</summary>
-    public virtual void ClearNoDropNotice() { }
+    public virtual void ClearNoDropNotice() => Locations.BaseTileController.ShowedNoDropNotice = false;
 }

@@ -102,6 +102,7 @@ public class SqliteStoreTests : GameTest
         Assert.True(lastCommitted >= 300, "the writer committed only " + lastCommitted + " frames");
 
         using var reopened = new SqlitePreferenceStore(_file);
+        Assert.Null(reopened.MovedAside); // a killed writer leaves a sound file, never one to move aside
         int last = reopened.GetInt("last");
         Assert.True(last >= lastCommitted, $"frame {lastCommitted} was reported committed, the store holds {last}");
         for (int frame = 1; frame <= last; frame++)

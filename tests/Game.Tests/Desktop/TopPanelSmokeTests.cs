@@ -35,10 +35,12 @@ public class TopPanelSmokeTests
         var image = PngPixels.Read(main);
         Assert.True(LightPixels(image, 860, 40, 960, 70) > 40, "no gold amount on the panel");
         Assert.True(LightPixels(image, 1070, 40, 1120, 70) > 20, "no diamond amount on the panel");
-        Assert.True(LightPixels(image, 300, 300, 900, 600) < 10, "the hub's middle should be empty");
+        // The middle of the hub is its world picture, a pale paper map under the panel's dark frame.
+        Assert.True(LightPixels(image, 300, 150, 900, 550) > 100000, "the hub's world picture is not drawn");
 
         using var saved = new SqlitePreferenceStore(Path.Combine(data, "prefs.db"));
-        Assert.Equal(2, saved.GetInt("Kvr_1_gameversion"));
+        // A slot that holds a game but no summary is not started anew: it gets its summary back.
+        Assert.NotEqual("", saved.GetString("Kvr_1_lastreachmapdesc"));
         Assert.Equal(123456f, saved.GetFloat("Kvr_1__gold"));
     }
 

@@ -234,6 +234,12 @@ public class EnemyRosterTests : GameTest
     [InlineData("Enemy_xiaoyiqing", "Elite|cyclic|-|Weapon_Sword|EW_xiao_luoying,EW_xiao_tianluo,EW_jianfa,EW_xiao_luoying|EW_xiao_luoying,EW_xiao_tianluo,EW_jianfa|_crit_chance=30,_crit_damage=60,_dodge_percent=40,_hp_percent=200,_speed_percent=40,_sword_grade=750")]
     public void EachKindBuildsItsRosterData(string className, string expected)
     {
+        Assert.Matches("^" + Regex.Escape(expected).Replace(@"\*", @"\w+") + "$", Describe(className));
+    }
+
+    /// <summary>The row of a kind, as the roster tables write it (see the class summary).</summary>
+    internal static string Describe(string className)
+    {
         var enemy = EnemyClassTable.Create(className);
         Assert.NotNull(enemy);
         Assert.Equal(className, enemy!.GetType().Name);
@@ -242,10 +248,9 @@ public class EnemyRosterTests : GameTest
         plain.Configure(1000f, 1.5f);
         string added = SheetDiff.Changes(SheetDiff.Snapshot(plain._charAttributeConfigure!), enemy._charAttributeConfigure!);
         string start = enemy.SeekStartWugongs().SingleOrDefault()?.GetType().Name ?? "-";
-        string actual = string.Join("|", enemy._identity, enemy._randomWugong ? "random" : "cyclic", start,
+        return string.Join("|", enemy._identity, enemy._randomWugong ? "random" : "cyclic", start,
             enemy.GetEquipment(0)?._type.ToString() ?? "none", Names(enemy._activeWugongOrder),
             ClassNames(enemy._wugongList), added == "" ? "-" : added);
-        Assert.Matches("^" + Regex.Escape(expected).Replace(@"\*", @"\w+") + "$", actual);
     }
 
     // Construction and configuration hold at every level and ratio a stage can give, and the weapon

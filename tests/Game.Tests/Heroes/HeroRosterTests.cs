@@ -99,8 +99,8 @@ public class HeroRosterTests : GameTest
         var expected = new Dictionary<string, string>
         {
             [h + "_classname"] = "s:" + Roster[index].Class,
-            [h + "_hp"] = "s:" + F(hero._hp),
-            [h + "_mp"] = "s:" + F(hero._mp),
+            [h + "_hp"] = "s:" + DataManager.ExactFloat(hero._hp),
+            [h + "_mp"] = "s:" + DataManager.ExactFloat(hero._mp),
             [h + "_isDead"] = "s:False",
             [h + "_battlePositionIndex"] = "s:" + (index == 0 ? "0" : "-1"),
             [h + "_isLocked"] = "s:" + (index == 0 ? "False" : "True"),
@@ -155,7 +155,9 @@ public class HeroRosterTests : GameTest
     [Fact]
     public void A_saved_hero_keeps_its_state_even_without_its_kit()
     {
-        LoadSlot();
+        var first = LoadSlot();
+        // Hero 0 forgot all of its kit but one technique: its list and keys say so.
+        foreach (var w in first._heros[0]._wugongList.Where(w => w._name != "JiBenDaoFa")) DataManager.DeleteKey("Hero_0_" + w._name);
         DataManager.WriteString("Hero_0_wugongList", "JiBenDaoFa,");
         DataManager.WriteString("Hero_1_equip_0_0_", "");
 

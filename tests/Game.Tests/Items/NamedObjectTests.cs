@@ -9,13 +9,13 @@ public class NamedObjectTests : ItemTest
     public void The_shown_name_is_looked_up_on_every_call_and_falls_back_to_the_key()
     {
         var stone = new DataBase { _name = "attritem_Sword_grade" };
-        var finished = new DataBase { _name = "店小二" };
+        var finished = new DataBase { _name = "无人识得的名字" };
 
         Assert.Equal("剑心石", stone.GetName());
-        Assert.Equal("店小二", finished.GetName());
+        Assert.Equal("无人识得的名字", finished.GetName());
         PlatformServices.Current.Localization.Load(Localization.c_table_en);
         Assert.Equal("Sword Heart Stone", stone.GetName());
-        Assert.Equal("店小二", finished.GetName());
+        Assert.Equal("无人识得的名字", finished.GetName());
     }
 
     [Fact]

@@ -137,6 +137,26 @@ public class BagScreenTests : ScreenTest
     }
 
     [Fact]
+    public void An_empty_tab_says_so_and_a_technique_without_tiers_shows_no_empty_tiers_heading()
+    {
+        EnterSlot();
+        var bag = OpenBag(BagController.Tab.Equip);
+        var empty = Descendant<Label>(bag.Root, "empty");
+        Assert.True(empty.IsActiveInHierarchy);
+        Data.AddEquipment(NewEquipment());
+        Assert.False(empty.IsActiveInHierarchy);
+
+        string heading = PlatformServices.Current.Localization.Get("skill_desc_lingwu").TrimEnd('\n');
+        foreach (var name in WugongClassTable.ClassNames)
+        {
+            var w = WugongClassTable.Create(name)!;
+            string shown = SingleWugongController.Describe(w, null);
+            int at = shown.LastIndexOf(heading, StringComparison.Ordinal);
+            if (at >= 0) Assert.False(string.IsNullOrWhiteSpace(System.Text.RegularExpressions.Regex.Replace(shown[(at + heading.Length)..], @"\[[0-9A-Fa-f]{6,8}\]|\[-\]", "")), name + " shows an empty tiers heading");
+        }
+    }
+
+    [Fact]
     public void An_open_bag_follows_every_change_the_model_makes()
     {
         EnterSlot();

@@ -53,6 +53,84 @@ public class HeroScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_technique_picker_lists_what_the_slot_takes_first_and_says_why_the_others_do_not()
+    {
+        EnterSlot();
+        var hero = Data.UnLockHero(2)!; // a sword hero
+        var sword = Learn(hero, "DuGuJiuJian");
+        var blade = Learn(hero, "BaWangDaoFa");
+        var passive = Learn(hero, "ShangTianTi");
+        var atStart = Learn(hero, "TiYunZong"); // casts itself when a battle starts
+        hero.DropEquipment(0); // bare-handed: the sword art needs its weapon
+        OpenHero(hero);
+        var picker = ScreenRegistry.Get<SelectWugongController>()!;
+
+        picker.ShowForSlot(hero, 0);
+        var fitting = picker.Cells.TakeWhile(c => picker.WhyNot(c.Item!) == null).ToList();
+        Assert.Contains(fitting, c => c.Item == sword);
+        Assert.Equal(hero.GetFitWugongs(0).Count, fitting.Count);
+        Assert.Equal(L("ui_wugong_needs_Sword"), Descendant<Label>(fitting.Single(c => c.Item == sword), "count").Text);
+        Assert.Equal(HeroBase.c_why_not_kind, picker.WhyNot(blade));
+        Assert.Equal(HeroBase.c_why_not_active, picker.WhyNot(passive));
+        Assert.Equal(HeroBase.c_why_not_active, picker.WhyNot(atStart));
+        Assert.DoesNotContain(picker.Cells, c => ((Wugong)c.Item!).isBasicWugong);
+        Assert.True(Descendant<Label>(picker.Root, "note").IsActive);
+
+        Host.RunFrames(20);
+        Tap(picker.Cells.Single(c => c.Item == blade));
+        Assert.True(picker.IsShowing);
+        Assert.Contains(HeroBase.c_why_not_kind, Utils.Instance!._tips);
+
+        // A technique that casts itself at the start of a battle goes into a passive slot.
+        picker.ShowForSlot(hero, 4);
+        Assert.Equal(new ItemBase[] { passive, atStart }, picker.Cells.Where(c => picker.WhyNot(c.Item!) == null).Select(c => c.Item!));
+        Assert.Equal(HeroBase.c_why_active, picker.WhyNot(sword));
+    }
+
+    private static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
+
+    [Fact]
+    public void Fitting_from_a_slot_says_what_changed_on_the_sheet_or_that_nothing_did()
+    {
+        EnterSlot();
+        var detail = OpenHero(Zhujue);
+        var head = Piece(EquipmentType.Head, 3);
+        Data.AddEquipment(head);
+
+        Tap(detail.WugongSlots[0]);
+        Host.RunFrames(20);
+        var picker = ScreenRegistry.Get<SelectWugongController>()!;
+        Tap(picker.Cells.First(c => ((Wugong)c.Item!)._name == "JiBenQingGong"));
+        Assert.Contains(L("ui_fit_no_change"), Utils.Instance!._tips);
+
+        Tap(detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(Assert.Single(ScreenRegistry.Get<SelectEquipController>()!.Cells));
+        Assert.Same(head, Zhujue.GetEquipment(1));
+        Assert.Contains(Utils.Instance._tips, t => t.Contains('+'));
+    }
+
+    [Theory]
+    [InlineData(5, "", "ui_hero_unlock_meet")]
+    [InlineData(5, "like", "ui_hero_unlock_like")]
+    [InlineData(5, "store", "ui_hero_unlock_store")]
+    [InlineData(11, "", "ui_hero_unlock_story_11")]
+    public void A_hero_not_yet_won_says_how_it_is_won(int index, string open, string hintKey)
+    {
+        EnterSlot();
+        var hero = Data.GetHeroByIndex(index)!;
+        if (open == "like") hero.UnlockForLike();
+        if (open == "store") hero.UnlockForStore();
+        var dialog = ScreenRegistry.Get<SingleHeroController>()!;
+
+        dialog.Show(hero);
+
+        string hint = SingleHeroController.UnlockHint(hero);
+        Assert.StartsWith(L(hintKey).Split('{')[0], hint);
+        Assert.Contains(hint, dialog.DescText);
+    }
+
+    [Fact]
     public void The_weapon_slot_takes_only_the_heros_weapon_kinds_and_the_others_their_own_type()
     {
         EnterSlot();

@@ -100,4 +100,46 @@ public class HubAndDialogTests : ScreenTest
         Data.AddGold(1f);
         Assert.Equal("701", top._coin.Text);
     }
+
+    private void Escape()
+    {
+        Host.Input.PressKey(GameKey.Escape);
+        Host.RunFrames(1);
+    }
+
+    [Fact]
+    public void Escape_closes_the_topmost_screen_first_and_on_the_bare_hub_asks_whether_to_quit()
+    {
+        EnterSlot();
+        var bag = BagController.Instance!;
+        var dlg = NormalDlgController.Instance!;
+        bag.Show();
+        dlg.Show("x", NormalDlgController.DlgType.YesNo, canClose: false);
+
+        Escape();
+        Assert.True(dlg.IsShowing); // a dialog that may not be closed stays
+        dlg.Hide();
+        Escape();
+        Assert.False(bag.IsShowing);
+
+        Escape();
+        Assert.True(dlg.IsShowing);
+        Assert.Equal(PlatformServices.Current.Localization.Get(HubKeys.c_quit_ask), dlg.Content);
+        Escape();
+        Assert.False(dlg.IsShowing);
+        Assert.False(Host.Runtime.QuitRequested);
+
+        Tap(Descendant<Widget>(SettingsOpened().Root, "quit"));
+        Host.RunFrames(20);
+        Tap(dlg.Root, "yes");
+        Assert.True(Host.Runtime.QuitRequested);
+    }
+
+    private ScreenController SettingsOpened()
+    {
+        var settings = SettingController.Instance!;
+        settings.Show();
+        Host.RunFrames(2);
+        return settings;
+    }
 }

@@ -87,7 +87,8 @@ public class PlayerJourneyTests : ScreenTest
         Tap(detail.WugongSlots[4]);
         var picker = ScreenRegistry.Get<SelectWugongController>()!;
         Host.RunFrames(20);
-        Tap(Assert.Single(picker.Cells));
+        // One technique goes into the slot; the others are shown dimmed with why they do not.
+        Tap(Assert.Single(picker.Cells, c => picker.WhyNot(c.Item!) == null));
         Assert.Same(zhujue.GetWugongByClassName(c_book), zhujue.GetEquipWugong(4));
         string speedEquipped = detail.AttributeText("ui_attr_speed");
         Assert.NotEqual(speedBefore, speedEquipped);
@@ -101,7 +102,7 @@ public class PlayerJourneyTests : ScreenTest
 
         Tap(detail.WugongSlots[4]);
         Host.RunFrames(20);
-        Tap(Assert.Single(picker.Cells));
+        Tap(Assert.Single(picker.Cells, c => picker.WhyNot(c.Item!) == null));
         Tap(heroMain.Root, "close");
         Tap(roster.Root, "close");
 

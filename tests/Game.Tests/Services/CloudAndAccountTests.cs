@@ -79,6 +79,23 @@ public class CloudSaveTests : OnlineTestBase
         Assert.True(DataManager.HasKey("_gold"));
     }
 
+    [Fact]
+    public void A_save_without_our_seal_is_read_only_after_the_player_saw_what_it_holds()
+    {
+        DataManager.Instance.AddGold(5);
+        var export = new StringBuilder();
+        DataManager.LocalSave(1, export);
+        Server.Answer("cloud/download", CloudController.Pack(export.ToString()));
+        string? asked = null;
+        _cloud.AskPlayer = (question, answer) => { asked = question; answer(false); };
+
+        _cloud.DownloadFromServer();
+        Wait();
+
+        Assert.Equal(DataManager.CheckSave(export.ToString()).Message, asked);
+        Assert.Equal("tip_cloud_kept", _cloud.LastResult);
+    }
+
     [Theory]
     [InlineData(false, "tip_cloud_kept")]
     [InlineData(true, "tip_cloud_downloaded")]
@@ -90,7 +107,7 @@ public class CloudSaveTests : OnlineTestBase
         DataManager.LocalSave(1, export);
         Server.Answer("cloud/download", CloudController.Pack(export.ToString()));
         string? asked = null;
-        _cloud.AskPlayer = (question, answer) => { asked = question; answer(agree); };
+        _cloud.AskPlayer = (question, answer) => { asked ??= question; answer(agree); }; // the first question; a text without a seal asks again
 
         _cloud.DownloadFromServer();
         Wait();

@@ -30,6 +30,31 @@ public class StartSceneTests : GameTest
     private static string Summary(Button slot) => ((Label)slot.FindChild("desc")!).Text;
 
     [Fact]
+    public void A_summary_saved_in_one_language_shows_in_the_language_of_the_title_screen()
+    {
+        Store.SetString("Kvr_1_lastreachmapdesc", "吴郡");
+        Store.SetString("Kvr_2_lastreachmapdesc", "[C2B69C]吴郡[-] Lv.12");
+        GameLanguage.Set(Localization.c_table_en);
+
+        var start = Open();
+
+        Assert.Equal("Wujun", Summary(start.SlotButtons[0]));
+        Assert.Equal("[C2B69C]Wujun[-] Lv.12", Summary(start.SlotButtons[1]));
+    }
+
+    [Fact]
+    public void What_went_wrong_before_the_window_opened_is_told_once_on_the_title_screen()
+    {
+        StartupNotices.Instance.Add("store_moved_aside");
+
+        var start = Open();
+
+        Assert.True(start.Dialog!.IsShowing);
+        Assert.Equal(PlatformServices.Current.Localization.Get("store_moved_aside"), start.Dialog.Content);
+        Assert.Empty(StartupNotices.Instance.TakeAll());
+    }
+
+    [Fact]
     public void The_slots_show_their_summaries_and_the_last_slot_is_preselected()
     {
         Store.SetString("Kvr_2_lastreachmapdesc", "[C2B69C]吴郡[-] Lv.12");

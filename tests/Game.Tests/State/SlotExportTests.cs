@@ -44,6 +44,14 @@ public class SlotExportTests : GameTest
         DataManager.WriteString("daily_libao", "");
     }
 
+    /// <summary>The records of an export before its closing seal (which must be there).</summary>
+    private static string Unsealed(string export)
+    {
+        int seal = export.LastIndexOf("9^seal^", StringComparison.Ordinal);
+        Assert.True(seal >= 0 && export.IndexOf('$', seal) == export.Length - 1, "no seal at the end of " + export);
+        return export.Substring(0, seal);
+    }
+
     private static string ExportAll()
     {
         var text = new StringBuilder();
@@ -125,7 +133,7 @@ public class SlotExportTests : GameTest
         DataManager.ResetCloudID();
         Assert.Equal(DataManager.TryGetDeviceID(), DataManager.GetSaveCloudToken());
 
-        Assert.Equal("3^Kvr_1__gold^120$", ExportAll());
+        Assert.Equal("3^Kvr_1__gold^120$", Unsealed(ExportAll()));
         Assert.Equal("account-1", DataManager.GetSaveCloudToken());
     }
 
@@ -195,7 +203,7 @@ public class SlotExportTests : GameTest
                       + "2^Kvr_0_gameversion^2$2^Kvr_4_gameversion^2$4^Kvr_1_gameversion^7$"
                       + "3^Kvr_2__gold^55.5$2^Kvr_1_ispayed_98^1$";
 
-        Assert.True(DataManager.RestoreAllSave(text));
+        Assert.True(DataManager.RestoreAllSave(text, confirmedUnsealed: true));
 
         Assert.Equal(("account-1", 30, "110101", 1), (DataManager.GetUUID(), Store.GetInt("totalpay"), DataManager.GetCardId(), Store.GetInt("ispayed_98")));
         Assert.False(Store.HasKey("shenfenpass"));

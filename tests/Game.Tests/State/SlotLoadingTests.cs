@@ -155,7 +155,7 @@ public class SlotLoadingTests : GameTest
     }
 
     [Fact]
-    public void A_slot_whose_summary_was_deleted_starts_anew_and_other_state_is_replaced()
+    public void A_slot_whose_summary_was_lost_keeps_its_start_and_gets_the_summary_back_and_other_state_is_replaced()
     {
         DataManager.SetSlotIndex(1);
         var data = DataManager.Instance;
@@ -166,11 +166,13 @@ public class SlotLoadingTests : GameTest
         Store.SetFloat("Kvr_2__bjGongxian", 20000f);
         Store.SetString("Kvr_2_JH_weekrewardtile_list", "dali3,,shuyuan1");
         Store.SetString("Kvr_2_libao_used", "pack1");
+        Store.SetString("Kvr_2_startgametime", "2020-01-02 03:04:05");
 
         ReturnToTitleAndReload(data, slot: 2);
 
         Assert.Equal("吴郡", DataManager.GetLastReachMapDesc(2));
-        Assert.Equal(2, DataManager.GetVersion());
+        Assert.Equal("2020-01-02 03:04:05", DataManager.GetStartGameTime());
+        Assert.Equal(0, DataManager.GetVersion()); // no first start: a first start would write 2
         Assert.Equal((123456f, 0f), (data.GetGold(), data.GetDiamond()));
         Assert.Equal(20000f, data.GetGongXianBJ()); // loading does not clamp
         Assert.Empty(data._dayRewardTile);
@@ -178,10 +180,11 @@ public class SlotLoadingTests : GameTest
         Assert.False(data.IsGiftCardUsed("abc"));
         Assert.True(data.IsLiBaoUsed("PACK1"));
 
-        DataManager.DeleteKey("lastreachmapdesc");
-        DataManager.DeleteKey("gameversion");
+        // Only a slot wiped of its whole catalogue starts anew (the guides it keeps do not count).
+        DataManager.DeleteSlot(2);
         ReturnToTitleAndReload(data, slot: 2);
         Assert.Equal(2, DataManager.GetVersion());
+        Assert.NotEqual("2020-01-02 03:04:05", DataManager.GetStartGameTime());
     }
 
     [Fact]

@@ -19,9 +19,12 @@ public abstract class GameTest
 
     protected MemoryPreferenceStore Store => Host.Store;
 
-    /// <summary>A fresh platform over the same store, as when the program is started again; optionally with other assets.</summary>
-    protected void Restart(IPreferenceStore? store = null, IResources? resources = null)
+    /// <summary>
+    /// A fresh platform over the same store, as when the program is started again; optionally with
+    /// other assets, or with its clock at a later time (the time the program was closed).
+    /// </summary>
+    protected void Restart(IPreferenceStore? store = null, IResources? resources = null, DateTime? now = null)
     {
-        Host = HeadlessServices.Create(seed: 1, resources: resources, store: store ?? Host.Store);
+        Host = HeadlessServices.Create(seed: 1, resources: resources, store: store ?? Host.Store, now: now);
     }
 }

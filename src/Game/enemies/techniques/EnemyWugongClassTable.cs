@@ -8,7 +8,7 @@ namespace Game.Enemies.Techniques;
 /// class, so that a kind, a line-up or a test can name a technique by text. <see cref="EW_anqi"/> is
 /// built with its hidden weapon and is not here; <see cref="EnemyWugong"/> is a base.
 /// </summary>
-public static class EnemyWugongClassTable
+public static partial class EnemyWugongClassTable
 {
     public static ClassTable<Wugong> Table { get; } = new("Game.Enemies.Techniques", Register, typeof(EnemyWugong));
 
@@ -225,5 +225,6 @@ public static class EnemyWugongClassTable
         r.Add<EW_xs_liumai_one>();
         r.Add<EW_xs_noheal>();
         r.Add<EW_xs_speed>();
+        RegisterAllyTechniques(r);
     }
 }

@@ -158,7 +158,7 @@ public partial class ArtifactManager : IArtifactManager
     {
         if (IsContain(artifact))
         {
-            Utils.Instance?.ShowTip(c_tip_owned);
+            Notifications.Instance.ShowTip(c_tip_owned);
             return false;
         }
         _allArtifact[artifact._type] = artifact;

@@ -34,7 +34,7 @@ public sealed class BagController : ScreenController
     private readonly Dictionary<Tab, Grid> _grids = new();
     private readonly Dictionary<Tab, List<BagItem>> _cells = new();
     private readonly Dictionary<Tab, Button> _tabButtons = new();
-    private Label? _capacity;
+    private Label? _capacity, _empty;
     private DataManager? _data;
     private VelkorManager? _velkors;
     private ArtifactManager? _artifacts;
@@ -63,6 +63,7 @@ public sealed class BagController : ScreenController
             x += 190;
         }
         _capacity = ScreenKit.Text(frame, "capacity", "", 22, 540, 230, TextAlign.Right, ScreenKit.Muted);
+        _empty = ScreenKit.Text(frame, "empty", L("ui_bag_empty"), 26, 0, -50, color: ScreenKit.Muted);
         foreach (var (tab, name, _) in s_tabs)
         {
             var grid = ScreenKit.ScrollGrid(frame, "list_" + tab.ToString().ToLowerInvariant(), 1100, 500, 0, -50, BagItem.c_width, BagItem.c_height, 10);
@@ -162,6 +163,9 @@ public sealed class BagController : ScreenController
             else cells[i].Clear();
             cells[i].SetActive(used);
         }
+        // An empty tab says so, above its (empty) grid.
+        _empty!.SetActive(items.Count == 0);
+        _empty.Depth = 1;
         var data = DataManager.Instance;
         _capacity!.Text = tab switch
         {

@@ -63,7 +63,17 @@ public sealed class SingleWugongController : ItemDialog
     public static string Describe(Wugong w, HeroBase? hero)
     {
         var parts = new[] { w.GetDesc(), w.GetGlobalSkillDesc(), w.GetActiveSkillDesc(hero, false), w._passiveSkills.Count > 0 ? w.GetPassiveSkillDesc() : "" };
-        return string.Join("\n", parts.Where(p => !string.IsNullOrWhiteSpace(p)).Select(p => p.TrimEnd('\n')));
+        return string.Join("\n", parts.Select(DropEmptyTiers).Where(p => !string.IsNullOrWhiteSpace(p)).Select(p => p.TrimEnd('\n')));
+    }
+
+    /// <summary>A text whose tiers heading has nothing under it loses the heading (a technique without tier texts).</summary>
+    public static string DropEmptyTiers(string text)
+    {
+        string heading = L("skill_desc_lingwu").TrimEnd('\n');
+        int at = text.LastIndexOf(heading, StringComparison.Ordinal);
+        if (at < 0) return text;
+        string rest = System.Text.RegularExpressions.Regex.Replace(text[(at + heading.Length)..], @"\[[0-9A-Fa-f]{6,8}\]|\[-\]", "");
+        return string.IsNullOrWhiteSpace(rest) ? text[..at] : text;
     }
 
     private void OnLearnClicked()

@@ -152,6 +152,28 @@ public sealed class HeroDetailItem : Widget
 
     public static bool HasFitWugong(HeroBase hero, int slot) => hero.HasFitWugong(slot);
 
+    /// <summary>
+    /// Fits something and says what it changed on the sheet: the lines that moved, or that nothing
+    /// did (a technique's grade bonus counts from the moment it is learned, not when it is equipped).
+    /// </summary>
+    private static void TellChange(HeroBase hero, Func<bool> fit)
+    {
+        var before = SheetValues(hero);
+        if (!fit()) return;
+        var after = SheetValues(hero);
+        var changes = new List<string>();
+        for (int i = 0; i < s_attributes.Length; i++)
+        {
+            float delta = after[i] - before[i];
+            if (MathF.Abs(delta) < 0.005f) continue;
+            changes.Add(ScreenKit.L(s_attributes[i].Key) + (delta > 0 ? "+" : "") + Utils.ToString0(delta) + (s_attributes[i].Percent ? "%" : ""));
+        }
+        Utils.Instance?.ShowTip(changes.Count > 0 ? string.Join("  ", changes.Take(4)) : ScreenKit.L("ui_fit_no_change"));
+    }
+
+    private static float[] SheetValues(HeroBase hero)
+        => s_attributes.Select(a => hero._charAttribute == null ? 0f : a.Read(hero._charAttribute)).ToArray();
+
     // ---- slots ---------------------------------------------------------------------------
 
     private void OnEquipSlotClicked(int slot)
@@ -174,7 +196,7 @@ public sealed class HeroDetailItem : Widget
     {
         var picker = ScreenRegistry.Get<SelectEquipController>();
         if (picker == null) return;
-        picker._SelectEvent += (_, e) => { if (e._data is Equipment equip) hero.EquipFromBag(slot, equip); };
+        picker._SelectEvent += (_, e) => { if (e._data is Equipment equip) TellChange(hero, () => hero.EquipFromBag(slot, equip)); };
         picker.Show(hero, hero.GetFitEquipments(slot));
     }
 
@@ -186,8 +208,8 @@ public sealed class HeroDetailItem : Widget
         {
             var picker = ScreenRegistry.Get<SelectWugongController>();
             if (picker == null) return;
-            picker._SelectEvent += (_, e) => { if (e._data is Wugong w) hero.EquipWugong(slot, w); };
-            picker.Show(hero, hero.GetFitWugongs(slot));
+            picker._SelectEvent += (_, e) => { if (e._data is Wugong w) TellChange(hero, () => hero.EquipWugong(slot, w)); };
+            picker.ShowForSlot(hero, slot);
             return;
         }
         var dlg = ScreenRegistry.Get<SingleWugongController>();

@@ -28,13 +28,21 @@ public abstract class ItemPickerController : ScreenController
     /// <summary>The text key of the picker's title.</summary>
     protected abstract string TitleKey { get; }
 
+    /// <summary>The text key shown when nothing is offered.</summary>
+    protected virtual string EmptyKey => "ui_nothing_fits";
+
+    /// <summary>A line under the list (empty for none).</summary>
+    protected Label? Note { get; private set; }
+
     protected override void BuildUi(Panel root)
     {
         var frame = ScreenKit.Frame(root, "frame", 760, 540);
         ScreenKit.CloseButton(frame, Hide);
         _title = ScreenKit.Text(frame, "title", "", 30, 0, 230);
-        _empty = ScreenKit.Text(frame, "empty", L("ui_nothing_fits"), 24, 0, 0, color: ScreenKit.Muted);
-        _grid = ScreenKit.ScrollGrid(frame, "list", 700, 420, 0, -35, BagItem.c_width, BagItem.c_height, 6);
+        _empty = ScreenKit.Text(frame, "empty", L(EmptyKey), 24, 0, 0, color: ScreenKit.Muted);
+        _grid = ScreenKit.ScrollGrid(frame, "list", 700, 400, 0, -25, BagItem.c_width, BagItem.c_height, 6);
+        Note = ScreenKit.Text(frame, "note", "", 18, 0, -248, color: ScreenKit.Muted);
+        Note.SetActive(false);
     }
 
     protected void ShowItems(HeroBase? hero, IEnumerable<ItemBase> items)
@@ -82,12 +90,57 @@ public sealed class SelectEquipController : ItemPickerController
     public void Show(HeroBase hero, IEnumerable<Equipment> equipments) => ShowItems(hero, equipments);
 }
 
-/// <summary>Learned techniques that fit a hero's technique slot; basic techniques are never offered.</summary>
+/// <summary>
+/// Learned techniques for a hero's technique slot; basic techniques are never offered. Shown for a
+/// slot, it lists first what the slot takes (with the weapon a technique needs when the hero does
+/// not hold it), then the other learned techniques, dimmed, each saying why it does not go in.
+/// </summary>
 public sealed class SelectWugongController : ItemPickerController
 {
+    private readonly Dictionary<ItemBase, string> _whyNot = new();
+
     protected override string TitleKey => "ui_pick_wugong";
+
+    protected override string EmptyKey => "ui_nothing_fits_wugong";
 
     public void Show(HeroBase hero, IEnumerable<Wugong> wugongs) => RefreshList(hero, wugongs);
 
-    public void RefreshList(HeroBase hero, IEnumerable<Wugong> wugongs) => ShowItems(hero, wugongs.Where(w => !w.isBasicWugong));
+    public void RefreshList(HeroBase hero, IEnumerable<Wugong> wugongs)
+    {
+        _whyNot.Clear();
+        Note!.SetActive(false);
+        ShowItems(hero, wugongs.Where(w => !w.isBasicWugong));
+    }
+
+    /// <summary>The picker of one slot of the hero's technique set.</summary>
+    public void ShowForSlot(HeroBase hero, int slot)
+    {
+        _whyNot.Clear();
+        var choices = hero.GetWugongChoices(slot);
+        foreach (var (w, why) in choices)
+            if (why != null) _whyNot[w] = why;
+        // The plain attacks are learned techniques too; say why they are never offered.
+        Note!.Text = L(HeroBase.c_why_basic);
+        Note.SetActive(hero._wugongList.Any(w => w.isBasicWugong));
+        ShowItems(hero, choices.Select(c => c.Wugong));
+    }
+
+    /// <summary>Why the shown technique does not go into the slot; null for one that does.</summary>
+    public string? WhyNot(ItemBase item) => _whyNot.TryGetValue(item, out var why) ? why : null;
+
+    protected override void Setup(BagItem cell, ItemBase item)
+    {
+        base.Setup(cell, item);
+        bool fits = !_whyNot.ContainsKey(item);
+        cell.Alpha = fits ? 1f : 0.45f;
+        if (!fits) cell.SetCount(L(_whyNot[item] + "_short"));
+        else if (item is Wugong w && Hero != null && !Hero.IsWugongFitEquip(w)) cell.SetCount(L("ui_wugong_needs_" + w._wugongType));
+    }
+
+    protected override bool Accept(ItemBase item)
+    {
+        if (WhyNot(item) is not { } why) return true;
+        Utils.Instance?.ShowTip(why);
+        return false;
+    }
 }

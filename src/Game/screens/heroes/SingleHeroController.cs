@@ -48,11 +48,24 @@ public sealed class SingleHeroController : ScreenController
         _price.Text = ScreenKit.F("ui_price_diamond", Utils.ToString0(hero.cost));
         _buy!.SetActive(buyable);
         var lines = new List<string>();
+        if (hero._isLocked) lines.Add("[F6E9D2]" + UnlockHint(hero) + "[-]");
         foreach (var skill in hero._charSkillList) lines.Add("[C2B69C]" + skill.GetName() + "[-] " + skill.GetValueStr());
         var wugongs = hero._wugongList.Where(w => !w.isBasicWugong).Select(w => Utils.GetColorByStar(w._star, false) + w.GetName() + "[-]").ToList();
         if (wugongs.Count > 0) lines.Add(L("ui_hero_wugongs") + string.Join("  ", wugongs));
         _desc!.Text = string.Join("\n", lines);
         Open();
+    }
+
+    /// <summary>
+    /// How a hero not yet won can be won, from where it stands: on sale in the store, on its
+    /// affection route, one of the two the store offers after a story, or still to be met on the map.
+    /// </summary>
+    public static string UnlockHint(HeroBase hero)
+    {
+        if (!hero._isLockedForStore) return ScreenKit.F("ui_hero_unlock_store", Utils.ToString0(hero.cost));
+        if (!hero._isLockedForLike) return ScreenKit.F("ui_hero_unlock_like", hero._like, hero._maxlike);
+        if (hero._char_index is 11 or 12) return L("ui_hero_unlock_story_" + hero._char_index);
+        return L("ui_hero_unlock_meet");
     }
 
     /// <summary>Pays the diamonds (too few: the diamonds' own tip, nothing else), wins the hero and reports the sale.</summary>

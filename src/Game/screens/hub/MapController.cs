@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Platform;
 using Game.Services;
 using Game.State;
@@ -15,6 +16,11 @@ public sealed class MapController : Behaviour
     /// <summary>Tips show above every other root of the scene.</summary>
     public const int c_tip_sort_order = 1000;
 
+    public const string c_world_picture = "ui/world_map";
+
+    /// <summary>The hub's music, below "sounds/back/".</summary>
+    public const string c_music = "main";
+
     public UiRoot? Ui { get; private set; }
 
     /// <summary>The hub's currency bar.</summary>
@@ -29,7 +35,9 @@ public sealed class MapController : Behaviour
         DataManager.Instance.Init();
         Services.Online.TimeManager.AttachTo(Runtime);
         Ui = Runtime.Add(new UiRoot("MainUi"));
-        SceneStyle.AddFrame(Ui.Canvas, "hub", 1240, 680);
+        var hub = SceneStyle.AddFrame(Ui.Canvas, "hub", 1240, 680);
+        // The world picture fills the hub between its title and its buttons.
+        hub.Add(new UiTexture("world", Utils.LoadTexture(c_world_picture)) { LocalPosition = new Vector2(0, 15) }).SetSize(1220, 500);
         SceneStyle.AddTitle(Ui.Canvas, PlatformServices.Current.Localization.Get("main_hub_title"), 300, 44);
         Runtime.Add(new SoundManager());
         var tipsUi = Runtime.Add(new UiRoot("TipsUi", c_tip_sort_order));
@@ -41,11 +49,13 @@ public sealed class MapController : Behaviour
         });
         Top = Runtime.Add(TopController.CreateWithBar(Ui.Canvas));
         Screens = ScreenSceneObjects.AddToMain(Runtime, Ui);
+        Runtime.Add(new HubKeys());
     }
 
     protected internal override void Start()
     {
         // Cultivation time that passed while the game was closed (or on the title screen) is granted now.
         TimeService.Current.CheckServerTime(true);
+        SoundManager.Instance?.PlayBackGround(c_music);
     }
 }

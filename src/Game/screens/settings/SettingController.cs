@@ -31,14 +31,15 @@ public sealed class SettingController : ScreenController
         ScreenKit.Button(frame, "login", L("start_login"), -190, -200, OnLoginClicked, 170);
         ScreenKit.Button(frame, "upload", L("ui_setting_upload"), 0, -200, () => Cloud._uploadDocument(), 170);
         ScreenKit.Button(frame, "download", L("ui_setting_download"), 190, -200, () => Cloud.DownloadFromServer(), 170);
-        ScreenKit.Button(frame, "backhome", L("ui_setting_backhome"), 0, -275, OnBackHomeClocked, 260);
+        ScreenKit.Button(frame, "backhome", L("ui_setting_backhome"), -140, -275, OnBackHomeClocked, 240);
+        ScreenKit.Button(frame, "quit", L("ui_setting_quit"), 140, -275, HubKeys.AskQuit, 240);
     }
 
     private Label? _account;
 
     private static void OnLoginClicked()
     {
-        if (!OnlineServer.IsConfigured) Utils.Instance?.ShowTip("tip_offline");
+        if (!OnlineServer.IsConfigured) Notifications.Instance.ShowTip("tip_offline");
         else ScreenRegistry.Get<LoginPanel>()?.Show();
     }
 

@@ -104,11 +104,24 @@ public sealed class CloudController : ICloudController
         else Restore(text);
     }
 
-    /// <summary>The validated import: a text that is not a whole export changes no slot.</summary>
+    /// <summary>
+    /// The validated import: a text that is not a whole export changes no slot; a whole text
+    /// without our seal (written elsewhere, or cut at a record boundary) is read only once the
+    /// player agreed, told how many slots and records it holds.
+    /// </summary>
     private void Restore(string text)
     {
         _allData.Clear().Append(text);
-        if (!DataManager.RestoreAllSave(text)) { End("tip_cloud_damaged"); return; }
+        var check = DataManager.CheckSave(text);
+        if (!check.Ok) { End("tip_cloud_damaged"); return; }
+        if (check.Sealed) Replace(text, confirmed: false);
+        else if (AskPlayer != null) AskPlayer(check.Message, yes => { if (yes) Replace(text, confirmed: true); else End("tip_cloud_kept"); });
+        else End("tip_cloud_kept");
+    }
+
+    private void Replace(string text, bool confirmed)
+    {
+        if (!DataManager.RestoreAllSave(text, confirmed)) { End("tip_cloud_damaged"); return; }
         DataManager.SetSaveCloudToken(DataManager.GetUUID());
         DataManager.SetDayDownload(DataManager.GetDayDownload() + 1);
         PlatformServices.Current.Store.Save();
@@ -133,7 +146,7 @@ public sealed class CloudController : ICloudController
     private void End(string result)
     {
         LastResult = result;
-        Utils.Instance?.ShowTip(result);
+        Notifications.Instance.ShowTip(result);
     }
 
     private static Dictionary<string, string> AccountFields() => new()

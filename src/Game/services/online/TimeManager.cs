@@ -23,6 +23,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
 
     private bool _checking;
     private bool _pendingReward;
+    private bool _settling;
     private bool _synced;
     private double _sinceTick;
     private double _sinceSync;
@@ -118,6 +119,12 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         _pendingReward = false;
     }
 
+    public void SettleElapsed()
+    {
+        if (DataManager.Loaded == null || _settling) return;
+        SettleOfflineTime();
+    }
+
     /// <summary>Grants the seconds since the last settlement and makes now the last settlement.</summary>
     private void SettleOfflineTime()
     {
@@ -127,7 +134,17 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         DataManager.SetLastOfflineTime(Utils.GetTimeStringFromDateTime(now));
         if (!Utils.IsValidTimeString(last)) return; // first settlement of the slot: nothing to grant yet
         double seconds = (now - Utils.GetTimeFromString(last)).TotalSeconds;
-        if (seconds > 0) GetRewardByDeltaTime((float)seconds);
+        if (!(seconds > 0)) return;
+        // A level gained on the way must not settle again from inside this settlement.
+        _settling = true;
+        try
+        {
+            GetRewardByDeltaTime((float)seconds);
+        }
+        finally
+        {
+            _settling = false;
+        }
     }
 
     /// <summary>Every unlocked hero of the roster cultivates for the given seconds; the advert cool-downs run down by them.</summary>
@@ -173,7 +190,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     {
         if (ScreenRegistry.Get<NormalDlgController>() is not { } dialog)
         {
-            Utils.Instance?.ShowTip("tip_time_check_failed");
+            Notifications.Instance.ShowTip("tip_time_check_failed");
             return;
         }
         dialog.Show(PlatformServices.Current.Localization.Get("tip_time_check_failed"), NormalDlgController.DlgType.Confirm, canClose: false);

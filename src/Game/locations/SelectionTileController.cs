@@ -1,0 +1,48 @@
+using Game.Map;
+
+namespace Game.Locations;
+
+/// <summary>One option of a tile that offers choices: its shown text, its number for the tile kind and the tile.</summary>
+public sealed class Tile_Selection
+{
+    public readonly string _desc;
+    public readonly int _index;
+    public readonly object? _dataParam;
+    public readonly SelectionTileController _tile;
+
+    public Tile_Selection(string desc, SelectionTileController tile, int index, object? dataParam = null)
+    {
+        _desc = desc;
+        _tile = tile;
+        _index = index;
+        _dataParam = dataParam;
+    }
+
+    /// <summary>The player picked this option.</summary>
+    public void OnSelected() => _tile.OnSelectionClicked(this);
+}
+
+/// <summary>
+/// The base of the tiles that offer a list of choices: after the tile's lines the options show in
+/// the map's option panel, and the pick comes back through <see cref="OnSelectionClicked"/>.
+/// </summary>
+public abstract class SelectionTileController : BaseTileController
+{
+    public readonly List<Tile_Selection> _selections = new();
+    public int _selectIndex;
+
+    /// <summary>The base remembers the pick and empties the queued lines, so the answer starts on an empty queue.</summary>
+    public virtual bool OnSelectionClicked(Tile_Selection selection)
+    {
+        _selectIndex = selection._index;
+        _events.Clear();
+        return true;
+    }
+
+    /// <summary>Shows the queued lines, then the option panel; with no lines, the panel at once.</summary>
+    protected void ShowSelectionAfterEvent() => AfterLines(() => SelectionPanelController.Instance?.Show(_selections));
+
+    public int GetSelectionCount() => _selections.Count;
+
+    public Tile_Selection? GetSelection(int index) => index >= 0 && index < _selections.Count ? _selections[index] : null;
+}

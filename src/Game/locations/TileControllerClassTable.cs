@@ -1,0 +1,19 @@
+using Game.State;
+
+namespace Game.Locations;
+
+/// <summary>A controller that keeps the number its kind row gives (the pit entrance's kind, the gem tile's colour).</summary>
+public interface IKindArgument
+{
+    void SetKindArgument(int argument);
+}
+
+/// <summary>Every location controller class, found by its class name through the tile-kind table.</summary>
+public static class TileControllerClassTable
+{
+    public static readonly ClassTable<BaseTileController> Table = new("Game.Locations", r =>
+    {
+        r.Add<CommonTileController>();
+        r.Add<TransTileController>();
+    });
+}

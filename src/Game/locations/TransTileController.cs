@@ -1,0 +1,45 @@
+using Game.Characters;
+using Game.Map;
+using Game.Platform;
+using Game.State;
+
+namespace Game.Locations;
+
+/// <summary>
+/// A map teleport: it takes the party to the map it names, onto the tile that leads back. Entering
+/// it ends the world-map buffs (unless an escort runs) and the tournament, tower and pit runs. It
+/// refuses an escort bound for a map not yet cleared, and a running tournament or tower climb.
+/// </summary>
+public class TransTileController : SelectionTileController
+{
+    public override bool CanEnter()
+    {
+        if (!base.CanEnter()) return false;
+        string target = _tileData?._transport ?? "";
+        var data = DataManager.Instance;
+        var text = PlatformServices.Current.Localization;
+        if (Registry.IsZouBiao() && !Registry.IsClearMap(target))
+            _cantEnterString = ItemText.Format(text.Get("fuben_Trans_1"), Registry.GetMapDesc(target));
+        else if (data.GetLunjianCount() >= 0) _cantEnterString = text.Get("fuben_Trans_2");
+        else if (data.GetLeiguangCount() >= 0) _cantEnterString = text.Get("fuben_Trans_3");
+        else return true;
+        return false;
+    }
+
+    public override bool OnEnter()
+    {
+        if (base.OnEnter()) return true;
+        var tile = _tileData;
+        if (tile == null || string.IsNullOrEmpty(tile._transport)) return true;
+        if (!Registry.IsZouBiao()) JHGlobalBuff.Instance.Clear();
+        var data = DataManager.Instance;
+        data.SetLunjianCount(-1);
+        data.SetLeiguangCount(-1);
+        data.SetLongkengFloor(-1);
+        data.SetCurrentLongkengType(-1);
+        JiangHuTileController.Instance.TransMap(tile._transport);
+        return true;
+    }
+
+    public override void RefreshTileType() => _tileType = TileType.Safe;
+}

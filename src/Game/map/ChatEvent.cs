@@ -1,0 +1,62 @@
+using Game.Characters;
+using Game.Platform;
+using Game.State;
+
+namespace Game.Map;
+
+/// <summary>
+/// One line of a dialogue: who speaks (name and portrait from the character table), what is said
+/// (already localised, behind the text colour tag) and on which side of the box it is shown.
+/// </summary>
+public sealed class ChatEvent
+{
+    public const string c_color_tag = "[F6E9D2FF]";
+
+    /// <summary>Two ideographic spaces indent a spoken line.</summary>
+    public const string c_indent = "\u3000\u3000";
+
+    public enum ChatEventType
+    {
+        Left = 0,
+        Right = 1,
+        Center = 2,
+    }
+
+    public readonly ITexture? _chat_icon;
+    public readonly string _chat_char;
+    public readonly string _chat_content;
+    public readonly ChatEventType _chatEventType = ChatEventType.Center;
+
+    /// <summary>The portrait's resource path (folder and icon name); empty for a line without portrait.</summary>
+    public readonly string _iconPath = "";
+
+    /// <param name="className">The speaker's class name, or empty for narration.</param>
+    /// <param name="chat_content">The text, localised by the caller.</param>
+    /// <param name="chat_name">A name shown in place of the table's name (speakers of the table only).</param>
+    /// <param name="isJieBiao">The speaker wears the masked ambusher's portrait.</param>
+    public ChatEvent(string? className, string chat_content, string? chat_name = "", bool isJieBiao = false)
+    {
+        if (string.IsNullOrEmpty(className))
+        {
+            _chat_content = c_color_tag + chat_content;
+            _chat_char = PlatformServices.Current.Localization.Get("ui_tips");
+            return;
+        }
+        _chat_content = c_color_tag + c_indent + chat_content;
+        var info = CharTable.Instance.FindCharInfo(className);
+        if (info == null)
+        {
+            _chat_char = className;
+            return;
+        }
+        _chat_char = info.GetName() ?? className;
+        string icon = info._iconName ?? "";
+        if (isJieBiao) icon = JH_TileMap_Manager.TransIconName2JieBiao(icon);
+        _iconPath = (info._iconPath ?? "") + icon;
+        _chat_icon = Utils.LoadTexture(_iconPath);
+        _chatEventType = info._isPlayer ? ChatEventType.Left : ChatEventType.Right;
+        if (!string.IsNullOrEmpty(chat_name)) _chat_char = chat_name;
+    }
+
+    public override string ToString() => _chatEventType + " " + _chat_char + ": " + _chat_content;
+}

@@ -1,0 +1,150 @@
+namespace Game.Map;
+
+/// <summary>
+/// One map template: every tile in the order the map is built, searched and saved, and the map id.
+/// Templates are read from "maps/" + the map id (see <see cref="MapTemplates"/>); the tile-map
+/// screen writes the name it asked for into <see cref="_mapName"/>.
+/// </summary>
+public sealed class JHTileMapData
+{
+    public readonly List<JHTileData> _tiles = new();
+    public string? _mapName;
+}
+
+/// <summary>
+/// One tile of a map template: grid position (x right, y down), kind text, story and level values,
+/// entry rule, links to its neighbours, enemies, buffs, dialogue lines and one-time reward.
+/// Read-only while the game runs.
+/// </summary>
+public sealed class JHTileData
+{
+    public int _tileID;
+    public bool _isEntrance;
+    public bool _isExit;
+    public bool _isYizhan;
+    public bool _isCenter;
+    public bool _isLeiguang;
+    public bool _isMengmian;
+    public bool _isRefreshWeek;
+    public string? _name;
+    public string? _desc;
+    public string? _type;
+    public int _positionX;
+    public int _positionY;
+    public string? _storyName;
+    public string? _storyRelation;
+    public float _levelPercent;
+    public float _enemyRatio;
+    public float _fixedLevel;
+    public float _hpRatio = 1f;
+    public string? _canpass;
+    public readonly List<JHTileData> _linkTiles = new();
+    public readonly List<int> _unLinkTileIds = new();
+    public readonly List<int> _linkTileIds = new();
+    public readonly List<JHTileDataAddition> _additions = new();
+    public string? _buff;
+    public string? _rmbuff;
+    public string? _transport;
+    public string? _enemy;
+    public string? _friend;
+    public string _battleBack = "";
+    public string? _rewardWugong;
+    public string? _rewardEquipName;
+
+    /// <summary>The lines of the first addition that answers for that kind (an empty list counts); null when none does.</summary>
+    public List<ChatEvent>? GetChat(JHTileDataAddition.JHAddType type)
+    {
+        foreach (var addition in _additions)
+            if (addition.GetChat(type) is { } lines) return lines;
+        return null;
+    }
+
+    /// <summary>The first addition of that kind, or null.</summary>
+    public JHTileDataAddition? GetAddtion(JHTileDataAddition.JHAddType type)
+        => _additions.FirstOrDefault(a => a._type == type);
+
+    /// <summary>The tile joins <paramref name="other"/> by a path, whichever of the two lists the other.</summary>
+    public bool IsLinkedWith(JHTileData other) => _linkTiles.Contains(other) || other._linkTiles.Contains(this);
+
+    public override string ToString() => "tile " + _tileID + " (" + _positionX + ", " + _positionY + ")";
+}
+
+/// <summary>A dialogue or reward record of one tile.</summary>
+public sealed class JHTileDataAddition
+{
+    /// <summary>A dialogue line longer than this many UTF-16 units is cut into several lines.</summary>
+    public const int c_line_length = 43;
+
+    public enum JHAddType
+    {
+        Before = 0,
+        After = 1,
+        Lose = 2,
+        Reward = 3,
+    }
+
+    public int _tileID;
+    public int _positionX;
+    public int _positionY;
+    public JHAddType _type;
+    public readonly List<string> jHTileChatNames = new();
+    public readonly List<string> jHTileChatContents = new();
+    public int _rewardHero;
+    public int _storeHero;
+    public int _likeHero;
+    public float _rewardGold;
+    public float _rewardDiamond;
+    public float _rewardShengWang;
+    public string? _rewardUnlockFeature;
+    public string? _rewardUnlockStory;
+    public string? _rewardWugong;
+    public string? _rewardWugong_equip;
+    public string? _rewardWugong_page;
+    public string? _rewardBattleItem;
+    public string? _rewardAttrItem;
+    public string? _rewardGongxian;
+    public string? _rewardMaterialItem;
+    public string? _rewardArtifact;
+    public string? _rewardScroll;
+    public int _rewardCount;
+    public string? _rewardEquipType;
+    public int _rewardEquipLevel_add;
+    public int _rewardEquipStar;
+    public string? _rewardEquipName;
+    public string? _rewardVelkor;
+
+    /// <summary>
+    /// The record's lines when it is of that kind (null otherwise): each content key localised and
+    /// cut into pieces of at most 43 units, each piece a line of the same speaker; an empty text
+    /// gives no line.
+    /// </summary>
+    public List<ChatEvent>? GetChat(JHAddType type)
+    {
+        if (type != _type) return null;
+        var lines = new List<ChatEvent>();
+        int count = Math.Min(jHTileChatNames.Count, jHTileChatContents.Count);
+        for (int i = 0; i < count; i++)
+        {
+            string speaker = jHTileChatNames[i];
+            foreach (var piece in CutLine(Game.Platform.PlatformServices.Current.Localization.Get(jHTileChatContents[i])))
+                lines.Add(new ChatEvent(speaker, piece, "", false));
+        }
+        return lines;
+    }
+
+    /// <summary>The text in pieces of at most <see cref="c_line_length"/> units, in order; none for an empty text.</summary>
+    public static IEnumerable<string> CutLine(string text)
+    {
+        for (int start = 0; start < text.Length; start += c_line_length)
+            yield return text.Substring(start, Math.Min(c_line_length, text.Length - start));
+    }
+
+    /// <summary>Appends a line written as speaker "#" content key; anything else (no "#", two of them, no key) is ignored.</summary>
+    public void AddChat(string value)
+    {
+        var parts = value.Split('#');
+        if (parts.Length != 2 || parts[1].Length == 0) return;
+        jHTileChatNames.Add(parts[0]);
+        jHTileChatContents.Add(parts[1]);
+    }
+}

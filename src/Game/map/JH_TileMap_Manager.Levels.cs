@@ -1,0 +1,40 @@
+using Game.State;
+
+namespace Game.Map;
+
+// The level and strength of a tile's enemies, from its story, the activity under way and the pit floor.
+public sealed partial class JH_TileMap_Manager
+{
+    /// <summary>
+    /// A fixed level above 1 wins; in the dragon pit 200 per floor (8000 from floor 40); otherwise
+    /// the story's level, or the related story's level and the fame (at least 1) when the story
+    /// has none, raised by the percent.
+    /// </summary>
+    public float GetTileLevel(string? storyName, float levelPercent, string? storyRelation, float fixedLevel)
+    {
+        if (fixedLevel > 1f) return fixedLevel;
+        var data = DataManager.Instance;
+        int floor = data.GetLongkengFloor();
+        if (floor >= 0) return floor < 40 ? 200f * (floor + 1) : 8000f;
+        float level = GetStoryLevel(storyName);
+        if (level <= 0f) level = Math.Max(Math.Max(GetStoryLevel(storyRelation), data.GetShengWang()), 1f);
+        return level * (1f + levelPercent / 100f);
+    }
+
+    /// <summary>The tile's ratio, strengthened by the escort path, tournament and tower wins and the pit floor.</summary>
+    public float GetEnemyRatio(string? storyName, float enemyRatio)
+    {
+        var data = DataManager.Instance;
+        float ratio = enemyRatio;
+        if (IsZouBiao()) ratio *= 1f + 0.05f * _biaoPath.Count;
+        if (data.GetLunjianCount() > 0) ratio *= 1f + 0.03f * data.GetLunjianCount();
+        if (data.GetLeiguangCount() > 0) ratio *= 1f + 0.1f * data.GetLeiguangCount();
+        int floor = data.GetLongkengFloor();
+        if (floor < 0)
+        {
+            if (GetStoryLevel(storyName) <= 0f) ratio *= 0.8f;
+        }
+        else ratio *= floor <= 39 ? 1f + 0.01f * (floor + 1) : 1.4f + 0.1f * (floor - 39);
+        return ratio;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Globalization;
+using System.Numerics;
+using Game.Screens;
+using Game.State;
+
+namespace Game.Map;
+
+// Jumps within and between maps, the leave dialog and going home.
+public sealed partial class JiangHuTileController
+{
+    public const string c_leave_zoubiao = "请确认是否要离开当前的地图，离开后会直接结束当前的护镖任务。";
+    public const string c_leave_default = "请确认是否要离开当前的地图，离开后已完成的剧情会被重置。";
+
+    /// <summary>Raised after the party went home (the hub redraws on it).</summary>
+    public event Action? WentHome;
+
+    /// <summary>Jumps to a tile of the current map: it is initialised and entered at once, without a move.</summary>
+    public void TransTile(int tileId, bool bAni = false)
+    {
+        var registry = JH_TileMap_Manager.Instance;
+        var tile = registry.FindByTileId(tileId);
+        if (tile == null) return;
+        _route.Clear();
+        registry.SaveReachedTile(tile._tileID);
+        _preTileItem = null;
+        registry._currentTile = tile;
+        _currentTileItem = ItemOf(tile);
+        _currentTileItem?._tileController.OnInit(tile);
+        ConfigureNeighborTile();
+        View?.SetContainer(CalTileContainerPosition(tile));
+        _currentTileItem?._tileController.OnEnter();
+        RefreshTiles();
+        View?.Redraw();
+    }
+
+    /// <summary>
+    /// Jumps to a tile of any map; on another map the party stands on the tile without entering it.
+    /// The template and tile are found first: when either is missing nothing changes.
+    /// </summary>
+    public bool TransMapTile(string mapName, int tileId)
+    {
+        if (mapName == MapName)
+        {
+            if (JH_TileMap_Manager.Instance.FindByTileId(tileId) == null) return false;
+            TransTile(tileId, false);
+            return true;
+        }
+        var map = MapTemplates.Load(mapName);
+        var tile = map?._tiles.FirstOrDefault(t => t._tileID == tileId);
+        if (map == null || tile == null) return false;
+        SwitchMap(mapName, map, tile);
+        return true;
+    }
+
+    /// <summary>Through a transport tile: to another map, arriving on the tile whose transport names the map left.</summary>
+    public bool TransMap(string mapName)
+    {
+        string? left = MapName;
+        var map = MapTemplates.Load(mapName);
+        var tile = map?._tiles.FirstOrDefault(t => t._transport == left);
+        if (map == null || tile == null) return false;
+        SwitchMap(mapName, map, tile);
+        return true;
+    }
+
+    private void SwitchMap(string mapName, JHTileMapData map, JHTileData tile)
+    {
+        _route.Clear();
+        PlayMusicAndBackground(mapName);
+        Clear();
+        map._mapName = mapName;
+        var registry = JH_TileMap_Manager.Instance;
+        registry.EnterMap(map);
+        registry.SaveReachedTile(tile._tileID);
+        _enterTile = tile;
+        registry._currentTile = tile;
+        _currentTileItem = BuildAllTile(tile);
+        View?.SetContainer(Vector2.Zero);
+        ConfigureNeighborTile();
+        RefreshAll();
+    }
+
+    /// <summary>Leaves the map for the hub: music, runs and buffs ended, heroes healed, the map dropped.</summary>
+    public void GoHome(bool loss = false)
+    {
+        _route.Clear();
+        SoundManager.Instance?.PlayBackGround("main");
+        PlayEffect(null);
+        JH_TileMap_Manager.Instance.LeaveMap();
+        RecoverHeroes();
+        Clear();
+        _movingTiles = false;
+        IsShowing = false;
+        View?.SetShown(false);
+        WentHome?.Invoke();
+    }
+
+    /// <summary>The text of the leave dialog: the activity under way, or the plain question.</summary>
+    public static string LeaveText()
+    {
+        var data = DataManager.Instance;
+        static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+        if (JH_TileMap_Manager.Instance.IsZouBiao()) return c_leave_zoubiao;
+        if (data.GetLunjianCount() >= 0) return "正在参加论剑大会，已战胜" + N(data.GetLunjianCount()) + "人。请确认是否要直接领取奖励，结束论剑。";
+        if (data.GetLeiguangCount() >= 0) return "正在雷光塔中镇魔，已战胜" + N(data.GetLeiguangCount()) + "人。请确认是否直接离开。";
+        if (data.GetLongkengFloor() >= 0) return "正在望龙坑中探险，已探索" + N(data.GetLongkengFloor()) + "层。请确认是否直接离开。";
+        return c_leave_default;
+    }
+
+    /// <summary>The leave button: asks first (ignored during a move); yes ends the stay through the tile's controller.</summary>
+    public void OnCloseClicked()
+    {
+        if (IsBusy) return;
+        var dialog = NormalDlgController.Instance;
+        if (dialog == null)
+        {
+            OnYes(null, EventArgs.Empty);
+            return;
+        }
+        dialog._YesEvent += OnYes;
+        dialog.Show(LeaveText(), NormalDlgController.DlgType.YesNo, true);
+    }
+
+    private void OnYes(object? sender, EventArgs e)
+    {
+        if (NormalDlgController.Instance is { } dialog) dialog._YesEvent -= OnYes;
+        if (_currentTileItem != null) _currentTileItem._tileController.OnLeaveMap();
+        else GoHome(true);
+    }
+}

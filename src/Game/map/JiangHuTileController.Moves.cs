@@ -1,0 +1,128 @@
+using System.Numerics;
+using Game.State;
+
+namespace Game.Map;
+
+// Moving the party: a tap on a linked tile steps there; a tap on a far tile walks the shortest
+// route along the links one step at a time, stopping wherever a step is refused or an arrival
+// opens something (a dialogue, a fight, a shop).
+public sealed partial class JiangHuTileController
+{
+    private readonly Queue<JHTileData> _route = new();
+
+    /// <summary>The tiles still to walk of a route to a far tile.</summary>
+    public IReadOnlyCollection<JHTileData> Route => _route;
+
+    /// <summary>The player tapped a tile: ignored during a move; a linked tile is stepped onto, a far one walked to.</summary>
+    public void OnTileClicked(MapTileItem item)
+    {
+        if (IsBusy) return;
+        var current = JH_TileMap_Manager.Instance._currentTile;
+        if (current == null || item._tileData == current) return;
+        _route.Clear();
+        if (current._linkTiles.Contains(item._tileData))
+        {
+            StepOnto(item);
+            return;
+        }
+        foreach (var tile in FindRoute(current, item._tileData)) _route.Enqueue(tile);
+        WalkRoute();
+    }
+
+    /// <summary>The tiles from the party's tile (left out) to the target (included) along the links; empty when there is no way.</summary>
+    public List<JHTileData> FindRoute(JHTileData from, JHTileData to)
+    {
+        var map = JH_TileMap_Manager.Instance._currentTileMap;
+        if (map == null) return new List<JHTileData>();
+        var finder = PathFinder.Instance;
+        finder.CreateGrid(map._tiles);
+        var steps = finder.FindingPath(new Vector2(from._positionX, from._positionY), new Vector2(to._positionX, to._positionY));
+        var route = new List<JHTileData>();
+        var at = from;
+        foreach (var step in steps)
+        {
+            var next = at._linkTiles.FirstOrDefault(t => t._positionX == (int)step.X && t._positionY == (int)step.Y);
+            if (next == null) return new List<JHTileData>();
+            route.Add(next);
+            at = next;
+        }
+        return route;
+    }
+
+    private void WalkRoute()
+    {
+        if (_movingTiles || _route.Count == 0) return;
+        var next = ItemOf(_route.Dequeue());
+        if (next == null || !JH_TileMap_Manager.Instance._currentTile!._linkTiles.Contains(next._tileData))
+        {
+            _route.Clear();
+            return;
+        }
+        StepOnto(next);
+        if (!_movingTiles) _route.Clear();
+    }
+
+    // The steps of a tap on a linked tile: the entry rule, then the move.
+    private void StepOnto(MapTileItem item)
+    {
+        var controller = item._tileController;
+        if (!controller.CanEnter())
+        {
+            _route.Clear();
+            controller.ShowCantEnterEvent();
+            return;
+        }
+        var registry = JH_TileMap_Manager.Instance;
+        _preTileItem = _currentTileItem;
+        registry._currentTile = item._tileData;
+        _currentTileItem = item;
+        RefreshTiles();
+        ConfigureNeighborTile();
+        _movingTiles = true;
+        SoundManager.Instance?.PlaySound(c_sound_step);
+        registry.SaveReachedTile(item._tileData._tileID);
+        MoveTileContainer(item._tileData);
+        View?.Redraw();
+    }
+
+    /// <summary>Moves the map so the tile comes to the middle: 0.3 s, or 0.1 s with fast moves; then the arrival.</summary>
+    public void MoveTileContainer(JHTileData tile)
+    {
+        float seconds = DataManager.Instance.GetIs2Move() ? c_fast_move_seconds : c_move_seconds;
+        var to = CalTileContainerPosition(tile);
+        if (View == null) OnMoveTileComplete();
+        else View.MoveContainer(to, seconds, OnMoveTileComplete);
+    }
+
+    /// <summary>The party arrived: the tile's enter event runs while taps are still ignored; then the walk goes on if nothing opened.</summary>
+    public void OnMoveTileComplete()
+    {
+        var item = _currentTileItem;
+        item?._tileController.OnEnter();
+        _movingTiles = false;
+        if (_route.Count > 0 && IsShowing && !(ChatEventController.Instance?.IsShowing ?? false) && _currentTileItem == item) WalkRoute();
+        else _route.Clear();
+    }
+
+    /// <summary>Back to the tile the party came from (after an escape); the arrival enters it again.</summary>
+    public void RestoreToPreTile()
+    {
+        if (_preTileItem == null) return;
+        _route.Clear();
+        _currentTileItem = _preTileItem;
+        _preTileItem = null;
+        JH_TileMap_Manager.Instance._currentTile = _currentTileItem._tileData;
+        RefreshTiles();
+        _movingTiles = true;
+        MoveTileContainer(_currentTileItem._tileData);
+        View?.Redraw();
+    }
+
+    /// <summary>The fast-move switch.</summary>
+    public void OnClickX2()
+    {
+        var data = DataManager.Instance;
+        data.SetIs2Move(!data.GetIs2Move());
+        View?.Redraw();
+    }
+}

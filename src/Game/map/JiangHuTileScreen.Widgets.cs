@@ -1,0 +1,75 @@
+using System.Numerics;
+using Game.Platform;
+
+namespace Game.Map;
+
+/// <summary>The link lines of the shown map, drawn in one step below the tile buttons.</summary>
+public sealed class LinkLineLayer : Widget
+{
+    public static readonly UiColor c_line = UiColor.Hex("8A7458");
+
+    private readonly List<(Vector2 From, Vector2 To, float Alpha)> _lines = new();
+
+    public LinkLineLayer() : base("link_lines") { }
+
+    public void Set(JiangHuTileController rules)
+    {
+        _lines.Clear();
+        foreach (var line in rules._linkLines)
+            _lines.Add((rules.CalTilePosition(line._tile1), rules.CalTilePosition(line._tile2), line.Alpha));
+    }
+
+    public int Count => _lines.Count;
+
+    public override void Draw(IPainter painter)
+    {
+        float alpha = painter.Alpha;
+        // Only the lines that cross the window: the layer moves with the map container.
+        var offset = (Parent?.LocalPosition ?? Vector2.Zero) + LocalPosition;
+        float hw = c_design_width / 2, hh = c_design_height / 2;
+        foreach (var (from, to, a) in _lines)
+        {
+            if (Math.Max(from.X, to.X) + offset.X < -hw || Math.Min(from.X, to.X) + offset.X > hw
+                || Math.Max(from.Y, to.Y) + offset.Y < -hh || Math.Min(from.Y, to.Y) + offset.Y > hh)
+                continue;
+            painter.Alpha = alpha * a;
+            painter.Line(from, to, 8, c_line);
+        }
+        painter.Alpha = alpha;
+    }
+}
+
+/// <summary>One side of the map overlay: its lines and points, drawn in one step, centred on the marked point.</summary>
+public sealed class MapSheetWidget : Widget
+{
+    private MapSheet? _sheet;
+
+    public MapSheetWidget(string name) : base(name) { }
+
+    public void Set(MapSheet sheet, Vector2 view)
+    {
+        _sheet = sheet;
+        var centre = sheet.CurrentPoint?.Position ?? Vector2.Zero;
+        LocalPosition = sheet.CenterOn(centre, view);
+    }
+
+    public override void Draw(IPainter painter)
+    {
+        if (_sheet == null) return;
+        foreach (var (_, from, to, visible) in _sheet.Lines)
+            if (visible) painter.Line(from, to, 4, LinkLineLayer.c_line);
+        // A marked point pulses between 1.1 and 1 times its size, a second each way.
+        float t = (float)(PlatformServices.Current.Runtime.Time.Time % 2.0);
+        float pulse = 1f + 0.1f * MathF.Abs(1f - t);
+        foreach (var point in _sheet.Points)
+        {
+            if (!point.Visible) continue;
+            var (r, g, bl) = MapPoint.ColorOf(point._pointType);
+            var color = new UiColor(r, g, bl);
+            float radius = point.Pulses ? 11f * pulse : 9f;
+            if (point.Pulses) painter.Circle(point.Position, radius + 6 * pulse, color, 3);
+            painter.Circle(point.Position, radius, color);
+            if (point.Caption.Length > 0) painter.Text(point.Caption, point.Position + new Vector2(-point.Caption.Length * 9, -22), 18, color);
+        }
+    }
+}

@@ -1,0 +1,275 @@
+using System.Numerics;
+using Game.Characters;
+using Game.Platform;
+using Game.Screens;
+using Game.State;
+
+namespace Game.Map;
+
+/// <summary>
+/// The tile-map screen in the window: the map's tiles as coloured buttons with their names, the
+/// link lines below them, the party's avatars, the buffs, the leave, map, bag, party and fast-move
+/// buttons, and the overlay with the mini-map and the world map. It draws what the rules
+/// (<see cref="JiangHuTileController"/>) hold and hands every tap to them.
+/// </summary>
+public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAvatarScreen
+{
+    public static readonly UiColor c_tile_normal = UiColor.Hex("6E5A44");
+    public static readonly UiColor c_tile_kind = UiColor.Hex("8C6D2E");
+    public static readonly UiColor c_tile_enemy = UiColor.Hex("8E3328");
+    public static readonly UiColor c_tile_current = UiColor.Hex("36B43F");
+    public static readonly UiColor c_tile_transport = UiColor.Hex("3D6A8E");
+
+    private const float c_tile_width = 190f;
+    private const float c_tile_height = 66f;
+
+    public static JiangHuTileScreen? Instance => ScreenRegistry.Get<JiangHuTileScreen>();
+
+    private static JiangHuTileController Rules => JiangHuTileController.Instance;
+
+    private Sprite? _back;
+    private Widget? _moveContainer;
+    private LinkLineLayer? _lines;
+    private readonly List<(MapTileItem Item, Button Button)> _tiles = new();
+    private Label? _title, _desc;
+    private Button? _fast;
+    private Widget? _buffs;
+    private readonly Avatar[] _avatars = new Avatar[3];
+    private Widget? _overlay;
+    private MapSheetWidget? _mini, _world;
+    private Button? _tabMini, _tabWorld;
+
+    protected internal override void Awake()
+    {
+        base.Awake();
+        Rules.View = this;
+    }
+
+    protected override void BuildUi(Panel root)
+    {
+        _back = root.Add(new Sprite("map_back") { Color = UiColor.Hex("2A2620") });
+        _back.SetSize(Widget.c_design_width, Widget.c_design_height);
+        var view = root.Add(new Panel("map_view", Widget.c_design_width, Widget.c_design_height, clip: true));
+        _moveContainer = view.Add(new Widget("move_container"));
+        _lines = _moveContainer.Add(new LinkLineLayer());
+
+        var top = root.Add(new Sprite("top_bar") { Color = new UiColor(20, 16, 12, 200), LocalPosition = new Vector2(0, 325) });
+        top.SetSize(Widget.c_design_width, 70);
+        _title = ScreenKit.Text(root, "title", "", 32, 0, 325);
+        ScreenKit.Button(root, "leave", L("ui_map_leave"), -560, 325, Rules.OnCloseClicked, 130, 52);
+        ScreenKit.Button(root, "map", L("ui_map_map"), 560, 325, Rules.OnMapClicked, 130, 52);
+        ScreenKit.Button(root, "team", L("ui_map_team"), 420, 325, OnTeamClicked, 130, 52);
+        ScreenKit.Button(root, "bag", L("ui_map_bag"), 280, 325, OnBagClicked, 130, 52);
+        _fast = ScreenKit.Button(root, "fast_move", "", 510, 255, Rules.OnClickX2, 230, 48, 22);
+        _buffs = root.Add(new Widget("buffs") { LocalPosition = new Vector2(0, 255) });
+
+        var bottom = root.Add(new Sprite("bottom_bar") { Color = new UiColor(20, 16, 12, 200), LocalPosition = new Vector2(0, -320) });
+        bottom.SetSize(Widget.c_design_width, 80);
+        _desc = ScreenKit.Paragraph(root, "desc", -120, -292, 740, 22);
+        for (int i = 0; i < 3; i++) _avatars[i] = new Avatar(root, i, -560 + i * 150, -320);
+        BuildOverlay(root);
+    }
+
+    private void BuildOverlay(Widget root)
+    {
+        _overlay = root.Add(new Widget("map_panel"));
+        var mask = _overlay.Add(new Sprite("map_mask") { Color = new UiColor(0, 0, 0, 150), Interactive = true });
+        mask.SetSize(Widget.c_design_width, Widget.c_design_height);
+        mask.Clicked += _ => Rules.HideMapClicked();
+        var frame = ScreenKit.Frame(_overlay, "map_frame", 1080, 640);
+        var clip = frame.Add(new Panel("map_clip", MapOverlay.c_view_size.X, MapOverlay.c_view_size.Y, clip: true) { LocalPosition = new Vector2(0, -30) });
+        _mini = clip.Add(new MapSheetWidget("mini_map"));
+        _world = clip.Add(new MapSheetWidget("world_map"));
+        _tabMini = ScreenKit.Button(frame, "tab_current", L("ui_map_tab_current"), -120, 270, () => Rules.SwitchMapTab(0), 200, 48);
+        _tabWorld = ScreenKit.Button(frame, "tab_world", L("ui_map_tab_world"), 120, 270, () => Rules.SwitchMapTab(1), 200, 48);
+        ScreenKit.CloseButton(frame, Rules.HideMapClicked);
+        _overlay.SetActive(false);
+    }
+
+    // ---- the view --------------------------------------------------------------------------------
+
+    public void SetShown(bool shown)
+    {
+        if (shown) Open();
+        else Hide();
+    }
+
+    public void Rebuild()
+    {
+        foreach (var (_, button) in _tiles) button.DestroyImmediate();
+        _tiles.Clear();
+        var rules = Rules;
+        foreach (var item in rules._tileItems)
+        {
+            var button = _moveContainer!.Add(new Button("tile_" + item._tileData._tileID, "", c_tile_width, c_tile_height, 22)
+            {
+                BorderWidth = 2,
+                BorderColor = ScreenKit.Border,
+                LocalPosition = rules.CalTilePosition(item._tileData),
+            });
+            button.Caption!.Color = ScreenKit.Paper;
+            var target = item;
+            button.Clicked += _ => target.OnClicked();
+            _tiles.Add((item, button));
+        }
+        _lines!.Set(rules);
+        RedrawTiles();
+    }
+
+    public void MoveContainer(Vector2 to, float seconds, Action arrived)
+    {
+        _moveContainer!.StopTweens();
+        _moveContainer.TweenPosition(to, seconds, Ease.OutQuad, arrived);
+    }
+
+    public void SetContainer(Vector2 to)
+    {
+        _moveContainer!.StopTweens();
+        _moveContainer.LocalPosition = to;
+    }
+
+    public void SetBackground(string name)
+    {
+        // The map pictures are not made yet: a missing one keeps the plain ground.
+        var texture = PlatformServices.Current.Resources.LoadTexture("MapBackGround/" + name);
+        if (texture != null) _back!.Texture = texture;
+    }
+
+    public void Redraw()
+    {
+        var rules = Rules;
+        _title!.Text = rules.Title;
+        _desc!.Text = rules.Description;
+        _fast!.Caption!.Text = L("ui_map_fast") + ": " + L(DataManager.Instance.GetIs2Move() ? "ui_on" : "ui_off");
+        var heroes = rules.PartyHeroes();
+        for (int i = 0; i < _avatars.Length; i++) _avatars[i].Show(heroes[i]);
+        RedrawBuffs();
+        RedrawTiles();
+        RedrawOverlay();
+    }
+
+    /// <summary>Only the tile buttons in or near the window are drawn (and take taps) while the map moves.</summary>
+    protected internal override void Update()
+    {
+        if (!IsShowing || _moveContainer == null) return;
+        var offset = _moveContainer.LocalPosition;
+        float hw = Widget.c_design_width / 2 + c_tile_width, hh = Widget.c_design_height / 2 + c_tile_height;
+        foreach (var (_, button) in _tiles)
+        {
+            var p = button.LocalPosition + offset;
+            bool near = p.X > -hw && p.X < hw && p.Y > -hh && p.Y < hh;
+            if (button.IsActive != near) button.SetActive(near);
+        }
+    }
+
+    /// <summary>The party screen closed: the avatars follow its changes.</summary>
+    public void RefreshHeroAvatar() => Redraw();
+
+    public Button? TileButton(int tileId) => _tiles.FirstOrDefault(t => t.Item._tileData._tileID == tileId).Button;
+
+    private void RedrawTiles()
+    {
+        foreach (var (item, button) in _tiles)
+        {
+            button.Caption!.Text = item.NameText;
+            button.NormalColor = item.Shown switch
+            {
+                MapTileItem.Picture.Current => c_tile_current,
+                MapTileItem.Picture.Enemy => c_tile_enemy,
+                _ => item._tileData._transport is { Length: > 0 } ? c_tile_transport
+                    : TileKinds.All.ContainsKey(item._tileData._type ?? "") ? c_tile_kind : c_tile_normal,
+            };
+            button.Alpha = item.Alpha;
+        }
+    }
+
+    private void RedrawBuffs()
+    {
+        foreach (var child in _buffs!.Children.ToList()) child.DestroyImmediate();
+        var buffs = JHGlobalBuff.Instance._buffs;
+        for (int i = 0; i < buffs.Count; i++)
+        {
+            var buff = buffs[i];
+            var icon = ScreenKit.Icon(_buffs, "buff_" + i, 60, -320 + 71 * (i % 10), -71 * (i / 10));
+            ScreenKit.SetIcon(icon, buff._iconPath, buff._iconName);
+            var cell = icon.Parent!;
+            cell.Interactive = true;
+            cell.Clicked += _ => ScreenRegistry.Get<SingleGlobalBuffController>()?.Show(buff);
+        }
+    }
+
+    private void RedrawOverlay()
+    {
+        var overlay = Rules.Overlay;
+        _overlay!.SetActive(overlay.IsOpen);
+        if (!overlay.IsOpen) return;
+        _mini!.SetActive(overlay.Tab == 0);
+        _world!.SetActive(overlay.Tab == 1);
+        _mini.Set(overlay.Mini, MapOverlay.c_view_size);
+        _world.Set(overlay.World, MapOverlay.c_view_size);
+        _tabMini!.NormalColor = overlay.Tab == 0 ? ScreenKit.CellSelected : ScreenKit.Cell;
+        _tabWorld!.NormalColor = overlay.Tab == 1 ? ScreenKit.CellSelected : ScreenKit.Cell;
+    }
+
+    private static void OnBagClicked()
+    {
+        if (!Rules.IsBusy) BagController.Instance?.Show();
+    }
+
+    private static void OnTeamClicked()
+    {
+        if (!Rules.IsBusy && Instance is { } screen && TeamController.Instance is { } team) team.Show(screen);
+    }
+
+    protected override void OnMaskClicked() { }
+
+    /// <summary>One party place: the hero's card with health and inner-force bars; a tap opens the hero.</summary>
+    private sealed class Avatar
+    {
+        private readonly Button _card;
+        private readonly UiTexture _portrait;
+        private readonly Label _name;
+        private readonly Sprite _hp, _mp;
+        private HeroBase? _hero;
+
+        public Avatar(Widget root, int index, float x, float y)
+        {
+            _card = ScreenKit.Button(root, "avatar_" + index, "", x, y, OnClicked, 140, 70);
+            _portrait = _card.Add(new UiTexture("portrait") { LocalPosition = new Vector2(-40, 0) });
+            _portrait.SetSize(56, 56);
+            _name = ScreenKit.Text(_card, "name", "", 18, 22, 18);
+            _hp = ScreenKit.ProgressBar(_card, "hp", JHHeroAvatar.c_bar_width, 10, 22, -4);
+            _hp.Color = UiColor.Hex("C8423A");
+            _mp = ScreenKit.ProgressBar(_card, "mp", JHHeroAvatar.c_bar_width, 10, 22, -20);
+        }
+
+        public void Show(Character? hero)
+        {
+            _hero = hero as HeroBase;
+            _card.SetActive(_hero != null);
+            if (_hero == null) return;
+            _portrait.Texture = Utils.LoadTexture("Hero/" + (_hero._iconName ?? ""));
+            _name.Text = _hero.GetName() ?? "";
+            var sheet = _hero._charAttribute;
+            SetBar(_hp, JHHeroAvatar.BarWidth(_hero._hp, sheet?.GetMaxHp() ?? 0f));
+            SetBar(_mp, JHHeroAvatar.BarWidth(_hero._mp, sheet?.GetMaxMp() ?? 0f));
+            bool dead = _hero.IsDead();
+            _card.Alpha = dead ? 0.2f : 1f;
+            _card.IsEnabled = !dead;
+            _hp.Parent!.SetActive(!dead);
+            _mp.Parent!.SetActive(!dead);
+        }
+
+        private static void SetBar(Sprite fill, float width)
+        {
+            fill.SetSize(Math.Max(width - 4, 0), fill.Height);
+            fill.LocalPosition = new Vector2(-(JHHeroAvatar.c_bar_width - 4 - fill.Width) / 2, 0);
+        }
+
+        private void OnClicked()
+        {
+            if (_hero == null || Rules.IsBusy) return;
+            HeroController.Instance?.Show(_hero);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Game.Locations;
+
+namespace Game.Map;
+
+/// <summary>
+/// One tile of the shown map: the tile, its location controller (made from its kind text), and
+/// what its button shows: the name, which of the three pictures, and how opaque it is.
+/// </summary>
+public sealed class MapTileItem
+{
+    public const string c_hidden_passage = "tile_name_andao";
+
+    public enum Picture
+    {
+        Normal,
+        Current,
+        Enemy,
+    }
+
+    public JHTileData _tileData = null!;
+    public BaseTileController _tileController = null!;
+
+    public string NameText { get; private set; } = "";
+    public Picture Shown { get; private set; }
+
+    /// <summary>1 for an ordinary tile; a hidden passage is almost invisible until the party stands on it.</summary>
+    public float Alpha { get; private set; } = 1f;
+
+    /// <summary>Takes the tile and makes its controller; an escort destination delivers the goods while an escort runs.</summary>
+    public void Setup(JHTileData tileData)
+    {
+        _tileData = tileData;
+        var registry = JH_TileMap_Manager.Instance;
+        _tileController = registry.IsZouBiao() && registry.IsBiaoEndPoint(registry._currentTileMap?._mapName, tileData._tileID)
+            ? TileKinds.CreateEscortDelivery()
+            : TileKinds.CreateController(tileData._type);
+        RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        NameText = Game.Platform.PlatformServices.Current.Localization.Get(_tileData._name);
+        bool current = JH_TileMap_Manager.Instance._currentTile == _tileData;
+        Shown = current ? Picture.Current : _tileController._tileType == TileType.Enemy ? Picture.Enemy : Picture.Normal;
+        Alpha = IsHiddenPassage(_tileData) ? (current ? 0.3f : 0.01f) : 1f;
+    }
+
+    public static bool IsHiddenPassage(JHTileData tile) => tile._name == c_hidden_passage;
+
+    /// <summary>The player tapped the tile.</summary>
+    public void OnClicked() => JiangHuTileController.Instance.OnTileClicked(this);
+
+    public override string ToString() => "item of " + _tileData;
+}
+
+/// <summary>The path drawn between two linked tiles: a vertical bar turned and stretched by their grid positions.</summary>
+public sealed class LinkLine
+{
+    public readonly JHTileData _tile1;
+    public readonly JHTileData _tile2;
+
+    /// <summary>Degrees counter-clockwise.</summary>
+    public readonly float Rotation;
+
+    public readonly float ScaleY;
+    public readonly float Alpha;
+
+    /// <param name="diagonalScale">0.96 on the tile map, 0.66 on the mini-map.</param>
+    public LinkLine(JHTileData tile1, JHTileData tile2, float diagonalScale = 0.96f)
+    {
+        _tile1 = tile1;
+        _tile2 = tile2;
+        int x1 = tile1._positionX, y1 = tile1._positionY, x2 = tile2._positionX, y2 = tile2._positionY;
+        if (x1 == x2) ScaleY = 0.45f;
+        else if (y1 == y2)
+        {
+            Rotation = 90f;
+            ScaleY = 0.42f;
+        }
+        else
+        {
+            bool sameDirection = (x2 < x1 && y2 < y1) || (x1 < x2 && y1 < y2);
+            Rotation = sameDirection ? 45f : -45f;
+            ScaleY = diagonalScale;
+        }
+        Alpha = MapTileItem.IsHiddenPassage(tile1) || MapTileItem.IsHiddenPassage(tile2) ? 0.01f : 1f;
+    }
+
+    public bool Joins(JHTileData a, JHTileData b) => (_tile1 == a && _tile2 == b) || (_tile1 == b && _tile2 == a);
+}

@@ -1,0 +1,38 @@
+using Game.Platform;
+using Game.State;
+
+namespace Game.Screens;
+
+/// <summary>
+/// The desktop habits of the main scene: Escape closes the topmost dialog or screen, and on the
+/// bare hub asks whether to quit the game (the settings offer the same question).
+/// </summary>
+public sealed class HubKeys : Behaviour
+{
+    public const string c_quit_title = "ui_quit_title";
+    public const string c_quit_ask = "ui_quit_ask";
+
+    protected internal override void Update()
+    {
+        if (!PlatformServices.Current.Input.KeyPressed(GameKey.Escape)) return;
+        if (ScreenController.Topmost() is { } top) top.OnEscape();
+        else AskQuit();
+    }
+
+    /// <summary>Asks on the scene's dialog; Yes ends the program, whose host then commits the store and stops.</summary>
+    public static void AskQuit()
+    {
+        var runtime = PlatformServices.Current.Runtime;
+        if (NormalDlgController.Instance is not { } dialog)
+        {
+            runtime.Quit();
+            return;
+        }
+        dialog._YesEvent += (_, _) =>
+        {
+            DataManager.FlushStore();
+            runtime.Quit();
+        };
+        dialog.Show(false, c_quit_title, c_quit_ask, true);
+    }
+}

@@ -1,0 +1,109 @@
+using Game.Characters;
+using Game.Map;
+using Game.State;
+
+namespace Game.Tests.Map;
+
+public class EndPointTests : MapTestBase
+{
+    private void Clear(params string[] stories)
+    {
+        foreach (var story in stories) Registry.SaveClearStroy(story);
+    }
+
+    [Fact]
+    public void The_lists_are_built_with_their_map_ids_in_saved_order()
+    {
+        var r = Registry;
+        Assert.Equal((18, 13, 23, 15, 40), (r._zoubiaoEndPoint.Count, r._tianjiEndPoint.Count, r._yamenEndPoint.Count, r._helpHeroEndPoint.Count, r._zoubiaoDis.Count));
+        Assert.Equal(("dali", 38, "清心阁"), (r._zoubiaoEndPoint[17]._mapName, r._zoubiaoEndPoint[17]._tileid, r._zoubiaoEndPoint[17]._tileName));
+        Assert.Equal(("_jiangzhou", 374), (r._tianjiEndPoint[3]._mapName, r._tianjiEndPoint[3]._nearbyId));
+        Assert.Equal("天龙寺", r._helpHeroEndPoint[14]._mapDesc);
+        Assert.True(r.IsBiaoEndPoint("dali", 38));
+        Assert.False(r.IsBiaoEndPoint("dali", 39));
+        Assert.False(r.IsBiaoEndPoint("tianlong", 38));
+    }
+
+    [Fact]
+    public void Rumours_offer_wujun_even_with_nothing_cleared_and_bounties_need_a_cleared_story()
+    {
+        Assert.Equal(0, Registry.GetRandomTianjiEndPoint());
+        Assert.Equal(-1, Registry.GetRandomYamenEndPoint());
+        Clear("wujun", "luoshui");
+        // Candidates wujun 0, 1 and luoshui 5, 6: the third draw is row 5.
+        Host.Random.Enqueue(2);
+        Assert.Equal(5, Registry.GetRandomYamenEndPoint());
+        Host.Random.Enqueue(1);
+        Assert.Equal(6, Registry.GetRandomTianjiEndPoint());
+    }
+
+    [Fact]
+    public void Escort_offers_lie_on_two_maps_other_than_the_origin()
+    {
+        Assert.Empty(Registry.GetRandomBiaoEndPoint("wujun"));
+        Clear("wujun", "cangjian");
+        Host.Random.Enqueue(1);
+        var one = Registry.GetRandomBiaoEndPoint("wujun");
+        Assert.Equal(new[] { 4 }, one.Select(p => p._tileid));
+        Clear("tianlong");
+        Host.Random.Enqueue(3, 0);
+        var two = Registry.GetRandomBiaoEndPoint("wujun");
+        Assert.Equal(new[] { ("dali", 91), ("cangjianshanzhuang", 42) }, two.Select(p => (p._mapName!, p._tileid)));
+    }
+
+    [Fact]
+    public void Help_requests_come_each_once_in_drawn_order()
+    {
+        Assert.Empty(Registry.GetRandomHelpHeroEndPoints());
+        Clear("wujun", "biaoju");
+        Host.Random.Enqueue(3, 0, 1, 0);
+        Assert.Equal(new[] { 3, 0, 2, 1 }, Registry.GetRandomHelpHeroEndPoints());
+    }
+
+    [Theory]
+    [InlineData("zhongyuanbiaoju", 3)]
+    [InlineData("huashan", 1)]
+    [InlineData("", 1)]
+    public void The_escort_distance_comes_from_its_origin_and_destination(string origin, int distance)
+    {
+        var dali = Registry._zoubiaoEndPoint[15];
+        if (origin.Length > 0) JHGlobalBuff.Instance.AddBuff(new GlobalBuff(origin, dali));
+        Assert.Equal(distance, Registry.GetBiaoDis());
+    }
+
+    [Theory]
+    [InlineData(12, 12, 12)]
+    [InlineData(13, -1, 13)]
+    [InlineData(15, -1, -1)]
+    [InlineData(-5, -1, -1)]
+    [InlineData(999999, -1, -1)]
+    public void A_saved_errand_outside_its_list_reads_as_none(int saved, int tianji, int help)
+    {
+        DataManager.Instance.SetTianjiIndex(saved);
+        DataManager.Instance.SetYamenIndex(saved);
+        DataManager.Instance.SetHelpHeroEndPointIndex(101, saved);
+        Assert.Equal((tianji, help), (Registry.GetSavedTianjiIndex(), Registry.GetSavedHelpHeroIndex(101)));
+        Assert.Equal(saved is >= 0 and < 23 ? saved : -1, Registry.GetSavedYamenIndex());
+        Assert.Equal(tianji == -1, Registry.GetTianjiByIndex(saved) == null);
+    }
+
+    [Fact]
+    public void An_escort_run_remembers_its_maps_and_rewards_until_it_ends()
+    {
+        JHGlobalBuff.Instance.AddBuff(new GlobalBuff("zhongyuanbiaoju", Registry._zoubiaoEndPoint[15]));
+        var agency = Enter("zhongyuanbiaoju", "{\"id\":12,\"x\":0,\"y\":0}");
+        Registry.AddBiaoOnceRewardTile(12);
+        Registry.AddBiaoOnceRewardTile(12);
+        Enter("_jiangzhou", "{\"id\":12,\"x\":0,\"y\":0}");
+        Assert.False(Registry.IsBiaoOnceRewardTile(12));
+        Registry.EnterMap(agency);
+        Assert.True(Registry.IsBiaoOnceRewardTile(12));
+        Assert.Equal(new[] { "zhongyuanbiaoju", "_jiangzhou" }, Registry._biaoPath);
+        Assert.Single(Registry._biaoOnceRewardTile);
+
+        JHGlobalBuff.Instance.Clear();
+        Registry.CheckBiaoPath();
+        Assert.Empty(Registry._biaoPath);
+        Assert.Empty(Registry._biaoOnceRewardTile);
+    }
+}

@@ -1,0 +1,36 @@
+using Game.Map;
+using Game.State;
+using Game.Tests.Support;
+
+namespace Game.Tests.Map;
+
+/// <summary>Slot 1 loaded, with small helpers to put the registry on a map built in code.</summary>
+public abstract class MapTestBase : GameTest
+{
+    protected MapTestBase()
+    {
+        DataManager.SetSlotIndex(1);
+        _ = DataManager.Instance;
+    }
+
+    protected static JH_TileMap_Manager Registry => JH_TileMap_Manager.Instance;
+
+    protected string Raw(string key) => Store.GetString("Kvr_1_" + key, "<absent>");
+
+    /// <summary>A map from a template text; the test fails on any problem in the text.</summary>
+    protected static JHTileMapData Map(string name, string tilesJson)
+    {
+        var errors = new List<string>();
+        var map = MapTemplates.Read("{\"tiles\": [" + tilesJson + "]}", errors);
+        Assert.Empty(errors);
+        map!._mapName = name;
+        return map;
+    }
+
+    protected static JHTileMapData Enter(string name, string tilesJson)
+    {
+        var map = Map(name, tilesJson);
+        Registry.EnterMap(map);
+        return map;
+    }
+}

@@ -1,0 +1,337 @@
+using System.Numerics;
+using Game.Characters;
+using Game.Locations;
+using Game.Map;
+using Game.State;
+
+namespace Game.Tests.Map;
+
+/// <summary>The rules of the tile-map screen on the authored maps, drawn by a fake view whose moves arrive when told.</summary>
+public class TileMapScreenTests : MapTestBase
+{
+    private sealed class FakeView : IJiangHuView
+    {
+        public readonly List<(Vector2 To, float Seconds)> Moves = new();
+        public Action? Pending;
+        public bool Shown;
+        public int Rebuilds;
+
+        public void SetShown(bool shown) => Shown = shown;
+        public void Rebuild() => Rebuilds++;
+        public void MoveContainer(Vector2 to, float seconds, Action arrived)
+        {
+            Moves.Add((to, seconds));
+            Pending = arrived;
+        }
+        public void SetContainer(Vector2 to) { }
+        public void Redraw() { }
+        public void SetBackground(string name) { }
+
+        /// <summary>The move animation ends.</summary>
+        public void Arrive()
+        {
+            var arrived = Pending;
+            Pending = null;
+            arrived?.Invoke();
+        }
+    }
+
+    private sealed class ScriptedBattle : ITileBattle
+    {
+        public readonly List<BaseTileController> Stages = new();
+        public void Show(BaseTileController stage) => Stages.Add(stage);
+    }
+
+    private readonly FakeView _view = new();
+    private readonly ScriptedBattle _battle = new();
+    private readonly ChatEventController _box = new();
+
+    public TileMapScreenTests()
+    {
+        GameContext.Current.Set(_box);
+        TileBattle.Current = _battle;
+        Screen.View = _view;
+    }
+
+    private static JiangHuTileController Screen => JiangHuTileController.Instance;
+
+    private static MapTileItem Item(int id) => Screen._tileItems.Single(i => i._tileData._tileID == id);
+
+    private static int CurrentId => Registry._currentTile!._tileID;
+
+    private void CloseDialogue()
+    {
+        while (_box.IsShowing) _box.OnClickNext();
+    }
+
+    private void Open(string map = "wujun", int tile = -1)
+    {
+        Assert.True(Screen.Show(map, tile));
+        CloseDialogue();
+    }
+
+    [Fact]
+    public void Opening_a_map_starts_on_its_entry_tile_entered_and_saved_as_reached()
+    {
+        Open();
+        Assert.Equal(1, CurrentId);
+        Assert.True(Item(1)._tileController._inited);
+        Assert.True(Item(2)._tileController._inited && !Item(17)._tileController._inited);
+        Assert.Equal("1", Raw("JH_reachedtile_listwujun"));
+        Assert.Equal(Screen._tileItems.Count, Registry._currentTileMap!._tiles.Count);
+        Assert.Equal(Screen._linkLines.Count, Screen._linkLines.Select(l => (Math.Min(l._tile1._tileID, l._tile2._tileID), Math.Max(l._tile1._tileID, l._tile2._tileID))).Distinct().Count());
+        Assert.Equal("-吴郡-", Screen.Title);
+    }
+
+    [Fact]
+    public void A_tap_during_a_move_is_ignored_and_the_arrival_enters_the_tile_before_taps_count_again()
+    {
+        Open();
+        Screen.OnTileClicked(Item(2));
+        Assert.True(Screen._movingTiles);
+        Assert.Equal((new Vector2(-235, -110), 0.3f), _view.Moves[^1]);
+        Screen.OnTileClicked(Item(44));
+        Screen.OnTileClicked(Item(1));
+        Assert.Single(_view.Moves);
+        Assert.Equal(2, CurrentId);
+
+        _view.Arrive();
+        Assert.False(Screen._movingTiles);
+        Assert.Same(Item(1), Screen._preTileItem);
+        Assert.Equal("1,2", Raw("JH_reachedtile_listwujun"));
+
+        // The current tile and tiles that are not linked (and have no route) do nothing.
+        Screen.OnTileClicked(Item(2));
+        Assert.Single(_view.Moves);
+        DataManager.Instance.SetIs2Move(true);
+        Screen.OnTileClicked(Item(1));
+        Assert.Equal(0.1f, _view.Moves[^1].Seconds);
+    }
+
+    private sealed class Probe : CommonTileController
+    {
+        public readonly List<bool> MovingOnEnter = new();
+        public bool Refuse;
+        public int Refusals;
+
+        public override bool OnEnter()
+        {
+            MovingOnEnter.Add(JiangHuTileController.Instance._movingTiles);
+            return base.OnEnter();
+        }
+
+        public override bool CanEnter() => !Refuse;
+        public override void ShowCantEnterEvent() => Refusals++;
+    }
+
+    [Fact]
+    public void The_arrival_is_entered_while_taps_are_still_ignored_and_a_refused_tile_is_not_entered()
+    {
+        Open();
+        var probe = new Probe();
+        Item(44)._tileController = probe;
+        probe.OnInit(Item(44)._tileData);
+        Screen.OnTileClicked(Item(44));
+        Assert.Empty(probe.MovingOnEnter);
+        _view.Arrive();
+        Assert.Equal(new[] { true }, probe.MovingOnEnter);
+        Assert.False(Screen._movingTiles);
+
+        Screen.OnTileClicked(Item(1));
+        _view.Arrive();
+        probe.Refuse = true;
+        Screen.OnTileClicked(Item(44));
+        Assert.Equal((1, 1, 2), (probe.Refusals, CurrentId, _view.Moves.Count));
+    }
+
+    [Fact]
+    public void A_tap_on_a_far_tile_walks_the_route_and_stops_where_a_dialogue_opens()
+    {
+        Open();
+        // 1 -> 2 -> 152 -> 91: the crossroads speaks when the party arrives there.
+        Screen.OnTileClicked(Item(91));
+        Assert.Equal(new[] { 152, 91 }, Screen.Route.Select(t => t._tileID));
+        _view.Arrive();
+        Assert.Equal(152, CurrentId);
+        _view.Arrive();
+        Assert.True(_box.IsShowing);
+        Assert.Empty(Screen.Route);
+        Assert.Null(_view.Pending);
+        Assert.Equal(152, CurrentId);
+    }
+
+    [Fact]
+    public void A_fight_tile_starts_its_battle_after_its_lines_and_a_win_clears_it_for_the_visit()
+    {
+        Open("wujun", 259);
+        Screen.OnTileClicked(Item(35));
+        _view.Arrive();
+        Assert.True(_box.IsShowing);
+        Assert.Empty(_battle.Stages);
+        CloseDialogue();
+        var stage = Assert.Single(_battle.Stages);
+        Assert.Equal(new[] { "Enemy_xiaoloulou", "Enemy_xiaoloulou" }, stage._enemys);
+        Assert.Equal(2f, stage._level);
+
+        stage.OnStageWin(CharIdentity.Enemy);
+        Assert.True(_box.IsShowing);
+        CloseDialogue();
+        Assert.True(Registry.IsClearTile("35"));
+        Assert.Equal(TileType.None, stage._tileType);
+    }
+
+    [Fact]
+    public void Winning_the_exit_clears_the_story_and_sends_the_party_home()
+    {
+        DataManager.Instance.SetLunjianCount(2);
+        Open("wujun", 70);
+        Screen.TransTile(222);
+        CloseDialogue();
+        _battle.Stages[^1].OnStageWin(CharIdentity.Boss);
+        CloseDialogue();
+        Assert.True(Registry.IsClearStory("wujun"));
+        Assert.False(Screen.IsShowing);
+        Assert.False(_view.Shown);
+        Assert.Equal(-1, DataManager.Instance.GetLunjianCount());
+        // The story is cleared: the next visit starts at the post station.
+        Open();
+        Assert.Equal(2, CurrentId);
+    }
+
+    [Fact]
+    public void A_transport_tile_takes_the_party_to_the_tile_of_the_next_map_that_leads_back()
+    {
+        Open("wujun", 2);
+        // A tournament under way keeps the party on the map, with the reason.
+        DataManager.Instance.SetLunjianCount(0);
+        Screen.OnTileClicked(Item(3));
+        Assert.Equal((2, false), (CurrentId, Screen._movingTiles));
+        Assert.EndsWith("论剑大会尚未结束，不能离开。", _box.CurrentLine!._chat_content);
+        CloseDialogue();
+        DataManager.Instance.SetLunjianCount(-1);
+
+        Screen.OnTileClicked(Item(3));
+        _view.Arrive();
+        Assert.Equal(("_meiguan", 2), (Screen.MapName, CurrentId));
+        Assert.Null(Screen._preTileItem);
+        Assert.True(Registry.IsReachedTile(2));
+
+        Assert.True(Screen.TransMap("wujun"));
+        Assert.Equal(("wujun", 3), (Screen.MapName, CurrentId));
+    }
+
+    [Fact]
+    public void A_jump_to_a_tile_or_map_that_does_not_exist_changes_nothing()
+    {
+        Open("_meiguan", 1);
+        var items = Screen._tileItems.ToList();
+        Assert.False(Screen.TransMapTile("wujun", 9999));
+        Assert.False(Screen.TransMapTile("no_such_map", 1));
+        Assert.False(Screen.TransMapTile("_meiguan", 9999));
+        Assert.False(Screen.Show("wujun", 9999));
+        Assert.Equal(("_meiguan", 1), (Screen.MapName, CurrentId));
+        Assert.Equal(items, Screen._tileItems);
+
+        Assert.True(Screen.TransMapTile("wujun", 177));
+        Assert.Equal(("wujun", 177), (Screen.MapName, CurrentId));
+        Assert.Null(Screen._currentTileItem!._tileController._tileData);
+        Assert.True(Item(70)._tileController._inited);
+    }
+
+    [Fact]
+    public void Going_home_ends_the_runs_and_buffs_and_a_restart_keeps_the_reached_tiles()
+    {
+        Open();
+        Screen.OnTileClicked(Item(44));
+        _view.Arrive();
+        JHGlobalBuff.Instance.AddFriend("Friend_wushiseng");
+        DataManager.Instance.SetLeiguangCount(3);
+        Assert.Equal("正在雷光塔中镇魔，已战胜3人。请确认是否直接离开。", JiangHuTileController.LeaveText());
+        Screen.OnCloseClicked();
+        CloseDialogue();
+        Assert.False(Screen.IsShowing);
+        Assert.Equal(-1, DataManager.Instance.GetLeiguangCount());
+        Assert.Empty(JHGlobalBuff.Instance._buffs);
+        Assert.Empty(Screen._tileItems);
+
+        Restart();
+        DataManager.SetSlotIndex(1);
+        _ = DataManager.Instance;
+        JiangHuTileController.Instance.View = new FakeView();
+        Assert.True(JiangHuTileController.Instance.Show("wujun"));
+        Assert.True(Registry.IsReachedTile(44));
+    }
+
+    [Fact]
+    public void The_mini_map_shows_reached_tiles_and_mission_targets_and_the_world_map_the_open_places()
+    {
+        DataManager.Instance.SetYamenIndex(0);
+        Open();
+        Screen.OnMapClicked();
+        var mini = Screen.Overlay.Mini;
+        var points = mini.Points.ToDictionary(p => p._tileData._tileID);
+        Assert.Equal(MapPoint.PointType.Current, points[1]._pointType);
+        Assert.Same(points[1], mini.CurrentPoint);
+        Assert.Equal((MapPoint.PointType.Yamen, true), (points[67]._pointType, points[67].Visible));
+        Assert.False(points[2].Visible);
+        Assert.Contains(mini.Lines, l => l.Visible && l.Line.Joins(Registry.FindByTileId(1)!, Registry.FindByTileId(2)!));
+        Assert.DoesNotContain(mini.Lines, l => l.Visible && l.Line.Joins(Registry.FindByTileId(17)!, Registry.FindByTileId(32)!));
+
+        var world = Screen.Overlay.World.Points.ToDictionary(p => p._tileData._desc!);
+        Assert.Equal(27, world.Count);
+        Assert.Equal(MapPoint.PointType.Current, world["wujun"]._pointType);
+        Assert.False(world["dali"].Visible);
+        DataManager.Instance.UnlockFeature("dali");
+        Screen.OnMapClicked();
+        Assert.True(world["dali"].Visible);
+        Assert.Equal("吴 郡", world["wujun"].Caption);
+    }
+
+    [Fact]
+    public void A_plain_tile_plays_its_story_once_a_visit_with_its_buffs_and_is_quiet_once_its_story_is_cleared()
+    {
+        var map = Enter("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"story\":\"wujun\",\"buff\":\"Friend#Friend_wushiseng\",\"rmbuff\":\"NoYao\"," +
+            "\"before\":[\"#a\"],\"after\":[\"Hero_zhujue#b\"]},{\"id\":2,\"x\":0,\"y\":1,\"story\":\"wujun\",\"enemy\":\"Enemy_xiaoloulou\"}");
+        JHGlobalBuff.Instance.AddBuff(BuffType.NoYao);
+        var plain = new CommonTileController();
+        plain.OnInit(map._tiles[0]);
+        plain.OnEnter();
+        Assert.Equal(2, _box._events.Count);
+        CloseDialogue();
+        Assert.True(JHGlobalBuff.Instance.HasFriend("Friend_wushiseng"));
+        Assert.Equal(0f, JHGlobalBuff.Instance.GetBuffValue(BuffType.NoYao));
+        Assert.True(Registry.IsClearTile("1"));
+        plain.OnEnter();
+        Assert.False(_box.IsShowing);
+
+        var fight = new CommonTileController();
+        fight.OnInit(map._tiles[1]);
+        Assert.Equal(TileType.Enemy, fight._tileType);
+        Registry.SaveClearStroy("wujun");
+        var quiet = new CommonTileController();
+        quiet.OnInit(map._tiles[1]);
+        quiet.OnEnter();
+        Assert.Empty(_battle.Stages);
+        Assert.NotEqual(TileType.Enemy, quiet._tileType);
+    }
+
+    [Theory]
+    [InlineData(2, 3, 3, 4, 45f, 0.96f)]
+    [InlineData(2, 3, 3, 2, -45f, 0.96f)]
+    [InlineData(2, 3, 2, 5, 0f, 0.45f)]
+    [InlineData(2, 3, 1, 3, 90f, 0.42f)]
+    public void A_link_line_turns_and_stretches_by_the_grid_positions(int x1, int y1, int x2, int y2, float rotation, float scale)
+    {
+        var line = new LinkLine(new JHTileData { _positionX = x1, _positionY = y1 }, new JHTileData { _positionX = x2, _positionY = y2 });
+        Assert.Equal((rotation, scale), (line.Rotation, line.ScaleY));
+    }
+
+    [Theory]
+    [InlineData(100, 100, 75)]
+    [InlineData(40, 100, 30)]
+    [InlineData(150, 100, 75)]
+    [InlineData(5, 0, 0)]
+    [InlineData(0, 0, 0)]
+    public void An_avatar_bar_shows_its_share_of_75_units_and_an_empty_bar_for_a_maximum_of_0(float value, float max, float width)
+        => Assert.Equal(width, JHHeroAvatar.BarWidth(value, max));
+}

@@ -1,0 +1,138 @@
+using Game.Map;
+using Game.Platform;
+using Game.State;
+using Game.Tests.Screens;
+
+namespace Game.Tests.Map;
+
+/// <summary>The tile-map screen as a player meets it: from the hub onto "wujun", walking by taps on the tile buttons.</summary>
+public class TileMapWindowTests : ScreenTest
+{
+    private static JiangHuTileScreen Screen => JiangHuTileScreen.Instance!;
+    private static JiangHuTileController Rules => JiangHuTileController.Instance;
+
+    private void TapTile(int id) => Tap(Screen.TileButton(id)!);
+
+    private void ReadDialogue()
+    {
+        var box = ChatEventController.Instance!;
+        for (int i = 0; i < 20 && box.IsShowing; i++) Tap(box.Ui!.Canvas.FindDescendant("chat_frame")!);
+        Assert.False(box.IsShowing);
+    }
+
+    private void Walk(int id)
+    {
+        TapTile(id);
+        Host.RunFrames(30);
+    }
+
+    [Fact]
+    public void From_the_hub_the_party_walks_wujun_meets_its_people_and_fights_and_leaves()
+    {
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "hub_map");
+        Assert.True(Screen.IsShowing);
+        Assert.Equal(("wujun", 1), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
+        Assert.Equal("-吴郡-", Descendant<Label>(Screen.Root, "title").Text);
+
+        Walk(2);
+        Assert.Equal(2, JH_TileMap_Manager.Instance._currentTile!._tileID);
+        Assert.False(Rules._movingTiles);
+        // Far tile: the route passes the crossroads, whose people speak and stop the walk.
+        Walk(91);
+        Host.RunFrames(30);
+        Assert.Equal(152, JH_TileMap_Manager.Instance._currentTile!._tileID);
+        Assert.Equal(ChatEvent.ChatEventType.Center, ChatEventController.Instance!.CurrentLine!._chatEventType);
+        ReadDialogue();
+
+        // A fight: its lines, the battle played to its end, the lines after.
+        Walk(91);
+        Walk(259);
+        Walk(35);
+        ReadDialogue();
+        var battle = Game.Battle.BattleController.Instance;
+        Assert.True(battle.IsShowing);
+        // The map ignores taps while the battle is on.
+        TapTile(259);
+        Assert.Equal(35, JH_TileMap_Manager.Instance._currentTile!._tileID);
+        Assert.True(Host.RunUntil(() => !battle.IsShowing, 60_000));
+        Assert.Equal(Game.Battle.BattleResult.Win, battle.Result);
+        ReadDialogue();
+        Assert.True(JH_TileMap_Manager.Instance.IsClearTile("35"));
+
+        Tap(Screen.Root, "map");
+        Assert.True(Rules.Overlay.IsOpen);
+        Tap(Screen.Root, "tab_world");
+        Assert.Equal(1, Rules.Overlay.Tab);
+        Tap(Screen.Root, "close");
+        Assert.False(Rules.Overlay.IsOpen);
+
+        Tap(Screen.Root, "leave");
+        Host.RunFrames(30);
+        Tap(NormalDlgScreen(), "yes");
+        Assert.False(Rules.IsShowing);
+        Assert.False(Screen.IsShowing);
+        Assert.Equal("wujun", DataManager.Instance.GetLastMapName());
+    }
+
+    [Fact]
+    public void The_road_out_of_wujun_jumps_to_the_meiguan_relay_and_back()
+    {
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "hub_map");
+        Walk(2);
+        Walk(3);
+        Assert.Equal(("_meiguan", 2), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
+        Assert.Equal("-梅关驿-", Descendant<Label>(Screen.Root, "title").Text);
+        Assert.Equal("往北的驿道回到吴郡。", Descendant<Label>(Screen.Root, "desc").Text);
+        Walk(1);
+        Walk(2);
+        Assert.Equal(("wujun", 3), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
+    }
+
+    private sealed class Choices : Game.Locations.SelectionTileController
+    {
+        public readonly List<int> Picked = new();
+
+        public Choices(int count, bool greet)
+        {
+            for (int i = 0; i < count; i++) _selections.Add(new Game.Locations.Tile_Selection("option " + i, this, 10 + i));
+            if (greet) _events.Add(new ChatEvent("", "hello"));
+        }
+
+        public void Enter() => ShowSelectionAfterEvent();
+
+        public override bool OnSelectionClicked(Game.Locations.Tile_Selection selection)
+        {
+            base.OnSelectionClicked(selection);
+            Picked.Add(selection._index);
+            SelectionPanelController.Instance!.Hide();
+            return true;
+        }
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(2, true)]
+    public void A_choosing_tile_shows_its_options_after_its_lines_on_the_panel_rows_it_has(int options, bool greet)
+    {
+        EnterSlot();
+        var tile = new Choices(options, greet);
+        tile.Enter();
+        var panel = SelectionPanelController.Instance!;
+        Assert.Equal(greet, ChatEventController.Instance!.IsShowing);
+        Assert.Equal(!greet, panel.IsShowing);
+        ReadDialogue();
+        Host.RunFrames(20);
+        Assert.True(panel.IsShowing);
+        Assert.Equal(Math.Min(options, SelectionPanelController.c_rows), panel.Shown.Count());
+        Assert.Equal("[F6E9D2FF]◇ option 0", Descendant<Button>(panel.Root, "row_0").Caption!.Text);
+        Assert.Equal(options > 2, Descendant<Widget>(panel.Root, "row_2").IsActive);
+        Tap(panel.Root, "row_1");
+        Assert.Equal(new[] { 11 }, tile.Picked);
+        Assert.False(panel.IsShowing);
+        Assert.Null(tile.GetSelection(options));
+    }
+
+    private static Widget NormalDlgScreen() => Game.Screens.NormalDlgController.Instance!.Root;
+}

@@ -1,0 +1,78 @@
+using Game.Characters;
+using Game.Services;
+using Game.State;
+using Game.Techniques;
+
+namespace Game.Tests.Screens;
+
+/// <summary>
+/// Cultivation follows real time exactly: over a stretch of play, each technique gains the real
+/// seconds it was the head of its hero's queue times the book factor, whatever the queue changes,
+/// level-ups and restarts on the way.
+/// </summary>
+public class CultivationClockTests : ScreenTest
+{
+    private const double c_step = 0.5;
+
+    /// <summary>All experience a technique has gained: the levels it paid for and what it holds.</summary>
+    private static double TotalExp(Wugong w)
+    {
+        var probe = WugongClassTable.Create(w.GetType().Name)!;
+        double sum = w._exp;
+        for (int level = 0; level < w._level; level++)
+        {
+            probe.SetLevel(level);
+            sum += probe.Get_Max_Xiulian_exp();
+        }
+        return sum;
+    }
+
+    private HeroBase Hero => Data._heros[0];
+
+    private Wugong Technique(string className) => Hero.GetWugongByClassName(className)!;
+
+    private void Play(double seconds, Dictionary<string, double> headSeconds, string head)
+    {
+        int frames = (int)Math.Round(seconds / c_step);
+        Host.RunFrames(frames, c_step);
+        headSeconds[head] = headSeconds.GetValueOrDefault(head) + frames * c_step;
+    }
+
+    [Fact]
+    public void Over_an_hour_and_a_half_with_queue_changes_level_ups_and_a_restart_each_technique_gains_its_own_time()
+    {
+        EnterSlot();
+        var names = new[] { "JiBenZhangFa", "JiBenJianFa" };
+        float book = Hero._charAttribute!._book_grade;
+        double k = 1 + book / 3000.0;
+        var start = names.ToDictionary(n => n, n => TotalExp(Technique(n)));
+        var headSeconds = new Dictionary<string, double>();
+
+        Hero.Liangong(Technique(names[0]), 0);
+        Play(1200, headSeconds, names[0]);
+        Hero.Liangong(Technique(names[1]), 0);
+        Play(900, headSeconds, names[1]);
+        Hero.Liangong(Technique(names[0]), 0);
+        Play(600, headSeconds, names[0]);
+
+        // The program is closed for ten minutes: the queue of then gets that time at the next start.
+        var closedAt = Host.Clock.Now;
+        Restart(now: closedAt.AddMinutes(10));
+        EnterSlot();
+        headSeconds[names[0]] += 600;
+        Play(900, headSeconds, names[0]);
+        Hero.Liangong(Technique(names[1]), 0);
+        Play(1800, headSeconds, names[1]);
+        TimeService.Current.SettleElapsed();
+
+        Assert.Equal(book, Hero._charAttribute!._book_grade); // the rate stayed the same throughout
+        Assert.True(Technique(names[0])._level >= 8, "the run should level the techniques up many times");
+        foreach (var name in names)
+        {
+            double gained = TotalExp(Technique(name)) - start[name];
+            double expected = headSeconds[name] * k;
+            // Settlements count whole seconds; the fraction waits for the next one.
+            Assert.True(Math.Abs(gained - expected) <= 2 * k, $"{name}: gained {gained:F1}, its {headSeconds[name]} s as head give {expected:F1}");
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Game.Store;
+
+namespace Game.Tests.Screens;
+
+public class StoreScreenTests : ScreenTest
+{
+    [Fact]
+    public void The_shop_opens_from_the_hub_and_a_confirmed_purchase_lands_in_the_bag()
+    {
+        var hub = EnterSlot();
+        Data.AddGold(1_000_000);
+        Tap(hub.Ui!.Canvas, "hub_store");
+        var shop = StoreController.Instance!;
+        Assert.True(shop.IsShowing);
+        int pages = Data._bagitems_wugong_page.Values.Sum(p => p._count);
+        var cell = shop.Cells.First(c => c.IsActive && c.Offer is { _wugong_page: not null, _isDiamond: false });
+        float gold = Data.GetGold();
+        Tap(cell);
+        Tap(Game.Screens.NormalDlgController.Instance!.Root, "yes");
+
+        Assert.True(cell.Offer!._soldout);
+        Assert.Equal(gold - (int)cell.Offer.GetCost(), Data.GetGold());
+        Assert.Equal(pages + cell.Offer._wugong_page!._count, Data._bagitems_wugong_page.Values.Sum(p => p._count));
+        Assert.Contains(ShownTexts(cell), t => t == Game.Platform.PlatformServices.Current.Localization.Get("ui_store_soldout"));
+    }
+}

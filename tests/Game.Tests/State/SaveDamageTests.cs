@@ -1,0 +1,134 @@
+using Game.Equipments;
+using Game.Platform;
+using Game.State;
+using Game.Tests.Support;
+using EquipmentType = Game.Equipments.Equipment.EquipmentType;
+
+namespace Game.Tests.State;
+
+/// <summary>One damaged key of a slot never costs the data that other, intact keys hold.</summary>
+public class SaveDamageTests : GameTest
+{
+    private static DataManager LoadSlot()
+    {
+        DataManager.SetSlotIndex(1);
+        return DataManager.Instance;
+    }
+
+    private DataManager Reload()
+    {
+        Restart();
+        return LoadSlot();
+    }
+
+    /// <summary>A hero of slot 1 with more than its kit: won, with an extra technique and a better weapon.</summary>
+    private static (List<string> Techniques, Equipment Weapon) Played(DataManager data, int index)
+    {
+        var hero = data.UnLockHero(index) ?? data._heros[index];
+        hero.AddWugong(Game.Techniques.WugongClassTable.Create("ShangTianTi")!);
+        var weapon = EquipmentGenerator.Instance.GeneratorWithTypeStar(50, 2, EquipmentType.Weapon_Pike, false, false)!;
+        data.AddEquipment(weapon);
+        hero.ChangeEquipment(0, weapon);
+        return (hero._wugongList.Select(w => w._name!).ToList(), weapon);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("int")]
+    [InlineData("Hero_mingyue")]
+    public void A_damaged_class_name_loads_the_saved_hero_and_is_written_again(string damage)
+    {
+        var (techniques, weapon) = Played(LoadSlot(), 3);
+        if (damage == "int") Store.SetInt("Kvr_1_Hero_3_classname", 7);
+        else DataManager.WriteString("Hero_3_classname", damage);
+
+        var hero = Reload()._heros[3];
+
+        Assert.False(hero._isLocked);
+        Assert.Equal(techniques, hero._wugongList.Select(w => w._name!).ToList());
+        Assert.Equal(weapon._indexID, hero.GetEquipment(0)!._indexID);
+        Assert.Equal("Hero_xieruyi", DataManager.ReadString("Hero_3_classname", ""));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("JiBenGunFa,YeC")]
+    [InlineData("no,such,classes,")]
+    public void A_damaged_technique_list_loses_no_technique_whose_key_is_intact(string damage)
+    {
+        var (techniques, _) = Played(LoadSlot(), 3);
+        DataManager.WriteString("Hero_3_wugongList", damage);
+
+        var data = Reload();
+
+        Assert.Equal(techniques.Order(), data._heros[3]._wugongList.Select(w => w._name!).Order());
+        // The export and the deletion reach the recovered keys too.
+        var text = new System.Text.StringBuilder();
+        DataManager.LocalHero(3, text);
+        Assert.Contains("^Kvr_1_Hero_3_ShangTianTi^", text.ToString());
+        // The first change saves the whole list again.
+        data._heros[3].SaveWugongIds();
+        Assert.Equal(techniques.Count, DataManager.ReadString("Hero_3_wugongList", "").Split(',').Length - 1);
+    }
+
+    [Fact]
+    public void A_damaged_bag_list_loses_no_piece_whose_text_is_intact()
+    {
+        var data = LoadSlot();
+        var pieces = Enumerable.Range(0, 3).Select(_ => EquipmentGenerator.Instance.GeneratorWithTypeStar(20, 2, EquipmentType.Head, false, false)!).ToList();
+        foreach (var p in pieces) data.AddEquipment(p);
+        var ids = pieces.Select(p => p._indexID).Order().ToList();
+        DataManager.WriteString(DataManager.c_key_bag_equipment_list, "x,");
+
+        data = Reload();
+
+        Assert.Equal(ids, data._bagitems_equipment.Select(e => e._indexID).Order());
+        Assert.True(pieces.TrueForAll(p => DataManager.ReadList(DataManager.c_key_bag_equipment_list).Contains(p._indexID.ToString(System.Globalization.CultureInfo.InvariantCulture))));
+        // What the damaged list held stays, so nothing it named is dropped by the repair.
+        Assert.StartsWith("x,", DataManager.ReadString(DataManager.c_key_bag_equipment_list, ""));
+    }
+
+    [Fact]
+    public void A_lost_summary_does_not_start_the_slot_again()
+    {
+        var data = LoadSlot();
+        data.AddGold(300);
+        string started = DataManager.GetStartGameTime();
+        Host.Clock.Advance(3 * 86400);
+        DataManager.WriteString("lastreachmapdesc", "");
+
+        data = Reload();
+
+        Assert.Equal(started, DataManager.GetStartGameTime());
+        Assert.Equal(300f, data.GetGold());
+        Assert.NotEqual("", DataManager.GetLastReachMapDesc(1));
+    }
+
+    [Theory]
+    [InlineData(66.700005f)]
+    [InlineData(0.1f)]
+    [InlineData(16777217f)]
+    [InlineData(1234.5677f)]
+    public void Health_and_inner_force_read_back_exactly(float value)
+    {
+        var hero = LoadSlot()._heros[0];
+        hero._hp = value;
+        hero._mp = value / 3;
+        hero.SaveBasicState();
+
+        var back = Reload()._heros[0];
+
+        Assert.Equal((value, value / 3), (back._hp, back._mp));
+    }
+
+    [Fact]
+    public void A_slot_text_with_a_broken_character_is_kept_as_a_reload_reads_it_and_a_broken_key_is_refused()
+    {
+        LoadSlot();
+        DataManager.WriteString("lastmapname", "wu\ud800jun");
+        DataManager.WriteString("a\udc00", "x");
+
+        Assert.Equal("wu\uFFFDjun", DataManager.ReadString("lastmapname", ""));
+        Assert.DoesNotContain(Store.Keys, k => !WellFormedText.IsWellFormed(k));
+    }
+}
