@@ -53,6 +53,9 @@ public sealed partial class BattleController
         }
     }
 
+    /// <summary>Player turns so far in this battle (the screen refreshes its bar when it changes).</summary>
+    public int PlayerTurns { get; private set; }
+
     /// <summary>The skill bar is shown.</summary>
     public bool SkillBarShown { get; private set; }
 
@@ -85,6 +88,7 @@ public sealed partial class BattleController
         _current_action_wugong = null;
         _currentItem = null;
         _waiting_hero = hero;
+        PlayerTurns++;
         hero.SetEp(hero.Ep + 1);
         ShowSkillContainer(true);
         var c = hero.GetCharacter();

@@ -94,7 +94,7 @@ public sealed partial class BattleController
     public IBattleWorld World { get; }
     public IEnemyTable Enemies { get; }
     public IPlayerTurn PlayerTurn { get; set; }
-    public IBattleEffects Effects { get; }
+    public IBattleEffects Effects { get; set; }
     public BattleHelper Helper { get; }
 
     /// <summary>The hero roster the party is placed from.</summary>

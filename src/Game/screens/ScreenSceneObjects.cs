@@ -19,7 +19,7 @@ public static class ScreenSceneObjects
         // Full screens first, then their pop-ups: a screen shown later is drawn above anyway.
         foreach (var screen in new ScreenController[]
         {
-            new Map.JiangHuTileScreen(), new TeamController(), new HeroController(), new BagController(), new XiuLianController(), new SettingController(),
+            new Map.JiangHuTileScreen(), new Battle.Screen.BattleScreen(), new TeamController(), new HeroController(), new BagController(), new XiuLianController(), new SettingController(),
             new SingleHeroController(), new SingleEquipController(), new SingleWugongController(), new SinglePageController(),
             new SingleAttrItemController(), new SingleBattleItemController(), new SingleMaterialItemController(),
             new SingleXiulianItemController(), new SingleLingpaiItemController(), new SingleWugongLevelController(),
@@ -32,6 +32,8 @@ public static class ScreenSceneObjects
             Add(runtime, layer, screen);
         Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
+        runtime.Add(new Battle.BattleDriver());
+        Battle.Screen.BattleDevEntry.AddTo(hubUi.Canvas);
         runtime.Add(new Map.ChatEventController());
         AddHubButtons(hubUi.Canvas);
         ScreenKit.Button(hubUi.Canvas, "hub_store", ScreenKit.L("ui_store"), -530, 295, () => Store.StoreController.Instance?.Show(), 150, 50, 24);

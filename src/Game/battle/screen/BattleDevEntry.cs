@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.Numerics;
+using Game.Platform;
+using Game.Screens;
+
+namespace Game.Battle.Screen;
+
+/// <summary>
+/// The developer's way into a battle before the tile maps have fights of their own: the setting
+/// "dev_battle" (in settings.json of the data folder) or the environment variable GAME_DEV_BATTLE
+/// names an enemy line-up, "Enemy_a,Enemy_b,,Enemy_c@level" (an empty name leaves its place empty;
+/// the level defaults to 10; "1" alone picks a small default line-up). When it is set, the hub
+/// shows a button that opens that battle of the party.
+/// </summary>
+public static class BattleDevEntry
+{
+    public const string c_setting = "dev_battle";
+    public const string c_environment = "GAME_DEV_BATTLE";
+    public const string c_default_lineup = "Enemy_xiaoloulou,Enemy_xiaoloulou@1";
+
+    /// <summary>The line-up asked for, or null when the entry is off.</summary>
+    public static string? Lineup()
+    {
+        var services = PlatformServices.Current;
+        string value = services.Settings.Get(c_setting);
+        if (string.IsNullOrEmpty(value)) value = Environment.GetEnvironmentVariable(c_environment) ?? "";
+        if (string.IsNullOrWhiteSpace(value) || value == "0") return null;
+        return value == "1" ? c_default_lineup : value;
+    }
+
+    /// <summary>The stage of a line-up text: up to five names and a level (bad levels read as 10).</summary>
+    public static ScriptedStage Stage(string lineup)
+    {
+        var (names, level) = lineup.Split('@') is [var n, var l] ? (n, l) : (lineup, "");
+        if (!float.TryParse(level, NumberStyles.Float, CultureInfo.InvariantCulture, out float lv) || !(lv > 0f)) lv = 10f;
+        return new ScriptedStage
+        {
+            Enemys = names.Split(',').Select(s => s.Trim()).Take(BattleController.c_enemy_slots).ToList(),
+            Level = lv,
+        };
+    }
+
+    /// <summary>Adds the hub's button when the entry is on.</summary>
+    public static void AddTo(Widget hub)
+    {
+        if (Lineup() is not { } lineup) return;
+        ScreenKit.Button(hub, "hub_dev_battle", ScreenKit.L("battle_ui_dev"), -520, -280, () => Open(lineup), 170, 50, 22);
+    }
+
+    public static void Open(string lineup) => BattleScreen.Instance?.Show(Stage(lineup));
+}
