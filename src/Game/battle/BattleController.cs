@@ -141,6 +141,8 @@ public sealed partial class BattleController
     public void Show(IBattleStage stage)
     {
         using var _ = Enter();
+        // A battle still on screen is dropped first: its routines must not run over the new one's slots.
+        if (IsShowing) Scheduler.StopAll();
         World.ShowTopBar(false);
         World.PlayBackGround("battle");
         World.PlayEffect("");

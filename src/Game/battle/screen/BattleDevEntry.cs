@@ -8,9 +8,9 @@ namespace Game.Battle.Screen;
 /// <summary>
 /// The developer's way into a battle before the tile maps have fights of their own: the setting
 /// "dev_battle" (in settings.json of the data folder) or the environment variable GAME_DEV_BATTLE
-/// names an enemy line-up, "Enemy_a,Enemy_b,,Enemy_c@level" (an empty name leaves its place empty;
-/// the level defaults to 10; "1" alone picks a small default line-up). When it is set, the hub
-/// shows a button that opens that battle of the party.
+/// names an enemy line-up, "Enemy_a,Enemy_b,,Enemy_c@level;Friend_x,Friend_y" (an empty name leaves
+/// its place empty; the level defaults to 10; up to two allies after ";"; "1" alone picks a small
+/// default line-up). When it is set, the hub shows a button that opens that battle of the party.
 /// </summary>
 public static class BattleDevEntry
 {
@@ -28,15 +28,17 @@ public static class BattleDevEntry
         return value == "1" ? c_default_lineup : value;
     }
 
-    /// <summary>The stage of a line-up text: up to five names and a level (bad levels read as 10).</summary>
+    /// <summary>The stage of a line-up text: up to five names, a level (bad levels read as 10) and up to two allies.</summary>
     public static ScriptedStage Stage(string lineup)
     {
-        var (names, level) = lineup.Split('@') is [var n, var l] ? (n, l) : (lineup, "");
+        var (foes, friends) = lineup.Split(';') is [var f, var a] ? (f, a) : (lineup, "");
+        var (names, level) = foes.Split('@') is [var n, var l] ? (n, l) : (foes, "");
         if (!float.TryParse(level, NumberStyles.Float, CultureInfo.InvariantCulture, out float lv) || !(lv > 0f)) lv = 10f;
         return new ScriptedStage
         {
             Enemys = names.Split(',').Select(s => s.Trim()).Take(BattleController.c_enemy_slots).ToList(),
             Level = lv,
+            Friends = friends.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Take(BattleController.c_friend_slots).ToList(),
         };
     }
 
