@@ -49,7 +49,7 @@ public sealed class MapController : Behaviour
         });
         Top = Runtime.Add(TopController.CreateWithBar(Ui.Canvas));
         Screens = ScreenSceneObjects.AddToMain(Runtime, Ui);
-        Runtime.Add(new HubKeys());
+        Runtime.Add(new SceneKeys());
     }
 
     protected internal override void Start()
