@@ -89,4 +89,23 @@ public class BattleScreenTests : ScreenTest
         Assert.True(Host.RunUntil(() => enemies.Any(v => v.HpFill < 1f), 2000), "no bar went down");
         Assert.True(Host.RunUntil(() => enemies.Any(v => v.ShownTexts.Any(t => t.StartsWith('-'))), 200), "no damage text");
     }
+
+    [Fact]
+    public void Holding_a_technique_button_shows_its_help_and_the_release_still_chooses_it()
+    {
+        var (_, screen) = OpenFromHub("1");
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        var button = screen.SkillButton(0);
+        var at = button.ToCanvas(new System.Numerics.Vector2(button.LocalRect.CenterX, button.LocalRect.CenterY));
+        Host.Input.MoveTo(at.X, at.Y);
+        Host.Input.SetDown(true);
+        Host.RunFrames(45);
+        var help = Descendant<Widget>(screen.Root, "help");
+        Assert.True(help.IsActiveInHierarchy);
+        Assert.Contains("基本掌法", ShownTexts(help));
+        Host.Input.SetDown(false);
+        Host.RunFrames(1);
+        Assert.False(help.IsActiveInHierarchy);
+        Assert.False(screen.Battle._waiting_action);
+    }
 }
