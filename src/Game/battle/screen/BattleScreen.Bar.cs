@@ -35,6 +35,8 @@ public sealed partial class BattleScreen
     private SkillControl? _lastAnqiFor;
     private int _barTurn = -1;
     private Widget _help = null!;
+    private Label _techniqueName = null!;
+    private bool _wasWaiting;
     private Label _helpTitle = null!, _helpText = null!;
 
     /// <summary>The skill bar's widgets are up (for tests).</summary>
@@ -87,6 +89,19 @@ public sealed partial class BattleScreen
             _qi[i].SetSize(30, 12);
         }
         _bar.SetActive(false);
+        _techniqueName = root.Add(new Label("technique_name", "", 56) { Color = UiColor.Hex("F2D27A"), Shadow = true, LocalPosition = new Vector2(0, 70) });
+        _techniqueName.SetActive(false);
+    }
+
+    // The chosen technique's name grows in the middle of the field and fades.
+    private void ShowTechniqueName(string name)
+    {
+        _techniqueName.StopTweens();
+        _techniqueName.Text = name;
+        _techniqueName.SetActive(true);
+        _techniqueName.Alpha = 1f;
+        _techniqueName.LocalScale = new Vector2(0.01f, 0.01f);
+        _techniqueName.TweenScale(1f, 0.2f, Ease.OutCubic, () => _techniqueName.TweenAlpha(0f, 0.5f, onComplete: () => _techniqueName.SetActive(false)));
     }
 
     private void RefreshSkillBar()
@@ -109,6 +124,8 @@ public sealed partial class BattleScreen
 
     private void UpdateSkillBar(BattleController battle)
     {
+        if (_wasWaiting && !battle._waiting_action && battle._current_action_wugong is { } chosen) ShowTechniqueName(chosen.GetName() ?? "");
+        _wasWaiting = battle._waiting_action;
         bool shown = battle.SkillBarShown && battle._waiting_action;
         if (_bar.IsActive != shown) _bar.SetActive(shown);
         if (shown && _barTurn != battle.PlayerTurns)
