@@ -27,6 +27,7 @@ public static class ScreenSceneObjects
             new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
             new SingleArtifactController(), new UpgradeController(), new MakeAllController(), new SelectMakeController(),
             new Store.StoreController(), new Store.GX_StoreController(),
+            new SingleSelectionController(), new SingleEquipScrollController(), new FenjieSelectWugongController(), new HelpController(),
             new Map.SelectionPanelController(), new NormalDlgController(),
         })
             Add(runtime, layer, screen);
@@ -35,6 +36,8 @@ public static class ScreenSceneObjects
         runtime.Add(new Battle.BattleDriver());
         Battle.Screen.BattleDevEntry.AddTo(hubUi.Canvas);
         runtime.Add(new Map.ChatEventController());
+        runtime.Add(new GuideController());
+        DevTools.TestBedController.AddTo(runtime, layer);
         AddHubButtons(hubUi.Canvas);
         ScreenKit.Button(hubUi.Canvas, "hub_store", ScreenKit.L("ui_store"), -530, 295, () => Store.StoreController.Instance?.Show(), 150, 50, 24);
         // The way onto the world: until the hub shows its places, one button opens the map visited last.
@@ -55,6 +58,7 @@ public static class ScreenSceneObjects
         ("hub_bag", "ui_bag", () => BagController.Instance?.Show()),
         ("hub_xiulian", "ui_xiulian", () => XiuLianController.Instance?.Show()),
         ("hub_setting", "ui_setting", () => SettingController.Instance?.Show()),
+        ("hub_help", "ui_help", () => HelpController.Instance?.Show()),
     };
 
     private static void AddHubButtons(Widget hub)

@@ -27,7 +27,7 @@ public class PlayerTurnTests : BattleTest
     // One hero with the basic palm against a sturdy enemy that never reaches a turn (speed 0).
     private static (BattleController Battle, CharControl Hero, CharControl Enemy, BattleRunner Runner) Play(
         ScriptedChooser chooser, Action<BattleHero>? hero = null, IBattleEffects? effects = null, float enemySpeed = 0f,
-        Func<Character>? enemy = null, BattleSwitches? switches = null, ScriptedStage? stage = null)
+        Func<Character>? enemy = null, Game.DevTools.TestBed? switches = null, ScriptedStage? stage = null)
     {
         var bed = new BattleBed(new LowRolls());
         var h = bed.Hero(0);

@@ -45,8 +45,13 @@ public class TileMapWindowTests : ScreenTest
         Assert.Equal(ChatEvent.ChatEventType.Center, ChatEventController.Instance!.CurrentLine!._chatEventType);
         ReadDialogue();
 
-        // A fight: its lines, the battle played to its end, the lines after.
+        // The medicine shop on the way greets and offers its goods; the party walks on.
         Walk(91);
+        ReadDialogue();
+        Assert.True(SelectionPanelController.Instance!.IsShowing);
+        Tap(SelectionPanelController.Instance.Root, "close");
+
+        // A fight: its lines, the battle played to its end, the lines after.
         Walk(259);
         Walk(35);
         ReadDialogue();
