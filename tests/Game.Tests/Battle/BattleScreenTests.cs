@@ -108,4 +108,29 @@ public class BattleScreenTests : ScreenTest
         Assert.False(help.IsActiveInHierarchy);
         Assert.False(screen.Battle._waiting_action);
     }
+
+    [Fact]
+    public void A_throwing_technique_without_a_weapon_opens_the_chooser_and_then_throws_the_chosen_one()
+    {
+        Data.AddBattleUseItem(new BattleUseItem((int)ItemType.Emeici, 2));
+        Host.Services.Settings.Set(BattleDevEntry.c_setting, "1");
+        var map = EnterSlot();
+        var hero = Data._heros.First(h => h._battlePositionIndex == 0);
+        var throwing = new Game.Techniques.JiBenAnQi();
+        hero.AddWugong(throwing);
+        hero.ChangeEquipWugong(0, hero.GetWugongByClassName(throwing._name)!);
+        Tap(Find(map.Ui!, "hub_dev_battle"));
+        var screen = BattleScreen.Instance!;
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+
+        Tap(screen.SkillButton(1));
+        var row = Assert.Single(screen.AnqiRows);
+        Assert.Contains(ShownTexts(row), t => t.StartsWith("峨眉刺", StringComparison.Ordinal));
+        Tap(row);
+        Assert.Empty(screen.AnqiRows);
+        Assert.Equal((int)ItemType.Emeici, hero.GetEquipWugong(0)!._battleItemType); // kept with the hero
+
+        Tap(screen.SkillButton(1));
+        Assert.True(Host.RunUntil(() => Data.FindBattleUseItemByType(ItemType.Emeici)?._count == 1, 600), "nothing was thrown");
+    }
 }

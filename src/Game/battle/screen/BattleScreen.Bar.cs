@@ -50,9 +50,9 @@ public sealed partial class BattleScreen
     public Widget ItemsButton { get; private set; } = null!;
 
     /// <summary>The item cell widgets of the open panel, in bag order.</summary>
-    public IEnumerable<Widget> ItemCells => _itemCells.Where(c => c.IsActive);
+    public IEnumerable<Widget> ItemCells => _itemCells.Where(c => c.IsActiveInHierarchy);
 
-    public IEnumerable<Widget> AnqiRows => _anqiRows.Where(c => c.IsActive);
+    public IEnumerable<Widget> AnqiRows => _anqiRows.Where(c => c.IsActiveInHierarchy);
 
     public Widget SpeedButton(int factor) => factor == 3 ? _x3 : _x2;
 
