@@ -31,6 +31,7 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
     private Label _resultTitle = null!;
     private Widget _tutorial = null!;
     private Action? _onClosed;
+    private string? _roundShown;
 
     /// <summary>The battle shown (the game's, unless a test gave its own).</summary>
     public BattleController Battle => _battle ??= BattleController.Instance;
@@ -128,7 +129,11 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         if (!IsShowing || _battle == null) return;
         var battle = _battle;
         _effects.Advance((float)(Runtime.Time.UnscaledDeltaTime * battle.Scheduler.Speed));
-        SetText(_round, battle.RoundLabel == null ? "" : L("battle_ui_round") + " " + battle.RoundLabel);
+        if (!ReferenceEquals(_roundShown, battle.RoundLabel))
+        {
+            _roundShown = battle.RoundLabel;
+            SetText(_round, _roundShown == null ? "" : L("battle_ui_round") + " " + _roundShown);
+        }
         var (x2, x3) = battle.RefreshBattleBtns();
         _x2.Caption!.Color = x2 ? ScreenKit.Good : ScreenKit.Paper;
         _x3.Caption!.Color = x3 ? ScreenKit.Good : ScreenKit.Paper;
