@@ -90,7 +90,7 @@ internal static class BattleScreenBenchmark
             var args = new List<string> { "--hidden", "--fps", "60", "--frames", c_to.ToString(CultureInfo.InvariantCulture),
                 "--measure", $"{c_from}:{c_to}", "--data", data,
                 "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
-                "--input", "50:click 120 640", "--input", "52:up 120 640" };
+                "--input", "50:click 280 62", "--input", "52:up 280 62" };
             for (int f = 70; f < c_to; f += 20) args.AddRange(new[] { "--input", $"{f}:click 280 652", "--input", $"{f + 2}:up 280 652" });
             cpu.Add(Parse(Run(game, args)));
         }

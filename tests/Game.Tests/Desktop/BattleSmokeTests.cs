@@ -15,7 +15,7 @@ public class BattleSmokeTests
 
         var run = DesktopSmokeTests.RunDesktopIn(data, 320,
             "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
-            "--input", "50:click 120 640", "--input", "52:up 120 640",
+            "--input", "50:click 280 62", "--input", "52:up 280 62",
             "--screenshot", "300:" + battle);
 
         Assert.Equal(0, run.ExitCode);
