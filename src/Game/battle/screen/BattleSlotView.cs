@@ -189,6 +189,21 @@ public sealed class BattleSlotView : ICharControlView
         else _card.TweenPosition(to, seconds);
     }
 
+    /// <summary>Stops short of the target's card, on the side it is seen from.</summary>
+    public void MoveToward(CharControl target, float seconds)
+    {
+        if (target.View is not BattleSlotView other)
+        {
+            Move(SlotPlace.Target, seconds);
+            return;
+        }
+        float gap = _playerSide == other._playerSide ? 0f : (_playerSide ? -1f : 1f) * (c_card + 20f);
+        var to = other._home.LocalPosition + new Vector2(0, gap) - _home.LocalPosition;
+        _card.StopTweens();
+        if (seconds <= 0f) _card.LocalPosition = to;
+        else _card.TweenPosition(to, seconds);
+    }
+
     public void MessageQueued(BattleStatusMessage message) { }
 
     public void ShowMessage(BattleStatusMessage message)
