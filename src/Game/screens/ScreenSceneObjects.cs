@@ -34,9 +34,6 @@ public static class ScreenSceneObjects
         runtime.Add(new XiulianManager());
         runtime.Add(new Map.ChatEventController());
         AddHubButtons(hubUi.Canvas);
-        ScreenKit.Button(hubUi.Canvas, "hub_store", ScreenKit.L("ui_store"), -530, 295, () => Store.StoreController.Instance?.Show(), 150, 50, 24);
-        // The way onto the world: until the hub shows its places, one button opens the map visited last.
-        ScreenKit.Button(hubUi.Canvas, "hub_map", ScreenKit.L("ui_hub_jianghu"), 0, 170, Map.JiangHuTileController.OpenFromHub, 320, 80, 32);
         return layer;
     }
 

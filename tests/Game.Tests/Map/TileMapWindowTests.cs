@@ -30,7 +30,7 @@ public class TileMapWindowTests : ScreenTest
     public void From_the_hub_the_party_walks_wujun_meets_its_people_and_fights_and_leaves()
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "hub_map");
+        Tap(main.Ui!.Canvas, "place_wujun");
         Assert.True(Screen.IsShowing);
         Assert.Equal(("wujun", 1), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
         Assert.Equal("-吴郡-", Descendant<Label>(Screen.Root, "title").Text);
@@ -79,7 +79,7 @@ public class TileMapWindowTests : ScreenTest
     public void The_road_out_of_wujun_jumps_to_the_meiguan_relay_and_back()
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "hub_map");
+        Tap(main.Ui!.Canvas, "place_wujun");
         Walk(2);
         Walk(3);
         Assert.Equal(("_meiguan", 2), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
