@@ -1,4 +1,3 @@
-using System.Numerics;
 using Desktop.Platform;
 using Desktop.Rendering;
 using Game.Platform;
@@ -18,17 +17,12 @@ public sealed class DesktopHost : IDisposable
     public const int c_design_height = 720;
     public const string c_app_name = "wuxia-rpg";
 
-    private const int c_gl_one = 1;
-    private const int c_gl_src_alpha = 0x0302;
-    private const int c_gl_one_minus_src_alpha = 0x0303;
-    private const int c_gl_func_add = 0x8006;
-
     private readonly DesktopOptions _options;
     private readonly FileLog _log;
-    private readonly SqlitePreferenceStore _store;
+    private readonly Task<SqlitePreferenceStore> _storeOpening;
     private readonly DesktopHttpClient _http = new();
     private RaylibAudio? _audio;
-    private RenderTexture2D _canvas;
+    private FramePresenter? _presenter;
     private ISceneRenderer? _renderer;
     private readonly string _assets;
     private readonly string _dataFolder;
@@ -40,18 +34,26 @@ public sealed class DesktopHost : IDisposable
         Directory.CreateDirectory(_dataFolder);
         _log = new FileLog(Path.Combine(_dataFolder, "game.log"));
         _assets = options.AssetsFolder ?? FolderResources.FindAssetsFolder();
-        _store = new SqlitePreferenceStore(Path.Combine(_dataFolder, "prefs.db"), _log);
+        // Opening the store, like reading the fonts and texts, runs while the window opens.
+        var file = Path.Combine(_dataFolder, "prefs.db");
+        var log = _log;
+        _storeOpening = Task.Run(() => new SqlitePreferenceStore(file, log));
     }
+
+    /// <summary>The store, once it is open (its first use waits for it; an error opening it surfaces here).</summary>
+    private SqlitePreferenceStore Store => _storeOpening.GetAwaiter().GetResult();
 
     public PlatformServices? Services { get; private set; }
 
     public int Run()
     {
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var startup = StartupReads.Begin(_assets, _dataFolder, _log);
+        var flags = ConfigFlags.ResizableWindow;
         if (_options.Hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(c_design_width, c_design_height, "江湖");
+        var (width, height) = _options.WindowSize ?? (c_design_width, c_design_height);
+        Raylib.InitWindow(width, height, "江湖");
         if (!Raylib.IsWindowReady())
         {
             _log.Error("the window could not be opened (is there a display?)");
@@ -67,17 +69,11 @@ public sealed class DesktopHost : IDisposable
             audio = new NullAudio();
         }
 
-        var resources = new FolderResources(_assets);
         var runtime = new SceneRuntime();
-        var localization = new Localization(resources, _log);
-        var settings = new GameSettings();
-        foreach (var file in new[] { Path.Combine(_assets, GameSettings.c_file_name), Path.Combine(_dataFolder, GameSettings.c_file_name) })
-            if (File.Exists(file)) settings.Merge(File.ReadAllText(file), _log);
-
         Services = new PlatformServices
         {
-            Store = _store,
-            Resources = resources,
+            Store = Store,
+            Resources = startup.Resources,
             Audio = audio,
             Random = new SeededRandom(),
             Clock = new SystemClock(),
@@ -86,19 +82,17 @@ public sealed class DesktopHost : IDisposable
             Payment = new UnavailablePayment(runtime),
             Android = new NoAndroidBridge(),
             Log = _log,
-            Localization = localization,
-            Settings = settings,
+            Localization = startup.Localization,
+            Settings = startup.Settings,
             Runtime = runtime,
             Input = new InputState(),
         };
         PlatformServices.Use(Services);
-        localization.Load(Localization.c_table_zh);
-        if (_store.MovedAside != null)
-            StartupNotices.Instance.Add(localization.Get(StartupNotices.c_store_moved_aside).Replace("{0}", _store.MovedAside, StringComparison.Ordinal));
+        if (Store.MovedAside != null)
+            StartupNotices.Instance.Add(startup.Localization.Get(StartupNotices.c_store_moved_aside).Replace("{0}", Store.MovedAside, StringComparison.Ordinal));
 
-        _canvas = Raylib.LoadRenderTexture(c_design_width, c_design_height);
-        Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
-        _renderer = RendererFactory.Create(_assets, _log);
+        _presenter = new FramePresenter(c_design_width, c_design_height, _log);
+        _renderer = RendererFactory.Create(_assets, _log, startup.Fonts);
 
         GameScenes.Register(runtime);
         runtime.LoadScene(SceneRuntime.c_scene_start);
@@ -118,7 +112,7 @@ public sealed class DesktopHost : IDisposable
         }
         finally
         {
-            _store.Save();
+            Store.Save();
         }
     }
 
@@ -135,6 +129,7 @@ public sealed class DesktopHost : IDisposable
         int frame = 0;
         int appliedFps = -1;
         string titleTable = "";
+        Action drawScene = () => _renderer?.Draw(services);
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
             // The window's title follows the language of the texts.
@@ -158,47 +153,29 @@ public sealed class DesktopHost : IDisposable
             double dt = frame == 1 ? 0 : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.25f);
             runtime.Tick(dt);
 
-            Raylib.BeginTextureMode(_canvas);
-            Raylib.ClearBackground(new Color(24, 20, 18, 255));
-            // Colours blend as usual, but the canvas itself stays opaque: with the plain blend a
-            // translucent mask would lower the canvas's alpha, and screenshots and the window
-            // would show what lies behind the canvas through it.
-            Rlgl.SetBlendFactorsSeparate(c_gl_src_alpha, c_gl_one_minus_src_alpha, c_gl_one, c_gl_one_minus_src_alpha, c_gl_func_add, c_gl_func_add);
-            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            _renderer?.Draw(services);
-            Raylib.EndBlendMode();
-            Raylib.EndTextureMode();
-
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            var view = Letterbox();
-            Raylib.DrawTexturePro(_canvas.Texture, new Rectangle(0, 0, c_design_width, -c_design_height), view, Vector2.Zero, 0, Color.White);
-            Raylib.EndDrawing();
+            // With a last screenshot asked, a frame that may turn out to be the last (the window closed,
+            // the game quit) stays readable after it is shown.
+            bool last = _options.Frames > 0 && frame >= _options.Frames;
+            string? shot = _options.Screenshots.TryGetValue(frame, out var s) ? s
+                : last && _options.Screenshots.TryGetValue(-1, out var l) ? l : null;
+            bool keepCanvas = !last && _options.Screenshots.ContainsKey(-1);
+            _presenter!.Present(drawScene, shot, keepCanvas);
 
             if (frame == 1) _log.Info(FrameMeter.FirstFrameLine());
             var measured = _options.Measure?.AfterFrame(frame, (_renderer as WidgetRenderer)?.GlyphsDrawn ?? 0);
             if (measured != null) _log.Info(measured);
-            if (_options.Screenshots.TryGetValue(frame, out var shot)) ExportCanvas(shot);
-
-            if (_options.Frames > 0 && frame >= _options.Frames) break;
+            if (last) break;
         }
-        if (_options.Screenshots.TryGetValue(-1, out var last)) ExportCanvas(last);
+        bool stoppedByCount = _options.Frames > 0 && frame >= _options.Frames;
+        if (!stoppedByCount && _options.Screenshots.TryGetValue(-1, out var end) && !_presenter!.ExportLast(end))
+            _log.Warn("no last frame to export to " + end);
         _log.Info($"stopped after {frame} frames in scene {runtime.CurrentScene}");
-    }
-
-    /// <summary>Where the canvas sits in the window: as large as fits, centred, bars around it.</summary>
-    private static Rectangle Letterbox()
-    {
-        float sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
-        float scale = Math.Min(sw / c_design_width, sh / c_design_height);
-        float w = c_design_width * scale, h = c_design_height * scale;
-        return new Rectangle((sw - w) / 2, (sh - h) / 2, w, h);
     }
 
     private void ReadInput(InputState input, int frame)
     {
         input.BeginFrame();
-        var view = Letterbox();
+        var view = _presenter!.Letterbox();
         var mouse = Raylib.GetMousePosition();
         float scale = view.Width / c_design_width;
         if (!_options.Hidden)
@@ -220,28 +197,18 @@ public sealed class DesktopHost : IDisposable
             foreach (var command in commands) ScriptedInput.Apply(input, command, _log);
     }
 
-    private void ExportCanvas(string file)
-    {
-        var image = Raylib.LoadImageFromTexture(_canvas.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var full = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        if (Raylib.ExportImage(image, full)) _log.Info("screenshot " + full);
-        else _log.Warn("screenshot could not be written: " + full);
-        Raylib.UnloadImage(image);
-    }
-
     public void Dispose()
     {
         _renderer?.Dispose();
         if (Raylib.IsWindowReady())
         {
-            Raylib.UnloadRenderTexture(_canvas);
+            _presenter?.Dispose();
             _audio?.Dispose();
             if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
             Raylib.CloseWindow();
         }
-        _store.Dispose();
+        if (_storeOpening.Exception == null) Store.Dispose();
+        else _log.Error("the store could not be opened", _storeOpening.Exception.InnerException);
         _http.Dispose();
         _log.Dispose();
     }

@@ -19,6 +19,9 @@ public sealed class DesktopOptions
 
     public bool Help { get; set; }
 
+    /// <summary>The window's size at start (the design canvas's 1280x720 when not given).</summary>
+    public (int Width, int Height)? WindowSize { get; set; }
+
     /// <summary>Frames a second instead of the game's setting; 0 runs as fast as it can (for measuring).</summary>
     public int? FrameRate { get; set; }
 
@@ -41,6 +44,16 @@ public sealed class DesktopOptions
                 case "--frames": o.Frames = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--data": o.DataFolder = Next(); break;
                 case "--assets": o.AssetsFolder = Next(); break;
+                case "--window":
+                {
+                    var v = Next();
+                    var parts = v.Split('x');
+                    if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int w)
+                        || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int h) || w < 64 || h < 64)
+                        throw new ArgumentException("--window wants WIDTHxHEIGHT, got " + v);
+                    o.WindowSize = (w, h);
+                    break;
+                }
                 case "--fps": o.FrameRate = Math.Max(0, int.Parse(Next(), CultureInfo.InvariantCulture)); break;
                 case "--measure": o.Measure = FrameMeter.Parse(Next()); break;
                 case "--screenshot":

@@ -1,6 +1,6 @@
 using Desktop;
 
-const string c_usage = "usage: Desktop [--hidden] [--frames N] [--screenshot [FRAME:]FILE] [--input FRAME:COMMAND] [--data DIR] [--assets DIR] [--fps N] [--measure FROM:TO]";
+const string c_usage = "usage: Desktop [--hidden] [--frames N] [--screenshot [FRAME:]FILE] [--input FRAME:COMMAND] [--data DIR] [--assets DIR] [--window WxH] [--fps N] [--measure FROM:TO]";
 DesktopOptions options;
 try
 {

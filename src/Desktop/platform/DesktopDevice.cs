@@ -12,11 +12,13 @@ public sealed class DesktopDevice : IDevice
         PersistentDataPath = dataPath;
         ScreenWidth = width;
         ScreenHeight = height;
-        DeviceUniqueIdentifier = ReadMachineIdentifier();
         ApplicationVersion = typeof(DesktopDevice).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
     }
 
-    public string DeviceUniqueIdentifier { get; }
+    // Read on first use: the hash loads the TLS library, megabytes that a game played offline never needs.
+    private readonly Lazy<string> _deviceId = new(ReadMachineIdentifier);
+
+    public string DeviceUniqueIdentifier => _deviceId.Value;
     public string ApplicationVersion { get; }
     public string PersistentDataPath { get; }
     public float ScreenWidth { get; }

@@ -15,7 +15,9 @@ public sealed class DesktopHttpClient : IPumpedHttpClient, IDisposable
     /// <summary>The largest answer read; a longer one fails the request instead of filling memory.</summary>
     public const int c_max_answer_bytes = 16 * 1024 * 1024;
 
-    private readonly HttpClient _client = new() { Timeout = TimeSpan.FromSeconds(20), MaxResponseContentBufferSize = c_max_answer_bytes };
+    // Made on the first request: the HTTP stack and its TLS library take several megabytes that a
+    // game with its online features off never needs.
+    private HttpClient? _client;
     private readonly ConcurrentQueue<Action> _completions = new();
 
     public void Pump()
@@ -31,12 +33,13 @@ public sealed class DesktopHttpClient : IPumpedHttpClient, IDisposable
             request.Fail("not a web address");
             return request;
         }
+        var client = _client ??= new HttpClient { Timeout = TimeSpan.FromSeconds(20), MaxResponseContentBufferSize = c_max_answer_bytes };
         _ = Task.Run(async () =>
         {
             try
             {
                 using var message = build();
-                using var response = await _client.SendAsync(message).ConfigureAwait(false);
+                using var response = await client.SendAsync(message).ConfigureAwait(false);
                 var body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
                 _completions.Enqueue(() => request.Complete((int)response.StatusCode, body));
             }
@@ -73,5 +76,5 @@ public sealed class DesktopHttpClient : IPumpedHttpClient, IDisposable
             return message;
         });
 
-    public void Dispose() => _client.Dispose();
+    public void Dispose() => _client?.Dispose();
 }

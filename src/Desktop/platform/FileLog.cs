@@ -6,6 +6,7 @@ namespace Desktop.Platform;
 public sealed class FileLog : ILog, IDisposable
 {
     private readonly StreamWriter? _writer;
+    private readonly Lock _lock = new();
 
     public FileLog(string file)
     {
@@ -23,13 +24,20 @@ public sealed class FileLog : ILog, IDisposable
     private void Write(string level, string message)
     {
         var line = $"{DateTime.Now:HH:mm:ss.fff} {level} {message}";
-        _writer?.WriteLine(line);
-        Console.Error.WriteLine(line);
+        // Start-up reads log from worker threads.
+        lock (_lock)
+        {
+            _writer?.WriteLine(line);
+            Console.Error.WriteLine(line);
+        }
     }
 
     public void Info(string message) => Write("INFO", message);
     public void Warn(string message) => Write("WARN", message);
     public void Error(string message, Exception? exception = null) => Write("ERROR", exception == null ? message : message + ": " + exception);
 
-    public void Dispose() => _writer?.Dispose();
+    public void Dispose()
+    {
+        lock (_lock) _writer?.Dispose();
+    }
 }

@@ -5,12 +5,12 @@ namespace Desktop.Platform;
 
 /// <summary>
 /// Music and sound effects through raylib's audio device. Clips are files under the assets folder
-/// ("sounds/ui/tip" is sounds/ui/tip.ogg, .wav or .mp3); a missing clip does nothing. Music
+/// ("sounds/ui/tip" is sounds/ui/tip.ogg, .wav, .mp3 or .qoa); a missing clip does nothing. Music
 /// streams are fed once per frame by <see cref="Update"/>.
 /// </summary>
 public sealed class RaylibAudio : IAudio, IDisposable
 {
-    private static readonly string[] Extensions = { ".ogg", ".wav", ".mp3" };
+    private static readonly string[] Extensions = { ".ogg", ".wav", ".mp3", ".qoa" };
     private readonly string _root;
     private readonly Dictionary<string, Sound?> _sounds = new();
     // Callers ask whether a clip exists before they play it: look each name up on disk once.

@@ -49,11 +49,13 @@ public static class FontFiles
     /// <summary>A single-font TrueType or OpenType file that has the glyph.</summary>
     public static bool Usable(string path, int mustHave)
     {
-        var ext = Path.GetExtension(path).ToLowerInvariant();
-        if (ext is not (".ttf" or ".otf") || !File.Exists(path)) return false;
+        if (!IsFontFileName(path) || !File.Exists(path)) return false;
         var cmap = TrueTypeCmap.TryRead(path);
         return cmap != null && cmap.Has(mustHave);
     }
+
+    /// <summary>A .ttf or .otf name (raylib reads no collections).</summary>
+    public static bool IsFontFileName(string path) => Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".otf";
 
     private static string? FontconfigMatch(string pattern)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Game.Platform;
 using Raylib_cs;
 
@@ -26,15 +27,10 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
     private readonly List<Texture2D> _pages = new();
     private int _penX, _penY, _rowHeight;
 
-    public GlyphCache(IEnumerable<string> fontFiles, ILog? log = null)
-    {
-        foreach (var file in fontFiles)
-        {
-            var source = FontSource.TryLoad(file, log);
-            if (source != null) _fonts.Add(source);
-        }
-        if (_fonts.Count == 0) log?.Error("no usable font was found: texts will be blank (install fonts-dejavu-core and fonts-droid-fallback)");
-    }
+    public GlyphCache(IEnumerable<string> fontFiles, ILog? log = null) : this(FontSet.Load(fontFiles, log)) { }
+
+    /// <summary>A cache over fonts read before (they need no window; the atlas pages do).</summary>
+    public GlyphCache(FontSet fonts) => _fonts.AddRange(fonts.Sources);
 
     /// <summary>The font files in use, in the order they are asked for a glyph.</summary>
     public IReadOnlyList<string> Fonts => _fonts.Select(f => f.File).ToList();
@@ -95,12 +91,26 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
         return (_pages.Count - 1, rect);
     }
 
-    private static Texture2D NewPage()
+    /// <summary>
+    /// An empty page: transparent white, two bytes a pixel (grey, alpha), written directly (raylib's
+    /// colour image and its conversion to grey took tens of milliseconds of the first frame).
+    /// </summary>
+    private static unsafe Texture2D NewPage()
     {
-        var image = Raylib.GenImageColor(c_page_size, c_page_size, new Color(255, 255, 255, 0));
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        // Outside the managed heap, so that the two megabytes are given back as soon as they are uploaded.
+        nuint count = c_page_size * c_page_size;
+        var data = (ushort*)NativeMemory.Alloc(count, sizeof(ushort));
+        Texture2D texture;
+        try
+        {
+            new Span<ushort>(data, (int)count).Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
+            var image = new Image { Data = data, Width = c_page_size, Height = c_page_size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+        }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }
@@ -110,6 +120,45 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
         foreach (var page in _pages) Raylib.UnloadTexture(page);
         _pages.Clear();
         _glyphs.Clear();
+    }
+}
+
+/// <summary>The font files read into memory and checked, in the order a glyph is looked for in them.</summary>
+public sealed class FontSet
+{
+    private FontSet(IReadOnlyList<FontSource> sources) => Sources = sources;
+
+    internal IReadOnlyList<FontSource> Sources { get; }
+
+    /// <summary>The Latin and the Chinese font of this machine, each file read once.</summary>
+    public static FontSet Find(ILog log)
+    {
+        var latin = Pick(FontFiles.LatinCandidates, 'A', FontFiles.FindLatin, log);
+        var cjk = Pick(FontFiles.CjkCandidates, '中', FontFiles.FindCjk, log);
+        return Checked(new[] { latin, cjk }.OfType<FontSource>().ToList(), log);
+    }
+
+    /// <summary>Reads the files; one that cannot be used is logged and left out.</summary>
+    public static FontSet Load(IEnumerable<string> files, ILog? log)
+        => Checked(files.Select(f => FontSource.TryLoad(f, log)).OfType<FontSource>().ToList(), log);
+
+    /// <summary>The first known place that holds a usable font with the glyph, else what the wider search finds.</summary>
+    private static FontSource? Pick(IEnumerable<string> candidates, int mustHave, Func<ILog, string?> search, ILog log)
+    {
+        foreach (var path in candidates)
+        {
+            if (!FontFiles.IsFontFileName(path) || !File.Exists(path)) continue;
+            var source = FontSource.TryLoad(path, log);
+            if (source != null && source.Cmap.Has(mustHave)) return source;
+        }
+        var found = search(log);
+        return found == null ? null : FontSource.TryLoad(found, log);
+    }
+
+    private static FontSet Checked(List<FontSource> sources, ILog? log)
+    {
+        if (sources.Count == 0) log?.Error("no usable font was found: texts will be blank (install fonts-dejavu-core and fonts-droid-fallback)");
+        return new FontSet(sources);
     }
 }
 

@@ -5,20 +5,26 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The painter on raylib, inside BeginTextureMode. Every picture and glyph is one quad through the
-/// corners of its rectangle, so moved, scaled and rotated widgets draw the same way; lines, circles
-/// and polygons are triangles of the plain white picture, turned to face the viewer (raylib culls
-/// back faces, and a mirrored widget reverses every corner order). Clipping pushes a rectangle on a
-/// clip stack that intersects it with the ones above (raylib's scissor alone does not nest).
+/// The painter on raylib. What a frame draws is recorded into a <see cref="DrawList"/> and drawn
+/// when the frame ends, after dropping what later opaque rectangles hide. Every picture and glyph is
+/// one quad through the corners of its rectangle, so moved, scaled and rotated widgets draw the same
+/// way; lines, circles and polygons are triangles of the plain white picture, turned to face the
+/// viewer (raylib culls back faces, and a mirrored widget reverses every corner order). Clipping
+/// pushes a rectangle on a clip stack that intersects it with the ones above (raylib's scissor alone
+/// does not nest); each command keeps the clip box it was recorded under.
 /// </summary>
 public sealed class RaylibPainter : IPainter
 {
     /// <summary>Most corners a circle is drawn with (a large one); small ones take fewer.</summary>
     private const int c_max_circle_corners = 96;
 
+    private static readonly Bounds WholePicture = new(0, 0, 1, 1);
+
     private readonly GlyphCache _glyphs;
     private readonly TextureCache _textures;
-    private readonly ClipStack _clip = new(ApplyScissor, Raylib.EndScissorMode);
+    private readonly DrawList _list = new();
+    private readonly ClipStack _clip;
+    private int _currentClip = -1;
     private Matrix3x2 _m = Matrix3x2.Identity;
     private float _alpha = 1f;
 
@@ -26,15 +32,29 @@ public sealed class RaylibPainter : IPainter
     {
         _glyphs = glyphs;
         _textures = textures;
+        _clip = new ClipStack((x, y, w, h) => _currentClip = _list.AddClip(x, y, w, h), () => _currentClip = -1);
     }
 
-    /// <summary>Glyph quads drawn since the frame began.</summary>
+    /// <summary>Leave out what later opaque rectangles hide (off only to check that it changes no pixel).</summary>
+    public bool LeavesOutHidden { get; set; } = true;
+
+    /// <summary>Glyph quads drawn in the last frame (not counting those hidden under opaque rectangles).</summary>
     public int GlyphsDrawn { get; private set; }
 
-    public void BeginFrame() => GlyphsDrawn = 0;
+    public void BeginFrame()
+    {
+        _list.Clear();
+        _clip.Clear();
+        _currentClip = -1;
+    }
 
-    /// <summary>Drops any clip a draw step left pushed.</summary>
-    public void EndFrame() => _clip.Clear();
+    /// <summary>Draws what the frame recorded, less what is hidden, and drops any clip a draw step left pushed.</summary>
+    public void EndFrame()
+    {
+        _clip.Clear();
+        if (LeavesOutHidden) _list.Cull(Widget.c_design_width, Widget.c_design_height);
+        GlyphsDrawn = DrawListPlayer.Play(_list, FramePresenter.Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
+    }
 
     // ---- the painter ------------------------------------------------------------------------
 
@@ -50,11 +70,21 @@ public sealed class RaylibPainter : IPainter
         set => _alpha = value;
     }
 
-    public void FillRect(Bounds rect, UiColor color)
-        => Quad(_textures.White, new Bounds(0, 0, 1, 1), rect, _m, Tint(color, _alpha));
+    public void FillRect(Bounds rect, UiColor color) => Image(null, rect, WholePicture, color);
 
     public void Image(ITexture? texture, Bounds rect, Bounds uv, UiColor tint)
-        => Quad(texture == null ? _textures.White : _textures.Get(texture), uv, rect, _m, Tint(tint, _alpha));
+    {
+        var color = Tint(tint, _alpha);
+        bool plain = texture == null;
+        var picture = plain ? _textures.White : _textures.Get(texture!);
+        // Upright and not mirrored (the canvas's y runs down, so an unmirrored widget has M22 below 0).
+        bool upright = _m.M12 == 0 && _m.M21 == 0 && _m.M11 > 0 && _m.M22 < 0;
+        bool opaque = upright && color.A == 255 && (plain || _textures.IsOpaque(picture));
+        var command = QuadCommand(picture, uv, rect, color);
+        command.Plain = plain && upright;
+        if (plain && opaque && DrawList.OnWholePixels(rect.Transform(_m))) command.Kind = DrawKind.Clear;
+        _list.Add(command, opaque);
+    }
 
     public void Text(TextLine line, float left, float emTop, int fontSize, UiColor color, UiColor? onlyColor = null)
     {
@@ -69,8 +99,9 @@ public sealed class RaylibPainter : IPainter
             var page = _glyphs.Pages[glyph.Page];
             var uv = new Bounds(glyph.Source.X / c_page, glyph.Source.Y / c_page,
                 (glyph.Source.X + glyph.Source.Width) / c_page, (glyph.Source.Y + glyph.Source.Height) / c_page);
-            Quad(page, uv, rect, _m, Tint(onlyColor ?? g.Color ?? color, _alpha));
-            GlyphsDrawn++;
+            var command = QuadCommand(page, uv, rect, Tint(onlyColor ?? g.Color ?? color, _alpha));
+            command.Glyph = true;
+            _list.Add(command, opaque: false);
         }
     }
 
@@ -102,60 +133,50 @@ public sealed class RaylibPainter : IPainter
             return;
         }
         float inner = (radius - ringWidth) / radius;
-        var c = Tint(color, _alpha);
-        BeginShape(DrawMode.Quads, c);
+        int first = _list.Corners.Count;
         for (int i = 0; i < n; i++)
         {
             var a = outer[i];
             var b = outer[(i + 1) % n];
-            Corners(a, b, centre + (b - centre) * inner, centre + (a - centre) * inner);
+            var (ia, ib) = (centre + (a - centre) * inner, centre + (b - centre) * inner);
+            Triangle(a, b, ib);
+            Triangle(a, ib, ia);
         }
-        EndShape();
+        AddTriangles(first, color);
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> corners, UiColor color)
     {
         if (corners.Length < 3) return;
-        BeginShape(DrawMode.Triangles, Tint(color, _alpha));
-        for (int i = 1; i + 1 < corners.Length; i++) Corners(corners[0], corners[i], corners[i + 1]);
-        EndShape();
+        int first = _list.Corners.Count;
+        for (int i = 1; i + 1 < corners.Length; i++) Triangle(corners[0], corners[i], corners[i + 1]);
+        AddTriangles(first, color);
     }
 
     public bool PushClip(Bounds rect) => _clip.Push(rect.Transform(_m));
 
     public void PopClip() => _clip.Pop();
 
-    // ---- raylib -----------------------------------------------------------------------------
+    // ---- recording --------------------------------------------------------------------------
 
-    private void BeginShape(DrawMode mode, Color color)
+    private void AddTriangles(int first, UiColor color)
     {
-        Rlgl.SetTexture(_textures.White.Id);
-        Rlgl.Begin((int)mode);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.Normal3f(0, 0, 1);
-        Rlgl.TexCoord2f(0.5f, 0.5f);
-    }
-
-    private static void EndShape()
-    {
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        var command = new DrawCommand
+        {
+            Kind = DrawKind.Triangles, Texture = _textures.White.Id, Color = Tint(color, _alpha),
+            First = first, Count = _list.Corners.Count - first, Clip = _currentClip,
+        };
+        _list.Add(command, opaque: false);
     }
 
     /// <summary>A triangle of widget-space points, turned to face the viewer whatever their order (raylib culls back faces).</summary>
-    private void Corners(Vector2 a, Vector2 b, Vector2 c)
+    private void Triangle(Vector2 a, Vector2 b, Vector2 c)
     {
         var (p, q, r) = (Vector2.Transform(a, _m), Vector2.Transform(b, _m), Vector2.Transform(c, _m));
         if (Cross(p, q, r) > 0) (q, r) = (r, q);
-        Rlgl.Vertex2f(p.X, p.Y); Rlgl.Vertex2f(q.X, q.Y); Rlgl.Vertex2f(r.X, r.Y);
-    }
-
-    /// <summary>A convex quadrilateral of widget-space points, corners in order around it either way.</summary>
-    private void Corners(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
-    {
-        var (p, q, r, s) = (Vector2.Transform(a, _m), Vector2.Transform(b, _m), Vector2.Transform(c, _m), Vector2.Transform(d, _m));
-        if (Cross(p, q, r) > 0) (q, s) = (s, q);
-        Rlgl.Vertex2f(p.X, p.Y); Rlgl.Vertex2f(q.X, q.Y); Rlgl.Vertex2f(r.X, r.Y); Rlgl.Vertex2f(s.X, s.Y);
+        _list.Corners.Add(p);
+        _list.Corners.Add(q);
+        _list.Corners.Add(r);
     }
 
     /// <summary>Below 0 when p, q, r turn the way raylib's front faces do on the canvas (y down).</summary>
@@ -171,13 +192,106 @@ public sealed class RaylibPainter : IPainter
     /// One textured quad: a rectangle of the widget's space (y up) through the widget's matrix, the
     /// picture's part given by u, v from its top left.
     /// </summary>
-    private static void Quad(Texture2D texture, Bounds uv, Bounds rect, Matrix3x2 m, Color color)
+    private DrawCommand QuadCommand(Texture2D texture, Bounds uv, Bounds rect, Color color) => new()
     {
-        var tl = Vector2.Transform(new Vector2(rect.MinX, rect.MaxY), m);
-        var tr = Vector2.Transform(new Vector2(rect.MaxX, rect.MaxY), m);
-        var br = Vector2.Transform(new Vector2(rect.MaxX, rect.MinY), m);
-        var bl = Vector2.Transform(new Vector2(rect.MinX, rect.MinY), m);
-        Rlgl.SetTexture(texture.Id);
+        Kind = DrawKind.Quad,
+        Texture = texture.Id,
+        A = Vector2.Transform(new Vector2(rect.MinX, rect.MaxY), _m),
+        B = Vector2.Transform(new Vector2(rect.MinX, rect.MinY), _m),
+        C = Vector2.Transform(new Vector2(rect.MaxX, rect.MinY), _m),
+        D = Vector2.Transform(new Vector2(rect.MaxX, rect.MaxY), _m),
+        Uv = uv,
+        Color = color,
+        Clip = _currentClip,
+    };
+}
+
+/// <summary>Draws a culled <see cref="DrawList"/> through raylib, in its order.</summary>
+internal static class DrawListPlayer
+{
+    private const int c_no_clip = -1;
+
+    /// <summary>Draws the list over a canvas cleared to the background colour; gives the number of glyph quads drawn.</summary>
+    public static int Play(DrawList list, Color background, int width, int height)
+    {
+        int glyphs = 0;
+        int active = c_no_clip;
+        var backdrops = list.Backdrops;
+        if (backdrops.Count > 0)
+        {
+            // The innermost backdrop's colour everywhere, then each ring around a backdrop in the
+            // colour of the one outside it (the background's around the outermost), as plain quads:
+            // a software renderer fills a full clear almost for free, but not a scissored one.
+            Raylib.ClearBackground(list[backdrops[^1]].Color);
+            uint white = list[backdrops[0]].Texture;
+            var outer = new Bounds(0, 0, width, height);
+            var outerColor = background;
+            foreach (int b in backdrops)
+            {
+                var r = list[b].Box;
+                Rect(white, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor);
+                Rect(white, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor);
+                Rect(white, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor);
+                Rect(white, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor);
+                (outer, outerColor) = (r, list[b].Color);
+            }
+        }
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref var c = ref list[i];
+            if (c.Hidden || backdrops.Contains(i)) continue;
+            if (c.Clip != active)
+            {
+                if (list.ClipBox(c.Clip) is Bounds box) Scissor(box);
+                else Raylib.EndScissorMode();
+                active = c.Clip;
+            }
+            switch (c.Kind)
+            {
+                case DrawKind.Triangles:
+                    Begin(c.Texture, DrawMode.Triangles, c.Color);
+                    for (int k = c.First; k < c.First + c.Count; k++) Rlgl.Vertex2f(list.Corners[k].X, list.Corners[k].Y);
+                    End();
+                    break;
+                default:
+                    // A clear that is no backdrop is drawn as the quad it is.
+                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, list.PieceList[k], c.Color);
+                    if (c.Pieces == 0) Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color);
+                    if (c.Glyph) glyphs++;
+                    break;
+            }
+        }
+        if (active != c_no_clip) Raylib.EndScissorMode();
+        return glyphs;
+    }
+
+    /// <summary>A plain upright rectangle of the canvas.</summary>
+    private static void Rect(uint white, Bounds r, Color color)
+    {
+        if (r.IsEmpty) return;
+        Quad(white, new Bounds(0, 0, 1, 1), new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color);
+    }
+
+    private static void Scissor(Bounds b) => Raylib.BeginScissorMode((int)b.MinX, (int)b.MinY, (int)b.Width, (int)b.Height);
+
+    private static void Begin(uint texture, DrawMode mode, Color color)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin((int)mode);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.TexCoord2f(0.5f, 0.5f);
+    }
+
+    private static void End()
+    {
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Quad(uint texture, Bounds uv, Vector2 tl, Vector2 bl, Vector2 br, Vector2 tr, Color color)
+    {
+        Rlgl.SetTexture(texture);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0, 0, 1);
@@ -188,6 +302,4 @@ public sealed class RaylibPainter : IPainter
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
-
-    private static void ApplyScissor(int x, int y, int w, int h) => Raylib.BeginScissorMode(x, y, w, h);
 }

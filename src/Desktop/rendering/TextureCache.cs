@@ -12,6 +12,7 @@ public sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _byFile = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _owned = new();
+    private readonly HashSet<uint> _opaque = new();
     private readonly string _assets;
     private readonly ILog _log;
     private Texture2D? _fallback;
@@ -24,6 +25,7 @@ public sealed class TextureCache : IDisposable
         White = Raylib.LoadTextureFromImage(white);
         Raylib.UnloadImage(white);
         _owned.Add(White);
+        _opaque.Add(White.Id);
     }
 
     /// <summary>A plain white picture: solid rectangles are drawn with it.</summary>
@@ -48,14 +50,41 @@ public sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>True for a picture with no pixel that lets what is below show through.</summary>
+    public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture.Id);
+
     private Texture2D? Load(string file)
     {
         if (!File.Exists(file)) return null;
-        var texture = Raylib.LoadTexture(file);
+        var image = Raylib.LoadImage(file);
+        if (image.Width == 0) return null;
+        bool opaque = AllOpaque(image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         if (texture.Id == 0) return null;
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         _owned.Add(texture);
+        if (opaque) _opaque.Add(texture.Id);
         return texture;
+    }
+
+    private static unsafe bool AllOpaque(Image image)
+    {
+        switch (image.Format)
+        {
+            case PixelFormat.UncompressedGrayscale or PixelFormat.UncompressedR5G6B5 or PixelFormat.UncompressedR8G8B8:
+                return true;
+            case PixelFormat.UncompressedR8G8B8A8:
+            {
+                var pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height);
+                uint alpha = BitConverter.IsLittleEndian ? 0xFF000000u : 0xFFu;
+                foreach (var p in pixels)
+                    if ((p & alpha) != alpha) return false;
+                return true;
+            }
+            default:
+                return false; // other layouts are rare: treat them as see-through
+        }
     }
 
     public void Dispose()
@@ -63,5 +92,6 @@ public sealed class TextureCache : IDisposable
         foreach (var t in _owned) Raylib.UnloadTexture(t);
         _owned.Clear();
         _byFile.Clear();
+        _opaque.Clear();
     }
 }

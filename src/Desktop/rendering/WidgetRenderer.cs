@@ -7,7 +7,7 @@ namespace Desktop.Rendering;
 /// <summary>Picks the renderer of the scene content.</summary>
 public static class RendererFactory
 {
-    public static ISceneRenderer Create(string assets, ILog log) => new WidgetRenderer(assets, log);
+    public static ISceneRenderer Create(string assets, ILog log, FontSet? fonts = null) => new WidgetRenderer(assets, log, fonts);
 }
 
 /// <summary>
@@ -20,10 +20,10 @@ public sealed class WidgetRenderer : ISceneRenderer
     private readonly TextureCache _textures;
     private readonly RaylibPainter _painter;
 
-    public WidgetRenderer(string assets, ILog log)
+    /// <summary>A renderer over the assets' pictures and the given fonts (found on this machine when none are given).</summary>
+    public WidgetRenderer(string assets, ILog log, FontSet? fonts = null)
     {
-        var fonts = new[] { FontFiles.FindLatin(log), FontFiles.FindCjk(log) }.OfType<string>();
-        _glyphs = new GlyphCache(fonts, log);
+        _glyphs = new GlyphCache(fonts ?? FontSet.Find(log));
         _textures = new TextureCache(assets, log);
         _painter = new RaylibPainter(_glyphs, _textures);
         TextMetrics.Use(_glyphs);

@@ -17,6 +17,7 @@ public sealed class StartSceneController : Behaviour
 {
     public const int c_slot_count = 3;
     public const int c_dialog_sort_order = 100;
+    public const string c_back_picture = "ui/title_back";
 
     private readonly List<Button> _slots = new();
     private readonly List<Button> _deletes = new();
@@ -76,6 +77,8 @@ public sealed class StartSceneController : Behaviour
     private void Build(Widget canvas)
     {
         var loc = PlatformServices.Current.Localization;
+        // A painted landscape behind the slot list, seen on both sides of the frame.
+        canvas.Add(new UiTexture("back", Utils.LoadTexture(c_back_picture))).SetSize(1280, 720);
         SceneStyle.AddFrame(canvas, "frame", 820, 660);
         SceneStyle.AddTitle(canvas, loc.Get("start_title"), 255, 64);
         canvas.Add(new Label("prompt", loc.Get("start_choose_slot"), 26) { Color = SceneStyle.Muted, LocalPosition = new Vector2(0, 175) });

@@ -51,4 +51,29 @@ public class DesktopSmokeTests
         Assert.True(File.Exists(shot), run.Log);
         Assert.True(Variety(shot) > 0.01, "the screenshot is blank");
     }
+
+    [Fact]
+    public void A_resized_window_shows_the_same_canvas_and_a_last_frame_is_exported_either_way()
+    {
+        var folder = TestPaths.NewTempFolder();
+        string Shots(params string[] window)
+        {
+            var last = Path.Combine(folder, Guid.NewGuid().ToString("N") + ".png");
+            var run = RunDesktop(12, window.Concat(new[] { "--screenshot", "6:" + last + ".6.png", "--screenshot", last }).ToArray());
+            Assert.Equal(0, run.ExitCode);
+            Assert.DoesNotContain("no last frame", run.Log);
+            return last;
+        }
+        var same = Shots();
+        var resized = Shots("--window", "960x600");
+        foreach (var (a, b) in new[] { (same, resized), (same + ".6.png", resized + ".6.png") })
+        {
+            var (wa, ha, pa) = PngPixels.Read(a);
+            var (wb, hb, pb) = PngPixels.Read(b);
+            Assert.Equal((1280, 720), (wa, ha));
+            Assert.Equal((wa, ha), (wb, hb));
+            Assert.True(pa.AsSpan().SequenceEqual(pb), "the canvas differs between a window of its size and a resized one");
+        }
+        Assert.True(Variety(same) > 0.01, "the screenshot is blank");
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Desktop.Rendering;
 using Game.Platform;
+using Game.Tests.Support;
 using Raylib_cs;
 
 namespace Game.Tests.Desktop;
@@ -26,38 +27,79 @@ public class PainterWindowTests
         }
     }
 
-    [Fact]
-    public void Lines_circles_and_polygons_fill_where_they_should_also_when_mirrored_and_clipped()
+    /// <summary>Runs a check in a hidden window with a painter drawing into a canvas of the given size (centre origin, y up).</summary>
+    private static void InWindow(int width, int height, Action<RaylibPainter, Func<Widget, Color, Color[]>> check)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "needs a display: run it through ./test.sh, which starts Xvfb");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(c_size, c_size, "painter test");
-        var target = Raylib.LoadRenderTexture(c_size, c_size);
+        var target = Raylib.LoadRenderTexture(width, height);
         try
         {
-            using var textures = new TextureCache(".", new MemoryLog());
+            using var textures = new TextureCache(Path.Combine(TestPaths.Root, "assets"), new MemoryLog());
             using var glyphs = new GlyphCache(Array.Empty<string>());
             var painter = new RaylibPainter(glyphs, textures);
-            // Centre origin, y up, as the game's canvas.
-            var toCanvas = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(c_size / 2f, c_size / 2f);
-
-            Color[] Draw(Widget w)
+            var toCanvas = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
+            check(painter, (w, background) =>
             {
                 Raylib.BeginTextureMode(target);
-                Raylib.ClearBackground(Color.Black);
+                Raylib.ClearBackground(background);
                 painter.BeginFrame();
                 WidgetPainting.DrawTree(w, toCanvas, 1f, painter);
                 painter.EndFrame();
                 Raylib.EndTextureMode();
                 var image = Raylib.LoadImageFromTexture(target.Texture);
                 Raylib.ImageFlipVertical(ref image);
-                var pixels = new Color[c_size * c_size];
-                for (int y = 0; y < c_size; y++)
-                    for (int x = 0; x < c_size; x++) pixels[y * c_size + x] = Raylib.GetImageColor(image, x, y);
+                var pixels = new Color[width * height];
+                for (int y = 0; y < height; y++)
+                    for (int x = 0; x < width; x++) pixels[y * width + x] = Raylib.GetImageColor(image, x, y);
                 Raylib.UnloadImage(image);
                 return pixels;
-            }
+            });
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+            Raylib.CloseWindow();
+        }
+    }
+
+    [Fact]
+    public void Leaving_out_what_opaque_rectangles_hide_changes_no_pixel()
+    {
+        InWindow(1280, 720, (painter, draw) =>
+        {
+            var icon = new FileTexture("noicon", Path.Combine(TestPaths.Root, "assets", "noicon.png"), 64, 64);
+            var scene = new Widget("scene");
+            scene.Add(new Sprite("hub") { Color = new UiColor(60, 48, 40) }).SetSize(1240, 680);
+            scene.Add(new UiTexture("map", icon) { LocalPosition = new Vector2(-300, 100) }).SetSize(400, 300);
+            scene.Add(new Shapes());
+            var tilted = scene.Add(new Sprite("tilted") { Color = new UiColor(90, 200, 90), Rotation = 10 });
+            tilted.SetSize(300, 200);
+            scene.Add(new Sprite("mask") { Color = new UiColor(16, 12, 10, 235) }).SetSize(1280, 720);
+            var dialog = scene.Add(new Panel("dialog", 900.5f, 500.25f, clip: true) { LocalPosition = new Vector2(10.25f, -5.5f) });
+            dialog.Add(new Sprite("back") { Color = new UiColor(60, 48, 40), BorderWidth = 3, BorderColor = new UiColor(148, 128, 100) }).SetSize(900.5f, 500.25f);
+            dialog.Add(new UiTexture("picture", icon) { LocalPosition = new Vector2(-200, 0) }).SetSize(200, 200);
+            dialog.Add(new Sprite("inner mask") { Color = new UiColor(0, 0, 0, 120), LocalPosition = new Vector2(400, 0) }).SetSize(400, 600);
+            dialog.Add(new Sprite("mirrored") { Color = new UiColor(200, 60, 60), LocalScale = new Vector2(-1, 1), LocalPosition = new Vector2(100, 100) }).SetSize(120, 80);
+            var background = new Color(24, 20, 18, 255);
+
+            painter.LeavesOutHidden = false;
+            var whole = draw(scene, background);
+            painter.LeavesOutHidden = true;
+            var culled = draw(scene, background);
+            int differ = whole.Zip(culled).Count(p => !p.First.Equals(p.Second));
+            Assert.Equal(0, differ);
+        });
+    }
+
+    [Fact]
+    public void Lines_circles_and_polygons_fill_where_they_should_also_when_mirrored_and_clipped()
+    {
+        InWindow(c_size, c_size, (painter, drawWith) =>
+        {
+            Color[] Draw(Widget w) => drawWith(w, Color.Black);
 
             // Canvas pixel of a point in the shapes' space (centre origin, y up).
             static UiColor At(Color[] pixels, float x, float y, bool mirrored = false)
@@ -90,11 +132,6 @@ public class PainterWindowTests
             Assert.Equal(Green, At(clipped, -50, 0));
             Assert.Equal(UiColor.Black, At(clipped, 50, 0));
             Assert.Equal(UiColor.Black, At(clipped, 90, 90));
-        }
-        finally
-        {
-            Raylib.UnloadRenderTexture(target);
-            Raylib.CloseWindow();
-        }
+        });
     }
 }

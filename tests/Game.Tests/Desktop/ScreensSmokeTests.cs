@@ -47,12 +47,16 @@ public class ScreensSmokeTests
         Assert.True(LightPixels(heroImage, 440, 95, 520, 125) > 40, "the hero has no name");
         // The technique slots' row with its green "+" marks (the hero has techniques to equip).
         Assert.True(GreenPixels(heroImage, 400, 570, 860, 605) > 20, "no technique slot offers a technique");
+        // The hero stands on the pale landscape of their background picture, not on the default icon.
+        Assert.True(LightPixels(heroImage, 165, 60, 335, 660) > 20000, "the hero's background picture is not drawn");
 
         var bagImage = PngPixels.Read(bag);
         Assert.True(LightPixels(bagImage, 580, 50, 700, 90) > 60, "the bag has no title");
         // The one stack: its name in the colour of its star under the icon, its count above it.
         Assert.True(PngPixels.Count(bagImage, 100, 250, 185, 272, (r, g, b) => r > 200 && g > 70 && g < 150 && b < 90) > 15, "the stack's cell has no name");
         Assert.True(LightPixels(bagImage, 172, 170, 190, 188) > 5, "the stack's cell has no count");
+        // Its icon: the stone drawn on paper inside the star's frame.
+        Assert.True(LightPixels(bagImage, 110, 185, 175, 245) > 1000, "the stack's cell has no icon");
         Assert.True(DesktopSmokeTests.Variety(bag) > 0.01);
 
         // The confirmation's translucent mask darkens the screen and leaves the canvas opaque.

@@ -51,6 +51,8 @@ public class StartSceneSmokeTests
         Assert.True(LightPixels(after, 580, 80, 700, 140) > 100, "the title has no glyphs");
         Assert.True(LightPixels(after, 380, 265, 480, 295) > 50, "the slot name has no glyphs");
         Assert.True(LightPixels(before, 510, 375, 760, 405) > 50, "slot 2's summary has no glyphs");
+        // The painted landscape shows beside the frame.
+        Assert.True(LightPixels(before, 10, 10, 220, 300) > 20000, "the title's landscape is not drawn");
         Assert.NotEqual(PngPixels.NonDominantShare(start), PngPixels.NonDominantShare(main));
 
         using var saved = new SqlitePreferenceStore(Path.Combine(data, "prefs.db"));

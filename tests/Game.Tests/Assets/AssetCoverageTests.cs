@@ -1,0 +1,174 @@
+using AssetGen;
+using AssetGen.Audio;
+using Desktop.Platform;
+using Game.Platform;
+using Game.Screens;
+using Game.State;
+using Game.Tests.Support;
+
+namespace Game.Tests.Assets;
+
+/// <summary>
+/// The pictures and sounds under assets/: every name the game's tables and screens ask for is a file
+/// made by the generator (none falls back to the default icon or stays silent), and the files on
+/// disk are what the generator makes today.
+/// </summary>
+public class AssetCoverageTests : GameTest
+{
+    private static readonly Lazy<IReadOnlyList<AssetSpec>> s_catalogue = new(() => Catalogue.All());
+
+    private static IReadOnlyList<AssetSpec> Specs => s_catalogue.Value;
+
+    private static string Root => FolderResources.FindAssetsFolder();
+
+    public static TheoryData<string> Groups => new()
+    {
+        "Hero/", "HeroClassic/", "HeroHead/", "HeroFrame/", "HeroShadow/", "HeroBackground/", "Enemy/", "Enemy/劫镖/", "Enemy/雷光/",
+        "Wugong/", "AttrItem/", "XiulianItem/", "TaskItem/", "LingpaiItem/", "MaterialItem/", "BattleUseItem/",
+        "Velkor/", "GlobalBuff/", "BuffIcon/", "SkillEffects/", "Equipments/", "Formula/", "Artifact/", "BattleBackGround/",
+        "MapBackGround/", "ui/", "sounds/", "sounds/back/",
+    };
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void Every_name_of_the_group_is_a_file_of_its_own(string group)
+    {
+        var specs = Specs.Where(s => s.Path.StartsWith(group, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(specs);
+        var resources = new FolderResources(Root);
+        var audio = new RaylibAudio(Root);
+        var missing = specs.Where(s => s.IsSound
+                ? !audio.HasClip(s.Path)
+                : resources.LoadTexture(s.Path) is not FileTexture { Width: > 0 })
+            .Select(s => s.Path).ToList();
+        Assert.True(missing.Count == 0, "no picture or sound yet (make them: dotnet run -c Release --project tools/AssetGen): " + string.Join(", ", missing.Take(20)));
+    }
+
+    [Fact]
+    public void The_tables_of_the_game_all_have_their_pictures()
+    {
+        // Every character row and every technique: the generator's list must not leave one out.
+        var paths = Specs.Select(s => s.Path).ToHashSet(StringComparer.Ordinal);
+        var rows = Game.Characters.CharTable.Instance;
+        var characters = rows.Keys.Select(k => rows.FindCharInfo(k)!).Select(r => r._iconPath + r._iconName);
+        var techniques = Game.Techniques.WugongClassTable.ClassNames
+            .Select(n => Game.Techniques.WugongClassTable.Create(n)!).Select(w => w._iconPath + w._iconName);
+        var heroes = DataManager.CreateRoster().SelectMany(h => new[] { "HeroHead/" + h._headImage, "HeroFrame/" + h._frameImage, "HeroBackground/" + h._background });
+
+        var left = characters.Concat(techniques).Concat(heroes).Where(p => !paths.Contains(p)).ToList();
+        Assert.True(left.Count == 0, "not in the generator's list: " + string.Join(", ", left.Take(20)));
+    }
+
+    [Fact]
+    public void The_map_registry_names_only_backgrounds_and_music_the_generator_makes()
+    {
+        // A new row's names go into tools/AssetGen/names (backgrounds.txt, sounds.txt) with the landscape or tune to make.
+        var paths = Specs.Select(s => s.Path).ToHashSet(StringComparer.Ordinal);
+        var registry = Game.Map.JH_TileMap_Manager.Instance;
+        var named = registry._storyInfos
+            .SelectMany(r => new[] { "BattleBackGround/" + r._battleBack, "MapBackGround/" + r._mapBack, "sounds/back/" + r._musicName })
+            .Append("BattleBackGround/" + Game.Map.JH_TileMap_Manager.c_default_battle_back)
+            .Append("sounds/back/battle")
+            .Distinct().ToList();
+        Assert.True(named.Count > 20, "the registry has its rows");
+        var left = named.Where(p => !paths.Contains(p)).ToList();
+        Assert.True(left.Count == 0, "not in the generator's names: " + string.Join(", ", left));
+    }
+
+    [Theory]
+    [InlineData(Utils.c_sound_tip)]
+    [InlineData(Utils.c_sound_tip_buff)]
+    [InlineData(DataManager.c_sound_getgold)]
+    [InlineData(DataManager.c_sound_usegold)]
+    [InlineData(ScreenController.c_sound_open)]
+    [InlineData(ScreenController.c_sound_close)]
+    [InlineData("back/" + MapController.c_music)]
+    public void The_sounds_the_screens_play_exist(string name)
+        => Assert.True(new RaylibAudio(Root).HasClip("sounds/" + name), name);
+
+    [Theory]
+    [InlineData(Game.Services.StartSceneController.c_back_picture)]
+    [InlineData(MapController.c_world_picture)]
+    public void The_pictures_the_screens_show_exist(string path)
+        => Assert.NotEqual(ResourcesExtensions.c_default_texture, Utils.LoadTexture(path)?.Path);
+
+    [Fact]
+    public void Every_battle_buff_shown_as_an_icon_has_its_picture()
+    {
+        var keys = typeof(Game.Battle.BattleBuff).GetFields()
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string)).Select(f => (string)f.GetRawConstantValue()!);
+        var icons = keys.Select(Game.Battle.BuffKeys.Find).Where(r => r is { IsIcon: true }).Select(r => r!.Display).Distinct().ToList();
+        Assert.NotEmpty(icons);
+        Assert.DoesNotContain(icons, d => Utils.LoadTexture(c_buff_icon_folder + d)?.Path == ResourcesExtensions.c_default_texture);
+    }
+
+    /// <summary>Where the battle's buff icons are, by their sprite names.</summary>
+    private const string c_buff_icon_folder = "BuffIcon/";
+
+    [Fact]
+    public void The_faction_currency_icons_are_their_own_pictures()
+    {
+        for (int faction = 1; faction <= 6; faction++)
+            Assert.NotEqual(ResourcesExtensions.c_default_texture, Utils.GetGongxianIcon(faction)?.Path);
+    }
+
+    public static TheoryData<string> OnePerPainter => new(
+        Specs.GroupBy(s => s.Painter.Split(' ')[0] + (s.Painter.Contains(" shadow") ? " shadow" : "") + (s.Painter.Contains(" cutout") ? " cutout" : ""))
+            .Select(g => g.First().Path));
+
+    [Fact]
+    public void No_picture_or_sound_is_left_that_no_name_asks_for()
+    {
+        // A renamed or dropped name leaves its old file behind: remove it with tools/AssetGen --prune.
+        var strays = Catalogue.Strays(Root);
+        Assert.True(strays.Count == 0, "not asked for: " + string.Join(", ", strays.Take(20)));
+    }
+
+    [Theory]
+    [MemberData(nameof(OnePerPainter))]
+    public void The_file_on_disk_is_what_the_generator_makes_today(string path)
+    {
+        // A painter changed without running the generator leaves stale art: run tools/AssetGen.
+        var spec = Specs.First(s => s.Path == path);
+        Assert.Equal(Maker.Make(spec), File.ReadAllBytes(Path.Combine(Root, spec.File)));
+    }
+
+    [Fact]
+    public unsafe void Every_sound_file_reads_back_in_the_audio_library_as_written()
+    {
+        // The desktop plays what raylib decodes: it must read each file whole, sample for sample as our decoder does.
+        var files = Directory.EnumerateFiles(Path.Combine(Root, "sounds"), "*.qoa", SearchOption.AllDirectories).ToList();
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+        {
+            var ours = AudioFiles.DecodeQoa(File.ReadAllBytes(file));
+            var wave = Raylib_cs.Raylib.LoadWave(file);
+            try
+            {
+                Assert.True(wave.Data != null && wave.SampleSize == 16 && wave.Channels == 1, file);
+                Assert.Equal(ours.Length, (int)wave.SampleCount);
+                Assert.True(new ReadOnlySpan<short>(wave.Data, ours.Length).SequenceEqual(ours), file + " decodes differently");
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadWave(wave);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("sounds/back/main")]
+    [InlineData("sounds/back/battle")]
+    public void A_tune_loops_without_a_click(string path)
+    {
+        var samples = AudioFiles.DecodeQoa(File.ReadAllBytes(Path.Combine(Root, path + ".qoa")));
+        Assert.True(samples.Length > 16000 * 10, "a tune of at least ten seconds");
+        var steps = new int[samples.Length - 1];
+        for (int i = 1; i < samples.Length; i++) steps[i - 1] = Math.Abs(samples[i] - samples[i - 1]);
+        Array.Sort(steps);
+        int usual = steps[(int)(steps.Length * 0.99)];
+        // From the last sample back to the first is one more step of the wave, not a jump.
+        int seam = Math.Abs(samples[0] - samples[^1]);
+        Assert.True(seam <= usual * 2, $"the seam jumps by {seam}, steps inside the tune stay under {usual}");
+    }
+}
