@@ -3,10 +3,11 @@ namespace Game.Map;
 /// <summary>
 /// The checks a map template must pass before the tile-map screen can use it: unique tile ids, an
 /// entrance (and, on a story map, a post station for when its story is cleared), links within the
-/// window of a column and two rows (except on the world template), and dialogue lists of equal length. Returns one message per
-/// problem; an empty list means the template is sound.
+/// window of a column and two rows (except on the world template), dialogue lists of equal length,
+/// and the content rules of MapTemplateValidator.Content.cs. Returns one message per problem; an
+/// empty list means the template is sound.
 /// </summary>
-public static class MapTemplateValidator
+public static partial class MapTemplateValidator
 {
     public enum Kind
     {
@@ -33,18 +34,23 @@ public static class MapTemplateValidator
     {
         var text = Game.Platform.PlatformServices.Current.Resources.LoadText(MapTemplates.c_folder + mapId);
         if (text == null) return new List<string> { "no template " + MapTemplates.c_folder + mapId };
-        var errors = Check(text, KindOf(mapId));
+        var errors = Check(text, KindOf(mapId), mapId);
         var named = MapTemplates.Read(text, new List<string>())?._mapName;
         if (named != null && named != mapId) errors.Add("the template says it is \"" + named + "\" but is read as \"" + mapId + "\"");
         return errors;
     }
 
-    /// <summary>Reads a template text and checks it.</summary>
-    public static List<string> Check(string text, Kind kind)
+    /// <summary>
+    /// Reads a template text and checks it; with a map id also against the rest of the game (its
+    /// named tiles, stories, transports and texts, or on the world template every map's point).
+    /// </summary>
+    public static List<string> Check(string text, Kind kind, string? mapId = null)
     {
         var errors = new List<string>();
         var map = MapTemplates.Read(text, errors);
-        if (map != null) errors.AddRange(Validate(map, kind));
+        if (map == null) return errors;
+        errors.AddRange(Validate(map, kind));
+        if (mapId != null) CheckAgainstGame(map, mapId, kind, errors);
         return errors;
     }
 
@@ -70,6 +76,7 @@ public static class MapTemplateValidator
                     errors.Add(tile + ": a " + addition._type + " record has " + MapTemplates.Num(addition.jHTileChatNames.Count)
                                + " speakers for " + MapTemplates.Num(addition.jHTileChatContents.Count) + " lines");
         }
+        CheckContent(map, kind, errors);
         return errors;
     }
 }

@@ -1,0 +1,44 @@
+using Game.Equipments;
+using Game.NamedItems;
+using Game.State;
+using Game.Techniques;
+
+namespace Game.Map;
+
+// The rewards of a tile name kinds and classes by text; a misspelt name pays nothing, so every
+// name must be one the game knows: enumeration members exactly, classes of their catalogues.
+public static partial class MapTemplateValidator
+{
+    private static readonly string[] s_factions = { "Shaolin", "Shuyuan", "Tianjige", "Chaoting", "Biaoju", "Longkeng" };
+
+    private static void CheckRewards(JHTileData tile, List<string> errors)
+    {
+        void Known(string? value, string field, Func<string, bool> known)
+        {
+            if (!string.IsNullOrEmpty(value) && !known(value)) errors.Add(tile + ": the " + field + " \"" + value + "\" names nothing the game knows");
+        }
+        static Func<string, bool> Member<T>() where T : struct, Enum => name => Enum.GetNames<T>().Contains(name, StringComparer.Ordinal);
+        bool Technique(string name) => WugongClassTable.Contains(name);
+        bool Unique(string name) => UniqueEquipmentManager.Instance.FindByName(name) != null;
+        var registry = JH_TileMap_Manager.Instance;
+
+        Known(tile._rewardWugong, "rare technique", Technique);
+        Known(tile._rewardEquipName, "rare piece", Unique);
+        foreach (var a in tile._additions.Where(a => a._type == JHTileDataAddition.JHAddType.Reward))
+        {
+            Known(a._rewardUnlockFeature, "map to unlock", id => registry.MapIds.Contains(id));
+            Known(a._rewardUnlockStory, "story", id => registry._storyInfos.Any(s => s._storyID == id));
+            Known(a._rewardWugong, "technique", Technique);
+            Known(a._rewardWugong_equip, "technique", Technique);
+            Known(a._rewardWugong_page, "technique", Technique);
+            Known(a._rewardBattleItem, "battle item", Member<BattleUseItem.BattleUseItemType>());
+            Known(a._rewardAttrItem, "stone", Member<AttrItem.AttrItemType>());
+            Known(a._rewardMaterialItem, "material", Member<MaterialItem.MaterialItemType>());
+            Known(a._rewardArtifact, "artifact", Member<ArtifactType>());
+            Known(a._rewardVelkor, "velkor", Member<Velkor.VelkorType>());
+            Known(a._rewardEquipType, "equipment type", Member<Equipment.EquipmentType>());
+            Known(a._rewardEquipName, "named piece", Unique);
+            Known(a._rewardGongxian, "faction", name => s_factions.Contains(name, StringComparer.Ordinal));
+        }
+    }
+}

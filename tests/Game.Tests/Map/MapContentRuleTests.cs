@@ -1,0 +1,120 @@
+using Game.Map;
+
+namespace Game.Tests.Map;
+
+/// <summary>Each content rule of the map validator fails on a small template that breaks only it.</summary>
+public class MapContentRuleTests : MapTestBase
+{
+    private const string Start = "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"links\":[2]}";
+
+    private static string Map(string second) => "{\"tiles\": [" + Start + "," + second + "]}";
+
+    [Theory]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"酒肆\"}", "is not in the tile-kind table")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"enemy\":\"Enemy_nobody\",\"enemyRatio\":1}", "is not a class of the roster")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"enemy\":\"Enemy_xiaoloulou\"}", "enemyRatio above 0")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"buff\":\"Friend#Friend_nobody\"}", "the ally \"Friend_nobody\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"before\":[\"Hero_nobody#k\"]}", "the speaker \"Hero_nobody\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1]},{\"id\":3,\"x\":0,\"y\":2}", "tile 3 (0, 2) cannot be reached from the entrance")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"rewardEquipName\":\"UniqueEquipment_nothing\"}", "the rare piece \"UniqueEquipment_nothing\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardEquipType\":\"weapon_sword\"}}", "the equipment type \"weapon_sword\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardMaterialItem\":\"200\",\"rewardCount\":1}}", "the material \"200\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardUnlockFeature\":\"atlantis\"}}", "the map to unlock \"atlantis\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardGongxian\":\"Beggars\",\"rewardCount\":1}}", "the faction \"Beggars\"")]
+    public void A_template_breaking_a_content_rule_is_reported(string second, string message)
+    {
+        var errors = MapTemplateValidator.Check(Map(second), MapTemplateValidator.Kind.Story);
+        Assert.Contains(errors, e => e.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_sound_fixture_passes_the_content_rules()
+        => Assert.Empty(MapTemplateValidator.Check(Map("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"客栈\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":1,"
+            + "\"reward\":{\"rewardEquipType\":\"Weapon_Sword\",\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":1,\"rewardUnlockFeature\":\"dali\"}}"), MapTemplateValidator.Kind.Story));
+
+    [Theory]
+    [InlineData("{\"tiles\": [{\"id\":1,\"x\":0,\"y\":0,\"desc\":\"wujun\",\"links\":[2]},{\"id\":2,\"x\":5,\"y\":5,\"desc\":\"atlantis\"}]}", "is not a map id")]
+    [InlineData("{\"tiles\": [{\"id\":1,\"x\":0,\"y\":0,\"desc\":\"wujun\"},{\"id\":2,\"x\":5,\"y\":5,\"desc\":\"dali\"}]}", "cannot be reached from the first point")]
+    public void A_broken_world_template_is_reported(string text, string message)
+        => Assert.Contains(MapTemplateValidator.Check(text, MapTemplateValidator.Kind.World), e => e.Contains(message, StringComparison.Ordinal));
+
+    [Theory]
+    // cangjianshanzhuang names tile 26 (the woodshed spot) and more; a map of one tile lacks them.
+    [InlineData("cangjianshanzhuang", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"]}", "tile 26 (hidden spot 柴房) is missing")]
+    [InlineData("wujun", "{\"id\":17,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"]}", "must be of the kind \"天机阁\"")]
+    [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"story\":\"dali\"}", "is not a story of wujun")]
+    [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"传送\",\"transport\":\"nowhere\"}", "has no template")]
+    [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"传送\",\"transport\":\"dali\"}", "dali has no transport back to wujun")]
+    [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"name\":\"tile_wujun_no_such_text\"}", "missing from Localization")]
+    public void A_template_of_the_assets_is_checked_against_the_game(string mapId, string tile, string message)
+    {
+        var errors = MapTemplateValidator.Check("{\"tiles\": [" + tile + "]}", MapTemplateValidator.KindOf(mapId), mapId);
+        Assert.Contains(errors, e => e.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_world_template_without_a_point_for_a_map_is_reported()
+    {
+        var errors = MapTemplateValidator.Check("{\"tiles\": [{\"id\":1,\"x\":0,\"y\":0,\"name\":\"mapname_wujun\",\"desc\":\"wujun\"}]}",
+            MapTemplateValidator.Kind.World, JH_TileMap_Manager.c_world_map);
+        Assert.Contains(errors, e => e.Contains("the map dali has no point", StringComparison.Ordinal));
+    }
+}
+
+public class MapJourneyTests : MapTestBase
+{
+    [Fact]
+    public void Every_story_of_the_registry_has_an_exit_that_opens_the_next_place()
+        => Assert.Empty(MapTemplateValidator.CheckJourney());
+
+    [Fact]
+    public void A_journey_broken_by_an_exit_that_opens_nothing_or_a_missing_exit_is_reported()
+    {
+        JHTileMapData? Load(string mapId)
+        {
+            var map = MapTemplates.Load(mapId);
+            if (map == null) return null;
+            if (mapId == "taohuadu") map._tiles.RemoveAll(t => t._isExit);
+            if (mapId == "cangjianshanzhuang")
+                foreach (var exit in map._tiles.Where(t => t._isExit)) exit._additions.Clear();
+            return map;
+        }
+        var errors = MapTemplateValidator.CheckJourney(Load);
+        Assert.Contains("clearing the story cangjian does not open taohuadu", errors);
+        Assert.Contains("the story taohuadu has no exit tile on taohuadu", errors);
+    }
+}
+
+public class MapRosterTests : MapTestBase
+{
+    /// <summary>Kinds that nothing but a tile's data brings into a fight: a map must field them, or they are never met.</summary>
+    [Theory]
+    [InlineData("Enemy_sengzhong")]
+    [InlineData("Enemy_xs_1")]
+    [InlineData("Enemy_xs_4")]
+    [InlineData("Enemy_xs_nandizi")]
+    [InlineData("Enemy_xs_nvdizi")]
+    [InlineData("Enemy_xs_xiaoloulou")]
+    [InlineData("Enemy_xs_zhangmen")]
+    [InlineData("Enemy_bangzhu")]
+    [InlineData("Enemy_zongtanghufa")]
+    [InlineData("Enemy_ningshouxiagaoshou")]
+    [InlineData("Enemy_ty_qigai")]
+    [InlineData("Enemy_ty_xiaotou")]
+    [InlineData("NPC_Dianxiaoer")]
+    [InlineData("Friend_mingyue")]
+    [InlineData("Friend_songyuzhi")]
+    [InlineData("Friend_ruanqingwu")]
+    [InlineData("Friend_sy_3")]
+    [InlineData("Friend_tangbiyao")]
+    [InlineData("Friend_wangxiaoxian")]
+    [InlineData("Friend_wushiseng")]
+    [InlineData("Friend_xuanyuanpo")]
+    public void A_kind_only_tiles_bring_is_fielded_on_some_map(string className)
+    {
+        bool Fields(JHTileData t) => (t._enemy ?? "").Split(',').Contains(className) || t._buff == "Friend#" + className
+                                     || (t._friend ?? "").Split(',').Contains(className);
+        var maps = Registry.MapIds.Select(MapTemplates.Load);
+        Assert.Contains(maps, m => m!._tiles.Any(Fields));
+    }
+}
