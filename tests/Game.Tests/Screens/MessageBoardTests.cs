@@ -120,16 +120,20 @@ public class MessageBoardTests : ScreenTest
     {
         var hub = EnterSlot();
         Registry.SaveClearStroy("taohuadu");
+        Registry.SaveClearStroy("huashan");
         hub.RefreshUI();
-        Assert.Equal("1", hub._messageCount!.Text);
+        Assert.Equal("2", hub._messageCount!.Text);
         Assert.True(hub._messagePoint!.IsActive);
 
         Tap(hub.Ui!.Canvas, "hub_message");
         var board = MessagePanelController.Instance!;
         Assert.True(board.IsShowing);
         Assert.Contains(ShownTexts(board.Root), t => t.StartsWith(Title("ui_task_haoranting")));
+        // Rows lie one under another.
+        var rows = board.Root.SelfAndDescendants().OfType<MessageItem>().Where(r => r.IsActive).ToList();
+        Assert.Equal(2, rows.Select(r => r.LocalPosition.Y).Distinct().Count());
 
-        Tap(board.Root, "travel");
+        Tap(rows[0], "travel");
         Assert.False(board.IsShowing);
         Assert.Equal("taohuadu", Data.GetLastMapName());
     }

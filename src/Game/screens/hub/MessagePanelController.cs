@@ -49,6 +49,7 @@ public sealed class MessagePanelController : ScreenController
     private void Refill()
     {
         ScreenKit.ShowPool(_rows, _grid!, _messages.Count, i => new MessageItem(this, i), (row, i) => row.Setup(_messages[i]));
+        _grid!.Reposition();
         _empty!.SetActive(_messages.Count == 0);
     }
 
