@@ -52,11 +52,17 @@ public class TileMapWindowTests : ScreenTest
         ReadDialogue();
         var battle = Game.Battle.BattleController.Instance;
         Assert.True(battle.IsShowing);
+        // The hub's currency bar keeps out of the battle's way.
+        Host.RunFrames(1);
+        var bar = Game.Screens.TopController.Instance!;
+        Assert.False(bar._background!.IsActive);
         // The map ignores taps while the battle is on.
         TapTile(259);
         Assert.Equal(35, JH_TileMap_Manager.Instance._currentTile!._tileID);
         Assert.True(Host.RunUntil(() => !battle.IsShowing, 60_000));
         Assert.Equal(Game.Battle.BattleResult.Win, battle.Result);
+        Host.RunFrames(1);
+        Assert.True(bar._background.IsActive);
         ReadDialogue();
         Assert.True(JH_TileMap_Manager.Instance.IsClearTile("35"));
 
