@@ -36,6 +36,8 @@ public class HubTests : ScreenTest
             MapController.Bound(-wujun.LocalPosition.X, MapController.c_world_width, MapController.c_view_width),
             MapController.Bound(-wujun.LocalPosition.Y, MapController.c_world_height, MapController.c_view_height));
         Assert.Equal(expected, hub._scrollView!.ContentOffset);
+        // Wujun's pending guide is marked shown once the hub centred on it.
+        Assert.False(Data.NeedShowGuide("wujun"));
         var clouds = CloudsCover.Instance!;
         Assert.Equal(26, clouds._featureCloud.Count);
         Assert.DoesNotContain(clouds._featureCloud, c => c._feature == "wujun");

@@ -17,12 +17,21 @@ public sealed class CloudManager : Behaviour
     public const float c_top_up_seconds = 1f;
 
     public readonly List<WhiteCloud> _clouds = new();
+
+    /// <summary>The swaying clouds placed on the picture.</summary>
+    public readonly List<MovingCloud> _moving = new();
+
+    // Where the swaying clouds stand: over the hills, the river and the lakes of the picture.
+    private static readonly Vector2[] s_moving_at = { new(-620, 300), new(150, 380), new(700, -120), new(-250, -330) };
+
     private readonly Widget _parent;
     private double _lastTime;
 
     public CloudManager(Widget picture)
     {
         _parent = picture.Add(new Widget("drifting") { Depth = 10 });
+        var still = picture.Add(new Widget("swaying") { Depth = 40 });
+        foreach (var at in s_moving_at) _moving.Add(still.Add(new MovingCloud(at.X, at.Y)));
         Instance = this;
     }
 
@@ -74,6 +83,7 @@ public sealed class CloudManager : Behaviour
         }
         float dt = (float)Runtime.Time.DeltaTime;
         foreach (var cloud in _clouds.ToList()) cloud.Drift(dt);
+        foreach (var cloud in _moving) cloud.Sway(dt);
     }
 }
 
@@ -139,5 +149,26 @@ public sealed class WhiteCloud : CloudSprite
             Destroy();
             _manager?.OnDestroyCloud(this);
         }
+    }
+}
+
+/// <summary>A small cloud placed on the picture that sways 10 to either side of where it stands.</summary>
+public sealed class MovingCloud : CloudSprite
+{
+    public float speed = 3f;
+    public float max = 10f;
+    public float orgx;
+
+    public MovingCloud(float x, float y) : base("moving")
+    {
+        PickPicture(WhiteCloud.c_pictures, WhiteCloud.c_picture_count);
+        LocalScale = Vector2.One * 0.6f;
+        LocalPosition = new Vector2(x, y);
+        orgx = x;
+    }
+
+    public void Sway(float deltaTime)
+    {
+        if (StepSway(deltaTime, speed, orgx, max)) speed = -speed;
     }
 }

@@ -21,6 +21,15 @@ public class CloudSprite : Sprite
         if (Texture != null) SetSize(Texture.Width, Texture.Height);
     }
 
+    /// <summary>Moves the cloud by one frame at that speed; true when it has reached an end of its sway about orgx.</summary>
+    protected bool StepSway(float deltaTime, float speed, float orgx, float max)
+    {
+        var p = LocalPosition;
+        p.X += deltaTime * speed;
+        LocalPosition = p;
+        return Math.Abs(p.X - orgx) >= max;
+    }
+
     public override void Draw(IPainter painter)
     {
         if (Texture != null)

@@ -128,9 +128,6 @@ public sealed class CoverCloud : CloudSprite
     /// <summary>One frame of swaying: the direction turns at the ends of its path.</summary>
     public void Sway(float deltaTime)
     {
-        var p = LocalPosition;
-        p.X += deltaTime * speed;
-        LocalPosition = p;
-        if (Math.Abs(p.X - orgx) >= max) speed = -speed;
+        if (StepSway(deltaTime, speed, orgx, max)) speed = -speed;
     }
 }
