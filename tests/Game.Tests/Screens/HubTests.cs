@@ -59,6 +59,12 @@ public class HubTests : ScreenTest
         // Under a map the hub's places take no taps.
         hub.OnMapItemClicked("_meiguan");
         Assert.Equal("wujun", JiangHuTileController.Instance.MapName);
+
+        // A map opened on the way shows on the hub when the party comes home.
+        Data.UnlockFeature("_meiguan");
+        JiangHuTileController.Instance.GoHome();
+        Assert.True(hub.GetMapItem("_meiguan")!.IsActive);
+        Assert.DoesNotContain(CloudsCover.Instance!._featureCloud, c => c._feature == "_meiguan");
     }
 
     [Fact]

@@ -78,11 +78,13 @@ public sealed partial class MapController : Behaviour
         BuildButtons(Ui.Canvas);
         Runtime.Add(new HubKeys());
         Store.ServerGifts.Instance.GiftsChanged += OnGiftsChanged;
+        JiangHuTileController.Instance.WentHome += RefreshUI;
     }
 
     protected internal override void OnDestroy()
     {
         Store.ServerGifts.Instance.GiftsChanged -= OnGiftsChanged;
+        JiangHuTileController.Instance.WentHome -= RefreshUI;
         if (Instance == this) Instance = null;
     }
 
