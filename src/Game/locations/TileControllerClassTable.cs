@@ -14,6 +14,14 @@ public static class TileControllerClassTable
     public static readonly ClassTable<BaseTileController> Table = new("Game.Locations", r =>
     {
         r.Add<CommonTileController>();
+        StorySpots.Register(r);
+        r.Add<RewardTileController>();
+        r.Add<RewardGemTileControl>();
         r.Add<TransTileController>();
+        r.Add<TransLongkengTileController>();
+        r.Add<BaixiaoshengTileContrller>();
+        r.Add<ChengYiTileController>();
+        r.Add<ChenjianSideTileController>();
+        r.Add<JuMuZhouTileController>();
     });
 }

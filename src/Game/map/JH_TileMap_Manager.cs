@@ -69,10 +69,8 @@ public sealed partial class JH_TileMap_Manager
     public void LeaveMap()
     {
         JHGlobalBuff.Instance.Clear();
-        var data = DataManager.Instance;
-        data.SetLunjianCount(-1);
-        data.SetLeiguangCount(-1);
-        data.SetLongkengFloor(-1);
-        data.SetCurrentLongkengType(-1);
+        EndLunjian();
+        EndLeiguang();
+        EndLongkeng();
     }
 }

@@ -1,6 +1,5 @@
 using Game.Characters;
 using Game.Map;
-using Game.Platform;
 using Game.State;
 
 namespace Game.Locations;
@@ -16,12 +15,11 @@ public class TransTileController : SelectionTileController
     {
         if (!base.CanEnter()) return false;
         string target = _tileData?._transport ?? "";
-        var data = DataManager.Instance;
-        var text = PlatformServices.Current.Localization;
+        var data = Data;
         if (Registry.IsZouBiao() && !Registry.IsClearMap(target))
-            _cantEnterString = ItemText.Format(text.Get("fuben_Trans_1"), Registry.GetMapDesc(target));
-        else if (data.GetLunjianCount() >= 0) _cantEnterString = text.Get("fuben_Trans_2");
-        else if (data.GetLeiguangCount() >= 0) _cantEnterString = text.Get("fuben_Trans_3");
+            _cantEnterString = ItemText.Format(L("fuben_Trans_1"), Registry.GetMapDesc(target));
+        else if (data.GetLunjianCount() >= 0) _cantEnterString = L("fuben_Trans_2");
+        else if (data.GetLeiguangCount() >= 0) _cantEnterString = L("fuben_Trans_3");
         else return true;
         return false;
     }
@@ -32,11 +30,9 @@ public class TransTileController : SelectionTileController
         var tile = _tileData;
         if (tile == null || string.IsNullOrEmpty(tile._transport)) return true;
         if (!Registry.IsZouBiao()) JHGlobalBuff.Instance.Clear();
-        var data = DataManager.Instance;
-        data.SetLunjianCount(-1);
-        data.SetLeiguangCount(-1);
-        data.SetLongkengFloor(-1);
-        data.SetCurrentLongkengType(-1);
+        Registry.EndLunjian();
+        Registry.EndLeiguang();
+        Registry.EndLongkeng();
         JiangHuTileController.Instance.TransMap(tile._transport);
         return true;
     }

@@ -1,0 +1,180 @@
+using Game.Characters;
+using Game.Map;
+using Game.State;
+
+namespace Game.Locations;
+
+// The chain steps that end every tile event, the line helpers, the battle set-up and the changes
+// to the whole party.
+public abstract partial class BaseTileController
+{
+    /// <summary>A battle names at most this many enemies.</summary>
+    public const int c_max_enemies = 5;
+
+    // ---- chain steps ---------------------------------------------------------------------------
+
+    /// <summary>Shows the queued lines (then redraws the map); with none, goes on at once.</summary>
+    protected void ShowEvent() => AfterLines(() => { JiangHuTileController.Instance.RefreshAll(); OnChatOver(); }, OnChatOver);
+
+    /// <summary>Shows the queued lines, then starts the battle with this tile as its stage.</summary>
+    protected void BattleAfterEvent() => AfterLines(StartBattle, StartBattle);
+
+    /// <summary>Shows the queued lines, then the party steps back to the tile it came from.</summary>
+    protected void EscapeEvent() => AfterLines(Restore, Restore);
+
+    /// <summary>Ends the runs and heals the party, shows the queued lines, then leaves the map.</summary>
+    protected void GoHomeAfterEvent(bool loss)
+    {
+        Registry.LeaveMap();
+        foreach (var hero in Data._heros) hero.Recover();
+        AfterLines(() => JiangHuTileController.Instance.GoHome(loss), () => JiangHuTileController.Instance.GoHome(loss));
+    }
+
+    private void StartBattle() => TileBattle.Current.Show(this);
+
+    private static void Restore() => JiangHuTileController.Instance.RestoreToPreTile();
+
+    /// <summary>Shows the queued lines, then goes on; with none queued, goes on at once.</summary>
+    protected void AfterLines(Action next) => AfterLines(next, next);
+
+    private void AfterLines(Action afterLines, Action whenNone)
+    {
+        var box = ChatEventController.Instance;
+        if (_events.Count == 0 || box == null)
+        {
+            _events.Clear();
+            whenNone();
+            return;
+        }
+        box._ChatOverEvent += Handler;
+        box.ShowEvent(_events);
+
+        void Handler(object? sender, EventArgs e)
+        {
+            _events.Clear();
+            afterLines();
+        }
+    }
+
+    // ---- lines ---------------------------------------------------------------------------------
+
+    /// <summary>Queues a centred narration line (text already localised).</summary>
+    protected void Narrate(string text) => _events.Add(new ChatEvent("", text));
+
+    /// <summary>Queues a line of that character speaking the localised key.</summary>
+    protected void Speak(string speaker, string key) => _events.Add(new ChatEvent(speaker, L(key)));
+
+    /// <summary>Appends the lines of the tile's first addition of that kind.</summary>
+    protected void AddChatEvent(JHTileDataAddition.JHAddType type)
+    {
+        if (_tileData?.GetChat(type) is { } lines) _events.AddRange(lines);
+    }
+
+    // ---- set-up --------------------------------------------------------------------------------
+
+    /// <summary>
+    /// The stage's enemies from a comma list, empty places kept. A list of more than five (an
+    /// authoring slip) fights its first five rather than a battle without enemies.
+    /// </summary>
+    protected void AddEnemy(string? enemys)
+    {
+        _enemys.Clear();
+        if (string.IsNullOrEmpty(enemys)) return;
+        _enemys.AddRange(enemys.Split(',').Take(c_max_enemies));
+    }
+
+    /// <summary>The tile's world-map effects: its buff added ("No_weapon", "OnlyOne", "NoYao", "Friend#ally"), then its remove-buff taken away.</summary>
+    protected void CheckTileBuff()
+    {
+        var buffs = JHGlobalBuff.Instance;
+        var add = (_tileData?._buff ?? "").Split('#');
+        switch (add[0])
+        {
+            case "No_weapon": buffs.AddBuff(BuffType.No_weapon); break;
+            case "OnlyOne": buffs.AddBuff(BuffType.OnlyOne); break;
+            case "NoYao": buffs.AddBuff(BuffType.NoYao); break;
+            case "Friend" when add.Length > 1:
+                if (!buffs.AddFriend(add[1])) Narrate(L("fuben_YongBing_2"));
+                break;
+        }
+        var remove = (_tileData?._rmbuff ?? "").Split('#');
+        switch (remove[0])
+        {
+            case "No_weapon": buffs.RemoveBuff(BuffType.No_weapon); break;
+            case "NoYao": buffs.RemoveBuff(BuffType.NoYao); break;
+            case "Friend" when remove.Length > 1: buffs.RemoveFriend(remove[1]); break;
+        }
+    }
+
+    /// <summary>The travelling allies join the stage.</summary>
+    protected void AddFriend()
+    {
+        _friends.Clear();
+        foreach (var type in new[] { BuffType.Friend1, BuffType.Friend2 })
+        {
+            string name = JHGlobalBuff.Instance.GetBuffValueString(type);
+            if (name.Length > 0) _friends.Add(name);
+        }
+    }
+
+    /// <summary>The tile's own fight: its enemies, the travelling allies, the battle after the queued lines.</summary>
+    protected void FightTileEnemies(string? enemys)
+    {
+        AddEnemy(enemys);
+        AddFriend();
+        BattleAfterEvent();
+    }
+
+    // ---- the whole party -----------------------------------------------------------------------
+
+    private static IEnumerable<HeroBase> UnlockedHeroes => Data._heros.Where(h => !h._isLocked);
+
+    /// <summary>Every won hero alive again, at full health and inner force.</summary>
+    protected void FuHuoAll()
+    {
+        foreach (var hero in UnlockedHeroes)
+        {
+            hero.SetDead(false);
+            hero._hp = MaxHp(hero);
+            hero._mp = MaxMp(hero);
+            hero.SaveBasicState();
+        }
+    }
+
+    /// <summary>Every won hero loses that share of its health (never below 1).</summary>
+    protected void SubAllHp(float ratio)
+    {
+        foreach (var hero in UnlockedHeroes)
+        {
+            hero._hp = Math.Clamp(hero._hp - hero._hp * ratio, 1f, Math.Max(1f, MaxHp(hero)));
+            hero.SaveBasicState();
+        }
+        Narrate(L("fuben_Base_26") + ItemText.NoDecimals(ratio * 100) + "%");
+    }
+
+    /// <summary>Every won hero regains that share of its maximum health.</summary>
+    protected void AddAllHp(float ratio)
+    {
+        foreach (var hero in UnlockedHeroes)
+        {
+            hero._hp = Math.Clamp(hero._hp + MaxHp(hero) * ratio, 1f, Math.Max(1f, MaxHp(hero)));
+            hero.SaveBasicState();
+        }
+        Narrate(L("fuben_Base_27") + ItemText.NoDecimals(ratio * 100) + "%");
+    }
+
+    /// <summary>Every won hero regains that share of its maximum inner force.</summary>
+    protected void AddAllMp(float ratio)
+    {
+        foreach (var hero in UnlockedHeroes)
+        {
+            hero._mp = Math.Clamp(hero._mp + MaxMp(hero) * ratio, 1f, Math.Max(1f, MaxMp(hero)));
+            hero.SaveBasicState();
+        }
+        Narrate(L("fuben_Base_28") + ItemText.NoDecimals(ratio * 100) + "%");
+    }
+
+    private static float MaxHp(Character c) => c._charAttribute?.GetMaxHp() ?? c._hp;
+
+    private static float MaxMp(Character c) => c._charAttribute?.GetMaxMp() ?? c._mp;
+}
