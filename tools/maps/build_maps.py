@@ -20,7 +20,8 @@ passage); `k=<kind text>`; `t=<map id>` (a transport, kind 传送); `+12,13` (mo
 map's), `back=` (battle background); rewards `$=` gold, `dia=`, `fame=`, `unlock=<map id>`,
 `announce=<story id>`, `gx=<faction>:<count>`, `equip=<type>:<star>:<level add>`, `stone=<kind>:<count>`,
 `gem=<material>:<count>`, `item=<battle item>:<count>`, `uniq=<unique class>` (a named piece, once),
-`named=<unique class>` (a rare piece the fight may drop).
+`named=<unique class>` (a rare piece the fight may drop), `repeat` (the fight relates to the
+map's story instead of belonging to it, so it comes back on every visit: the rumour spots).
 
 Fight tiles carry the map's story; the other tiles relate to it, so that roaming fights on them
 take the map's level.
@@ -128,6 +129,8 @@ def build(map_id, story, tiles, order):
         for tok in t["tokens"]:
             if tok in FLAGS:
                 flags.append(tok)
+            elif tok == "repeat":
+                opts["repeat"] = ""
             elif tok == "hidden":
                 j["name"] = "tile_name_andao"
             elif tok.startswith("+"):
@@ -152,7 +155,10 @@ def build(map_id, story, tiles, order):
             if not 1 <= len(enemies) <= 5:
                 raise Fault(f"{map_id}: tile {tid} names {len(enemies)} enemies")
         tile_story = opts.get("story", story)
-        if enemies or "exit" in flags or "story" in opts:
+        if "repeat" in opts:
+            # A guarded spot whose fight comes back on every visit, at the level of the map's story.
+            j["storyRelation"] = tile_story
+        elif enemies or "exit" in flags or "story" in opts:
             j["story"] = tile_story
         elif story:
             j["storyRelation"] = story

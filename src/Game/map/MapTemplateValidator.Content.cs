@@ -89,6 +89,16 @@ public static partial class MapTemplateValidator
                 else if (named.Kind != null && tile._type != named.Kind)
                     errors.Add(tile + " (" + named.Why + ") must be of the kind \"" + named.Kind + "\", not \"" + tile._type + "\"");
             }
+            // A rumour sold at the Tianji pavilion promises a treasure: the spot's fight pays its rare item for sure.
+            foreach (var point in registry._tianjiEndPoint.Where(p => p._mapName == mapId))
+                if (byId.TryGetValue(point._tileid, out var spot)
+                    && (string.IsNullOrEmpty(spot._enemy) || string.IsNullOrEmpty(spot._rewardEquipName) && string.IsNullOrEmpty(spot._rewardWugong)))
+                    errors.Add(spot + " (rumour end point) must be a fight with a rare piece or technique");
+            // The Wanjie grounds open only with a token; a story of their own would open them for good once cleared.
+            if (mapId == NamedTiles.c_wanjie_map)
+                foreach (var id in NamedTiles.WanjieTiles)
+                    if (byId.TryGetValue(id, out var ground) && !string.IsNullOrEmpty(ground._storyName))
+                        errors.Add(ground + " (Wanjie grounds) must relate to a story, not have one, or its token rule falls away");
             var stories = registry.GetStories(mapId).Select(s => s._storyID).ToHashSet();
             foreach (var tile in map._tiles)
                 foreach (var story in new[] { tile._storyName, tile._storyRelation })

@@ -41,7 +41,9 @@ public class MapContentRuleTests : MapTestBase
     [Theory]
     // cangjianshanzhuang names tile 26 (the woodshed spot) and more; a map of one tile lacks them.
     [InlineData("cangjianshanzhuang", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"]}", "tile 26 (hidden spot 柴房) is missing")]
+    [InlineData("cangjianshanzhuang", "{\"id\":65,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"enemy\":\"Enemy_caihuadadao\",\"enemyRatio\":1}", "(rumour end point) must be a fight with a rare piece")]
     [InlineData("wujun", "{\"id\":17,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"]}", "must be of the kind \"天机阁\"")]
+    [InlineData("_suifeng", "{\"id\":305,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"story\":\"suifeng\",\"canpass\":\"万劫令#0\"}", "its token rule falls away")]
     [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"story\":\"dali\"}", "is not a story of wujun")]
     [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"传送\",\"transport\":\"nowhere\"}", "has no template")]
     [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"传送\",\"transport\":\"dali\"}", "dali has no transport back to wujun")]
