@@ -17,20 +17,35 @@ Directory.CreateDirectory(folder);
 
 if (which is "store" or "all")
 {
-    var file = Path.Combine(folder, "write.db");
-    using (var store = new SqlitePreferenceStore(file))
+    // One store write with its frame commit against the same upsert and commit done raw, interleaved.
+    const int c_writes = 400, c_rounds = 5;
+    var storeTimes = new List<double>();
+    var rawTimes = new List<double>();
+    using (var store = new SqlitePreferenceStore(Path.Combine(folder, "write.db")))
+    using (var raw = RawStore.Open(Path.Combine(folder, "raw.db")))
     {
-        for (int i = 0; i < 50; i++) { store.SetInt("warm" + i, i); store.CommitFrame(); }
-        const int c_writes = 2000;
-        var sw = Stopwatch.StartNew();
-        for (int i = 0; i < c_writes; i++)
+        for (int i = 0; i < 50; i++) { store.SetInt("warm" + i, i); store.CommitFrame(); raw.Upsert("warm" + i, "x"); }
+        // Alternating one by one, so that both see the same disk.
+        var sw = new Stopwatch();
+        for (int round = 0; round < c_rounds; round++)
         {
-            store.SetString("Kvr_1_bag_wugong_list", "JiBenQuanFa_" + i);
-            store.CommitFrame();
+            double storeMs = 0, rawMs = 0;
+            for (int i = 0; i < c_writes; i++)
+            {
+                sw.Restart();
+                store.SetString("Kvr_1_bag_wugong_list", "JiBenQuanFa_" + i);
+                store.CommitFrame();
+                storeMs += sw.Elapsed.TotalMilliseconds;
+                sw.Restart();
+                raw.Upsert("Kvr_1_bag_wugong_list", "JiBenQuanFa_" + i);
+                rawMs += sw.Elapsed.TotalMilliseconds;
+            }
+            storeTimes.Add(storeMs / c_writes);
+            rawTimes.Add(rawMs / c_writes);
         }
-        sw.Stop();
-        Console.WriteLine($"store: one write + frame commit: {sw.Elapsed.TotalMilliseconds / c_writes:F3} ms (mean of {c_writes})");
     }
+    double storeWrite = storeTimes.Order().ElementAt(c_rounds / 2), rawWrite = rawTimes.Order().ElementAt(c_rounds / 2);
+    Console.WriteLine($"store: one write + frame commit: {storeWrite:F3} ms, a raw SQLite upsert and commit {rawWrite:F3} ms ({storeWrite / rawWrite:F2}x; medians of {c_rounds} rounds of {c_writes})");
 
     var big = Path.Combine(folder, "big.db");
     using (var store = new SqlitePreferenceStore(big))
@@ -67,3 +82,46 @@ if (which is "equipment" or "all") EquipmentBenchmark.Run();
 if (which is "tilemap" or "all") TileMapBenchmark.Run();
 
 Directory.Delete(folder, recursive: true);
+
+/// <summary>A bare SQLite table written as the store writes it (WAL, synchronous FULL, one upsert a transaction).</summary>
+internal sealed class RawStore : IDisposable
+{
+    private readonly Microsoft.Data.Sqlite.SqliteConnection _connection;
+    private readonly Microsoft.Data.Sqlite.SqliteCommand _upsert;
+
+    private RawStore(string file)
+    {
+        _connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+        _connection.Open();
+        foreach (var sql in new[] { "PRAGMA journal_mode=WAL;", "PRAGMA synchronous=FULL;",
+            "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID;" })
+        {
+            using var cmd = _connection.CreateCommand();
+            cmd.CommandText = sql;
+            cmd.ExecuteNonQuery();
+        }
+        _upsert = _connection.CreateCommand();
+        _upsert.CommandText = "INSERT INTO prefs(key, kind, ival, fval, sval) VALUES($k, $kind, $i, $f, $s) " +
+                              "ON CONFLICT(key) DO UPDATE SET kind=excluded.kind, ival=excluded.ival, fval=excluded.fval, sval=excluded.sval;";
+        foreach (var p in new[] { "$k", "$kind", "$i", "$f", "$s" }) _upsert.Parameters.Add(new Microsoft.Data.Sqlite.SqliteParameter(p, DBNull.Value));
+    }
+
+    public static RawStore Open(string file) => new(file);
+
+    public void Upsert(string key, string value)
+    {
+        using var transaction = _connection.BeginTransaction();
+        _upsert.Transaction = transaction;
+        _upsert.Parameters[0].Value = key;
+        _upsert.Parameters[1].Value = 3;
+        _upsert.Parameters[4].Value = value;
+        _upsert.ExecuteNonQuery();
+        transaction.Commit();
+    }
+
+    public void Dispose()
+    {
+        _upsert.Dispose();
+        _connection.Dispose();
+    }
+}

@@ -5,12 +5,14 @@ using Game.Platform.Headless;
 using Game.Services;
 using Game.State;
 using Game.Techniques;
+using Microsoft.Data.Sqlite;
 using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 
 /// <summary>
-/// A full save slot on the SQLite store: the thirteen heroes with their kits, 200 equipment pieces
-/// and 200 techniques in the bag. Measures loading the slot (the return to title and a new start of
-/// it, through DataManager.Init) and one equipment addition with its save and frame commit.
+/// A save slot on the SQLite store: the thirteen heroes with their kits and 50, 200 (a full bag) or
+/// 800 equipment pieces and as many techniques. Measures loading the slot (the return to title and a
+/// new start of it, through DataManager.Init) against a raw scan of the same rows straight from
+/// SQLite, and one equipment addition with its save and frame commit.
 /// </summary>
 internal static class SlotBenchmark
 {
@@ -18,16 +20,23 @@ internal static class SlotBenchmark
 
     public static void Run(string folder)
     {
-        using var store = new SqlitePreferenceStore(Path.Combine(folder, "slot.db"));
+        foreach (int items in new[] { 50, 200, 800 }) Measure(folder, items);
+    }
+
+    private static void Measure(string folder, int items)
+    {
+        var file = Path.Combine(folder, $"slot{items}.db");
+        using var store = new SqlitePreferenceStore(file);
         HeadlessServices.Create(store: store);
         DataManager.SetSlotIndex(1);
         var data = DataManager.Instance;
+        data._max_equip = data._max_wugong = Math.Max(items, 200);
 
         var classes = WugongClassTable.ClassNames.Order(StringComparer.Ordinal).ToArray();
-        for (int i = 0; data._bagitems_wugong.Count < data._max_wugong; i++)
+        for (int i = 0; data._bagitems_wugong.Count < items; i++)
             data.AddWugong(WugongClassTable.Create(classes[i % classes.Length])!, newWugong: false);
         var types = new[] { EquipmentType.Weapon_Sword, EquipmentType.Head, EquipmentType.Body, EquipmentType.Foot, EquipmentType.Misc };
-        for (int i = 0; data._bagitems_equipment.Count < data._max_equip; i++)
+        for (int i = 0; data._bagitems_equipment.Count < items; i++)
             data.AddEquipment(EquipmentGenerator.Instance.GeneratorWithTypeStar(1 + i * 37 % 500, 1 + i % 3, types[i % types.Length], false, false)!);
         store.Save();
 
@@ -39,10 +48,20 @@ internal static class SlotBenchmark
             data.Init();
             if (run > 0) loads.Add(sw.Elapsed.TotalMilliseconds);
         }
-        if (data._heros.Count != 13 || data._bagitems_equipment.Count != 200 || data._bagitems_wugong.Count != 200)
+        if (data._heros.Count != 13 || data._bagitems_equipment.Count != items || data._bagitems_wugong.Count != items)
             throw new InvalidOperationException("the slot did not load whole");
-        Console.WriteLine($"slot: DataManager.Init of a full slot (13 heroes, 200 equipment, 200 techniques): {loads.Average():F2} ms mean, {loads.Max():F2} ms worst of {c_runs}");
-
+        var scans = new List<double>();
+        int rows = 0;
+        for (int run = 0; run <= c_runs; run++)
+        {
+            var sw = Stopwatch.StartNew();
+            rows = RawScan(file);
+            if (run > 0) scans.Add(sw.Elapsed.TotalMilliseconds);
+        }
+        double init = Median(loads), scan = Median(scans);
+        Console.WriteLine($"slot: DataManager.Init of a slot of 13 heroes, {items} equipment, {items} techniques: {init:F2} ms, " +
+            $"a raw scan of its {rows} rows {scan:F2} ms ({init / scan:F2}x; medians of {c_runs})");
+        if (items != 200) return;
         var adds = new List<double>();
         var commits = new List<double>();
         for (int run = 0; run <= c_runs; run++)
@@ -60,5 +79,32 @@ internal static class SlotBenchmark
             commits.Add(commit);
         }
         Console.WriteLine($"slot: one equipment add into a bag of 199 with its save: {adds.Average():F3} ms mean; with the frame commit to disk: {commits.Average():F3} ms mean of {c_runs}");
+    }
+
+    /// <summary>Every row of the store file read straight from SQLite, each column taken as the store takes it.</summary>
+    private static int RawScan(string file)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var cmd = connection.CreateCommand();
+        cmd.CommandText = "SELECT key, kind, ival, fval, sval FROM prefs;";
+        using var reader = cmd.ExecuteReader();
+        int rows = 0;
+        long check = 0;
+        while (reader.Read())
+        {
+            check += reader.GetString(0).Length + reader.GetInt32(1);
+            if (!reader.IsDBNull(2)) check += reader.GetInt64(2);
+            if (!reader.IsDBNull(3)) check += (long)reader.GetDouble(3);
+            if (!reader.IsDBNull(4)) check += reader.GetString(4).Length;
+            rows++;
+        }
+        return check == long.MinValue ? 0 : rows;
+    }
+
+    private static double Median(List<double> values)
+    {
+        var v = values.Order().ToArray();
+        return v.Length % 2 == 1 ? v[v.Length / 2] : (v[v.Length / 2 - 1] + v[v.Length / 2]) / 2;
     }
 }

@@ -178,24 +178,37 @@ public sealed class DesktopHost : IDisposable
         var view = _presenter!.Letterbox();
         var mouse = Raylib.GetMousePosition();
         float scale = view.Width / c_design_width;
-        if (!_options.Hidden)
+        // A scripted run plays its own input, in a visible window too: the real mouse would move
+        // the finger away between a scripted press and its release.
+        if (!_options.Hidden && _options.Script.Count == 0)
         {
+            input.PointerHovers = true;
             input.MoveTo((mouse.X - view.X) / scale, (mouse.Y - view.Y) / scale);
             input.SetDown(Raylib.IsMouseButtonDown(MouseButton.Left));
             input.Scroll(Raylib.GetMouseWheelMove());
-            if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) input.PressKey(GameKey.Enter);
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.PressKey(GameKey.Escape);
-            if (Raylib.IsKeyPressed(KeyboardKey.Up)) input.PressKey(GameKey.Up);
-            if (Raylib.IsKeyPressed(KeyboardKey.Down)) input.PressKey(GameKey.Down);
-            if (Raylib.IsKeyPressed(KeyboardKey.Left)) input.PressKey(GameKey.Left);
-            if (Raylib.IsKeyPressed(KeyboardKey.Right)) input.PressKey(GameKey.Right);
-            if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.PressKey(GameKey.Backspace);
+            // Presses come from raylib's queue of this frame, so a key pressed and released
+            // between two frames still counts (the key state alone would have lost it).
+            for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+                if (GameKeyOf((KeyboardKey)key) is { } pressed) input.PressKey(pressed);
+            if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.PressKey(GameKey.Backspace);
             for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
                 if (c <= 0x10FFFF && !char.IsSurrogate((char)Math.Min(c, 0xFFFF))) input.Type(char.ConvertFromUtf32(c));
         }
         if (_options.Script.TryGetValue(frame, out var commands))
             foreach (var command in commands) ScriptedInput.Apply(input, command, _log);
     }
+
+    private static GameKey? GameKeyOf(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Enter or KeyboardKey.KpEnter => GameKey.Enter,
+        KeyboardKey.Escape => GameKey.Escape,
+        KeyboardKey.Up => GameKey.Up,
+        KeyboardKey.Down => GameKey.Down,
+        KeyboardKey.Left => GameKey.Left,
+        KeyboardKey.Right => GameKey.Right,
+        KeyboardKey.Backspace => GameKey.Backspace,
+        _ => null,
+    };
 
     public void Dispose()
     {

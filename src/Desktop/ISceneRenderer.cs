@@ -2,7 +2,7 @@ using Game.Platform;
 
 namespace Desktop;
 
-/// <summary>Draws the current scene onto the design canvas (1280x720), inside BeginTextureMode.</summary>
+/// <summary>Clears the design canvas (1280x720) and draws the current scene onto it, inside BeginDrawing or BeginTextureMode.</summary>
 public interface ISceneRenderer : IDisposable
 {
     void Draw(PlatformServices services);

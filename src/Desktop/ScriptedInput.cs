@@ -15,7 +15,8 @@ public static class ScriptedInput
         {
             switch (parts[0])
             {
-                case "move": input.MoveTo(F(1), F(2)); break;
+                // A scripted move is a mouse that rests there: what lies under it shows hover.
+                case "move": input.PointerHovers = true; input.MoveTo(F(1), F(2)); break;
                 case "down": input.MoveTo(F(1), F(2)); input.SetDown(true); break;
                 case "up": input.MoveTo(F(1), F(2)); input.SetDown(false); break;
                 // A click presses this frame; the release comes from a later "up" or the next click.

@@ -204,12 +204,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             clear.CommandText = "DELETE FROM prefs;";
             clear.ExecuteNonQuery();
         }
-        var upsert = Upsert(tx);
-        var delete = Delete(tx);
+        SqliteCommand? upsert = null, delete = null;
         foreach (var (key, entry) in _pending)
         {
             if (entry is { } e)
             {
+                upsert ??= Upsert(tx);
                 upsert.Parameters["$k"].Value = key;
                 upsert.Parameters["$kind"].Value = (int)e.Kind;
                 upsert.Parameters["$i"].Value = e.Kind == PrefKind.Int ? e.I : DBNull.Value;
@@ -219,6 +219,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             }
             else
             {
+                delete ??= Delete(tx);
                 delete.Parameters["$k"].Value = key;
                 delete.ExecuteNonQuery();
             }

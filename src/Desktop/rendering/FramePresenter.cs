@@ -12,11 +12,6 @@ namespace Desktop.Rendering;
 /// </summary>
 public sealed class FramePresenter : IDisposable
 {
-    private const int c_gl_one = 1;
-    private const int c_gl_src_alpha = 0x0302;
-    private const int c_gl_one_minus_src_alpha = 0x0303;
-    private const int c_gl_func_add = 0x8006;
-
     /// <summary>The colour under everything the scene draws.</summary>
     public static readonly Color Background = new(24, 20, 18, 255);
 
@@ -44,7 +39,7 @@ public sealed class FramePresenter : IDisposable
     }
 
     /// <summary>
-    /// Draws one frame and shows it; exports it to <paramref name="screenshot"/> when one is asked.
+    /// Draws one frame (the scene clears the canvas itself) and shows it; exports it to <paramref name="screenshot"/> when one is asked.
     /// <paramref name="keepCanvas"/> draws through the canvas even at the window's own size, so
     /// that the frame can still be read after it was shown.
     /// </summary>
@@ -55,7 +50,7 @@ public sealed class FramePresenter : IDisposable
         if (direct)
         {
             Raylib.BeginDrawing();
-            DrawScene(draw);
+            draw();
             if (screenshot != null) ExportScreen(screenshot);
             Raylib.EndDrawing();
             return;
@@ -63,7 +58,7 @@ public sealed class FramePresenter : IDisposable
 
         var canvas = Canvas();
         Raylib.BeginTextureMode(canvas);
-        DrawScene(draw);
+        draw();
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -78,18 +73,6 @@ public sealed class FramePresenter : IDisposable
         if (!UsedCanvas || _canvas == null) return false;
         ExportCanvas(file);
         return true;
-    }
-
-    private static void DrawScene(Action draw)
-    {
-        Raylib.ClearBackground(Background);
-        // Colours blend as usual, but the canvas itself stays opaque: with the plain blend a
-        // translucent mask would lower the canvas's alpha, and screenshots and the window
-        // would show what lies behind the canvas through it.
-        Rlgl.SetBlendFactorsSeparate(c_gl_src_alpha, c_gl_one_minus_src_alpha, c_gl_one, c_gl_one_minus_src_alpha, c_gl_func_add, c_gl_func_add);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        draw();
-        Raylib.EndBlendMode();
     }
 
     private RenderTexture2D Canvas()

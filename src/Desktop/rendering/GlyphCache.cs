@@ -26,6 +26,7 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
     private readonly Dictionary<long, Glyph> _glyphs = new();
     private readonly List<Texture2D> _pages = new();
     private int _penX, _penY, _rowHeight;
+    private (uint Texture, Bounds Uv)? _white;
 
     public GlyphCache(IEnumerable<string> fontFiles, ILog? log = null) : this(FontSet.Load(fontFiles, log)) { }
 
@@ -71,6 +72,29 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
     }
 
     /// <summary>Shelf packing: left to right along a row, a new row when full, a new page when the rows are.</summary>
+    /// <summary>
+    /// A small block of opaque white in the atlas. Plain shapes are drawn with it, so that they share
+    /// the glyphs' texture and a panel with its text goes out in one batch instead of one a switch
+    /// (white sampled anywhere inside the block is white, as from a plain white picture).
+    /// </summary>
+    public (uint Texture, Bounds Uv) White
+    {
+        get
+        {
+            if (_white == null)
+            {
+                const int c_size = 4;
+                var (page, rect) = Place(c_size, c_size);
+                var pixels = new byte[c_size * c_size * 2];
+                Array.Fill(pixels, (byte)255);
+                Raylib.UpdateTextureRec(_pages[page], rect, pixels);
+                float u = (rect.X + c_size / 2f) / c_page_size, v = (rect.Y + c_size / 2f) / c_page_size;
+                _white = (_pages[page].Id, new Bounds(u, v, u, v));
+            }
+            return _white.Value;
+        }
+    }
+
     private (int Page, Rectangle Rect) Place(int w, int h)
     {
         if (_pages.Count == 0 || _penX + w + c_padding > c_page_size)
@@ -120,6 +144,7 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
         foreach (var page in _pages) Raylib.UnloadTexture(page);
         _pages.Clear();
         _glyphs.Clear();
+        _white = null;
     }
 }
 

@@ -35,6 +35,9 @@ public sealed class RaylibPainter : IPainter
         _clip = new ClipStack((x, y, w, h) => _currentClip = _list.AddClip(x, y, w, h), () => _currentClip = -1);
     }
 
+    /// <summary>The colour the canvas is cleared to under everything.</summary>
+    public Color Background { get; set; } = FramePresenter.Background;
+
     /// <summary>Leave out what later opaque rectangles hide (off only to check that it changes no pixel).</summary>
     public bool LeavesOutHidden { get; set; } = true;
 
@@ -53,7 +56,7 @@ public sealed class RaylibPainter : IPainter
     {
         _clip.Clear();
         if (LeavesOutHidden) _list.Cull(Widget.c_design_width, Widget.c_design_height);
-        GlyphsDrawn = DrawListPlayer.Play(_list, FramePresenter.Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
+        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
     }
 
     // ---- the painter ------------------------------------------------------------------------
@@ -76,11 +79,22 @@ public sealed class RaylibPainter : IPainter
     {
         var color = Tint(tint, _alpha);
         bool plain = texture == null;
-        var picture = plain ? _textures.White : _textures.Get(texture!);
         // Upright and not mirrored (the canvas's y runs down, so an unmirrored widget has M22 below 0).
         bool upright = _m.M12 == 0 && _m.M21 == 0 && _m.M11 > 0 && _m.M22 < 0;
-        bool opaque = upright && color.A == 255 && (plain || _textures.IsOpaque(picture));
-        var command = QuadCommand(picture, uv, rect, color);
+        DrawCommand command;
+        bool opaque;
+        if (plain)
+        {
+            var (white, whiteUv) = _glyphs.White;
+            command = QuadCommand(white, whiteUv, rect, color);
+            opaque = upright && color.A == 255;
+        }
+        else
+        {
+            var picture = _textures.Get(texture!);
+            command = QuadCommand(picture.Id, uv, rect, color);
+            opaque = upright && color.A == 255 && _textures.IsOpaque(picture);
+        }
         command.Plain = plain && upright;
         if (plain && opaque && DrawList.OnWholePixels(rect.Transform(_m))) command.Kind = DrawKind.Clear;
         _list.Add(command, opaque);
@@ -99,7 +113,7 @@ public sealed class RaylibPainter : IPainter
             var page = _glyphs.Pages[glyph.Page];
             var uv = new Bounds(glyph.Source.X / c_page, glyph.Source.Y / c_page,
                 (glyph.Source.X + glyph.Source.Width) / c_page, (glyph.Source.Y + glyph.Source.Height) / c_page);
-            var command = QuadCommand(page, uv, rect, Tint(onlyColor ?? g.Color ?? color, _alpha));
+            var command = QuadCommand(page.Id, uv, rect, Tint(onlyColor ?? g.Color ?? color, _alpha));
             command.Glyph = true;
             _list.Add(command, opaque: false);
         }
@@ -163,7 +177,7 @@ public sealed class RaylibPainter : IPainter
     {
         var command = new DrawCommand
         {
-            Kind = DrawKind.Triangles, Texture = _textures.White.Id, Color = Tint(color, _alpha),
+            Kind = DrawKind.Triangles, Texture = _glyphs.White.Texture, Uv = _glyphs.White.Uv, Color = Tint(color, _alpha),
             First = first, Count = _list.Corners.Count - first, Clip = _currentClip,
         };
         _list.Add(command, opaque: false);
@@ -192,10 +206,10 @@ public sealed class RaylibPainter : IPainter
     /// One textured quad: a rectangle of the widget's space (y up) through the widget's matrix, the
     /// picture's part given by u, v from its top left.
     /// </summary>
-    private DrawCommand QuadCommand(Texture2D texture, Bounds uv, Bounds rect, Color color) => new()
+    private DrawCommand QuadCommand(uint texture, Bounds uv, Bounds rect, Color color) => new()
     {
         Kind = DrawKind.Quad,
-        Texture = texture.Id,
+        Texture = texture,
         A = Vector2.Transform(new Vector2(rect.MinX, rect.MaxY), _m),
         B = Vector2.Transform(new Vector2(rect.MinX, rect.MinY), _m),
         C = Vector2.Transform(new Vector2(rect.MaxX, rect.MinY), _m),
@@ -206,10 +220,14 @@ public sealed class RaylibPainter : IPainter
     };
 }
 
-/// <summary>Draws a culled <see cref="DrawList"/> through raylib, in its order.</summary>
+/// <summary>Clears the canvas and draws a culled <see cref="DrawList"/> through raylib, in its order.</summary>
 internal static class DrawListPlayer
 {
     private const int c_no_clip = -1;
+    private const int c_gl_one = 1;
+    private const int c_gl_src_alpha = 0x0302;
+    private const int c_gl_one_minus_src_alpha = 0x0303;
+    private const int c_gl_func_add = 0x8006;
 
     /// <summary>Draws the list over a canvas cleared to the background colour; gives the number of glyph quads drawn.</summary>
     public static int Play(DrawList list, Color background, int width, int height)
@@ -217,22 +235,28 @@ internal static class DrawListPlayer
         int glyphs = 0;
         int active = c_no_clip;
         var backdrops = list.Backdrops;
+        // One full clear first, before any other state: a software renderer fills it almost for free,
+        // but not a second one, nor a scissored one.
+        Raylib.ClearBackground(backdrops.Count > 0 ? list[backdrops[^1]].Color : background);
+        // Colours blend as usual, but the canvas itself stays opaque: with the plain blend a
+        // translucent mask would lower the canvas's alpha, and screenshots and the window would
+        // show what lies behind the canvas through it.
+        Rlgl.SetBlendFactorsSeparate(c_gl_src_alpha, c_gl_one_minus_src_alpha, c_gl_one, c_gl_one_minus_src_alpha, c_gl_func_add, c_gl_func_add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         if (backdrops.Count > 0)
         {
-            // The innermost backdrop's colour everywhere, then each ring around a backdrop in the
-            // colour of the one outside it (the background's around the outermost), as plain quads:
-            // a software renderer fills a full clear almost for free, but not a scissored one.
-            Raylib.ClearBackground(list[backdrops[^1]].Color);
-            uint white = list[backdrops[0]].Texture;
+            // Each ring around a backdrop in the colour of the one outside it (the background's
+            // around the outermost), as plain quads.
+            var (white, whiteUv) = (list[backdrops[0]].Texture, list[backdrops[0]].Uv);
             var outer = new Bounds(0, 0, width, height);
             var outerColor = background;
             foreach (int b in backdrops)
             {
                 var r = list[b].Box;
-                Rect(white, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor);
-                Rect(white, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor);
-                Rect(white, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor);
-                Rect(white, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor);
+                Rect(white, whiteUv, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor);
+                Rect(white, whiteUv, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor);
+                Rect(white, whiteUv, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor);
+                Rect(white, whiteUv, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor);
                 (outer, outerColor) = (r, list[b].Color);
             }
         }
@@ -249,38 +273,39 @@ internal static class DrawListPlayer
             switch (c.Kind)
             {
                 case DrawKind.Triangles:
-                    Begin(c.Texture, DrawMode.Triangles, c.Color);
+                    Begin(c.Texture, c.Uv, DrawMode.Triangles, c.Color);
                     for (int k = c.First; k < c.First + c.Count; k++) Rlgl.Vertex2f(list.Corners[k].X, list.Corners[k].Y);
                     End();
                     break;
                 default:
                     // A clear that is no backdrop is drawn as the quad it is.
-                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, list.PieceList[k], c.Color);
+                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, c.Uv, list.PieceList[k], c.Color);
                     if (c.Pieces == 0) Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color);
                     if (c.Glyph) glyphs++;
                     break;
             }
         }
         if (active != c_no_clip) Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
         return glyphs;
     }
 
     /// <summary>A plain upright rectangle of the canvas.</summary>
-    private static void Rect(uint white, Bounds r, Color color)
+    private static void Rect(uint white, Bounds uv, Bounds r, Color color)
     {
         if (r.IsEmpty) return;
-        Quad(white, new Bounds(0, 0, 1, 1), new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color);
+        Quad(white, uv, new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color);
     }
 
     private static void Scissor(Bounds b) => Raylib.BeginScissorMode((int)b.MinX, (int)b.MinY, (int)b.Width, (int)b.Height);
 
-    private static void Begin(uint texture, DrawMode mode, Color color)
+    private static void Begin(uint texture, Bounds uv, DrawMode mode, Color color)
     {
         Rlgl.SetTexture(texture);
         Rlgl.Begin((int)mode);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0, 0, 1);
-        Rlgl.TexCoord2f(0.5f, 0.5f);
+        Rlgl.TexCoord2f(uv.MinX, uv.MinY);
     }
 
     private static void End()

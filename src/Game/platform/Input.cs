@@ -27,6 +27,9 @@ public sealed class InputState
     public bool PressedThisFrame { get; private set; }
     public bool ReleasedThisFrame { get; private set; }
 
+    /// <summary>The pointer is a mouse that rests somewhere while no button is down, so widgets under it show hover.</summary>
+    public bool PointerHovers { get; set; }
+
     /// <summary>Scroll wheel movement this frame (positive is up).</summary>
     public float Wheel { get; private set; }
 

@@ -86,8 +86,17 @@ public abstract class ScreenController : Behaviour
         if (IsDialog) Hide();
     }
 
-    /// <summary>Escape was pressed while this screen is the topmost: it closes (a screen that must not, such as a running battle, says no).</summary>
-    public virtual void OnEscape() => Hide();
+    /// <summary>
+    /// Escape was pressed while this screen is the topmost: it does what the screen's own close
+    /// button does, when one is shown; a dialog without one closes as a touch outside it does. A
+    /// screen with no way out of that kind (a running battle, the map with its leave question)
+    /// stays as it is.
+    /// </summary>
+    public virtual void OnEscape()
+    {
+        if (Root.SelfAndDescendants().OfType<Button>().FirstOrDefault(b => b.Name == "close" && b.IsActiveInHierarchy) is { } close) close.RaiseClicked();
+        else if (IsDialog) OnMaskClicked();
+    }
 
     /// <summary>The screen shown last among those showing; null when none is.</summary>
     public static ScreenController? Topmost()

@@ -51,6 +51,7 @@ public sealed class StartSceneController : Behaviour
         Dialog = Runtime.Add(new NormalDlgController());
         Dialog.Build(dialogLayer.Canvas);
         AccountScreens.AddTo(Runtime, dialogLayer.Canvas);
+        Runtime.Add(new SceneKeys());
         UpdateCheck.Start(Dialog);
         ShowStartupNotices();
         // A stored slot outside 1..3 (a damaged store) starts on the first.

@@ -1,10 +1,9 @@
 namespace Game.State;
 
 /// <summary>
-/// A catalogue's table from class name to constructor. The specification makes every kind of a
-/// catalogue (technique, enemy, enemy technique, ally, tile kind, named item, attribute template)
-/// its own class, created, saved and looked up by its class name: this is where a name finds its
-/// class again.
+/// A catalogue's table from class name to constructor. Every kind of a catalogue (technique,
+/// enemy, enemy technique, ally, tile kind, named item, attribute template) is its own class,
+/// created, saved and looked up by its class name: this is where a name finds its class again.
 ///
 /// Each catalogue keeps one table, filled by one registration file per folder, one line a class:
 /// <c>r.Add&lt;JiBenZhangFa&gt;();</c>. The key is the class name itself, so key and class cannot

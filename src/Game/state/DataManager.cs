@@ -18,7 +18,7 @@ public sealed partial class DataManager
     internal static IPreferenceStore Store => PlatformServices.Current.Store;
 
     /// <summary>
-    /// What the specification keeps in statics of the data manager (the slot in use, the player's
+    /// What the data manager's statics hold (the slot in use, the player's
     /// age, the export's account ids, the manager itself), kept per game in the current context.
     /// </summary>
     private sealed class GameWide

@@ -44,7 +44,7 @@ public class PainterWindowTests
             check(painter, (w, background) =>
             {
                 Raylib.BeginTextureMode(target);
-                Raylib.ClearBackground(background);
+                painter.Background = background;
                 painter.BeginFrame();
                 WidgetPainting.DrawTree(w, toCanvas, 1f, painter);
                 painter.EndFrame();

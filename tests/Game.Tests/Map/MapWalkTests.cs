@@ -8,7 +8,8 @@ namespace Game.Tests.Map;
 /// <summary>
 /// The authored maps open in the tile-map screen, and a party walking from the entry tile along the
 /// links, one tap a step, stands on every tile. The stories are cleared first, so that fights stay
-/// quiet and story gates are open; the tournament and tower runs are as far as they go.
+/// quiet and story gates are open; the tournament and tower runs are as far as they go, and the
+/// party holds a Wanjie token.
 /// </summary>
 public class MapWalkTests : MapTestBase
 {
@@ -53,6 +54,7 @@ public class MapWalkTests : MapTestBase
         Assert.True(screen.Show(mapId, start));
         DataManager.Instance.SetLunjianCount(50);
         DataManager.Instance.SetLeiguangCount(10);
+        DataManager.Instance.AddLingpaiItem(new LingpaiItem((int)LingpaiItem.LingpaiItemType.Luling, 1));
         var map = Registry._currentTileMap!;
         var reached = new HashSet<JHTileData> { Registry._currentTile! };
         var queue = new Queue<JHTileData>(reached);

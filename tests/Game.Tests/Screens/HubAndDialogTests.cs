@@ -124,7 +124,7 @@ public class HubAndDialogTests : ScreenTest
 
         Escape();
         Assert.True(dlg.IsShowing);
-        Assert.Equal(PlatformServices.Current.Localization.Get(HubKeys.c_quit_ask), dlg.Content);
+        Assert.Equal(PlatformServices.Current.Localization.Get(SceneKeys.c_quit_ask), dlg.Content);
         Escape();
         Assert.False(dlg.IsShowing);
         Assert.False(Host.Runtime.QuitRequested);

@@ -43,6 +43,22 @@ public class StartSceneTests : GameTest
     }
 
     [Fact]
+    public void Escape_on_the_title_screen_asks_whether_to_quit_and_Escape_again_keeps_playing()
+    {
+        var start = Open();
+
+        Host.Input.PressKey(GameKey.Escape);
+        Host.RunFrames(1);
+        Assert.True(start.Dialog!.IsShowing);
+        Host.Input.PressKey(GameKey.Escape);
+        Host.RunFrames(1);
+
+        Assert.False(start.Dialog.IsShowing);
+        Assert.False(Host.Runtime.QuitRequested);
+        Assert.Equal(SceneRuntime.c_scene_start, Host.Runtime.CurrentScene);
+    }
+
+    [Fact]
     public void What_went_wrong_before_the_window_opened_is_told_once_on_the_title_screen()
     {
         StartupNotices.Instance.Add("store_moved_aside");

@@ -57,6 +57,20 @@ public class WidgetHelperTests : GameTest
         Assert.Empty(TipsOnScreen());
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(40)]
+    [InlineData(200)]
+    public void A_tip_band_holds_its_whole_text(int length)
+    {
+        _utils.ShowTip(new string('字', length));
+        var tip = Assert.Single(TipsOnScreen());
+        var band = (Sprite)tip.FindChild("bg")!;
+
+        Assert.True(band.Width >= TipControl.c_band_width && band.Width <= TipControl.c_band_max_width);
+        Assert.True(tip._tip!.Width <= band.Width && tip._tip.Height <= band.Height, $"text {tip._tip.Width}x{tip._tip.Height} in band {band.Width}x{band.Height}");
+    }
+
     [Fact]
     public void Several_tips_can_be_on_screen_while_they_fade()
     {

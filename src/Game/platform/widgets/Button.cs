@@ -28,6 +28,9 @@ public class Button : Sprite
     }
 
     public UiColor PressedColor { get; set; } = new(150, 120, 80);
+
+    /// <summary>The colour under a resting mouse; null: the normal colour lightened.</summary>
+    public UiColor? HoverColor { get; set; }
     public UiColor DisabledColor { get; set; } = new(70, 70, 70);
 
     public override bool IsEnabled
@@ -38,7 +41,12 @@ public class Button : Sprite
 
     protected override void OnPressedChanged(bool pressed) => Refresh();
 
-    private void Refresh() => Color = !_enabled ? DisabledColor : IsPressed ? PressedColor : _normal;
+    protected override void OnHoverChanged(bool hovered) => Refresh();
+
+    private void Refresh() => Color = !_enabled ? DisabledColor : IsPressed ? PressedColor : IsHovered ? HoverColor ?? Lighter(_normal) : _normal;
+
+    private static UiColor Lighter(UiColor c)
+        => new((byte)Math.Min(255, c.R + 28), (byte)Math.Min(255, c.G + 24), (byte)Math.Min(255, c.B + 18), c.A);
 
     protected override void OnCloned(Widget original, IReadOnlyDictionary<Widget, Widget> map)
     {

@@ -83,6 +83,7 @@ internal sealed class PointerDispatcher
     private Widget? _dragging;
     private Vector2 _dragStart;
     private ScrollView? _scrolling;
+    private Widget? _hovered;
 
     public static PointerDispatcher For(SceneRuntime runtime) => _byRuntime.GetValue(runtime, _ => new PointerDispatcher());
 
@@ -110,6 +111,16 @@ internal sealed class PointerDispatcher
 
         if (input.Wheel != 0)
             (HitTest(roots, pos, w => w is ScrollView, null) as ScrollView)?.Wheel(input.Wheel);
+
+        // A resting mouse highlights what it would press; a touch (or a held button) highlights nothing.
+        var hovered = input.PointerHovers && !input.IsDown ? HitTest(roots, pos, w => w.Interactive, null) : null;
+        if (hovered is { IsEnabled: false }) hovered = null;
+        if (!ReferenceEquals(hovered, _hovered))
+        {
+            _hovered?.SetHovered(false);
+            hovered?.SetHovered(true);
+            _hovered = hovered;
+        }
     }
 
     private void Press(Vector2 pos, IReadOnlyList<UiRoot> roots, double now)

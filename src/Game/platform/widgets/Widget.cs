@@ -170,6 +170,18 @@ public class Widget
     /// <summary>Lets a widget show its pressed look.</summary>
     protected virtual void OnPressedChanged(bool pressed) { }
 
+    /// <summary>A mouse rests over the widget (the topmost interactive one under it).</summary>
+    public bool IsHovered { get; private set; }
+
+    internal void SetHovered(bool hovered)
+    {
+        if (IsHovered == hovered) return;
+        IsHovered = hovered;
+        OnHoverChanged(hovered);
+    }
+
+    protected virtual void OnHoverChanged(bool hovered) { }
+
     // ---- tree -------------------------------------------------------------------------------
 
     /// <summary>Makes the widget the last child of this one (moving it from its old parent).</summary>

@@ -76,7 +76,7 @@ public sealed partial class MapController : Behaviour
         Screens = ScreenSceneObjects.AddToMain(Runtime, Ui);
         Runtime.Add(new MessagePanelController()).Build(Screens.Canvas);
         BuildButtons(Ui.Canvas);
-        Runtime.Add(new HubKeys());
+        Runtime.Add(new SceneKeys());
         Store.ServerGifts.Instance.GiftsChanged += OnGiftsChanged;
         JiangHuTileController.Instance.WentHome += RefreshUI;
     }

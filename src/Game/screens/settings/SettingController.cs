@@ -32,7 +32,7 @@ public sealed class SettingController : ScreenController
         ScreenKit.Button(frame, "upload", L("ui_setting_upload"), 0, -200, () => Cloud._uploadDocument(), 170);
         ScreenKit.Button(frame, "download", L("ui_setting_download"), 190, -200, () => Cloud.DownloadFromServer(), 170);
         ScreenKit.Button(frame, "backhome", L("ui_setting_backhome"), -140, -275, OnBackHomeClocked, 240);
-        ScreenKit.Button(frame, "quit", L("ui_setting_quit"), 140, -275, HubKeys.AskQuit, 240);
+        ScreenKit.Button(frame, "quit", L("ui_setting_quit"), 140, -275, SceneKeys.AskQuit, 240);
     }
 
     private Label? _account;

@@ -37,15 +37,41 @@ public class TipControl : Widget
         return tip;
     }
 
+    // The band holds the whole text: a long tip must not run past it over the screen below.
+    private void FitBand()
+    {
+        if (_tip == null || FindChild("bg") is not Sprite band) return;
+        float iconRoom = _icon != null ? 100f : 0f;
+        _tip.Overflow = LabelOverflow.AutoSize;
+        float width = _tip.Layout.Width + c_band_padding + iconRoom;
+        if (width > c_band_max_width)
+        {
+            _tip.Overflow = LabelOverflow.AutoHeight;
+            _tip.Width = c_band_max_width - c_band_padding - iconRoom;
+            width = c_band_max_width;
+        }
+        band.SetSize(Math.Max(c_band_width, width), Math.Max(48f, _tip.Layout.Height + 16f));
+        if (_icon != null) _icon.LocalPosition = new Vector2(-band.Width / 2 + 40, 0);
+    }
+
     protected override void OnCloned(Widget original, IReadOnlyDictionary<Widget, Widget> map)
     {
         _tip = Remap(_tip, map);
         _icon = Remap(_icon, map);
     }
 
+    /// <summary>The band is never narrower than this; a longer text widens it, and wraps beyond the widest.</summary>
+    public const float c_band_width = 560f;
+    public const float c_band_max_width = 1180f;
+    private const float c_band_padding = 48f;
+
     public void Setup(string tip, ITexture? tex)
     {
-        if (_tip != null) _tip.Text = tip;
+        if (_tip != null)
+        {
+            _tip.Text = tip;
+            FitBand();
+        }
         if (tex != null && _icon != null) _icon.Texture = tex;
         this.TweenPosition(new Vector2(LocalPosition.X, c_rise_height), c_fade_seconds);
         // The fade-out starts when the second on screen is over, then the tip goes.

@@ -4,10 +4,10 @@ using Game.State;
 namespace Game.Screens;
 
 /// <summary>
-/// The desktop habits of the main scene: Escape closes the topmost dialog or screen, and on the
-/// bare hub asks whether to quit the game (the settings offer the same question).
+/// The desktop habits of a scene: Escape closes the topmost dialog or screen, and with none open
+/// (the bare hub or title screen) asks whether to quit the game (the settings offer the same question).
 /// </summary>
-public sealed class HubKeys : Behaviour
+public sealed class SceneKeys : Behaviour
 {
     public const string c_quit_title = "ui_quit_title";
     public const string c_quit_ask = "ui_quit_ask";
