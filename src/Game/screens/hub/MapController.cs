@@ -124,10 +124,10 @@ public sealed partial class MapController : Behaviour
             if (registry.IsClearStory(story)) data.UnLockStoreHero(hero);
     }
 
-    /// <summary>The game-speed factor the developer panel sets; the normal speed until it is there.</summary>
-    public static float GameSpeedFactor { get; set; } = 1f;
+    /// <summary>The normal game speed; the developer panel's speed setting takes its place once it is there.</summary>
+    public const float c_game_speed = 1f;
 
-    private void ApplyGameSpeed() => Runtime.GameSpeed = GameSpeedFactor;
+    private void ApplyGameSpeed() => Runtime.GameSpeed = c_game_speed;
 
     /// <summary>Redraws the fame, the places, the cultivation reminder and the message board.</summary>
     public void RefreshUI()
