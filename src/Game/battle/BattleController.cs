@@ -53,7 +53,7 @@ public sealed partial class BattleController
         _givenRandom = options.Random;
         _givenSeed = options.Seed;
         Random = options.Random ?? new SeededRandom(options.Seed ?? 0);
-        Switches = options.Switches ?? BattleSwitches.Instance;
+        Switches = options.Switches ?? DevTools.TestBed.Instance;
         World = options.World ?? IBattleWorld.Current;
         Enemies = options.Enemies ?? IEnemyTable.Current;
         PlayerTurn = options.PlayerTurn ?? new AutoPlayerTurn();
@@ -87,7 +87,7 @@ public sealed partial class BattleController
     public int Seed { get; private set; }
 
     public BattleScheduler Scheduler { get; } = new();
-    public BattleSwitches Switches { get; }
+    public DevTools.TestBed Switches { get; }
     public IBattleWorld World { get; }
     public IEnemyTable Enemies { get; }
     public IPlayerTurn PlayerTurn { get; set; }

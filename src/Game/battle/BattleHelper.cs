@@ -18,7 +18,7 @@ public sealed partial class BattleHelper
 
     private Platform.IRandom Random => Battle.Random;
 
-    private BattleSwitches Switches => Battle.Switches;
+    private DevTools.TestBed Switches => Battle.Switches;
 
     /// <summary>A uniform integer roll 0 to 99; a chance succeeds when it is greater.</summary>
     public int Roll() => Random.Range(0, 100);

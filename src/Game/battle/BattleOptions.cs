@@ -12,7 +12,8 @@ public sealed class BattleOptions
 
     /// <summary>The seed of the battle's own source when <see cref="Random"/> is null; null draws one from the game's source.</summary>
     public int? Seed { get; init; }
-    public BattleSwitches? Switches { get; init; }
+    /// <summary>The developer switches the battle reads; null reads the test panel's.</summary>
+    public DevTools.TestBed? Switches { get; init; }
     public IBattleWorld? World { get; init; }
     public IEnemyTable? Enemies { get; init; }
     public IPlayerTurn? PlayerTurn { get; init; }

@@ -27,12 +27,15 @@ public static class ScreenSceneObjects
             new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
             new SingleArtifactController(), new UpgradeController(), new MakeAllController(), new SelectMakeController(),
             new Store.StoreController(), new Store.GX_StoreController(),
+            new SingleSelectionController(), new SingleEquipScrollController(), new FenjieSelectWugongController(), new HelpController(),
             new Map.SelectionPanelController(), new NormalDlgController(),
         })
             Add(runtime, layer, screen);
         Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
         runtime.Add(new Map.ChatEventController());
+        runtime.Add(new GuideController());
+        DevTools.TestBedController.AddTo(runtime, layer);
         AddHubButtons(hubUi.Canvas);
         return layer;
     }
@@ -50,6 +53,7 @@ public static class ScreenSceneObjects
         ("hub_bag", "ui_bag", () => BagController.Instance?.Show()),
         ("hub_xiulian", "ui_xiulian", () => XiuLianController.Instance?.Show()),
         ("hub_setting", "ui_setting", () => SettingController.Instance?.Show()),
+        ("hub_help", "ui_help", () => HelpController.Instance?.Show()),
     };
 
     private static void AddHubButtons(Widget hub)

@@ -94,14 +94,14 @@ public sealed class BattleBed
         return this;
     }
 
-    public BattleController Make(BattleSwitches? switches = null, IPlayerTurn? playerTurn = null)
+    public BattleController Make(Game.DevTools.TestBed? switches = null, IPlayerTurn? playerTurn = null)
     {
         Battle = new BattleController(new BattleOptions
         {
             Random = Random,
             Enemies = Enemies,
             Heroes = () => Heroes,
-            Switches = switches ?? new BattleSwitches(),
+            Switches = switches ?? new Game.DevTools.TestBed(),
             PlayerTurn = playerTurn,
             Views = (layout, i) => Views[(layout, i)] = new RecordingCharControlView(),
         });

@@ -44,9 +44,19 @@ public class TileMapWindowTests : ScreenTest
         Assert.Equal(152, JH_TileMap_Manager.Instance._currentTile!._tileID);
         Assert.Equal(ChatEvent.ChatEventType.Center, ChatEventController.Instance!.CurrentLine!._chatEventType);
         ReadDialogue();
+        // The crossroads is the bounty office: its offers are declined by closing them.
+        var offers = SelectionPanelController.Instance!;
+        Assert.True(offers.IsShowing);
+        Tap(offers.Root, "close");
+        Assert.False(offers.IsShowing);
+
+        // The medicine shop on the way greets and offers its goods; the party walks on.
+        Walk(91);
+        ReadDialogue();
+        Assert.True(SelectionPanelController.Instance!.IsShowing);
+        Tap(SelectionPanelController.Instance.Root, "close");
 
         // A fight: its lines, the battle played to its end, the lines after.
-        Walk(91);
         Walk(259);
         Walk(35);
         ReadDialogue();

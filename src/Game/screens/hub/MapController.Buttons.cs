@@ -21,7 +21,7 @@ public sealed partial class MapController
         ScreenKit.Button(canvas, "hub_store", ScreenKit.L("ui_store"), -530, 295, OnZhenbaoClicked, 150, 50, 24);
         _messageBtn = ScreenKit.Button(canvas, "hub_message", ScreenKit.L("ui_hub_message"), -370, 295, OnMessageClicked, 150, 50, 24);
         (_messagePoint, _messageCount) = AddPoint(_messageBtn);
-        ScreenKit.Button(canvas, "hub_make", ScreenKit.L("ui_hub_make"), 505, -280, OnTestClicked, 180, 60, 28);
+        ScreenKit.Button(canvas, "hub_make", ScreenKit.L("ui_hub_make"), -215, 295, OnTestClicked, 120, 50, 24);
         _shengwang = ScreenKit.Text(canvas, "hub_shengwang", "", 24, -600, -280, TextAlign.Left, ScreenKit.Paper);
         if (canvas.FindDescendant("hub_xiulian") is { } xiulian) (_notXiulianPoint, _notXiulianCount) = AddPoint(xiulian);
     }

@@ -105,6 +105,7 @@ public sealed partial class MapController : Behaviour
         string last = DataManager.Instance.GetLastMapName();
         CenterMapItemAsyc(last.Length == 0 ? c_first_map : last);
         RefreshUI();
+        ShowFirstGuide();
     }
 
     /// <summary>Maps and heroes that cleared stories open, each map with its one tip.</summary>
@@ -124,10 +125,8 @@ public sealed partial class MapController : Behaviour
             if (registry.IsClearStory(story)) data.UnLockStoreHero(hero);
     }
 
-    /// <summary>The normal game speed; the developer panel's speed setting takes its place once it is there.</summary>
-    public const float c_game_speed = 1f;
-
-    private void ApplyGameSpeed() => Runtime.GameSpeed = c_game_speed;
+    // The developer panel's game speed, the normal speed unless changed there.
+    private void ApplyGameSpeed() => Runtime.GameSpeed = DevTools.TestBed.Instance._debug_gamescale;
 
     /// <summary>Redraws the fame, the places, the cultivation reminder and the message board.</summary>
     public void RefreshUI()
@@ -138,6 +137,7 @@ public sealed partial class MapController : Behaviour
         if (_notXiulianCount != null) _notXiulianCount.Text = notXiulian.ToString();
         _notXiulianPoint?.SetActive(notXiulian > 0);
         RefreshMessage();
+        Refreshed?.Invoke();
     }
 
     /// <summary>Unlocked heroes whose first cultivation slot is empty.</summary>
