@@ -37,6 +37,8 @@ public sealed class MapItem : Button
         labelback = Add(new Sprite("labelback"));
         labelback.SetSize(c_width, c_height);
         mapname = Add(new Label("mapname", name, 20) { Shadow = true });
+        // A long name shrinks to the plate, and wraps when even the smallest size is too wide.
+        ScreenKit.FitText(mapname, name, c_width - 12, 20, 12);
         SetClear(false);
     }
 
