@@ -77,10 +77,4 @@ public sealed partial class BattleHelper
     /// <summary>True when exactly one of the two fighters is on the player's side.</summary>
     public bool isOpposite(CharControl self, CharControl target)
         => self.GetCharacter().IsPlayerSide() != target.GetCharacter().IsPlayerSide();
-
-    /// <summary>A hidden-weapon technique's throw. Hidden weapons are not built yet: the throw does nothing.</summary>
-    public IEnumerator CheckAnqiWugong(CharControl self, Wugong_use_anqi wugong)
-    {
-        yield break;
-    }
 }

@@ -17,6 +17,9 @@ public sealed class BattleOptions
     public IBattleWorld? World { get; init; }
     public IEnemyTable? Enemies { get; init; }
     public IPlayerTurn? PlayerTurn { get; init; }
+
+    /// <summary>Who answers the heroes' turns (the battle screen, a test script); with one, heroes get the full player turn.</summary>
+    public IBattleChooser? Chooser { get; init; }
     public IBattleEffects? Effects { get; init; }
     public Func<IReadOnlyList<HeroBase>>? Heroes { get; init; }
 

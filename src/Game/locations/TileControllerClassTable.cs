@@ -37,6 +37,17 @@ public static class TileControllerClassTable
         r.Add<ChengzhufuTileController>();
         r.Add<GaoshiTileController>();
         r.Add<BanXianTileController>();
+        r.Add<BiaojuTileController>();
+        r.Add<JiebiaoTileController>();
+        r.Add<LunjiankouTileController>();
+        r.Add<LunjiantaiTileController>();
+        r.Add<LeiguangkouTileController>();
+        r.Add<LeiguangtaTileController>();
+        r.Add<LongkengkouTileController>();
+        r.Add<LongkengEnemyTileController>();
+        r.Add<TaLinTileController>();
+        r.Add<YongBingTileController>();
+        r.Add<WanjiekouTileController>();
         r.Add<ShipinTileController>();
         r.Add<TiejingpuTileController>();
         r.Add<YaopinTileController>();

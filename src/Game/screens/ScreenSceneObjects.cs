@@ -19,7 +19,7 @@ public static class ScreenSceneObjects
         // Full screens first, then their pop-ups: a screen shown later is drawn above anyway.
         foreach (var screen in new ScreenController[]
         {
-            new Map.JiangHuTileScreen(), new TeamController(), new HeroController(), new BagController(), new XiuLianController(), new SettingController(),
+            new Map.JiangHuTileScreen(), new Battle.Screen.BattleScreen(), new TeamController(), new HeroController(), new BagController(), new XiuLianController(), new SettingController(),
             new SingleHeroController(), new SingleEquipController(), new SingleWugongController(), new SinglePageController(),
             new SingleAttrItemController(), new SingleBattleItemController(), new SingleMaterialItemController(),
             new SingleXiulianItemController(), new SingleLingpaiItemController(), new SingleWugongLevelController(),
@@ -33,6 +33,8 @@ public static class ScreenSceneObjects
             Add(runtime, layer, screen);
         Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
+        runtime.Add(new Battle.BattleDriver());
+        Battle.Screen.BattleDevEntry.AddTo(hubUi.Canvas);
         runtime.Add(new Map.ChatEventController());
         runtime.Add(new GuideController());
         DevTools.TestBedController.AddTo(runtime, layer);

@@ -94,7 +94,7 @@ public sealed class BattleBed
         return this;
     }
 
-    public BattleController Make(Game.DevTools.TestBed? switches = null, IPlayerTurn? playerTurn = null)
+    public BattleController Make(Game.DevTools.TestBed? switches = null, IPlayerTurn? playerTurn = null, IBattleChooser? chooser = null, IBattleEffects? effects = null)
     {
         Battle = new BattleController(new BattleOptions
         {
@@ -103,6 +103,8 @@ public sealed class BattleBed
             Heroes = () => Heroes,
             Switches = switches ?? new Game.DevTools.TestBed(),
             PlayerTurn = playerTurn,
+            Chooser = chooser,
+            Effects = effects,
             Views = (layout, i) => Views[(layout, i)] = new RecordingCharControlView(),
         });
         return Battle;

@@ -69,11 +69,21 @@ public class TileMapWindowTests : ScreenTest
         // The map ignores taps while the battle is on.
         TapTile(259);
         Assert.Equal(35, JH_TileMap_Manager.Instance._currentTile!._tileID);
-        Assert.True(Host.RunUntil(() => !battle.IsShowing, 60_000));
+        // The hero's turns are played on the battle screen with the basic technique.
+        var fight = Game.Battle.Screen.BattleScreen.Instance!;
+        for (int i = 0; i < 60_000 && battle.IsShowing; i++)
+        {
+            if (fight.BarVisible) Tap(fight.SkillButton(0));
+            else Host.RunFrames(1);
+        }
+        Assert.False(battle.IsShowing);
         Assert.Equal(Game.Battle.BattleResult.Win, battle.Result);
         Host.RunFrames(1);
         Assert.True(bar._background.IsActive);
         ReadDialogue();
+        Host.RunFrames(1);
+        Tap(fight.Root, "continue");
+        Assert.False(fight.IsShowing);
         Assert.True(JH_TileMap_Manager.Instance.IsClearTile("35"));
 
         Tap(Screen.Root, "map");

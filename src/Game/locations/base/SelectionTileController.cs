@@ -58,9 +58,25 @@ public abstract class SelectionTileController : BaseTileController
     }
 
     /// <summary>Asks the server clock for the time (and the resets it brings) before a timed tile decides.</summary>
-    protected static void CheckServerTime() => Services.Online.TimeManager.Instance.CheckServerTime(true);
+    protected static void CheckServerTime() => SelectionTileControllerClock.Check();
+
+    /// <summary>An activity entrance refuses an escort run with its own text, after the base rule.</summary>
+    protected bool RefuseDuringEscort(bool basePasses, string key)
+    {
+        if (!basePasses) return false;
+        if (!Registry.IsZouBiao()) return true;
+        _cantEnterString = L(key);
+        return false;
+    }
 
     public int GetSelectionCount() => _selections.Count;
 
     public Tile_Selection? GetSelection(int index) => index >= 0 && index < _selections.Count ? _selections[index] : null;
+}
+
+/// <summary>The server clock check of the timed tiles.</summary>
+public static class SelectionTileControllerClock
+{
+    /// <summary>Asks the server clock for the time (and the resets it brings) before a timed tile decides.</summary>
+    public static void Check() => Services.Online.TimeManager.Instance.CheckServerTime(true);
 }

@@ -19,13 +19,7 @@ public class MuzhuangTileController : SelectionTileController
 
     public override void RefreshTileType() => _tileType = TileType.Enemy;
 
-    public override bool CanEnter()
-    {
-        if (!base.CanEnter()) return false;
-        if (!Registry.IsZouBiao()) return true;
-        _cantEnterString = L("fuben_Muzhuang_4");
-        return false;
-    }
+    public override bool CanEnter() => RefuseDuringEscort(base.CanEnter(), "fuben_Muzhuang_4");
 
     public override bool OnEnter()
     {
