@@ -93,7 +93,7 @@ public sealed class TestBedController : ScreenController
     private void ShowGuide()
     {
         var hub = Runtime.FindObjectOfType<MapController>();
-        if (hub?.Ui?.Canvas.FindDescendant("hub_map") is not { } button) return;
+        if (hub?.GetMapItem(MapController.c_first_map) is not { } button) return;
         Hide();
         GuideController.Instance?.Show(button, "guide_first");
     }

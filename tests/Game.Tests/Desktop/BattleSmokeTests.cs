@@ -16,7 +16,7 @@ public class BattleSmokeTests
         var frames = new[] { 300, 380, 460 };
         var files = frames.Select(f => Path.Combine(shots, "battle" + f + ".png")).ToArray();
         var args = new List<string> { "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
-            "--input", "50:click 280 62", "--input", "52:up 280 62" };
+            "--input", "50:click 1195 640", "--input", "52:up 1195 640" };
         for (int i = 0; i < frames.Length; i++) args.AddRange(new[] { "--screenshot", frames[i] + ":" + files[i] });
 
         var run = DesktopSmokeTests.RunDesktopIn(data, 480, args.ToArray());

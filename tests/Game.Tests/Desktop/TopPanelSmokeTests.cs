@@ -35,6 +35,8 @@ public class TopPanelSmokeTests
         var image = PngPixels.Read(main);
         Assert.True(LightPixels(image, 860, 40, 960, 70) > 40, "no gold amount on the panel");
         Assert.True(LightPixels(image, 1070, 40, 1120, 70) > 20, "no diamond amount on the panel");
+        // Below the panel the world picture shows its one open place, wujun, in gold on its plate.
+        Assert.True(PngPixels.Count(image, 664, 325, 780, 365, (r, g, b) => r > 200 && g > 170 && b < 100) > 20, "the open place is not on the world picture");
         // The middle of the hub is its world picture, a pale paper map under the panel's dark frame.
         Assert.True(LightPixels(image, 300, 150, 900, 550) > 100000, "the hub's world picture is not drawn");
 

@@ -33,7 +33,7 @@ public class EquipmentDesktopTests
         var run = DesktopSmokeTests.RunDesktopIn(data, 200,
             "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
             // Hub: the bag, its equipment tab, the one piece.
-            "--input", "60:click 540 640", "--input", "62:up 540 640",
+            "--input", "60:click 440 640", "--input", "62:up 440 640",
             "--input", "80:click 200 130", "--input", "82:up 200 130",
             "--input", "100:click 142 222", "--input", "102:up 142 222",
             "--screenshot", "150:" + shot);

@@ -17,7 +17,8 @@ public class TileMapSmokeTests
         string first = Path.Combine(shots, "map.png"), moved = Path.Combine(shots, "moved.png");
         var run = DesktopSmokeTests.RunDesktopIn(data, 150,
             "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
-            "--input", "60:click 640 190", "--input", "62:up 640 190",
+            // The hub opens centred on its one open place, wujun.
+            "--input", "60:click 722 345", "--input", "62:up 722 345",
             "--screenshot", "90:" + first,
             // The post station is one column right and one row up: (235, 110) from the middle.
             "--input", "100:click 875 250", "--input", "102:up 875 250",

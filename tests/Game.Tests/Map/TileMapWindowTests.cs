@@ -30,7 +30,7 @@ public class TileMapWindowTests : ScreenTest
     public void From_the_hub_the_party_walks_wujun_meets_its_people_and_fights_and_leaves()
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "hub_map");
+        Tap(main.Ui!.Canvas, "place_wujun");
         Assert.True(Screen.IsShowing);
         Assert.Equal(("wujun", 1), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
         Assert.Equal("-吴郡-", Descendant<Label>(Screen.Root, "title").Text);
@@ -62,6 +62,10 @@ public class TileMapWindowTests : ScreenTest
         ReadDialogue();
         var battle = Game.Battle.BattleController.Instance;
         Assert.True(battle.IsShowing);
+        // The hub's currency bar keeps out of the battle's way.
+        Host.RunFrames(1);
+        var bar = Game.Screens.TopController.Instance!;
+        Assert.False(bar._background!.IsActive);
         // The map ignores taps while the battle is on.
         TapTile(259);
         Assert.Equal(35, JH_TileMap_Manager.Instance._currentTile!._tileID);
@@ -74,6 +78,8 @@ public class TileMapWindowTests : ScreenTest
         }
         Assert.False(battle.IsShowing);
         Assert.Equal(Game.Battle.BattleResult.Win, battle.Result);
+        Host.RunFrames(1);
+        Assert.True(bar._background.IsActive);
         ReadDialogue();
         Host.RunFrames(1);
         Tap(fight.Root, "continue");
@@ -99,7 +105,7 @@ public class TileMapWindowTests : ScreenTest
     public void The_road_out_of_wujun_jumps_to_the_meiguan_relay_and_back()
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "hub_map");
+        Tap(main.Ui!.Canvas, "place_wujun");
         Walk(2);
         Walk(3);
         Assert.Equal(("_meiguan", 2), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));

@@ -192,14 +192,14 @@ public class DialogScreenTests : ScreenTest
         var hub = EnterSlot();
         var guide = GuideController.Instance!;
         Assert.True(guide.IsShowing);
-        Assert.Equal("hub_map", guide.Target!.Name);
+        Assert.Equal("place_wujun", guide.Target!.Name);
         Assert.False(Data.NeedShowGuide("first"));
 
         TapCanvas(new System.Numerics.Vector2(5, 5));
         Assert.False(guide.IsShowing);
 
         // A screen opened over the pointed object puts the guide away; one inside it does not.
-        guide.Show(Find(hub.Ui!, "hub_map"));
+        guide.Show(Descendant<Game.Platform.Widget>(hub.Ui!.Canvas, "place_wujun"));
         Host.RunFrames(1);
         Assert.True(guide.IsShowing);
         HelpController.Instance!.Show();
@@ -218,7 +218,7 @@ public class DialogScreenTests : ScreenTest
     public void The_help_opens_from_the_hub_and_turns_its_pages()
     {
         var hub = EnterSlot();
-        Tap(Find(hub.Ui!, "hub_help"));
+        Tap(Descendant<Game.Platform.Widget>(hub.Ui!.Canvas, "hub_help"));
         var help = HelpController.Instance!;
         Host.RunFrames(2);
         Assert.True(help.IsShowing);

@@ -46,7 +46,8 @@ public static class BattleDevEntry
     public static void AddTo(Widget hub)
     {
         if (Lineup() is not { } lineup) return;
-        ScreenKit.Button(hub, "hub_dev_battle", ScreenKit.L("battle_ui_dev"), -360, 298, () => Open(lineup), 150, 46, 20);
+        // At the right end of the hub's bottom row, clear of the hub's own buttons.
+        ScreenKit.Button(hub, "hub_dev_battle", ScreenKit.L("battle_ui_dev"), 555, -280, () => Open(lineup), 120, 46, 20);
     }
 
     public static void Open(string lineup) => BattleScreen.Instance?.Show(Stage(lineup));

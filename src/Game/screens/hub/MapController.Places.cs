@@ -32,27 +32,10 @@ public sealed partial class MapController
     /// <summary>How many places of the hub are open, wujun included.</summary>
     public static int OpenPlaceCount() => 1 + PlaceFeatures.Count(f => !DataManager.Instance.IsFeatureLocked(f));
 
-    /// <summary>Redraws the hub's count of open places and tells who listens.</summary>
-    public void RefreshUI()
-    {
-        if (Ui?.Canvas.FindDescendant("hub_places") is Label places)
-            places.Text = ScreenKit.F("ui_hub_places_open", OpenPlaceCount(), DataManager.c_map_ids.Length);
-        Refreshed?.Invoke();
-    }
-
-    // Under the way onto the world, until the hub shows its places one by one: how many are open.
-    private void AddPlaceCount()
-    {
-        if (Ui == null || Ui.Canvas.FindDescendant("hub_places") != null) return;
-        ScreenKit.Text(Ui.Canvas, "hub_places", "", 24, 0, 50, color: UiColor.Hex("3A2E26"));
-    }
-
-    /// <summary>A new slot's first guide points at the way onto the world, once.</summary>
+    /// <summary>A new slot's first guide points at the way onto the world, once: the place of the first map.</summary>
     private void ShowFirstGuide()
     {
-        AddPlaceCount();
-        RefreshUI();
-        if (Ui?.Canvas.FindDescendant("hub_map") is { } button) GuideController.Instance?.ShowOnce("first", button, "guide_first");
+        if (GetMapItem(c_first_map) is { } place) GuideController.Instance?.ShowOnce("first", place, "guide_first");
     }
 
     /// <summary>The hidden developer command: currencies, then everything else at its most.</summary>

@@ -46,6 +46,24 @@ public sealed class TopController : Behaviour
     // already leaves the margin a notch would need.
     protected internal override void Start() => Show();
 
+    private bool _hiddenForBattle;
+
+    // The bar hides while a battle shows and comes back, with the amounts of now, when it closes.
+    protected internal override void Update()
+    {
+        bool battle = GameContext.Current.Find<Battle.BattleController>()?.IsShowing ?? false;
+        if (battle && IsShowing)
+        {
+            Hide();
+            _hiddenForBattle = true;
+        }
+        else if (!battle && _hiddenForBattle)
+        {
+            _hiddenForBattle = false;
+            Show();
+        }
+    }
+
     protected internal override void OnDestroy()
     {
         StopListening();

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Game.Platform;
+using Game.Services;
+using Game.State;
+
+namespace Game.Screens;
+
+// The hub's own buttons beside the world picture: the shop, the message board with its count,
+// the combination screen, the fame, and the red dot of heroes without cultivation. The row of
+// screen buttons at the bottom is the screens' (ScreenSceneObjects).
+public sealed partial class MapController
+{
+    public static readonly UiColor c_point_color = UiColor.Hex("D03828");
+
+    public Label? _messageCount;
+    public Widget? _messagePoint;
+    public Button? _messageBtn;
+
+    private void BuildButtons(Widget canvas)
+    {
+        ScreenKit.Button(canvas, "hub_store", ScreenKit.L("ui_store"), -530, 295, OnZhenbaoClicked, 150, 50, 24);
+        _messageBtn = ScreenKit.Button(canvas, "hub_message", ScreenKit.L("ui_hub_message"), -370, 295, OnMessageClicked, 150, 50, 24);
+        (_messagePoint, _messageCount) = AddPoint(_messageBtn);
+        ScreenKit.Button(canvas, "hub_make", ScreenKit.L("ui_hub_make"), -215, 295, OnTestClicked, 120, 50, 24);
+        _shengwang = ScreenKit.Text(canvas, "hub_shengwang", "", 24, -600, -280, TextAlign.Left, ScreenKit.Paper);
+        if (canvas.FindDescendant("hub_xiulian") is { } xiulian) (_notXiulianPoint, _notXiulianCount) = AddPoint(xiulian);
+    }
+
+    /// <summary>A red dot with a count at the top right corner of a button.</summary>
+    private static (Widget Point, Label Count) AddPoint(Widget button)
+    {
+        var point = button.Add(new Sprite("point") { Color = c_point_color, LocalPosition = new Vector2(button.Width / 2 - 6, button.Height / 2 - 6), Depth = 5 });
+        point.SetSize(26, 26);
+        var count = point.Add(new Label("count", "0", 18) { Color = UiColor.White });
+        point.SetActive(false);
+        return (point, count);
+    }
+
+    public void OnHeroClicked() => HeroController.Instance?.Show(0);
+    public void OnBagClicked() => BagController.Instance?.Show();
+    public void OnBuzhenClicked() => TeamController.Instance?.Show(null);
+    public void OnXiulianClicked() => XiuLianController.Instance?.Show();
+    public void OnZhenbaoClicked() => Store.StoreController.Instance?.Show();
+    public void OnTestClicked() => MakeAllController.Instance?.Show();
+
+    public void OnSettingClicked()
+    {
+        if (!IsCovered) SettingController.Instance?.Show();
+    }
+
+    /// <summary>Opens the message board; the server clock is checked again on the way (with the offline reward).</summary>
+    public void OnMessageClicked()
+    {
+        if (IsCovered) return;
+        TimeService.Current.CheckServerTime(true);
+        MessagePanelController.Instance?.Show(_messageList);
+    }
+}
