@@ -287,6 +287,29 @@ public class TileMapScreenTests : MapTestBase
         Assert.Equal("吴 郡", world["wujun"].Caption);
     }
 
+    [Theory]
+    [InlineData("十里亭", "木人巷")]
+    [InlineData("Ten-Li Pavilion", "Wooden Dummy Lane")]
+    [InlineData("Outside the Black Tiger Hall", "Spring Return Pharmacy")]
+    public void Overlay_captions_stand_centred_under_their_points_clear_of_the_neighbour(string left, string right)
+    {
+        var sheet = new MapSheet();
+        foreach (var (caption, x) in new[] { (left, 0f), (right, JiangHuTileController.c_PointW) })
+            sheet.Points.Add(new MapPoint { Caption = caption, Visible = true, Position = new Vector2(x, 0) });
+        var widget = new MapSheetWidget("sheet");
+        widget.Set(sheet, Vector2.Zero);
+        var painter = new Game.Platform.RecordingPainter();
+        widget.Draw(painter);
+        var texts = painter.OfKind(Game.Platform.PaintKind.Text).ToList();
+        foreach (var point in sheet.Points)
+        {
+            var mine = texts.Where(t => Math.Abs(t.Area.CenterX - point.Position.X) < 1f).ToList();
+            Assert.NotEmpty(mine);
+            Assert.All(mine, t => Assert.InRange(t.Area.Width, 1f, MapSheetWidget.c_caption_width));
+        }
+        Assert.Equal(texts.Count, texts.Count(t => Math.Abs(t.Area.CenterX) < 1f || Math.Abs(t.Area.CenterX - JiangHuTileController.c_PointW) < 1f));
+    }
+
     [Fact]
     public void A_plain_tile_plays_its_story_once_a_visit_with_its_buffs_and_is_quiet_once_its_story_is_cleared()
     {
