@@ -4,7 +4,8 @@
 //     the hub, the hero screen and the bag, peak memory, first frame (needs a display; xvfb-run);
 //   render: frame time of a screen of 2,000 Latin and Chinese glyphs (needs a display);
 //   slot: loading a full save slot, and one bag addition with its save;
-//   battle: timeline ticks per second of a headless 3-against-5 battle;
+//   battle: timeline ticks per second of a headless 3-against-5 battle, and CPU a frame of the
+//     battle screen in the window during a 3-against-5 fight with effects (needs a display);
 //   equipment: pieces generated per second, their save texts, and suits summed into a sheet;
 //   tilemap: building the largest map and the CPU of a frame on it while walking (the frame needs a display).
 // Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|battle|equipment|tilemap|all]
@@ -75,7 +76,11 @@ if (which is "render" or "all") RenderBenchmark.Run();
 
 if (which is "slot" or "all") SlotBenchmark.Run(folder);
 
-if (which is "battle" or "all") BattleBenchmark.Run();
+if (which is "battle" or "all")
+{
+    BattleBenchmark.Run();
+    BattleScreenBenchmark.Run(folder);
+}
 
 if (which is "equipment" or "all") EquipmentBenchmark.Run();
 

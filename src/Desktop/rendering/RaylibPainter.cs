@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Numerics;
 using Game.Platform;
 using Raylib_cs;
@@ -38,8 +39,11 @@ public sealed class RaylibPainter : IPainter
     /// <summary>The colour the canvas is cleared to under everything.</summary>
     public Color Background { get; set; } = FramePresenter.Background;
 
-    /// <summary>Leave out what later opaque rectangles hide (off only to check that it changes no pixel).</summary>
-    public bool LeavesOutHidden { get; set; } = true;
+    /// <summary>
+    /// Leave out what later opaque rectangles hide and copy pictures shown at their own size (off
+    /// only to check that neither changes a pixel).
+    /// </summary>
+    public bool TakesShortcuts { get; set; } = true;
 
     /// <summary>Glyph quads drawn in the last frame (not counting those hidden under opaque rectangles).</summary>
     public int GlyphsDrawn { get; private set; }
@@ -55,7 +59,7 @@ public sealed class RaylibPainter : IPainter
     public void EndFrame()
     {
         _clip.Clear();
-        if (LeavesOutHidden) _list.Cull(Widget.c_design_width, Widget.c_design_height);
+        if (TakesShortcuts) _list.Cull(Widget.c_design_width, Widget.c_design_height);
         GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
     }
 
@@ -94,6 +98,7 @@ public sealed class RaylibPainter : IPainter
             var picture = _textures.Get(texture!);
             command = QuadCommand(picture.Id, uv, rect, color);
             opaque = upright && color.A == 255 && _textures.IsOpaque(picture);
+            if (opaque && TakesShortcuts && AsCopy(ref command, picture, uv, rect, color)) command.Kind = DrawKind.Copy;
         }
         command.Plain = plain && upright;
         if (plain && opaque && DrawList.OnWholePixels(rect.Transform(_m))) command.Kind = DrawKind.Clear;
@@ -172,6 +177,24 @@ public sealed class RaylibPainter : IPainter
     public void PopClip() => _clip.Pop();
 
     // ---- recording --------------------------------------------------------------------------
+
+    /// <summary>
+    /// An untinted opaque picture shown at exactly its own size on whole pixels samples every texel at
+    /// its centre, so copying the texels gives the same pixels as drawing it; a software renderer
+    /// copies far faster than it samples.
+    /// </summary>
+    private bool AsCopy(ref DrawCommand command, Texture2D picture, Bounds uv, Bounds rect, Color color)
+    {
+        if (color.R != 255 || color.G != 255 || color.B != 255 || _m.M11 != 1 || _m.M22 != -1) return false;
+        var box = rect.Transform(_m);
+        var source = new Bounds(uv.MinX * picture.Width, uv.MinY * picture.Height, uv.MaxX * picture.Width, uv.MaxY * picture.Height);
+        if (!DrawList.OnWholePixels(box) || !DrawList.OnWholePixels(source) || source.Width != box.Width || source.Height != box.Height) return false;
+        uint fbo = _textures.ReadFramebuffer(picture);
+        if (fbo == 0) return false;
+        command.Framebuffer = fbo;
+        command.Source = source;
+        return true;
+    }
 
     private void AddTriangles(int first, UiColor color)
     {
@@ -272,6 +295,9 @@ internal static class DrawListPlayer
             }
             switch (c.Kind)
             {
+                case DrawKind.Copy:
+                    Copy(list, c, height);
+                    break;
                 case DrawKind.Triangles:
                     Begin(c.Texture, c.Uv, DrawMode.Triangles, c.Color);
                     for (int k = c.First; k < c.First + c.Count; k++) Rlgl.Vertex2f(list.Corners[k].X, list.Corners[k].Y);
@@ -288,6 +314,31 @@ internal static class DrawListPlayer
         if (active != c_no_clip) Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         return glyphs;
+    }
+
+    /// <summary>
+    /// Blits a picture's texels to the canvas. The canvas's rows run up from its bottom in the
+    /// framebuffer, the picture's down from its top, so the rows are turned over on the way.
+    /// </summary>
+    private static void Copy(DrawList list, in DrawCommand c, int height)
+    {
+        const int c_gl_read_framebuffer = 0x8CA8;
+        Rlgl.DrawRenderBatchActive();
+        uint target = Rlgl.GetActiveFramebuffer();
+        Rlgl.BindFramebuffer(c_gl_read_framebuffer, c.Framebuffer);
+        // The whole picture (a clip cuts it through the scissor), or only the parts that show.
+        if (c.Pieces == 0) Blit(c, new Bounds(c.A.X, c.A.Y, c.C.X, c.C.Y), height);
+        for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Blit(c, list.PieceList[k], height);
+        Rlgl.BindFramebuffer(c_gl_read_framebuffer, target);
+    }
+
+    /// <summary>The texels under a canvas rectangle of a copy, to that rectangle.</summary>
+    private static void Blit(in DrawCommand c, Bounds d, int height)
+    {
+        const int c_gl_color_buffer_bit = 0x4000;
+        int sx = (int)(c.Source.MinX + d.MinX - c.A.X), sy = (int)(c.Source.MinY + d.MinY - c.A.Y);
+        Native.BlitFramebuffer(sx, sy, sx + (int)d.Width, sy + (int)d.Height,
+            (int)d.MinX, height - (int)d.MinY, (int)d.MaxX, height - (int)d.MaxY, c_gl_color_buffer_bit);
     }
 
     /// <summary>A plain upright rectangle of the canvas.</summary>
@@ -327,4 +378,12 @@ internal static class DrawListPlayer
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+}
+
+/// <summary>raylib calls whose managed binding lacks their arguments.</summary>
+internal static partial class Native
+{
+    /// <summary>glBlitFramebuffer from the bound read framebuffer to the bound draw one, corners given as x0, y0, x1, y1.</summary>
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    public static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 }

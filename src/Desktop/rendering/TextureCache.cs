@@ -13,6 +13,7 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<string, Texture2D> _byFile = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _owned = new();
     private readonly HashSet<uint> _opaque = new();
+    private readonly Dictionary<uint, uint> _readBuffers = new();
     private readonly string _assets;
     private readonly ILog _log;
     private Texture2D? _fallback;
@@ -48,6 +49,27 @@ public sealed class TextureCache : IDisposable
             _fallback ??= Load(Path.Combine(_assets, ResourcesExtensions.c_default_texture + ".png")) ?? White;
             return _fallback.Value;
         }
+    }
+
+    /// <summary>
+    /// A framebuffer to read the picture from, so that a copy of it at its own size can be blitted
+    /// instead of drawn (made on first use, keeping the framebuffer bound before).
+    /// </summary>
+    public uint ReadFramebuffer(Texture2D texture)
+    {
+        if (_readBuffers.TryGetValue(texture.Id, out uint fbo)) return fbo;
+        const int c_gl_framebuffer = 0x8D40;
+        uint bound = Rlgl.GetActiveFramebuffer();
+        fbo = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(fbo, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(fbo))
+        {
+            Rlgl.UnloadFramebuffer(fbo);
+            fbo = 0;
+        }
+        Rlgl.BindFramebuffer(c_gl_framebuffer, bound);
+        _readBuffers[texture.Id] = fbo;
+        return fbo;
     }
 
     /// <summary>True for a picture with no pixel that lets what is below show through.</summary>
@@ -89,6 +111,9 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        foreach (var fbo in _readBuffers.Values)
+            if (fbo != 0) Rlgl.UnloadFramebuffer(fbo);
+        _readBuffers.Clear();
         foreach (var t in _owned) Raylib.UnloadTexture(t);
         _owned.Clear();
         _byFile.Clear();

@@ -53,10 +53,11 @@ public sealed partial class BattleController
         _givenRandom = options.Random;
         _givenSeed = options.Seed;
         Random = options.Random ?? new SeededRandom(options.Seed ?? 0);
-        Switches = options.Switches ?? BattleSwitches.Instance;
+        Switches = options.Switches ?? DevTools.TestBed.Instance;
         World = options.World ?? IBattleWorld.Current;
         Enemies = options.Enemies ?? IEnemyTable.Current;
         PlayerTurn = options.PlayerTurn ?? new AutoPlayerTurn();
+        if (options.Chooser != null) Chooser = options.Chooser;
         Effects = options.Effects ?? NoBattleEffects.Instance;
         Heroes = options.Heroes ?? (() => DataManager.Instance._heros);
         Helper = new BattleHelper(this);
@@ -66,6 +67,8 @@ public sealed partial class BattleController
         _enemyControls_1 = Slots("enemy1", 1, views);
         _heroControls_3 = Slots("hero3", c_hero_slots, views);
         _heroControls_5 = Slots("hero5", c_hero_slots + c_friend_slots, views);
+        _skillControls = new SkillControl[c_skill_buttons];
+        for (int i = 0; i < c_skill_buttons; i++) _skillControls[i] = new SkillControl(this, i);
     }
 
     private CharControl[] Slots(string layout, int count, Func<string, int, ICharControlView> views)
@@ -87,11 +90,11 @@ public sealed partial class BattleController
     public int Seed { get; private set; }
 
     public BattleScheduler Scheduler { get; } = new();
-    public BattleSwitches Switches { get; }
+    public DevTools.TestBed Switches { get; }
     public IBattleWorld World { get; }
     public IEnemyTable Enemies { get; }
     public IPlayerTurn PlayerTurn { get; set; }
-    public IBattleEffects Effects { get; }
+    public IBattleEffects Effects { get; set; }
     public BattleHelper Helper { get; }
 
     /// <summary>The hero roster the party is placed from.</summary>
@@ -138,6 +141,8 @@ public sealed partial class BattleController
     public void Show(IBattleStage stage)
     {
         using var _ = Enter();
+        // A battle still on screen is dropped first: its routines must not run over the new one's slots.
+        if (IsShowing) Scheduler.StopAll();
         World.ShowTopBar(false);
         World.PlayBackGround("battle");
         World.PlayEffect("");

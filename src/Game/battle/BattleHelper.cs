@@ -18,7 +18,7 @@ public sealed partial class BattleHelper
 
     private Platform.IRandom Random => Battle.Random;
 
-    private BattleSwitches Switches => Battle.Switches;
+    private DevTools.TestBed Switches => Battle.Switches;
 
     /// <summary>A uniform integer roll 0 to 99; a chance succeeds when it is greater.</summary>
     public int Roll() => Random.Range(0, 100);
@@ -77,10 +77,4 @@ public sealed partial class BattleHelper
     /// <summary>True when exactly one of the two fighters is on the player's side.</summary>
     public bool isOpposite(CharControl self, CharControl target)
         => self.GetCharacter().IsPlayerSide() != target.GetCharacter().IsPlayerSide();
-
-    /// <summary>A hidden-weapon technique's throw. Hidden weapons are not built yet: the throw does nothing.</summary>
-    public IEnumerator CheckAnqiWugong(CharControl self, Wugong_use_anqi wugong)
-    {
-        yield break;
-    }
 }

@@ -12,10 +12,14 @@ public sealed class BattleOptions
 
     /// <summary>The seed of the battle's own source when <see cref="Random"/> is null; null draws one from the game's source.</summary>
     public int? Seed { get; init; }
-    public BattleSwitches? Switches { get; init; }
+    /// <summary>The developer switches the battle reads; null reads the test panel's.</summary>
+    public DevTools.TestBed? Switches { get; init; }
     public IBattleWorld? World { get; init; }
     public IEnemyTable? Enemies { get; init; }
     public IPlayerTurn? PlayerTurn { get; init; }
+
+    /// <summary>Who answers the heroes' turns (the battle screen, a test script); with one, heroes get the full player turn.</summary>
+    public IBattleChooser? Chooser { get; init; }
     public IBattleEffects? Effects { get; init; }
     public Func<IReadOnlyList<HeroBase>>? Heroes { get; init; }
 

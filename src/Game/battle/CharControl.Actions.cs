@@ -70,7 +70,8 @@ public sealed partial class CharControl
             ActiveSkill.MoveType.MoveEnemyCenter => (SlotPlace.EnemyCenter, 0.15f),
             _ => (SlotPlace.StepForward, 0.1f),
         };
-        View.Move(place, seconds);
+        if (place == SlotPlace.Target && target != null) View.MoveToward(target, seconds);
+        else View.Move(place, seconds);
         yield return Wait.Seconds(seconds);
     }
 

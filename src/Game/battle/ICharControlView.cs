@@ -30,6 +30,9 @@ public interface ICharControlView
     /// <summary>The moving part goes to a place in that many seconds.</summary>
     void Move(SlotPlace place, float seconds);
 
+    /// <summary>The moving part goes in front of that target (a view that knows no places goes to <see cref="SlotPlace.Target"/>).</summary>
+    void MoveToward(CharControl target, float seconds) => Move(SlotPlace.Target, seconds);
+
     /// <summary>A floating text was queued (to be shown by the pump).</summary>
     void MessageQueued(BattleStatusMessage message);
 

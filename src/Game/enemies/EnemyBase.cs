@@ -1,7 +1,6 @@
 using Game.Battle;
 using Game.Characters;
 using Game.Equipments;
-using Game.Platform;
 using Game.Techniques;
 using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 
@@ -118,7 +117,7 @@ public partial class EnemyBase : Character, IBattleEnemy
     {
         int count = _activeWugongOrder.Count;
         if (count == 0) return null;
-        if (_randomWugong) return _activeWugongOrder[PlatformServices.Current.Random.Range(0, count)];
+        if (_randomWugong) return _activeWugongOrder[BattleController.Instance.Random.Range(0, count)];
 
         Wugong? result = null;
         if (_current_wugong < count) result = _activeWugongOrder[_current_wugong++];

@@ -19,7 +19,7 @@ public static class ScreenSceneObjects
         // Full screens first, then their pop-ups: a screen shown later is drawn above anyway.
         foreach (var screen in new ScreenController[]
         {
-            new Map.JiangHuTileScreen(), new TeamController(), new HeroController(), new BagController(), new XiuLianController(), new SettingController(),
+            new Map.JiangHuTileScreen(), new Battle.Screen.BattleScreen(), new TeamController(), new HeroController(), new BagController(), new XiuLianController(), new SettingController(),
             new SingleHeroController(), new SingleEquipController(), new SingleWugongController(), new SinglePageController(),
             new SingleAttrItemController(), new SingleBattleItemController(), new SingleMaterialItemController(),
             new SingleXiulianItemController(), new SingleLingpaiItemController(), new SingleWugongLevelController(),
@@ -27,12 +27,17 @@ public static class ScreenSceneObjects
             new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
             new SingleArtifactController(), new UpgradeController(), new MakeAllController(), new SelectMakeController(),
             new Store.StoreController(), new Store.GX_StoreController(),
+            new SingleSelectionController(), new SingleEquipScrollController(), new FenjieSelectWugongController(), new HelpController(),
             new Map.SelectionPanelController(), new NormalDlgController(),
         })
             Add(runtime, layer, screen);
         Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
+        runtime.Add(new Battle.BattleDriver());
+        Battle.Screen.BattleDevEntry.AddTo(hubUi.Canvas);
         runtime.Add(new Map.ChatEventController());
+        runtime.Add(new GuideController());
+        DevTools.TestBedController.AddTo(runtime, layer);
         AddHubButtons(hubUi.Canvas);
         ScreenKit.Button(hubUi.Canvas, "hub_store", ScreenKit.L("ui_store"), -530, 295, () => Store.StoreController.Instance?.Show(), 150, 50, 24);
         // The way onto the world: until the hub shows its places, one button opens the map visited last.
@@ -53,6 +58,7 @@ public static class ScreenSceneObjects
         ("hub_bag", "ui_bag", () => BagController.Instance?.Show()),
         ("hub_xiulian", "ui_xiulian", () => XiuLianController.Instance?.Show()),
         ("hub_setting", "ui_setting", () => SettingController.Instance?.Show()),
+        ("hub_help", "ui_help", () => HelpController.Instance?.Show()),
     };
 
     private static void AddHubButtons(Widget hub)

@@ -169,7 +169,7 @@ public sealed partial class DataManager
 
     private static List<string> StoryKeys()
     {
-        var keys = new List<string> { "JH_trigger_list", "JH_clearstory_list" };
+        var keys = new List<string> { "JH_trigger_list", "JH_clearstory_list", "JH_droptile_list" };
         keys.AddRange(s_story_map_ids.Select(id => "JH_oncerewardtile_list" + id));
         keys.AddRange(s_story_map_ids.Select(id => "JH_reachedtile_list" + id));
         return keys;

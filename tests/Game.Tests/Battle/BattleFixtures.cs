@@ -94,15 +94,17 @@ public sealed class BattleBed
         return this;
     }
 
-    public BattleController Make(BattleSwitches? switches = null, IPlayerTurn? playerTurn = null)
+    public BattleController Make(Game.DevTools.TestBed? switches = null, IPlayerTurn? playerTurn = null, IBattleChooser? chooser = null, IBattleEffects? effects = null)
     {
         Battle = new BattleController(new BattleOptions
         {
             Random = Random,
             Enemies = Enemies,
             Heroes = () => Heroes,
-            Switches = switches ?? new BattleSwitches(),
+            Switches = switches ?? new Game.DevTools.TestBed(),
             PlayerTurn = playerTurn,
+            Chooser = chooser,
+            Effects = effects,
             Views = (layout, i) => Views[(layout, i)] = new RecordingCharControlView(),
         });
         return Battle;

@@ -311,4 +311,19 @@ public class BattleLoopTests : BattleTest
         int slowWaits = slow.Frames - slow.Ticks, fastWaits = fast.Frames - fast.Ticks;
         Assert.InRange(fastWaits, slowWaits / 4, slowWaits / 2);
     }
+
+    [Fact]
+    public void A_battle_shown_while_another_runs_replaces_it_and_keeps_one_timeline()
+    {
+        var bed = new BattleBed();
+        bed.Hero(0, speed: 0f);
+        bed.Enemy("Still", () => new RuleEnemy("Still", speed: 0f));
+        var battle = bed.Make();
+        battle.Show(new ScriptedStage { Enemys = ["Still"] });
+        var runner = new BattleRunner(battle);
+        runner.Run(100);
+        battle.Show(new ScriptedStage { Enemys = ["Still"] });
+        runner.Run(100);
+        Assert.InRange(battle.TickCount, 1, 100); // one tick a frame at most: the first battle's loop is gone
+    }
 }

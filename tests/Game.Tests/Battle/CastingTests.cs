@@ -146,7 +146,7 @@ public class CastingTests : BattleTest
             e.Order.Add(TestStrike.Damage());
             return e;
         });
-        var battle = new BattleController(new BattleOptions { Random = random, Enemies = enemies, PlayerTurn = probe, Switches = new BattleSwitches() });
+        var battle = new BattleController(new BattleOptions { Random = random, Enemies = enemies, PlayerTurn = probe, Switches = new Game.DevTools.TestBed() });
         var stage = new ScriptedStage { Enemys = ["Bandit", "Bandit"] };
         battle.Show(stage);
 
@@ -176,7 +176,7 @@ public class CastingTests : BattleTest
     [Fact]
     public void A_game_battle_creates_its_enemies_from_the_catalogue_and_reaches_a_result()
     {
-        var battle = new BattleController(new BattleOptions { Seed = 5, Switches = new BattleSwitches() });
+        var battle = new BattleController(new BattleOptions { Seed = 5, Switches = new Game.DevTools.TestBed() });
         var stage = new ScriptedStage { Enemys = ["Enemy_heiyiren", "", "Enemy_heiyiren"], Level = 1f };
 
         var result = new BattleRunner(battle).Run(stage);

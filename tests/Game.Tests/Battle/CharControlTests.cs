@@ -145,7 +145,7 @@ public class HealthGateTests : BattleTest
         var bed = new BattleBed();
         bed.Hero(0);
         bed.Enemy("A", () => new StandInEnemy("A"));
-        var battle = bed.Make(new BattleSwitches { _debug_never_dead = true });
+        var battle = bed.Make(new Game.DevTools.TestBed { _debug_never_dead = true });
         battle.Show(new ScriptedStage { Enemys = ["A"] });
         foreach (var slot in battle._allCharControl) battle.Helper.SetHp(slot, -10f, null);
         Assert.All(battle._allCharControl, s => Assert.Equal(1f, s.Hp));

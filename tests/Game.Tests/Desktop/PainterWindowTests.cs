@@ -6,7 +6,15 @@ using Raylib_cs;
 
 namespace Game.Tests.Desktop;
 
+/// <summary>Tests that open a raylib window inside the test process run alone: raylib has one window a process.</summary>
+[CollectionDefinition(c_name, DisableParallelization = true)]
+public sealed class RaylibWindowCollection
+{
+    public const string c_name = "raylib window in the test process";
+}
+
 /// <summary>The raylib painter's shapes in a real (hidden) window, read back pixel by pixel.</summary>
+[Collection(RaylibWindowCollection.c_name)]
 public class PainterWindowTests
 {
     private const int c_size = 256;
@@ -66,7 +74,7 @@ public class PainterWindowTests
     }
 
     [Fact]
-    public void Leaving_out_what_opaque_rectangles_hide_changes_no_pixel()
+    public void Leaving_out_what_opaque_rectangles_hide_and_copying_pictures_change_no_pixel()
     {
         InWindow(1280, 720, (painter, draw) =>
         {
@@ -74,6 +82,10 @@ public class PainterWindowTests
             var scene = new Widget("scene");
             scene.Add(new Sprite("hub") { Color = new UiColor(60, 48, 40) }).SetSize(1240, 680);
             scene.Add(new UiTexture("map", icon) { LocalPosition = new Vector2(-300, 100) }).SetSize(400, 300);
+            // A picture at its own size is copied, the parts of it the dialog leaves showing only.
+            var world = new FileTexture("ui/world_map", Path.Combine(TestPaths.Root, "assets", "ui", "world_map.png"), 1220, 500);
+            Assert.True(File.Exists(world.File));
+            scene.Add(new UiTexture("world", world) { LocalPosition = new Vector2(0, 100) }).SetSize(1220, 500);
             scene.Add(new Shapes());
             var tilted = scene.Add(new Sprite("tilted") { Color = new UiColor(90, 200, 90), Rotation = 10 });
             tilted.SetSize(300, 200);
@@ -85,9 +97,9 @@ public class PainterWindowTests
             dialog.Add(new Sprite("mirrored") { Color = new UiColor(200, 60, 60), LocalScale = new Vector2(-1, 1), LocalPosition = new Vector2(100, 100) }).SetSize(120, 80);
             var background = new Color(24, 20, 18, 255);
 
-            painter.LeavesOutHidden = false;
+            painter.TakesShortcuts = false;
             var whole = draw(scene, background);
-            painter.LeavesOutHidden = true;
+            painter.TakesShortcuts = true;
             var culled = draw(scene, background);
             int differ = whole.Zip(culled).Count(p => !p.First.Equals(p.Second));
             Assert.Equal(0, differ);

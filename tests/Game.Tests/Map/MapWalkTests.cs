@@ -76,7 +76,13 @@ public class MapWalkTests : MapTestBase
 
     private void Step(JiangHuTileController screen, JHTileData to)
     {
+        // The pagoda-forest gate, like a teleport, turns a tournament or a tower climb away: it is passed between runs.
+        var data = DataManager.Instance;
+        var (lunjian, leiguang) = (data.GetLunjianCount(), data.GetLeiguangCount());
+        if (to._type == "塔林之门") { data.SetLunjianCount(-1); data.SetLeiguangCount(-1); }
         screen.OnTileClicked(screen._tileItems.Single(i => i._tileData == to));
+        data.SetLunjianCount(lunjian);
+        data.SetLeiguangCount(leiguang);
         while (_box.IsShowing) _box.OnClickNext();
         SelectionPanelController.Instance?.Hide();
     }

@@ -44,9 +44,19 @@ public class TileMapWindowTests : ScreenTest
         Assert.Equal(152, JH_TileMap_Manager.Instance._currentTile!._tileID);
         Assert.Equal(ChatEvent.ChatEventType.Center, ChatEventController.Instance!.CurrentLine!._chatEventType);
         ReadDialogue();
+        // The crossroads is the bounty office: its offers are declined by closing them.
+        var offers = SelectionPanelController.Instance!;
+        Assert.True(offers.IsShowing);
+        Tap(offers.Root, "close");
+        Assert.False(offers.IsShowing);
+
+        // The medicine shop on the way greets and offers its goods; the party walks on.
+        Walk(91);
+        ReadDialogue();
+        Assert.True(SelectionPanelController.Instance!.IsShowing);
+        Tap(SelectionPanelController.Instance.Root, "close");
 
         // A fight: its lines, the battle played to its end, the lines after.
-        Walk(91);
         Walk(259);
         Walk(35);
         ReadDialogue();
@@ -55,9 +65,19 @@ public class TileMapWindowTests : ScreenTest
         // The map ignores taps while the battle is on.
         TapTile(259);
         Assert.Equal(35, JH_TileMap_Manager.Instance._currentTile!._tileID);
-        Assert.True(Host.RunUntil(() => !battle.IsShowing, 60_000));
+        // The hero's turns are played on the battle screen with the basic technique.
+        var fight = Game.Battle.Screen.BattleScreen.Instance!;
+        for (int i = 0; i < 60_000 && battle.IsShowing; i++)
+        {
+            if (fight.BarVisible) Tap(fight.SkillButton(0));
+            else Host.RunFrames(1);
+        }
+        Assert.False(battle.IsShowing);
         Assert.Equal(Game.Battle.BattleResult.Win, battle.Result);
         ReadDialogue();
+        Host.RunFrames(1);
+        Tap(fight.Root, "continue");
+        Assert.False(fight.IsShowing);
         Assert.True(JH_TileMap_Manager.Instance.IsClearTile("35"));
 
         Tap(Screen.Root, "map");

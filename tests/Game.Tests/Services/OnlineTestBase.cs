@@ -30,7 +30,7 @@ public abstract class OnlineTestBase : GameTest, IDisposable
         Host.Services.Settings.Set("ivKey", iv);
     }
 
-    /// <summary>Runs frames until the condition holds, giving the loopback answers real time to arrive.</summary>
+    /// <summary>Runs frames until the condition holds, giving the loopback answers real time to arrive; the game clock stands still meanwhile.</summary>
     protected void RunUntil(Func<bool> condition)
     {
         var deadline = DateTime.UtcNow.AddSeconds(10);
@@ -38,7 +38,7 @@ public abstract class OnlineTestBase : GameTest, IDisposable
         {
             Assert.True(DateTime.UtcNow < deadline, "the fake server's answer never arrived");
             Thread.Sleep(2);
-            Host.RunFrames(1);
+            Host.RunFrames(1, 0); // the game clock stands still while the loopback answer travels
         }
     }
 

@@ -11,18 +11,7 @@ namespace Game.Locations;
 /// </summary>
 public class TransTileController : SelectionTileController
 {
-    public override bool CanEnter()
-    {
-        if (!base.CanEnter()) return false;
-        string target = _tileData?._transport ?? "";
-        var data = Data;
-        if (Registry.IsZouBiao() && !Registry.IsClearMap(target))
-            _cantEnterString = ItemText.Format(L("fuben_Trans_1"), Registry.GetMapDesc(target));
-        else if (data.GetLunjianCount() >= 0) _cantEnterString = L("fuben_Trans_2");
-        else if (data.GetLeiguangCount() >= 0) _cantEnterString = L("fuben_Trans_3");
-        else return true;
-        return false;
-    }
+    public override bool CanEnter() => base.CanEnter() && PassTransitGuard();
 
     public override bool OnEnter()
     {

@@ -58,6 +58,20 @@ public abstract partial class BaseTileController
         }
     }
 
+    /// <summary>
+    /// The guard of a way to another map (a teleport, the pagoda-forest gate): an escort only
+    /// towards a cleared map, and not during a tournament or a tower climb.
+    /// </summary>
+    protected bool PassTransitGuard()
+    {
+        string target = _tileData?._transport ?? "";
+        if (Registry.IsZouBiao() && !Registry.IsClearMap(target))
+            return Pass(false, ItemText.Format(L("fuben_Trans_1"), Registry.GetMapDesc(target)));
+        if (Data.GetLunjianCount() >= 0) return Pass(false, L("fuben_Trans_2"));
+        if (Data.GetLeiguangCount() >= 0) return Pass(false, L("fuben_Trans_3"));
+        return true;
+    }
+
     private bool Pass(bool passes, string refusal)
     {
         if (!passes) _cantEnterString = refusal;

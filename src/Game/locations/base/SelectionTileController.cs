@@ -42,7 +42,41 @@ public abstract class SelectionTileController : BaseTileController
     /// <summary>Shows the queued lines, then the option panel; with no lines, the panel at once.</summary>
     protected void ShowSelectionAfterEvent() => AfterLines(() => SelectionPanelController.Instance?.Show(_selections));
 
+    /// <summary>The answer to a pick is queued: the panel closes, the map is redrawn and the lines are shown.</summary>
+    protected void CloseAndShow()
+    {
+        SelectionPanelController.Instance?.Hide();
+        JiangHuTileController.Instance.RefreshAll();
+        ShowEvent();
+    }
+
+    /// <summary>Empties the options and adds them in order, numbered from 0.</summary>
+    protected void SetOptions(params string[] texts)
+    {
+        _selections.Clear();
+        for (int i = 0; i < texts.Length; i++) _selections.Add(new Tile_Selection(texts[i], this, i));
+    }
+
+    /// <summary>Asks the server clock for the time (and the resets it brings) before a timed tile decides.</summary>
+    protected static void CheckServerTime() => SelectionTileControllerClock.Check();
+
+    /// <summary>An activity entrance refuses an escort run with its own text, after the base rule.</summary>
+    protected bool RefuseDuringEscort(bool basePasses, string key)
+    {
+        if (!basePasses) return false;
+        if (!Registry.IsZouBiao()) return true;
+        _cantEnterString = L(key);
+        return false;
+    }
+
     public int GetSelectionCount() => _selections.Count;
 
     public Tile_Selection? GetSelection(int index) => index >= 0 && index < _selections.Count ? _selections[index] : null;
+}
+
+/// <summary>The server clock check of the timed tiles.</summary>
+public static class SelectionTileControllerClock
+{
+    /// <summary>Asks the server clock for the time (and the resets it brings) before a timed tile decides.</summary>
+    public static void Check() => Services.Online.TimeManager.Instance.CheckServerTime(true);
 }

@@ -11,9 +11,9 @@ public interface ITileBattle
 }
 
 /// <summary>
-/// Where a tile's fight goes. The game's battle runs on the tile as its stage; until the battle has
-/// a screen of its own, a runner of the main scene advances it a frame at a time (its heroes act
-/// by themselves) and the stage hears the result when it ends. Tests set their own to script it.
+/// Where a tile's fight goes. The game's battle runs on the tile as its stage, on the battle screen
+/// where the player plays the heroes' turns; the stage hears the result when it ends. Tests set
+/// their own to script it.
 /// </summary>
 public static class TileBattle
 {
@@ -25,8 +25,15 @@ public static class TileBattle
 
     private sealed class GameBattle : ITileBattle
     {
+        // The battle screen shows the fight and the scene's battle driver runs it; without a screen
+        // (a scene without one) a runner of the main scene advances it and the heroes act by themselves.
         public void Show(BaseTileController stage)
         {
+            if (Battle.Screen.BattleScreen.Instance is { } screen)
+            {
+                screen.Show(stage);
+                return;
+            }
             var battle = BattleController.Instance;
             battle.Show(stage);
             var runtime = PlatformServices.Current.Runtime;

@@ -229,7 +229,7 @@ public sealed class BagItem_fulu : BagItem
     {
         if (Item is Velkor velkor) OnShowDetailClicked(velkor);
         else if (Item is Artifact artifact) SingleArtifactController.Instance?.Show(artifact);
-        else if (Item is EquipScroll scroll) NormalDlgController.Instance?.Show(true, scroll.GetName() ?? "", scroll.GetSimpleDesc(), true);
+        else if (Item is EquipScroll scroll) SingleEquipScrollController.Instance?.Show(scroll);
     }
 
     public static void OnShowDetailClicked(Velkor velkor)

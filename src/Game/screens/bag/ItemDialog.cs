@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Characters;
 using Game.Platform;
 using Game.State;
+using Game.Store;
 
 namespace Game.Screens;
 
@@ -14,6 +15,7 @@ namespace Game.Screens;
 public abstract class ItemDialog : ScreenController
 {
     public const string c_sell = "sell";
+    public const string c_buy = "buy";
 
     private readonly Dictionary<string, Button> _actions = new();
     private UiTexture? _icon;
@@ -21,6 +23,10 @@ public abstract class ItemDialog : ScreenController
     private ScrollView? _descView;
     private Widget? _buttonRow;
     private ItemBase? _forSale;
+    private StoreItemData? _offer;
+
+    /// <summary>The shop form's purchase went through (no hero, the item bought).</summary>
+    public event EventHandler<EventArgs_Data>? _BuyEvent;
 
     protected override bool IsDialog => true;
 
@@ -41,6 +47,7 @@ public abstract class ItemDialog : ScreenController
         _price = ScreenKit.Text(frame, "price", "", 24, -295, -180, TextAlign.Left, UiColor.Hex("E8C25A"));
         _buttonRow = frame.Add(new Widget("buttons") { LocalPosition = new Vector2(0, -240) });
         AddAction(c_sell, "ui_sell", OnSellClicked);
+        AddAction(c_buy, "ui_buy", OnBuyClicked);
         BuildActions();
     }
 
@@ -50,16 +57,10 @@ public abstract class ItemDialog : ScreenController
     protected void AddAction(string name, string key, Action onClick)
         => _actions[name] = ScreenKit.Button(_buttonRow!, name, L(key), 0, 0, onClick, 170, 54);
 
-    /// <summary>The "use" button of items used on a hero: the dialog closes and the hero picker opens.</summary>
-    protected void AddUseOnHero(Action<SelectHeroItem> open) => AddAction("use", "ui_use", () =>
-    {
-        Hide();
-        if (ScreenRegistry.Get<SelectHeroItem>() is { } picker) open(picker);
-    });
-
     /// <summary>Fills the dialog and shows the named buttons, centred in their row; an item for sale that has a price shows the sell button.</summary>
     protected void ShowItem(ItemBase item, string sub, string desc, bool forSale, params string[] actions)
     {
+        if (Array.IndexOf(actions, c_buy) < 0) _offer = null;
         float? sellPrice = forSale ? DataManager.GetSellPrice(item) : null;
         _forSale = sellPrice != null ? item : null;
         ScreenKit.SetIcon(_icon!, item._iconPath, item._iconName);
@@ -81,6 +82,33 @@ public abstract class ItemDialog : ScreenController
         }
         Open();
     }
+
+    /// <summary>
+    /// The shop form: the item with a Buy button that shows the offer's price, whole, in its
+    /// currency. Buying pays through the offer; a refused payment leaves the dialog open.
+    /// </summary>
+    protected void ShowOffer(ItemBase item, string sub, string desc, StoreItemData offer)
+    {
+        _offer = offer;
+        _actions[c_buy].Caption!.Text = L("ui_buy") + " " + ScreenKit.Amount((int)offer.GetCost()) + " " + CurrencyName(offer);
+        ShowItem(item, sub, desc, forSale: false, c_buy);
+    }
+
+    /// <summary>The shown name of the offer's currency: a faction's contribution, diamonds or gold.</summary>
+    public static string CurrencyName(StoreItemData offer)
+        => offer._gX_Type != GX_type.None ? L("ui_gx_" + offer._gX_Type.ToString().ToLowerInvariant())
+            : L(offer._isDiamond ? "ui_store_diamond" : "ui_artifact_gold");
+
+    /// <summary>A full bag refuses equipment before anything is paid; a paid offer closes the dialog and reports the item.</summary>
+    private void OnBuyClicked()
+    {
+        if (_offer is not { } offer || offer.Goods is not { } item) return;
+        if (offer._equip != null && DataManager.Instance.CheckEquipFull(1)) return;
+        if (!offer.TryBuy()) return;
+        Report(_BuyEvent, null, item);
+    }
+
+    protected override void ClearEvents() => _BuyEvent = null;
 
     /// <summary>Asks, then sells: a Yes sells the item (a stack whole) and the dialog closes.</summary>
     private void OnSellClicked()

@@ -33,6 +33,14 @@ public sealed class SingleEquipController : ItemDialog
         ShowItem(equipment, SubLine(equipment), Describe(equipment), forSale: true);
     }
 
+    /// <summary>The piece on offer in a shop.</summary>
+    public void Show(Equipment equipment, Store.StoreItemData offer)
+    {
+        _equipment = equipment;
+        _hero = null;
+        ShowOffer(equipment, SubLine(equipment), Describe(equipment), offer);
+    }
+
     /// <summary>The piece as worn by the hero.</summary>
     public void Show(Equipment equipment, HeroBase hero)
     {
@@ -57,6 +65,7 @@ public sealed class SingleEquipController : ItemDialog
 
     protected override void ClearEvents()
     {
+        base.ClearEvents();
         _UnequipEvent = null;
         _ReplaceEvent = null;
     }

@@ -90,5 +90,9 @@ public sealed class SingleWugongController : ItemDialog
         ScreenRegistry.Get<SingleWugongLevelController>()?.Show(w, hero);
     }
 
-    protected override void ClearEvents() => _UnequipEvent = null;
+    protected override void ClearEvents()
+    {
+        base.ClearEvents();
+        _UnequipEvent = null;
+    }
 }

@@ -1,3 +1,4 @@
+using Game.Characters;
 using Game.State;
 
 namespace Game.Screens;
@@ -22,6 +23,30 @@ public abstract class StackItemDialog<T> : ItemDialog where T : ItemBase
         ShowItem(item, ScreenKit.F("ui_count", item._count), DescOf(item), forSale: true, ActionsOf(item));
     }
 
+    /// <summary>The stack on offer in a shop: Buy raises <see cref="ItemDialog._BuyEvent"/> with the item.</summary>
+    public void Show(T item, Store.StoreItemData offer)
+    {
+        _item = item;
+        ShowOffer(item, ScreenKit.F("ui_count", item._count), DescOf(item), offer);
+    }
+
+    /// <summary>Raised when Use is pressed on the stack (no hero, the stack), before the hero picker opens.</summary>
+    public event EventHandler<EventArgs_Data>? _UseEvent;
+
+    /// <summary>The "use" button of items used on a hero: the caller hears of it, then the hero picker opens.</summary>
+    protected void AddUseOnHero(Action<SelectHeroItem, T> open) => AddAction("use", "ui_use", () =>
+    {
+        if (_item is not { } item) return;
+        Report(_UseEvent, null, item);
+        if (ScreenRegistry.Get<SelectHeroItem>() is { } picker) open(picker, item);
+    });
+
+    protected override void ClearEvents()
+    {
+        base.ClearEvents();
+        _UseEvent = null;
+    }
+
     protected abstract string DescOf(T item);
 
     /// <summary>The dialog's own buttons shown for the stack.</summary>
@@ -33,7 +58,7 @@ public sealed class SingleAttrItemController : StackItemDialog<AttrItem>
 {
     private static readonly string[] s_actions = { "use" };
 
-    protected override void BuildActions() => AddUseOnHero(picker => { if (Item != null) picker.ShowForAttrItem(Item); });
+    protected override void BuildActions() => AddUseOnHero((picker, item) => picker.ShowForAttrItem(item));
 
     protected override string DescOf(AttrItem item) => item._desc ?? "";
     protected override string[] ActionsOf(AttrItem item) => s_actions;
@@ -56,7 +81,7 @@ public sealed class SingleXiulianItemController : StackItemDialog<XiulianItem>
 {
     private static readonly string[] s_actions = { "use" };
 
-    protected override void BuildActions() => AddUseOnHero(picker => { if (Item != null) picker.ShowForXiulianItem(Item); });
+    protected override void BuildActions() => AddUseOnHero((picker, item) => picker.ShowForXiulianItem(item));
 
     protected override string DescOf(XiulianItem item) => item._desc ?? "";
     protected override string[] ActionsOf(XiulianItem item) => s_actions;

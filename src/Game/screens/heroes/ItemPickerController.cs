@@ -73,11 +73,14 @@ public abstract class ItemPickerController : ScreenController
     private void OnItemClicked(ItemBase item)
     {
         if (!Accept(item)) return;
-        var handlers = _SelectEvent;
+        var handlers = Listeners();
         var hero = _hero;
         Hide();
         handlers?.Invoke(this, new EventArgs_Data(hero, item));
     }
+
+    /// <summary>Who hears of a pick; a picker with an event of its own adds it.</summary>
+    protected virtual EventHandler<EventArgs_Data>? Listeners() => _SelectEvent;
 
     protected override void ClearEvents() => _SelectEvent = null;
 }
@@ -88,6 +91,26 @@ public sealed class SelectEquipController : ItemPickerController
     protected override string TitleKey => "ui_pick_equip";
 
     public void Show(HeroBase hero, IEnumerable<Equipment> equipments) => ShowItems(hero, equipments);
+
+    public static SelectEquipController? Instance => ScreenRegistry.Get<SelectEquipController>();
+
+    /// <summary>Raised with the hero (none for the bag's own pickers) and the piece picked.</summary>
+    public event EventHandler<EventArgs_Data>? _SelectEquipEvent;
+
+    /// <summary>The bag's pieces that hold a stone (the workshop takes stones out).</summary>
+    public void ShowRemoveGem() => ShowItems(null, DataManager.Instance._bagitems_equipment.OfType<Equipment>().Where(e => e.HasGem()));
+
+    /// <summary>The bag's legendary pieces without stones (the workshop dismantles them).</summary>
+    public void ShowFenjie() => ShowItems(null, DataManager.Instance._bagitems_equipment.OfType<Equipment>()
+        .Where(e => e._style == Equipment.EquipmentStyle.Legend && !e.HasGem()));
+
+    protected override EventHandler<EventArgs_Data>? Listeners() => base.Listeners() + _SelectEquipEvent;
+
+    protected override void ClearEvents()
+    {
+        base.ClearEvents();
+        _SelectEquipEvent = null;
+    }
 }
 
 /// <summary>

@@ -11,7 +11,7 @@ namespace Game.Screens;
 /// the sound manager, the tip line (which also takes the model's tips), and the screens with the
 /// hub's buttons that open them.
 /// </summary>
-public sealed class MapController : Behaviour
+public sealed partial class MapController : Behaviour
 {
     /// <summary>Tips show above every other root of the scene.</summary>
     public const int c_tip_sort_order = 1000;
@@ -57,5 +57,7 @@ public sealed class MapController : Behaviour
         // Cultivation time that passed while the game was closed (or on the title screen) is granted now.
         TimeService.Current.CheckServerTime(true);
         SoundManager.Instance?.PlayBackGround(c_music);
+        Runtime.GameSpeed = DevTools.TestBed.Instance._debug_gamescale;
+        ShowFirstGuide();
     }
 }

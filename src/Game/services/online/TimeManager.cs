@@ -29,7 +29,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     private double _sinceSync;
     private double _lastDeltaCall = -1;
 
-    public TimeManager() => _last_time = CorrectedNow;
+    public TimeManager() => _last_time = GameNow;
 
     public static TimeManager Instance => GameContext.Current.Single<TimeManager>();
 
@@ -49,6 +49,9 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
 
     /// <summary>The device clock corrected by the stored offset.</summary>
     public static DateTime CorrectedNow => PlatformServices.Current.Clock.Now.AddSeconds(DataManager.GetTimeOffset());
+
+    /// <summary>The time the resets count by: the corrected clock, moved on by the test panel's shift (none unless set there).</summary>
+    public static DateTime GameNow => CorrectedNow + DevTools.TestBed.ClockShift;
 
     /// <summary>Puts the clock into the running scenes once: it lives across scene loads.</summary>
     public static TimeManager AttachTo(SceneRuntime runtime)
@@ -113,7 +116,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
             _synced = true;
             _sinceSync = 0;
         }
-        _last_time = CorrectedNow;
+        _last_time = GameNow;
         CheckRefreshByDay();
         if (_pendingReward) SettleOfflineTime();
         _pendingReward = false;
@@ -176,7 +179,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         if (_sinceTick >= 1)
         {
             _sinceTick = 0;
-            _last_time = CorrectedNow;
+            _last_time = GameNow;
         }
         if (_sinceSync >= c_resync_seconds)
         {

@@ -1,0 +1,153 @@
+using Game.Characters;
+using Game.State;
+using Game.Techniques;
+using ItemType = Game.State.BattleUseItem.BattleUseItemType;
+
+namespace Game.Battle;
+
+/// <summary>
+/// One technique button of the skill bar, as the rules see it: which technique it holds, the qi
+/// cost it shows, whether it is masked, and what a click does. Button 0 holds the hero's basic
+/// technique, buttons 1 to 4 the first four equipped slots. The battle screen draws it from these
+/// fields and forwards clicks; tests click it directly.
+/// </summary>
+public sealed class SkillControl
+{
+    /// <summary>Refusal tips (localisation keys).</summary>
+    public const string c_tip_casting = "tip_battle_casting";
+    public const string c_tip_weapon = "tip_battle_weapon";
+    public const string c_tip_qi = "tip_battle_qi";
+
+    public SkillControl(BattleController battle, int index)
+    {
+        Battle = battle;
+        Index = index;
+    }
+
+    public BattleController Battle { get; }
+
+    /// <summary>The place on the bar, 0 to 4.</summary>
+    public int Index { get; }
+
+    public Wugong? _wugong;
+    public Character? _hero;
+
+    /// <summary>The fighter slot whose turn it is (the hero's battle copy lives there).</summary>
+    public CharControl? Slot { get; private set; }
+
+    /// <summary>A technique of this button was chosen this turn.</summary>
+    public bool _bSkillClicked;
+
+    /// <summary>Texture path of the icon: the technique's, or its chosen hidden weapon's while one is in stock.</summary>
+    public string IconPath { get; private set; } = "";
+
+    /// <summary>The qi cost label ("" for an empty button).</summary>
+    public string CostLabel { get; private set; } = "";
+
+    /// <summary>The "cannot be used now" mask is shown.</summary>
+    public bool MaskShown { get; private set; }
+
+    /// <summary>The hidden-weapon change button is shown.</summary>
+    public bool ChangeShown { get; private set; }
+
+    /// <summary>The button holds a technique with an icon; else it shows the empty-slot picture.</summary>
+    public bool HasSkill => _wugong != null && !string.IsNullOrEmpty(_wugong._iconName);
+
+    /// <summary>Binds the button at the start of a hero's turn.</summary>
+    public void SetHeroAndWugong(CharControl slot, Wugong? wugong)
+    {
+        Slot = slot;
+        _hero = slot.GetCharacter();
+        _wugong = wugong;
+        _bSkillClicked = false;
+        if (!HasSkill)
+        {
+            IconPath = CostLabel = "";
+            MaskShown = ChangeShown = false;
+            return;
+        }
+        int cost = EpCost();
+        CostLabel = (cost < 100 ? cost : _hero._ep).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ChangeShown = wugong!._isUseAnqi;
+        CheckUseState();
+        RefreshAnqiState();
+    }
+
+    private int EpCost() => _wugong?._activeSkill?.GetEpCost() ?? 0;
+
+    /// <summary>Why the technique cannot be used now (a tip key), or "" when it can.</summary>
+    public string CheckCanUse()
+    {
+        if (_wugong == null || _hero == null) return "";
+        if (!_hero.IsWugongFitEquip(_wugong)) return c_tip_weapon;
+        int cost = EpCost();
+        if (FirstIsFree() || cost >= 100) return "";
+        return _hero._ep < cost ? c_tip_qi : "";
+    }
+
+    private bool FirstIsFree() => Battle._bFirstSkill && BattleController.MapBuff(BuffType.FirstWithoutQi) > 0f;
+
+    /// <summary>The mask follows <see cref="CheckCanUse"/>.</summary>
+    public void CheckUseState()
+    {
+        if (HasSkill) MaskShown = CheckCanUse().Length > 0;
+    }
+
+    /// <summary>A hidden-weapon technique with a chosen item of which the bag holds one or more.</summary>
+    public bool CanUseAnqi()
+    {
+        if (_wugong == null || !_wugong._isUseAnqi || _wugong._battleItemType == (int)ItemType.None) return false;
+        return DataManager.Instance.FindBattleUseItemByType((ItemType)_wugong._battleItemType) is { _count: >= 1 };
+    }
+
+    public void RefreshAnqiState()
+    {
+        if (_wugong == null) return;
+        var item = CanUseAnqi() ? DataManager.Instance.FindBattleUseItemByType((ItemType)_wugong._battleItemType) : null;
+        IconPath = item != null ? (item._iconPath ?? "") + item._iconName : "Wugong/" + _wugong._iconName;
+    }
+
+    /// <summary>
+    /// A click: a second choice in one turn, a refused technique and an empty button show a tip or
+    /// nothing; a hidden-weapon technique without stock opens the chooser; otherwise the turn takes it.
+    /// </summary>
+    public void OnSkillClicked()
+    {
+        if (_bSkillClicked)
+        {
+            Battle.ShowTip(c_tip_casting);
+            return;
+        }
+        if (_wugong == null || _hero == null) return;
+        if (_wugong._isUseAnqi && !CanUseAnqi())
+        {
+            OnChangeClicked();
+            return;
+        }
+        if (!Battle.Switches._debug_no_cd && !FirstIsFree())
+        {
+            string refusal = CheckCanUse();
+            if (refusal.Length > 0)
+            {
+                Battle.ShowTip(refusal);
+                return;
+            }
+        }
+        _bSkillClicked = true;
+        Battle.OnSkillClicked(this);
+    }
+
+    /// <summary>Opens the hidden-weapon chooser for this button.</summary>
+    public void OnChangeClicked()
+    {
+        if (_hero != null && _wugong != null) Battle.ShowAnqiChooser(this);
+    }
+
+    /// <summary>The chooser picked an item: the technique throws that kind from now on (saved with the hero).</summary>
+    public void OnSelectAnqi(BattleUseItem anqi)
+    {
+        if (_hero == null || _wugong == null) return;
+        (Slot?._hero ?? _hero).ChangeBattleItemForWugong(_wugong, anqi._battleUseItemType);
+        RefreshAnqiState();
+    }
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+using Game.Platform;
+using Game.Screens;
+using Game.State;
+
+namespace Game.Battle.Screen;
+
+/// <summary>
+/// The battle on screen: the background, both lines of fighter cards, the round label, the speed
+/// buttons, the skill bar with its costs, masks and held help, the qi bar, the item panel, the
+/// hidden-weapon chooser, the tutorial and the result panel. It answers the heroes' turns (the
+/// player's clicks go to the battle's buttons), draws the battle's effects and follows the battle
+/// each frame; it holds no rule.
+/// </summary>
+public sealed partial class BattleScreen : ScreenController, IBattleChooser
+{
+    public static BattleScreen? Instance => ScreenRegistry.Get<BattleScreen>();
+
+    public const float c_enemy_line = 175f;
+    public const float c_hero_line = -45f;
+    private static readonly float[] s_x = { 0f, -230f, 230f, -460f, 460f };
+
+    private BattleController? _battle;
+    private Sprite _background = null!;
+    private Widget _field = null!;
+    private readonly Dictionary<CharControl, BattleSlotView> _views = new();
+    private BattleEffectsView _effects = null!;
+    private Label _round = null!;
+    private Button _x2 = null!, _x3 = null!;
+    private Widget _resultPanel = null!;
+    private Label _resultTitle = null!;
+    private Widget _tutorial = null!;
+    private Action? _onClosed;
+    private string? _roundShown;
+
+    /// <summary>The battle shown (the game's, unless a test gave its own).</summary>
+    public BattleController Battle => _battle ??= BattleController.Instance;
+
+    /// <summary>The result panel is up: the battle is over and waits for the player to go on.</summary>
+    public bool ShowsResult => _resultPanel.IsActive;
+
+    public BattleSlotView? ViewOf(CharControl slot) => _views.GetValueOrDefault(slot);
+
+    public IEnumerable<BattleSlotView> Views => _views.Values;
+
+    public BattleEffectsView Effects => _effects;
+
+    protected override void BuildUi(Panel root)
+    {
+        _background = root.Add(new Sprite("background") { Color = UiColor.Hex("8A8070") });
+        _background.SetSize(Widget.c_design_width, Widget.c_design_height);
+        var veil = root.Add(new Sprite("veil") { Color = new UiColor(10, 8, 6, 90) });
+        veil.SetSize(Widget.c_design_width, Widget.c_design_height);
+        _field = root.Add(new Widget("field"));
+        _round = ScreenKit.Text(root, "round", "", 26, -500, 330);
+        _x2 = ScreenKit.Button(root, "x2", "x2", 470, 325, () => Battle.OnClickX2(), 80, 44, 24);
+        _x3 = ScreenKit.Button(root, "x3", "x3", 565, 325, () => Battle.OnClickX3(), 80, 44, 24);
+        BuildSkillBar(root);
+        BuildItemPanel(root);
+        BuildAnqiChooser(root);
+        BuildHelp(root);
+        var effectLayer = root.Add(new Widget("effects"));
+        _effects = new BattleEffectsView(effectLayer) { AnchorAt = AnchorAt };
+        BuildTutorial(root);
+        BuildResult(root);
+    }
+
+    /// <summary>Binds the battle's slots to cards and its effects and turns to this screen.</summary>
+    public void Attach(BattleController battle)
+    {
+        _battle = battle;
+        battle.Chooser = this;
+        battle.Effects = _effects;
+        if (_views.Count > 0) return;
+        AddLine(battle._enemyControls_5, "enemy5", c_enemy_line, false);
+        AddLine(battle._enemyControls_3, "enemy3", c_enemy_line, false);
+        AddLine(battle._enemyControls_1, "enemy1", c_enemy_line, false);
+        AddLine(battle._heroControls_3, "hero3", c_hero_line, true);
+        AddLine(battle._heroControls_5, "hero5", c_hero_line, true);
+    }
+
+    private void AddLine(CharControl[] slots, string layout, float y, bool playerSide)
+    {
+        for (int i = 0; i < slots.Length; i++)
+        {
+            var view = new BattleSlotView(_field, layout + "_" + i, new Vector2(s_x[i], y), playerSide) { FrontOfOtherSide = FrontOf };
+            slots[i].View = view;
+            _views[slots[i]] = view;
+        }
+    }
+
+    // A card stepping toward the other side stops in front of that line.
+    private static Vector2 FrontOf(bool playerSide) => playerSide ? new Vector2(0, c_enemy_line - 150f) : new Vector2(0, c_hero_line + 150f);
+
+    private static Vector2 AnchorAt(SlotPlace place) => place switch
+    {
+        SlotPlace.HeroCenter => new Vector2(0, c_hero_line),
+        SlotPlace.EnemyFront => new Vector2(0, c_enemy_line - 60f),
+        _ => new Vector2(0, c_enemy_line),
+    };
+
+    /// <summary>Opens a battle on the stage; <paramref name="onClosed"/> runs when the player leaves the result.</summary>
+    public void Show(IBattleStage stage, Action? onClosed = null)
+    {
+        Attach(Battle);
+        _onClosed = onClosed;
+        _effects.Clear();
+        _resultPanel.SetActive(false);
+        _tutorial.SetActive(false);
+        HideHelp();
+        Battle.Show(stage);
+        _background.Texture = Utils.LoadTexture(Battle.BackgroundPath);
+        foreach (var (slot, view) in _views)
+        {
+            if (Battle._allCharControl.Contains(slot)) view.Bind(slot);
+            else view.Unbind();
+        }
+        _lastAnqiFor = null;
+        _barTurn = -1;
+        _itemsOpen = false;
+        Open();
+    }
+
+    // The battle answers its own turn through the buttons; the screen only shows the bar.
+    public void ChooseAction(BattleController battle, CharControl hero) { }
+
+    protected internal override void Update()
+    {
+        if (!IsShowing || _battle == null) return;
+        var battle = _battle;
+        _effects.Advance((float)(Runtime.Time.UnscaledDeltaTime * battle.Scheduler.Speed));
+        if (!ReferenceEquals(_roundShown, battle.RoundLabel))
+        {
+            _roundShown = battle.RoundLabel;
+            SetText(_round, _roundShown == null ? "" : L("battle_ui_round") + " " + _roundShown);
+        }
+        var (x2, x3) = battle.RefreshBattleBtns();
+        _x2.Caption!.Color = x2 ? ScreenKit.Good : ScreenKit.Paper;
+        _x3.Caption!.Color = x3 ? ScreenKit.Good : ScreenKit.Paper;
+        UpdateSkillBar(battle);
+        UpdateItemPanel(battle);
+        UpdateAnqiChooser(battle);
+        _tutorial.SetActive(battle.TutorialShown && battle.SkillBarShown);
+        if (!battle.IsShowing && !_resultPanel.IsActive && battle.Result != BattleResult.None) ShowResult(battle.Result);
+    }
+
+    private static void SetText(Label label, string text)
+    {
+        if (label.Text != text) label.Text = text;
+    }
+
+    private void BuildTutorial(Panel root)
+    {
+        _tutorial = ScreenKit.Frame(root, "tutorial", 780, 86, -40, 300);
+        var text = ScreenKit.Paragraph(_tutorial, "text", -375, 36, 750, 20);
+        text.Text = L("battle_ui_tutorial");
+        _tutorial.Clicked += _ => Battle.OnTutorialClicked();
+        _tutorial.SetActive(false);
+    }
+
+    private void BuildResult(Panel root)
+    {
+        _resultPanel = root.Add(new Sprite("result") { Color = new UiColor(0, 0, 0, 150), Interactive = true });
+        _resultPanel.SetSize(Widget.c_design_width, Widget.c_design_height);
+        var frame = ScreenKit.Frame(_resultPanel, "frame", 460, 240);
+        _resultTitle = ScreenKit.Text(frame, "title", "", 48, 0, 40);
+        ScreenKit.Button(frame, "continue", L("battle_ui_continue"), 0, -60, CloseResult, 200, 56, 26);
+        _resultPanel.SetActive(false);
+    }
+
+    private void ShowResult(BattleResult result)
+    {
+        HideHelp();
+        _resultTitle.Text = L(result switch
+        {
+            BattleResult.Win => "battle_ui_win",
+            BattleResult.Loss => "battle_ui_loss",
+            BattleResult.Escape => "battle_ui_escape",
+            _ => "battle_ui_fullround",
+        });
+        _resultTitle.Color = result == BattleResult.Win ? UiColor.Hex("F2D27A") : UiColor.Hex("E07060");
+        _resultPanel.SetActive(true);
+    }
+
+    private void CloseResult()
+    {
+        _resultPanel.SetActive(false);
+        Hide();
+        var then = _onClosed;
+        _onClosed = null;
+        then?.Invoke();
+    }
+
+    /// <summary>The battle screen stays until the result is closed; Escape does nothing during a fight.</summary>
+    public override void OnEscape()
+    {
+        if (_resultPanel.IsActive) CloseResult();
+    }
+}

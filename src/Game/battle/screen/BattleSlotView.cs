@@ -1,0 +1,293 @@
+using System.Numerics;
+using Game.Characters;
+using Game.Platform;
+using Game.State;
+
+namespace Game.Battle.Screen;
+
+/// <summary>
+/// The picture of one fighter slot: a coloured card with the fighter's portrait (when there is one),
+/// name and kind, its health, inner-force and action bars, the turn-order number, the last buff
+/// and debuff icons and its floating texts. The card is the moving part: it slides in and out and
+/// steps toward its targets.
+/// </summary>
+public sealed class BattleSlotView : ICharControlView
+{
+    public const float c_card = 124f;
+    private const float c_bar_width = 124f;
+    private const int c_icons = 4;
+    private const int c_texts = 6;
+
+    private readonly Widget _home;
+    private readonly bool _playerSide;
+    private readonly Sprite _card;
+    private readonly UiTexture _portrait;
+    private readonly Label _name, _kind, _order, _test;
+    private readonly Sprite _hp, _mp, _ap;
+    private readonly Widget _bars;
+    private readonly Sprite _badge;
+    private readonly Sprite[] _buffs = new Sprite[c_icons], _debuffs = new Sprite[c_icons];
+    private readonly Label[] _buffGlyphs = new Label[c_icons], _debuffGlyphs = new Label[c_icons];
+    private readonly Label[] _texts = new Label[c_texts];
+    private int _nextText;
+    private CharControl? _slot;
+
+    /// <summary>Where the slot's card goes when it steps toward the other side (canvas-centred, y up).</summary>
+    public Func<bool, Vector2>? FrontOfOtherSide;
+
+    public BattleSlotView(Widget parent, string name, Vector2 home, bool playerSide)
+    {
+        _playerSide = playerSide;
+        _home = parent.Add(new Widget(name) { LocalPosition = home });
+        _home.SetActive(false);
+        _card = _home.Add(new Sprite("card") { BorderWidth = 3, BorderColor = UiColor.Hex("1A1410") });
+        _card.SetSize(c_card, c_card);
+        _portrait = _card.Add(new UiTexture("portrait"));
+        _portrait.SetSize(c_card - 10, c_card - 10);
+        _name = _card.Add(new Label("name", "", 20) { Color = UiColor.White, Shadow = true, LocalPosition = new Vector2(0, -c_card / 2 + 30) });
+        _kind = _card.Add(new Label("kind", "", 16) { Color = UiColor.Hex("F2E6C8"), Shadow = true, LocalPosition = new Vector2(0, -c_card / 2 + 10) });
+        var badge = _badge = _card.Add(new Sprite("order_bg") { Color = UiColor.Hex("1A1410"), LocalPosition = new Vector2(-c_card / 2 + 14, c_card / 2 - 14) });
+        badge.SetSize(26, 26);
+        _order = badge.Add(new Label("order", "", 18) { Color = UiColor.Hex("F2D27A") });
+        _test = _card.Add(new Label("test", "", 14) { Color = UiColor.Hex("FFFF80"), LocalPosition = new Vector2(0, 8) });
+
+        _bars = _card.Add(new Widget("bars") { LocalPosition = new Vector2(0, -c_card / 2 - 14) });
+        _hp = Bar(_bars, "hp", 0, 10, UiColor.Hex("D23C32"));
+        _mp = Bar(_bars, "mp", -10, 6, UiColor.Hex("3C8CDC"));
+        _ap = Bar(_bars, "ap", -18, 5, UiColor.Hex("E6C23C"));
+
+        for (int i = 0; i < c_icons; i++)
+        {
+            (_buffs[i], _buffGlyphs[i]) = Icon(_card, "buff" + i, -c_card / 2 + 12 + i * 25, c_card / 2 + 14, UiColor.Hex("2F7A4A"));
+            (_debuffs[i], _debuffGlyphs[i]) = Icon(_card, "debuff" + i, c_card / 2 - 12 - i * 25, c_card / 2 + 14, UiColor.Hex("9A2E28"));
+        }
+        var textLayer = _home.Add(new Widget("texts") { LocalPosition = new Vector2(0, playerSide ? 20f : -70f) });
+        for (int i = 0; i < c_texts; i++)
+        {
+            _texts[i] = textLayer.Add(new Label("text" + i, "", 28) { Shadow = true });
+            _texts[i].SetActive(false);
+        }
+    }
+
+    /// <summary>The card (the moving part).</summary>
+    public Widget Card => _card;
+
+    public Widget Home => _home;
+
+    /// <summary>The card's centre in the battle layer's space.</summary>
+    public Vector2 Centre => _home.LocalPosition + _card.LocalPosition;
+
+    public bool IsPlayerSide => _playerSide;
+
+    private static Sprite Bar(Widget parent, string name, float y, float height, UiColor color)
+    {
+        var track = parent.Add(new Sprite(name + "_bg") { Color = UiColor.Hex("201A16"), LocalPosition = new Vector2(0, y) });
+        track.SetSize(c_bar_width + 2, height + 2);
+        var fill = track.Add(new Sprite(name) { Color = color, Pivot = new Vector2(0, 0.5f), LocalPosition = new Vector2(-c_bar_width / 2, 0) });
+        fill.SetSize(c_bar_width, height);
+        return fill;
+    }
+
+    private static (Sprite, Label) Icon(Widget parent, string name, float x, float y, UiColor color)
+    {
+        var square = parent.Add(new Sprite(name) { Color = color, BorderWidth = 1, BorderColor = UiColor.Hex("F2E6C8"), LocalPosition = new Vector2(x, y) });
+        square.SetSize(23, 23);
+        var glyph = square.Add(new Label("glyph", "", 16) { Color = UiColor.White });
+        square.SetActive(false);
+        return (square, glyph);
+    }
+
+    /// <summary>Binds the view to its slot; the name and kind come from the fighter.</summary>
+    public void Bind(CharControl slot)
+    {
+        _slot = slot;
+        _home.SetActive(slot.IsShown);
+        var c = slot.GetCharacter();
+        _name.Text = Fit(c.GetName() ?? c._name ?? "");
+        _kind.Text = ItemText.L(KindKey(c));
+        _card.Color = CardColor(c);
+        _test.Text = "";
+        foreach (var t in _texts) t.SetActive(false);
+    }
+
+    private static string Fit(string name) => name.Length > 6 ? name[..6] : name;
+
+    public static string KindKey(Character c) => c.IsPlayer() ? "battle_ui_kind_hero"
+        : c.IsPlayerSide() ? "battle_ui_kind_friend"
+        : c._identity switch { CharIdentity.Boss => "battle_ui_kind_boss", CharIdentity.Elite => "battle_ui_kind_elite", _ => "battle_ui_kind_enemy" };
+
+    private static UiColor CardColor(Character c) => c.IsPlayer() ? UiColor.Hex("2E6E6A")
+        : c.IsPlayerSide() ? UiColor.Hex("4E7A3A")
+        : c._identity switch { CharIdentity.Boss => UiColor.Hex("7A1E1E"), CharIdentity.Elite => UiColor.Hex("5A3478"), _ => UiColor.Hex("6E4A2E") };
+
+    /// <summary>The slot is no longer part of a battle.</summary>
+    public void Unbind()
+    {
+        _slot = null;
+        _home.SetActive(false);
+    }
+
+    // ---- ICharControlView ----------------------------------------------------------------------
+
+    public void SetPortrait(string texturePath)
+    {
+        var texture = PlatformServices.Current.Resources.LoadTexture(texturePath);
+        _portrait.Texture = texture;
+        _portrait.SetActive(texture != null);
+    }
+
+    public void SetBars(float hp, float mp, float ap)
+    {
+        _hp.Width = c_bar_width * Clamp01(hp);
+        _mp.Width = c_bar_width * Clamp01(mp);
+        _ap.Width = c_bar_width * Clamp01(ap);
+    }
+
+    private static float Clamp01(float v) => float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 0f;
+
+    /// <summary>The fill of the health bar, 0..1 (for tests and the screenshot check).</summary>
+    public float HpFill => _hp.Width / c_bar_width;
+
+    public void ShowBars(bool shown)
+    {
+        _bars.SetActive(shown);
+        _badge.SetActive(shown);
+    }
+
+    public void FadePortrait(float opacity, float seconds)
+    {
+        if (seconds <= 0f) _card.Alpha = opacity;
+        else _card.TweenAlpha(opacity, seconds);
+    }
+
+    public void ScalePortrait(float scale, float seconds)
+    {
+        if (seconds <= 0f) _card.LocalScale = new Vector2(scale, scale);
+        else _card.TweenScale(scale, seconds);
+    }
+
+    public void ShowSortLabel(int index) => _order.Text = index > 0 && index < Digits.Length ? Digits[index] : "";
+
+    private static readonly string[] Digits = Enumerable.Range(0, 13).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+
+    public void ShowTestLabel(string? text) => _test.Text = text ?? "";
+
+    public void Move(SlotPlace place, float seconds)
+    {
+        float forward = _playerSide ? 1f : -1f;
+        Vector2 to = place switch
+        {
+            SlotPlace.Home => Vector2.Zero,
+            SlotPlace.Outside => new Vector2(0, -500f * forward),
+            SlotPlace.StepForward => new Vector2(0, 40f * forward),
+            SlotPlace.HeroCenter or SlotPlace.EnemyCenter or SlotPlace.EnemyFront or SlotPlace.Target
+                => (FrontOfOtherSide?.Invoke(_playerSide) ?? Vector2.Zero) - _home.LocalPosition,
+            _ => Vector2.Zero,
+        };
+        _card.StopTweens();
+        if (seconds <= 0f) _card.LocalPosition = to;
+        else _card.TweenPosition(to, seconds);
+    }
+
+    /// <summary>Stops short of the target's card, on the side it is seen from.</summary>
+    public void MoveToward(CharControl target, float seconds)
+    {
+        if (target.View is not BattleSlotView other)
+        {
+            Move(SlotPlace.Target, seconds);
+            return;
+        }
+        float gap = _playerSide == other._playerSide ? 0f : (_playerSide ? -1f : 1f) * (c_card + 20f);
+        var to = other._home.LocalPosition + new Vector2(0, gap) - _home.LocalPosition;
+        _card.StopTweens();
+        if (seconds <= 0f) _card.LocalPosition = to;
+        else _card.TweenPosition(to, seconds);
+    }
+
+    public void MessageQueued(BattleStatusMessage message) { }
+
+    public void ShowMessage(BattleStatusMessage message)
+    {
+        var label = _texts[_nextText];
+        _nextText = (_nextText + 1) % c_texts;
+        var look = BattleTextLook.Of(message._statusType);
+        label.StopTweens();
+        label.SetActive(true);
+        label.Text = ItemText.L(message._message);
+        label.Color = look.Color;
+        label.Alpha = 1f;
+        label.LocalPosition = new Vector2(0, 50);
+        if (look.Floats)
+        {
+            label.LocalScale = new Vector2(look.Size, look.Size);
+            label.TweenPosition(new Vector2(0, 50 + look.Rise + 100), 1.5f, Ease.InOutSine);
+            label.TweenAlpha(0f, 1f, onComplete: () => label.SetActive(false));
+            return;
+        }
+        label.LocalScale = new Vector2(0.01f, 0.01f);
+        label.TweenScale(look.Size, 0.2f, Ease.OutCubic);
+        label.TweenPosition(new Vector2(0, 50 + look.Rise), 0.2f, Ease.OutCubic, () =>
+        {
+            label.TweenPosition(new Vector2(0, 50 + look.Rise + 100), 1f, Ease.InQuad);
+            label.TweenAlpha(0f, 1f, Ease.InQuad, () => label.SetActive(false));
+        });
+    }
+
+    public void ClearMessages()
+    {
+        foreach (var t in _texts)
+        {
+            t.StopTweens();
+            t.SetActive(false);
+        }
+    }
+
+    public void ShowBuffIcons(IReadOnlyList<string> buffs, IReadOnlyList<string> debuffs)
+    {
+        Fill(_buffs, _buffGlyphs, buffs);
+        Fill(_debuffs, _debuffGlyphs, debuffs);
+    }
+
+    private static void Fill(Sprite[] squares, Label[] glyphs, IReadOnlyList<string> names)
+    {
+        for (int i = 0; i < squares.Length; i++)
+        {
+            bool on = i < names.Count;
+            squares[i].SetActive(on);
+            if (on) glyphs[i].Text = Glyph(names[i]);
+        }
+    }
+
+    /// <summary>A buff icon is its short Chinese glyph; "buff_stun" is the stun's.</summary>
+    public static string Glyph(string sprite) => sprite == "buff_stun" ? "晕" : sprite.Length > 1 ? sprite[..1] : sprite;
+
+    public object? AttachBuffEffect(string path) => path;
+
+    public void DetachBuffEffect(object effect) { }
+
+    /// <summary>The texts now on the card (for tests).</summary>
+    public IEnumerable<string> ShownTexts => _texts.Where(t => t.IsActive).Select(t => t.Text);
+
+    public CharControl? Slot => _slot;
+}
+
+/// <summary>The look of each kind of floating text: colour, size, rise and whether it floats or pops.</summary>
+public readonly record struct BattleTextLook(UiColor Color, float Size, float Rise, bool Floats)
+{
+    public static BattleTextLook Of(BattleStatusMessage.StatusType type) => type switch
+    {
+        BattleStatusMessage.StatusType.Buffer => new(new UiColor(50, 124, 206), 0.8f, 100f, false),
+        BattleStatusMessage.StatusType.Debuffer => new(new UiColor(243, 120, 59), 0.8f, 100f, false),
+        BattleStatusMessage.StatusType.Damage_Double => new(new UiColor(243, 236, 59), 1.5f, 80f, false),
+        BattleStatusMessage.StatusType.Heal => new(new UiColor(70, 209, 51), 1f, 80f, true),
+        BattleStatusMessage.StatusType.Heal_Double => new(new UiColor(70, 209, 51), 1.5f, 80f, false),
+        BattleStatusMessage.StatusType.Add_mana => new(new UiColor(50, 202, 206), 1f, 80f, true),
+        BattleStatusMessage.StatusType.Abs_damage => new(new UiColor(50, 124, 206), 0.8f, 80f, false),
+        BattleStatusMessage.StatusType.Damage_mana => new(new UiColor(50, 202, 206), 1f, 80f, false),
+        BattleStatusMessage.StatusType.Poison => new(new UiColor(0, 128, 0), 1f, 80f, false),
+        BattleStatusMessage.StatusType.Burn => new(new UiColor(160, 0, 0), 1f, 80f, false),
+        BattleStatusMessage.StatusType.Act => new(new UiColor(182, 162, 18), 1f, 80f, false),
+        BattleStatusMessage.StatusType.Poison_Double => new(new UiColor(0, 128, 0), 1.5f, 80f, false),
+        _ => new(new UiColor(255, 255, 255), 1f, 80f, false),
+    };
+}

@@ -1,0 +1,168 @@
+using Game.Characters;
+using Game.Platform;
+using Game.Screens;
+using Game.State;
+using Game.Techniques;
+
+namespace Game.DevTools;
+
+// The grant commands of the test panel. Each goes through the data manager's own operations, so
+// what it grants is saved, told and redrawn as any other grant would be.
+public sealed partial class TestBed
+{
+    public const float c_grant_gold = 1_000_000f;
+    public const float c_grant_diamond = 100_000f;
+    public const float c_grant_suipian = 1000f;
+    public const int c_grant_stack = 99;
+
+    /// <summary>The technique kinds of the registry, in the panel's order.</summary>
+    public static readonly string[] c_wugong_kinds = { "strike", "sword", "blade", "pike", "dodge", "force", "other", "anqi", "book" };
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static IEnumerable<HeroBase> WonHeroes() => Data._heros.Where(h => !h._isLocked);
+
+    /// <summary>Grants the currencies: gold, diamonds, every faction's contribution to its cap, fragments.</summary>
+    public void AddGold()
+    {
+        var data = Data;
+        data.AddGold(c_grant_gold);
+        data.AddDiamond(c_grant_diamond);
+        float gx = data._maxGongxian;
+        data.AddGongXianSL(gx);
+        data.AddGongXianCT(gx);
+        data.AddGongXianLK(gx);
+        data.AddGongXianSY(gx);
+        data.AddGongXianTJG(gx);
+        data.AddGongXianBJ(gx);
+        data.AddOrvaneSuipian(c_grant_suipian);
+        data.AddArtifactSuipian(c_grant_suipian);
+        RaiseChanged();
+    }
+
+    /// <summary>Fame to its cap, every hero won, every technique learned by the heroes whose kind fits, and stacks of every consumable.</summary>
+    public void AllMax()
+    {
+        var data = Data;
+        data.AddShengWang(data._maxShengwang);
+        foreach (var hero in data._heros.ToList()) data.UnLockHero(hero._char_index);
+        AddAllWugong();
+        for (int t = 1; t <= 8; t++) data.AddAttrItem(new AttrItem(t, c_grant_stack));
+        for (int t = 1; t <= 4; t++) data.AddXiulianItem(new XiulianItem(t, c_grant_stack));
+        for (int t = 1; t <= 38; t++) data.AddBattleUseItem(new BattleUseItem(t, c_grant_stack));
+        foreach (var t in Enum.GetValues<MaterialItem.MaterialItemType>())
+            if (t != MaterialItem.MaterialItemType.None) data.AddMaterialItem(new MaterialItem((int)t, c_grant_stack));
+        RaiseChanged();
+    }
+
+    /// <summary>Opens every map: the hub's own command when the hub runs, otherwise the maps' features directly.</summary>
+    public void UnlockAllFeature()
+    {
+        if (PlatformServices.Current.Runtime.FindObjectOfType<MapController>() is { } hub) hub.UnlockAllMap();
+        else MapController.UnlockAllMapFeatures();
+        RaiseChanged();
+    }
+
+    /// <summary>Forgets the story: its spots, missions and markers start again.</summary>
+    public void ClearStory()
+    {
+        DataManager.DeleteStory();
+        RaiseChanged();
+    }
+
+    public void XiuLian_1hour() => GrantCultivation(1);
+
+    public void XiuLian_1day() => GrantCultivation(24);
+
+    /// <summary>Every won hero cultivates for the hours at once; the slot remembers the hours so granted.</summary>
+    private void GrantCultivation(int hours)
+    {
+        foreach (var hero in WonHeroes().ToList()) hero.XiulianForSeconds(hours * 3600f);
+        DataManager.SetCheatHour(DataManager.GetCheatHour() + hours);
+        RaiseChanged();
+    }
+
+    public void GetAllGlobalbuff()
+    {
+        JHGlobalBuff.Instance.AddAllBuffForTest();
+        RaiseChanged();
+    }
+
+    /// <summary>Every collectible of codes 0 to 10 and fragments to level them.</summary>
+    public void GetAllVelkor()
+    {
+        var velkors = VelkorManager.Instance;
+        foreach (var t in Enum.GetValues<Velkor.VelkorType>()) velkors.Add(new Velkor((int)t));
+        Data.AddOrvaneSuipian(c_grant_suipian);
+        RaiseChanged();
+    }
+
+    /// <summary>Takes the collectibles 1 to 10 off their board.</summary>
+    public void SetAllVelkorOut()
+    {
+        for (int code = 1; code <= 10; code++) VelkorManager.Instance.SetIsIn(code, false);
+        RaiseChanged();
+    }
+
+    public void AddAllStrikeWugong() => AddAllWugong("strike");
+    public void AddAllSwordWugong() => AddAllWugong("sword");
+    public void AddAllBladeWugong() => AddAllWugong("blade");
+    public void AddAllPikeWugong() => AddAllWugong("pike");
+    public void AddAllDodgeWugong() => AddAllWugong("dodge");
+    public void AddAllForceWugong() => AddAllWugong("force");
+
+    /// <summary>Every won hero learns every technique of the kind (all kinds for none) that its kind mask allows.</summary>
+    public void AddAllWugong(string? kind = null) => Learn(WugongManager.Instance.GeneratorAllWugongs(kind));
+
+    /// <summary>Every won hero learns the techniques that never drop at random, as its kind mask allows.</summary>
+    public void AddExtraWugong() => Learn(WugongManager.Instance.GeneratorAllExtraWugongs());
+
+    private void Learn(List<Wugong> wugongs)
+    {
+        foreach (var hero in WonHeroes().ToList())
+        {
+            foreach (var w in wugongs)
+                if (hero.CanLearnWugong(w) && !hero.CheckContainsWugong(w))
+                    hero.AddWugong(WugongClassTable.Create(w._name) ?? w);
+            hero.ResetAttribute();
+        }
+        RaiseChanged();
+    }
+
+    /// <summary>Every won hero uses every kind of attribute stone up to what it may use.</summary>
+    public void AllMaxBook()
+    {
+        foreach (var hero in WonHeroes().ToList())
+            for (int t = 1; t <= 8; t++)
+            {
+                var stone = new AttrItem(t, 1);
+                // A hero's allowance grows with what the stones give, so stop at a fixed bound.
+                for (int n = 0; n < 1000 && hero.CanUseAttrItem(stone); n++) hero.UseAttrItem(stone._attrItemType);
+            }
+        RaiseChanged();
+    }
+
+    /// <summary>Every learned technique of the won heroes at that level, its cap raised to it when lower.</summary>
+    public void SetAllWugongLevel(int level)
+    {
+        level = Math.Clamp(level, 1, Wugong.c_max_level);
+        foreach (var hero in WonHeroes().ToList())
+        {
+            foreach (var w in hero._wugongList)
+            {
+                if (w._maxLevel < level) w.SetMaxLevel(level);
+                w.SetLevel(level);
+                hero.SaveWugong(w);
+            }
+            hero.ResetAttribute();
+        }
+        RaiseChanged();
+    }
+
+    /// <summary>Empties the whole store, every slot and the device's own keys.</summary>
+    public void ClearAllData()
+    {
+        Services.Online.FaangChenMiControl.ClearAllData();
+        RaiseChanged();
+    }
+}

@@ -1,0 +1,175 @@
+using System.Numerics;
+using Game.Platform;
+using Game.Screens;
+using Game.State;
+
+namespace Game.DevTools;
+
+/// <summary>
+/// The developer test panel: the battle switches and the game speed, the grant commands and the
+/// clock shift, with what they changed. A player never meets it by accident: it opens only when
+/// the word <see cref="c_open_word"/> is typed in the main scene (<see cref="TestBedOpener"/>).
+/// </summary>
+public sealed class TestBedController : ScreenController
+{
+    public const string c_open_word = "testbed";
+
+    private readonly Dictionary<string, Button> _switches = new();
+    private Button? _speed;
+    private Label? _info;
+
+    public static TestBedController? Instance => ScreenRegistry.Get<TestBedController>();
+
+    private static TestBed Bed => TestBed.Instance;
+
+    /// <summary>The read-out under the commands.</summary>
+    public string InfoText => _info?.Text ?? "";
+
+    // The switches, each a button that shows its state.
+    private static readonly (string Name, Func<TestBed, bool> Get, Action<TestBed, bool> Set)[] s_switches =
+    {
+        ("_debug_always_crit", b => b._debug_always_crit, (b, v) => b._debug_always_crit = v),
+        ("_debug_no_cd", b => b._debug_no_cd, (b, v) => b._debug_no_cd = v),
+        ("_debug_never_dead", b => b._debug_never_dead, (b, v) => b._debug_never_dead = v),
+        ("_showbattlehp", b => b._showbattlehp, (b, v) => b._showbattlehp = v),
+    };
+
+    // The commands, in columns.
+    private static readonly (string Name, Action<TestBed> Run)[] s_commands =
+    {
+        ("AddGold", b => b.AddGold()),
+        ("AllMax", b => b.AllMax()),
+        ("UnlockAllFeature", b => b.UnlockAllFeature()),
+        ("AddAllWugong", b => b.AddAllWugong()),
+        ("AddExtraWugong", b => b.AddExtraWugong()),
+        ("AllMaxBook", b => b.AllMaxBook()),
+        ("SetAllWugongLevel", b => b.SetAllWugongLevel(Techniques.Wugong.c_max_level)),
+        ("GetAllGlobalbuff", b => b.GetAllGlobalbuff()),
+        ("GetAllVelkor", b => b.GetAllVelkor()),
+        ("SetAllVelkorOut", b => b.SetAllVelkorOut()),
+        ("XiuLian_1hour", b => b.XiuLian_1hour()),
+        ("XiuLian_1day", b => b.XiuLian_1day()),
+        ("ClearStory", b => b.ClearStory()),
+    };
+
+    // The clock shifts offered, in hours.
+    private static readonly (string Name, double Hours)[] s_shifts =
+    {
+        ("shift_1hour", 1), ("shift_1day", 24), ("shift_1week", 24 * 7),
+    };
+
+    // The screens of the game that nothing on the hub opens yet, to look at them.
+    private static readonly (string Name, Action<TestBedController> Open)[] s_screens =
+    {
+        ("open_selection", _ => SingleSelectionController.Instance?.Show("dev_open_selection", "dev_sample_desc")),
+        ("open_buy", _ => SingleSelectionController.Instance?.Show("dev_open_buy", "dev_sample_desc", 100f, false)),
+        ("open_removegem", _ => SelectEquipController.Instance?.ShowRemoveGem()),
+        ("open_fenjie", _ => SelectEquipController.Instance?.ShowFenjie()),
+        ("open_fenjie_wugong", _ => FenjieSelectWugongController.Instance?.Show()),
+        ("open_guide", panel => panel.ShowGuide()),
+        ("open_help", _ => HelpController.Instance?.Show()),
+    };
+
+    private const int c_per_row = 4;
+
+    // A block of command buttons, four to a row, under the rows already placed.
+    private void AddRow(Widget frame, IEnumerable<(string Name, Action Run)> buttons, ref int row)
+    {
+        int i = 0;
+        foreach (var (name, run) in buttons)
+        {
+            ScreenKit.Button(frame, name, L("dev_" + name), -190 + i % c_per_row * 180, 170 - (row + i / c_per_row) * 62, run, 172, 52, 18);
+            i++;
+        }
+        row += (i + c_per_row - 1) / c_per_row;
+    }
+
+    /// <summary>The guide pointed at the hub's way onto the world; the panel steps aside for it.</summary>
+    private void ShowGuide()
+    {
+        var hub = Runtime.FindObjectOfType<MapController>();
+        if (hub?.Ui?.Canvas.FindDescendant("hub_map") is not { } button) return;
+        Hide();
+        GuideController.Instance?.Show(button, "guide_first");
+    }
+
+    protected override void BuildUi(Panel root)
+    {
+        var frame = ScreenKit.Frame(root, "frame", 1180, 660);
+        ScreenKit.Text(frame, "title", L("dev_title"), 32, 0, 292);
+        ScreenKit.CloseButton(frame, Hide);
+        ScreenKit.Text(frame, "switches_title", L("dev_switches"), 24, -420, 230);
+        float y = 170;
+        foreach (var (name, get, set) in s_switches)
+        {
+            _switches[name] = ScreenKit.Button(frame, name, "", -420, y, () => { set(Bed, !get(Bed)); Refresh(); }, 300, 52, 20);
+            y -= 66;
+        }
+        _speed = ScreenKit.Button(frame, "_debug_gamescale", "", -420, y, () => Bed.NextGameScale(), 300, 52, 20);
+        ScreenKit.Text(frame, "commands_title", L("dev_commands"), 24, 80, 230);
+        int row = 0;
+        AddRow(frame, s_commands.Select(c => (c.Name, (Action)(() => c.Run(Bed)))), ref row);
+        AddRow(frame, s_shifts.Select(c => (c.Name, (Action)(() => Bed.ShiftTime(c.Hours))))
+            .Append(("shift_reset", () => Bed.ResetTimeShift())), ref row);
+        AddRow(frame, s_screens.Select(c => (c.Name, (Action)(() => c.Open(this)))), ref row);
+        ScreenKit.Button(frame, "ClearAllData", L("dev_ClearAllData"), -420, -250, AskClearAllData, 300, 52, 20);
+        _info = ScreenKit.Paragraph(frame, "info", -270, 170 - row * 62 + 20, 820, 20);
+    }
+
+    public void Show()
+    {
+        Bed.Changed -= Refresh;
+        Bed.Changed += Refresh;
+        Refresh();
+        Open();
+    }
+
+    protected override void OnHidden() => Bed.Changed -= Refresh;
+
+    /// <summary>Redraws the switches and the read-out.</summary>
+    public void Refresh()
+    {
+        var bed = Bed;
+        foreach (var (name, get, _) in s_switches)
+            _switches[name].Caption!.Text = name + ": " + L(get(bed) ? "ui_on" : "ui_off");
+        _speed!.Caption!.Text = "_debug_gamescale: x" + bed._debug_gamescale.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        var data = DataManager.Instance;
+        _info!.Text = ScreenKit.F("dev_info", DataManager.GetStartGameTime(), DataManager.GetCheatHour(),
+            bed._timeShiftHours.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture),
+            Utils.GetTimeStringFromDateTime(Services.Online.TimeManager.Instance._last_time),
+            MapController.OpenPlaceCount(), DataManager.c_map_ids.Length, ScreenKit.Amount(data.GetGold()), ScreenKit.Amount(data.GetDiamond()));
+    }
+
+    /// <summary>Emptying the store is asked twice over: it loses every slot.</summary>
+    private void AskClearAllData()
+    {
+        if (NormalDlgController.Instance is not { } dlg) return;
+        dlg._YesEvent += (_, _) => Bed.ClearAllData();
+        dlg.Show(false, "dev_ClearAllData", "dev_clear_all_confirm", true);
+    }
+
+    /// <summary>Adds the panel and the word watcher to the main scene, under the screens' layer.</summary>
+    public static void AddTo(SceneRuntime runtime, UiRoot layer)
+    {
+        var panel = runtime.Add(new TestBedController());
+        panel.Build(layer.Canvas);
+        runtime.Add(new TestBedOpener());
+    }
+}
+
+/// <summary>Opens the test panel when its word has been typed, letter by letter, in the main scene.</summary>
+public sealed class TestBedOpener : Behaviour
+{
+    private string _typed = "";
+
+    protected internal override void Update()
+    {
+        var text = PlatformServices.Current.Input.TypedText;
+        if (text.Length == 0) return;
+        _typed = (_typed + text.ToLowerInvariant());
+        if (_typed.Length > TestBedController.c_open_word.Length) _typed = _typed[^TestBedController.c_open_word.Length..];
+        if (_typed != TestBedController.c_open_word) return;
+        _typed = "";
+        if (TestBedController.Instance is { IsShowing: false } panel) panel.Show();
+    }
+}

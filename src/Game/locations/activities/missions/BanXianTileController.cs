@@ -1,0 +1,66 @@
+using Game.Map;
+using Game.State;
+
+namespace Game.Locations;
+
+/// <summary>The fortune teller: for a little gold, the condition of one hidden spot the party tried and failed (its state moves to "hint bought").</summary>
+public class BanXianTileController : SelectionTileController
+{
+    private const string c_npc = "NPC_tianjige";
+
+    public float _gold;
+
+    public override void OnInit(JHTileData tileData)
+    {
+        base.OnInit(tileData);
+        CheckServerTime();
+        _gold = Math.Max(EconomicSystem.GetTianjiGold() / 10, 1);
+        SetOptions(ItemText.Format(L("fuben_Banxian_1"), ItemText.NoDecimals(_gold)), L("fuben_Banxian_2"));
+    }
+
+    public override bool OnEnter()
+    {
+        if (base.OnEnter()) return true;
+        if (Registry.GetCanBuyTriggerTiles().Count > 0)
+        {
+            Speak(c_npc, "fuben_Banxian_4");
+            ShowSelectionAfterEvent();
+        }
+        else
+        {
+            Speak(c_npc, "fuben_Banxian_3");
+            ShowEvent();
+        }
+        return true;
+    }
+
+    public override bool OnSelectionClicked(Tile_Selection selection)
+    {
+        base.OnSelectionClicked(selection);
+        if (selection._index == 0) BuyHint();
+        else Speak(c_npc, "fuben_Banxian_6");
+        CloseAndShow();
+        return true;
+    }
+
+    private void BuyHint()
+    {
+        var spots = Registry.GetCanBuyTriggerTiles();
+        // Nothing is charged when no spot is left to tell of.
+        if (spots.Count == 0)
+        {
+            Speak(c_npc, "fuben_Banxian_3");
+            return;
+        }
+        if (!Data.AddGold(-_gold))
+        {
+            Speak(c_npc, "fuben_Banxian_5");
+            return;
+        }
+        var spot = spots[Random.Range(0, spots.Count)];
+        AddGongxianTJG(1);
+        _events.Add(new ChatEvent(c_npc, ItemText.Format(L("fuben_Banxian_7"), spot._mapDesName, spot._tileName)));
+        _events.Add(new ChatEvent(c_npc, spot._triggerDesc ?? ""));
+        Registry.SetTriggerTileState(spot, TriggerStates.HintBought);
+    }
+}

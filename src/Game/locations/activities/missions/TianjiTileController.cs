@@ -1,0 +1,66 @@
+using Game.Map;
+using Game.State;
+
+namespace Game.Locations;
+
+/// <summary>
+/// The rumour pavilion: once a day a rumour for gold names a tile where a rare item waits (it then
+/// drops for sure). A rumour is sold only when some target qualifies, so no gold is taken for
+/// nothing.
+/// </summary>
+public class TianjiTileController : MissionOffice
+{
+    private const string c_npc = "NPC_tianjige";
+
+    public float _gold;
+
+    protected override EndPoint? OpenMission => Registry.GetTianjiByIndex(Data.GetTianjiIndex());
+
+    protected override string TeleportText(EndPoint point) => "是否直接传送至" + point._mapDesc + "事件附近";
+
+    public override void OnInit(JHTileData tileData)
+    {
+        base.OnInit(tileData);
+        CheckServerTime();
+        _gold = EconomicSystem.GetTianjiGold();
+        SetOptions(ItemText.Format(L("fuben_Tianji_1"), ItemText.NoDecimals(MathF.Floor(_gold))), L("fuben_Tianji_2"));
+    }
+
+    public override bool OnEnter()
+    {
+        if (base.OnEnter()) return true;
+        CheckServerTime();
+        if (Data.IsDayRewardTile("tianji", 1))
+        {
+            _events.Add(new ChatEvent(c_npc, OpenMission?._desc ?? L("fuben_Tianji_3")));
+            ShowEvent();
+            return true;
+        }
+        AddChatEvent(JHTileDataAddition.JHAddType.Before);
+        if (_events.Count == 0) Speak(c_npc, "fuben_Tianji_4");
+        ShowSelectionAfterEvent();
+        return true;
+    }
+
+    public override bool OnSelectionClicked(Tile_Selection selection)
+    {
+        base.OnSelectionClicked(selection);
+        var data = Data;
+        if (selection._index == 0)
+        {
+            int index = Registry.GetRandomTianjiEndPoint();
+            if (index < 0) Speak(c_npc, "fuben_Tianji_none");
+            else if (!data.AddGold(-_gold)) Speak(c_npc, "fuben_Tianji_5");
+            else
+            {
+                data.SaveDayRewardTile("tianji", 1);
+                AddGongxianTJG(20);
+                _events.Add(new ChatEvent(c_npc, Registry.GetTianjiByIndex(index)!._desc ?? ""));
+                data.SetTianjiIndex(index);
+            }
+        }
+        else Speak(c_npc, "fuben_Tianji_6");
+        CloseAndShow();
+        return true;
+    }
+}

@@ -1,0 +1,62 @@
+using Game.Map;
+using Game.State;
+
+namespace Game.Locations;
+
+/// <summary>
+/// The bounty office: once an hour a free bounty on a target tile, drawn when the office is set up.
+/// With no target available the office says so and hands out nothing.
+/// </summary>
+public class YamenTileController : MissionOffice
+{
+    private const string c_npc = "NPC_bukuai";
+
+    public int _yamenIndex = -1;
+
+    protected override EndPoint? OpenMission => Registry.GetYamenByIndex(Data.GetYamenIndex());
+
+    protected override string TeleportText(EndPoint point) => "是否直接传送至" + point._mapDesc + "的" + point._desc + "附近";
+
+    private string BountyLine(EndPoint point) => ItemText.Format(L("fuben_Yamen_3"), point._mapDesc ?? "", point._desc ?? "");
+
+    public override void OnInit(JHTileData tileData)
+    {
+        base.OnInit(tileData);
+        CheckServerTime();
+        _yamenIndex = Registry.GetRandomYamenEndPoint();
+        SetOptions(L("fuben_Yamen_1"), L("fuben_Yamen_2"));
+    }
+
+    public override bool OnEnter()
+    {
+        if (base.OnEnter()) return true;
+        CheckServerTime();
+        if (Data.IsHourRewardTile("yamen", 1))
+        {
+            _events.Add(new ChatEvent(c_npc, OpenMission is { } open ? BountyLine(open) : L("fuben_Yamen_4")));
+            ShowEvent();
+            return true;
+        }
+        AddChatEvent(JHTileDataAddition.JHAddType.Before);
+        if (_events.Count == 0) Speak(c_npc, "fuben_Yamen_5");
+        ShowSelectionAfterEvent();
+        return true;
+    }
+
+    public override bool OnSelectionClicked(Tile_Selection selection)
+    {
+        base.OnSelectionClicked(selection);
+        if (selection._index == 0)
+        {
+            if (Registry.GetYamenByIndex(_yamenIndex) is { } point)
+            {
+                Data.SaveHourRewardTile("yamen", 1);
+                _events.Add(new ChatEvent(c_npc, BountyLine(point)));
+                Data.SetYamenIndex(_yamenIndex);
+            }
+            else Speak(c_npc, "fuben_Yamen_none");
+        }
+        CloseAndShow();
+        return true;
+    }
+}

@@ -1,0 +1,82 @@
+using Game.Characters;
+using Game.Map;
+using Game.Screens;
+
+namespace Game.Locations;
+
+/// <summary>
+/// A free service a party may use once per visit of the map, or once per escort run while escorting
+/// (the run's memory of used tiles, which outlives a rebuilt map).
+/// </summary>
+public abstract class OnceServiceTileController : SelectionTileController
+{
+    public int _curIndex;
+
+    /// <summary>Refused while escorting when the run used the tile already (the altar also when this visit did).</summary>
+    protected virtual bool Refused() => Registry.IsZouBiao() ? Registry.IsBiaoOnceRewardTile(TileId) : _hasEnter;
+
+    /// <summary>The line queued when the tile has no Before lines of its own.</summary>
+    protected abstract void Greet();
+
+    public override bool OnEnter()
+    {
+        if (base.OnEnter()) return true;
+        if (Refused()) return true;
+        AddChatEvent(JHTileDataAddition.JHAddType.Before);
+        if (_events.Count == 0) Greet();
+        ShowSelectionAfterEvent();
+        return true;
+    }
+
+    /// <summary>The service was used: remembered for the run (escorting) or the visit.</summary>
+    protected void MarkUsed()
+    {
+        if (Registry.IsZouBiao()) Registry.AddBiaoOnceRewardTile(TileId);
+        else _hasEnter = true;
+    }
+}
+
+/// <summary>The inn and the teahouse: all or half of every hero's health or inner force.</summary>
+public abstract class RestTileController : OnceServiceTileController
+{
+    /// <summary>The share restored: 1 at the inn, 0.5 at the teahouse.</summary>
+    public abstract float Ratio { get; }
+
+    /// <summary>The two options' texts.</summary>
+    protected abstract string OptionText(int index);
+
+    /// <summary>The confirmation pop-up's title and text of an option.</summary>
+    protected abstract (string Title, string Text) Confirmation(int index);
+
+    public override void OnInit(JHTileData tileData)
+    {
+        base.OnInit(tileData);
+        _selections.Clear();
+        _selections.Add(new Tile_Selection(OptionText(0), this, 0));
+        _selections.Add(new Tile_Selection(OptionText(1), this, 1));
+        _hasEnter = false;
+    }
+
+    public override bool OnSelectionClicked(Tile_Selection selection)
+    {
+        base.OnSelectionClicked(selection);
+        _curIndex = selection._index;
+        if (SingleSelectionController.Instance is not { } popup) return true;
+        popup._SelectEvent += OnSelect;
+        var (title, text) = Confirmation(_curIndex);
+        popup.Show(title, text);
+        return true;
+    }
+
+    /// <summary>Confirmed: the party rests; the tile joins the map's once-reward list and is used for the visit or run.</summary>
+    public void OnSelect(object? sender, EventArgs e)
+    {
+        SelectionPanelController.Instance?.Hide();
+        Registry.SaveOnceRewardTile(TileId);
+        if (_curIndex == 0) AddAllHp(Ratio);
+        else AddAllMp(Ratio);
+        JiangHuTileController.Instance.RefreshAll();
+        MarkUsed();
+        ShowEvent();
+    }
+}

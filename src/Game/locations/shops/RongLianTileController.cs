@@ -1,0 +1,45 @@
+using Game.Map;
+using Game.Screens;
+using Game.Services.Online;
+
+namespace Game.Locations;
+
+/// <summary>The smelting room: opens the forging screen, unless the furnace is switched off from afar.</summary>
+public class RongLianTileController : SelectionTileController
+{
+    public const string c_try = "尝试使用百炼熔炉";
+    public const string c_cooling = "熔炉冷却中，请以后再来尝试。";
+
+    public int _curIndex;
+
+    public override void OnInit(JHTileData tileData)
+    {
+        base.OnInit(tileData);
+        _selections.Clear();
+        _selections.Add(new Tile_Selection(c_try, this, 0));
+        _selections.Add(new Tile_Selection(L("fuben_ChengYi_2"), this, 1));
+    }
+
+    public override bool OnEnter()
+    {
+        if (base.OnEnter()) return true;
+        ShowSelectionAfterEvent();
+        return true;
+    }
+
+    public override bool OnSelectionClicked(Tile_Selection selection)
+    {
+        base.OnSelectionClicked(selection);
+        _curIndex = selection._index;
+        SelectionPanelController.Instance?.Hide();
+        JiangHuTileController.Instance.RefreshAll();
+        if (_curIndex != 0) return true;
+        if (GlobalTimes.Instance.IsEnableRonglian()) MakeAllController.Instance?.Show();
+        else
+        {
+            Narrate(c_cooling);
+            ShowEvent();
+        }
+        return true;
+    }
+}

@@ -1,0 +1,158 @@
+using Game.Characters;
+using Game.Map;
+using Game.Screens;
+using Game.Services.Online;
+using Game.State;
+using Game.Store;
+
+namespace Game.Locations;
+
+/// <summary>
+/// A shop tile: three goods drawn when the tile is set up and after each purchase (never saved),
+/// sold for gold through the item pop-up's shop form, one purchase a day per tile. The day mark is
+/// the map's name and the tile's id in the daily-reward list. The kinds give the goods, the price,
+/// the speaker and the pop-up.
+/// </summary>
+public abstract class TileShopController<T> : SelectionTileController where T : ItemBase
+{
+    public const int c_goods = 3;
+
+    protected readonly List<T> _goods = new();
+
+    /// <summary>The shopkeeper who speaks the shop's lines.</summary>
+    protected abstract string Speaker { get; }
+
+    /// <summary>The good at that place (0 to 2) for the fame, or none when nothing fits.</summary>
+    protected abstract T? MakeGood(int position, int fame);
+
+    /// <summary>The gold price of one good.</summary>
+    public abstract float PriceOf(T good);
+
+    /// <summary>Shows the good in its pop-up's shop form; the pop-up reports a purchase to the handler.</summary>
+    protected abstract void ShowPopup(T good, StoreItemData offer, EventHandler<EventArgs_Data> onBuy);
+
+    /// <summary>Goods that come in stacks show "x" and the count.</summary>
+    protected virtual bool Stackable => true;
+
+    /// <summary>The treasure shop colours by the dark-gold flag as well as the star.</summary>
+    protected virtual bool ColoursDarkGold => false;
+
+    public IReadOnlyList<T> Goods => _goods;
+
+    public override void OnInit(JHTileData tileData)
+    {
+        base.OnInit(tileData);
+        RefreshItems();
+    }
+
+    /// <summary>Draws three new goods and their options.</summary>
+    public void RefreshItems()
+    {
+        _goods.Clear();
+        _selections.Clear();
+        int fame = (int)Data.GetShengWang();
+        for (int i = 0; i < c_goods; i++)
+            if (MakeGood(i, fame) is { } good) _goods.Add(good);
+        for (int i = 0; i < _goods.Count; i++) _selections.Add(new Tile_Selection(GoodText(_goods[i]), this, i));
+    }
+
+    /// <summary>The good's star colour, name and, for stacks, the count.</summary>
+    public string GoodText(T good)
+        => Utils.GetColorByStar(good._star, ColoursDarkGold && good._isDarkGold)
+            + (good is Equipments.Equipment e ? e._name : good.GetName()) + (Stackable ? "x" + good._count : "");
+
+    private string MapName => Registry._currentTileMap?._mapName ?? "";
+
+    /// <summary>A purchase was made here today.</summary>
+    public bool IsSoldToday => Data.IsDayRewardTile(MapName, TileId);
+
+    public override bool OnEnter()
+    {
+        if (base.OnEnter()) return true;
+        TimeManager.Instance.CheckServerTime(true);
+        if (IsSoldToday)
+        {
+            Speak(Speaker, "fuben_Shipin_1");
+            ShowEvent();
+            return true;
+        }
+        AddChatEvent(JHTileDataAddition.JHAddType.Before);
+        if (_events.Count == 0) Speak(Speaker, "fuben_Shipin_2");
+        ShowSelectionAfterEvent();
+        return true;
+    }
+
+    public override bool OnSelectionClicked(Tile_Selection selection)
+    {
+        base.OnSelectionClicked(selection);
+        ShowStore(selection._index);
+        return true;
+    }
+
+    /// <summary>The offer of a good: full price in gold.</summary>
+    public StoreItemData MakeOffer(T good)
+    {
+        var offer = new StoreItemData { _cost = PriceOf(good) };
+        switch (good)
+        {
+            case Equipments.Equipment e: offer._equip = e; break;
+            case BattleUseItem b: offer._battleUseItem = b; break;
+            case MaterialItem m: offer._materialItem = m; break;
+        }
+        return offer;
+    }
+
+    /// <summary>Opens the pop-up of the good at that place; the option panel stays open underneath.</summary>
+    public void ShowStore(int index)
+    {
+        if (index < 0 || index >= _goods.Count) return;
+        var good = _goods[index];
+        ShowPopup(good, MakeOffer(good), OnBuy);
+    }
+
+    /// <summary>The pop-up took the gold and stored the good: the lines, the day mark and new goods.</summary>
+    public void OnBuy(object? sender, EventArgs_Data e)
+    {
+        if (e._data is not T good) return;
+        SelectionPanelController.Instance?.Hide();
+        Speak(Speaker, "fuben_Shipin_3");
+        Speak("Hero_zhujue", "fuben_Shipin_4");
+        Narrate(L("fuben_Got_1") + GoodText(good) + c_line_end);
+        ShowEvent();
+        Data.SaveDayRewardTile(MapName, TileId);
+        JiangHuTileController.Instance.RefreshAll();
+        RefreshItems();
+    }
+}
+
+/// <summary>The shops that sell equipment through the equipment pop-up.</summary>
+public abstract class EquipmentShopController : TileShopController<Equipments.Equipment>
+{
+    public List<Equipments.Equipment> _equips => _goods;
+
+    protected override bool Stackable => false;
+
+    public override float PriceOf(Equipments.Equipment good) => EconomicSystem.GetEquipBuyPrice(good, false);
+
+    protected override void ShowPopup(Equipments.Equipment good, StoreItemData offer, EventHandler<EventArgs_Data> onBuy)
+    {
+        if (ScreenRegistry.Get<SingleEquipController>() is not { } popup) return;
+        popup._BuyEvent += onBuy;
+        popup.Show(good, offer);
+    }
+}
+
+/// <summary>The shops that sell battle items through the battle-item pop-up.</summary>
+public abstract class BattleItemShopController : TileShopController<BattleUseItem>
+{
+    public List<BattleUseItem> _battleUseItems => _goods;
+
+    public override float PriceOf(BattleUseItem good) => EconomicSystem.GetBattleItemBuyPrice(good, false);
+
+    protected override void ShowPopup(BattleUseItem good, StoreItemData offer, EventHandler<EventArgs_Data> onBuy)
+    {
+        if (ScreenRegistry.Get<SingleBattleItemController>() is not { } popup) return;
+        popup._BuyEvent += onBuy;
+        popup.Show(good, offer);
+    }
+}

@@ -1,0 +1,124 @@
+using Game.Characters;
+using Game.Equipments;
+using Game.Map;
+using Game.NamedItems;
+using Game.Screens;
+using Game.State;
+
+namespace Game.Locations;
+
+/// <summary>
+/// The socketing workshop: for gold it empties every socket of a bag piece and the stones go back
+/// to the bag, or it dismantles a legend piece (with no stones in it) into its recipe's runes.
+/// </summary>
+public class XiangqianTileController : SelectionTileController
+{
+    public const string c_greeting = "公子如果需要把装备上的宝石或符石拆卸下来，找我们就对了。";
+    public const string c_remove = "拆卸宝石或符石";
+    public const string c_dismantle = "拆解传奇装备";
+    public const string c_nothing = "什么也不做";
+    public const int c_dismantle_factor = 4;
+    private const string c_npc = "NPC_ty_chengyipu";
+
+    public int _curIndex;
+    public Equipment? _equip;
+
+    public override void OnInit(JHTileData tileData)
+    {
+        base.OnInit(tileData);
+        _selections.Clear();
+        _selections.Add(new Tile_Selection(c_remove, this, 0));
+        _selections.Add(new Tile_Selection(c_dismantle, this, 1));
+        _selections.Add(new Tile_Selection(c_nothing, this, 2));
+    }
+
+    public override bool OnEnter()
+    {
+        if (base.OnEnter()) return true;
+        _events.Add(new ChatEvent(c_npc, c_greeting));
+        ShowSelectionAfterEvent();
+        return true;
+    }
+
+    public override bool OnSelectionClicked(Tile_Selection selection)
+    {
+        base.OnSelectionClicked(selection);
+        _curIndex = selection._index;
+        SelectionPanelController.Instance?.Hide();
+        if (_curIndex == 2)
+        {
+            JiangHuTileController.Instance.RefreshAll();
+            return true;
+        }
+        _equip = null;
+        if (SelectEquipController.Instance is not { } picker) return true;
+        picker._SelectEquipEvent += Instance__SelectEquipEvent;
+        if (_curIndex == 0) picker.ShowRemoveGem();
+        else picker.ShowFenjie();
+        return true;
+    }
+
+    /// <summary>The whole gold the option costs for that piece (asked and paid alike): the removal cost, four times over for a dismantling.</summary>
+    public static float CostOf(int index, Equipment piece)
+        => MathF.Floor(EconomicSystem.GetRemoveGemCost(piece) * (index == 1 ? c_dismantle_factor : 1));
+
+    /// <summary>The question of the confirmation dialog.</summary>
+    public static string Question(int index, Equipment piece)
+        => "是否花费 " + ItemText.NoDecimals(CostOf(index, piece)) + (index == 1 ? "拆解传奇装备?" : "拆下所有镶嵌物?");
+
+    /// <summary>A piece was picked: ask before paying.</summary>
+    public void Instance__SelectEquipEvent(object? sender, EventArgs e)
+    {
+        if (e is not EventArgs_Data { _data: Equipment piece }) return;
+        _equip = piece;
+        if (NormalDlgController.Instance is not { } dlg) return;
+        dlg._YesEvent += OnYes;
+        dlg.Show(false, L("fuben_ChengYi_6"), Question(_curIndex, piece), true);
+    }
+
+    /// <summary>Confirmed: pays and does the work; a refused payment changes nothing.</summary>
+    public void OnYes(object? sender, EventArgs e)
+    {
+        if (_equip is not { } piece) return;
+        if (_curIndex == 1 && string.IsNullOrEmpty(piece._legendEquipName)) return;
+        float cost = CostOf(_curIndex, piece);
+        if (!Data.AddGold(-cost))
+        {
+            Notifications.Instance.ShowTip("tip_notenough_tongqian");
+            return;
+        }
+        if (_curIndex == 0) RemoveStones(piece);
+        else Dismantle(piece);
+        ShowEvent();
+        JiangHuTileController.Instance.RefreshAll();
+    }
+
+    /// <summary>Every stone back to the bag (emptying a socket returns its stone), one line each.</summary>
+    private void RemoveStones(Equipment piece)
+    {
+        for (int i = 0; i < piece._slot_list.Count; i++)
+        {
+            int stone = piece._slot_list[i];
+            if (stone <= 0) continue;
+            StoneLine(new MaterialItem(stone, 1));
+            piece.SetSlotGem(i, 0);
+        }
+        Data.SaveEquip(piece);
+    }
+
+    /// <summary>The legend's recipe runes into the bag, one each, and the piece out of it.</summary>
+    private void Dismantle(Equipment piece)
+    {
+        if (FormulaManager.Instance.FindByEquipName(piece._legendEquipName) is { } recipe)
+            foreach (var rune in recipe._fuwens)
+            {
+                var item = new MaterialItem((int)rune, 1);
+                Data.AddMaterialItem(item);
+                StoneLine(item);
+            }
+        Data.RemoveEquipment(piece);
+    }
+
+    private void StoneLine(MaterialItem stone)
+        => Narrate(L("fuben_Got_1") + Utils.GetColorByStar(stone._star, stone._isDarkGold) + stone.GetName() + c_line_end);
+}

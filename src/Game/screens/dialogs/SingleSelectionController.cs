@@ -1,0 +1,101 @@
+using Game.Characters;
+using Game.Platform;
+using Game.State;
+
+namespace Game.Screens;
+
+/// <summary>
+/// The option pop-up of the map's places: a title and a text with one button. In its select form
+/// the button chooses the option; in its buy form it pays the shown price first, in diamonds or
+/// gold, and a refused payment closes the pop-up without choosing.
+/// </summary>
+public sealed class SingleSelectionController : ScreenController
+{
+    private Label? _name, _desc, _cost;
+    private Button? _select, _buy;
+    private float _price;
+    private bool _isDiamond;
+
+    /// <summary>The select form's button was pressed (no hero, no object).</summary>
+    public event EventHandler<EventArgs_Data>? _SelectEvent;
+
+    /// <summary>The buy form's price was paid (no hero, no object).</summary>
+    public event EventHandler<EventArgs_Data>? _BuyEvent;
+
+    public static SingleSelectionController? Instance => ScreenRegistry.Get<SingleSelectionController>();
+
+    protected override bool IsDialog => true;
+
+    public string CostText => _cost is { IsActive: true } c ? c.Text : "";
+
+    protected override void BuildUi(Panel root)
+    {
+        var frame = ScreenKit.Frame(root, "frame", 600, 380);
+        ScreenKit.CloseButton(frame, Hide);
+        _name = ScreenKit.Text(frame, "name", "", 30, 0, 140);
+        _desc = ScreenKit.Paragraph(frame, "desc", -260, 90, 520, 24);
+        _cost = ScreenKit.Text(frame, "cost", "", 26, 0, -70, color: UiColor.Hex("E8C25A"));
+        _select = ScreenKit.Button(frame, "select", L("ui_select"), 0, -135, OnSelectClicked);
+        _buy = ScreenKit.Button(frame, "buy", L("ui_buy"), 0, -135, OnBuyClicked);
+    }
+
+    /// <summary>The select form: <paramref name="name"/> and <paramref name="desc"/> are keys or finished texts.</summary>
+    public void Show(string name, string desc)
+    {
+        Fill(name, desc, buy: false);
+        Open();
+    }
+
+    /// <summary>The buy form: the cost, without decimals, in diamonds or gold.</summary>
+    public void Show(string name, string desc, float cost, bool isDiamond)
+    {
+        _price = cost;
+        _isDiamond = isDiamond;
+        Fill(name, desc, buy: true);
+        _cost!.Text = ScreenKit.Amount(cost) + " " + L(isDiamond ? "ui_store_diamond" : "ui_artifact_gold");
+        Open();
+    }
+
+    private void Fill(string name, string desc, bool buy)
+    {
+        _name!.Text = L(name);
+        _desc!.Text = L(desc);
+        _cost!.SetActive(buy);
+        _select!.SetActive(!buy);
+        _buy!.SetActive(buy);
+    }
+
+    public void OnSelectClicked()
+    {
+        if (!_select!.IsActive) return;
+        Raise(_SelectEvent);
+    }
+
+    /// <summary>Pays the whole part of the cost; a refusal (told by the data manager, or here for gold) closes without raising.</summary>
+    public void OnBuyClicked()
+    {
+        if (!_buy!.IsActive) return;
+        var data = DataManager.Instance;
+        float price = (int)_price;
+        bool paid = _isDiamond ? data.AddDiamond(-price) : data.AddGold(-price);
+        if (!paid)
+        {
+            if (!_isDiamond) Notifications.Instance.ShowTip("tip_notenough_tongqian");
+            Hide();
+            return;
+        }
+        Raise(_BuyEvent);
+    }
+
+    private void Raise(EventHandler<EventArgs_Data>? handlers)
+    {
+        Hide();
+        handlers?.Invoke(this, new EventArgs_Data(null, null));
+    }
+
+    protected override void ClearEvents()
+    {
+        _SelectEvent = null;
+        _BuyEvent = null;
+    }
+}

@@ -1,0 +1,136 @@
+using Game.Battle;
+using Game.Battle.Screen;
+using Game.Platform;
+using Game.Screens;
+using Game.State;
+using Game.Tests.Screens;
+using ItemType = Game.State.BattleUseItem.BattleUseItemType;
+
+namespace Game.Tests.Battle;
+
+/// <summary>The battle screen in the headless main scene, played through its widgets as a player would.</summary>
+public class BattleScreenTests : ScreenTest
+{
+    private (MapController Map, BattleScreen Screen) OpenFromHub(string lineup)
+    {
+        Host.Services.Settings.Set(BattleDevEntry.c_setting, lineup);
+        var map = EnterSlot();
+        Tap(Find(map.Ui!, "hub_dev_battle"));
+        var screen = BattleScreen.Instance!;
+        Assert.True(screen.IsShowing && screen.Battle.IsShowing, "the battle did not open");
+        return (map, screen);
+    }
+
+    // Taps the basic technique whenever the bar is up, until the result panel shows.
+    private void PlayWithTheBasicTechnique(BattleScreen screen, int frameCap = 40_000)
+    {
+        for (int i = 0; i < frameCap && !screen.ShowsResult; i++)
+        {
+            if (screen.BarVisible) Tap(screen.SkillButton(0));
+            else Host.RunFrames(1);
+        }
+        Assert.True(screen.ShowsResult, "the battle did not end");
+    }
+
+    [Theory]
+    [InlineData("1", BattleResult.Win)]
+    [InlineData("Enemy_bangzhu,Enemy_zongtanghufa,Enemy_heihutangzhu@200", BattleResult.Loss)]
+    public void A_battle_from_the_hub_is_played_with_the_mouse_to_its_result_and_the_hub_comes_back_with_health_kept(string lineup, BattleResult expected)
+    {
+        var (_, screen) = OpenFromHub(lineup);
+        var battle = screen.Battle;
+        var heroSlot = battle.Placed.First(s => s.GetCharacter().IsPlayer());
+        Assert.Contains(screen.Views, v => v.Home.IsActive && !v.IsPlayerSide);
+
+        PlayWithTheBasicTechnique(screen);
+
+        Assert.Equal(expected, battle.Result);
+        Assert.Contains(expected == BattleResult.Win ? "胜利" : "战败", ShownTexts(screen.Root));
+        var hero = heroSlot._hero!;
+        Assert.Equal((heroSlot.Hp, heroSlot.IsDead()), (hero._hp, hero.IsDead()));
+        Assert.Equal(expected == BattleResult.Loss, hero.IsDead());
+        Tap(screen.Root, "continue");
+        Assert.False(screen.IsShowing);
+    }
+
+    [Fact]
+    public void Speed_item_and_skip_are_chosen_on_the_screen()
+    {
+        Data.AddBattleUseItem(new BattleUseItem((int)ItemType.Xiaohuandan, 2));
+        var (_, screen) = OpenFromHub("1");
+        var battle = screen.Battle;
+        Tap(screen.SpeedButton(3));
+        Assert.True(Data.GetIs3Battle());
+        Assert.Equal(3f, battle.Scheduler.Speed);
+
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        int qi = battle._waiting_hero!.Ep;
+        Tap(screen.SkipButton);
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        Assert.Equal(qi + 1, battle._waiting_hero!.Ep); // the skip paid nothing: the next turn at once, one more qi
+
+        Tap(screen.ItemsButton);
+        var cell = Assert.Single(screen.ItemCells);
+        Assert.Contains("小还丹", ShownTexts(cell));
+        Tap(cell);
+        Host.RunFrames(200);
+        Assert.Equal(1, Data.FindBattleUseItemByType(ItemType.Xiaohuandan)!._count);
+    }
+
+    [Fact]
+    public void Cards_bars_and_texts_follow_the_fight()
+    {
+        var (_, screen) = OpenFromHub("1");
+        var battle = screen.Battle;
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        var enemies = battle.Placed.Where(s => !s.GetCharacter().IsPlayerSide()).Select(s => screen.ViewOf(s)!).ToList();
+        Assert.All(enemies, v => Assert.Equal(1f, v.HpFill));
+        Tap(screen.SkillButton(0));
+        Assert.True(Host.RunUntil(() => enemies.Any(v => v.HpFill < 1f), 2000), "no bar went down");
+        Assert.True(Host.RunUntil(() => enemies.Any(v => v.ShownTexts.Any(t => t.StartsWith('-'))), 200), "no damage text");
+    }
+
+    [Fact]
+    public void Holding_a_technique_button_shows_its_help_and_the_release_still_chooses_it()
+    {
+        var (_, screen) = OpenFromHub("1");
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        var button = screen.SkillButton(0);
+        var at = button.ToCanvas(new System.Numerics.Vector2(button.LocalRect.CenterX, button.LocalRect.CenterY));
+        Host.Input.MoveTo(at.X, at.Y);
+        Host.Input.SetDown(true);
+        Host.RunFrames(45);
+        var help = Descendant<Widget>(screen.Root, "help");
+        Assert.True(help.IsActiveInHierarchy);
+        Assert.Contains("基本掌法", ShownTexts(help));
+        Host.Input.SetDown(false);
+        Host.RunFrames(1);
+        Assert.False(help.IsActiveInHierarchy);
+        Assert.False(screen.Battle._waiting_action);
+    }
+
+    [Fact]
+    public void A_throwing_technique_without_a_weapon_opens_the_chooser_and_then_throws_the_chosen_one()
+    {
+        Data.AddBattleUseItem(new BattleUseItem((int)ItemType.Emeici, 2));
+        Host.Services.Settings.Set(BattleDevEntry.c_setting, "1");
+        var map = EnterSlot();
+        var hero = Data._heros.First(h => h._battlePositionIndex == 0);
+        var throwing = new Game.Techniques.JiBenAnQi();
+        hero.AddWugong(throwing);
+        hero.ChangeEquipWugong(0, hero.GetWugongByClassName(throwing._name)!);
+        Tap(Find(map.Ui!, "hub_dev_battle"));
+        var screen = BattleScreen.Instance!;
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+
+        Tap(screen.SkillButton(1));
+        var row = Assert.Single(screen.AnqiRows);
+        Assert.Contains(ShownTexts(row), t => t.StartsWith("峨眉刺", StringComparison.Ordinal));
+        Tap(row);
+        Assert.Empty(screen.AnqiRows);
+        Assert.Equal((int)ItemType.Emeici, hero.GetEquipWugong(0)!._battleItemType); // kept with the hero
+
+        Tap(screen.SkillButton(1));
+        Assert.True(Host.RunUntil(() => Data.FindBattleUseItemByType(ItemType.Emeici)?._count == 1, 600), "nothing was thrown");
+    }
+}

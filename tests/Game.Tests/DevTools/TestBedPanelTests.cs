@@ -1,0 +1,147 @@
+using Game.DevTools;
+using Game.Screens;
+using Game.Services.Online;
+using Game.State;
+using Game.Tests.Screens;
+
+namespace Game.Tests.TestPanel;
+
+/// <summary>The test panel in the main scene: how it opens, what its commands grant and how the clock shift runs the resets.</summary>
+public sealed class TestBedPanelTests : ScreenTest
+{
+    private void TypeText(string text)
+    {
+        foreach (var c in text)
+        {
+            Host.Input.Type(c.ToString());
+            Host.RunFrames(1);
+        }
+    }
+
+    [Fact]
+    public void The_panel_opens_only_on_its_word_and_its_buttons_set_the_switches()
+    {
+        EnterSlot();
+        var panel = TestBedController.Instance!;
+        TypeText("testbe");
+        TypeText("x testbex");
+        Assert.False(panel.IsShowing);
+
+        TypeText("xTestBed");
+        Assert.True(panel.IsShowing);
+        Tap(panel.Root, "_debug_always_crit");
+        Tap(panel.Root, "_debug_gamescale");
+        Assert.True(TestBed.Instance._debug_always_crit);
+        Assert.Equal(2f, TestBed.Instance._debug_gamescale);
+        Assert.Equal(2f, Host.Runtime.GameSpeed);
+        Assert.Contains(ShownTexts(panel.Root), t => t.StartsWith("_debug_always_crit") && t.EndsWith(ScreenKit.L("ui_on")));
+    }
+
+    [Fact]
+    public void The_hub_applies_the_panels_game_speed_when_it_starts()
+    {
+        TestBed.Instance._debug_gamescale = 3f;
+        EnterSlot();
+        Assert.Equal(3f, Host.Runtime.GameSpeed);
+    }
+
+    [Fact]
+    public void Granted_currencies_and_items_are_saved_in_the_slot()
+    {
+        EnterSlot();
+        var bed = TestBed.Instance;
+        bed.AddGold();
+        bed.AllMax();
+        Restart();
+        DataManager.SetSlotIndex(1);
+        var data = DataManager.Instance;
+        data.Init();
+        Assert.Equal((TestBed.c_grant_gold, TestBed.c_grant_diamond, 9999f, 9999f, 9999f),
+            (data.GetGold(), data.GetDiamond(), data.GetGongXianSL(), data.GetGongXianBJ(), data.GetShengWang()));
+        Assert.All(data._heros, h => Assert.False(h._isLocked));
+        Assert.All(data._heros, h => Assert.Contains(h._wugongList, w => (w._wugongType & h._wugongType) != 0 && !w.isBasicWugong));
+        Assert.Equal(TestBed.c_grant_stack, data._bagitems_attritem.OfType<AttrItem>().Single(a => a._attrItemType == AttrItem.AttrItemType.Sword_grade)._count);
+    }
+
+    [Fact]
+    public void Unlocking_every_feature_opens_every_map_and_redraws_the_hub()
+    {
+        var hub = EnterSlot();
+        int redraws = 0;
+        hub.Refreshed += () => redraws++;
+        Assert.Equal(1, MapController.OpenPlaceCount());
+
+        TestBed.Instance.UnlockAllFeature();
+
+        Assert.Equal(1, redraws);
+        Assert.Equal(DataManager.c_map_ids.Length, MapController.OpenPlaceCount());
+        Assert.All(DataManager.c_map_ids, id => Assert.False(DataManager.Instance.IsFeatureLocked(id) && id != "wujun"));
+    }
+
+    [Theory]
+    // hours shifted -> the day's counters and the hour's and week's markers move on as the resets say
+    [InlineData(1, false, 1)]
+    [InlineData(24, true, 24)]
+    [InlineData(24 * 7, true, 24 * 7)]
+    public void Shifting_the_clock_runs_the_resets_of_the_periods_it_crosses(int hours, bool dayReset, int hourSteps)
+    {
+        EnterSlot();
+        var clock = TimeManager.Instance;
+        var start = clock._last_time;
+        var data = DataManager.Instance;
+        data.SetStoreRefreshTimes(3);
+        int day = DataManager.GetLastRefreshDay(), hour = DataManager.GetLastRefreshHourIndex();
+        var week = DataManager.GetLastRefreshWeek();
+
+        TestBed.Instance.ShiftTime(hours);
+        Host.RunFrames(2);
+
+        Assert.Equal(hour + hourSteps, DataManager.GetLastRefreshHourIndex());
+        bool crossedDay = TimeManager.DayNumber(start.AddHours(hours)) != day;
+        Assert.Equal(dayReset || crossedDay, data.GetStoreRefreshTimes() == 0);
+        Assert.Equal(TimeManager.DayNumber(start.AddHours(hours)), DataManager.GetLastRefreshDay());
+        Assert.Equal(TimeManager.WeekStart(start.AddHours(hours)) != week, DataManager.GetLastRefreshWeek() != week);
+
+        TestBed.Instance.ResetTimeShift();
+        Host.RunFrames(2);
+        Assert.Equal(0d, TestBed.Instance._timeShiftHours);
+        Assert.Equal(hour, DataManager.GetLastRefreshHourIndex());
+    }
+
+    [Fact]
+    public void Cultivation_hours_are_granted_and_counted_in_the_slot()
+    {
+        EnterSlot();
+        TestBed.Instance.XiuLian_1hour();
+        TestBed.Instance.XiuLian_1day();
+        Assert.Equal(25, DataManager.GetCheatHour());
+    }
+}
+
+/// <summary>The panel's row of screens that nothing on the hub opens yet.</summary>
+public sealed class TestBedScreenRowTests : ScreenTest
+{
+    [Theory]
+    [InlineData("open_selection", typeof(SingleSelectionController))]
+    [InlineData("open_buy", typeof(SingleSelectionController))]
+    [InlineData("open_removegem", typeof(SelectEquipController))]
+    [InlineData("open_fenjie", typeof(SelectEquipController))]
+    [InlineData("open_fenjie_wugong", typeof(FenjieSelectWugongController))]
+    [InlineData("open_help", typeof(HelpController))]
+    [InlineData("open_guide", null)]
+    public void Each_button_opens_its_screen(string button, Type? screen)
+    {
+        EnterSlot();
+        GuideController.Instance!.Hide();
+        var panel = TestBedController.Instance!;
+        panel.Show();
+        Host.RunFrames(2);
+        Tap(panel.Root, button);
+        if (screen == null)
+        {
+            Assert.False(panel.IsShowing);
+            Assert.Equal("hub_map", GuideController.Instance.Target?.Name);
+        }
+        else Assert.Contains(ScreenRegistry.All, s => s.GetType() == screen && s.IsShowing);
+    }
+}

@@ -1,0 +1,58 @@
+using Game.Locations;
+using Game.Map;
+using Game.State;
+using Game.Tests.Map;
+
+namespace Game.Tests.Locations;
+
+/// <summary>
+/// A fake map in the registry, the dialogue box, and a battle that only records its stage: the
+/// tests play the player by closing the lines and calling the stage's result by hand.
+/// </summary>
+public abstract class LocationTest : MapTestBase
+{
+    protected sealed class ScriptedBattle : ITileBattle
+    {
+        public readonly List<BaseTileController> Stages = new();
+        public void Show(BaseTileController stage) => Stages.Add(stage);
+    }
+
+    protected readonly ScriptedBattle Battle = new();
+    protected readonly ChatEventController Box = new();
+    protected readonly List<string> Read = new();
+
+    protected LocationTest()
+    {
+        GameContext.Current.Set(Box);
+        TileBattle.Current = Battle;
+    }
+
+    protected static DataManager Data => DataManager.Instance;
+
+    /// <summary>Reads every line the box shows until it closes; the texts land in <see cref="Read"/>.</summary>
+    protected void CloseDialogue()
+    {
+        while (Box.IsShowing)
+        {
+            if (Box.CurrentLine is { } line) Read.Add(line._chat_content);
+            Box.OnClickNext();
+        }
+    }
+
+    /// <summary>The registry stands on a map built from the tiles, and the controller of that tile (made from its kind) is initialised.</summary>
+    protected T Tile<T>(JHTileMapData map, int tileId) where T : BaseTileController
+    {
+        var tile = map._tiles.Single(t => t._tileID == tileId);
+        Registry._currentTile = tile;
+        var controller = Assert.IsAssignableFrom<T>(TileKinds.CreateController(tile._type));
+        controller.OnInit(tile);
+        return controller;
+    }
+
+    protected static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
+
+    /// <summary>Some line read contains the text.</summary>
+    protected void AssertRead(string text) => Assert.Contains(Read, line => line.Contains(text, StringComparison.Ordinal));
+
+    protected void AssertNotRead(string text) => Assert.DoesNotContain(Read, line => line.Contains(text, StringComparison.Ordinal));
+}

@@ -1,0 +1,211 @@
+using Game.Characters;
+using Game.Locations;
+using Game.Map;
+using Game.State;
+
+namespace Game.Tests.Locations;
+
+/// <summary>The mission offices, the bandit camp and the notice board, the mansion, the fortune teller, the cliff, Haoran and the hero rooms.</summary>
+public class MissionTileTests : LocationTest
+{
+    private const string c_tiles =
+        "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\"]}," +
+        "{\"id\":2,\"x\":0,\"y\":1,\"type\":\"天机阁\"}," +
+        "{\"id\":3,\"x\":0,\"y\":2,\"type\":\"衙门\"}," +
+        "{\"id\":4,\"x\":0,\"y\":3,\"type\":\"剿匪点\"}," +
+        "{\"id\":5,\"x\":0,\"y\":4,\"type\":\"告示\"}," +
+        "{\"id\":6,\"x\":0,\"y\":5,\"type\":\"城主府\"}," +
+        "{\"id\":7,\"x\":0,\"y\":6,\"type\":\"半仙卦\"}," +
+        "{\"id\":8,\"x\":0,\"y\":7,\"type\":\"悬崖1\"}," +
+        "{\"id\":9,\"x\":0,\"y\":8,\"type\":\"浩然亭\"}," +
+        "{\"id\":10,\"x\":0,\"y\":9,\"type\":\"紫烟闺房\"}," +
+        "{\"id\":222,\"x\":1,\"y\":9,\"rewardWugong\":\"JiuYangShenGong\",\"enemy\":\"Enemy_xiaoloulou\"}";
+
+    private JHTileMapData Map() => Enter("wujun", c_tiles);
+
+    private T Entered<T>(int id) where T : BaseTileController
+    {
+        var tile = Tile<T>(Map(), id);
+        tile.OnEnter();
+        CloseDialogue();
+        return tile;
+    }
+
+    private void Pick(SelectionTileController tile, int index)
+    {
+        tile.GetSelection(index)!.OnSelected();
+        CloseDialogue();
+    }
+
+    [Fact]
+    public void A_bought_rumour_names_its_tile_where_the_rare_item_then_drops_for_sure_and_the_rumour_closes()
+    {
+        var data = Data;
+        data.AddGold(100000);
+        var pavilion = Entered<TianjiTileController>(2);
+        float gold = data.GetGold();
+        Pick(pavilion, 0);
+        Assert.Equal(gold - pavilion._gold, data.GetGold(), 1);
+        Assert.Equal(0, data.GetTianjiIndex());
+        Assert.True(data.IsDayRewardTile("tianji", 1));
+        AssertRead(Registry.GetTianjiByIndex(0)!._desc!);
+
+        // The same day the pavilion only repeats the open rumour.
+        Read.Clear();
+        Entered<TianjiTileController>(2);
+        AssertRead(Registry.GetTianjiByIndex(0)!._desc!);
+
+        var target = Tile<CommonTileController>(Map(), 222);
+        target._enemys.Add("Enemy_xiaoloulou");
+        data.SetDayEquipCount(600); // a tiring day: only the rumour makes the item drop
+        target.OnStageWin(CharIdentity.Enemy);
+        CloseDialogue();
+        Assert.Equal(-1, data.GetTianjiIndex());
+        Assert.Contains(data._bagitems_wugong, w => w.GetType().Name == "JiuYangShenGong");
+    }
+
+    [Fact]
+    public void With_no_rumour_to_sell_no_gold_is_taken()
+    {
+        Data.AddGold(100000);
+        Registry._tianjiEndPoint.Clear();
+        var pavilion = Entered<TianjiTileController>(2);
+        float gold = Data.GetGold();
+        Pick(pavilion, 0);
+        Assert.Equal(gold, Data.GetGold());
+        Assert.Equal(-1, Data.GetTianjiIndex());
+        Assert.False(Data.IsDayRewardTile("tianji", 1));
+        AssertRead(L("fuben_Tianji_none"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bounty_is_given_only_when_a_target_qualifies(bool cleared)
+    {
+        if (cleared) Registry.SaveClearStroy("wujun");
+        var office = Entered<YamenTileController>(3);
+        Pick(office, 0);
+        Assert.Equal(cleared ? office._yamenIndex : -1, Data.GetYamenIndex());
+        Assert.Equal(cleared, Data.IsHourRewardTile("yamen", 1));
+        if (!cleared) AssertRead(L("fuben_Yamen_none"));
+    }
+
+    [Fact]
+    public void The_notice_board_mission_is_finished_once_at_a_bandit_camp()
+    {
+        var data = Data;
+        Entered<JiaofeidianTileController>(4);
+        Assert.Empty(Read);
+
+        Pick(Entered<GaoshiTileController>(5), 0);
+        Assert.Equal(0, data.GetJiaofeiIndex());
+        float fame = data.GetShengWang(), court = data.GetGongXianCT();
+        Read.Clear();
+        Entered<JiaofeidianTileController>(4);
+        Assert.Equal(fame + 1, data.GetShengWang(), 2);
+        Assert.Equal(court + 5, data.GetGongXianCT(), 2);
+        Assert.Equal(-1, data.GetJiaofeiIndex());
+        Read.Clear();
+        Entered<JiaofeidianTileController>(4);
+        Assert.Empty(Read);
+
+        // Within the hour the board says the mission is done.
+        Entered<GaoshiTileController>(5);
+        AssertRead(L("fuben_Gaoshi_4"));
+    }
+
+    [Theory]
+    [InlineData(0f, 100f, 1, 1)]
+    [InlineData(999f, 0f, 2, 1)]
+    [InlineData(1000f, 0f, 3, 2)]
+    public void The_mansion_gift_grows_with_fame(float fame, float gold, int pages, int tokens)
+    {
+        var gift = ChengzhufuTileController.Gift(fame);
+        if (gold > 0) Assert.Equal(gold, gift.Gold, 2);
+        Assert.Equal((pages, tokens), (gift.Pages, gift.Tokens));
+    }
+
+    [Fact]
+    public void The_mansion_gives_once_a_day()
+    {
+        Pick(Entered<ChengzhufuTileController>(6), 0);
+        Assert.Equal(1, Data.FindLingpaiItemByType(LingpaiItem.LingpaiItemType.Chengzhufu)?._count);
+        Read.Clear();
+        Entered<ChengzhufuTileController>(6);
+        Assert.Equal([ChatEvent.c_color_tag + ChatEvent.c_indent + L("fuben_Chengzhufu_3")], Read);
+    }
+
+    [Fact]
+    public void A_bought_hint_tells_a_failed_spot_and_moves_it_to_hint_bought()
+    {
+        var data = Data;
+        Entered<BanXianTileController>(7);
+        Assert.Single(Read);
+
+        var spot = Registry._allTriggerTiles[0];
+        Registry.SetTriggerTileState(spot, TriggerStates.Failed);
+        data.AddGold(1000);
+        var teller = Entered<BanXianTileController>(7);
+        float gold = data.GetGold(), tianji = data.GetGongXianTJG();
+        Pick(teller, 0);
+        Assert.Equal(gold - teller._gold, data.GetGold(), 2);
+        Assert.Equal(tianji + 1, data.GetGongXianTJG(), 2);
+        Assert.Equal(TriggerStates.HintBought, spot._state);
+        Assert.Contains(spot._tileStr + "#2", Raw(JH_TileMap_Manager.c_key_trigger_list));
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void The_cliff_finds_the_art_one_time_in_five(int roll, bool found)
+    {
+        var data = Data;
+        data.AddShengWang(10);
+        var cliff = Entered<XuanYa1TileController>(8);
+        Host.Random.Enqueue(roll);
+        Pick(cliff, 0);
+        Assert.Equal(found, data.IsGotJiuYang());
+        Assert.Equal(found, data._bagitems_wugong.Any(w => w.GetType().Name == XuanYa1TileController.c_art));
+        Assert.Equal(found ? 10f : 9f, data.GetShengWang(), 2);
+        Assert.Equal(!found, DataManager.IsJumpXuanya());
+
+        // Once found, every climb fails, whatever the roll.
+        if (!found) return;
+        Host.Random.Enqueue(0);
+        Pick(Entered<XuanYa1TileController>(8), 0);
+        Assert.Equal(9f, data.GetShengWang(), 2);
+        Assert.Single(data._bagitems_wugong, w => w.GetType().Name == XuanYa1TileController.c_art);
+    }
+
+    [Fact]
+    public void Haorans_pieces_wait_on_the_tile_when_the_bag_is_full()
+    {
+        var album = VelkorManager.Instance;
+        album.Add(new Velkor((int)Velkor.VelkorType.Zheng));
+        album.SetIsIn((int)Velkor.VelkorType.Zheng, true);
+        Data._max_equip = 0;
+        var pavilion = Entered<HaoRanTingTileController>(9);
+        Pick(pavilion, 0);
+        Assert.Equal(3, pavilion._dropItems.Count);
+        Assert.Equal(3, PendingDrops.Load(PendingDrops.TileKey("wujun", 9)).Count);
+        Assert.True(Data.IsDayRewardTile("haoranting", 1));
+    }
+
+    [Fact]
+    public void A_gift_token_raises_affection_and_the_line_never_shows_past_the_maximum()
+    {
+        var data = Data;
+        data.UnLockLikeHero(5);
+        var hero = data.GetHeroByIndex(5)!;
+        hero.AddLike(hero._maxlike - 10);
+        data.AddLingpaiItem(new LingpaiItem((int)LingpaiItem.LingpaiItemType.Gift_Ziyan, 2));
+        Entered<Guifang_ziyan>(10);
+        AssertRead("(" + hero._maxlike + "/" + hero._maxlike + ")");
+        Assert.False(hero._isLocked);
+        Assert.Equal(1, data.FindLingpaiItemByType(LingpaiItem.LingpaiItemType.Gift_Ziyan)?._count);
+        Read.Clear();
+        Entered<Guifang_ziyan>(10);
+        Assert.Empty(Read);
+    }
+}
