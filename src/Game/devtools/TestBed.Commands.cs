@@ -1,4 +1,5 @@
 using Game.Characters;
+using Game.Equipments;
 using Game.Platform;
 using Game.Screens;
 using Game.State;
@@ -63,10 +64,16 @@ public sealed partial class TestBed
         RaiseChanged();
     }
 
-    /// <summary>Forgets the story: its spots, missions and markers start again.</summary>
+    /// <summary>
+    /// Forgets the story: its spots, missions and markers start again. The world's lists in memory
+    /// are read again from the emptied keys, or the next cleared story would write the old ones back.
+    /// </summary>
     public void ClearStory()
     {
         DataManager.DeleteStory();
+        var world = Map.JH_TileMap_Manager.Instance;
+        world.LoadAll();
+        if (world._currentTileMap is { } map) world.EnterMap(map);
         RaiseChanged();
     }
 
@@ -159,10 +166,48 @@ public sealed partial class TestBed
         RaiseChanged();
     }
 
-    /// <summary>Empties the whole store, every slot and the device's own keys.</summary>
+    /// <summary>The internal level of the equipment the panel grants (shown as 50).</summary>
+    public const int c_grant_equip_level = 2500;
+
+    public void AddAllSetEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllSetEquipment(c_grant_equip_level));
+
+    public void AddAllLegendEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllLegendEquipment(c_grant_equip_level));
+
+    public void AddAllUniqueEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllUniqueEquipment(c_grant_equip_level));
+
+    /// <summary>A random piece of star 6, eight random attributes, of every slot type; and the generator's own test build.</summary>
+    public void AddStar6Equipment()
+    {
+        var generator = EquipmentGenerator.Instance;
+        generator.Test();
+        AddEquipments(s_equipTypes.Select(t => generator.GeneratorWithTypeStar(c_grant_equip_level, 6, t, false, false)).OfType<Equipment>().ToList());
+    }
+
+    private static readonly Equipment.EquipmentType[] s_equipTypes =
+    {
+        Equipment.EquipmentType.Weapon_Sword, Equipment.EquipmentType.Weapon_Pike, Equipment.EquipmentType.Weapon_Blade,
+        Equipment.EquipmentType.Weapon_Force, Equipment.EquipmentType.Head, Equipment.EquipmentType.Body,
+        Equipment.EquipmentType.Foot, Equipment.EquipmentType.Misc,
+    };
+
+    /// <summary>Into the bag until it is full (the bag says so).</summary>
+    private void AddEquipments(List<Equipment> pieces)
+    {
+        foreach (var piece in pieces)
+            if (!Data.AddEquipment(piece)) break;
+        RaiseChanged();
+    }
+
+    /// <summary>
+    /// Empties the whole store, every slot and the device's own keys, and goes back to the title:
+    /// the slot in memory would otherwise write its keys back one by one, leaving a partial save.
+    /// </summary>
     public void ClearAllData()
     {
         Services.Online.FaangChenMiControl.ClearAllData();
+        Data._init = false;
+        if (PlatformServices.Current.Runtime.CurrentScene == SceneRuntime.c_scene_main)
+            PlatformServices.Current.Runtime.LoadSceneAsync(SceneRuntime.c_scene_start);
         RaiseChanged();
     }
 }

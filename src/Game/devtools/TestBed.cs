@@ -26,7 +26,7 @@ public sealed partial class TestBed
     /// <summary>The game-speed factor the hub applies when it starts.</summary>
     public float _debug_gamescale = 1f;
 
-    /// <summary>Hours the game's clock runs ahead of the corrected device clock (0: none).</summary>
+    /// <summary>Hours the game's clock runs ahead of the server's time (0: none).</summary>
     public double _timeShiftHours;
 
     /// <summary>The current game's test panel state.</summary>
@@ -66,6 +66,6 @@ public sealed partial class TestBed
         RaiseChanged();
     }
 
-    /// <summary>Puts the clock back to the corrected device clock.</summary>
+    /// <summary>Puts the clock back to the server's time.</summary>
     public void ResetTimeShift() => ShiftTime(-_timeShiftHours);
 }

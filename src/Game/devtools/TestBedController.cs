@@ -50,6 +50,10 @@ public sealed class TestBedController : ScreenController
         ("XiuLian_1hour", b => b.XiuLian_1hour()),
         ("XiuLian_1day", b => b.XiuLian_1day()),
         ("ClearStory", b => b.ClearStory()),
+        ("AddStar6Equipment", b => b.AddStar6Equipment()),
+        ("AddAllSetEquipment", b => b.AddAllSetEquipment()),
+        ("AddAllLegendEquipment", b => b.AddAllLegendEquipment()),
+        ("AddAllUniqueEquipment", b => b.AddAllUniqueEquipment()),
     };
 
     // The clock shifts offered, in hours.
@@ -70,15 +74,16 @@ public sealed class TestBedController : ScreenController
         ("open_help", _ => HelpController.Instance?.Show()),
     };
 
-    private const int c_per_row = 4;
+    private const int c_per_row = 5;
 
-    // A block of command buttons, four to a row, under the rows already placed.
+    // A block of command buttons, five to a row, under the rows already placed.
     private void AddRow(Widget frame, IEnumerable<(string Name, Action Run)> buttons, ref int row)
     {
         int i = 0;
         foreach (var (name, run) in buttons)
         {
-            ScreenKit.Button(frame, name, L("dev_" + name), -190 + i % c_per_row * 180, 170 - (row + i / c_per_row) * 62, run, 172, 52, 18);
+            var button = ScreenKit.Button(frame, name, "", -200 + i % c_per_row * 160, 170 - (row + i / c_per_row) * 58, run, 154, 48, 18);
+            ScreenKit.FitText(button.Caption!, L("dev_" + name), 146, 18, 12);
             i++;
         }
         row += (i + c_per_row - 1) / c_per_row;
@@ -98,22 +103,22 @@ public sealed class TestBedController : ScreenController
         var frame = ScreenKit.Frame(root, "frame", 1180, 660);
         ScreenKit.Text(frame, "title", L("dev_title"), 32, 0, 292);
         ScreenKit.CloseButton(frame, Hide);
-        ScreenKit.Text(frame, "switches_title", L("dev_switches"), 24, -420, 230);
+        ScreenKit.Text(frame, "switches_title", L("dev_switches"), 24, -430, 230);
         float y = 170;
         foreach (var (name, get, set) in s_switches)
         {
-            _switches[name] = ScreenKit.Button(frame, name, "", -420, y, () => { set(Bed, !get(Bed)); Refresh(); }, 300, 52, 20);
+            _switches[name] = ScreenKit.Button(frame, name, "", -430, y, () => { set(Bed, !get(Bed)); Refresh(); }, 280, 52, 20);
             y -= 66;
         }
-        _speed = ScreenKit.Button(frame, "_debug_gamescale", "", -420, y, () => Bed.NextGameScale(), 300, 52, 20);
+        _speed = ScreenKit.Button(frame, "_debug_gamescale", "", -430, y, () => Bed.NextGameScale(), 280, 52, 20);
         ScreenKit.Text(frame, "commands_title", L("dev_commands"), 24, 80, 230);
         int row = 0;
         AddRow(frame, s_commands.Select(c => (c.Name, (Action)(() => c.Run(Bed)))), ref row);
         AddRow(frame, s_shifts.Select(c => (c.Name, (Action)(() => Bed.ShiftTime(c.Hours))))
             .Append(("shift_reset", () => Bed.ResetTimeShift())), ref row);
         AddRow(frame, s_screens.Select(c => (c.Name, (Action)(() => c.Open(this)))), ref row);
-        ScreenKit.Button(frame, "ClearAllData", L("dev_ClearAllData"), -420, -250, AskClearAllData, 300, 52, 20);
-        _info = ScreenKit.Paragraph(frame, "info", -270, 170 - row * 62 + 20, 820, 20);
+        ScreenKit.Button(frame, "ClearAllData", L("dev_ClearAllData"), -430, -250, AskClearAllData, 280, 52, 20);
+        _info = ScreenKit.Paragraph(frame, "info", -276, 170 - row * 58 + 14, 840, 20);
     }
 
     public void Show()

@@ -27,7 +27,8 @@ public static class ScreenSceneObjects
             new SelectHeroItem(), new SelectEquipController(), new SelectWugongController(), new XiulianSelectWugongController(),
             new SingleArtifactController(), new UpgradeController(), new MakeAllController(), new SelectMakeController(),
             new Store.StoreController(), new Store.GX_StoreController(),
-            new SingleSelectionController(), new SingleEquipScrollController(), new FenjieSelectWugongController(), new HelpController(),
+            new SingleSelectionController(), new SingleEquipScrollController(), new FenjieSelectWugongController(), new SelectFuwenController(),
+            new HelpController(),
             new Map.SelectionPanelController(), new NormalDlgController(),
         })
             Add(runtime, layer, screen);
@@ -39,6 +40,7 @@ public static class ScreenSceneObjects
         runtime.Add(new GuideController());
         DevTools.TestBedController.AddTo(runtime, layer);
         AddHubButtons(hubUi.Canvas);
+        ScreenKit.Button(hubUi.Canvas, "hub_help", ScreenKit.L("ui_help"), -220, 295, () => HelpController.Instance?.Show(), 120, 50, 24);
         ScreenKit.Button(hubUi.Canvas, "hub_store", ScreenKit.L("ui_store"), -530, 295, () => Store.StoreController.Instance?.Show(), 150, 50, 24);
         // The way onto the world: until the hub shows its places, one button opens the map visited last.
         ScreenKit.Button(hubUi.Canvas, "hub_map", ScreenKit.L("ui_hub_jianghu"), 0, 170, Map.JiangHuTileController.OpenFromHub, 320, 80, 32);
@@ -58,7 +60,6 @@ public static class ScreenSceneObjects
         ("hub_bag", "ui_bag", () => BagController.Instance?.Show()),
         ("hub_xiulian", "ui_xiulian", () => XiuLianController.Instance?.Show()),
         ("hub_setting", "ui_setting", () => SettingController.Instance?.Show()),
-        ("hub_help", "ui_help", () => HelpController.Instance?.Show()),
     };
 
     private static void AddHubButtons(Widget hub)

@@ -54,6 +54,15 @@ public class BattleScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_escape_button_ends_the_battle_as_an_escape()
+    {
+        var (_, screen) = OpenFromHub("1");
+        Tap(screen.Root, "escape");
+        for (int i = 0; i < 2_000 && !screen.ShowsResult; i++) Host.RunFrames(1);
+        Assert.Equal(BattleResult.Escape, screen.Battle.Result);
+    }
+
+    [Fact]
     public void Speed_item_and_skip_are_chosen_on_the_screen()
     {
         Data.AddBattleUseItem(new BattleUseItem((int)ItemType.Xiaohuandan, 2));

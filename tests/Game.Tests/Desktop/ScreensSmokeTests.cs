@@ -21,13 +21,13 @@ public class ScreensSmokeTests
         var run = DesktopSmokeTests.RunDesktopIn(data, 260,
             "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
             // Hub: heroes, then the first hero of the roster.
-            "--input", "50:click 240 640", "--input", "52:up 240 640",
+            "--input", "50:click 340 640", "--input", "52:up 340 640",
             "--input", "70:click 172 428", "--input", "72:up 172 428",
             "--screenshot", "95:" + hero,
             // Close both hero screens, open the bag on its item tab.
             "--input", "100:click 1226 54", "--input", "102:up 1226 54",
             "--input", "106:click 1195 63", "--input", "108:up 1195 63",
-            "--input", "112:click 440 640", "--input", "114:up 440 640",
+            "--input", "112:click 540 640", "--input", "114:up 540 640",
             "--input", "120:click 770 130", "--input", "122:up 770 130",
             "--screenshot", "140:" + bag,
             // The stack's dialog, its sell button, then Yes.

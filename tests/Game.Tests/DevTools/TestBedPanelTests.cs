@@ -70,10 +70,13 @@ public sealed class TestBedPanelTests : ScreenTest
         int redraws = 0;
         hub.Refreshed += () => redraws++;
         Assert.Equal(1, MapController.OpenPlaceCount());
+        var places = Descendant<Game.Platform.Label>(hub.Ui!.Canvas, "hub_places");
+        Assert.Equal(ScreenKit.F("ui_hub_places_open", 1, 28), places.Text);
 
         TestBed.Instance.UnlockAllFeature();
 
         Assert.Equal(1, redraws);
+        Assert.Equal(ScreenKit.F("ui_hub_places_open", 28, 28), places.Text);
         Assert.Equal(DataManager.c_map_ids.Length, MapController.OpenPlaceCount());
         Assert.All(DataManager.c_map_ids, id => Assert.False(DataManager.Instance.IsFeatureLocked(id) && id != "wujun"));
     }
@@ -106,6 +109,95 @@ public sealed class TestBedPanelTests : ScreenTest
         Host.RunFrames(2);
         Assert.Equal(0d, TestBed.Instance._timeShiftHours);
         Assert.Equal(hour, DataManager.GetLastRefreshHourIndex());
+    }
+
+    [Fact]
+    public void Clearing_all_data_empties_the_store_and_returns_to_the_title_without_writing_the_slot_back()
+    {
+        EnterSlot();
+        TestBed.Instance.AddGold();
+        TestBed.Instance.ClearAllData();
+        Assert.True(Host.RunUntil(() => Host.Runtime.CurrentScene == Game.Platform.SceneRuntime.c_scene_start, 10));
+        Host.RunFrames(2);
+        Assert.Equal("", DataManager.GetLastReachMapDesc(1));
+        Assert.Equal(0f, Store.GetFloat("Kvr_1__gold"));
+    }
+
+    [Fact]
+    public void Granted_equipment_goes_into_the_bag_until_it_is_full()
+    {
+        EnterSlot();
+        var data = DataManager.Instance;
+        int before = data._bagitems_equipment.Count;
+        TestBed.Instance.AddAllLegendEquipment();
+        int legends = Game.NamedItems.UniqueEquipmentManager.Instance.AllLegend().Count;
+        Assert.Equal(legends, data._bagitems_equipment.OfType<Game.Equipments.Equipment>().Count(e => e._style == Game.Equipments.Equipment.EquipmentStyle.Legend));
+        TestBed.Instance.AddAllUniqueEquipment();
+        TestBed.Instance.AddStar6Equipment();
+        Assert.Equal(data._max_equip, data._bagitems_equipment.Count);
+        Assert.True(before + legends < data._max_equip);
+    }
+
+    [Fact]
+    public void Clearing_the_story_forgets_it_in_memory_too_so_a_later_clear_does_not_write_it_back()
+    {
+        EnterSlot();
+        var world = Game.Map.JH_TileMap_Manager.Instance;
+        world.SaveClearStroy("wujun");
+        TestBed.Instance.ClearStory();
+        Assert.False(world.IsClearStory("wujun"));
+        world.SaveClearStroy("huashan");
+        Assert.Equal("huashan", DataManager.ReadString(Game.Map.JH_TileMap_Manager.c_key_clearstory_list, ""));
+    }
+
+    [Fact]
+    public void The_collectibles_are_all_granted_then_taken_off_their_board()
+    {
+        EnterSlot();
+        var velkors = VelkorManager.Instance;
+        TestBed.Instance.GetAllVelkor();
+        Assert.All(Enumerable.Range(0, 11), code => Assert.NotNull(velkors.FindByType(code)));
+        Assert.Equal(TestBed.c_grant_suipian, DataManager.Instance.GetOrvaneSuipian());
+        TestBed.Instance.SetAllVelkorOut();
+        Assert.All(Enumerable.Range(1, 10), code => Assert.False(velkors.IsIn(code)));
+    }
+
+    [Fact]
+    public void Technique_levels_set_from_the_panel_are_saved_with_the_heroes()
+    {
+        EnterSlot();
+        TestBed.Instance.SetAllWugongLevel(50);
+        TestBed.Instance.AllMaxBook();
+        var hero = DataManager.Instance.GetHeroByIndex(0)!;
+        float stones = hero._atrItemList.Sum(a => (float)a._count);
+        Restart();
+        DataManager.SetSlotIndex(1);
+        DataManager.Instance.Init();
+        var again = DataManager.Instance.GetHeroByIndex(0)!;
+        Assert.NotEmpty(again._wugongList);
+        Assert.All(again._wugongList, w => Assert.Equal(50, w._level));
+        Assert.True(stones > 0);
+        Assert.Equal(stones, again._atrItemList.Sum(a => (float)a._count));
+    }
+
+    [Fact]
+    public void The_shift_moves_the_daily_gift_to_the_next_day_and_grants_no_cultivation()
+    {
+        EnterSlot();
+        string settled = DataManager.GetLastOfflineTime();
+        Game.Store.DailyLibao.Claim();
+        Assert.True(Game.Store.DailyLibao.ClaimedToday());
+
+        TestBed.Instance.ShiftTime(24);
+        Host.RunFrames(2);
+        Assert.False(Game.Store.DailyLibao.ClaimedToday());
+
+        // A check with the offline reward grants only the real time since the last settlement.
+        TimeManager.Instance.CheckServerTime(true);
+        Host.RunFrames(2);
+        var last = Utils.GetTimeFromString(DataManager.GetLastOfflineTime());
+        Assert.True(Math.Abs((last - TimeManager.ServerNow).TotalSeconds) < 5);
+        Assert.True(settled.Length > 0);
     }
 
     [Fact]

@@ -78,6 +78,14 @@ public class DialogScreenTests : ScreenTest
         Assert.Equal(bought ? new DataBase[] { item } : Array.Empty<DataBase>(), heard.Args.Select(a => a._data!).ToArray());
         Assert.Equal(bought ? gold - 99f : gold, Data.GetGold());
         Assert.Equal(bought, Data._bagitems_battleuseitem.OfType<BattleUseItem>().Any(b => b._battleUseItemType == item._battleUseItemType));
+
+        // Closing dropped the listener: a later purchase is the next caller's alone.
+        dlg.Hide();
+        Data.AddGold(1000f);
+        dlg.Show(item, new StoreItemData { _battleUseItem = new BattleUseItem(1, 1), _cost = 1f });
+        Host.RunFrames(20);
+        Tap(dlg.Root, ItemDialog.c_buy);
+        Assert.Equal(bought ? 1 : 0, heard.Args.Count);
     }
 
     [Fact]
@@ -114,6 +122,12 @@ public class DialogScreenTests : ScreenTest
         Tap(dlg.Root, "use");
         Assert.Same(stone, Assert.Single(heard.Args)._data);
         Assert.True(ScreenRegistry.Get<SelectHeroItem>()!.IsShowing);
+
+        ScreenRegistry.Get<SelectHeroItem>()!.Hide();
+        dlg.Show(stone);
+        Host.RunFrames(20);
+        Tap(dlg.Root, "use");
+        Assert.Single(heard.Args);
     }
 
     [Theory]
@@ -184,6 +198,17 @@ public class DialogScreenTests : ScreenTest
         TapCanvas(new System.Numerics.Vector2(5, 5));
         Assert.False(guide.IsShowing);
 
+        // A screen opened over the pointed object puts the guide away; one inside it does not.
+        guide.Show(Find(hub.Ui!, "hub_map"));
+        Host.RunFrames(1);
+        Assert.True(guide.IsShowing);
+        HelpController.Instance!.Show();
+        Host.RunFrames(1);
+        Assert.False(guide.IsShowing);
+        guide.Show(Descendant<Game.Platform.Widget>(HelpController.Instance.Root, "page1"));
+        Host.RunFrames(1);
+        Assert.True(guide.IsShowing);
+
         Restart();
         EnterSlot();
         Assert.False(GuideController.Instance!.IsShowing);
@@ -193,7 +218,7 @@ public class DialogScreenTests : ScreenTest
     public void The_help_opens_from_the_hub_and_turns_its_pages()
     {
         var hub = EnterSlot();
-        Tap(Find(hub.Ui!, "hub_buttons/hub_help"));
+        Tap(Find(hub.Ui!, "hub_help"));
         var help = HelpController.Instance!;
         Host.RunFrames(2);
         Assert.True(help.IsShowing);
@@ -214,5 +239,37 @@ public class DialogScreenTests : ScreenTest
         dlg.Show(scroll);
         Assert.True(dlg.IsShowing);
         Assert.Contains(ShownTexts(dlg.Root), t => t.Contains(scroll.GetName()!.Replace("[-]", "")));
+    }
+
+    [Fact]
+    public void A_bag_piece_with_an_empty_socket_takes_a_stone_picked_from_the_bag()
+    {
+        EnterSlot();
+        var piece = NewEquipment(3);
+        piece._slot_list.Add(0);
+        Data.AddEquipment(piece);
+        var plain = NewEquipment(1);
+        Data.AddEquipment(plain);
+        Data.AddMaterialItem(new MaterialItem((int)MaterialItem.MaterialItemType.Fuwen3, 2));
+        Data.AddMaterialItem(new MaterialItem((int)MaterialItem.MaterialItemType.Artifact2, 1)); // no stone
+        var dlg = ScreenRegistry.Get<SingleEquipController>()!;
+        dlg.Show(plain);
+        Host.RunFrames(20);
+        Assert.False(Descendant<Game.Platform.Widget>(dlg.Root, "socket").IsActiveInHierarchy);
+
+        dlg.Show(piece);
+        Host.RunFrames(20);
+        Tap(dlg.Root, "socket");
+        var picker = SelectFuwenController.Instance!;
+        Host.RunFrames(20);
+        Assert.Same(piece, picker.For);
+        var stone = (MaterialItem)Assert.Single(picker.Cells).Item!;
+        Tap(picker.Cells[0]);
+
+        Assert.Equal(new[] { (int)MaterialItem.MaterialItemType.Fuwen3 }, piece._slot_list);
+        Assert.True(piece._locked);
+        Assert.Equal(1, stone._count);
+        Assert.False(Data.SetGem(piece, stone)); // no empty socket left
+        Assert.False(Data.SetGem(NewEquipment(3), stone)); // not a bag piece
     }
 }

@@ -24,14 +24,29 @@ public sealed class SingleEquipController : ItemDialog
     {
         AddAction("unequip", "ui_unequip", () => Report(_UnequipEvent, _hero, _equipment));
         AddAction("replace", "ui_replace", () => Report(_ReplaceEvent, _hero, _equipment));
+        AddAction("socket", "ui_socket", OnSocketClicked);
+    }
+
+    /// <summary>Socketing: the rune picker opens on the bag's stones; the stone picked goes into the first empty socket.</summary>
+    private void OnSocketClicked()
+    {
+        if (_equipment is not { } piece || SelectFuwenController.Instance is not { } picker) return;
+        Hide();
+        picker._SelectEvent += (_, e) =>
+        {
+            if (e._data is MaterialItem stone) DataManager.Instance.SetGem(piece, stone);
+        };
+        picker.Show(piece);
     }
 
     public void Show(Equipment equipment)
     {
         _equipment = equipment;
         _hero = null;
-        ShowItem(equipment, SubLine(equipment), Describe(equipment), forSale: true);
+        ShowItem(equipment, SubLine(equipment), Describe(equipment), forSale: true, DataManager.Instance.CanSetGem(equipment) ? s_socket : Array.Empty<string>());
     }
+
+    private static readonly string[] s_socket = { "socket" };
 
     /// <summary>The piece on offer in a shop.</summary>
     public void Show(Equipment equipment, Store.StoreItemData offer)

@@ -7,7 +7,8 @@ namespace Game.Screens;
 /// <summary>
 /// The guide: a ring around one object of the screen and a line of text beside it, pointing the
 /// player at what to press next. It takes no touch itself, so the pointed object (or anything
-/// else) can be pressed through it; the first press anywhere puts it away.
+/// else) can be pressed through it; the first press anywhere, or a screen opened over the
+/// object, puts it away.
 /// </summary>
 public sealed class GuideController : Behaviour
 {
@@ -16,6 +17,7 @@ public sealed class GuideController : Behaviour
 
     private UiRoot? _ui;
     private Sprite? _ring;
+    private Sprite? _plate;
     private Label? _text;
     private Widget? _target;
     private bool _showing;
@@ -33,7 +35,9 @@ public sealed class GuideController : Behaviour
     {
         _ui = Runtime.Add(new UiRoot("GuideUi", c_sort_order));
         _ring = _ui.Canvas.Add(new Sprite("ring") { Color = new UiColor(0, 0, 0, 0), BorderWidth = 4, BorderColor = UiColor.Hex("E8C25A") });
-        _text = _ring.Add(new Label("text", "", 24) { Color = UiColor.Hex("E8C25A") });
+        // The text sits on a dark plate, readable over the pale hub and the dark screens alike.
+        _plate = _ring.Add(new Sprite("plate") { Color = new UiColor(40, 32, 26, 230), BorderWidth = 2, BorderColor = UiColor.Hex("E8C25A") });
+        _text = _plate.Add(new Label("text", "", 24) { Color = UiColor.Hex("E8C25A") });
         _ui.Canvas.SetActive(false);
     }
 
@@ -67,12 +71,21 @@ public sealed class GuideController : Behaviour
     protected internal override void Update()
     {
         if (!_showing) return;
-        if (PlatformServices.Current.Input.PressedThisFrame || _target is not { IsActiveInHierarchy: true })
+        if (PlatformServices.Current.Input.PressedThisFrame || _target is not { IsActiveInHierarchy: true } || IsCovered(_target))
         {
             Hide();
             return;
         }
         Place();
+    }
+
+    // A screen opened over the target hides it (the guide points at what can be pressed now).
+    private static bool IsCovered(Widget target)
+    {
+        if (ScreenController.Topmost() is not { } top) return false;
+        for (var w = target; w != null; w = w.Parent)
+            if (w == top.Root) return false;
+        return true;
     }
 
     // The ring follows the target, a little larger; the text sits under it.
@@ -84,6 +97,8 @@ public sealed class GuideController : Behaviour
         var centre = canvas.FromCanvas(new Vector2(bounds.CenterX, bounds.CenterY)) ?? Vector2.Zero;
         _ring!.LocalPosition = centre;
         _ring.SetSize(bounds.Width + 16, bounds.Height + 16);
-        _text!.LocalPosition = new Vector2(0, -bounds.Height / 2 - 30);
+        _plate!.LocalPosition = new Vector2(0, -bounds.Height / 2 - 34);
+        _plate.SetSize(_text!.Text.Length > 0 ? _text.Layout.Width + 28 : 0, _text.Text.Length > 0 ? 40 : 0);
+        _plate.SetActive(_text.Text.Length > 0);
     }
 }

@@ -12,6 +12,7 @@ namespace Game.Screens;
 public sealed class SingleSelectionController : ScreenController
 {
     private Label? _name, _desc, _cost;
+    private Sprite? _currency;
     private Button? _select, _buy;
     private float _price;
     private bool _isDiamond;
@@ -35,6 +36,9 @@ public sealed class SingleSelectionController : ScreenController
         _name = ScreenKit.Text(frame, "name", "", 30, 0, 140);
         _desc = ScreenKit.Paragraph(frame, "desc", -260, 90, 520, 24);
         _cost = ScreenKit.Text(frame, "cost", "", 26, 0, -70, color: UiColor.Hex("E8C25A"));
+        // The currency's mark, the colours of the top bar's.
+        _currency = frame.Add(new Sprite("currency"));
+        _currency.SetSize(28, 28);
         _select = ScreenKit.Button(frame, "select", L("ui_select"), 0, -135, OnSelectClicked);
         _buy = ScreenKit.Button(frame, "buy", L("ui_buy"), 0, -135, OnBuyClicked);
     }
@@ -53,6 +57,8 @@ public sealed class SingleSelectionController : ScreenController
         _isDiamond = isDiamond;
         Fill(name, desc, buy: true);
         _cost!.Text = ScreenKit.Amount(cost) + " " + L(isDiamond ? "ui_store_diamond" : "ui_artifact_gold");
+        _currency!.Color = UiColor.Hex(isDiamond ? "9AD8F0" : "E8C25A");
+        _currency.LocalPosition = new System.Numerics.Vector2(-_cost.Layout.Width / 2 - 24, -70);
         Open();
     }
 
@@ -61,6 +67,7 @@ public sealed class SingleSelectionController : ScreenController
         _name!.Text = L(name);
         _desc!.Text = L(desc);
         _cost!.SetActive(buy);
+        _currency!.SetActive(buy);
         _select!.SetActive(!buy);
         _buy!.SetActive(buy);
     }

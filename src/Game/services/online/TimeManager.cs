@@ -29,7 +29,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     private double _sinceSync;
     private double _lastDeltaCall = -1;
 
-    public TimeManager() => _last_time = GameNow;
+    public TimeManager() => _last_time = CorrectedNow;
 
     public static TimeManager Instance => GameContext.Current.Single<TimeManager>();
 
@@ -47,11 +47,14 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     /// <summary>Raised after the offline reward was granted, so screens showing cultivation or adverts redraw.</summary>
     public event Action<float>? OfflineRewardGranted;
 
-    /// <summary>The device clock corrected by the stored offset.</summary>
-    public static DateTime CorrectedNow => PlatformServices.Current.Clock.Now.AddSeconds(DataManager.GetTimeOffset());
+    /// <summary>The device clock corrected by the stored offset: the server's time.</summary>
+    public static DateTime ServerNow => PlatformServices.Current.Clock.Now.AddSeconds(DataManager.GetTimeOffset());
 
-    /// <summary>The time the resets count by: the corrected clock, moved on by the test panel's shift (none unless set there).</summary>
-    public static DateTime GameNow => CorrectedNow + DevTools.TestBed.ClockShift;
+    /// <summary>
+    /// The game's clock: the server's time, moved on by the test panel's clock shift (none unless
+    /// set there). The resets, the shop's day, the daily gift and the monthly card count by it.
+    /// </summary>
+    public static DateTime CorrectedNow => ServerNow + DevTools.TestBed.ClockShift;
 
     /// <summary>Puts the clock into the running scenes once: it lives across scene loads.</summary>
     public static TimeManager AttachTo(SceneRuntime runtime)
@@ -116,7 +119,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
             _synced = true;
             _sinceSync = 0;
         }
-        _last_time = GameNow;
+        _last_time = CorrectedNow;
         CheckRefreshByDay();
         if (_pendingReward) SettleOfflineTime();
         _pendingReward = false;
@@ -131,7 +134,8 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     /// <summary>Grants the seconds since the last settlement and makes now the last settlement.</summary>
     private void SettleOfflineTime()
     {
-        var now = CorrectedNow;
+        // Real time only: a shift of the test panel's clock grants no cultivation.
+        var now = ServerNow;
         now = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)); // the stored form keeps whole seconds
         var last = DataManager.GetLastOfflineTime();
         DataManager.SetLastOfflineTime(Utils.GetTimeStringFromDateTime(now));
@@ -179,7 +183,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         if (_sinceTick >= 1)
         {
             _sinceTick = 0;
-            _last_time = GameNow;
+            _last_time = CorrectedNow;
         }
         if (_sinceSync >= c_resync_seconds)
         {

@@ -1,10 +1,12 @@
 using Game.DevTools;
+using Game.Platform;
 using Game.State;
 
 namespace Game.Screens;
 
-// The hub's developer commands: the test panel opens every map through them, and one hidden
-// command grants everything at once.
+// The hub's places as far as the hub has them yet: the count of open places under the way onto
+// the world, the first guide, and the developer commands (the test panel opens every map through
+// them, and one hidden command grants everything at once).
 public sealed partial class MapController
 {
     /// <summary>The feature of every place of the hub; wujun is always open.</summary>
@@ -30,11 +32,26 @@ public sealed partial class MapController
     /// <summary>How many places of the hub are open, wujun included.</summary>
     public static int OpenPlaceCount() => 1 + PlaceFeatures.Count(f => !DataManager.Instance.IsFeatureLocked(f));
 
-    public void RefreshUI() => Refreshed?.Invoke();
+    /// <summary>Redraws the hub's count of open places and tells who listens.</summary>
+    public void RefreshUI()
+    {
+        if (Ui?.Canvas.FindDescendant("hub_places") is Label places)
+            places.Text = ScreenKit.F("ui_hub_places_open", OpenPlaceCount(), DataManager.c_map_ids.Length);
+        Refreshed?.Invoke();
+    }
+
+    // Under the way onto the world, until the hub shows its places one by one: how many are open.
+    private void AddPlaceCount()
+    {
+        if (Ui == null || Ui.Canvas.FindDescendant("hub_places") != null) return;
+        ScreenKit.Text(Ui.Canvas, "hub_places", "", 24, 0, 50, color: UiColor.Hex("3A2E26"));
+    }
 
     /// <summary>A new slot's first guide points at the way onto the world, once.</summary>
     private void ShowFirstGuide()
     {
+        AddPlaceCount();
+        RefreshUI();
         if (Ui?.Canvas.FindDescendant("hub_map") is { } button) GuideController.Instance?.ShowOnce("first", button, "guide_first");
     }
 
