@@ -238,6 +238,19 @@ public class TileMapScreenTests : MapTestBase
         Assert.True(Item(70)._tileController._inited);
     }
 
+    [Theory]
+    [InlineData(-1, "离开后已完成的剧情会被重置", "The stories you have finished here will start over.")]
+    [InlineData(3, "已战胜3人", "have beaten 3")]
+    public void The_leave_question_is_asked_in_the_players_language(int towerWins, string chinese, string english)
+    {
+        DataManager.Instance.SetLeiguangCount(towerWins);
+        Assert.Contains(chinese, JiangHuTileController.LeaveText());
+        Game.Platform.PlatformServices.Current.Localization.Load(Game.Platform.Localization.c_table_en);
+        string text = JiangHuTileController.LeaveText();
+        Assert.Contains(english, text);
+        Assert.DoesNotContain(text, c => c >= '\u2E80');
+    }
+
     [Fact]
     public void Going_home_ends_the_runs_and_buffs_and_a_restart_keeps_the_reached_tiles()
     {
