@@ -132,12 +132,32 @@ public sealed class JHTileDataAddition
         return lines;
     }
 
-    /// <summary>The text in pieces of at most <see cref="c_line_length"/> units, in order; none for an empty text.</summary>
+    /// <summary>
+    /// The text in pieces of at most <see cref="c_line_length"/> units, in order; none for an empty text.
+    /// A text written with spaces between words (English) takes twice as many of its narrower letters
+    /// a piece and is cut after the last whole word that fits, so no word is split across two boxes.
+    /// </summary>
     public static IEnumerable<string> CutLine(string text)
     {
-        for (int start = 0; start < text.Length; start += c_line_length)
-            yield return text.Substring(start, Math.Min(c_line_length, text.Length - start));
+        if (!IsWordSeparated(text))
+        {
+            for (int start = 0; start < text.Length; start += c_line_length)
+                yield return text.Substring(start, Math.Min(c_line_length, text.Length - start));
+            yield break;
+        }
+        const int wordsLength = c_line_length * 2;
+        string rest = text.Trim();
+        while (rest.Length > wordsLength)
+        {
+            int cut = rest.LastIndexOf(' ', wordsLength);
+            if (cut <= 0) cut = wordsLength;
+            yield return rest[..cut].TrimEnd();
+            rest = rest[cut..].TrimStart();
+        }
+        if (rest.Length > 0) yield return rest;
     }
+
+    private static bool IsWordSeparated(string text) => text.Contains(' ') && !text.Any(c => c >= '\u2E80');
 
     /// <summary>Appends a line written as speaker "#" content key; anything else (no "#", two of them, no key) is ignored.</summary>
     public void AddChat(string value)

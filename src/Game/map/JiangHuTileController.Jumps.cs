@@ -8,8 +8,8 @@ namespace Game.Map;
 // Jumps within and between maps, the leave dialog and going home.
 public sealed partial class JiangHuTileController
 {
-    public const string c_leave_zoubiao = "请确认是否要离开当前的地图，离开后会直接结束当前的护镖任务。";
-    public const string c_leave_default = "请确认是否要离开当前的地图，离开后已完成的剧情会被重置。";
+    public const string c_leave_zoubiao = "ui_map_leave_ask_zoubiao";
+    public const string c_leave_default = "ui_map_leave_ask";
 
     /// <summary>Raised after the party went home (the hub redraws on it).</summary>
     public event Action? WentHome;
@@ -95,16 +95,17 @@ public sealed partial class JiangHuTileController
         WentHome?.Invoke();
     }
 
-    /// <summary>The text of the leave dialog: the activity under way, or the plain question.</summary>
+    /// <summary>The text of the leave dialog, in the player's language: the activity under way, or the plain question.</summary>
     public static string LeaveText()
     {
         var data = DataManager.Instance;
-        static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
-        if (JH_TileMap_Manager.Instance.IsZouBiao()) return c_leave_zoubiao;
-        if (data.GetLunjianCount() >= 0) return "正在参加论剑大会，已战胜" + N(data.GetLunjianCount()) + "人。请确认是否要直接领取奖励，结束论剑。";
-        if (data.GetLeiguangCount() >= 0) return "正在雷光塔中镇魔，已战胜" + N(data.GetLeiguangCount()) + "人。请确认是否直接离开。";
-        if (data.GetLongkengFloor() >= 0) return "正在望龙坑中探险，已探索" + N(data.GetLongkengFloor()) + "层。请确认是否直接离开。";
-        return c_leave_default;
+        var loc = Game.Platform.PlatformServices.Current.Localization;
+        string Counted(string key, int n) => string.Format(CultureInfo.InvariantCulture, loc.Get(key), n.ToString(CultureInfo.InvariantCulture));
+        if (JH_TileMap_Manager.Instance.IsZouBiao()) return loc.Get(c_leave_zoubiao);
+        if (data.GetLunjianCount() >= 0) return Counted("ui_map_leave_ask_lunjian", data.GetLunjianCount());
+        if (data.GetLeiguangCount() >= 0) return Counted("ui_map_leave_ask_leiguang", data.GetLeiguangCount());
+        if (data.GetLongkengFloor() >= 0) return Counted("ui_map_leave_ask_longkeng", data.GetLongkengFloor());
+        return loc.Get(c_leave_default);
     }
 
     /// <summary>The leave button: asks first (ignored during a move); yes ends the stay through the tile's controller.</summary>

@@ -69,7 +69,33 @@ public sealed class MapSheetWidget : Widget
             float radius = point.Pulses ? 11f * pulse : 9f;
             if (point.Pulses) painter.Circle(point.Position, radius + 6 * pulse, color, 3);
             painter.Circle(point.Position, radius, color);
-            if (point.Caption.Length > 0) painter.Text(point.Caption, point.Position + new Vector2(-point.Caption.Length * 9, -22), 18, color);
+            if (point.Caption.Length > 0) DrawCaption(painter, point.Caption, point.Position, color);
         }
+    }
+
+    /// <summary>Room for a caption: a little less than the 120 between two points, so neighbours' names never touch.</summary>
+    public const float c_caption_width = 112f;
+
+    /// <summary>
+    /// A caption laid out to stay under its point: 18 when it fits, smaller down to 12 for a long
+    /// (English) name, wrapped at the width when even that is too wide.
+    /// </summary>
+    public static (TextBlock Block, int Size) CaptionBlock(string caption)
+    {
+        var metrics = TextMetrics.Current;
+        for (int size = 18; size > 12; size--)
+        {
+            var block = TextLayout.Build(caption, size, 0, metrics);
+            if (block.Width <= c_caption_width) return (block, size);
+        }
+        return (TextLayout.Build(caption, 12, c_caption_width, metrics), 12);
+    }
+
+    private static void DrawCaption(IPainter painter, string caption, Vector2 point, UiColor color)
+    {
+        var (block, size) = CaptionBlock(caption);
+        float pad = (block.LineHeight - size) / 2;
+        for (int i = 0; i < block.Lines.Count; i++)
+            painter.Text(block.Lines[i], point.X - block.Lines[i].Width / 2, point.Y - 22 - i * block.LineHeight - pad, size, color);
     }
 }

@@ -171,7 +171,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     {
         foreach (var (item, button) in _tiles)
         {
-            button.Caption!.Text = item.NameText;
+            ScreenKit.FitText(button.Caption!, item.NameText, c_tile_width - 12, 22, 14);
             button.NormalColor = item.Shown switch
             {
                 MapTileItem.Picture.Current => c_tile_current,
@@ -232,15 +232,19 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         private readonly Sprite _hp, _mp;
         private HeroBase? _hero;
 
+        // The name and bars sit in the room right of the portrait (which ends 12 left of the middle).
+        private const float c_text_x = 28f;
+        private const float c_name_width = 76f;
+
         public Avatar(Widget root, int index, float x, float y)
         {
             _card = ScreenKit.Button(root, "avatar_" + index, "", x, y, OnClicked, 140, 70);
             _portrait = _card.Add(new UiTexture("portrait") { LocalPosition = new Vector2(-40, 0) });
             _portrait.SetSize(56, 56);
-            _name = ScreenKit.Text(_card, "name", "", 18, 22, 18);
-            _hp = ScreenKit.ProgressBar(_card, "hp", JHHeroAvatar.c_bar_width, 10, 22, -4);
+            _name = ScreenKit.Text(_card, "name", "", 18, c_text_x, 18);
+            _hp = ScreenKit.ProgressBar(_card, "hp", JHHeroAvatar.c_bar_width, 10, c_text_x, -4);
             _hp.Color = UiColor.Hex("C8423A");
-            _mp = ScreenKit.ProgressBar(_card, "mp", JHHeroAvatar.c_bar_width, 10, 22, -20);
+            _mp = ScreenKit.ProgressBar(_card, "mp", JHHeroAvatar.c_bar_width, 10, c_text_x, -20);
         }
 
         public void Show(Character? hero)
@@ -249,7 +253,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
             _card.SetActive(_hero != null);
             if (_hero == null) return;
             _portrait.Texture = Utils.LoadTexture("Hero/" + (_hero._iconName ?? ""));
-            _name.Text = _hero.GetName() ?? "";
+            ScreenKit.FitText(_name, _hero.GetName() ?? "", c_name_width, 18, 12);
             var sheet = _hero._charAttribute;
             SetBar(_hp, JHHeroAvatar.BarWidth(_hero._hp, sheet?.GetMaxHp() ?? 0f));
             SetBar(_mp, JHHeroAvatar.BarWidth(_hero._mp, sheet?.GetMaxMp() ?? 0f));

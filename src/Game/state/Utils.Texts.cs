@@ -28,10 +28,14 @@ public partial class Utils
         _ => c_item_1star_color,
     };
 
-    /// <summary>The rounded number with "'" between groups of four digits from the right: 12345 gives 1'2345.</summary>
+    /// <summary>
+    /// The rounded number with "'" between groups of four digits from the right: 12345 gives 1'2345.
+    /// With the English tables the digits go in threes between commas, as English readers count: 12,345.
+    /// </summary>
     public static string GetNumberStr(double numb)
     {
         string text = numb.ToString("0", Invariant);
+        if (IsEnglish) return numb.ToString("#,0", Invariant);
         if (text.Length <= 4) return text;
         int digitsStart = text[0] == '-' ? 1 : 0;
         var sb = new System.Text.StringBuilder(text.Length + text.Length / 4);
@@ -56,10 +60,24 @@ public partial class Utils
         (1e4, 1e4, "0.00", "万"),
     };
 
-    /// <summary>The short form of gold and diamonds on the top bars: 123456 gives 12.3万.</summary>
+    // The English short forms count in thousands, millions, billions and trillions.
+    private static readonly (double Above, double Unit, string Format, string Suffix)[] EnglishBattleNumberForms =
+    {
+        (1e13, 1e12, "0.0", "T"),
+        (1e12, 1e12, "0.00", "T"),
+        (1e10, 1e9, "0.0", "B"),
+        (1e9, 1e9, "0.00", "B"),
+        (1e7, 1e6, "0.0", "M"),
+        (1e6, 1e6, "0.00", "M"),
+        (1e4, 1e3, "0.0", "K"),
+    };
+
+    private static bool IsEnglish => PlatformServices.Current.Localization.TableName == Localization.c_table_en;
+
+    /// <summary>The short form of gold and diamonds on the top bars: 123456 gives 12.3万 (123.5K with the English tables).</summary>
     public static string GetBattleNumberStr(double numb)
     {
-        foreach (var (above, unit, format, suffix) in BattleNumberForms)
+        foreach (var (above, unit, format, suffix) in IsEnglish ? EnglishBattleNumberForms : BattleNumberForms)
             if (numb > above) return (numb / unit).ToString(format, Invariant) + suffix;
         return numb.ToString("0", Invariant);
     }
@@ -69,7 +87,7 @@ public partial class Utils
     /// <summary>0 to 10 as Chinese numerals ("" otherwise); the decimal digits with the English tables.</summary>
     public static string GetChineseNumber(int number)
     {
-        if (PlatformServices.Current.Localization.TableName == Localization.c_table_en) return number.ToString(Invariant);
+        if (IsEnglish) return number.ToString(Invariant);
         return number >= 0 && number < ChineseNumerals.Length ? ChineseNumerals[number] : "";
     }
 

@@ -22,6 +22,18 @@ public class ChatEventTests : MapTestBase
         Assert.Null(addition.GetChat(JHTileDataAddition.JHAddType.Before));
     }
 
+    [Theory]
+    [InlineData("They say the Black Tiger Hall lies east of here. I will pay them a visit.", 1)]
+    [InlineData("In Wujun the Black Tiger gang lords it over the streets, and the people suffer. They say the hall lies east of here.", 2)]
+    [InlineData("", 0)]
+    public void An_english_line_is_cut_between_words_only(string text, int pieces)
+    {
+        var cut = JHTileDataAddition.CutLine(text).ToList();
+        Assert.Equal(pieces, cut.Count);
+        Assert.Equal(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), cut.SelectMany(p => p.Split(' ')));
+        Assert.All(cut, p => Assert.InRange(p.Length, 1, JHTileDataAddition.c_line_length * 2));
+    }
+
     [Fact]
     public void The_first_record_of_a_kind_answers_even_when_it_has_no_lines()
     {

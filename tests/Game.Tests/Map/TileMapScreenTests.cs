@@ -238,6 +238,19 @@ public class TileMapScreenTests : MapTestBase
         Assert.True(Item(70)._tileController._inited);
     }
 
+    [Theory]
+    [InlineData(-1, "离开后已完成的剧情会被重置", "The stories you have finished here will start over.")]
+    [InlineData(3, "已战胜3人", "have beaten 3")]
+    public void The_leave_question_is_asked_in_the_players_language(int towerWins, string chinese, string english)
+    {
+        DataManager.Instance.SetLeiguangCount(towerWins);
+        Assert.Contains(chinese, JiangHuTileController.LeaveText());
+        Game.Platform.PlatformServices.Current.Localization.Load(Game.Platform.Localization.c_table_en);
+        string text = JiangHuTileController.LeaveText();
+        Assert.Contains(english, text);
+        Assert.DoesNotContain(text, c => c >= '\u2E80');
+    }
+
     [Fact]
     public void Going_home_ends_the_runs_and_buffs_and_a_restart_keeps_the_reached_tiles()
     {
@@ -285,6 +298,29 @@ public class TileMapScreenTests : MapTestBase
         Screen.OnMapClicked();
         Assert.True(world["dali"].Visible);
         Assert.Equal("吴 郡", world["wujun"].Caption);
+    }
+
+    [Theory]
+    [InlineData("十里亭", "木人巷")]
+    [InlineData("Ten-Li Pavilion", "Wooden Dummy Lane")]
+    [InlineData("Outside the Black Tiger Hall", "Spring Return Pharmacy")]
+    public void Overlay_captions_stand_centred_under_their_points_clear_of_the_neighbour(string left, string right)
+    {
+        var sheet = new MapSheet();
+        foreach (var (caption, x) in new[] { (left, 0f), (right, JiangHuTileController.c_PointW) })
+            sheet.Points.Add(new MapPoint { Caption = caption, Visible = true, Position = new Vector2(x, 0) });
+        var widget = new MapSheetWidget("sheet");
+        widget.Set(sheet, Vector2.Zero);
+        var painter = new Game.Platform.RecordingPainter();
+        widget.Draw(painter);
+        var texts = painter.OfKind(Game.Platform.PaintKind.Text).ToList();
+        foreach (var point in sheet.Points)
+        {
+            var mine = texts.Where(t => Math.Abs(t.Area.CenterX - point.Position.X) < 1f).ToList();
+            Assert.NotEmpty(mine);
+            Assert.All(mine, t => Assert.InRange(t.Area.Width, 1f, MapSheetWidget.c_caption_width));
+        }
+        Assert.Equal(texts.Count, texts.Count(t => Math.Abs(t.Area.CenterX) < 1f || Math.Abs(t.Area.CenterX - JiangHuTileController.c_PointW) < 1f));
     }
 
     [Fact]

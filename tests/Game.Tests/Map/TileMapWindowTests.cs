@@ -102,6 +102,24 @@ public class TileMapWindowTests : ScreenTest
     }
 
     [Fact]
+    public void In_english_every_tile_name_and_the_party_names_stay_inside_their_buttons()
+    {
+        Game.Services.GameLanguage.Set(Localization.c_table_en);
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "hub_map");
+        Assert.Contains(Rules._tileItems, t => t.NameText.Length > 25);
+        foreach (var item in Rules._tileItems)
+        {
+            var button = Screen.TileButton(item._tileData._tileID)!;
+            var layout = button.Caption!.Layout;
+            Assert.True(layout.Width <= button.Width && layout.Height <= button.Height, item.NameText + " spills out of its tile");
+        }
+        var name = Descendant<Label>(Screen.Root, "name");
+        Assert.Equal("Bai Zixuan", name.PlainText);
+        Assert.InRange(name.Layout.Width, 1, 76);
+    }
+
+    [Fact]
     public void The_road_out_of_wujun_jumps_to_the_meiguan_relay_and_back()
     {
         var main = EnterSlot();

@@ -93,7 +93,7 @@ public class ScreenTextTests : ScreenTest
         EnterSlot();
         var texts = TextsOfEveryScreen();
         AssertNoRawTexts(texts);
-        Assert.Contains("Sells for 4000 gold", texts);
+        Assert.Contains("Sells for 4,000 gold", texts);
         Assert.Contains("Health", texts);
         Assert.Contains("Heroes", texts);
         Assert.Contains("Music", texts);

@@ -23,4 +23,15 @@ public class StoreScreenTests : ScreenTest
         Assert.Equal(pages + cell.Offer._wugong_page!._count, Data._bagitems_wugong_page.Values.Sum(p => p._count));
         Assert.Contains(ShownTexts(cell), t => t == Game.Platform.PlatformServices.Current.Localization.Get("ui_store_soldout"));
     }
+
+    [Fact]
+    public void In_english_every_pay_button_says_its_price_is_in_yuan()
+    {
+        Game.Services.GameLanguage.Set(Game.Platform.Localization.c_table_en);
+        var hub = EnterSlot();
+        Tap(hub.Ui!.Canvas, "hub_store");
+        var shop = StoreController.Instance!;
+        foreach (var (id, price, _) in StoreManager.Products)
+            Assert.EndsWith("(" + price + " yuan)", Descendant<Game.Platform.Button>(shop.Root, "pay_" + id).Caption!.Text);
+    }
 }

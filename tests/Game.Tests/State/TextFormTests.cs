@@ -38,6 +38,20 @@ public class TextFormTests : GameTest
         => Assert.Equal(text, Utils.GetBattleNumberStr(number));
 
     [Theory]
+    [InlineData(1234d, "1,234", "1234")]
+    [InlineData(20000d, "20,000", "20.0K")]
+    [InlineData(-12345d, "-12,345", "-12345")]
+    [InlineData(123456d, "123,456", "123.5K")]
+    [InlineData(2.5e6, "2,500,000", "2.50M")]
+    [InlineData(1.5e10, "15,000,000,000", "15.0B")]
+    [InlineData(3.21e13, "32,100,000,000,000", "32.1T")]
+    public void With_the_english_tables_amounts_read_in_thousands_and_keep_no_chinese_unit(double number, string grouped, string shortForm)
+    {
+        PlatformServices.Current.Localization.Load(Localization.c_table_en);
+        Assert.Equal((grouped, shortForm), (Utils.GetNumberStr(number), Utils.GetBattleNumberStr(number)));
+    }
+
+    [Theory]
     [InlineData(0, "零")]
     [InlineData(7, "七")]
     [InlineData(10, "十")]
