@@ -106,7 +106,7 @@ public class TileMapWindowTests : ScreenTest
     {
         Game.Services.GameLanguage.Set(Localization.c_table_en);
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "hub_map");
+        Tap(main.Ui!.Canvas, "place_wujun");
         Assert.Contains(Rules._tileItems, t => t.NameText.Length > 25);
         foreach (var item in Rules._tileItems)
         {
