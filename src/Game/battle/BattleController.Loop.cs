@@ -209,15 +209,22 @@ public sealed partial class BattleController
     // A sheet maximum of 0 counts as full, never as a division by 0.
     private static float Fraction(float value, float max) => max > 0f ? value / max : 1f;
 
-    // Hides the battle and reports in the same step: the stage sees the heroes as the battle left them.
+    // Hides the battle and reports: the stage sees the heroes as the battle left them. With a screen
+    // that presents the result, the stage hears it once the player has left that screen, so the
+    // stage's lines follow the result instead of covering it.
     private void Report(BattleResult result, Action<IBattleStage> tell)
     {
         Hide();
         Result = result;
         if (_jhStage == null) return;
         ReportsToStage++;
-        tell(_jhStage);
+        var stage = _jhStage;
+        if (ResultPresenter is { } present) present(result, () => tell(stage));
+        else tell(stage);
     }
+
+    /// <summary>Shows a result and calls back when the player has left it; none reports at once (headless).</summary>
+    public Action<BattleResult, Action>? ResultPresenter { get; set; }
 
     /// <summary>The map buffs RecoverHp and RecoverMp heal the living heroes after a won battle.</summary>
     public IEnumerator RecoverAfterWin()

@@ -80,10 +80,12 @@ public class TileMapWindowTests : ScreenTest
         Assert.Equal(Game.Battle.BattleResult.Win, battle.Result);
         Host.RunFrames(1);
         Assert.True(bar._background.IsActive);
-        ReadDialogue();
-        Host.RunFrames(1);
+        // The result panel first; the tile's reward lines follow once the player leaves it.
+        Assert.False(ChatEventController.Instance!.IsShowing);
         Tap(fight.Root, "continue");
         Assert.False(fight.IsShowing);
+        ReadDialogue();
+        Host.RunFrames(1);
         Assert.True(JH_TileMap_Manager.Instance.IsClearTile("35"));
 
         Tap(Screen.Root, "map");

@@ -31,6 +31,9 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
     private Label _resultTitle = null!;
     private Widget _tutorial = null!;
     private Action? _onClosed;
+
+    /// <summary>The stage's hearing of the result, held until the player leaves the result panel.</summary>
+    private Action? _stageReport;
     private string? _roundShown;
 
     /// <summary>The battle shown (the game's, unless a test gave its own).</summary>
@@ -73,6 +76,7 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         _battle = battle;
         battle.Chooser = this;
         battle.Effects = _effects;
+        battle.ResultPresenter = PresentResult;
         if (_views.Count > 0) return;
         AddLine(battle._enemyControls_5, "enemy5", c_enemy_line, false);
         AddLine(battle._enemyControls_3, "enemy3", c_enemy_line, false);
@@ -184,10 +188,19 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         _resultPanel.SetActive(true);
     }
 
+    private void PresentResult(BattleResult result, Action tellStage)
+    {
+        _stageReport = tellStage;
+        ShowResult(result);
+    }
+
     private void CloseResult()
     {
         _resultPanel.SetActive(false);
         Hide();
+        var report = _stageReport;
+        _stageReport = null;
+        report?.Invoke();
         var then = _onClosed;
         _onClosed = null;
         then?.Invoke();
