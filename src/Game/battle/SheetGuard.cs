@@ -1,5 +1,3 @@
-using System.Linq.Expressions;
-using System.Reflection;
 using Game.Characters;
 
 namespace Game.Battle;
@@ -12,27 +10,14 @@ namespace Game.Battle;
 /// </summary>
 internal sealed class SheetGuard
 {
-    private static readonly Action<CharAttribute, CharAttribute> s_copy = BuildCopy();
     private readonly CharAttribute _saved = new(null);
 
-    public void Save(CharAttribute sheet) => s_copy(sheet, _saved);
+    public void Save(CharAttribute sheet) => sheet.CopyNumbersTo(_saved);
 
     public void Restore(CharAttribute sheet)
     {
         bool used = sheet._hasBihu;
-        s_copy(_saved, sheet);
+        _saved.CopyNumbersTo(sheet);
         sheet._hasBihu = used;
-    }
-
-    // from => to, every number and flag of the sheet (the per-technique tables and the owner are not hook data).
-    private static Action<CharAttribute, CharAttribute> BuildCopy()
-    {
-        var from = Expression.Parameter(typeof(CharAttribute), "from");
-        var to = Expression.Parameter(typeof(CharAttribute), "to");
-        var copies = typeof(CharAttribute).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(f => !f.IsInitOnly && f.FieldType.IsValueType)
-            .Select(f => (Expression)Expression.Assign(Expression.Field(to, f), Expression.Field(from, f)))
-            .ToList();
-        return Expression.Lambda<Action<CharAttribute, CharAttribute>>(Expression.Block(copies), from, to).Compile();
     }
 }

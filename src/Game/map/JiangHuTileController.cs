@@ -52,15 +52,6 @@ public sealed partial class JiangHuTileController
 
     // ---- opening a map ---------------------------------------------------------------------------
 
-    /// <summary>The hub's way onto the map: the map visited last, "wujun" at first.</summary>
-    public static void OpenFromHub()
-    {
-        var data = DataManager.Instance;
-        string map = data.GetLastMapName();
-        if (map.Length == 0 || !Instance.Show(map)) Instance.Show(map = "wujun");
-        data.SetLastMapName(map);
-    }
-
     /// <summary>Opens a map on a tile (-1: its entry tile). A map without template, or a tile not on it, changes nothing.</summary>
     public bool Show(string mapName, int tileId = -1)
     {

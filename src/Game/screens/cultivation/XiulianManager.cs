@@ -1,4 +1,5 @@
 using Game.Platform;
+using Game.Services.Online;
 using Game.State;
 
 namespace Game.Screens;
@@ -13,9 +14,8 @@ public sealed class XiulianManager : Behaviour
     public const float c_interval = 1f;
 
     private double _sinceRun;
-    private double _lastRealtime = -1;
 
-    /// <summary>Seconds since the last call; the real time of the scene unless a time service is plugged in.</summary>
+    /// <summary>Seconds since the last call; the clock's <see cref="TimeManager.GetDeltaTimeForUpdate"/> unless a test plugs in another.</summary>
     public Func<float>? DeltaTimeSource { get; set; }
 
     public static XiulianManager? Instance
@@ -31,14 +31,15 @@ public sealed class XiulianManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    protected internal override void Start() => _lastRealtime = Runtime.Time.RealtimeSinceStartup;
+    // The clock starts measuring when the updater does.
+    protected internal override void Start() => TimeManager.Instance.GetDeltaTimeForUpdate();
 
     protected internal override void Update()
     {
         _sinceRun += Runtime.Time.UnscaledDeltaTime;
         if (_sinceRun < c_interval) return;
         _sinceRun = 0;
-        float seconds = DeltaTimeSource?.Invoke() ?? GetDeltaTimeForUpdate();
+        float seconds = DeltaTimeSource?.Invoke() ?? TimeManager.Instance.GetDeltaTimeForUpdate();
         if (XiuLianController.Instance is { IsShowing: true } screen)
         {
             screen.UpdateForXiulian(seconds);
@@ -46,14 +47,5 @@ public sealed class XiulianManager : Behaviour
         }
         foreach (var hero in DataManager.Instance._heros)
             if (!hero._isLocked) hero.XiulianLocalTemp(seconds);
-    }
-
-    /// <summary>Real seconds since the previous call (since the updater started, the first time).</summary>
-    public float GetDeltaTimeForUpdate()
-    {
-        double now = Runtime.Time.RealtimeSinceStartup;
-        double delta = _lastRealtime < 0 ? 0 : now - _lastRealtime;
-        _lastRealtime = now;
-        return (float)Math.Max(delta, 0);
     }
 }
