@@ -83,7 +83,13 @@ internal static class TileMapBenchmark
         Raylib.CloseWindow();
     }
 
-    private static int EntryOf(string map) => map == c_big ? 1 : -1;
+    // A map without an entrance (the dragon pit is entered at its entry tiles) opens on its first tile.
+    private static int EntryOf(string map)
+    {
+        if (map == c_big) return 1;
+        var template = MapTemplates.Load(map)!;
+        return JH_TileMap_Manager.Instance.FindEntra(template) != null ? -1 : template._tiles[0]._tileID;
+    }
 
     /// <summary>One frame: the game's own CPU (step and draw calls) and the whole frame with the swap, in ms.</summary>
     private static (double Cpu, double Whole) Frame(HeadlessServices host, WidgetRenderer renderer)

@@ -82,7 +82,8 @@ public sealed class CloudManager : Behaviour
             if (_clouds.Count < maxclouds) CreateRandomCloud();
         }
         float dt = (float)Runtime.Time.DeltaTime;
-        foreach (var cloud in _clouds.ToList()) cloud.Drift(dt);
+        // Backwards, so a cloud that finishes its drift and leaves the list skips no other.
+        for (int i = _clouds.Count - 1; i >= 0; i--) _clouds[i].Drift(dt);
         foreach (var cloud in _moving) cloud.Sway(dt);
     }
 }
