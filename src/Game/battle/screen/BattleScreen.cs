@@ -59,7 +59,7 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         _x2 = ScreenKit.Button(root, "x2", "x2", 470, 325, () => Battle.OnClickX2(), 80, 44, 24);
         _x3 = ScreenKit.Button(root, "x3", "x3", 565, 325, () => Battle.OnClickX3(), 80, 44, 24);
         // The party may always flee; the stage decides what an escape costs.
-        ScreenKit.Button(root, "escape", L("battle_escape"), 360, 325, () => Battle.OnEscapeClicked(), 110, 44, 22);
+        ScreenKit.Button(root, "escape", L("battle_escape"), 540, c_bar_y, () => Battle.OnEscapeClicked(), 110, 60, 26);
         BuildSkillBar(root);
         BuildItemPanel(root);
         BuildAnqiChooser(root);
