@@ -159,6 +159,7 @@ public sealed class DesktopHost : IDisposable
             string? shot = _options.Screenshots.TryGetValue(frame, out var s) ? s
                 : last && _options.Screenshots.TryGetValue(-1, out var l) ? l : null;
             bool keepCanvas = !last && _options.Screenshots.ContainsKey(-1);
+            if (_options.Records.TryGetValue(frame, out var record)) (_renderer as WidgetRenderer)?.RecordNextFrame(record);
             _presenter!.Present(drawScene, shot, keepCanvas);
 
             if (frame == 1) _log.Info(FrameMeter.FirstFrameLine());
