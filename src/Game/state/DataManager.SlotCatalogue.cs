@@ -72,7 +72,7 @@ public sealed partial class DataManager
         keys.AddRange(new[]
         {
             c_key_giftcards, c_key_libaos, "daily_libao", "isbuyingyueka", "yuekabuytime", "yuekacount",
-            "buyinglibao", "2_battle", "3_battle", "2_move",
+            "buyinglibao", "2_battle", "3_battle", "2_move", global::Game.Store.StoreManager.c_key_orders,
         });
         keys.Add(Equipment.c_max_index_key);
         return keys;
