@@ -80,4 +80,20 @@ public class DesktopSmokeTests
         }
         Assert.True(Variety(same) > 0.01, "the screenshot is blank");
     }
+
+    [Fact]
+    public void A_recorded_frame_lists_what_it_drew_with_the_files_of_its_pictures()
+    {
+        var record = Path.Combine(TestPaths.NewTempFolder(), "title.frame");
+        var run = RunDesktop(4, "--record-frame", "2:" + record);
+        Assert.Equal(0, run.ExitCode);
+        var lines = File.ReadAllLines(record).Select(l => l.Split('\t')).ToList();
+        Assert.Equal("clear", lines[0][0]);
+        Assert.All(lines, l => Assert.Contains(l[0], new[] { "clear", "scissor", "noscissor", "rect", "glyph", "picture", "triangles" }));
+        var pictures = lines.Where(l => l[0] == "picture").Select(l => l[1]).ToList();
+        Assert.Contains(pictures, p => p.EndsWith("title_back.png", StringComparison.Ordinal));
+        Assert.All(pictures, p => Assert.True(File.Exists(p), p));
+        Assert.True(lines.Count(l => l[0] == "glyph") > 20, "the title's texts are missing from the record");
+        Assert.All(lines.Where(l => l[0] == "picture"), l => Assert.Equal(18, l.Length));
+    }
 }
