@@ -8,7 +8,10 @@ using Game.Tests.Screens;
 
 namespace Game.Tests.Battle;
 
-/// <summary>The fighter cards of the battle screen: whole names inside their plate, and the portrait's seal clear of every text.</summary>
+/// <summary>
+/// The fighter cards and technique buttons of the battle screen: whole names inside their plate or
+/// strip, and the seal of the picture under them clear of every text.
+/// </summary>
 public class BattleCardLayoutTests : ScreenTest
 {
     // Long names in both languages: thirteen glyphs, and the longest English names.
@@ -73,6 +76,25 @@ public class BattleCardLayoutTests : ScreenTest
         float heroTop = hero.Centre.Y + BattleSlotView.c_card / 2 + 26;
         float enemyBottom = enemy.Home.LocalPosition.Y - BattleSlotView.c_card / 2 - BattleSlotView.c_plate;
         Assert.True(heroTop <= enemyBottom, "the hero's card runs onto the enemy's plate");
+    }
+
+    [Theory]
+    [InlineData(Localization.c_table_zh)]
+    [InlineData(Localization.c_table_en)]
+    public void A_technique_button_shows_the_whole_name_on_its_strip_under_the_icons_seal(string language)
+    {
+        GameLanguage.Set(language);
+        Host.Services.Settings.Set(BattleDevEntry.c_setting, "1");
+        var map = EnterSlot();
+        Tap(Find(map.Ui!, "hub_dev_battle"));
+        var screen = BattleScreen.Instance!;
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        var label = screen.SkillName(0);
+        Assert.Equal(screen.Battle._skillControls[0]._wugong!.GetName(), label.PlainText);
+        var strip = label.Parent!;
+        var stripRect = strip.LocalRect.Offset(strip.LocalPosition.X, strip.LocalPosition.Y);
+        Assert.True(label.Layout.Width <= strip.Width && label.Layout.Height <= strip.Height, label.PlainText + " spills out of its strip");
+        Assert.True(stripRect.Intersect(screen.SkillSealArea(0)).IsEmpty, "the name's strip lies on the icon's seal");
     }
 
     [Theory]

@@ -27,7 +27,7 @@ public sealed class BattleSlotView : ICharControlView
     public const float c_step_gap = c_card + c_plate + 30f;
 
     private const float c_name_width = c_card - 8;
-    private const int c_name_size = 18, c_name_line_min = 15, c_name_wrapped = 14, c_name_min = 10, c_kind_size = 16, c_kind_min = 11;
+    private const int c_name_size = 18, c_kind_size = 16, c_kind_min = 11;
     private const int c_icons = 4;
     private const int c_texts = 6;
 
@@ -131,38 +131,11 @@ public sealed class BattleSlotView : ICharControlView
         foreach (var t in _texts) t.SetActive(false);
     }
 
-    /// <summary>
-    /// A name on one line when it fits at a readable size; a longer one (English names especially)
-    /// on two lines, as large as the plate allows.
-    /// </summary>
-    public static void FitName(Label label, string name)
-    {
-        ScreenKit.FitText(label, name, c_name_width, c_name_size, c_name_line_min);
-        if (label.Overflow == LabelOverflow.AutoSize) return;
-        for (int size = c_name_wrapped; size >= c_name_min; size--)
-        {
-            label.FontSize = size;
-            if (label.Layout.Height <= c_plate - 2 && label.Layout.Width <= c_name_width) break;
-        }
-        // Even lines: the narrowest wrap that needs no more lines, so no glyph is left alone on the last.
-        int lines = label.Layout.Lines.Count;
-        float width = c_name_width;
-        for (label.Width = width - 4; width > 24 && label.Layout.Lines.Count == lines; label.Width = width - 4) width -= 4;
-        label.Width = width;
-    }
+    /// <summary>A name on one line when it fits at a readable size; a longer one on two even lines inside the plate.</summary>
+    public static void FitName(Label label, string name) => BattleText.Fit(label, name, c_name_width, c_plate - 2, c_name_size);
 
-    /// <summary>
-    /// Where the portrait's seal is, in the card's space (y up): every portrait carries its seal,
-    /// 0.26 of its width, 0.06 of its width in from the right and bottom edges.
-    /// </summary>
-    public static Bounds SealArea
-    {
-        get
-        {
-            const float size = c_portrait * 0.26f, margin = c_portrait * 0.06f, edge = c_portrait / 2;
-            return new Bounds(edge - margin - size, -edge + margin, edge - margin, -edge + margin + size);
-        }
-    }
+    /// <summary>Where the portrait's seal is, in the card's space (y up): every portrait carries one in its lower right corner.</summary>
+    public static Bounds SealArea => BattleText.Seal(new Bounds(-c_portrait / 2, -c_portrait / 2, c_portrait / 2, c_portrait / 2), 0.26f, 0.06f);
 
     /// <summary>The name's plate under the portrait.</summary>
     public Widget NamePlate => _plate;
