@@ -5,6 +5,7 @@ namespace Game.Locations;
 /// <summary>A gem chest of one colour (0 red, 1 green, 2 yellow, 3 purple, 4 blue): 20, 10, 5, 2 and 1 gems of levels 1 to 5, once for good.</summary>
 public class RewardGemTileControl : BaseTileController, IKindArgument
 {
+    /// <summary>The key of the line the chest is found with.</summary>
     public const string c_found_line = "fuben_RewardGem_1";
 
     private static readonly int[] s_counts = [20, 10, 5, 2, 1];

@@ -30,6 +30,7 @@ public abstract partial class BaseTileController
 {
     public const string c_line_end = "[F6E9D2FF]";
     public const string c_white = "[FFFFFFFF]";
+    // The keys of the title and text of the notice of a full fatigue day.
     public const string c_fatigue_title = "fuben_Base_32";
     public const string c_fatigue_text = "fuben_Base_33";
 

@@ -7,6 +7,7 @@ namespace Game.Locations;
 /// <summary>The smelting room: opens the forging screen, unless the furnace is switched off from afar.</summary>
 public class RongLianTileController : SelectionTileController
 {
+    // The keys of the furnace option and of the line while it is switched off.
     public const string c_try = "fuben_RongLian_1";
     public const string c_cooling = "fuben_RongLian_2";
 

@@ -13,6 +13,7 @@ namespace Game.Locations;
 /// </summary>
 public class XiangqianTileController : SelectionTileController
 {
+    // The keys of the greeting and of the three options.
     public const string c_greeting = "fuben_Xiangqian_1";
     public const string c_remove = "fuben_Xiangqian_2";
     public const string c_dismantle = "fuben_Xiangqian_3";

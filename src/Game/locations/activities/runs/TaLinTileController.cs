@@ -5,6 +5,7 @@ namespace Game.Locations;
 /// <summary>The pagoda-forest gate: guarded like a teleport, it warns of the forest ahead on every entry.</summary>
 public class TaLinTileController : BaseTileController
 {
+    /// <summary>The key of the warning line.</summary>
     public const string c_warning = "fuben_TaLin_1";
 
     public override void OnInit(JHTileData tileData)
