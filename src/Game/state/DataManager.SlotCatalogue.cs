@@ -35,10 +35,13 @@ public sealed partial class DataManager
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The catalogue's first keys, which every slot in play holds: asked first, they spare building the catalogue.</summary>
+    private static readonly string[] s_summary_keys = { "startgametime", "lastreachmapdesc" };
+
     /// <summary>Every key of the current slot's catalogue, in export order (absent ones included).</summary>
     private static List<string> SlotCatalogue()
     {
-        var keys = new List<string> { "startgametime", "lastreachmapdesc" };
+        var keys = new List<string>(s_summary_keys);
         keys.AddRange(new[]
         {
             "_gold", "_diamand", "_orvanesuipian", "_artifactsuipian", "_shengwang", "_slGongxian",
@@ -203,7 +206,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>The current slot holds some key of its catalogue: a game was started in it (keys outside the catalogue, such as the guides, do not count).</summary>
-    public static bool SlotHoldsAGame() => SlotCatalogue().Any(HasKey);
+    public static bool SlotHoldsAGame() => s_summary_keys.Any(HasKey) || SlotCatalogue().Any(HasKey);
 
     // ---- deletion ----------------------------------------------------------------------------
 
