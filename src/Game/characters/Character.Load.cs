@@ -106,9 +106,7 @@ public partial class Character
         for (int suit = 0; suit < c_suit_count; suit++)
             for (int slot = 0; slot < c_equip_count; slot++)
             {
-                string text = LoadString("_equip_" + Num(suit) + "_" + Num(slot) + "_");
-                if (ItemJson.Parse(text, JsonValueKind.Object) == null) continue;
-                var equip = EquipmentGenerator.Instance.LoadEquipment(text);
+                if (EquipmentGenerator.Instance.TryLoadEquipment(LoadString("_equip_" + Num(suit) + "_" + Num(slot) + "_")) is not Equipment equip) continue;
                 if (equip._indexID <= 0 || inUse.Contains(equip._indexID))
                 {
                     equip._indexID = Equipment.GeneratorIndex();

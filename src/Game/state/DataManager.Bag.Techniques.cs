@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using Game.Techniques;
 
@@ -49,8 +50,29 @@ public sealed partial class DataManager
     public static int CompareWugong(Wugong a, Wugong b)
     {
         int c = b._star.CompareTo(a._star);
-        return c != 0 ? c : s_nameOrder.Compare(a.GetType().Name, b.GetType().Name);
+        if (c != 0) return c;
+        string x = a.GetType().Name, y = b.GetType().Name;
+        var order = s_wugongClassOrder.Value;
+        return order.TryGetValue(x, out int px) && order.TryGetValue(y, out int py) ? px.CompareTo(py) : s_nameOrder.Compare(x, y);
     }
+
+    /// <summary>
+    /// Each registered technique class name's place in the name order, names that compare equal
+    /// sharing one: comparing places gives what comparing the names gives, without a culture-aware
+    /// comparison for every pair of a bag of hundreds of books.
+    /// </summary>
+    private static readonly Lazy<FrozenDictionary<string, int>> s_wugongClassOrder = new(() =>
+    {
+        var names = WugongClassTable.ClassNames.ToList();
+        names.Sort(s_nameOrder);
+        var places = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (int i = 0, place = 0; i < names.Count; i++)
+        {
+            if (i > 0 && s_nameOrder.Compare(names[i - 1], names[i]) != 0) place = i;
+            places[names[i]] = place;
+        }
+        return places.ToFrozenDictionary(StringComparer.Ordinal);
+    });
 
     private void SaveWugongBag()
         => WriteList(c_key_bag_wugong, _bagitems_wugong.Select(w => w.GetType().Name + "_" + Num(w._maxLevel)));
