@@ -44,7 +44,28 @@ public sealed partial class DataManager
         RaiseBagChanged();
     }
 
-    private void SortWugong() => _bagitems_wugong.Sort(CompareWugong);
+    /// <summary>
+    /// Sorts the books as <see cref="CompareWugong"/> orders them. Each book's star and place in the
+    /// name order are taken once, and the same sort is run over them: the same answer for every
+    /// pair gives the same order, equal books included.
+    /// </summary>
+    internal void SortWugong()
+    {
+        var order = s_wugongClassOrder.Value;
+        var keyed = new (int Star, int Place, Wugong Book)[_bagitems_wugong.Count];
+        for (int i = 0; i < keyed.Length; i++)
+        {
+            var book = _bagitems_wugong[i];
+            if (!order.TryGetValue(book.GetType().Name, out int place))
+            {
+                _bagitems_wugong.Sort(CompareWugong);
+                return;
+            }
+            keyed[i] = (book._star, place, book);
+        }
+        Array.Sort(keyed, static (a, b) => a.Star != b.Star ? b.Star.CompareTo(a.Star) : a.Place.CompareTo(b.Place));
+        for (int i = 0; i < keyed.Length; i++) _bagitems_wugong[i] = keyed[i].Book;
+    }
 
     /// <summary>Star highest first, then class name.</summary>
     public static int CompareWugong(Wugong a, Wugong b)

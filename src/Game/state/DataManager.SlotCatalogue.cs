@@ -109,18 +109,22 @@ public sealed partial class DataManager
         var listed = ReadString(hero + "wugongList", "").Split(',');
         var classes = new List<string>();
         for (int i = 0; i < listed.Length - 1; i++) classes.Add(listed[i]);
-        foreach (var name in SlotKeysAfter(hero))
-            if (!classes.Contains(name) && Techniques.WugongClassTable.Contains(name)) classes.Add(name);
+        // The keys are distinct, so keeping the unlisted classes before sorting keeps their key order.
+        classes.AddRange(SlotKeysAfter(hero, name => Techniques.WugongClassTable.Contains(name) && !classes.Contains(name)));
         return classes;
     }
 
-    /// <summary>The rest of every key of the current slot that begins with the prefix, in ordinal order.</summary>
-    internal static List<string> SlotKeysAfter(string prefix)
+    /// <summary>The rest of every key of the current slot that begins with the prefix (and that keep takes), in ordinal order.</summary>
+    internal static List<string> SlotKeysAfter(string prefix, Func<string, bool>? keep = null)
     {
         string full = _slotIndexPre + prefix;
         var rests = new List<string>();
         foreach (var key in Store.Keys)
-            if (key.Length > full.Length && key.StartsWith(full, StringComparison.Ordinal)) rests.Add(key.Substring(full.Length));
+        {
+            if (key.Length <= full.Length || !key.StartsWith(full, StringComparison.Ordinal)) continue;
+            string rest = key.Substring(full.Length);
+            if (keep == null || keep(rest)) rests.Add(rest);
+        }
         rests.Sort(StringComparer.Ordinal);
         return rests;
     }
