@@ -51,18 +51,25 @@ public sealed class DesktopHost : IDisposable
         var flags = ConfigFlags.ResizableWindow;
         if (_options.Hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The sound device opens on a worker while the window opens (raylib's audio shares nothing
+        // with its window); the first sound waits for it below.
+        var audioOpening = Task.Run(() =>
+        {
+            Raylib.InitAudioDevice();
+            return Raylib.IsAudioDeviceReady();
+        });
         Raylib.SetConfigFlags(flags);
         var (width, height) = _options.WindowSize ?? (c_design_width, c_design_height);
         Raylib.InitWindow(width, height, "江湖");
         if (!Raylib.IsWindowReady())
         {
             _log.Error("the window could not be opened (is there a display?)");
+            if (audioOpening.GetAwaiter().GetResult()) Raylib.CloseAudioDevice();
             return 2;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.InitAudioDevice();
         IAudio audio;
-        if (Raylib.IsAudioDeviceReady()) audio = _audio = new RaylibAudio(_assets);
+        if (audioOpening.GetAwaiter().GetResult()) audio = _audio = new RaylibAudio(_assets);
         else
         {
             _log.Info("no audio device: running without sound");
@@ -159,6 +166,7 @@ public sealed class DesktopHost : IDisposable
             string? shot = _options.Screenshots.TryGetValue(frame, out var s) ? s
                 : last && _options.Screenshots.TryGetValue(-1, out var l) ? l : null;
             bool keepCanvas = !last && _options.Screenshots.ContainsKey(-1);
+            if (_options.Records.TryGetValue(frame, out var record)) (_renderer as WidgetRenderer)?.RecordNextFrame(record);
             _presenter!.Present(drawScene, shot, keepCanvas);
 
             if (frame == 1) _log.Info(FrameMeter.FirstFrameLine());

@@ -28,6 +28,9 @@ public sealed class DesktopOptions
     /// <summary>Frames to measure (CPU and wall time a frame, peak memory), reported in the log.</summary>
     public FrameMeter? Measure { get; set; }
 
+    /// <summary>Frames whose drawing is written to a file (frame number to file), for the benchmarks.</summary>
+    public SortedDictionary<int, string> Records { get; } = new();
+
     public string? DataFolder { get; set; }
     public string? AssetsFolder { get; set; }
 
@@ -64,6 +67,16 @@ public sealed class DesktopOptions
                     if (colon > 0 && int.TryParse(v[..colon], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame))
                         o.Screenshots[frame] = v[(colon + 1)..];
                     else o.Screenshots[-1] = v;
+                    break;
+                }
+                case "--record-frame":
+                {
+                    // "--record-frame FRAME:FILE".
+                    var v = Next();
+                    int colon = v.IndexOf(':');
+                    if (colon <= 0 || !int.TryParse(v[..colon], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame) || colon == v.Length - 1)
+                        throw new ArgumentException("--record-frame wants FRAME:FILE, got " + v);
+                    o.Records[frame] = v[(colon + 1)..];
                     break;
                 }
                 case "--input":

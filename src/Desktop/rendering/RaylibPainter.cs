@@ -45,6 +45,11 @@ public sealed class RaylibPainter : IPainter
     /// </summary>
     public bool TakesShortcuts { get; set; } = true;
 
+    /// <summary>Writes the next frame's drawing to a file (<see cref="FrameRecord"/>).</summary>
+    public void RecordNextFrame(string file) => _recordTo = file;
+
+    private string? _recordTo;
+
     /// <summary>Glyph quads drawn in the last frame (not counting those hidden under opaque rectangles).</summary>
     public int GlyphsDrawn { get; private set; }
 
@@ -60,7 +65,11 @@ public sealed class RaylibPainter : IPainter
     {
         _clip.Clear();
         if (TakesShortcuts) _list.Cull(Widget.c_design_width, Widget.c_design_height);
-        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
+        var record = _recordTo == null ? null : new FrameRecord(_textures.FileOf);
+        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height, record);
+        if (record == null) return;
+        record.Save(_recordTo!);
+        _recordTo = null;
     }
 
     // ---- the painter ------------------------------------------------------------------------
@@ -253,14 +262,16 @@ internal static class DrawListPlayer
     private const int c_gl_func_add = 0x8006;
 
     /// <summary>Draws the list over a canvas cleared to the background colour; gives the number of glyph quads drawn.</summary>
-    public static int Play(DrawList list, Color background, int width, int height)
+    public static int Play(DrawList list, Color background, int width, int height, FrameRecord? record = null)
     {
         int glyphs = 0;
         int active = c_no_clip;
         var backdrops = list.Backdrops;
         // One full clear first, before any other state: a software renderer fills it almost for free,
         // but not a second one, nor a scissored one.
-        Raylib.ClearBackground(backdrops.Count > 0 ? list[backdrops[^1]].Color : background);
+        var clear = backdrops.Count > 0 ? list[backdrops[^1]].Color : background;
+        Raylib.ClearBackground(clear);
+        record?.Clear(clear);
         // Colours blend as usual, but the canvas itself stays opaque: with the plain blend a
         // translucent mask would lower the canvas's alpha, and screenshots and the window would
         // show what lies behind the canvas through it.
@@ -276,10 +287,10 @@ internal static class DrawListPlayer
             foreach (int b in backdrops)
             {
                 var r = list[b].Box;
-                Rect(white, whiteUv, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor);
-                Rect(white, whiteUv, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor);
-                Rect(white, whiteUv, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor);
-                Rect(white, whiteUv, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor);
+                Rect(white, whiteUv, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor, record);
+                Rect(white, whiteUv, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor, record);
+                Rect(white, whiteUv, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor, record);
+                Rect(white, whiteUv, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor, record);
                 (outer, outerColor) = (r, list[b].Color);
             }
         }
@@ -291,22 +302,28 @@ internal static class DrawListPlayer
             {
                 if (list.ClipBox(c.Clip) is Bounds box) Scissor(box);
                 else Raylib.EndScissorMode();
+                record?.Scissor(list.ClipBox(c.Clip));
                 active = c.Clip;
             }
             switch (c.Kind)
             {
                 case DrawKind.Copy:
-                    Copy(list, c, height);
+                    Copy(list, c, height, record);
                     break;
                 case DrawKind.Triangles:
                     Begin(c.Texture, c.Uv, DrawMode.Triangles, c.Color);
                     for (int k = c.First; k < c.First + c.Count; k++) Rlgl.Vertex2f(list.Corners[k].X, list.Corners[k].Y);
                     End();
+                    record?.Triangles(list.Corners, c.First, c.Count, c.Color);
                     break;
                 default:
                     // A clear that is no backdrop is drawn as the quad it is.
-                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, c.Uv, list.PieceList[k], c.Color);
-                    if (c.Pieces == 0) Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color);
+                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, c.Uv, list.PieceList[k], c.Color, record);
+                    if (c.Pieces == 0)
+                    {
+                        Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color);
+                        record?.Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color, c.Plain, c.Glyph);
+                    }
                     if (c.Glyph) glyphs++;
                     break;
             }
@@ -320,32 +337,38 @@ internal static class DrawListPlayer
     /// Blits a picture's texels to the canvas. The canvas's rows run up from its bottom in the
     /// framebuffer, the picture's down from its top, so the rows are turned over on the way.
     /// </summary>
-    private static void Copy(DrawList list, in DrawCommand c, int height)
+    private static void Copy(DrawList list, in DrawCommand c, int height, FrameRecord? record)
     {
         const int c_gl_read_framebuffer = 0x8CA8;
         Rlgl.DrawRenderBatchActive();
         uint target = Rlgl.GetActiveFramebuffer();
         Rlgl.BindFramebuffer(c_gl_read_framebuffer, c.Framebuffer);
         // The whole picture (a clip cuts it through the scissor), or only the parts that show.
-        if (c.Pieces == 0) Blit(c, new Bounds(c.A.X, c.A.Y, c.C.X, c.C.Y), height);
-        for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Blit(c, list.PieceList[k], height);
+        if (c.Pieces == 0) Blit(c, new Bounds(c.A.X, c.A.Y, c.C.X, c.C.Y), height, record);
+        for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Blit(c, list.PieceList[k], height, record);
         Rlgl.BindFramebuffer(c_gl_read_framebuffer, target);
     }
 
     /// <summary>The texels under a canvas rectangle of a copy, to that rectangle.</summary>
-    private static void Blit(in DrawCommand c, Bounds d, int height)
+    private static void Blit(in DrawCommand c, Bounds d, int height, FrameRecord? record)
     {
         const int c_gl_color_buffer_bit = 0x4000;
         int sx = (int)(c.Source.MinX + d.MinX - c.A.X), sy = (int)(c.Source.MinY + d.MinY - c.A.Y);
         Native.BlitFramebuffer(sx, sy, sx + (int)d.Width, sy + (int)d.Height,
             (int)d.MinX, height - (int)d.MinY, (int)d.MaxX, height - (int)d.MaxY, c_gl_color_buffer_bit);
+        if (record == null) return;
+        // Recorded as the part of the picture it copies, drawn where it goes.
+        float u = c.Uv.Width / (c.C.X - c.A.X), v = c.Uv.Height / (c.C.Y - c.A.Y);
+        var uv = new Bounds(c.Uv.MinX + (d.MinX - c.A.X) * u, c.Uv.MinY + (d.MinY - c.A.Y) * v, c.Uv.MinX + (d.MaxX - c.A.X) * u, c.Uv.MinY + (d.MaxY - c.A.Y) * v);
+        record.Quad(c.Texture, uv, new Vector2(d.MinX, d.MinY), new Vector2(d.MinX, d.MaxY), new Vector2(d.MaxX, d.MaxY), new Vector2(d.MaxX, d.MinY), c.Color, plain: false, glyph: false);
     }
 
     /// <summary>A plain upright rectangle of the canvas.</summary>
-    private static void Rect(uint white, Bounds uv, Bounds r, Color color)
+    private static void Rect(uint white, Bounds uv, Bounds r, Color color, FrameRecord? record)
     {
         if (r.IsEmpty) return;
         Quad(white, uv, new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color);
+        record?.Quad(white, uv, new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color, plain: true, glyph: false);
     }
 
     private static void Scissor(Bounds b) => Raylib.BeginScissorMode((int)b.MinX, (int)b.MinY, (int)b.Width, (int)b.Height);

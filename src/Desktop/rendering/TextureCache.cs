@@ -14,6 +14,7 @@ public sealed class TextureCache : IDisposable
     private readonly List<Texture2D> _owned = new();
     private readonly HashSet<uint> _opaque = new();
     private readonly Dictionary<uint, uint> _readBuffers = new();
+    private readonly Dictionary<uint, string> _fileOfId = new();
     private readonly string _assets;
     private readonly ILog _log;
     private Texture2D? _fallback;
@@ -72,6 +73,9 @@ public sealed class TextureCache : IDisposable
         return fbo;
     }
 
+    /// <summary>The file a loaded picture came from; null for a texture of no file.</summary>
+    public string? FileOf(uint texture) => _fileOfId.GetValueOrDefault(texture);
+
     /// <summary>True for a picture with no pixel that lets what is below show through.</summary>
     public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture.Id);
 
@@ -85,6 +89,7 @@ public sealed class TextureCache : IDisposable
         Raylib.UnloadImage(image);
         if (texture.Id == 0) return null;
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        _fileOfId[texture.Id] = file;
         _owned.Add(texture);
         if (opaque) _opaque.Add(texture.Id);
         return texture;
@@ -118,5 +123,6 @@ public sealed class TextureCache : IDisposable
         _owned.Clear();
         _byFile.Clear();
         _opaque.Clear();
+        _fileOfId.Clear();
     }
 }

@@ -34,6 +34,9 @@ public sealed class WidgetRenderer : ISceneRenderer
     /// <summary>Glyph quads drawn in the last frame (for the benchmark).</summary>
     public int GlyphsDrawn => _painter.GlyphsDrawn;
 
+    /// <summary>Writes the next frame's drawing to a file, for the benchmarks' bare window to draw the same.</summary>
+    public void RecordNextFrame(string file) => _painter.RecordNextFrame(file);
+
     public void Draw(PlatformServices services)
     {
         _painter.BeginFrame();

@@ -11,13 +11,17 @@ public class DesktopSmokeTests
     public static Run RunDesktop(int frames, params string[] extra) => RunDesktopIn(TestPaths.NewTempFolder(), frames, extra);
 
     /// <summary>Runs the program on a data folder the test may have prepared (a store to start from).</summary>
-    public static Run RunDesktopIn(string data, int frames, params string[] extra)
+    public static Run RunDesktopIn(string data, int frames, params string[] extra) => RunDesktopIn(data, frames, null, extra);
+
+    /// <summary>As above, with variables added to the program's environment (a sound server to play to).</summary>
+    public static Run RunDesktopIn(string data, int frames, IReadOnlyDictionary<string, string>? environment, params string[] extra)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "the smoke test needs a display: run it through ./test.sh, which starts Xvfb");
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(TestPaths.BuiltDll("Desktop", "src"));
         foreach (var a in new[] { "--hidden", "--frames", frames.ToString(), "--data", data }.Concat(extra)) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var stderr = process.StandardError.ReadToEndAsync();
         var stdout = process.StandardOutput.ReadToEndAsync();
@@ -75,5 +79,21 @@ public class DesktopSmokeTests
             Assert.True(pa.AsSpan().SequenceEqual(pb), "the canvas differs between a window of its size and a resized one");
         }
         Assert.True(Variety(same) > 0.01, "the screenshot is blank");
+    }
+
+    [Fact]
+    public void A_recorded_frame_lists_what_it_drew_with_the_files_of_its_pictures()
+    {
+        var record = Path.Combine(TestPaths.NewTempFolder(), "title.frame");
+        var run = RunDesktop(4, "--record-frame", "2:" + record);
+        Assert.Equal(0, run.ExitCode);
+        var lines = File.ReadAllLines(record).Select(l => l.Split('\t')).ToList();
+        Assert.Equal("clear", lines[0][0]);
+        Assert.All(lines, l => Assert.Contains(l[0], new[] { "clear", "scissor", "noscissor", "rect", "glyph", "picture", "triangles" }));
+        var pictures = lines.Where(l => l[0] == "picture").Select(l => l[1]).ToList();
+        Assert.Contains(pictures, p => p.EndsWith("title_back.png", StringComparison.Ordinal));
+        Assert.All(pictures, p => Assert.True(File.Exists(p), p));
+        Assert.True(lines.Count(l => l[0] == "glyph") > 20, "the title's texts are missing from the record");
+        Assert.All(lines.Where(l => l[0] == "picture"), l => Assert.Equal(18, l.Length));
     }
 }

@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Numerics;
+using Raylib_cs;
+
+/// <summary>
+/// A frame the game recorded (its --record-frame file), drawn the way a plain raylib program would
+/// draw it: each picture loaded once and drawn with DrawTexturePro, rectangles with DrawRectangleRec,
+/// triangles with DrawTriangle, glyph quads as glyphs of raylib's own font at the same places.
+/// </summary>
+internal sealed class Replay : IDisposable
+{
+    private readonly List<Action> _calls = new();
+    private readonly Dictionary<string, Texture2D> _pictures = new(StringComparer.Ordinal);
+
+    public int Glyphs { get; private set; }
+
+    public static Replay Load(string file)
+    {
+        var replay = new Replay();
+        foreach (var line in File.ReadLines(file))
+            if (line.Length > 0) replay.Add(line.Split('\t'));
+        return replay;
+    }
+
+    public void Draw()
+    {
+        foreach (var call in _calls) call();
+    }
+
+    private void Add(string[] v)
+    {
+        float F(int i) => float.Parse(v[i], CultureInfo.InvariantCulture);
+        Color C(int i) => new((byte)F(i), (byte)F(i + 1), (byte)F(i + 2), (byte)F(i + 3));
+        switch (v[0])
+        {
+            case "clear":
+            {
+                var c = C(1);
+                _calls.Add(() => Raylib.ClearBackground(c));
+                break;
+            }
+            case "scissor":
+            {
+                int x = (int)F(1), y = (int)F(2), w = (int)F(3), h = (int)F(4);
+                _calls.Add(() => Raylib.BeginScissorMode(x, y, w, h));
+                break;
+            }
+            case "noscissor":
+                _calls.Add(Raylib.EndScissorMode);
+                break;
+            case "rect":
+            {
+                var r = new Rectangle(F(1), F(2), F(3) - F(1), F(4) - F(2));
+                var c = C(5);
+                _calls.Add(() => Raylib.DrawRectangleRec(r, c));
+                break;
+            }
+            case "glyph":
+            {
+                var r = new Rectangle(F(1), F(2), F(3) - F(1), F(4) - F(2));
+                var c = C(5);
+                Glyphs++;
+                _calls.Add(() =>
+                {
+                    var font = Raylib.GetFontDefault();
+                    Raylib.DrawTexturePro(font.Texture, Raylib.GetGlyphAtlasRec(font, 'A'), r, Vector2.Zero, 0, c);
+                });
+                break;
+            }
+            case "picture":
+            {
+                var texture = Picture(v[1]);
+                Vector2 tl = new(F(2), F(3)), bl = new(F(4), F(5)), tr = new(F(8), F(9));
+                float u0 = F(10), v0 = F(11), u1 = F(12), v1 = F(13);
+                var c = C(14);
+                // The quad as raylib's own call takes it: a box from its top left corner, turned about it.
+                float w = Vector2.Distance(tl, tr), h = Vector2.Distance(tl, bl);
+                float angle = MathF.Atan2(tr.Y - tl.Y, tr.X - tl.X) * 180 / MathF.PI;
+                var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, (u1 - u0) * texture.Width, (v1 - v0) * texture.Height);
+                var dest = new Rectangle(tl.X, tl.Y, w, h);
+                _calls.Add(() => Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, angle, c));
+                break;
+            }
+            case "triangles":
+            {
+                var c = C(1);
+                int n = (int)F(5);
+                var corners = new Vector2[n];
+                for (int k = 0; k < n; k++) corners[k] = new Vector2(F(6 + 2 * k), F(7 + 2 * k));
+                _calls.Add(() =>
+                {
+                    for (int k = 0; k + 2 < corners.Length; k += 3) Raylib.DrawTriangle(corners[k], corners[k + 1], corners[k + 2], c);
+                });
+                break;
+            }
+            default:
+                throw new FormatException("not a recorded call: " + v[0]);
+        }
+    }
+
+    private Texture2D Picture(string file)
+    {
+        if (_pictures.TryGetValue(file, out var cached)) return cached;
+        var texture = File.Exists(file) ? Raylib.LoadTexture(file) : Raylib.LoadTextureFromImage(Raylib.GenImageColor(4, 4, Color.White));
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return _pictures[file] = texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _pictures.Values) Raylib.UnloadTexture(t);
+    }
+}
