@@ -25,6 +25,7 @@ internal static class SlotBenchmark
     private const int c_warmup = 60;
     private static readonly TimeSpan s_warmup = TimeSpan.FromSeconds(3);
     private const int c_runs = 61;
+    private const int c_add_runs = 201;
     private const double c_target = 3.0;
 
     public static void Run(string folder)
@@ -91,7 +92,7 @@ internal static class SlotBenchmark
     {
         var adds = new List<double>();
         var commits = new List<double>();
-        for (int run = 0; run <= c_runs; run++)
+        for (int run = 0; run <= c_add_runs; run++)
         {
             var piece = data._bagitems_equipment[^1];
             data.RemoveEquipment(piece);
@@ -106,7 +107,7 @@ internal static class SlotBenchmark
             commits.Add(commit);
         }
         Console.WriteLine($"slot: one equipment add into a bag of 199 with its save: {adds.Average():F3} ms mean, {Median(adds):F3} ms median; " +
-            $"with the frame commit to disk: {commits.Average():F3} ms mean, {Median(commits):F3} ms median of {c_runs}");
+            $"with the frame commit to disk: {commits.Average():F3} ms mean, {Median(commits):F3} ms median of {c_add_runs}");
     }
 
     /// <summary>Every row of the store file read straight from SQLite, each column taken as the store takes it.</summary>
