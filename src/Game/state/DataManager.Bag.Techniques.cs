@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Globalization;
 using Game.Techniques;
 
@@ -82,7 +81,7 @@ public sealed partial class DataManager
     /// sharing one: comparing places gives what comparing the names gives, without a culture-aware
     /// comparison for every pair of a bag of hundreds of books.
     /// </summary>
-    private static readonly Lazy<FrozenDictionary<string, int>> s_wugongClassOrder = new(() =>
+    private static readonly Lazy<IReadOnlyDictionary<string, int>> s_wugongClassOrder = new(() =>
     {
         var names = WugongClassTable.ClassNames.ToList();
         names.Sort(s_nameOrder);
@@ -92,7 +91,7 @@ public sealed partial class DataManager
             if (i > 0 && s_nameOrder.Compare(names[i - 1], names[i]) != 0) place = i;
             places[names[i]] = place;
         }
-        return places.ToFrozenDictionary(StringComparer.Ordinal);
+        return places;
     });
 
     private void SaveWugongBag()
