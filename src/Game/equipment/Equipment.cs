@@ -1,11 +1,13 @@
 using System.Globalization;
+using Game.Platform;
 using Game.State;
 
 namespace Game.Equipments;
 
 /// <summary>
-/// An equipment item: a weapon, a head, body or foot piece, or an accessory. Its name is stored
-/// already localised when the item is built, so the item keeps the name it was given.
+/// An equipment item: a weapon, a head, body or foot piece, or an accessory. Its name is stored as
+/// the finished text it was built with; an item that also knows what its name is made of (its name
+/// key and quality) shows that name in the language in use instead.
 /// </summary>
 public partial class Equipment : ItemBase
 {
@@ -84,13 +86,48 @@ public partial class Equipment : ItemBase
     /// <summary>One entry per socket: 0 empty, else the material code of the rune or gem in it.</summary>
     public List<int> _slot_list = new();
 
+    /// <summary>
+    /// The localisation key of the name without its quality prefix (a random item's base name, a
+    /// named piece's name key); none for an item whose name is only its stored text, as in saves
+    /// written before the key was kept.
+    /// </summary>
+    public string? _nameKey;
+
     public Equipment()
     {
         _iconPath = "Equipments/";
     }
 
-    /// <summary>The stored name, unchanged: equipment names are kept already localised.</summary>
-    public override string? GetName() => _name;
+    /// <summary>
+    /// The quality prefix and the text of the name key, in the language in use; the stored name,
+    /// unchanged, for an item without a name key.
+    /// </summary>
+    public override string? GetName()
+    {
+        if (string.IsNullOrEmpty(_nameKey)) return _name;
+        var table = PlatformServices.Current.Localization.Entries;
+        if (!ReferenceEquals(table, _namedIn) || _namedQuality != _quality || !ReferenceEquals(_namedKey, _nameKey))
+        {
+            _shownName = QualityPrefix(_quality) + ItemText.L(_nameKey);
+            (_namedIn, _namedQuality, _namedKey) = (table, _quality, _nameKey);
+        }
+        return _shownName;
+    }
+
+    /// <summary>The localised prefix of the quality; nothing for a normal item.</summary>
+    public static string QualityPrefix(EquipmentQuality quality) => quality switch
+    {
+        EquipmentQuality.Excellent => ItemText.L("equip_quality_excellent"),
+        EquipmentQuality.Ancient => ItemText.L("equip_quality_ancient"),
+        _ => "",
+    };
+
+    // The shown name and what it was last worded from, so a bag of hundreds of pieces words each
+    // name once per language rather than on every draw.
+    private string? _shownName;
+    private IReadOnlyDictionary<string, string>? _namedIn;
+    private EquipmentQuality _namedQuality;
+    private string? _namedKey;
 
     /// <summary>The type word, then the socket count when the item has sockets.</summary>
     public override string GetSimpleDesc()

@@ -53,7 +53,7 @@ public sealed partial class EquipmentGenerator
             equipment._setId = uniqueEquipment._setId;
             equipment._style = EquipmentStyle.Set;
         }
-        equipment._name = GetDescNamePrefix(equipment) + ItemText.L(uniqueEquipment._descname);
+        Name(equipment, uniqueEquipment._descname);
         GeneratorSlot(equipment);
         equipment._isnew = true;
         return equipment;
@@ -96,7 +96,7 @@ public sealed partial class EquipmentGenerator
         SortByKind(equipment);
 
         equipment._style = EquipmentStyle.Legend;
-        equipment._name = GetDescNamePrefix(equipment) + ItemText.L(uniqueEquipment._descname);
+        Name(equipment, uniqueEquipment._descname);
         GeneratorSlot(equipment);
         equipment._isnew = true;
         return equipment;
@@ -150,13 +150,13 @@ public sealed partial class EquipmentGenerator
         var sb = new System.Text.StringBuilder();
         sb.Append("level ").Append(level).Append(" mf ").Append(mf.ToString(System.Globalization.CultureInfo.InvariantCulture)).Append('\n');
         for (int i = 0; i < count; i++)
-            if (Generator(level, 0, 0) is Equipment e) sb.Append(e._star).Append(' ').Append(e._name).Append(' ').Append(AttTexts(e)).Append('\n');
+            if (Generator(level, 0, 0) is Equipment e) sb.Append(e._star).Append(' ').Append(e.GetName()).Append(' ').Append(AttTexts(e)).Append('\n');
         PlatformServices.Current.Log.Info(sb.ToString());
     }
 
     /// <summary>Logs one item's star, quality, level, name and attribute texts.</summary>
     public void printequip(Equipment equipment)
-        => PlatformServices.Current.Log.Info(equipment._star + " " + equipment._quality + " " + equipment._level + " " + equipment._name + " " + AttTexts(equipment));
+        => PlatformServices.Current.Log.Info(equipment._star + " " + equipment._quality + " " + equipment._level + " " + equipment.GetName() + " " + AttTexts(equipment));
 
     private static string AttTexts(Equipment e) => string.Join(" ", e._equipmentAttList.Select(a => a._attFullDesc));
 

@@ -147,23 +147,26 @@ public sealed partial class EquipmentGenerator
         return EquipmentAttType.None;
     }
 
-    /// <summary>Gives a random item its base name (with the quality prefix) and icon; a type without base names keeps neither.</summary>
+    /// <summary>Gives a random item its base name (with the quality prefix, and as its name key) and icon; a type without base names keeps neither.</summary>
     public void GeneratorDescName(Equipment equipment)
     {
         if (!_equipmentNames.TryGetValue(equipment._type, out var names)) return;
         int i = Random.Range(0, names.Length);
         string baseName = names[i];
         equipment._iconName = s_iconFolders[equipment._type] + (i + 1).ToString(CultureInfo.InvariantCulture) + "_" + baseName;
-        equipment._name = GetDescNamePrefix(equipment) + ItemText.L(baseName);
+        Name(equipment, baseName);
     }
 
     /// <summary>The localised quality prefix; nothing for a normal item.</summary>
-    public string GetDescNamePrefix(Equipment equipment) => equipment._quality switch
+    public string GetDescNamePrefix(Equipment equipment) => Equipment.QualityPrefix(equipment._quality);
+
+    // The name as text in the language in use, and the key it is made of, so that it follows a later
+    // change of language.
+    private void Name(Equipment equipment, string nameKey)
     {
-        EquipmentQuality.Excellent => ItemText.L("equip_quality_excellent"),
-        EquipmentQuality.Ancient => ItemText.L("equip_quality_ancient"),
-        _ => "",
-    };
+        equipment._nameKey = nameKey;
+        equipment._name = GetDescNamePrefix(equipment) + ItemText.L(nameKey);
+    }
 
     /// <summary>
     /// Adds at most one random attribute: a weighted pick among the templates that are not main kinds,

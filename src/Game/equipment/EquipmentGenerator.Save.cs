@@ -6,9 +6,15 @@ namespace Game.Equipments;
 
 // The save text of one item: a JSON object whose numbers are all single-precision floats, integers
 // printed without a fraction part and booleans as 1 and 0. Display texts are not saved: the
-// templates word them again, when first shown, after the item is read back.
+// templates word them again, when first shown, after the item is read back. The name is saved as
+// the text it was made with and, after the sockets, as the key it is made of ("nameKey", written
+// only when the item has one), so the shown name follows the language; a text without the key (an
+// older save) shows its stored name as before.
 public sealed partial class EquipmentGenerator
 {
+    /// <summary>Save key of the name key: an addition to the older fields, which keep their meaning.</summary>
+    public const string c_name_key = "nameKey";
+
     /// <summary>The item's save text; the empty text when there is no item.</summary>
     public string SaveEquipment(Equipment? equipment)
     {
@@ -46,6 +52,7 @@ public sealed partial class EquipmentGenerator
             w.WriteStartArray("slots");
             foreach (int slot in equipment._slot_list) w.WriteNumberValue((long)(float)slot);
             w.WriteEndArray();
+            if (!string.IsNullOrEmpty(equipment._nameKey)) w.WriteString(c_name_key, equipment._nameKey);
             w.WriteEndObject();
         });
     }
@@ -65,7 +72,7 @@ public sealed partial class EquipmentGenerator
     private Equipment? ReadEquipment(ref Utf8JsonReader r)
     {
         if (!r.Read() || r.TokenType != JsonTokenType.StartObject) return null;
-        string? legend = null, name = null, icon = null;
+        string? legend = null, name = null, icon = null, nameKey = null;
         int? type = null, style = null, quality = null, index = null, star = null, level = null, forgeLevel = null, setId = null, locked = null, isnew = null;
         List<EquipmentAtt>? atts = null;
         List<int>? slots = null;
@@ -86,6 +93,7 @@ public sealed partial class EquipmentGenerator
             else if (r.ValueTextEquals("isnew"u8)) isnew = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("attrs"u8)) atts = ReadAtts(ref r);
             else if (r.ValueTextEquals("slots"u8)) slots = ReadSlots(ref r);
+            else if (r.ValueTextEquals(c_name_key)) nameKey = ItemJson.NextString(ref r);
             else ItemJson.SkipNext(ref r);
         }
 
@@ -105,6 +113,7 @@ public sealed partial class EquipmentGenerator
         if (isnew is int n) equipment._isnew = n == 1;
         if (atts != null) equipment._equipmentAttList.AddRange(atts);
         if (slots != null) equipment._slot_list.AddRange(slots);
+        if (!string.IsNullOrEmpty(nameKey)) equipment._nameKey = nameKey;
         return equipment;
     }
 

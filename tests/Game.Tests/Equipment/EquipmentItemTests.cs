@@ -159,7 +159,7 @@ public class EquipmentItemTests : ItemTest
     }
 
     [Fact]
-    public void Attribute_texts_follow_the_language_in_use_while_the_name_keeps_the_one_it_was_made_in()
+    public void Attribute_texts_follow_the_language_in_use_while_the_stored_name_text_keeps_the_one_it_was_made_in()
     {
         var l = PlatformServices.Current.Localization;
         var made = EquipmentGenerator.Instance.GeneratorWithTypeStar(3000, 3, Misc, false, false)!;
@@ -177,5 +177,58 @@ public class EquipmentItemTests : ItemTest
 
         l.Load(Localization.c_table_zh);
         Assert.Equal(zh, made._equipmentAttList.Select(a => a._attFullDesc));
+    }
+    // A save written before items kept their name key: the name is only its stored text.
+    private const string c_old_save =
+        "{\"legend\":\"\",\"type\":131072,\"style\":0,\"quality\":1,\"indexID\":7,\"star\":3,\"name\":\"卓越的雪鹰戒\",\"level\":3000,"
+        + "\"forgeLevel\":0,\"setId\":0,\"icon\":\"misc/1_雪鹰戒\",\"locked\":0,\"isnew\":0,\"attrs\":[{\"attrtype\":3,\"attgroup\":1,\"attrvalue\":20,"
+        + "\"effectwugong\":\"\",\"specialdesc\":\"\",\"requireCount\":0}],\"slots\":[]}";
+
+    [Fact]
+    public void A_made_name_follows_the_language_in_use_and_back_while_an_old_save_shows_its_saved_name()
+    {
+        var l = PlatformServices.Current.Localization;
+        var g = EquipmentGenerator.Instance;
+        var random = g.GeneratorWithTypeStar(3000, 3, Misc, true, false)!;
+        var unique = g.GeneratorUniqueEquipment(1000, "UniqueEquipment_caidao")!;
+        var legend = g.GeneratorLegendEquipment("Legend_sword1", null)!;
+        var old = g.LoadEquipment(c_old_save);
+        var reloaded = g.LoadEquipment(g.SaveEquipment(random));
+        var zh = new[] { random, unique, legend, reloaded }.Select(e => e.GetName()).ToList();
+        Assert.Equal("绝世的" + l.Get(random._nameKey), zh[0]);
+        Assert.Equal((zh[0], zh[0]), (random._name, zh[3]));
+        Assert.EndsWith("菜刀", zh[1]);
+        Assert.Equal("卓越的雪鹰戒", old.GetName());
+
+        l.Load(Localization.c_table_en);
+        Assert.Equal("Peerless " + l.Get(random._nameKey), random.GetName());
+        Assert.Equal(random.GetName(), reloaded.GetName());
+        Assert.EndsWith("Kitchen Cleaver", unique.GetName());
+        Assert.Equal(l.Get("Legend_sword1"), legend.GetName());
+        Assert.All(new[] { random, unique, legend }, e => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", e.GetName()!));
+        Assert.Equal("卓越的雪鹰戒", old.GetName());
+        // Saved while English is in use, the piece still has its key: back in Chinese it is Chinese.
+        var savedInEnglish = g.LoadEquipment(g.SaveEquipment(random));
+
+        l.Load(Localization.c_table_zh);
+        Assert.Equal(zh, new[] { random, unique, legend, savedInEnglish }.Select(e => e.GetName()));
+        Assert.Equal("卓越的雪鹰戒", old.GetName());
+    }
+
+    [Fact]
+    public void The_name_key_is_saved_after_the_older_fields_and_an_old_save_is_written_back_without_one()
+    {
+        var g = EquipmentGenerator.Instance;
+        var made = g.GeneratorWithTypeStar(3000, 3, Head, false, false)!;
+        var text = g.SaveEquipment(made);
+        using var doc = System.Text.Json.JsonDocument.Parse(text);
+        Assert.Equal(["legend", "type", "style", "quality", "indexID", "star", "name", "level", "forgeLevel", "setId", "icon", "locked", "isnew", "attrs", "slots", "nameKey"],
+            doc.RootElement.EnumerateObject().Select(p => p.Name));
+        Assert.Equal((made._name, made._nameKey), (doc.RootElement.GetProperty("name").GetString(), doc.RootElement.GetProperty("nameKey").GetString()));
+
+        var old = g.LoadEquipment(c_old_save);
+        Assert.Null(old._nameKey);
+        Assert.DoesNotContain("nameKey", g.SaveEquipment(old));
+        Assert.Equal("卓越的雪鹰戒", g.LoadEquipment(g.SaveEquipment(old)).GetName());
     }
 }
