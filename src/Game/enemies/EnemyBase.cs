@@ -97,11 +97,14 @@ public partial class EnemyBase : Character, IBattleEnemy
     // T(x): min(x, 5) cut to a whole number.
     private static float Capped5(float x) => MathF.Truncate(Math.Min(x, 5f));
 
-    /// <summary>Generates a 1-star weapon of that type at the whole level when the weapon slot is empty.</summary>
+    /// <summary>
+    /// Generates a 1-star weapon of that type at the whole level when the weapon slot is empty. Set up
+    /// by a battle, the weapon is drawn from that battle's own source, so the battle replays from its seed.
+    /// </summary>
     public void SetEquipment(float level, EquipmentType type)
     {
         if (GetEquipment(0) != null) return;
-        var weapon = EquipmentGenerator.Instance.GeneratorWithTypeStar((int)level, 1, type, false, false);
+        var weapon = EquipmentGenerator.Instance.GeneratorWithTypeStar((int)level, 1, type, false, false, BattleController.Running?.Random);
         if (weapon != null) SetEquipmentForEnemy(0, weapon);
     }
 

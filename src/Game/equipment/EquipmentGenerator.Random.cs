@@ -38,7 +38,30 @@ public sealed partial class EquipmentGenerator
         [EquipmentType.Misc] = "misc/",
     };
 
-    private static IRandom Random => PlatformServices.Current.Random;
+    private static IRandom Random => Rolls;
+
+    // The source of a build asked to draw from its own (a battle's, so the battle replays from its
+    // seed), for as long as that build runs on this thread; none: the game's.
+    [ThreadStatic] private static IRandom? t_drawFrom;
+
+    /// <summary>Where every roll of the item builders and their attribute templates comes from now.</summary>
+    public static IRandom Rolls => t_drawFrom ?? PlatformServices.Current.Random;
+
+    /// <summary>Runs the build with every roll drawn from <paramref name="random"/>; with none, from the game's source.</summary>
+    public static T DrawingFrom<T>(IRandom? random, Func<T> build)
+    {
+        if (random == null) return build();
+        var earlier = t_drawFrom;
+        t_drawFrom = random;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            t_drawFrom = earlier;
+        }
+    }
 
     /// <summary>A battle drop: the star from the magic finds, a random slot type; none when a unique was rolled and none fits.</summary>
     public Equipment? Generator(int equipmentLevel, float enemyMf, float heroMf)
@@ -94,8 +117,15 @@ public sealed partial class EquipmentGenerator
         return d < dm ? EquipmentQuality.Ancient : d < a + dm ? EquipmentQuality.Excellent : EquipmentQuality.Normal;
     }
 
-    /// <summary>A random item of that star and slot type, which nobody holds yet; star 4 gives a random unique (or none).</summary>
-    public Equipment? GeneratorWithTypeStar(int equipmentLevel, int star, EquipmentType type, bool diamond, bool ad)
+    /// <summary>
+    /// A random item of that star and slot type, which nobody holds yet; star 4 gives a random unique
+    /// (or none). Every roll is drawn from <paramref name="random"/> when given (a battle's own
+    /// source), else from the game's.
+    /// </summary>
+    public Equipment? GeneratorWithTypeStar(int equipmentLevel, int star, EquipmentType type, bool diamond, bool ad, IRandom? random = null)
+        => random == null ? BuildWithTypeStar(equipmentLevel, star, type, diamond, ad) : DrawingFrom(random, () => BuildWithTypeStar(equipmentLevel, star, type, diamond, ad));
+
+    private Equipment? BuildWithTypeStar(int equipmentLevel, int star, EquipmentType type, bool diamond, bool ad)
     {
         int level = ClampLevel(equipmentLevel);
         if (star == 4) return GeneratorUniqueEquipment(level, diamond, ad);

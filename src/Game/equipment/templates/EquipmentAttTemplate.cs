@@ -106,7 +106,7 @@ public abstract class EquipmentAttTemplate
     {
         float l = equipmentLevel;
         float s = MathF.Sqrt(MathF.Max(l, 0f));
-        return PlatformServices.Current.Random.Range(l - s, l + s);
+        return EquipmentGenerator.Rolls.Range(l - s, l + s);
     }
 
     /// <summary>The roll of a fresh attribute; 1 (no draw) unless the kind says otherwise.</summary>

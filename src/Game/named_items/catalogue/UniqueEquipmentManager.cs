@@ -65,5 +65,5 @@ public sealed class UniqueEquipmentManager
     public List<UniqueEquipment> AllSet() => _ordered.Where(e => e._setId > 0).ToList();
 
     private static UniqueEquipment? Pick(List<UniqueEquipment> candidates)
-        => candidates.Count == 0 ? null : candidates[PlatformServices.Current.Random.Range(0, candidates.Count)];
+        => candidates.Count == 0 ? null : candidates[Game.Equipments.EquipmentGenerator.Rolls.Range(0, candidates.Count)];
 }
