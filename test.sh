@@ -4,7 +4,7 @@
 set -uo pipefail
 cd "$(dirname "$0")"
 source scripts/system-packages.sh
-ensure_packages "${GAME_RUNTIME_PACKAGES[@]}" "${GAME_HEADLESS_PACKAGES[@]}" || exit 1
+ensure_packages "${GAME_RUNTIME_PACKAGES[@]}" "${GAME_HEADLESS_PACKAGES[@]}" "${GAME_TEST_PACKAGES[@]}" || exit 1
 
 dotnet build Game.slnx -c Release -nologo -v quiet || { echo "0 passed, 1 failed"; exit 1; }
 

@@ -27,3 +27,6 @@ ensure_packages() {
 GAME_RUNTIME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 fonts-dejavu-core fonts-droid-fallback)
 # What a machine without a display needs in addition.
 GAME_HEADLESS_PACKAGES=(xvfb xauth)
+# What the tests need in addition: a user-space sound server and its recorder, which stand in for a
+# sound card in the sound smoke test.
+GAME_TEST_PACKAGES=(pulseaudio pulseaudio-utils)

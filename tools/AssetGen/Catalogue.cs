@@ -45,10 +45,34 @@ public static class Catalogue
         => relativeFile is "noicon.png" or "settings.json" || relativeFile.StartsWith("localization/", StringComparison.Ordinal)
            || relativeFile.StartsWith("maps/", StringComparison.Ordinal) || !(relativeFile.EndsWith(".png", StringComparison.Ordinal) || relativeFile.EndsWith(".qoa", StringComparison.Ordinal));
 
+    /// <summary>
+    /// The names whose file is another name's: every entry after the first of its <see cref="Maker.Key"/>
+    /// is sent to the first, which alone is written.
+    /// </summary>
+    public static Dictionary<string, string> Aliases(IReadOnlyList<AssetSpec> specs)
+    {
+        var first = new Dictionary<string, string>(StringComparer.Ordinal);
+        var aliases = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var spec in specs)
+        {
+            var key = Maker.Key(spec);
+            if (first.TryGetValue(key, out var stored)) aliases[spec.Path] = stored;
+            else first[key] = spec.Path;
+        }
+        return aliases;
+    }
+
+    /// <summary>The entries written as files of their own: the first of each key.</summary>
+    public static List<AssetSpec> Stored(IReadOnlyList<AssetSpec> specs)
+    {
+        var aliases = Aliases(specs);
+        return specs.Where(s => !aliases.ContainsKey(s.Path)).ToList();
+    }
+
     /// <summary>Pictures and sounds under the assets folder that no entry of the catalogue makes (relative paths).</summary>
     public static List<string> Strays(string assets)
     {
-        var made = All().Select(s => s.File).ToHashSet(StringComparer.Ordinal);
+        var made = Stored(All()).Select(s => s.File).ToHashSet(StringComparer.Ordinal);
         return Directory.EnumerateFiles(assets, "*", SearchOption.AllDirectories)
             .Select(f => System.IO.Path.GetRelativePath(assets, f).Replace('\\', '/'))
             .Where(f => !IsHandMade(f) && !made.Contains(f))
@@ -89,9 +113,9 @@ public static class Catalogue
             list.Add(new("Hero/" + icon, $"portrait {look} Normal {glyph}{seed}"));
             // The classic portrait a player may choose instead: the same person in ink alone.
             list.Add(new("HeroClassic/" + icon, $"portrait {look} Normal {glyph} seed=hero:{key} accent=5E574E prop={Prop(hero._equipType)}"));
-            list.Add(new("HeroHead/" + hero._headImage, $"portrait {look} Normal {glyph} 160 160{seed}"));
-            list.Add(new("HeroFrame/" + hero._frameImage, $"portrait {look} Normal {glyph} 200 352 cutout{seed}"));
-            list.Add(new("HeroShadow/" + hero._shadowImage, $"portrait {look} Normal {glyph} 200 352 shadow{seed}"));
+            list.Add(new("HeroHead/" + hero._headImage, $"portrait {look} Normal {glyph} 130 130{seed}"));
+            list.Add(new("HeroFrame/" + hero._frameImage, $"portrait {look} Normal {glyph} 170 300 cutout{seed}"));
+            list.Add(new("HeroShadow/" + hero._shadowImage, $"portrait {look} Normal {glyph} 170 300 shadow{seed}"));
         }
 
         foreach (var key in table.Keys)
@@ -169,7 +193,7 @@ public static class Catalogue
             var buff = new GlobalBuff(type);
             if (string.IsNullOrEmpty(buff._iconName)) continue;
             var colour = BuffColours[(int)type % BuffColours.Length];
-            list.Add(new(buff._iconPath + buff._iconName, $"buff {GlyphText(buff._iconName, type.ToString())} {colour} 128"));
+            list.Add(new(buff._iconPath + buff._iconName, $"buff {GlyphText(buff._iconName, type.ToString())} {colour} 96"));
         }
         return list;
     }

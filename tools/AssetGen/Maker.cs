@@ -8,15 +8,23 @@ namespace AssetGen;
 /// <summary>Turns a painter's words into the file's bytes. Unknown words are an error, never a silent blank.</summary>
 public static class Maker
 {
-    public const int PortraitSize = 192, IconSize = 128, BuffSize = 64;
+    // Pictures are drawn at the largest size a screen shows them at 1280x720, so none is stored
+    // larger than it is seen: a portrait fills the dialogue's 170 px speaker square (114 px on a
+    // battle card), an icon the battle's 96 px technique button (72 to 102 px elsewhere).
+    public const int PortraitSize = 170, IconSize = 96, BuffSize = 64;
 
     public static byte[] Make(AssetSpec spec)
     {
-        if (spec.IsSound) return Sound(spec);
+        return spec.IsSound ? Sound(spec) : Png.Encode(Picture(spec));
+    }
+
+    /// <summary>The picture as it is written: painted, then cut to its palette.</summary>
+    public static Canvas Picture(AssetSpec spec)
+    {
         var c = Paint(spec);
         // Broad washes of a landscape band with few colours; figures and icons do not.
         Quantize.To256(c, spec.Painter.StartsWith("landscape", StringComparison.Ordinal) || spec.Painter.StartsWith("world", StringComparison.Ordinal) ? 256 : 64);
-        return Png.Encode(c);
+        return c;
     }
 
     private static byte[] Sound(AssetSpec spec)
@@ -28,6 +36,18 @@ public static class Maker
             "tune" => AudioFiles.Qoa(Sounds.Tune(words[1]), Sounds.MusicRate),
             _ => throw new FormatException($"{spec.Path}: no sound maker '{words[0]}'"),
         };
+    }
+
+    /// <summary>
+    /// What decides the file's bytes: the painter's words, and the name where the painter seeds its
+    /// chance from it (portraits and buff squares without a seed of their own). Entries of one key
+    /// make the same file, which is stored once (see <see cref="Catalogue.Aliases"/>).
+    /// </summary>
+    public static string Key(AssetSpec spec)
+    {
+        var words = spec.Painter.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        bool seededByName = words[0] is "portrait" or "buff" && !words.Any(w => w.StartsWith("seed=", StringComparison.Ordinal));
+        return (spec.IsSound ? "sound " : "picture ") + string.Join(' ', words) + (seededByName ? " seed=" + spec.Path : "");
     }
 
     /// <summary>The picture of a picture entry, before it is cut to a palette.</summary>

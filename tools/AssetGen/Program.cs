@@ -9,7 +9,10 @@ namespace AssetGen;
 ///   dotnet run --project tools/AssetGen -- --only Enemy/     only the paths that begin so
 ///   dotnet run --project tools/AssetGen -- --list            print the catalogue: path and painter
 ///   dotnet run --project tools/AssetGen -- --prune           delete generated files that no name asks for any more
-///   dotnet run --project tools/AssetGen -- --only Hero/ --sheet out.png   those pictures side by side on one sheet
+/// Names that make the same file (same painter and words) share one: the first is written, and
+/// the assets' "aliases.txt" sends the others to it.
+///   dotnet run --project tools/AssetGen -- --only Hero/ --sheet out.png   those pictures side by side on one sheet, as written
+///                                                            (--zoom N: each pixel N times as large)
 /// </summary>
 public static class Program
 {
@@ -17,7 +20,8 @@ public static class Program
     {
         string? only = Option(args, "--only");
         string assets = Option(args, "--out") ?? FolderResources.FindAssetsFolder();
-        var specs = Catalogue.All().Where(s => only == null || s.Path.StartsWith(only, StringComparison.Ordinal)).ToList();
+        var all = Catalogue.All();
+        var specs = all.Where(s => only == null || s.Path.StartsWith(only, StringComparison.Ordinal)).ToList();
 
         if (args.Contains("--list"))
         {
@@ -26,8 +30,10 @@ public static class Program
         }
         if (Option(args, "--sheet") is { } sheetFile)
         {
-            var pictures = specs.Where(s => !s.IsSound).Take(48).Select(Maker.Paint).ToList();
-            File.WriteAllBytes(sheetFile, Png.Encode(Sheet.Make(pictures, 8)));
+            // As written: cut to the palette of the file.
+            int zoom = int.TryParse(Option(args, "--zoom"), out var z) ? Math.Clamp(z, 1, 8) : 1;
+            var pictures = specs.Where(s => !s.IsSound).Take(48).Select(Maker.Picture).ToList();
+            File.WriteAllBytes(sheetFile, Png.Encode(Sheet.Make(pictures, zoom > 1 ? 4 : 8, zoom)));
             return 0;
         }
 
@@ -37,9 +43,17 @@ public static class Program
             return 0;
         }
 
+        // Names that make the same file share the first one's file; the list says which.
+        var aliases = Catalogue.Aliases(all);
+        Directory.CreateDirectory(assets);
+        var list = Path.Combine(assets, AssetAliases.c_file_name);
+        var text = AssetAliases.Format(aliases);
+        if (!File.Exists(list) || File.ReadAllText(list) != text) File.WriteAllText(list, text);
+
         int written = 0;
         long bytes = 0;
-        Parallel.ForEach(specs, spec =>
+        var stored = specs.Where(s => !aliases.ContainsKey(s.Path)).ToList();
+        Parallel.ForEach(stored, spec =>
         {
             var data = Maker.Make(spec);
             var file = Path.Combine(assets, spec.File);
@@ -49,7 +63,9 @@ public static class Program
             File.WriteAllBytes(file, data);
             Interlocked.Increment(ref written);
         });
-        Console.WriteLine($"{specs.Count} assets ({bytes / 1024} KiB), {written} written to {assets}");
+        Console.WriteLine($"{specs.Count} names, {stored.Count} files ({bytes / 1024} KiB), {written} written to {assets}");
+        var strays = Catalogue.Strays(assets);
+        if (strays.Count > 0) Console.WriteLine($"{strays.Count} files no name asks for any more: remove them with --prune");
         return 0;
     }
 

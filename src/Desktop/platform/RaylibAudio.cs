@@ -6,26 +6,33 @@ namespace Desktop.Platform;
 /// <summary>
 /// Music and sound effects through raylib's audio device. Clips are files under the assets folder
 /// ("sounds/ui/tip" is sounds/ui/tip.ogg, .wav, .mp3 or .qoa); a missing clip does nothing. Music
-/// streams are fed once per frame by <see cref="Update"/>.
+/// streams are fed once per frame by <see cref="Update"/>. Names that share a clip (the towns' music)
+/// find its one file through the assets' <see cref="AssetAliases"/>.
 /// </summary>
 public sealed class RaylibAudio : IAudio, IDisposable
 {
     private static readonly string[] Extensions = { ".ogg", ".wav", ".mp3", ".qoa" };
     private readonly string _root;
+    private readonly Lazy<AssetAliases> _aliases;
     private readonly Dictionary<string, Sound?> _sounds = new();
     // Callers ask whether a clip exists before they play it: look each name up on disk once.
     private readonly Dictionary<string, string?> _files = new();
     private Music? _music;
     private bool _paused;
 
-    public RaylibAudio(string assetsRoot) => _root = assetsRoot;
+    public RaylibAudio(string assetsRoot, AssetAliases? aliases = null)
+    {
+        _root = assetsRoot;
+        _aliases = aliases != null ? new Lazy<AssetAliases>(aliases) : new Lazy<AssetAliases>(() => AssetAliases.Read(assetsRoot));
+    }
 
     private string? Find(string name)
     {
         if (_files.TryGetValue(name, out var known)) return known;
         string? found = null;
-        if (!name.Contains("..") && !Path.IsPathRooted(name))
-            found = Extensions.Select(ext => Path.Combine(_root, name + ext)).FirstOrDefault(File.Exists);
+        var stored = _aliases.Value.Resolve(name);
+        if (!stored.Contains("..") && !Path.IsPathRooted(stored))
+            found = Extensions.Select(ext => Path.Combine(_root, stored + ext)).FirstOrDefault(File.Exists);
         _files[name] = found;
         return found;
     }

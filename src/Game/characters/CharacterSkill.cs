@@ -60,7 +60,7 @@ public sealed class CharacterSkill
 
     private static readonly Dictionary<SkillType, Kind> s_kinds = new()
     {
-        [SkillType.All_weapon] = new(Pass.None, false, Array.Empty<FieldRef>(), null, "", Form.Empty),
+        [SkillType.All_weapon] = new(Pass.None, false, Array.Empty<FieldRef>(), null, "Char_attr_all_weapon", Form.Empty),
         [SkillType.Strike_grade_percent] = Grade(s => ref s._strike_grade, Talent.Talent_wushiseng_strike, "Char_attr_strike"),
         [SkillType.Sword_grade_percent] = Grade(s => ref s._sword_grade, Talent.Talent_mingyue_sword, "Char_attr_sword"),
         [SkillType.Blade_grade_percent] = Grade(s => ref s._blade_grade, Talent.Talent_xiahongzhuang_blade, "Char_attr_blade"),
@@ -89,8 +89,6 @@ public sealed class CharacterSkill
         [SkillType.TogetherPercent] = Adds(Talent.Talent_taoer_TogetherPercent, "Char_attr_together", Form.Percent, s => ref s._together_percent),
         [SkillType.Add_mp_ratio] = Adds(Talent.Talent_qingwu_mp, "Char_attr_mpratio", Form.Percent, s => ref s._add_mp_ratio),
     };
-
-    private const string c_all_weapon_name = "精通所有武器";
 
     public SkillType _skillType;
 
@@ -132,7 +130,6 @@ public sealed class CharacterSkill
 
     public string GetName()
     {
-        if (_skillType == SkillType.All_weapon) return c_all_weapon_name;
         var kind = KindOf;
         return kind == null ? "" : PlatformServices.Current.Localization.Get(kind.NameKey);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Map;
+using Game.State;
 
 namespace Game.Characters;
 
@@ -61,7 +62,6 @@ public enum BuffType
 public sealed class GlobalBuff
 {
     private const string c_friend_name = "同舟共济";
-    private const string c_friend_desc = "会与你共同作战";
 
     public BuffType _buffType;
     public float _value;
@@ -72,7 +72,7 @@ public sealed class GlobalBuff
     /// <summary>Description format; {0} stands for the value.</summary>
     public string? _desc;
 
-    /// <summary>Shown name, also the icon's name.</summary>
+    /// <summary>The key of the shown name (<see cref="GetName"/>), also the icon's name.</summary>
     public string? _name;
 
     /// <summary>The detail view offers a remove button (allies only).</summary>
@@ -87,54 +87,55 @@ public sealed class GlobalBuff
     /// <summary>The escort's destination (Zoubiao only).</summary>
     public EndPoint? _biaoEndpoint;
 
-    private readonly record struct Kind(BuffType Type, string Name, string Desc, float Value, int Repeat);
+    private readonly record struct Kind(BuffType Type, string Name, float Value, int Repeat);
 
-    // Name, description format, starting value and how often the type may be received.
+    // Name (the key of the shown name and the icon's name), starting value and how often the type may
+    // be received. The description format of a type is the text of "globalbuff_desc_" + the type.
     private static readonly Kind[] s_kinds =
     {
-        new(BuffType.Strike_grade, "掌法精进", "拳掌修为 +{0}%", 20, 5),
-        new(BuffType.Sword_grade, "剑法精进", "剑法修为 +{0}%", 20, 5),
-        new(BuffType.Blade_grade, "刀法精进", "刀法修为 +{0}%", 20, 5),
-        new(BuffType.Pike_grade, "棍法精进", "枪棒修为 +{0}%", 20, 5),
-        new(BuffType.Force_grade, "内功精进", "内功修为 +{0}%", 20, 5),
-        new(BuffType.Dodge_grade, "轻功精进", "轻功修为 +{0}%", 20, 5),
-        new(BuffType.Anqi_grade, "暗器精进", "暗器修为 +{0}%", 20, 5),
-        new(BuffType.Strike_Wugong_level, "拳掌精通", "拳掌类武功等级 +{0}", 5, 2),
-        new(BuffType.Sword_Wugong_level, "剑技精通", "剑法类武功等级 +{0}", 5, 2),
-        new(BuffType.Blade_Wugong_level, "刀技精通", "刀法类武功等级 +{0}", 5, 2),
-        new(BuffType.Pike_Wugong_level, "棍技精通", "枪棒类武功等级 +{0}", 5, 2),
-        new(BuffType.Force_Wugong_level, "内功精通", "内功类武功等级 +{0}", 5, 2),
-        new(BuffType.Dodge_Wugong_level, "轻功精通", "轻功类武功等级 +{0}", 5, 2),
-        new(BuffType.Other_Wugong_level, "防技精通", "辅助类武功等级 +{0}", 5, 2),
-        new(BuffType.Strike_reduce, "拳掌抵抗", "受拳掌伤害减免 +{0}%", 10, 3),
-        new(BuffType.Sword_reduce, "剑法抵抗", "受剑法伤害减免 +{0}%", 10, 3),
-        new(BuffType.Blade_reduce, "刀法抵抗", "受刀法伤害减免 +{0}%", 10, 3),
-        new(BuffType.Pike_reduce, "枪棒抵抗", "受枪棒伤害减免 +{0}%", 10, 3),
-        new(BuffType.Protect, "无懈可击", "战斗中有{0}%几率使对方攻击无效", 10, 3),
-        new(BuffType.Shield, "护体神盾", "战斗开始给中间队员释放一个护盾，抵挡{0}次伤害", 1, 3),
-        new(BuffType.Stun, "暗箭伤人", "战斗开始使随机一个敌人眩晕{0}回合", 1, 3),
-        new(BuffType.Luck, "福至心灵", "所有队员幸运增加{0}%", 20, 5),
-        new(BuffType.Gold, "财源滚滚", "战斗后铜钱获得增加{0}%", 20, 5),
-        new(BuffType.FirstWithoutQi, "先发制人", "每场战斗第一个释放的技能不消耗聚气", 1, 1),
-        new(BuffType.Storm, "雷霆霹雳", "战斗开始使所有敌人受到雷击，损失{0}%气血", 10, 3),
-        new(BuffType.Burn, "烈火焚城", "战斗开始使所有敌人受到灼烧，持续{0}回合", 5, 1),
-        new(BuffType.AddAct, "凭虚临风", "战斗开始所有队员增加{0}%行动力", 20, 1),
-        new(BuffType.ReduceDebuff, "气守丹田", "所有队员异常状态时间减少{0}回合", 1, 3),
-        new(BuffType.CritWithLowHp, "背水一战", "所有队员血量少于20%时暴击几率增加{0}%", 30, 1),
-        new(BuffType.DotIncrease, "不死不休", "所有持续性伤害增加{0}回合", 2, 2),
-        new(BuffType.TogetherChance, "分进合击", "合击几率增加{0}%", 10, 2),
-        new(BuffType.JuqiIncrease, "三花聚顶", "每场战斗开始聚气增加{0}", 1, 1),
-        new(BuffType.FullAct, "追云赶月", "战斗开始使随机一个队员行动力增加{0}%", 80, 1),
-        new(BuffType.RecoverHp, "生生不息", "每场战斗结束气血恢复{0}%", 10, 3),
-        new(BuffType.RecoverMp, "川流不息", "每场战斗结束内力恢复{0}%", 10, 3),
-        new(BuffType.No_weapon, "赤手空拳", "无法使用武器", 1, 1),
-        new(BuffType.Zoubiao, "镖行天下", "", 0, 1),
-        new(BuffType.OnlyOne, "单枪匹马", "只能一人上场，优先选择队伍中间的人", 1, 1),
-        new(BuffType.NoYao, "毒瘴之地", "无法使用药品", 1, 1),
-        new(BuffType.Only_blade, "横刀立马", "佩刀之人才能上场", 1, 1),
-        new(BuffType.Only_pike, "一骑当千", "装备枪棒之人才能上场", 1, 1),
-        new(BuffType.Only_strike, "空手白刃", "装备拳掌武器之人才能上场", 1, 1),
-        new(BuffType.Only_sword, "起剑回马", "佩剑之人才能上场", 1, 1),
+        new(BuffType.Strike_grade, "掌法精进", 20, 5),
+        new(BuffType.Sword_grade, "剑法精进", 20, 5),
+        new(BuffType.Blade_grade, "刀法精进", 20, 5),
+        new(BuffType.Pike_grade, "棍法精进", 20, 5),
+        new(BuffType.Force_grade, "内功精进", 20, 5),
+        new(BuffType.Dodge_grade, "轻功精进", 20, 5),
+        new(BuffType.Anqi_grade, "暗器精进", 20, 5),
+        new(BuffType.Strike_Wugong_level, "拳掌精通", 5, 2),
+        new(BuffType.Sword_Wugong_level, "剑技精通", 5, 2),
+        new(BuffType.Blade_Wugong_level, "刀技精通", 5, 2),
+        new(BuffType.Pike_Wugong_level, "棍技精通", 5, 2),
+        new(BuffType.Force_Wugong_level, "内功精通", 5, 2),
+        new(BuffType.Dodge_Wugong_level, "轻功精通", 5, 2),
+        new(BuffType.Other_Wugong_level, "防技精通", 5, 2),
+        new(BuffType.Strike_reduce, "拳掌抵抗", 10, 3),
+        new(BuffType.Sword_reduce, "剑法抵抗", 10, 3),
+        new(BuffType.Blade_reduce, "刀法抵抗", 10, 3),
+        new(BuffType.Pike_reduce, "枪棒抵抗", 10, 3),
+        new(BuffType.Protect, "无懈可击", 10, 3),
+        new(BuffType.Shield, "护体神盾", 1, 3),
+        new(BuffType.Stun, "暗箭伤人", 1, 3),
+        new(BuffType.Luck, "福至心灵", 20, 5),
+        new(BuffType.Gold, "财源滚滚", 20, 5),
+        new(BuffType.FirstWithoutQi, "先发制人", 1, 1),
+        new(BuffType.Storm, "雷霆霹雳", 10, 3),
+        new(BuffType.Burn, "烈火焚城", 5, 1),
+        new(BuffType.AddAct, "凭虚临风", 20, 1),
+        new(BuffType.ReduceDebuff, "气守丹田", 1, 3),
+        new(BuffType.CritWithLowHp, "背水一战", 30, 1),
+        new(BuffType.DotIncrease, "不死不休", 2, 2),
+        new(BuffType.TogetherChance, "分进合击", 10, 2),
+        new(BuffType.JuqiIncrease, "三花聚顶", 1, 1),
+        new(BuffType.FullAct, "追云赶月", 80, 1),
+        new(BuffType.RecoverHp, "生生不息", 10, 3),
+        new(BuffType.RecoverMp, "川流不息", 10, 3),
+        new(BuffType.No_weapon, "赤手空拳", 1, 1),
+        new(BuffType.Zoubiao, "镖行天下", 0, 1),
+        new(BuffType.OnlyOne, "单枪匹马", 1, 1),
+        new(BuffType.NoYao, "毒瘴之地", 1, 1),
+        new(BuffType.Only_blade, "横刀立马", 1, 1),
+        new(BuffType.Only_pike, "一骑当千", 1, 1),
+        new(BuffType.Only_strike, "空手白刃", 1, 1),
+        new(BuffType.Only_sword, "起剑回马", 1, 1),
     };
 
     public GlobalBuff() : this(BuffType.None)
@@ -168,7 +169,7 @@ public sealed class GlobalBuff
         if (_buffType is BuffType.Friend1 or BuffType.Friend2)
         {
             _name = c_friend_name;
-            _desc = ShownName(_valuestr) + c_friend_desc;
+            _desc = ItemText.Format(ItemText.L("globalbuff_friend_desc"), ShownName(_valuestr));
             _value = 1;
             _repeatTimes = 1;
             _canRemove = true;
@@ -179,7 +180,7 @@ public sealed class GlobalBuff
             if (i < 0) return;
             var kind = s_kinds[i];
             _name = kind.Name;
-            _desc = _buffType == BuffType.Zoubiao ? EscortDesc() : kind.Desc;
+            _desc = _buffType == BuffType.Zoubiao ? EscortDesc() : ItemText.L("globalbuff_desc_" + _buffType);
             _value = kind.Value;
             _repeatTimes = kind.Repeat;
         }
@@ -189,7 +190,7 @@ public sealed class GlobalBuff
     private string EscortDesc()
     {
         var end = _biaoEndpoint;
-        return "护送镖银，请将其送往" + end?._mapDesc + "的" + end?._tileName + "，交给" + ShownName(end?._npcName);
+        return ItemText.Format(ItemText.L("globalbuff_escort_desc"), end?._mapDesc ?? "", end?._tileName ?? "", ShownName(end?._npcName));
     }
 
     // The shown name of a character by its class name. Tiles only pass names that have a row; a name
@@ -200,14 +201,15 @@ public sealed class GlobalBuff
         return CharTable.Instance.FindCharInfo(className)?.GetName() ?? className;
     }
 
-    public string? GetName() => _name;
+    /// <summary>The shown name: the name is its localisation key.</summary>
+    public string? GetName() => string.IsNullOrEmpty(_name) ? _name : ItemText.L(_name);
 
     /// <summary>The description with the value filled in and whether it lasts the whole escort or only this map.</summary>
     public string GetDesc()
     {
         var text = (_desc ?? "").Replace("{0}", _value.ToString("F0", CultureInfo.InvariantCulture), StringComparison.Ordinal);
         if (_buffType != BuffType.Zoubiao)
-            text += JHGlobalBuff.Instance.IsZouBiao() ? "，整个走镖过程中一直有效" : "，只在当前地图中有效";
-        return text + "。";
+            text += ItemText.L(JHGlobalBuff.Instance.IsZouBiao() ? "globalbuff_escort_run" : "globalbuff_this_map");
+        return text + ItemText.L("globalbuff_end");
     }
 }

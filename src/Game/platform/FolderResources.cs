@@ -4,15 +4,24 @@ namespace Game.Platform;
 /// Assets in a folder on disk: "maps/wujun" is "maps/wujun.txt" (or .json), a texture "Hero/zhujue"
 /// is "Hero/zhujue.png". Texture handles carry the file and its size; the renderer turns them into
 /// pictures. Paths are kept inside the folder: "..", rooted paths and backslashes find nothing.
+/// A picture several names share is one file: <see cref="AssetAliases"/> says which.
 /// </summary>
 public sealed class FolderResources : IResources
 {
     private static readonly string[] TextExtensions = { ".txt", ".json", ".tsv", ".bytes" };
     private readonly Dictionary<string, ITexture?> _textures = new();
+    private readonly Lazy<AssetAliases> _aliases;
 
-    public FolderResources(string root) => Root = Path.GetFullPath(root);
+    public FolderResources(string root)
+    {
+        Root = Path.GetFullPath(root);
+        _aliases = new Lazy<AssetAliases>(() => AssetAliases.Read(Root));
+    }
 
     public string Root { get; }
+
+    /// <summary>The names whose pictures and sounds are stored under another name (read on first use).</summary>
+    public AssetAliases Aliases => _aliases.Value;
 
     public string? LoadText(string path)
     {
@@ -23,7 +32,7 @@ public sealed class FolderResources : IResources
     public ITexture? LoadTexture(string path)
     {
         if (_textures.TryGetValue(path, out var cached)) return cached;
-        var file = Resolve(path, new[] { ".png" });
+        var file = Resolve(Aliases.Resolve(path), new[] { ".png" });
         ITexture? texture = null;
         if (file != null && PngSize.TryRead(file, out int w, out int h)) texture = new FileTexture(path, file, w, h);
         _textures[path] = texture;

@@ -41,7 +41,7 @@ public sealed class SingleGlobalBuffController : ScreenController
         _buff = buff;
         _select!.SetActive(sel);
         ScreenKit.SetIcon(_icon!, buff._iconPath, buff._iconName);
-        _name!.Text = buff._name ?? "";
+        _name!.Text = buff.GetName() ?? "";
         _desc!.Text = buff.GetDesc();
         _remove!.SetActive(buff._canRemove);
         Open();

@@ -10,8 +10,9 @@ namespace Game.Tests.Assets;
 
 /// <summary>
 /// The pictures and sounds under assets/: every name the game's tables and screens ask for is a file
-/// made by the generator (none falls back to the default icon or stays silent), and the files on
-/// disk are what the generator makes today.
+/// made by the generator (none falls back to the default icon or stays silent), names that share a
+/// picture or sound reach its one file through the alias list, and the files on disk are what the
+/// generator makes today.
 /// </summary>
 public class AssetCoverageTests : GameTest
 {
@@ -31,7 +32,7 @@ public class AssetCoverageTests : GameTest
 
     [Theory]
     [MemberData(nameof(Groups))]
-    public void Every_name_of_the_group_is_a_file_of_its_own(string group)
+    public void Every_name_of_the_group_resolves_to_a_file(string group)
     {
         var specs = Specs.Where(s => s.Path.StartsWith(group, StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(specs);
@@ -65,14 +66,60 @@ public class AssetCoverageTests : GameTest
         // A new row's names go into tools/AssetGen/names (backgrounds.txt, sounds.txt) with the landscape or tune to make.
         var paths = Specs.Select(s => s.Path).ToHashSet(StringComparer.Ordinal);
         var registry = Game.Map.JH_TileMap_Manager.Instance;
+        var music = registry._storyInfos.Select(r => "sounds/back/" + r._musicName).Append("sounds/back/battle").Distinct().ToList();
         var named = registry._storyInfos
-            .SelectMany(r => new[] { "BattleBackGround/" + r._battleBack, "MapBackGround/" + r._mapBack, "sounds/back/" + r._musicName })
+            .SelectMany(r => new[] { "BattleBackGround/" + r._battleBack, "MapBackGround/" + r._mapBack })
             .Append("BattleBackGround/" + Game.Map.JH_TileMap_Manager.c_default_battle_back)
-            .Append("sounds/back/battle")
+            .Concat(music)
             .Distinct().ToList();
         Assert.True(named.Count > 20, "the registry has its rows");
         var left = named.Where(p => !paths.Contains(p)).ToList();
         Assert.True(left.Count == 0, "not in the generator's names: " + string.Join(", ", left));
+
+        // Every map's music plays: the desktop's audio finds a clip for the name, most through the alias list.
+        var audio = new RaylibAudio(Root);
+        Assert.True(music.Count > 10, "the maps have their music");
+        Assert.All(music, m => Assert.True(audio.HasClip(m), m + " has no clip"));
+        var files = music.Select(m => AssetAliases.Read(Root).Resolve(m)).Distinct().ToList();
+        Assert.True(files.Count < music.Count, "names of one tune share its file");
+    }
+
+    [Fact]
+    public void The_alias_list_is_what_the_generator_writes_and_sends_every_name_to_a_stored_file()
+    {
+        // A painter or name list changed without running the generator leaves the list stale: run tools/AssetGen.
+        var text = File.ReadAllText(Path.Combine(Root, AssetAliases.c_file_name));
+        Assert.Equal(AssetAliases.Format(Catalogue.Aliases(Specs)), text.Replace("\r\n", "\n"));
+        var aliases = AssetAliases.Parse(text);
+        Assert.True(aliases.Count > 500, "the masked and tower sets, the towns' music and the alike icons share files");
+        var stored = Catalogue.Stored(Specs).Select(s => s.Path).ToHashSet(StringComparer.Ordinal);
+        var sent = Specs.Select(s => aliases.Resolve(s.Path)).Distinct().ToList();
+        Assert.All(sent, p => Assert.Contains(p, stored));
+        Assert.All(sent, p => Assert.True(File.Exists(Path.Combine(Root, p + (p.StartsWith("sounds/", StringComparison.Ordinal) ? ".qoa" : ".png"))), p));
+    }
+
+    [Fact]
+    public void Names_that_make_the_same_file_share_it_and_different_ones_do_not()
+    {
+        // The key that decides sharing must follow the painters: a shared key makes the same bytes, and
+        // the names a painter seeds from their own path keep pictures of their own.
+        var aliases = Catalogue.Aliases(Specs);
+        var byPath = Specs.ToDictionary(s => s.Path, StringComparer.Ordinal);
+        var onePerPainter = aliases.GroupBy(a => a.Value).GroupBy(g => byPath[g.Key].Painter.Split(' ')[0]).Select(k => k.First());
+        foreach (var group in onePerPainter)
+        {
+            var first = Maker.Make(byPath[group.Key]);
+            Assert.Equal(first, Maker.Make(byPath[group.First().Key]));
+        }
+        // The masked ambushers and the tower's figures are one picture a rank.
+        foreach (var set in new[] { " seed=masked:", " seed=tower:" })
+        {
+            var names = Specs.Where(s => s.Painter.Contains(set, StringComparison.Ordinal)).Select(s => s.Path).ToList();
+            Assert.True(names.Count > 100, set);
+            Assert.InRange(names.Select(n => aliases.GetValueOrDefault(n, n)).Distinct().Count(), 1, 3);
+        }
+        var portraits = Specs.Where(s => s.Path.StartsWith("Enemy/", StringComparison.Ordinal) && !s.Painter.Contains(" seed=", StringComparison.Ordinal)).ToList();
+        Assert.True(portraits.Count(p => !aliases.ContainsKey(p.Path)) > portraits.Count * 9 / 10, "the enemies keep faces of their own");
     }
 
     [Theory]
@@ -130,7 +177,8 @@ public class AssetCoverageTests : GameTest
     {
         // A painter changed without running the generator leaves stale art: run tools/AssetGen.
         var spec = Specs.First(s => s.Path == path);
-        Assert.Equal(Maker.Make(spec), File.ReadAllBytes(Path.Combine(Root, spec.File)));
+        var stored = AssetAliases.Read(Root).Resolve(spec.Path) + Path.GetExtension(spec.File);
+        Assert.Equal(Maker.Make(spec), File.ReadAllBytes(Path.Combine(Root, stored)));
     }
 
     [Fact]
@@ -161,7 +209,7 @@ public class AssetCoverageTests : GameTest
     [InlineData("sounds/back/battle")]
     public void A_tune_loops_without_a_click(string path)
     {
-        var samples = AudioFiles.DecodeQoa(File.ReadAllBytes(Path.Combine(Root, path + ".qoa")));
+        var samples = AudioFiles.DecodeQoa(File.ReadAllBytes(Path.Combine(Root, AssetAliases.Read(Root).Resolve(path) + ".qoa")));
         Assert.True(samples.Length > 16000 * 10, "a tune of at least ten seconds");
         var steps = new int[samples.Length - 1];
         for (int i = 1; i < samples.Length; i++) steps[i - 1] = Math.Abs(samples[i] - samples[i - 1]);

@@ -11,13 +11,17 @@ public class DesktopSmokeTests
     public static Run RunDesktop(int frames, params string[] extra) => RunDesktopIn(TestPaths.NewTempFolder(), frames, extra);
 
     /// <summary>Runs the program on a data folder the test may have prepared (a store to start from).</summary>
-    public static Run RunDesktopIn(string data, int frames, params string[] extra)
+    public static Run RunDesktopIn(string data, int frames, params string[] extra) => RunDesktopIn(data, frames, null, extra);
+
+    /// <summary>As above, with variables added to the program's environment (a sound server to play to).</summary>
+    public static Run RunDesktopIn(string data, int frames, IReadOnlyDictionary<string, string>? environment, params string[] extra)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "the smoke test needs a display: run it through ./test.sh, which starts Xvfb");
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(TestPaths.BuiltDll("Desktop", "src"));
         foreach (var a in new[] { "--hidden", "--frames", frames.ToString(), "--data", data }.Concat(extra)) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var stderr = process.StandardError.ReadToEndAsync();
         var stdout = process.StandardOutput.ReadToEndAsync();

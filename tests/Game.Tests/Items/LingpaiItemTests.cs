@@ -62,9 +62,9 @@ public class LingpaiItemTests : ItemTest
 
     public static TheoryData<int, string, string> ResetCases => new()
     {
-        { 301, "已重置龙坑探索任务", "正在龙坑中探索" },
-        { 302, "已重置华山论剑任务", "正在华山论剑中" },
-        { 303, "已重置雷光镇魔任务", "正在雷光镇魔中" },
+        { 301, "tip_lingpai_reset_longkeng", "tip_lingpai_busy_longkeng" },
+        { 302, "tip_lingpai_reset_huashan", "tip_lingpai_busy_huashan" },
+        { 303, "tip_lingpai_reset_leiguang", "tip_lingpai_busy_leiguang" },
     };
 
     [Theory]
@@ -95,7 +95,7 @@ public class LingpaiItemTests : ItemTest
         Assert.True(new LingpaiItem((int)Reset_tianji).Use());
         Assert.DoesNotContain("tianji1", Items.DayMarks);
         Assert.False(new LingpaiItem((int)Chengzhufu).Use());
-        Assert.Equal(new[] { "已重置天机秘闻任务" }, Items.Tips);
+        Assert.Equal(new[] { "tip_lingpai_reset_tianji" }, Items.Tips);
     }
 
     private void MarkAllChallengesDone()

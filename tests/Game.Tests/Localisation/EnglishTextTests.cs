@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Game.Characters;
+using Game.Map;
 using Game.Platform;
 using Game.State;
 using Game.Techniques;
@@ -69,6 +71,63 @@ public class EnglishTextTests : GameTest
         }
         Assert.True(findings.Count == 0, "Chinese in English item texts:\n" + string.Join("\n", findings));
     }
+
+    public static TheoryData<BuffType> BuffTypes => new(Enum.GetValues<BuffType>().Where(t => t != BuffType.None));
+
+    [Theory]
+    [MemberData(nameof(BuffTypes))]
+    public void A_world_map_buff_reads_in_english_on_a_map_and_on_an_escort(BuffType type)
+    {
+        var buff = type switch
+        {
+            BuffType.Friend1 or BuffType.Friend2 => new GlobalBuff(type, "Friend_tangbiyao"),
+            BuffType.Zoubiao => new GlobalBuff("wujun", new EndPoint { _mapDesc = "Chang'an", _tileName = "Escort Agency", _npcName = "NPC_pengbiaotou" }),
+            _ => new GlobalBuff(type),
+        };
+        var findings = new List<string>();
+        CheckShown(findings, type + " name", buff.GetName());
+        CheckShown(findings, type + " on a map", buff.GetDesc());
+        JHGlobalBuff.Instance.AddBuff(new GlobalBuff(BuffType.Zoubiao, "wujun"));
+        CheckShown(findings, type + " on an escort", buff.GetDesc());
+        Assert.True(findings.Count == 0, "Chinese or keys in English buff texts:\n" + string.Join("\n", findings));
+    }
+
+    public static TheoryData<int> TokenCodes => new(Enum.GetValues<LingpaiItem.LingpaiItemType>().Where(t => t != LingpaiItem.LingpaiItemType.None).Select(t => (int)t));
+
+    [Theory]
+    [MemberData(nameof(TokenCodes))]
+    public void A_token_reads_in_english_and_so_do_the_tips_of_using_it(int code)
+    {
+        var items = new MemoryItemHost();
+        ItemHost.Current = items;
+        var token = new LingpaiItem(code);
+        var findings = new List<string>();
+        Check(findings, code + " name", token.GetName());
+        Check(findings, code + " description", token.GetDesc()?.Replace('\u3000', ' '));
+        token.Use();
+        items.LongkengFloor = items.LunjianCount = items.LeiguangCount = 2;
+        token.Use();
+        foreach (var tip in items.Tips) CheckShown(findings, code + " tip", PlatformServices.Current.Localization.Get(tip));
+        Assert.True(findings.Count == 0, "Chinese or keys in English token texts:\n" + string.Join("\n", findings));
+    }
+
+    [Fact]
+    public void Every_hero_trait_name_is_english()
+    {
+        var findings = new List<string>();
+        foreach (var type in Enum.GetValues<CharacterSkill.SkillType>())
+            CheckShown(findings, type.ToString(), new CharacterSkill(type, 10).GetName());
+        Assert.True(findings.Count == 0, "Chinese or keys in English trait names:\n" + string.Join("\n", findings));
+    }
+
+    // A shown text: neither Chinese nor a bare localisation key (the key itself shows when the tables lack it).
+    private static void CheckShown(List<string> findings, string where, string? text)
+    {
+        Check(findings, where, text);
+        if (text != null && s_key.IsMatch(text)) findings.Add(where + " shows a key: " + text);
+    }
+
+    private static readonly Regex s_key = new(@"[A-Za-z]+_[A-Za-z0-9_]+", RegexOptions.CultureInvariant);
 
     [Fact]
     public void The_check_finds_chinese_words_and_full_width_marks()

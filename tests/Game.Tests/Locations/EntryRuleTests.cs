@@ -53,7 +53,7 @@ public class EntryRuleTests : LocationTest
     [InlineData("关卡#12", "cleared:12", true, "")]
     [InlineData("悟性#100000", "", false, "fuben_Base_7|100000")]
     [InlineData("悟性#0", "", true, "")]
-    [InlineData("强制#1", "", false, "=" + BaseTileController.c_closed_text)]
+    [InlineData("强制#1", "", false, BaseTileController.c_closed_text)]
     // malformed: refused without a message
     [InlineData("声望500", "fame:900", false, "")]
     [InlineData("声望#5#6", "fame:900", false, "")]
@@ -112,7 +112,7 @@ public class EntryRuleTests : LocationTest
 
     [Theory]
     [InlineData("fuben_Common_9", new[] { "fuben_Common_9" })]
-    [InlineData("", new[] { "=" + BaseTileController.c_closed_text })]
+    [InlineData("", new[] { BaseTileController.c_closed_text })]
     public void A_closed_tile_shows_its_Lose_lines_or_else_the_closed_text(string lose, string[] expected)
     {
         var tile = TileWith("强制#1", lose: lose);

@@ -19,6 +19,8 @@ public class MissionTileTests : LocationTest
         "{\"id\":8,\"x\":0,\"y\":7,\"type\":\"悬崖1\"}," +
         "{\"id\":9,\"x\":0,\"y\":8,\"type\":\"浩然亭\"}," +
         "{\"id\":10,\"x\":0,\"y\":9,\"type\":\"紫烟闺房\"}," +
+        "{\"id\":11,\"x\":2,\"y\":9,\"type\":\"谢如意闺房\"}," +
+        "{\"id\":12,\"x\":3,\"y\":9,\"type\":\"夏红妆闺房\"}," +
         "{\"id\":222,\"x\":1,\"y\":9,\"rewardWugong\":\"JiuYangShenGong\",\"enemy\":\"Enemy_xiaoloulou\"}";
 
     private JHTileMapData Map() => Enter("wujun", c_tiles);
@@ -208,4 +210,24 @@ public class MissionTileTests : LocationTest
         Entered<Guifang_ziyan>(10);
         Assert.Empty(Read);
     }
+    [Theory]
+    [InlineData(10, 5, LingpaiItem.LingpaiItemType.Gift_Ziyan, "当日多谢公子仗义相助，不知今日公子来此所为何事？", "今日偶得一物，想来紫烟姑娘应该有兴趣，特来赠予姑娘。")]
+    [InlineData(11, 3, LingpaiItem.LingpaiItemType.Gift_Xieruyi, "当日多亏了少侠仁肝义胆，我洛水帮上下永感大德。今日少侠来此所谓何事？", "当日蒙谢帮主相赠墨川诀，在下也是感激不尽，近日偶得一物，特来赠予谢帮主。")]
+    [InlineData(12, 8, LingpaiItem.LingpaiItemType.Gift_Xiahongzhuang, "当初多谢诸位帮忙解决狂沙帮一事，今日诸位来此所谓何事？", "区区小事不足挂齿。只是在下等人近日偶得一物，特来赠予姑娘。")]
+    public void A_hero_room_greets_takes_the_gift_and_tells_the_affection_in_its_own_words(int tileId, int heroIndex, LingpaiItem.LingpaiItemType gift, string greeting, string offer)
+    {
+        var data = Data;
+        data.UnLockLikeHero(heroIndex);
+        var hero = data.GetHeroByIndex(heroIndex)!;
+        Entered<GuifangTileController>(tileId);
+        Assert.Equal(new[] { greeting, "呵呵，没事，只是路过此地打声招呼。" }, Read.Select(Spoken));
+
+        Read.Clear();
+        data.AddLingpaiItem(new LingpaiItem((int)gift, 1));
+        Entered<GuifangTileController>(tileId);
+        Assert.Equal(new[] { greeting, offer, hero.GetName() + "的好感度+25 (25/" + hero._maxlike + ")" }, Read.Select(Spoken).Take(3));
+    }
+
+    // The text of a line without the colour tag and the indent of spoken lines.
+    private static string Spoken(string line) => line[ChatEvent.c_color_tag.Length..].TrimStart('\u3000');
 }

@@ -137,7 +137,8 @@ public class ServiceTileTests : ShopTest
         var tile = Tile<OuYeZiTileController>(OnMap("testmap", (1, ""), (2, "欧冶子")), 2);
         Enter(tile);
         Enter(tile);
-        Assert.Equal(OuYeZiTileController.s_lines.Concat(OuYeZiTileController.s_lines), Read.Select(r => OuYeZiTileController.s_lines.Single(r.Contains)));
+        string[] lines = ["诸位来得不巧，家师前些天刚出远门去了。不过临行前他把百炼熔炉留下了，说是留待有缘人。", "百炼熔炉就在后院的熔炼房里，至于能炼出什么来就看诸位的造化了！", "对了，材料室里那些东西随便拿，家师说就送给各位了。"];
+        Assert.Equal(lines.Concat(lines), Read.Select(r => lines.Single(r.Contains)));
     }
 
     [Theory]
@@ -156,7 +157,7 @@ public class ServiceTileTests : ShopTest
             CloseDialogue();
             Assert.False(Panel.IsShowing);
             Assert.Equal(enabled, MakeAllController.Instance!.IsShowing);
-            Assert.Equal(enabled ? 0 : 1, CountRead(RongLianTileController.c_cooling));
+            Assert.Equal(enabled ? 0 : 1, CountRead("熔炉冷却中，请以后再来尝试。"));
             MakeAllController.Instance.Hide();
         }
     }
@@ -175,7 +176,7 @@ public class ServiceTileTests : ShopTest
         Assert.True(tile.OnEnter());
         var box = Game.Map.ChatEventController.Instance!;
         Assert.Equal(speaker, tile.Speaker);
-        Assert.EndsWith(tile.Greeting, box.CurrentLine!._chat_content);
+        Assert.EndsWith(L(tile.Greeting), box.CurrentLine!._chat_content);
         Assert.NotEqual("", box.CurrentLine._chat_char);
         CloseDialogue();
         var store = GX_StoreController.Instance!;

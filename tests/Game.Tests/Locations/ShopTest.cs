@@ -13,7 +13,16 @@ public abstract class ShopTest : ScreenTest
 {
     protected readonly List<string> Read = new();
 
-    protected ShopTest() => EnterSlot();
+    protected ShopTest() : this(null)
+    {
+    }
+
+    /// <param name="language">The table chosen in the settings before the game starts; null for the default.</param>
+    protected ShopTest(string? language)
+    {
+        if (language != null) Store.SetString(Game.Services.GameLanguage.c_key, language);
+        EnterSlot();
+    }
 
     protected static JH_TileMap_Manager Registry => JH_TileMap_Manager.Instance;
 

@@ -13,7 +13,7 @@ public class WorkshopTileTests : ShopTest
     {
         var workshop = Tile<XiangqianTileController>(OnMap("testmap", (1, ""), (2, "镶嵌坊")), 2);
         Enter(workshop);
-        AssertRead(XiangqianTileController.c_greeting);
+        AssertRead("公子如果需要把装备上的宝石或符石拆卸下来，找我们就对了。");
         return workshop;
     }
 

@@ -5,7 +5,8 @@ namespace Game.Locations;
 /// <summary>A gem chest of one colour (0 red, 1 green, 2 yellow, 3 purple, 4 blue): 20, 10, 5, 2 and 1 gems of levels 1 to 5, once for good.</summary>
 public class RewardGemTileControl : BaseTileController, IKindArgument
 {
-    public const string c_found_line = "这里有个宝箱，我们快打开看看！";
+    /// <summary>The key of the line the chest is found with.</summary>
+    public const string c_found_line = "fuben_RewardGem_1";
 
     private static readonly int[] s_counts = [20, 10, 5, 2, 1];
 
@@ -22,7 +23,7 @@ public class RewardGemTileControl : BaseTileController, IKindArgument
         if (base.OnEnter()) return true;
         if (_tileData == null || Registry.IsOnceRewardTile(TileId) || _hasEnter) return true;
         _hasEnter = true;
-        _events.Add(new Map.ChatEvent("Hero_mingyue", c_found_line));
+        Speak("Hero_mingyue", c_found_line);
         for (int level = 0; level < s_counts.Length; level++)
             GetReward(new MaterialItem((int)MaterialItem.MaterialItemType.GemRed1 + 5 * level + _gemType, s_counts[level]));
         Registry.SaveOnceRewardTile(TileId);

@@ -9,8 +9,8 @@ namespace Game.Locations;
 // party may not step on. Every rule falls away once the tile's own story is cleared.
 public abstract partial class BaseTileController
 {
-    /// <summary>The refusal of a tile that is closed for now.</summary>
-    public const string c_closed_text = "暂时无法通过";
+    /// <summary>The key of the refusal of a tile that is closed for now.</summary>
+    public const string c_closed_text = "fuben_Base_31";
 
     /// <summary>
     /// May the party step onto the tile? A refusal with a message leaves it in
@@ -52,7 +52,7 @@ public abstract partial class BaseTileController
                 string hero = "";
                 return Pass(isNumber && Data.GetMaxAttr("悟性", ref hero) >= n, ItemText.Format(L("fuben_Base_7"), value));
             case "强制":
-                return Pass(false, c_closed_text);
+                return Pass(false, L(c_closed_text));
             default:
                 return false;
         }
@@ -82,7 +82,7 @@ public abstract partial class BaseTileController
     public virtual void ShowCantEnterEvent()
     {
         AddChatEvent(JHTileDataAddition.JHAddType.Lose);
-        if (_cantEnterString.Length > 0 && !(_events.Count > 0 && _cantEnterString == c_closed_text)) Narrate(_cantEnterString);
+        if (_cantEnterString.Length > 0 && !(_events.Count > 0 && _cantEnterString == L(c_closed_text))) Narrate(_cantEnterString);
         ShowEvent();
     }
 }

@@ -30,8 +30,9 @@ public abstract partial class BaseTileController
 {
     public const string c_line_end = "[F6E9D2FF]";
     public const string c_white = "[FFFFFFFF]";
-    public const string c_fatigue_title = "疲劳";
-    public const string c_fatigue_text = "您今日的疲劳值已满，刷怪将不会获得收益。另，任务及剧情掉落不受影响。";
+    // The keys of the title and text of the notice of a full fatigue day.
+    public const string c_fatigue_title = "fuben_Base_32";
+    public const string c_fatigue_text = "fuben_Base_33";
 
     private static readonly HashSet<string> s_reviewPrizes = new(StringComparer.Ordinal)
         { "QianZiWen", "JiuYangShenGong", "ShenXingBaiBian", "XueShanJianFa" };
@@ -170,7 +171,7 @@ public abstract partial class BaseTileController
             if (count >= GlobalTimes.Instance.GetPilaoMax() && !ShowedNoDropNotice)
             {
                 ShowedNoDropNotice = true;
-                NormalDlgController.Instance?.Show(true, c_fatigue_title, c_fatigue_text, true);
+                NormalDlgController.Instance?.Show(true, L(c_fatigue_title), L(c_fatigue_text), true);
             }
         }
         float gold = goldBase * row.Gold;

@@ -1,4 +1,3 @@
-using Game.Map;
 using Game.Store;
 
 namespace Game.Locations;
@@ -11,6 +10,7 @@ public abstract class FactionCounterTileController : BaseTileController
 {
     public abstract string Speaker { get; }
 
+    /// <summary>The greeting's localisation key: "fuben_" + the counter's kind + "_1".</summary>
     public abstract string Greeting { get; }
 
     public abstract GX_type Kind { get; }
@@ -18,7 +18,7 @@ public abstract class FactionCounterTileController : BaseTileController
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;
-        if (_events.Count == 0) _events.Add(new ChatEvent(Speaker, Greeting));
+        if (_events.Count == 0) Speak(Speaker, Greeting);
         ShowEvent();
         return true;
     }
@@ -33,7 +33,7 @@ public abstract class FactionCounterTileController : BaseTileController
 public class AnDuShiTileController : FactionCounterTileController
 {
     public override string Speaker => "Enemy_changanjinqingshan";
-    public override string Greeting => "诸位一心为公，朝廷自然有所奖励。";
+    public override string Greeting => "fuben_AnDuShi_1";
     public override GX_type Kind => GX_type.Chaoting;
 }
 
@@ -41,7 +41,7 @@ public class AnDuShiTileController : FactionCounterTileController
 public class GongDeTangTileController : FactionCounterTileController
 {
     public override string Speaker => "Enemy_sl_fangzhang";
-    public override string Greeting => "阿弥陀佛，诸位多行善事，自有善果。";
+    public override string Greeting => "fuben_GongDeTang_1";
     public override GX_type Kind => GX_type.Shaolin;
 }
 
@@ -49,7 +49,7 @@ public class GongDeTangTileController : FactionCounterTileController
 public class JiWeiTangTileController : FactionCounterTileController
 {
     public override string Speaker => "NPC_pengbiaotou";
-    public override string Greeting => "哈哈，少侠来我中原镖局就跟回家似的，有什么感兴趣的只管拿，不必客气。";
+    public override string Greeting => "fuben_JiWeiTang_1";
     public override GX_type Kind => GX_type.Biaoju;
 }
 
@@ -57,7 +57,7 @@ public class JiWeiTangTileController : FactionCounterTileController
 public class LongkengduihuanTileController : FactionCounterTileController
 {
     public override string Speaker => "NPC_xiexuan";
-    public override string Greeting => "我们谢家多年来一直守着此处险地，少侠此次探索可有何收获？";
+    public override string Greeting => "fuben_Longkengduihuan_1";
     public override GX_type Kind => GX_type.Longkeng;
 }
 
@@ -65,7 +65,7 @@ public class LongkengduihuanTileController : FactionCounterTileController
 public class TianjiXiaopuTileController : FactionCounterTileController
 {
     public override string Speaker => "NPC_tianjige";
-    public override string Greeting => "我们天机阁做买卖向来童叟无欺，公子，您随意看。";
+    public override string Greeting => "fuben_TianjiXiaopu_1";
     public override GX_type Kind => GX_type.Tianjige;
 }
 
@@ -73,6 +73,6 @@ public class TianjiXiaopuTileController : FactionCounterTileController
 public class ZhuxinCaotangTileController : FactionCounterTileController
 {
     public override string Speaker => "Enemy_jiaoxishangrou";
-    public override string Greeting => "我学宫中人学究天下，向来以力服人。诸位是想来换点什么吗？";
+    public override string Greeting => "fuben_ZhuxinCaotang_1";
     public override GX_type Kind => GX_type.Shuyuan;
 }

@@ -20,7 +20,7 @@ public class JitanTileController : OnceServiceTileController
         {
             if (JHGlobalBuff.Instance.RandomBuff() is not { } buff) continue;
             _buffs.Add(buff);
-            _selections.Add(new Tile_Selection(buff._name ?? "", this, i, buff));
+            _selections.Add(new Tile_Selection(buff.GetName() ?? "", this, i, buff));
         }
     }
 

@@ -7,8 +7,9 @@ namespace Game.Locations;
 /// <summary>The smelting room: opens the forging screen, unless the furnace is switched off from afar.</summary>
 public class RongLianTileController : SelectionTileController
 {
-    public const string c_try = "尝试使用百炼熔炉";
-    public const string c_cooling = "熔炉冷却中，请以后再来尝试。";
+    // The keys of the furnace option and of the line while it is switched off.
+    public const string c_try = "fuben_RongLian_1";
+    public const string c_cooling = "fuben_RongLian_2";
 
     public int _curIndex;
 
@@ -16,7 +17,7 @@ public class RongLianTileController : SelectionTileController
     {
         base.OnInit(tileData);
         _selections.Clear();
-        _selections.Add(new Tile_Selection(c_try, this, 0));
+        _selections.Add(new Tile_Selection(L(c_try), this, 0));
         _selections.Add(new Tile_Selection(L("fuben_ChengYi_2"), this, 1));
     }
 
@@ -37,7 +38,7 @@ public class RongLianTileController : SelectionTileController
         if (GlobalTimes.Instance.IsEnableRonglian()) MakeAllController.Instance?.Show();
         else
         {
-            Narrate(c_cooling);
+            Narrate(L(c_cooling));
             ShowEvent();
         }
         return true;

@@ -13,10 +13,11 @@ namespace Game.Locations;
 /// </summary>
 public class XiangqianTileController : SelectionTileController
 {
-    public const string c_greeting = "公子如果需要把装备上的宝石或符石拆卸下来，找我们就对了。";
-    public const string c_remove = "拆卸宝石或符石";
-    public const string c_dismantle = "拆解传奇装备";
-    public const string c_nothing = "什么也不做";
+    // The keys of the greeting and of the three options.
+    public const string c_greeting = "fuben_Xiangqian_1";
+    public const string c_remove = "fuben_Xiangqian_2";
+    public const string c_dismantle = "fuben_Xiangqian_3";
+    public const string c_nothing = "fuben_Xiangqian_4";
     public const int c_dismantle_factor = 4;
     private const string c_npc = "NPC_ty_chengyipu";
 
@@ -27,15 +28,15 @@ public class XiangqianTileController : SelectionTileController
     {
         base.OnInit(tileData);
         _selections.Clear();
-        _selections.Add(new Tile_Selection(c_remove, this, 0));
-        _selections.Add(new Tile_Selection(c_dismantle, this, 1));
-        _selections.Add(new Tile_Selection(c_nothing, this, 2));
+        _selections.Add(new Tile_Selection(L(c_remove), this, 0));
+        _selections.Add(new Tile_Selection(L(c_dismantle), this, 1));
+        _selections.Add(new Tile_Selection(L(c_nothing), this, 2));
     }
 
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;
-        _events.Add(new ChatEvent(c_npc, c_greeting));
+        Speak(c_npc, c_greeting);
         ShowSelectionAfterEvent();
         return true;
     }
@@ -64,7 +65,7 @@ public class XiangqianTileController : SelectionTileController
 
     /// <summary>The question of the confirmation dialog.</summary>
     public static string Question(int index, Equipment piece)
-        => "是否花费 " + ItemText.NoDecimals(CostOf(index, piece)) + (index == 1 ? "拆解传奇装备?" : "拆下所有镶嵌物?");
+        => ItemText.Format(L(index == 1 ? "fuben_Xiangqian_6" : "fuben_Xiangqian_5"), ItemText.NoDecimals(CostOf(index, piece)));
 
     /// <summary>A piece was picked: ask before paying.</summary>
     public void Instance__SelectEquipEvent(object? sender, EventArgs e)

@@ -55,7 +55,7 @@ public class AttrItem : ItemBase
             _iconName = icon;
             _desc = ItemText.Format(ItemText.L(_name + "_desc"), ItemText.NoDecimals(_value));
         }
-        _desc += "。";
+        _desc += ItemText.DescEnd;
     }
 
     /// <summary>A random stone of the eight grades, with the given count.</summary>

@@ -25,6 +25,9 @@ internal static class ItemText
         }
     }
 
+    /// <summary>The full stop every item description ends with.</summary>
+    public static string DescEnd => L("item_desc_end");
+
     /// <summary>A value written without decimals ("10").</summary>
     public static string NoDecimals(float value) => value.ToString("F0", CultureInfo.InvariantCulture);
 

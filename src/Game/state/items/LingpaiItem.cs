@@ -28,27 +28,28 @@ public class LingpaiItem : ItemBase
 
     /// <summary>
     /// One token kind. Name is a finished text, or a key to look up when <c>LocalisedName</c> is set.
-    /// Flavour and UseLine make the two-line description of gifts and reset stones; DescKey (a
-    /// localisation key) is the description of the others.
+    /// Gifts and reset stones (<c>Lines</c>) have a two-line description: the texts of
+    /// "lingpai_" + the kind + "_flavour" and "_use"; DescKey (a localisation key) is the description
+    /// of the others.
     /// </summary>
-    private readonly record struct Row(string Name, bool LocalisedName, string Icon, string? DescKey = null, string? Flavour = null, string? UseLine = null);
+    private readonly record struct Row(string Name, bool LocalisedName, string Icon, string? DescKey = null, bool Lines = false);
 
     private static readonly Dictionary<LingpaiItemType, Row> s_rows = new()
     {
         [LingpaiItemType.Chengzhufu] = new("lingpai_Chengzhufu", true, "城主令", DescKey: "lingpai_Chengzhufu_desc"),
         [LingpaiItemType.Luling] = new("lingpai_Luling", true, "惊神令"),
-        [LingpaiItemType.Gift_Ziyan] = new("蓝色妖姬", false, "gift_ziyan", Flavour: "一束幽蓝的奇花，据说采自西域雪山之巅", UseLine: "送给彭紫烟可增加25点好感度(江洲中原镖局闺房内)"),
-        [LingpaiItemType.Gift_Xieruyi] = new("幻梦彩纱", false, "gift_xieruyi", Flavour: "轻如烟霞的彩纱，映着七色流光", UseLine: "送给谢如意可增加25点好感度(洛水帮的洛水居内)"),
-        [LingpaiItemType.Gift_Xiahongzhuang] = new("深海明珠", false, "gift_xiahongzhuang", Flavour: "采自南海深处的明珠，入夜自生光华", UseLine: "送给夏红妆可增加25点好感度(楼兰城主府闺房内)"),
+        [LingpaiItemType.Gift_Ziyan] = new("蓝色妖姬", false, "gift_ziyan", Lines: true),
+        [LingpaiItemType.Gift_Xieruyi] = new("幻梦彩纱", false, "gift_xieruyi", Lines: true),
+        [LingpaiItemType.Gift_Xiahongzhuang] = new("深海明珠", false, "gift_xiahongzhuang", Lines: true),
         [LingpaiItemType.Gift_Biaoju] = new("xxxx", false, "gift_biaoju"),
         [LingpaiItemType.Gift_Shaolin] = new("xxxx", false, "gift_shaolin"),
         [LingpaiItemType.Gift_Shuyuan] = new("xxxx", false, "gift_shuyuan"),
         [LingpaiItemType.Gift_Tianjige] = new("xxxx", false, "gift_tianjige"),
         [LingpaiItemType.Gift_Chaoting] = new("xxxx", false, "gift_chaoting"),
-        [LingpaiItemType.Reset_longkeng] = new("龙晶石", false, "Reset_longkeng", Flavour: "龙坑深处凝成的晶石，隐隐透着龙气", UseLine: "使用后可重置龙坑探索任务"),
-        [LingpaiItemType.Reset_huashan] = new("试剑石", false, "Reset_huashan", Flavour: "华山之巅的试剑石，剑痕纵横交错", UseLine: "使用后可重置华山论剑任务"),
-        [LingpaiItemType.Reset_leiguang] = new("镇魔石", false, "Reset_leiguang", Flavour: "雷光寺中世代供奉的镇魔之石", UseLine: "使用后可重置雷光镇魔任务"),
-        [LingpaiItemType.Reset_tianji] = new("五色石", false, "Reset_tianji", Flavour: "传说中补天所余的五色灵石", UseLine: "使用后可重置天机秘闻任务"),
+        [LingpaiItemType.Reset_longkeng] = new("龙晶石", false, "Reset_longkeng", Lines: true),
+        [LingpaiItemType.Reset_huashan] = new("试剑石", false, "Reset_huashan", Lines: true),
+        [LingpaiItemType.Reset_leiguang] = new("镇魔石", false, "Reset_leiguang", Lines: true),
+        [LingpaiItemType.Reset_tianji] = new("五色石", false, "Reset_tianji", Lines: true),
     };
 
     public LingpaiItemType _itemType;
@@ -76,9 +77,13 @@ public class LingpaiItem : ItemBase
             _name = row.LocalisedName ? ItemText.L(row.Name) : row.Name;
             _iconName = row.Icon;
             if (row.DescKey != null) _desc = ItemText.L(row.DescKey);
-            else if (row.Flavour != null) _desc = "[8D8D8D]" + row.Flavour + "\n\u3000\u3000[D16842]" + row.UseLine;
+            else if (row.Lines)
+            {
+                string key = "lingpai_" + _itemType;
+                _desc = "[8D8D8D]" + ItemText.L(key + "_flavour") + "\n\u3000\u3000[D16842]" + ItemText.L(key + "_use");
+            }
         }
-        _desc += "。";
+        _desc += ItemText.DescEnd;
     }
 
     /// <summary>Four per Luling token in the stack; otherwise the (unset) value.</summary>
@@ -99,26 +104,27 @@ public class LingpaiItem : ItemBase
         switch (_itemType)
         {
             case LingpaiItemType.Reset_longkeng:
-                return Reset(host.GetLongkengFloor() < 0, host.ClearLongkeng, "已重置龙坑探索任务", "正在龙坑中探索");
+                return Reset(host.GetLongkengFloor() < 0, host.ClearLongkeng, "longkeng");
             case LingpaiItemType.Reset_huashan:
-                return Reset(host.GetLunjianCount() < 0, host.ClearLunjian, "已重置华山论剑任务", "正在华山论剑中");
+                return Reset(host.GetLunjianCount() < 0, host.ClearLunjian, "huashan");
             case LingpaiItemType.Reset_leiguang:
-                return Reset(host.GetLeiguangCount() < 0, host.ClearLeiguang, "已重置雷光镇魔任务", "正在雷光镇魔中");
+                return Reset(host.GetLeiguangCount() < 0, host.ClearLeiguang, "leiguang");
             case LingpaiItemType.Reset_tianji:
-                return Reset(true, host.ClearTianji, "已重置天机秘闻任务", "");
+                return Reset(true, host.ClearTianji, "tianji");
             default:
                 return false;
         }
 
-        bool Reset(bool idle, Action clear, string done, string busy)
+        // The tips are the keys "tip_lingpai_reset_" and "tip_lingpai_busy_" + the challenge.
+        bool Reset(bool idle, Action clear, string challenge)
         {
             if (!idle)
             {
-                host.ShowTip(busy);
+                host.ShowTip("tip_lingpai_busy_" + challenge);
                 return false;
             }
             clear();
-            host.ShowTip(done);
+            host.ShowTip("tip_lingpai_reset_" + challenge);
             return true;
         }
     }

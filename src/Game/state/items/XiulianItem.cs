@@ -53,7 +53,7 @@ public class XiulianItem : ItemBase
             _value = row.Value;
             _desc = ItemText.Format(ItemText.L("Xiulian_desc"), ItemText.NoDecimals(_value));
         }
-        _desc += "。";
+        _desc += ItemText.DescEnd;
     }
 
     /// <summary>A random booster of the three common kinds (never the five- or six-fold ones).</summary>

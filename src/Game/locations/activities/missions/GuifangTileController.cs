@@ -11,15 +11,14 @@ public abstract class GuifangTileController : BaseTileController
 {
     private readonly int _heroIndex;
     private readonly LingpaiItem.LingpaiItemType _token;
-    private readonly string _greeting;
-    private readonly string _offer;
+    private readonly string _lineKey;
 
-    protected GuifangTileController(int heroIndex, LingpaiItem.LingpaiItemType token, string greeting, string offer)
+    /// <param name="room">The room's part of its line keys: "fuben_Guifang_" + room + "_1" is the hero's greeting, "_2" the main hero's offer.</param>
+    protected GuifangTileController(int heroIndex, LingpaiItem.LingpaiItemType token, string room)
     {
         _heroIndex = heroIndex;
         _token = token;
-        _greeting = greeting;
-        _offer = offer;
+        _lineKey = "fuben_Guifang_" + room;
     }
 
     /// <summary>What the gift adds besides the affection (the escort agency's thanks in one room).</summary>
@@ -37,17 +36,17 @@ public abstract class GuifangTileController : BaseTileController
         var data = Data;
         var hero = data.GetHeroByIndex(_heroIndex);
         if (hero == null || !hero._isLocked || hero._isLockedForLike) return true;
-        if (_events.Count == 0) _events.Add(new ChatEvent(hero.GetFriendName(), _greeting));
+        if (_events.Count == 0) Speak(hero.GetFriendName(), _lineKey + "_1");
         if (data.FindLingpaiItemByType(_token) is { } token)
         {
-            _events.Add(new ChatEvent("Hero_zhujue", _offer));
+            Speak("Hero_zhujue", _lineKey + "_2");
             data.RemoveLingpaiItem(token, 1);
-            Narrate(hero.GetName() + "的好感度+25 (" + Math.Min(hero._like + 25, hero._maxlike) + "/" + hero._maxlike + ")");
+            Narrate(ItemText.Format(L("fuben_Guifang_2"), hero.GetName() ?? "", Math.Min(hero._like + 25, hero._maxlike), hero._maxlike));
             OnGift();
             if (hero.AddLike(25) && data.UnLockHero(_heroIndex) != null)
                 Narrate(c_white + hero.GetName() + c_line_end + L("fuben_Base_16"));
         }
-        else _events.Add(new ChatEvent("Hero_zhujue", "呵呵，没事，只是路过此地打声招呼。"));
+        else Speak("Hero_zhujue", "fuben_Guifang_1");
         ShowEvent();
         return true;
     }
@@ -57,23 +56,17 @@ public abstract class GuifangTileController : BaseTileController
 
 public class Guifang_ziyan : GuifangTileController
 {
-    public Guifang_ziyan() : base(5, LingpaiItem.LingpaiItemType.Gift_Ziyan,
-        "当日多谢公子仗义相助，不知今日公子来此所为何事？",
-        "今日偶得一物，想来紫烟姑娘应该有兴趣，特来赠予姑娘。") { }
+    public Guifang_ziyan() : base(5, LingpaiItem.LingpaiItemType.Gift_Ziyan, "ziyan") { }
 
     protected override void OnGift() => AddGongxianBJ(25);
 }
 
 public class Guifang_ruyi : GuifangTileController
 {
-    public Guifang_ruyi() : base(3, LingpaiItem.LingpaiItemType.Gift_Xieruyi,
-        "当日多亏了少侠仁肝义胆，我洛水帮上下永感大德。今日少侠来此所谓何事？",
-        "当日蒙谢帮主相赠墨川诀，在下也是感激不尽，近日偶得一物，特来赠予谢帮主。") { }
+    public Guifang_ruyi() : base(3, LingpaiItem.LingpaiItemType.Gift_Xieruyi, "ruyi") { }
 }
 
 public class Guifang_hongzhuang : GuifangTileController
 {
-    public Guifang_hongzhuang() : base(8, LingpaiItem.LingpaiItemType.Gift_Xiahongzhuang,
-        "当初多谢诸位帮忙解决狂沙帮一事，今日诸位来此所谓何事？",
-        "区区小事不足挂齿。只是在下等人近日偶得一物，特来赠予姑娘。") { }
+    public Guifang_hongzhuang() : base(8, LingpaiItem.LingpaiItemType.Gift_Xiahongzhuang, "hongzhuang") { }
 }

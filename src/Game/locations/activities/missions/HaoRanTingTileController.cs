@@ -19,7 +19,7 @@ public class HaoRanTingTileController : SelectionTileController
     {
         base.OnInit(tileData);
         CheckServerTime();
-        SetOptions("借予", "再想想");
+        SetOptions(L("fuben_HaoRanTing_1"), L("fuben_HaoRanTing_2"));
     }
 
     public override bool OnEnter()
@@ -28,14 +28,14 @@ public class HaoRanTingTileController : SelectionTileController
         CheckServerTime();
         if (Data.IsDayRewardTile("haoranting", 1))
         {
-            _events.Add(new ChatEvent(c_hermit, "今日已经来过"));
+            Speak(c_hermit, "fuben_HaoRanTing_3");
             ShowEvent();
             return true;
         }
         if (_events.Count == 0)
         {
-            _events.Add(new ChatEvent(c_hermit, "今日可否借墨川图录予我，助我观海悟道？"));
-            _events.Add(new ChatEvent(c_hermit, "待我领悟过后，自有礼物相赠。"));
+            Speak(c_hermit, "fuben_HaoRanTing_4");
+            Speak(c_hermit, "fuben_HaoRanTing_5");
         }
         ShowSelectionAfterEvent();
         return true;

@@ -22,7 +22,7 @@ public abstract class MissionOffice : SelectionTileController
         _endPoint = OpenMission;
         if (_endPoint == null || NormalDlgController.Instance is not { } dialog) return;
         dialog._YesEvent += OnYes;
-        dialog.Show(false, "传送", TeleportText(_endPoint), true);
+        dialog.Show(false, L("fuben_MissionOffice_1"), TeleportText(_endPoint), true);
     }
 
     private void OnYes(object? sender, EventArgs e)

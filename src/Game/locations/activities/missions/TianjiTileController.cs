@@ -16,7 +16,7 @@ public class TianjiTileController : MissionOffice
 
     protected override EndPoint? OpenMission => Registry.GetTianjiByIndex(Data.GetTianjiIndex());
 
-    protected override string TeleportText(EndPoint point) => "是否直接传送至" + point._mapDesc + "事件附近";
+    protected override string TeleportText(EndPoint point) => ItemText.Format(L("fuben_Tianji_7"), point._mapDesc ?? "");
 
     public override void OnInit(JHTileData tileData)
     {

@@ -15,7 +15,7 @@ public class YamenTileController : MissionOffice
 
     protected override EndPoint? OpenMission => Registry.GetYamenByIndex(Data.GetYamenIndex());
 
-    protected override string TeleportText(EndPoint point) => "是否直接传送至" + point._mapDesc + "的" + point._desc + "附近";
+    protected override string TeleportText(EndPoint point) => ItemText.Format(L("fuben_Yamen_6"), point._mapDesc ?? "", point._desc ?? "");
 
     private string BountyLine(EndPoint point) => ItemText.Format(L("fuben_Yamen_3"), point._mapDesc ?? "", point._desc ?? "");
 

@@ -17,12 +17,12 @@ public class LongkengEnemyTileController : BaseTileController
     public string _enemy = "";
     public int _clearFloor = -1;
 
-    private static readonly (BuffType Buff, EquipmentType Weapon, string Refusal)[] s_weapons =
+    private static readonly (BuffType Buff, EquipmentType Weapon, string RefusalKey)[] s_weapons =
     [
-        (BuffType.Only_sword, EquipmentType.Weapon_Sword, "阵型中没有佩剑之人，请调整阵型再行挑战"),
-        (BuffType.Only_blade, EquipmentType.Weapon_Blade, "阵型中没有佩刀之人，请调整阵型再行挑战"),
-        (BuffType.Only_pike, EquipmentType.Weapon_Pike, "阵型中没有装备枪棒之人，请调整阵型再行挑战"),
-        (BuffType.Only_strike, EquipmentType.Weapon_Force, "阵型中没有装备拳掌武器之人，请调整阵型再行挑战"),
+        (BuffType.Only_sword, EquipmentType.Weapon_Sword, "fuben_LongkengEnemy_1"),
+        (BuffType.Only_blade, EquipmentType.Weapon_Blade, "fuben_LongkengEnemy_2"),
+        (BuffType.Only_pike, EquipmentType.Weapon_Pike, "fuben_LongkengEnemy_3"),
+        (BuffType.Only_strike, EquipmentType.Weapon_Force, "fuben_LongkengEnemy_4"),
     ];
 
     /// <summary>Set up every time: the floor's level and ratio.</summary>
@@ -52,7 +52,7 @@ public class LongkengEnemyTileController : BaseTileController
         {
             if (!buffs._buffs.Any(b => b._buffType == buff)) continue;
             if (HaveHero(weapon)) continue;
-            _cantEnterString = refusal;
+            _cantEnterString = L(refusal);
             return false;
         }
         return true;

@@ -5,7 +5,8 @@ namespace Game.Locations;
 /// <summary>The pagoda-forest gate: guarded like a teleport, it warns of the forest ahead on every entry.</summary>
 public class TaLinTileController : BaseTileController
 {
-    public const string c_warning = "前方塔林之中尚存上古时聚灵阵法，汇聚各方江湖人物之武魂于其中。各位闯塔之时可得仔细了！";
+    /// <summary>The key of the warning line.</summary>
+    public const string c_warning = "fuben_TaLin_1";
 
     public override void OnInit(JHTileData tileData)
     {
@@ -18,7 +19,7 @@ public class TaLinTileController : BaseTileController
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;
-        if (_events.Count == 0) _events.Add(new ChatEvent("Enemy_thd_yefengyin", c_warning));
+        if (_events.Count == 0) Speak("Enemy_thd_yefengyin", c_warning);
         ShowEvent();
         return true;
     }
