@@ -13,17 +13,33 @@ using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 /// 800 equipment pieces and as many techniques. Measures loading the slot (the return to title and a
 /// new start of it, through DataManager.Init) against a raw scan of the same rows straight from
 /// SQLite, and one equipment addition with its save and frame commit.
+///
+/// The loads and the scans alternate one by one, so that both see the same machine, and both are
+/// measured only after seconds of rounds, when their code runs in its optimised build: a few dozen
+/// rounds of a few milliseconds end long before the runtime has replaced the first, unoptimised
+/// build of the load path (the first size measured read 3 to 5 times slower than the same size
+/// measured again), and would measure that instead of the load.
 /// </summary>
 internal static class SlotBenchmark
 {
-    private const int c_runs = 30;
+    private const int c_warmup = 60;
+    private static readonly TimeSpan s_warmup = TimeSpan.FromSeconds(3);
+    private const int c_runs = 61;
+    private const int c_add_runs = 201;
+    private const double c_target = 3.0;
 
     public static void Run(string folder)
     {
-        foreach (int items in new[] { 50, 200, 800 }) Measure(folder, items);
+        var ratios = new List<string>();
+        foreach (int items in new[] { 50, 200, 800 })
+        {
+            double ratio = Measure(folder, items);
+            ratios.Add($"{items} items {ratio:F2}x");
+        }
+        Console.WriteLine($"slot: Init against the raw scan: {string.Join(", ", ratios)} (target: within {c_target:F0}x)");
     }
 
-    private static void Measure(string folder, int items)
+    private static double Measure(string folder, int items)
     {
         var file = Path.Combine(folder, $"slot{items}.db");
         using var store = new SqlitePreferenceStore(file);
@@ -40,31 +56,43 @@ internal static class SlotBenchmark
             data.AddEquipment(EquipmentGenerator.Instance.GeneratorWithTypeStar(1 + i * 37 % 500, 1 + i % 3, types[i % types.Length], false, false)!);
         store.Save();
 
-        var loads = new List<double>();
-        for (int run = 0; run <= c_runs; run++)
+        int rows = 0;
+        (double Load, double Scan) LoadAndScan()
         {
             data._init = false;
             var sw = Stopwatch.StartNew();
             data.Init();
-            if (run > 0) loads.Add(sw.Elapsed.TotalMilliseconds);
+            double load = sw.Elapsed.TotalMilliseconds;
+            sw.Restart();
+            rows = RawScan(file);
+            return (load, sw.Elapsed.TotalMilliseconds);
+        }
+
+        var warming = Stopwatch.StartNew();
+        int warmup = 0;
+        for (; warmup < c_warmup || warming.Elapsed < s_warmup; warmup++) LoadAndScan();
+        var loads = new List<double>();
+        var scans = new List<double>();
+        for (int run = 0; run < c_runs; run++)
+        {
+            var (load, scan) = LoadAndScan();
+            loads.Add(load);
+            scans.Add(scan);
         }
         if (data._heros.Count != 13 || data._bagitems_equipment.Count != items || data._bagitems_wugong.Count != items)
             throw new InvalidOperationException("the slot did not load whole");
-        var scans = new List<double>();
-        int rows = 0;
-        for (int run = 0; run <= c_runs; run++)
-        {
-            var sw = Stopwatch.StartNew();
-            rows = RawScan(file);
-            if (run > 0) scans.Add(sw.Elapsed.TotalMilliseconds);
-        }
-        double init = Median(loads), scan = Median(scans);
+        double init = Median(loads), raw = Median(scans);
         Console.WriteLine($"slot: DataManager.Init of a slot of 13 heroes, {items} equipment, {items} techniques: {init:F2} ms, " +
-            $"a raw scan of its {rows} rows {scan:F2} ms ({init / scan:F2}x; medians of {c_runs})");
-        if (items != 200) return;
+            $"a raw scan of its {rows} rows {raw:F2} ms ({init / raw:F2}x; medians of {c_runs} alternating pairs after {warmup} unmeasured)");
+        if (items == 200) MeasureAdd(data, store);
+        return init / raw;
+    }
+
+    private static void MeasureAdd(DataManager data, SqlitePreferenceStore store)
+    {
         var adds = new List<double>();
         var commits = new List<double>();
-        for (int run = 0; run <= c_runs; run++)
+        for (int run = 0; run <= c_add_runs; run++)
         {
             var piece = data._bagitems_equipment[^1];
             data.RemoveEquipment(piece);
@@ -78,7 +106,8 @@ internal static class SlotBenchmark
             adds.Add(add);
             commits.Add(commit);
         }
-        Console.WriteLine($"slot: one equipment add into a bag of 199 with its save: {adds.Average():F3} ms mean; with the frame commit to disk: {commits.Average():F3} ms mean of {c_runs}");
+        Console.WriteLine($"slot: one equipment add into a bag of 199 with its save: {adds.Average():F3} ms mean, {Median(adds):F3} ms median; " +
+            $"with the frame commit to disk: {commits.Average():F3} ms mean, {Median(commits):F3} ms median of {c_add_runs}");
     }
 
     /// <summary>Every row of the store file read straight from SQLite, each column taken as the store takes it.</summary>

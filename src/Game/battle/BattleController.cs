@@ -47,6 +47,9 @@ public sealed partial class BattleController
     /// </summary>
     public static BattleController Instance => t_running ?? GameContext.Current.Single(static () => new BattleController());
 
+    /// <summary>The battle whose set-up or step runs now; null outside every battle.</summary>
+    public static BattleController? Running => t_running;
+
     public BattleController(BattleOptions? options = null)
     {
         options ??= new BattleOptions();

@@ -83,13 +83,25 @@ public partial class Character
         }
     }
 
+    // The key suffixes of the two grids, "_equip_wugong_" or "_equip_" + suit + "_" + slot + "_".
+    private static readonly string[,] s_wugongGridKeys = GridKeys("_equip_wugong_", c_suit_count, c_equip_wugong_count);
+    private static readonly string[,] s_equipGridKeys = GridKeys("_equip_", c_suit_count, c_equip_count);
+
+    private static string[,] GridKeys(string head, int suits, int slots)
+    {
+        var keys = new string[suits, slots];
+        for (int suit = 0; suit < suits; suit++)
+            for (int slot = 0; slot < slots; slot++) keys[suit, slot] = head + Num(suit) + "_" + Num(slot) + "_";
+        return keys;
+    }
+
     private void LoadWugongGrid()
     {
         LoadSuitIndex("_equip_wugong_suit_index", ref _current_equip_wugong_suit);
         for (int set = 0; set < c_suit_count; set++)
             for (int slot = 0; slot < c_equip_wugong_count; slot++)
             {
-                string name = LoadString("_equip_wugong_" + Num(set) + "_" + Num(slot) + "_");
+                string name = LoadString(s_wugongGridKeys[set, slot]);
                 if (name.Length > 0) _equip_wugongs[set, slot] = GetWugongByClassName(name);
             }
     }
@@ -106,9 +118,7 @@ public partial class Character
         for (int suit = 0; suit < c_suit_count; suit++)
             for (int slot = 0; slot < c_equip_count; slot++)
             {
-                string text = LoadString("_equip_" + Num(suit) + "_" + Num(slot) + "_");
-                if (ItemJson.Parse(text, JsonValueKind.Object) == null) continue;
-                var equip = EquipmentGenerator.Instance.LoadEquipment(text);
+                if (EquipmentGenerator.Instance.TryLoadEquipment(LoadString(s_equipGridKeys[suit, slot])) is not Equipment equip) continue;
                 if (equip._indexID <= 0 || inUse.Contains(equip._indexID))
                 {
                     equip._indexID = Equipment.GeneratorIndex();

@@ -76,6 +76,11 @@ public sealed class TestBedController : ScreenController
 
     private const int c_per_row = 5;
 
+    // The switch column, left of the commands with room between them: the commands' first column
+    // begins at -277 (its centre -200, 154 wide).
+    private const float c_switch_x = -440f;
+    private const float c_switch_width = 250f;
+
     // A block of command buttons, five to a row, under the rows already placed.
     private void AddRow(Widget frame, IEnumerable<(string Name, Action Run)> buttons, ref int row)
     {
@@ -103,21 +108,22 @@ public sealed class TestBedController : ScreenController
         var frame = ScreenKit.Frame(root, "frame", 1180, 660);
         ScreenKit.Text(frame, "title", L("dev_title"), 32, 0, 292);
         ScreenKit.CloseButton(frame, Hide);
-        ScreenKit.Text(frame, "switches_title", L("dev_switches"), 24, -430, 230);
+        ScreenKit.Text(frame, "switches_title", L("dev_switches"), 24, c_switch_x, 230);
         float y = 170;
         foreach (var (name, get, set) in s_switches)
         {
-            _switches[name] = ScreenKit.Button(frame, name, "", -430, y, () => { set(Bed, !get(Bed)); Refresh(); }, 280, 52, 20);
+            _switches[name] = ScreenKit.Button(frame, name, "", c_switch_x, y, () => { set(Bed, !get(Bed)); Refresh(); }, c_switch_width, 52, 20);
             y -= 66;
         }
-        _speed = ScreenKit.Button(frame, "_debug_gamescale", "", -430, y, () => Bed.NextGameScale(), 280, 52, 20);
+        _speed = ScreenKit.Button(frame, "_debug_gamescale", "", c_switch_x, y, () => Bed.NextGameScale(), c_switch_width, 52, 20);
         ScreenKit.Text(frame, "commands_title", L("dev_commands"), 24, 80, 230);
         int row = 0;
         AddRow(frame, s_commands.Select(c => (c.Name, (Action)(() => c.Run(Bed)))), ref row);
         AddRow(frame, s_shifts.Select(c => (c.Name, (Action)(() => Bed.ShiftTime(c.Hours))))
             .Append(("shift_reset", () => Bed.ResetTimeShift())), ref row);
         AddRow(frame, s_screens.Select(c => (c.Name, (Action)(() => c.Open(this)))), ref row);
-        ScreenKit.Button(frame, "ClearAllData", L("dev_ClearAllData"), -430, -250, AskClearAllData, 280, 52, 20);
+        var clear = ScreenKit.Button(frame, "ClearAllData", "", c_switch_x, -250, AskClearAllData, c_switch_width, 52, 20);
+        FitCaption(clear, L("dev_ClearAllData"));
         _info = ScreenKit.Paragraph(frame, "info", -276, 170 - row * 58 + 14, 840, 20);
     }
 
@@ -136,14 +142,16 @@ public sealed class TestBedController : ScreenController
     {
         var bed = Bed;
         foreach (var (name, get, _) in s_switches)
-            _switches[name].Caption!.Text = name + ": " + L(get(bed) ? "ui_on" : "ui_off");
-        _speed!.Caption!.Text = "_debug_gamescale: x" + bed._debug_gamescale.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+            FitCaption(_switches[name], name + ": " + L(get(bed) ? "ui_on" : "ui_off"));
+        FitCaption(_speed!, "_debug_gamescale: x" + bed._debug_gamescale.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
         var data = DataManager.Instance;
         _info!.Text = ScreenKit.F("dev_info", DataManager.GetStartGameTime(), DataManager.GetCheatHour(),
             bed._timeShiftHours.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture),
             Utils.GetTimeStringFromDateTime(Services.Online.TimeManager.Instance._last_time),
             MapController.OpenPlaceCount(), DataManager.c_map_ids.Length, ScreenKit.Amount(data.GetGold()), ScreenKit.Amount(data.GetDiamond()));
     }
+
+    private static void FitCaption(Button button, string text) => ScreenKit.FitText(button.Caption!, text, c_switch_width - 12, 20, 14);
 
     /// <summary>Emptying the store is asked twice over: it loses every slot.</summary>
     private void AskClearAllData()

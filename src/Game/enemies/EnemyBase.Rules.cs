@@ -105,11 +105,12 @@ public partial class EnemyBase
     /// <summary>
     /// A hidden-weapon throw of an item drawn for the level (level + 600, hidden weapons only), at every
     /// opponent with the chance level / 150 + 30. When no item qualifies the throw is left out rather
-    /// than built around nothing; returns whether it was added.
+    /// than built around nothing; returns whether it was added. Set up by a battle, the item is drawn
+    /// from that battle's own source, so the battle replays from its seed.
     /// </summary>
     protected bool AddOrderRandomAnqi(float level)
     {
-        var item = BattleUseItem.GeneratorRandomItem((int)(level + 600f), 1, true, false);
+        var item = BattleUseItem.GeneratorRandomItem((int)(level + 600f), 1, true, false, Battle.BattleController.Running?.Random);
         if (item == null) return false;
         AddOrderWugong(new EW_anqi(item, level / 150f + 30f));
         return true;

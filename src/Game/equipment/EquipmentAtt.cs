@@ -1,3 +1,6 @@
+using Game.Equipments.Templates;
+using Game.Platform;
+
 namespace Game.Equipments;
 
 /// <summary>One attribute of an equipment item.</summary>
@@ -44,8 +47,11 @@ public class EquipmentAtt
     public EquipmentAttType _type;
     public AttGroup _attGroup = AttGroup.Random;
 
-    /// <summary>Display text, rebuilt from the kind whenever the record is built or loaded; never saved.</summary>
-    public string? _attFullDesc;
+    /// <summary>
+    /// Display text, worded by the kind's template in the language in use: built when first read, and
+    /// again when the language has changed since. Never saved; none for a kind without a template.
+    /// </summary>
+    public string? _attFullDesc => Worded()._fullDesc;
 
     public float _value;
 
@@ -58,8 +64,8 @@ public class EquipmentAtt
     /// <summary>Kept for the record's shape; nothing reads or changes it.</summary>
     public bool _fixedValue;
 
-    /// <summary>Label of a main attribute, set by the four main-attribute templates; never saved.</summary>
-    public string? _attDesc;
+    /// <summary>Label of a main attribute, worded by the four main-attribute templates as the full text is; never saved.</summary>
+    public string? _attDesc => Worded()._desc;
 
     /// <summary>Kept for the record's shape; nothing reads or changes it.</summary>
     public string? _attExt;
@@ -82,4 +88,31 @@ public class EquipmentAtt
 
     /// <summary>A record of its own with the same fields, so two items never share one.</summary>
     public EquipmentAtt Clone() => (EquipmentAtt)MemberwiseClone();
+
+    // The template that words the texts, the forge ratio it words them with, and the localisation
+    // table they were last worded from. A bag of hundreds of pieces so loads without building a
+    // text, and a piece shows the language in use however long ago it was made or loaded.
+    private EquipmentAttTemplate? _wording;
+    private float _wordingRatio;
+    private IReadOnlyDictionary<string, string>? _wordedIn;
+    private string? _fullDesc;
+    private string? _desc;
+
+    /// <summary>From now on the texts are the template's, worded at that forge ratio when next read.</summary>
+    internal void WordWith(EquipmentAttTemplate template, float forgeRatio)
+    {
+        _wording = template;
+        _wordingRatio = forgeRatio;
+        _wordedIn = null;
+    }
+
+    private EquipmentAtt Worded()
+    {
+        if (_wording == null) return this;
+        var table = PlatformServices.Current.Localization.Entries;
+        if (ReferenceEquals(table, _wordedIn)) return this;
+        (_fullDesc, _desc) = _wording.Word(this, _wordingRatio);
+        _wordedIn = table;
+        return this;
+    }
 }

@@ -6,7 +6,7 @@ namespace Game.Equipments;
 
 // The save text of one item: a JSON object whose numbers are all single-precision floats, integers
 // printed without a fraction part and booleans as 1 and 0. Display texts are not saved: the
-// templates rebuild them when the item is read back.
+// templates word them again, when first shown, after the item is read back.
 public sealed partial class EquipmentGenerator
 {
     /// <summary>The item's save text; the empty text when there is no item.</summary>
@@ -52,51 +52,109 @@ public sealed partial class EquipmentGenerator
 
     /// <summary>
     /// A new item from a save text. Each field is read on its own: an absent or wrongly typed field
-    /// keeps its default and the others still load; an empty or unparsable text gives a default item.
-    /// Values are taken as stored (the level is not clamped, kind numbers are not checked). Never none.
+    /// keeps its default and the others still load (a name given twice counts as its last one); an
+    /// empty or unparsable text gives a default item. Values are taken as stored (the level is not
+    /// clamped, kind numbers are not checked). Never none. The text is read in one forward pass, and
+    /// the attribute texts are worded only when first shown.
     /// </summary>
-    public Equipment LoadEquipment(string? equipStr)
+    public Equipment LoadEquipment(string? equipStr) => TryLoadEquipment(equipStr) ?? new Equipment();
+
+    /// <summary>As <see cref="LoadEquipment"/>, but none for a text that is not one JSON object (an empty slot, a damaged text).</summary>
+    public Equipment? TryLoadEquipment(string? equipStr) => ItemJson.Read(equipStr, ReadEquipment);
+
+    private Equipment? ReadEquipment(ref Utf8JsonReader r)
     {
+        if (!r.Read() || r.TokenType != JsonTokenType.StartObject) return null;
+        string? legend = null, name = null, icon = null;
+        int? type = null, style = null, quality = null, index = null, star = null, level = null, forgeLevel = null, setId = null, locked = null, isnew = null;
+        List<EquipmentAtt>? atts = null;
+        List<int>? slots = null;
+        while (ItemJson.NextProperty(ref r))
+        {
+            if (r.ValueTextEquals("legend"u8)) legend = ItemJson.NextString(ref r);
+            else if (r.ValueTextEquals("type"u8)) type = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("style"u8)) style = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("quality"u8)) quality = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("indexID"u8)) index = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("star"u8)) star = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("name"u8)) name = ItemJson.NextString(ref r);
+            else if (r.ValueTextEquals("level"u8)) level = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("forgeLevel"u8)) forgeLevel = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("setId"u8)) setId = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("icon"u8)) icon = ItemJson.NextString(ref r);
+            else if (r.ValueTextEquals("locked"u8)) locked = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("isnew"u8)) isnew = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("attrs"u8)) atts = ReadAtts(ref r);
+            else if (r.ValueTextEquals("slots"u8)) slots = ReadSlots(ref r);
+            else ItemJson.SkipNext(ref r);
+        }
+
         var equipment = new Equipment();
-        if (ItemJson.Parse(equipStr, JsonValueKind.Object) is not JsonElement root) return equipment;
-
-        if (ItemJson.TryGetString(root, "legend", out var legend)) equipment._legendEquipName = legend;
-        if (ItemJson.TryGetInt(root, "type", out int type)) equipment._type = (EquipmentType)type;
-        if (ItemJson.TryGetInt(root, "style", out int style)) equipment._style = (EquipmentStyle)style;
-        if (ItemJson.TryGetInt(root, "quality", out int quality)) equipment._quality = (EquipmentQuality)quality;
-        if (ItemJson.TryGetInt(root, "indexID", out int index)) equipment._indexID = index;
-        if (ItemJson.TryGetInt(root, "star", out int star)) equipment._star = star;
-        if (ItemJson.TryGetString(root, "name", out var name)) equipment._name = name;
-        if (ItemJson.TryGetInt(root, "level", out int level)) equipment._level = level;
-        if (ItemJson.TryGetInt(root, "forgeLevel", out int forgeLevel)) equipment._forgeLevel = forgeLevel;
-        if (ItemJson.TryGetInt(root, "setId", out int setId)) equipment._setId = setId;
-        if (ItemJson.TryGetString(root, "icon", out var icon)) equipment._iconName = icon;
-        if (ItemJson.TryGetInt(root, "locked", out int locked)) equipment._locked = locked == 1;
-        if (ItemJson.TryGetInt(root, "isnew", out int isnew)) equipment._isnew = isnew == 1;
-
-        if (root.TryGetProperty("attrs", out var attrs) && attrs.ValueKind == JsonValueKind.Array)
-            foreach (var element in attrs.EnumerateArray())
-                if (element.ValueKind == JsonValueKind.Object) equipment._equipmentAttList.Add(LoadAtt(element));
-
-        if (root.TryGetProperty("slots", out var slots) && slots.ValueKind == JsonValueKind.Array)
-            foreach (var element in slots.EnumerateArray())
-                if (element.ValueKind == JsonValueKind.Number) equipment._slot_list.Add(ItemJson.ToInt((float)element.GetDouble()));
-
+        if (legend != null) equipment._legendEquipName = legend;
+        if (type is int t) equipment._type = (EquipmentType)t;
+        if (style is int st) equipment._style = (EquipmentStyle)st;
+        if (quality is int q) equipment._quality = (EquipmentQuality)q;
+        if (index is int i) equipment._indexID = i;
+        if (star is int s) equipment._star = s;
+        if (name != null) equipment._name = name;
+        if (level is int l) equipment._level = l;
+        if (forgeLevel is int f) equipment._forgeLevel = f;
+        if (setId is int set) equipment._setId = set;
+        if (icon != null) equipment._iconName = icon;
+        if (locked is int lk) equipment._locked = lk == 1;
+        if (isnew is int n) equipment._isnew = n == 1;
+        if (atts != null) equipment._equipmentAttList.AddRange(atts);
+        if (slots != null) equipment._slot_list.AddRange(slots);
         return equipment;
     }
 
-    // A record missing its kind, value or technique reads them as None, 0 and "". Its texts (and for
-    // set, main and special kinds its group) are rebuilt by the kind's template; a kind without one
-    // keeps no text.
-    private EquipmentAtt LoadAtt(JsonElement element)
+    // The objects of the array; other elements are skipped. None when the value is no array.
+    private List<EquipmentAtt>? ReadAtts(ref Utf8JsonReader r)
     {
+        if (!ItemJson.NextIsArray(ref r)) return null;
+        var atts = new List<EquipmentAtt>();
+        while (ItemJson.NextElement(ref r))
+            if (r.TokenType == JsonTokenType.StartObject) atts.Add(ReadAtt(ref r));
+            else r.Skip();
+        return atts;
+    }
+
+    // The numbers of the array, each as a float truncated to an int; other elements are skipped.
+    private static List<int>? ReadSlots(ref Utf8JsonReader r)
+    {
+        if (!ItemJson.NextIsArray(ref r)) return null;
+        var slots = new List<int>();
+        while (ItemJson.NextElement(ref r))
+            if (ItemJson.Float(ref r) is float slot) slots.Add(ItemJson.ToInt(slot));
+        return slots;
+    }
+
+    // A record missing its kind, value or technique reads them as None, 0 and "". Its group (for
+    // set, main and special kinds) is set by the kind's template, which also words its texts when
+    // they are first shown; a kind without a template keeps no text.
+    private EquipmentAtt ReadAtt(ref Utf8JsonReader r)
+    {
+        int? type = null, group = null, require = null;
+        float? value = null;
+        string? wugong = null, special = null;
+        while (ItemJson.NextProperty(ref r))
+        {
+            if (r.ValueTextEquals("attrtype"u8)) type = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("attgroup"u8)) group = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("attrvalue"u8)) value = ItemJson.NextFloat(ref r);
+            else if (r.ValueTextEquals("effectwugong"u8)) wugong = ItemJson.NextString(ref r);
+            else if (r.ValueTextEquals("specialdesc"u8)) special = ItemJson.NextString(ref r);
+            else if (r.ValueTextEquals("requireCount"u8)) require = ItemJson.NextInt(ref r);
+            else ItemJson.SkipNext(ref r);
+        }
+
         var att = new EquipmentAtt();
-        if (ItemJson.TryGetInt(element, "attrtype", out int type)) att._type = (EquipmentAtt.EquipmentAttType)type;
-        if (ItemJson.TryGetInt(element, "attgroup", out int group)) att._attGroup = (EquipmentAtt.AttGroup)group;
-        if (ItemJson.TryGetFloat(element, "attrvalue", out float value)) att._value = value;
-        if (ItemJson.TryGetString(element, "effectwugong", out var wugong)) att._effectWugongName = wugong;
-        if (ItemJson.TryGetString(element, "specialdesc", out var special)) att._specialDesc = special;
-        if (ItemJson.TryGetInt(element, "requireCount", out int require)) att._requireCount = require;
+        if (type is int t) att._type = (EquipmentAtt.EquipmentAttType)t;
+        if (group is int g) att._attGroup = (EquipmentAtt.AttGroup)g;
+        if (value is float v) att._value = v;
+        if (wugong != null) att._effectWugongName = wugong;
+        if (special != null) att._specialDesc = special;
+        if (require is int n) att._requireCount = n;
         FindEquipmentAttTemplate(att._type)?.FillEquipmentAtt(att, 1f);
         return att;
     }

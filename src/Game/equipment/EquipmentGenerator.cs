@@ -38,17 +38,21 @@ public sealed partial class EquipmentGenerator
         _equipmentNames[EquipmentType.Weapon_Force] = ["皂巾护手", "皮甲套", "渔樵束手", "麂皮护手", "开平护腕"];
 
         equipmentAttTemplateList.Clear();
+        _templateOfKind.Clear();
         foreach (var name in AttTemplateClassTable.Table.ClassNamesInOrder)
-            equipmentAttTemplateList.Add(AttTemplateClassTable.Table.Create(name)!);
+        {
+            var template = AttTemplateClassTable.Table.Create(name)!;
+            equipmentAttTemplateList.Add(template);
+            _templateOfKind.TryAdd(template.Type, template);
+        }
     }
+
+    // The first template of each kind in list order: every loaded record asks for its kind's.
+    private readonly Dictionary<EquipmentAtt.EquipmentAttType, EquipmentAttTemplate> _templateOfKind = new();
 
     /// <summary>The first template of that kind in list order; none for None or a number no kind has.</summary>
     public EquipmentAttTemplate? FindEquipmentAttTemplate(EquipmentAtt.EquipmentAttType equipmentAttType)
-    {
-        foreach (var template in equipmentAttTemplateList)
-            if (template.Type == equipmentAttType) return template;
-        return null;
-    }
+        => _templateOfKind.GetValueOrDefault(equipmentAttType);
 
     /// <summary>The socket limit: 4 for a dark-gold item, else by star (1 and 2: none, 3: two, others: one).</summary>
     public int GetMaxSlotCount(Equipment equipment)

@@ -28,6 +28,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     private static JiangHuTileController Rules => JiangHuTileController.Instance;
 
     private Sprite? _back;
+    private Panel? _view;
     private Widget? _moveContainer;
     private LinkLineLayer? _lines;
     private readonly List<(MapTileItem Item, Button Button)> _tiles = new();
@@ -49,8 +50,8 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     {
         _back = root.Add(new Sprite("map_back") { Color = UiColor.Hex("2A2620") });
         _back.SetSize(Widget.c_design_width, Widget.c_design_height);
-        var view = root.Add(new Panel("map_view", Widget.c_design_width, Widget.c_design_height, clip: true));
-        _moveContainer = view.Add(new Widget("move_container"));
+        _view = root.Add(new Panel("map_view", Widget.c_design_width, Widget.c_design_height, clip: true));
+        _moveContainer = _view.Add(new Widget("move_container"));
         _lines = _moveContainer.Add(new LinkLineLayer());
 
         var top = root.Add(new Sprite("top_bar") { Color = new UiColor(20, 16, 12, 200), LocalPosition = new Vector2(0, 325) });
@@ -65,10 +66,27 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
 
         var bottom = root.Add(new Sprite("bottom_bar") { Color = new UiColor(20, 16, 12, 200), LocalPosition = new Vector2(0, -320) });
         bottom.SetSize(Widget.c_design_width, 80);
+        FitView(_fast, bottom);
         _desc = ScreenKit.Paragraph(root, "desc", -120, -292, 740, 22);
         for (int i = 0; i < 3; i++) _avatars[i] = new Avatar(root, i, -560 + i * 150, -320);
         BuildOverlay(root);
     }
+
+    /// <summary>
+    /// The map is seen between the fast-move switch (the lowest thing of the top) and the bottom
+    /// bar: nothing there covers a tile, and a tap on them never reaches a tile hidden behind. The
+    /// moving container sits at the view's centre, so the current tile is brought to its middle.
+    /// </summary>
+    private void FitView(Widget lowestOfTop, Widget bottomBar)
+    {
+        float top = lowestOfTop.LocalPosition.Y - lowestOfTop.Height / 2;
+        float bottom = bottomBar.LocalPosition.Y + bottomBar.Height / 2;
+        _view!.SetSize(Widget.c_design_width, top - bottom);
+        _view.LocalPosition = new Vector2(0, (top + bottom) / 2);
+    }
+
+    /// <summary>The part of the window the tiles are seen in (canvas pixels).</summary>
+    public Bounds MapViewArea => _view!.CanvasBounds(_view.LocalRect);
 
     private void BuildOverlay(Widget root)
     {
@@ -153,7 +171,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     {
         if (!IsShowing || _moveContainer == null) return;
         var offset = _moveContainer.LocalPosition;
-        float hw = Widget.c_design_width / 2 + c_tile_width, hh = Widget.c_design_height / 2 + c_tile_height;
+        float hw = _view!.Width / 2 + c_tile_width, hh = _view.Height / 2 + c_tile_height;
         foreach (var (_, button) in _tiles)
         {
             var p = button.LocalPosition + offset;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Locations;
 using Game.Platform;
 using Game.Screens;
@@ -15,27 +16,51 @@ public sealed class SelectionPanelController : ScreenController
     public const string c_row_prefix = "[F6E9D2FF]◇ ";
 
     private const float c_row_height = 64f;
+    private const float c_row_width = 480f;
+    private const float c_button_height = 54f;
+    private const float c_width = 560f;
+
+    // The rows begin under the close button (which sits 10 to 58 below the top edge).
+    private const float c_top_room = 66f;
+    private const float c_bottom_room = 36f;
 
     public static SelectionPanelController? Instance => ScreenRegistry.Get<SelectionPanelController>();
 
     private readonly Button[] _rows = new Button[c_rows];
     private readonly Tile_Selection?[] _shown = new Tile_Selection?[c_rows];
+    private Sprite? _frame;
+    private Button? _close;
 
     protected override bool IsDialog => true;
 
+    /// <summary>The frame's height for that many rows (one at least, so the close button has its room).</summary>
+    public static float FrameHeight(int rows)
+        => c_top_room + (Math.Clamp(rows, 1, c_rows) - 1) * c_row_height + c_button_height + c_bottom_room;
+
     protected override void BuildUi(Panel root)
     {
-        var frame = ScreenKit.Frame(root, "selection_frame", 560, c_rows * c_row_height + 90);
+        _frame = ScreenKit.Frame(root, "selection_frame", c_width, FrameHeight(c_rows));
         for (int i = 0; i < c_rows; i++)
         {
             int row = i;
-            _rows[i] = ScreenKit.Button(frame, "row_" + i, "", 0, frame.Height / 2 - 60 - i * c_row_height, () => OnRowClicked(row), 480, 54, 24);
+            _rows[i] = ScreenKit.Button(_frame, "row_" + i, "", 0, 0, () => OnRowClicked(row), c_row_width, c_button_height, 24);
             _rows[i].Caption!.Alignment = TextAlign.Center;
         }
-        ScreenKit.CloseButton(frame, Hide);
+        _close = ScreenKit.CloseButton(_frame, Hide);
+        Fit(c_rows);
     }
 
-    /// <summary>Shows the first rows' worth of options; the spare rows are hidden.</summary>
+    // The frame takes the height of the rows shown, and the rows and the close button follow its top edge.
+    private void Fit(int rows)
+    {
+        float height = FrameHeight(rows);
+        _frame!.SetSize(c_width, height);
+        for (int i = 0; i < c_rows; i++)
+            _rows[i].LocalPosition = new Vector2(0, height / 2 - c_top_room - c_button_height / 2 - i * c_row_height);
+        _close!.LocalPosition = new Vector2(c_width / 2 - 34, height / 2 - 34);
+    }
+
+    /// <summary>Shows the first rows' worth of options; the spare rows are hidden and the panel is as tall as the rows shown.</summary>
     public void Show(IReadOnlyList<Tile_Selection> selections)
     {
         for (int i = 0; i < c_rows; i++)
@@ -43,8 +68,10 @@ public sealed class SelectionPanelController : ScreenController
             var selection = i < selections.Count ? selections[i] : null;
             _shown[i] = selection;
             _rows[i].SetActive(selection != null);
-            _rows[i].Caption!.Text = selection == null ? "" : c_row_prefix + selection._desc;
+            // A long option (English especially) shrinks, then wraps, inside its row.
+            ScreenKit.FitText(_rows[i].Caption!, selection == null ? "" : c_row_prefix + selection._desc, c_row_width - 16, 24, 16);
         }
+        Fit(selections.Count);
         Open();
     }
 

@@ -43,14 +43,56 @@ public sealed partial class DataManager
         RaiseBagChanged();
     }
 
-    private void SortWugong() => _bagitems_wugong.Sort(CompareWugong);
+    /// <summary>
+    /// Sorts the books as <see cref="CompareWugong"/> orders them. Each book's star and place in the
+    /// name order are taken once, and the same sort is run over them: the same answer for every
+    /// pair gives the same order, equal books included.
+    /// </summary>
+    internal void SortWugong()
+    {
+        var order = s_wugongClassOrder.Value;
+        var keyed = new (int Star, int Place, Wugong Book)[_bagitems_wugong.Count];
+        for (int i = 0; i < keyed.Length; i++)
+        {
+            var book = _bagitems_wugong[i];
+            if (!order.TryGetValue(book.GetType().Name, out int place))
+            {
+                _bagitems_wugong.Sort(CompareWugong);
+                return;
+            }
+            keyed[i] = (book._star, place, book);
+        }
+        Array.Sort(keyed, static (a, b) => a.Star != b.Star ? b.Star.CompareTo(a.Star) : a.Place.CompareTo(b.Place));
+        for (int i = 0; i < keyed.Length; i++) _bagitems_wugong[i] = keyed[i].Book;
+    }
 
     /// <summary>Star highest first, then class name.</summary>
     public static int CompareWugong(Wugong a, Wugong b)
     {
         int c = b._star.CompareTo(a._star);
-        return c != 0 ? c : s_nameOrder.Compare(a.GetType().Name, b.GetType().Name);
+        if (c != 0) return c;
+        string x = a.GetType().Name, y = b.GetType().Name;
+        var order = s_wugongClassOrder.Value;
+        return order.TryGetValue(x, out int px) && order.TryGetValue(y, out int py) ? px.CompareTo(py) : s_nameOrder.Compare(x, y);
     }
+
+    /// <summary>
+    /// Each registered technique class name's place in the name order, names that compare equal
+    /// sharing one: comparing places gives what comparing the names gives, without a culture-aware
+    /// comparison for every pair of a bag of hundreds of books.
+    /// </summary>
+    private static readonly Lazy<IReadOnlyDictionary<string, int>> s_wugongClassOrder = new(() =>
+    {
+        var names = WugongClassTable.ClassNames.ToList();
+        names.Sort(s_nameOrder);
+        var places = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (int i = 0, place = 0; i < names.Count; i++)
+        {
+            if (i > 0 && s_nameOrder.Compare(names[i - 1], names[i]) != 0) place = i;
+            places[names[i]] = place;
+        }
+        return places;
+    });
 
     private void SaveWugongBag()
         => WriteList(c_key_bag_wugong, _bagitems_wugong.Select(w => w.GetType().Name + "_" + Num(w._maxLevel)));

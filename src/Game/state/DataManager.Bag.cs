@@ -64,8 +64,9 @@ public sealed partial class DataManager
     private static List<string> BagEquipmentIds()
     {
         var ids = ReadEquipIds().Where(id => id.Length > 0).Distinct().ToList();
+        var listed = new HashSet<string>(ids, StringComparer.Ordinal);
         foreach (var rest in SlotKeysAfter(c_key_bag_equipment))
-            if (rest.Length > 0 && !rest.AsSpan().ContainsAnyExceptInRange('0', '9') && !ids.Contains(rest)) ids.Add(rest);
+            if (rest.Length > 0 && !rest.AsSpan().ContainsAnyExceptInRange('0', '9') && listed.Add(rest)) ids.Add(rest);
         return ids;
     }
 
@@ -192,7 +193,8 @@ public sealed partial class DataManager
         }
         if (seen.Count > 0) RaiseEquipIndex(seen.Max());
         // Only pieces the list had lost add to it: the list as read is kept, its damage included.
-        var lost = order.Where(id => !listed.Contains(id)).ToList();
+        var known = new HashSet<string>(listed, StringComparer.Ordinal);
+        var lost = order.Where(id => !known.Contains(id)).ToList();
         if (lost.Count > 0)
         {
             PlatformServices.Current.Log.Warn("load: " + lost.Count + " bag pieces were missing from the id list; listed again");

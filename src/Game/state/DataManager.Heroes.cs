@@ -132,13 +132,21 @@ public sealed partial class DataManager
     /// </summary>
     internal HashSet<int> GetEquipIdsInUse(Character loading)
     {
+        // While the roster loads, the heroes after this one wear nothing yet: the set gathered so
+        // far is the answer, and what this hero adds to it counts for the heroes after it.
+        if (_loadingEquipIds != null) return _loadingEquipIds;
         var ids = new HashSet<int>(_bagitems_equipment.Select(e => e._indexID));
         foreach (var hero in _heros)
-        {
-            if (ReferenceEquals(hero, loading)) continue;
-            foreach (var equip in hero._equipments)
-                if (equip != null) ids.Add(equip._indexID);
-        }
+            if (!ReferenceEquals(hero, loading)) AddWornIds(hero, ids);
         return ids;
+    }
+
+    /// <summary>The bag's ids and those of the heroes loaded so far, while the roster loads; none otherwise.</summary>
+    private HashSet<int>? _loadingEquipIds;
+
+    private static void AddWornIds(Character hero, HashSet<int> ids)
+    {
+        foreach (var equip in hero._equipments)
+            if (equip != null) ids.Add(equip._indexID);
     }
 }

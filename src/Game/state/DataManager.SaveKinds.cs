@@ -28,7 +28,7 @@ public sealed partial class DataManager
         "startgametime", "lastreachmapdesc", c_key_day_tiles, c_key_hour_tiles, c_key_week_tiles, "lastmapname",
         "lastbattleimagename", "JH_trigger_list", "JH_clearstory_list", ShipManager.c_save_key, "lastrefreshweek",
         "lastofflinetime", VelkorManager.c_save_key, "JH_artifact_list", c_key_giftcards, c_key_libaos, "daily_libao",
-        "yuekabuytime", "buyinglibao",
+        "yuekabuytime", "buyinglibao", global::Game.Store.StoreManager.c_key_orders,
     };
 
     // Families of keys named by a prefix, with their kind.

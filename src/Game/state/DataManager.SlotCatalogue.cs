@@ -35,10 +35,13 @@ public sealed partial class DataManager
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The catalogue's first keys, which every slot in play holds: asked first, they spare building the catalogue.</summary>
+    private static readonly string[] s_summary_keys = { "startgametime", "lastreachmapdesc" };
+
     /// <summary>Every key of the current slot's catalogue, in export order (absent ones included).</summary>
     private static List<string> SlotCatalogue()
     {
-        var keys = new List<string> { "startgametime", "lastreachmapdesc" };
+        var keys = new List<string>(s_summary_keys);
         keys.AddRange(new[]
         {
             "_gold", "_diamand", "_orvanesuipian", "_artifactsuipian", "_shengwang", "_slGongxian",
@@ -72,7 +75,7 @@ public sealed partial class DataManager
         keys.AddRange(new[]
         {
             c_key_giftcards, c_key_libaos, "daily_libao", "isbuyingyueka", "yuekabuytime", "yuekacount",
-            "buyinglibao", "2_battle", "3_battle", "2_move",
+            "buyinglibao", "2_battle", "3_battle", "2_move", global::Game.Store.StoreManager.c_key_orders,
         });
         keys.Add(Equipment.c_max_index_key);
         return keys;
@@ -106,18 +109,22 @@ public sealed partial class DataManager
         var listed = ReadString(hero + "wugongList", "").Split(',');
         var classes = new List<string>();
         for (int i = 0; i < listed.Length - 1; i++) classes.Add(listed[i]);
-        foreach (var name in SlotKeysAfter(hero))
-            if (!classes.Contains(name) && Techniques.WugongClassTable.Contains(name)) classes.Add(name);
+        // The keys are distinct, so keeping the unlisted classes before sorting keeps their key order.
+        classes.AddRange(SlotKeysAfter(hero, name => Techniques.WugongClassTable.Contains(name) && !classes.Contains(name)));
         return classes;
     }
 
-    /// <summary>The rest of every key of the current slot that begins with the prefix, in ordinal order.</summary>
-    internal static List<string> SlotKeysAfter(string prefix)
+    /// <summary>The rest of every key of the current slot that begins with the prefix (and that keep takes), in ordinal order.</summary>
+    internal static List<string> SlotKeysAfter(string prefix, Func<string, bool>? keep = null)
     {
         string full = _slotIndexPre + prefix;
         var rests = new List<string>();
         foreach (var key in Store.Keys)
-            if (key.Length > full.Length && key.StartsWith(full, StringComparison.Ordinal)) rests.Add(key.Substring(full.Length));
+        {
+            if (key.Length <= full.Length || !key.StartsWith(full, StringComparison.Ordinal)) continue;
+            string rest = key.Substring(full.Length);
+            if (keep == null || keep(rest)) rests.Add(rest);
+        }
         rests.Sort(StringComparer.Ordinal);
         return rests;
     }
@@ -203,7 +210,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>The current slot holds some key of its catalogue: a game was started in it (keys outside the catalogue, such as the guides, do not count).</summary>
-    public static bool SlotHoldsAGame() => SlotCatalogue().Any(HasKey);
+    public static bool SlotHoldsAGame() => s_summary_keys.Any(HasKey) || SlotCatalogue().Any(HasKey);
 
     // ---- deletion ----------------------------------------------------------------------------
 

@@ -222,8 +222,20 @@ public sealed partial class DataManager
     {
         _heros.Clear();
         InitAllHero();
-        foreach (var hero in _heros)
-            if (!Neighbours.LoadHero(hero)) Neighbours.InitHeroOnce(hero);
+        // The ids in use grow hero by hero: gathered once here rather than again for every hero.
+        _loadingEquipIds = new HashSet<int>(_bagitems_equipment.Select(e => e._indexID));
+        try
+        {
+            foreach (var hero in _heros)
+            {
+                if (!Neighbours.LoadHero(hero)) Neighbours.InitHeroOnce(hero);
+                AddWornIds(hero, _loadingEquipIds);
+            }
+        }
+        finally
+        {
+            _loadingEquipIds = null;
+        }
         KeepPartyPlacesApart();
     }
 

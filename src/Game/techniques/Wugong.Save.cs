@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Game.State;
 
 namespace Game.Techniques;
 
@@ -31,38 +32,61 @@ public partial class Wugong
     /// </summary>
     public void Load(string? wugongString)
     {
-        if (string.IsNullOrWhiteSpace(wugongString)) return;
-        JsonDocument doc;
-        try
+        if (ItemJson.Read(wugongString, ReadSaved) is not Saved saved) return;
+        if (saved.Level is int level) _level = level;
+        if (saved.Exp is float exp)
         {
-            doc = JsonDocument.Parse(wugongString);
+            _exp = exp;
+            _exptemp = exp;
         }
-        catch (Exception e) when (e is JsonException or ArgumentException)
-        {
-            // ArgumentException: text that is not valid UTF-16 (a lone surrogate) cannot even be read.
-            return;
-        }
-        using (doc)
-        {
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) return;
-            if (ReadLevel(root, "_level") is int level) _level = level;
-            if (root.TryGetProperty("_exp", out var e) && e.ValueKind == JsonValueKind.Number
-                && e.TryGetSingle(out float exp) && float.IsFinite(exp))
-            {
-                _exp = exp;
-                _exptemp = exp;
-            }
-            if (ReadLevel(root, "_maxLevel") is int max) _maxLevel = max;
-            if (ReadInt(root, "_battleItemType") is int type) _battleItemType = type;
-        }
+        if (saved.MaxLevel is int max) _maxLevel = max;
+        if (saved.BattleItemType is int type) _battleItemType = type;
     }
 
-    /// <summary>A number member truncated toward zero; null when missing, not a number or out of the int range.</summary>
-    private static int? ReadInt(JsonElement root, string name)
+    /// <summary>The members of a save text that read (the last of a name given twice); the text is read in one forward pass.</summary>
+    private sealed class Saved
     {
-        if (!root.TryGetProperty(name, out var e) || e.ValueKind != JsonValueKind.Number) return null;
-        if (!e.TryGetDouble(out double d) || !double.IsFinite(d)) return null;
+        public int? Level, MaxLevel, BattleItemType;
+        public float? Exp;
+    }
+
+    private static Saved? ReadSaved(ref Utf8JsonReader r)
+    {
+        if (!r.Read() || r.TokenType != JsonTokenType.StartObject) return null;
+        var saved = new Saved();
+        while (ItemJson.NextProperty(ref r))
+        {
+            if (r.ValueTextEquals("_level"u8)) saved.Level = NextLevel(ref r);
+            else if (r.ValueTextEquals("_exp"u8)) saved.Exp = NextExp(ref r);
+            else if (r.ValueTextEquals("_maxLevel"u8)) saved.MaxLevel = NextLevel(ref r);
+            else if (r.ValueTextEquals("_battleItemType"u8)) saved.BattleItemType = NextInt(ref r);
+            else ItemJson.SkipNext(ref r);
+        }
+        return saved;
+    }
+
+    /// <summary>A finite single-precision number; null for anything else.</summary>
+    private static float? NextExp(ref Utf8JsonReader r)
+    {
+        r.Read();
+        if (r.TokenType != JsonTokenType.Number)
+        {
+            r.Skip();
+            return null;
+        }
+        return r.TryGetSingle(out float exp) && float.IsFinite(exp) ? exp : null;
+    }
+
+    /// <summary>A number member truncated toward zero; null when not a number or out of the int range.</summary>
+    private static int? NextInt(ref Utf8JsonReader r)
+    {
+        r.Read();
+        if (r.TokenType != JsonTokenType.Number)
+        {
+            r.Skip();
+            return null;
+        }
+        if (!r.TryGetDouble(out double d) || !double.IsFinite(d)) return null;
         d = Math.Truncate(d);
         return d is >= int.MinValue and <= int.MaxValue ? (int)d : null;
     }
@@ -73,7 +97,7 @@ public partial class Wugong
     /// </summary>
     public const int c_max_saved_level = 10000;
 
-    /// <summary>A level or cap: as <see cref="ReadInt"/>, and one below 0 or above <see cref="c_max_saved_level"/> is damage, not a level.</summary>
-    private static int? ReadLevel(JsonElement root, string name)
-        => ReadInt(root, name) is int v && v is >= 0 and <= c_max_saved_level ? v : null;
+    /// <summary>A level or cap: as <see cref="NextInt"/>, and one below 0 or above <see cref="c_max_saved_level"/> is damage, not a level.</summary>
+    private static int? NextLevel(ref Utf8JsonReader r)
+        => NextInt(ref r) is int v && v is >= 0 and <= c_max_saved_level ? v : null;
 }

@@ -183,6 +183,29 @@ public class BattleLoopTests : BattleTest
         Assert.NotEqual(first.Points, Play(first.Seed + 1).Points);
     }
 
+    [Fact]
+    public void An_enemy_with_random_hidden_weapons_draws_them_from_the_battles_seed()
+    {
+        // The game's own source is pushed to its highest picks in one play and left alone in the other.
+        List<Game.State.BattleUseItem.BattleUseItemType> Play(int seed, bool highGameRolls)
+        {
+            if (highGameRolls) Host.Random.Enqueue(Enumerable.Repeat(999.0, 200).ToArray());
+            var bed = new BattleBed();
+            bed.Hero(0);
+            bed.Enemy("M", () => new Game.Enemies.Enemy_mowuxin());
+            var battle = new BattleController(new BattleOptions { Seed = seed, Enemies = bed.Enemies, Heroes = () => bed.Heroes });
+            battle.Show(new ScriptedStage { Enemys = ["M"], Level = 2000 });
+            var enemy = (Game.Enemies.EnemyBase)battle.Placed.Single(s => !s.GetCharacter().IsPlayerSide()).GetCharacter();
+            while (Host.Random.Pending > 0) Host.Random.Range(0, 2);
+            return enemy._activeWugongOrder.OfType<Game.Techniques.Wugong_use_anqi>().Select(w => w._anqi._battleUseItemType).ToList();
+        }
+
+        var first = Play(11, false);
+        Assert.Equal(3, first.Count);
+        Assert.Equal(first, Play(11, true));
+        Assert.Contains(Enumerable.Range(12, 10), seed => !Play(seed, false).SequenceEqual(first));
+    }
+
     /// <summary>A battle of frozen fighters (speed 0) whose points the test sets after set-up.</summary>
     private static (BattleController Battle, ScriptedPlayer Player, BattleRunner Runner, List<string> Log) Frozen(Action<CharControl>? rule, params float[] points)
     {

@@ -26,11 +26,11 @@ public class BattleSmokeTests
         Assert.All(files, f => Assert.True(File.Exists(f), run.Log));
         var image = files.Select(PngPixels.Read).FirstOrDefault(SkillBarDrawn);
         Assert.True(image.Rgba != null, "no picture shows the skill bar");
-        // The hero's health bar (red) under its card in the middle of the lower line.
-        Assert.True(PngPixels.Count(image, 578, 474, 702, 488, (r, g, b) => r > 180 && g < 90 && b < 80) > 300, "no health bar");
+        // The hero's health bar (red) under its card and name plate in the middle of the lower line.
+        Assert.True(PngPixels.Count(image, 578, 522, 702, 536, (r, g, b) => r > 180 && g < 90 && b < 80) > 300, "no health bar");
         // The hero's card (teal), and the health bars of the enemy cards in the upper line.
-        Assert.True(PngPixels.Count(image, 578, 343, 702, 467, (r, g, b) => g > r + 20 && b > r) > 300, "no hero card");
-        Assert.True(PngPixels.Count(image, 340, 250, 940, 275, (r, g, b) => r > 180 && g < 90 && b < 80) > 300, "no enemy health bars");
+        Assert.True(PngPixels.Count(image, 578, 353, 702, 477, (r, g, b) => g > r + 20 && b > r) > 300, "no hero card");
+        Assert.True(PngPixels.Count(image, 340, 280, 940, 300, (r, g, b) => r > 180 && g < 90 && b < 80) > 300, "no enemy health bars");
     }
 
     // The skill bar: the basic technique's gold frame.

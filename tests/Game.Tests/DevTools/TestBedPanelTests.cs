@@ -37,6 +37,31 @@ public sealed class TestBedPanelTests : ScreenTest
         Assert.Contains(ShownTexts(panel.Root), t => t.StartsWith("_debug_always_crit") && t.EndsWith(ScreenKit.L("ui_on")));
     }
 
+    [Theory]
+    [InlineData(Game.Platform.Localization.c_table_zh)]
+    [InlineData(Game.Platform.Localization.c_table_en)]
+    public void The_switch_column_keeps_its_margin_from_the_commands_and_its_captions_inside(string language)
+    {
+        Game.Services.GameLanguage.Set(language);
+        EnterSlot();
+        var panel = TestBedController.Instance!;
+        panel.Show();
+        var frame = Descendant<Game.Platform.Widget>(panel.Root, "frame");
+        // Direct children of the frame, in its space (y up).
+        var buttons = frame.Children.OfType<Game.Platform.Button>().Where(b => b.Name != "close")
+            .Select(b => (b, Rect: b.LocalRect.Offset(b.LocalPosition.X, b.LocalPosition.Y))).ToList();
+        var column = buttons.Where(x => x.b.Name.StartsWith('_') || x.b.Name == "ClearAllData").ToList();
+        var commands = buttons.Except(column).ToList();
+        Assert.Equal(6, column.Count);
+        float commandsLeft = commands.Min(x => x.Rect.MinX);
+        foreach (var (button, rect) in column)
+        {
+            Assert.True(commandsLeft - rect.MaxX >= 24, button.Name + " comes within " + (commandsLeft - rect.MaxX) + " of the commands");
+            Assert.True(rect.MinX - frame.LocalRect.MinX >= 20, button.Name + " touches the frame");
+            Assert.True(button.Caption!.Layout.Width <= button.Width - 8, button.Name + "'s caption spills out");
+        }
+    }
+
     [Fact]
     public void The_hub_applies_the_panels_game_speed_when_it_starts()
     {

@@ -157,4 +157,25 @@ public class EquipmentItemTests : ItemTest
         Assert.Equal(["Socket: Blue Gem Lv.3 Inner force +8000", "Socket: Empty socket"], en.GetSlotDescs());
         Assert.Equal("Accessory 2 sockets", en.GetSimpleDesc());
     }
+
+    [Fact]
+    public void Attribute_texts_follow_the_language_in_use_while_the_name_keeps_the_one_it_was_made_in()
+    {
+        var l = PlatformServices.Current.Localization;
+        var made = EquipmentGenerator.Instance.GeneratorWithTypeStar(3000, 3, Misc, false, false)!;
+        var loaded = EquipmentGenerator.Instance.LoadEquipment(
+            "{\"type\":131072,\"star\":3,\"name\":\"雪鹰戒\",\"attrs\":[{\"attrtype\":3,\"attrvalue\":20},{\"attrtype\":1004,\"attrvalue\":1}]}");
+        string madeName = made._name!;
+        var zh = made._equipmentAttList.Select(a => a._attFullDesc).ToList();
+        Assert.Equal(["气血+20", "全部武学等级+1"], loaded._equipmentAttList.Select(a => a._attFullDesc));
+
+        l.Load(Localization.c_table_en);
+        Assert.Equal(["Health +20", "All technique levels +1"], loaded._equipmentAttList.Select(a => a._attFullDesc));
+        Assert.All(made._equipmentAttList, a => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", a._attFullDesc!));
+        Assert.Equal(madeName, made._name);
+        Assert.Equal("雪鹰戒", loaded._name);
+
+        l.Load(Localization.c_table_zh);
+        Assert.Equal(zh, made._equipmentAttList.Select(a => a._attFullDesc));
+    }
 }

@@ -304,4 +304,39 @@ public class BagTests : GameTest
         };
         Assert.Equal(1, Assert.Single(stacks)._count);
     }
+
+    [Fact]
+    public void Books_of_one_star_sort_by_the_culture_aware_order_of_their_class_names()
+    {
+        // Every pair of registered classes: the bag's order of books is that of the names themselves.
+        var order = System.StringComparer.Create(System.Globalization.CultureInfo.InvariantCulture, ignoreCase: false);
+        var books = WugongClassTable.ClassNames.Select(n => WugongClassTable.Create(n)!).ToList();
+        books.ForEach(b => b._star = 3);
+        foreach (var a in books)
+            foreach (var b in books)
+                Assert.Equal(Math.Sign(order.Compare(a.GetType().Name, b.GetType().Name)), Math.Sign(DataManager.CompareWugong(a, b)));
+    }
+
+    [Fact]
+    public void The_bag_sorts_its_books_exactly_as_the_book_order_does_equal_books_included()
+    {
+        var data = DataManager.Instance;
+        var rng = new Random(5);
+        var names = WugongClassTable.ClassNames.ToArray();
+        var books = Enumerable.Range(0, 700).Select(i =>
+        {
+            var book = WugongClassTable.Create(names[rng.Next(names.Length / 4)])!;
+            book._star = 1 + rng.Next(5);
+            book._maxLevel = i;
+            return book;
+        }).ToList();
+        var expected = books.ToList();
+        expected.Sort(DataManager.CompareWugong);
+
+        data._bagitems_wugong.Clear();
+        data._bagitems_wugong.AddRange(books);
+        data.SortWugong();
+
+        Assert.Equal(expected.Select(b => b._maxLevel), data._bagitems_wugong.Select(b => b._maxLevel));
+    }
 }

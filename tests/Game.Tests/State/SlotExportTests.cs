@@ -229,6 +229,27 @@ public class SlotExportTests : GameTest
     }
 
     [Fact]
+    public void The_granted_orders_go_with_their_slot_into_the_export_and_out_with_its_deletion()
+    {
+        LoggedIn();
+        FillSlot(1);
+        DataManager.SetSlotIndex(2);
+        var shop = Game.Store.StoreManager.Instance;
+        Assert.True(shop.GrantPayProduct("order-7", "diamond_30"));
+        string text = ExportAll();
+        Assert.Contains("1^Kvr_2_" + Game.Store.StoreManager.c_key_orders + "^order-7$", text);
+
+        DataManager.DeleteSlot(2);
+        Assert.DoesNotContain(Store.Keys, k => k.StartsWith("Kvr_2_", StringComparison.Ordinal));
+
+        // Brought back by the download, the order is still refused when it is replayed.
+        Assert.True(DataManager.RestoreAllSave(text));
+        DataManager.SetSlotIndex(2);
+        Assert.Equal("order-7", DataManager.ReadString(Game.Store.StoreManager.c_key_orders, ""));
+        Assert.False(shop.GrantPayProduct("order-7", "diamond_30"));
+    }
+
+    [Fact]
     public void Deleting_or_exporting_slots_leaves_the_slot_that_was_current()
     {
         LoggedIn();

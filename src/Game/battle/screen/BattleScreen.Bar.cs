@@ -12,6 +12,11 @@ public sealed partial class BattleScreen
     private const int c_item_cells = 10;
     private const int c_anqi_rows = 8;
 
+    // A technique button: 104 square with a border of 3, the name's strip along its foot and the
+    // icon above it.
+    private const float c_skill_inner = 98f, c_skill_strip = 28f, c_skill_icon = 68f;
+    private const float c_skill_icon_y = c_skill_strip / 2 + 1;
+
     private Widget _bar = null!;
     private readonly Sprite[] _skillButtons = new Sprite[BattleController.c_skill_buttons];
     private readonly UiTexture[] _skillIcons = new UiTexture[BattleController.c_skill_buttons];
@@ -64,9 +69,12 @@ public sealed partial class BattleScreen
             int index = i;
             var button = _bar.Add(new Sprite("skill" + i) { Color = UiColor.Hex("3A3028"), BorderWidth = 3, BorderColor = UiColor.Hex("C8A050"), Interactive = true, LocalPosition = new Vector2(-360 + i * 120, 0) });
             button.SetSize(104, 104);
-            _skillIcons[i] = button.Add(new UiTexture("icon"));
-            _skillIcons[i].SetSize(96, 96);
-            _skillNames[i] = button.Add(new Label("name", "", 18) { Color = UiColor.White, Shadow = true, LocalPosition = new Vector2(0, -38) });
+            // The technique's name has a strip of its own under the icon, clear of the icon's seal.
+            _skillIcons[i] = button.Add(new UiTexture("icon") { LocalPosition = new Vector2(0, c_skill_icon_y) });
+            _skillIcons[i].SetSize(c_skill_icon, c_skill_icon);
+            var strip = button.Add(new Sprite("name_strip") { Color = UiColor.Hex("1A1410"), LocalPosition = new Vector2(0, c_skill_inner / -2 + c_skill_strip / 2) });
+            strip.SetSize(c_skill_inner, c_skill_strip);
+            _skillNames[i] = strip.Add(new Label("name", "", 18) { Color = UiColor.White, Shadow = true });
             var costBg = button.Add(new Sprite("cost_bg") { Color = UiColor.Hex("1E4A78"), LocalPosition = new Vector2(38, 38) });
             costBg.SetSize(28, 28);
             _skillCosts[i] = costBg.Add(new Label("cost", "", 18) { Color = UiColor.White });
@@ -113,14 +121,21 @@ public sealed partial class BattleScreen
             var icon = has ? PlatformServices.Current.Resources.LoadTexture(skill.IconPath) : null;
             _skillIcons[i].Texture = icon;
             _skillIcons[i].SetActive(icon != null);
-            _skillNames[i].Text = has ? Short(skill._wugong!.GetName() ?? "") : "—";
+            BattleText.Fit(_skillNames[i], has ? skill._wugong!.GetName() ?? "" : "—", c_skill_inner - 4, c_skill_strip, 18);
             _skillCosts[i].Text = skill.CostLabel;
             _skillCosts[i].Parent!.SetActive(has);
             _skillChange[i].SetActive(skill.ChangeShown);
         }
     }
 
-    private static string Short(string name) => name.Length > 5 ? name[..5] : name;
+    /// <summary>Where the icon of technique button <paramref name="index"/> carries its seal, in the button's space (y up).</summary>
+    public Bounds SkillSealArea(int index)
+    {
+        var icon = _skillIcons[index];
+        return BattleText.Seal(icon.LocalRect.Offset(icon.LocalPosition.X, icon.LocalPosition.Y), 30f / 128f, 10f / 128f);
+    }
+
+    public Label SkillName(int index) => _skillNames[index];
 
     private void UpdateSkillBar(BattleController battle)
     {
@@ -185,7 +200,7 @@ public sealed partial class BattleScreen
             if (n == c_item_cells) break;
             _itemOf[n] = item;
             _itemIcons[n].Texture = Utils.LoadTexture((item._iconPath ?? "") + item._iconName);
-            _itemNames[n].Text = Short(item.GetName() ?? "");
+            BattleText.Fit(_itemNames[n], item.GetName() ?? "", 98, 32, 16);
             _itemCounts[n].Text = item._count.ToString(System.Globalization.CultureInfo.InvariantCulture);
             n++;
         }

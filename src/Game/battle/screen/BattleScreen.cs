@@ -16,8 +16,10 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
 {
     public static BattleScreen? Instance => ScreenRegistry.Get<BattleScreen>();
 
-    public const float c_enemy_line = 175f;
-    public const float c_hero_line = -45f;
+    // The two lines far enough apart for a card, its name plate and bars under it and the buff
+    // icons above the card below.
+    public const float c_enemy_line = 185f;
+    public const float c_hero_line = -55f;
     private static readonly float[] s_x = { 0f, -230f, 230f, -460f, 460f };
 
     private BattleController? _battle;
@@ -96,7 +98,8 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
     }
 
     // A card stepping toward the other side stops in front of that line.
-    private static Vector2 FrontOf(bool playerSide) => playerSide ? new Vector2(0, c_enemy_line - 150f) : new Vector2(0, c_hero_line + 150f);
+    private static Vector2 FrontOf(bool playerSide)
+        => playerSide ? new Vector2(0, c_enemy_line - BattleSlotView.c_step_gap) : new Vector2(0, c_hero_line + BattleSlotView.c_step_gap);
 
     private static Vector2 AnchorAt(SlotPlace place) => place switch
     {

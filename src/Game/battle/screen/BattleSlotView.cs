@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Characters;
 using Game.Platform;
+using Game.Screens;
 using Game.State;
 
 namespace Game.Battle.Screen;
@@ -15,12 +16,24 @@ public sealed class BattleSlotView : ICharControlView
 {
     public const float c_card = 124f;
     private const float c_bar_width = 124f;
+
+    /// <summary>The portrait inside the card's border.</summary>
+    public const float c_portrait = c_card - 10;
+
+    /// <summary>The height of the name plate under the portrait: room for two lines of a wrapped name.</summary>
+    public const float c_plate = 38f;
+
+    /// <summary>How far apart two facing cards stop: a card, its name plate and the buff icons above the other card.</summary>
+    public const float c_step_gap = c_card + c_plate + 30f;
+
+    private const float c_name_width = c_card - 8;
+    private const int c_name_size = 18, c_kind_size = 16, c_kind_min = 11;
     private const int c_icons = 4;
     private const int c_texts = 6;
 
     private readonly Widget _home;
     private readonly bool _playerSide;
-    private readonly Sprite _card;
+    private readonly Sprite _card, _plate;
     private readonly UiTexture _portrait;
     private readonly Label _name, _kind, _order, _test;
     private readonly Sprite _hp, _mp, _ap;
@@ -43,15 +56,23 @@ public sealed class BattleSlotView : ICharControlView
         _card = _home.Add(new Sprite("card") { BorderWidth = 3, BorderColor = UiColor.Hex("1A1410") });
         _card.SetSize(c_card, c_card);
         _portrait = _card.Add(new UiTexture("portrait"));
-        _portrait.SetSize(c_card - 10, c_card - 10);
-        _name = _card.Add(new Label("name", "", 20) { Color = UiColor.White, Shadow = true, LocalPosition = new Vector2(0, -c_card / 2 + 30) });
-        _kind = _card.Add(new Label("kind", "", 16) { Color = UiColor.Hex("F2E6C8"), Shadow = true, LocalPosition = new Vector2(0, -c_card / 2 + 10) });
+        _portrait.SetSize(c_portrait, c_portrait);
+        // The name has a plate of its own under the portrait, clear of the seal painted in the
+        // portrait's lower right corner; the kind sits in the corner left of the seal.
+        _plate = _card.Add(new Sprite("name_plate") { Color = UiColor.Hex("1A1410"), BorderWidth = 2, BorderColor = UiColor.Hex("1A1410"), LocalPosition = new Vector2(0, -c_card / 2 - c_plate / 2) });
+        _plate.SetSize(c_card, c_plate);
+        _name = _plate.Add(new Label("name", "", c_name_size) { Color = UiColor.White, Shadow = true });
+        _kind = _card.Add(new Label("kind", "", c_kind_size)
+        {
+            Color = UiColor.Hex("F2E6C8"), Shadow = true, Alignment = TextAlign.Left, Pivot = new Vector2(0, 0.5f),
+            LocalPosition = new Vector2(-c_portrait / 2 + 5, -c_portrait / 2 + 14),
+        });
         var badge = _badge = _card.Add(new Sprite("order_bg") { Color = UiColor.Hex("1A1410"), LocalPosition = new Vector2(-c_card / 2 + 14, c_card / 2 - 14) });
         badge.SetSize(26, 26);
         _order = badge.Add(new Label("order", "", 18) { Color = UiColor.Hex("F2D27A") });
         _test = _card.Add(new Label("test", "", 14) { Color = UiColor.Hex("FFFF80"), LocalPosition = new Vector2(0, 8) });
 
-        _bars = _card.Add(new Widget("bars") { LocalPosition = new Vector2(0, -c_card / 2 - 14) });
+        _bars = _card.Add(new Widget("bars") { LocalPosition = new Vector2(0, -c_card / 2 - c_plate - 14) });
         _hp = Bar(_bars, "hp", 0, 10, UiColor.Hex("D23C32"));
         _mp = Bar(_bars, "mp", -10, 6, UiColor.Hex("3C8CDC"));
         _ap = Bar(_bars, "ap", -18, 5, UiColor.Hex("E6C23C"));
@@ -103,14 +124,26 @@ public sealed class BattleSlotView : ICharControlView
         _slot = slot;
         _home.SetActive(slot.IsShown);
         var c = slot.GetCharacter();
-        _name.Text = Fit(c.GetName() ?? c._name ?? "");
-        _kind.Text = ItemText.L(KindKey(c));
+        FitName(_name, c.GetName() ?? c._name ?? "");
+        ScreenKit.FitText(_kind, ItemText.L(KindKey(c)), SealArea.MinX - _kind.LocalPosition.X - 3, c_kind_size, c_kind_min);
         _card.Color = CardColor(c);
         _test.Text = "";
         foreach (var t in _texts) t.SetActive(false);
     }
 
-    private static string Fit(string name) => name.Length > 6 ? name[..6] : name;
+    /// <summary>A name on one line when it fits at a readable size; a longer one on two even lines inside the plate.</summary>
+    public static void FitName(Label label, string name) => BattleText.Fit(label, name, c_name_width, c_plate - 2, c_name_size);
+
+    /// <summary>Where the portrait's seal is, in the card's space (y up): every portrait carries one in its lower right corner.</summary>
+    public static Bounds SealArea => BattleText.Seal(new Bounds(-c_portrait / 2, -c_portrait / 2, c_portrait / 2, c_portrait / 2), 0.26f, 0.06f);
+
+    /// <summary>The name's plate under the portrait.</summary>
+    public Widget NamePlate => _plate;
+
+    /// <summary>The name and kind labels (for the layout tests).</summary>
+    public Label NameLabel => _name;
+
+    public Label KindLabel => _kind;
 
     public static string KindKey(Character c) => c.IsPlayer() ? "battle_ui_kind_hero"
         : c.IsPlayerSide() ? "battle_ui_kind_friend"
@@ -197,7 +230,7 @@ public sealed class BattleSlotView : ICharControlView
             Move(SlotPlace.Target, seconds);
             return;
         }
-        float gap = _playerSide == other._playerSide ? 0f : (_playerSide ? -1f : 1f) * (c_card + 20f);
+        float gap = _playerSide == other._playerSide ? 0f : (_playerSide ? -1f : 1f) * c_step_gap;
         var to = other._home.LocalPosition + new Vector2(0, gap) - _home.LocalPosition;
         _card.StopTweens();
         if (seconds <= 0f) _card.LocalPosition = to;

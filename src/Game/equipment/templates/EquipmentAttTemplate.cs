@@ -60,16 +60,21 @@ public abstract class EquipmentAttTemplate
     public virtual EquipmentAtt? Generator(int equipmentLevel, int star, EquipmentType equipmentType, EquipmentQuality quality)
         => new() { _type = Type, _value = Roll(new AttRoll(equipmentLevel, star, equipmentType, quality)) };
 
-    /// <summary>Sets the record's group (set bonus, main, special or as it was) and rebuilds its texts.</summary>
+    /// <summary>
+    /// Sets the record's group (set bonus, main, special or as it was) and makes this template word
+    /// its texts; they are built when first read, in the language then in use.
+    /// </summary>
     public virtual void FillEquipmentAtt(EquipmentAtt equipmentAtt, float forgeRatio)
     {
-        equipmentAtt._attFullDesc = "";
         if (equipmentAtt._requireCount > 0) equipmentAtt._attGroup = AttGroup.Set;
         else if (IsMandatoryAtt) equipmentAtt._attGroup = AttGroup.Mandatory;
         else if (IsSpecialAtt) equipmentAtt._attGroup = AttGroup.Special;
-        equipmentAtt._attFullDesc = Describe(equipmentAtt, forgeRatio);
-        if (MainLabelKey != null) equipmentAtt._attDesc = c_normal_color + ItemText.L(MainLabelKey);
+        equipmentAtt.WordWith(this, forgeRatio);
     }
+
+    /// <summary>The record's full text and, for the main kinds, its label, in the language in use.</summary>
+    internal (string FullDesc, string? Desc) Word(EquipmentAtt att, float forgeRatio)
+        => (Describe(att, forgeRatio), MainLabelKey != null ? c_normal_color + ItemText.L(MainLabelKey) : null);
 
     /// <summary>Adds the record's value into the sheet being rebuilt (never capped here).</summary>
     public virtual void CalculationBasicAttribute(CharAttribute charAttribute, EquipmentAtt att, float forgeRatio)

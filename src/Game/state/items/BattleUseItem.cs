@@ -1,3 +1,4 @@
+using Game.Platform;
 using static Game.State.BattleUseItem.SkillType;
 using static Game.State.BattleUseItem.TargetType;
 
@@ -171,9 +172,11 @@ public class BattleUseItem : ItemBase
 
     /// <summary>
     /// A random item of the kind (hidden weapon or medicine) that may drop at the level, optionally
-    /// without special items, with the given count. None when no kind qualifies.
+    /// without special items, with the given count. None when no kind qualifies. The pick is drawn
+    /// from <paramref name="random"/> when given (a battle's own source, so the battle replays from
+    /// its seed), else from the game's.
     /// </summary>
-    public static BattleUseItem? GeneratorRandomItem(int level, int count, bool anqi, bool onlyNormal)
+    public static BattleUseItem? GeneratorRandomItem(int level, int count, bool anqi, bool onlyNormal, IRandom? random = null)
     {
         if (_allItems.Count == 0)
             for (int code = 1; code <= s_rows.Length; code++) _allItems.Add(new BattleUseItem(code, 1));
@@ -182,7 +185,7 @@ public class BattleUseItem : ItemBase
             .Where(t => t._dropLevel <= level && t.IsAnqi() == anqi && !(onlyNormal && t._isExtra))
             .ToList();
         if (candidates.Count == 0) return null;
-        var pick = candidates[ItemText.Range(0, candidates.Count)];
+        var pick = candidates[random?.Range(0, candidates.Count) ?? ItemText.Range(0, candidates.Count)];
         return new BattleUseItem((int)pick._battleUseItemType, count);
     }
 }

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -31,6 +33,86 @@ internal static class ItemJson
         {
             return null;
         }
+    }
+
+    /// <summary>Reads one value off a forward reader standing before it; none for a value it does not take.</summary>
+    public delegate T? Reading<T>(ref Utf8JsonReader reader) where T : class;
+
+    // Text that is not valid UTF-16 (a lone surrogate) is damaged text, as the parsed document takes it.
+    private static readonly UTF8Encoding s_strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// A whole text read in one forward pass, without building a document: what read makes of its
+    /// one value, or none for empty text, text that does not parse, or anything after the value.
+    /// </summary>
+    public static T? Read<T>(string? text, Reading<T> read) where T : class
+    {
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(s_strictUtf8.GetMaxByteCount(text.Length));
+        try
+        {
+            var reader = new Utf8JsonReader(buffer.AsSpan(0, s_strictUtf8.GetBytes(text, buffer)));
+            var value = read(ref reader);
+            // The reader checks the rest of the text: more than one value throws.
+            return value != null && !reader.Read() ? value : null;
+        }
+        catch (Exception e) when (e is JsonException or ArgumentException)
+        {
+            return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    /// <summary>Steps onto the next value: a number as a single-precision float, or none (the value skipped whole).</summary>
+    public static float? NextFloat(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        return Float(ref reader);
+    }
+
+    /// <summary>The value the reader stands on as a single-precision float, or none (the value skipped whole).</summary>
+    public static float? Float(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType == JsonTokenType.Number) return (float)reader.GetDouble();
+        reader.Skip();
+        return null;
+    }
+
+    /// <summary>Steps onto the next value: a number truncated towards zero as <see cref="TryGetInt"/> takes it, or none.</summary>
+    public static int? NextInt(ref Utf8JsonReader reader) => NextFloat(ref reader) is float f ? ToInt(f) : null;
+
+    /// <summary>Steps onto the next value: a string, or none (the value skipped whole).</summary>
+    public static string? NextString(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.String) return reader.GetString() ?? "";
+        reader.Skip();
+        return null;
+    }
+
+    /// <summary>Steps onto the next value: true for an array (read its elements with <see cref="NextElement"/>), false with the value skipped whole.</summary>
+    public static bool NextIsArray(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.StartArray) return true;
+        reader.Skip();
+        return false;
+    }
+
+    /// <summary>Steps onto the next element of the array being read (each must be read or skipped whole); false at its end.</summary>
+    public static bool NextElement(ref Utf8JsonReader reader) => reader.Read() && reader.TokenType != JsonTokenType.EndArray;
+
+    /// <summary>Steps onto the next property name of the object being read; false at its end.</summary>
+    public static bool NextProperty(ref Utf8JsonReader reader) => reader.Read() && reader.TokenType == JsonTokenType.PropertyName;
+
+    /// <summary>Steps past the value of a property no reader asks for.</summary>
+    public static void SkipNext(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        reader.Skip();
     }
 
     /// <summary>The objects of an array text, skipping elements that are not objects.</summary>

@@ -1,0 +1,52 @@
+using Game.Equipments;
+using Game.Tests.Items;
+using static Game.Equipments.Equipment;
+using static Game.Equipments.EquipmentAtt;
+
+namespace Game.Tests.Equipments;
+
+/// <summary>How the save reader takes texts no game writes: repeated names, escapes, junk around the object.</summary>
+public class EquipmentSaveReaderTests : ItemTest
+{
+    private static EquipmentGenerator G => EquipmentGenerator.Instance;
+
+    private static string Shape(Equipment e)
+        => $"{e._type} {e._star} {e._level} {e._name ?? "-"} {e._locked} [{string.Join(",", e._slot_list)}] "
+            + string.Join(";", e._equipmentAttList.Select(a => $"{a._type}:{a._value}:{a._attGroup}:{a._effectWugongName}"));
+
+    [Theory]
+    // A repeated name: the last one counts, even when it is damaged (then the default stands).
+    [InlineData("{\"star\":3,\"star\":4}", "None 4 0 - False [] ")]
+    [InlineData("{\"star\":3,\"star\":\"x\"}", "None 1 0 - False [] ")]
+    [InlineData("{\"slots\":[1,2],\"slots\":[3]}", "None 1 0 - False [3] ")]
+    [InlineData("{\"slots\":[1,2],\"slots\":{}}", "None 1 0 - False [] ")]
+    [InlineData("{\"attrs\":[{\"attrtype\":23,\"attrvalue\":1}],\"attrs\":[{\"attrtype\":3,\"attrvalue\":2,\"attrvalue\":5}]}", "None 1 0 - False [] Hp_main:5:Mandatory:")]
+    // Escaped names and values read as what they spell.
+    [InlineData("{\"st\\u0061r\":2,\"name\":\"\\u5251\\n\"}", "None 2 0 剑\n False [] ")]
+    // Values nested where a number or text belongs are skipped whole, and the fields after them still read.
+    [InlineData("{\"level\":{\"a\":[1,{\"b\":2}]},\"star\":2,\"attrs\":[[1],{\"attrtype\":{\"x\":1},\"attrvalue\":3}],\"slots\":[[2],214]}", "None 2 0 - False [214] None:3:Random:")]
+    // Numbers: fractions truncate toward zero, huge ones (even beyond a double's range) clamp.
+    [InlineData("{\"level\":-7.9,\"star\":3e9,\"type\":1e400}", "2147483647 2147483647 -7 - False [] ")]
+    [InlineData("{\"slots\":[-1e400,5]}", "None 1 0 - False [-2147483648,5] ")]
+    public void Texts_no_game_writes_read_as_their_last_intact_fields(string text, string shape)
+        => Assert.Equal(shape, Shape(G.LoadEquipment(text)));
+
+    [Theory]
+    [InlineData("{\"star\":3} x")]
+    [InlineData("{\"star\":3}{}")]
+    [InlineData("{\"star\":3")]
+    [InlineData("{\"star\":3,}")]
+    [InlineData("[{\"star\":3}]")]
+    [InlineData("3")]
+    [InlineData("{\"star\":3 /* note */}")]
+    public void A_text_that_is_not_one_whole_object_gives_a_default_piece(string text)
+        => Assert.Equal("None 1 0 - False [] ", Shape(G.LoadEquipment(text)));
+
+    [Fact]
+    public void A_lone_surrogate_or_deep_nesting_gives_a_default_piece()
+    {
+        Assert.Equal("None 1 0 - False [] ", Shape(G.LoadEquipment("{\"star\":3,\"name\":\"" + '\ud800' + "\"}")));
+        string deep = "{\"star\":3,\"x\":" + new string('[', 70) + new string(']', 70) + "}";
+        Assert.Equal("None 1 0 - False [] ", Shape(G.LoadEquipment(deep)));
+    }
+}
