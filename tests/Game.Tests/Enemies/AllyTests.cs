@@ -33,7 +33,8 @@ public class AllyTests : BattleTest
         Assert.Contains(battle.Result, new[] { BattleResult.Win, BattleResult.Loss });
         Assert.Single(stage.Results);
         // The first two allies fight beside the party at positions 3 and 4; the third stays out.
-        var allies = battle._allCharControl.Select(s => s.GetCharacter()).OfType<FriendBase>().ToList();
+        // (The loop keeps its list in turn order, which the fight's rolls decide: read it by position.)
+        var allies = battle._allCharControl.Select(s => s.GetCharacter()).OfType<FriendBase>().OrderBy(a => a._battlePositionIndex).ToList();
         Assert.Equal(["Friend_xiaoyiqing:3", "Friend_lsb_you:4"], allies.Select(a => a.GetType().Name + ":" + a._battlePositionIndex));
         // Allies are configured at ratio 1, enemies at the stage's ratio.
         Assert.Equal(200f, allies[0]._charAttributeConfigure!._force_grade);
