@@ -100,7 +100,8 @@ public partial class Equipment : ItemBase
 
     /// <summary>
     /// The quality prefix and the text of the name key, in the language in use; the stored name,
-    /// unchanged, for an item without a name key.
+    /// unchanged, for an item without a name key or whose key the table does not know (a damaged
+    /// save, or a name this version no longer has).
     /// </summary>
     public override string? GetName()
     {
@@ -108,7 +109,7 @@ public partial class Equipment : ItemBase
         var table = PlatformServices.Current.Localization.Entries;
         if (!ReferenceEquals(table, _namedIn) || _namedQuality != _quality || !ReferenceEquals(_namedKey, _nameKey))
         {
-            _shownName = QualityPrefix(_quality) + ItemText.L(_nameKey);
+            _shownName = table.TryGetValue(_nameKey, out var text) ? QualityPrefix(_quality) + text : _name;
             (_namedIn, _namedQuality, _namedKey) = (table, _quality, _nameKey);
         }
         return _shownName;

@@ -230,5 +230,7 @@ public class EquipmentItemTests : ItemTest
         Assert.Null(old._nameKey);
         Assert.DoesNotContain("nameKey", g.SaveEquipment(old));
         Assert.Equal("卓越的雪鹰戒", g.LoadEquipment(g.SaveEquipment(old)).GetName());
+        // A key the tables do not know (a damaged save) shows the stored name rather than the key.
+        Assert.Equal("卓越的雪鹰戒", g.LoadEquipment(c_old_save[..^1] + ",\"nameKey\":\"no_such_name\"}").GetName());
     }
 }
