@@ -1,0 +1,97 @@
+using System.Numerics;
+using Game.Characters;
+using Game.Locations;
+using Game.Map;
+using Game.State;
+
+namespace Game.Tests.Map;
+
+/// <summary>
+/// The sword tournament played on the real Huashan map, a tap a step: the party signs up at the
+/// entrance and wins every duel, terrace after terrace, up to the final one. Each duel is settled as a
+/// win the moment it starts, so the run is about the terraces and their opponents, not the fights.
+/// </summary>
+public class TournamentRunTests : MapTestBase
+{
+    private sealed class InstantView : IJiangHuView
+    {
+        public void SetShown(bool shown) { }
+        public void Rebuild() { }
+        public void MoveContainer(Vector2 to, float seconds, Action arrived) => arrived();
+        public void SetContainer(Vector2 to) { }
+        public void Redraw() { }
+        public void SetBackground(string name) { }
+    }
+
+    private sealed class Duels : ITileBattle
+    {
+        public readonly List<BaseTileController> Started = new();
+        public void Show(BaseTileController stage) => Started.Add(stage);
+    }
+
+    private readonly ChatEventController _box = new();
+    private readonly Duels _duels = new();
+    private static JiangHuTileController Screen => JiangHuTileController.Instance;
+    private static DataManager Data => DataManager.Instance;
+
+    public TournamentRunTests()
+    {
+        GameContext.Current.Set(_box);
+        TileBattle.Current = _duels;
+        Screen.View = new InstantView();
+    }
+
+    private void ReadLines()
+    {
+        while (_box.IsShowing) _box.OnClickNext();
+    }
+
+    private MapTileItem Step(int tileId)
+    {
+        var item = Screen._tileItems.Single(i => i._tileData._tileID == tileId);
+        Screen.OnTileClicked(item);
+        ReadLines();
+        Assert.True(Registry._currentTile == item._tileData, "the party could not step onto tile " + tileId + " with " + Data.GetLunjianCount() + " wins");
+        return item;
+    }
+
+    private static int Gate(JHTileData tile) => int.Parse(tile._canpass!.Split('#')[1]);
+
+    [Fact]
+    public void A_tournament_won_duel_after_duel_climbs_fifty_terraces_and_meets_the_usher_only_after_48_wins()
+    {
+        Registry.SaveClearStroy("huashan");
+        Assert.True(Screen.Show("huashan"));
+        var terraces = Registry._currentTileMap!._tiles.Where(t => t._type == "剑台").OrderBy(Gate).ToList();
+        Assert.Equal(Enumerable.Range(0, 50), terraces.Select(Gate));
+
+        foreach (int id in new[] { 2, 73 }) Step(id);
+        var entrance = (SelectionTileController)Step(74)._tileController;
+        entrance.GetSelection(0)!.OnSelected();
+        ReadLines();
+        Assert.Equal(0, Data.GetLunjianCount());
+        Assert.Equal(1f, JHGlobalBuff.Instance.GetBuffValue(BuffType.OnlyOne));
+
+        var opponents = new List<string>();
+        foreach (var terrace in terraces)
+        {
+            // The next terrace stays shut until this one is won.
+            Assert.Equal(Gate(terrace), Data.GetLunjianCount());
+            var platform = Assert.IsType<LunjiantaiTileController>(Step(terrace._tileID)._tileController);
+            Assert.NotEqual("", platform._enemy);
+            opponents.Add(platform._enemy);
+            platform.GetSelection(0)!.OnSelected();
+            ReadLines();
+            Assert.Same(platform, _duels.Started.Last());
+            platform.OnStageWin(CharTable.Instance.FindCharInfo(platform._enemy)?._charIdentity ?? CharIdentity.Enemy);
+            ReadLines();
+        }
+
+        Assert.Equal(50, Data.GetLunjianCount());
+        Assert.Equal(50, _duels.Started.Count);
+        Assert.Equal(JH_TileMap_Manager.c_lunjian_last, opponents[^1]);
+        Assert.DoesNotContain(JH_TileMap_Manager.c_lunjian_last, opponents.Take(48));
+        // No opponent is met twice in one tournament.
+        Assert.Equal(49, opponents.Take(49).Distinct().Count());
+    }
+}
