@@ -12,8 +12,21 @@ public sealed class ChatEvent
 {
     public const string c_color_tag = "[F6E9D2FF]";
 
-    /// <summary>Two ideographic spaces indent a spoken line.</summary>
+    /// <summary>Two ideographic spaces indent a spoken line in Chinese.</summary>
     public const string c_indent = "\u3000\u3000";
+
+    /// <summary>The localisation key of the indent of a spoken line: the Chinese indent, none in English.</summary>
+    public const string c_indent_key = "chat_indent";
+
+    /// <summary>The indent of a spoken line in the language in use; a table without the entry keeps the Chinese indent.</summary>
+    public static string Indent
+    {
+        get
+        {
+            var texts = PlatformServices.Current.Localization;
+            return texts.Has(c_indent_key) ? texts.Get(c_indent_key) : c_indent;
+        }
+    }
 
     public enum ChatEventType
     {
@@ -42,7 +55,7 @@ public sealed class ChatEvent
             _chat_char = PlatformServices.Current.Localization.Get("ui_tips");
             return;
         }
-        _chat_content = c_color_tag + c_indent + chat_content;
+        _chat_content = c_color_tag + Indent + chat_content;
         var info = CharTable.Instance.FindCharInfo(className);
         if (info == null)
         {

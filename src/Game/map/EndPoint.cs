@@ -1,3 +1,5 @@
+using Game.Platform;
+
 namespace Game.Map;
 
 /// <summary>
@@ -5,16 +7,42 @@ namespace Game.Map;
 /// the map and tile, the tile beside it where a traveller is put, and the texts of the errand.
 /// The escort buff carries one; the message board builds its own for its rows.
 /// </summary>
+/// <remarks>
+/// The shown texts hold a localisation key or a finished text and are read in the language in use,
+/// so a record made before the player switched language reads in the new one.
+/// </remarks>
 public partial class EndPoint
 {
+    private string? _mapDescText, _tileNameText, _descText;
+
     public string? _storyName;
     public string? _mapName;
-    public string? _mapDesc;
+
+    /// <summary>The shown map name: the registry's name of <see cref="_mapName"/> unless one was set.</summary>
+    public string? _mapDesc
+    {
+        get => _mapDescText != null ? Shown(_mapDescText) : _mapName != null ? JH_TileMap_Manager.Instance.GetMapDesc(_mapName) : null;
+        set => _mapDescText = value;
+    }
+
     public int _tileid;
     public int _nearbyId;
-    public string? _tileName;
+
+    /// <summary>The shown tile name (escort end points).</summary>
+    public string? _tileName
+    {
+        get => Shown(_tileNameText);
+        set => _tileNameText = value;
+    }
+
     public string? _npcName;
-    public string? _desc;
+
+    /// <summary>The text of the errand: the rumour (Tianji) or the place name (Yamen, help hero).</summary>
+    public string? _desc
+    {
+        get => Shown(_descText);
+        set => _descText = value;
+    }
 
     /// <summary>A bare end point, its fields set by the caller.</summary>
     public EndPoint() { }
@@ -37,11 +65,11 @@ public partial class EndPoint
         _nearbyId = nearbyId;
     }
 
+    private static string? Shown(string? text) => text == null ? null : PlatformServices.Current.Localization.Get(text);
+
     private void SetStory(string storyName)
     {
         _storyName = storyName;
-        var registry = JH_TileMap_Manager.Instance;
-        _mapName = registry.GetMapID(storyName);
-        _mapDesc = registry.GetMapDesc(_mapName);
+        _mapName = JH_TileMap_Manager.Instance.GetMapID(storyName);
     }
 }

@@ -22,45 +22,56 @@ public sealed partial class JH_TileMap_Manager
     /// <summary>Tiles (map id + tile id) that gave their reward during the escort run under way.</summary>
     public readonly List<string> _biaoOnceRewardTile = new();
 
+    // The shown texts of the rows are localisation keys: the escort tile names, the rumours and the
+    // meeting places by row ("endpoint_biao_0" ...), the bounty huts by kind.
+    private const string c_hut_small_thatched = "endpoint_hut_small_thatched";
+    private const string c_hut_thatched_cottage = "endpoint_hut_thatched_cottage";
+    private const string c_hut_wooden = "endpoint_hut_wooden";
+    private const string c_hut_small_wooden = "endpoint_hut_small_wooden";
+    private const string c_hut_thatched = "endpoint_hut_thatched";
+    private const string c_hut_woodland = "endpoint_hut_woodland";
+
+    private static string RowKey(string prefix, List<EndPoint> list) => prefix + list.Count.ToString(CultureInfo.InvariantCulture);
+
     private void InitBiaoEndPoint()
     {
-        void Row(string story, int tile, string name, string npc) => _zoubiaoEndPoint.Add(new EndPoint(story, tile, name, npc));
-        Row("wujun", 32, "吴郡北门", "NPC_bukuai");
-        Row("wujun", 177, "醉仙客栈二楼", "NPC_kezhanzhanggui");
-        Row("cangjian", 42, "茶亭", "Enemy_shenmmiren");
-        Row("cangjian", 4, "藏剑主厅", "Enemy_zhuangzhu");
-        Row("luoshui", 120, "渔村小屋", "NPC_yufu");
-        Row("luoshui", 9, "赏鱼台", "Enemy_youhufa");
-        Row("gaibang", 43, "放生池", "Friend_jianzhanglao");
-        Row("gaibang", 44, "天香楼", "NPC_shipindian");
-        Row("shaolin", 42, "听涧阁", "NPC_sl_zhikeseng");
-        Row("shaolin", 17, "禅心堂", "Enemy_sl_fangzhang");
-        Row("xiongnu", 50, "议事大厅", "NPC_dajiangjun");
-        Row("xiongnu", 5, "第一楼", "NPC_liufufeng");
-        Row("xuankong", 34, "菩提佛树", "NPC_tianjianlaozhang");
-        Row("loulan", 81, "茶馆二楼", "NPC_chaguan");
-        Row("loulan", 21, "书房", "NPC_chengzhu");
-        Row("tianlong", 80, "慈悲院", "Enemy_beizhanglao");
-        Row("tianlong", 91, "般若台", "Enemy_nanzhanglao");
-        Row("tianlong", 38, "清心阁", "Enemy_zhutazhanglao");
+        void Row(string story, int tile, string npc) => _zoubiaoEndPoint.Add(new EndPoint(story, tile, RowKey("endpoint_biao_", _zoubiaoEndPoint), npc));
+        Row("wujun", 32, "NPC_bukuai");
+        Row("wujun", 177, "NPC_kezhanzhanggui");
+        Row("cangjian", 42, "Enemy_shenmmiren");
+        Row("cangjian", 4, "Enemy_zhuangzhu");
+        Row("luoshui", 120, "NPC_yufu");
+        Row("luoshui", 9, "Enemy_youhufa");
+        Row("gaibang", 43, "Friend_jianzhanglao");
+        Row("gaibang", 44, "NPC_shipindian");
+        Row("shaolin", 42, "NPC_sl_zhikeseng");
+        Row("shaolin", 17, "Enemy_sl_fangzhang");
+        Row("xiongnu", 50, "NPC_dajiangjun");
+        Row("xiongnu", 5, "NPC_liufufeng");
+        Row("xuankong", 34, "NPC_tianjianlaozhang");
+        Row("loulan", 81, "NPC_chaguan");
+        Row("loulan", 21, "NPC_chengzhu");
+        Row("tianlong", 80, "Enemy_beizhanglao");
+        Row("tianlong", 91, "Enemy_nanzhanglao");
+        Row("tianlong", 38, "Enemy_zhutazhanglao");
     }
 
     private void InitTianjiEndPoint()
     {
-        void Row(string story, int tile, int nearby, string desc) => _tianjiEndPoint.Add(new EndPoint(story, tile, desc, nearby));
-        Row("wujun", 222, 70, "据可靠消息，黑虎堂密室中，藏有秘宝。");
-        Row("meiguan", 76, 74, "有消息称洛水帮分舵正在梅关驿山道挖掘宝物。");
-        Row("cangjian", 65, 61, "公子可曾听闻，藏剑山庄庄主正邀人前往琴音小院品茶，论剑。");
-        Row("jiangzhou", 36, 374, "听说，，黑风岭群盗封锁了江州驿密林，好像是发现了什么宝物。");
-        Row("biaoju", 218, 226, "据可靠消息，江州太守府库房之中藏有重宝。");
-        Row("shushan", 211, 210, "江湖传闻，朝廷人马包围了蜀山驿的附近一座小山头，不知意欲何为？");
-        Row("luoshui", 109, 14, "收到洛水帮紧急求援，魔教部分余孽正在围攻洛水涛声洞，抢夺帮中宝物。");
-        Row("gaibang", 78, 56, "我们收到密报，姑苏城王府中出现丐帮污衣派身影，不知他们为何跟官府搅在一处？");
-        Row("shaolin", 167, 85, "看公子武艺高强，可去闯一闯少林寺的木人巷，必有收获。");
-        Row("bianhuang", 408, 371, "收到线报，边荒驿松树林中有魔教妖人秘密集会。");
-        Row("xiongnu", 27, 24, "边荒集汉帮飞书求援，有匈奴高手正在围攻总舵。");
-        Row("xuankong", 3, 92, "听说悬空寺的欢喜殿，不是什么干净的地方，公子可愿去为民除害？");
-        Row("loulan", 69, 60, "听好了，楼兰城外，月牙小筑，藏有狂沙帮镇帮之宝。");
+        void Row(string story, int tile, int nearby) => _tianjiEndPoint.Add(new EndPoint(story, tile, RowKey("endpoint_tianji_", _tianjiEndPoint), nearby));
+        Row("wujun", 222, 70);
+        Row("meiguan", 76, 74);
+        Row("cangjian", 65, 61);
+        Row("jiangzhou", 36, 374);
+        Row("biaoju", 218, 226);
+        Row("shushan", 211, 210);
+        Row("luoshui", 109, 14);
+        Row("gaibang", 78, 56);
+        Row("shaolin", 167, 85);
+        Row("bianhuang", 408, 371);
+        Row("xiongnu", 27, 24);
+        Row("xuankong", 3, 92);
+        Row("loulan", 69, 60);
     }
 
     private void InitBiaoDis()
@@ -85,49 +96,49 @@ public sealed partial class JH_TileMap_Manager
     private void InitYamenEndPoint()
     {
         void Row(string story, int tile, int nearby, string desc) => _yamenEndPoint.Add(new EndPoint(story, tile, desc, nearby));
-        Row("wujun", 67, 47, "小茅屋");
-        Row("wujun", 259, 35, "茅草屋");
-        Row("meiguan", 162, 207, "木屋");
-        Row("meiguan", 30, 148, "小茅屋");
-        Row("meiguan", 134, 144, "小木屋");
-        Row("luoshui", 55, 87, "茅草屋");
-        Row("luoshui", 44, 203, "小茅屋");
-        Row("xiongnu", 108, 34, "茅屋");
-        Row("bianhuang", 334, 385, "小木屋");
-        Row("bianhuang", 384, 383, "木屋");
-        Row("bianhuang", 337, 323, "小茅屋");
-        Row("bianhuang", 339, 381, "茅草屋");
-        Row("jiangzhou", 103, 374, "木屋");
-        Row("jiangzhou", 325, 324, "小木屋");
-        Row("jiangzhou", 329, 330, "茅草屋");
-        Row("jiangzhou", 322, 332, "小茅屋");
-        Row("shanmen", 191, 190, "小木屋");
-        Row("shanmen", 165, 164, "木屋");
-        Row("shanmen", 174, 193, "林间木屋");
-        Row("suifeng", 228, 229, "小木屋");
-        Row("suifeng", 157, 176, "林间木屋");
-        Row("yulong", 186, 187, "小木屋");
-        Row("yulong", 184, 185, "木屋");
+        Row("wujun", 67, 47, c_hut_small_thatched);
+        Row("wujun", 259, 35, c_hut_thatched_cottage);
+        Row("meiguan", 162, 207, c_hut_wooden);
+        Row("meiguan", 30, 148, c_hut_small_thatched);
+        Row("meiguan", 134, 144, c_hut_small_wooden);
+        Row("luoshui", 55, 87, c_hut_thatched_cottage);
+        Row("luoshui", 44, 203, c_hut_small_thatched);
+        Row("xiongnu", 108, 34, c_hut_thatched);
+        Row("bianhuang", 334, 385, c_hut_small_wooden);
+        Row("bianhuang", 384, 383, c_hut_wooden);
+        Row("bianhuang", 337, 323, c_hut_small_thatched);
+        Row("bianhuang", 339, 381, c_hut_thatched_cottage);
+        Row("jiangzhou", 103, 374, c_hut_wooden);
+        Row("jiangzhou", 325, 324, c_hut_small_wooden);
+        Row("jiangzhou", 329, 330, c_hut_thatched_cottage);
+        Row("jiangzhou", 322, 332, c_hut_small_thatched);
+        Row("shanmen", 191, 190, c_hut_small_wooden);
+        Row("shanmen", 165, 164, c_hut_wooden);
+        Row("shanmen", 174, 193, c_hut_woodland);
+        Row("suifeng", 228, 229, c_hut_small_wooden);
+        Row("suifeng", 157, 176, c_hut_woodland);
+        Row("yulong", 186, 187, c_hut_small_wooden);
+        Row("yulong", 184, 185, c_hut_wooden);
     }
 
     private void InitHelpHeroEndPoint()
     {
-        void Row(string story, int tile, int nearby, string desc) => _helpHeroEndPoint.Add(new EndPoint(story, tile, desc, nearby));
-        Row("wujun", 33, 187, "观星台");
-        Row("wujun", 14, 44, "十里亭");
-        Row("biaoju", 66, 148, "南郊草坡");
-        Row("biaoju", 85, 74, "西郊密林");
-        Row("luoshui", 118, 101, "晒网场");
-        Row("luoshui", 8, 2, "听雨居");
-        Row("gaibang", 40, 44, "秦淮楼船");
-        Row("gaibang", 39, 35, "柴房");
-        Row("shaolin", 55, 57, "槐树林");
-        Row("shaolin", 96, 62, "古井");
-        Row("xiongnu", 34, 36, "雪涧泉");
-        Row("loulan", 17, 83, "废墟");
-        Row("loulan", 75, 73, "清泉河");
-        Row("tianlong", 164, 168, "林中山涧");
-        Row("tianlong", 126, 204, "茶花山");
+        void Row(string story, int tile, int nearby) => _helpHeroEndPoint.Add(new EndPoint(story, tile, RowKey("endpoint_help_", _helpHeroEndPoint), nearby));
+        Row("wujun", 33, 187);
+        Row("wujun", 14, 44);
+        Row("biaoju", 66, 148);
+        Row("biaoju", 85, 74);
+        Row("luoshui", 118, 101);
+        Row("luoshui", 8, 2);
+        Row("gaibang", 40, 44);
+        Row("gaibang", 39, 35);
+        Row("shaolin", 55, 57);
+        Row("shaolin", 96, 62);
+        Row("xiongnu", 34, 36);
+        Row("loulan", 17, 83);
+        Row("loulan", 75, 73);
+        Row("tianlong", 164, 168);
+        Row("tianlong", 126, 204);
     }
 
     private static int Draw(int count) => PlatformServices.Current.Random.Range(0, count);

@@ -15,37 +15,38 @@ public sealed partial class JH_TileMap_Manager
 
     private void InitStroyInfos()
     {
-        void Row(string map, string story, string key, string desc, string back, string music, float level, string mapBack)
-            => _storyInfos.Add(new StoryInfo(map, story, key, desc, back, map, music, level, mapBack));
+        // The story's shown name is the text of "storyname_" + the story id.
+        void Row(string map, string story, string key, string back, string music, float level, string mapBack)
+            => _storyInfos.Add(new StoryInfo(map, story, key, "storyname_" + story, back, map, music, level, mapBack));
 
-        Row("wujun", "wujun", "mapname_wujun", "吴郡", "城内大街", "wujun", 2, "吴郡");
-        Row("_meiguan", "meiguan", "mapname__meiguan", "梅关驿", "树林", "_meiguan", 4, "驿路");
-        Row("cangjianshanzhuang", "cangjian", "mapname_cangjianshanzhuang", "藏剑山庄", "藏剑山庄内", "cangjian", 10, "藏剑山庄");
-        Row("taohuadu", "taohuadu", "mapname_taohuadu", "桃花渡", "藏剑山庄内", "taohuadu", 15, "桃花渡");
-        Row("_jiangzhou", "jiangzhou", "mapname__jiangzhou", "江州驿", "驿路", "_jiangzhou", 20, "驿路");
-        Row("zhongyuanbiaoju", "biaoju", "mapname_zhongyuanbiaoju", "中原镖局", "城内大街1", "jiangzhou", 30, "江洲");
-        Row("_shushan", "shushan", "mapname__shushan", "蜀山驿", "木栈道挑战", "_shushan_suifeng", 40, "驿路");
-        Row("huashan", "huashan", "mapname_huashan", "华山", "少林寺石阶", "huashan", 50, "华山");
-        Row("changan", "changan", "mapname_changan", "长安", "长安", "changan", 100, "长安");
-        Row("luoshuibang", "luoshui", "mapname_luoshuibang", "洛水帮", "洛水帮芦苇荡", "luoshuibang", 150, "洛水帮");
-        Row("gaibangzongduo", "gaibang", "mapname_gaibangzongduo", "丐帮", "大理城内", "gaibang", 350, "姑苏1");
-        Row("_shanmen", "shanmen", "mapname__shanmen", "山门驿", "书院", "_shanmen_bianhuang", 420, "驿路");
-        Row("shaolinsi", "shaolin", "mapname_shaolinsi", "少林寺", "少林寺内", "shaolinsi", 500, "嵩山");
-        Row("_bianhuang", "bianhuang", "mapname__bianhuang", "边荒驿", "黄土路", "_shanmen_bianhuang", 700, "驿路");
-        Row("juezhanxiongnu", "xiongnu", "mapname_juezhanxiongnu", "决战匈奴", "大理城内", "bianhuang", 1000, "边荒集");
-        Row("_suifeng", "suifeng", "mapname__suifeng", "燧锋驿", "沙漠废墟", "_shushan_suifeng", 1300, "驿路");
-        Row("xuankongshi", "xuankong", "mapname_xuankongshi", "悬空寺", "黄土路", "xuankongsi", 1800, "天坑");
-        Row("shamoloulan", "loulan", "mapname_shamoloulan", "沙漠楼兰", "城内大街1", "loulan", 2500, "楼兰");
-        Row("_canger", "canger", "mapname__canger", "苍洱驿", "城郊", "_canger_yulong", 3000, "驿路");
-        Row("dali", "tianlong", "mapname_dali", "天龙寺", "大理城内", "wujun", 4000, "大理1");
-        Row("_yulong", "yulong", "mapname__yulong", "玉龙驿", "荒原雪原", "_canger_yulong", 5000, "驿路");
-        Row("tangmen", "tangmen", "mapname_tangmen", "唐门", "山庄", "tangmen", 5500, "唐门");
-        Row("_longmen", "longmen", "mapname__longmen", "龙门驿", "荒原雪原", "_canger_yulong", 6000, "驿路");
-        Row("shenjimen", "shenjimen", "mapname_shenjimen", "神机门", "长安", "_canger_yulong", 6500, "神机门");
-        Row("changan", "shuyuan", "mapname_shuyuan", "长安书院", "长安", "changan", 7000, "长安");
-        Row("xueshan", "xueshan", "mapname_xueshan", "雪山", "荒原雪原", "_canger_yulong", 8000, "雪山");
-        Row("daomen", "daomen", "mapname_daomen", "神刀门", "刀门山门", "_shushan_suifeng", 9000, "刀门");
-        Row("chenjian", "chenjian", "mapname_chenjian", "沉剑溟渊", "沉剑溟渊", "cangjian", 9999, "沉剑溟渊");
+        Row("wujun", "wujun", "mapname_wujun", "城内大街", "wujun", 2, "吴郡");
+        Row("_meiguan", "meiguan", "mapname__meiguan", "树林", "_meiguan", 4, "驿路");
+        Row("cangjianshanzhuang", "cangjian", "mapname_cangjianshanzhuang", "藏剑山庄内", "cangjian", 10, "藏剑山庄");
+        Row("taohuadu", "taohuadu", "mapname_taohuadu", "藏剑山庄内", "taohuadu", 15, "桃花渡");
+        Row("_jiangzhou", "jiangzhou", "mapname__jiangzhou", "驿路", "_jiangzhou", 20, "驿路");
+        Row("zhongyuanbiaoju", "biaoju", "mapname_zhongyuanbiaoju", "城内大街1", "jiangzhou", 30, "江洲");
+        Row("_shushan", "shushan", "mapname__shushan", "木栈道挑战", "_shushan_suifeng", 40, "驿路");
+        Row("huashan", "huashan", "mapname_huashan", "少林寺石阶", "huashan", 50, "华山");
+        Row("changan", "changan", "mapname_changan", "长安", "changan", 100, "长安");
+        Row("luoshuibang", "luoshui", "mapname_luoshuibang", "洛水帮芦苇荡", "luoshuibang", 150, "洛水帮");
+        Row("gaibangzongduo", "gaibang", "mapname_gaibangzongduo", "大理城内", "gaibang", 350, "姑苏1");
+        Row("_shanmen", "shanmen", "mapname__shanmen", "书院", "_shanmen_bianhuang", 420, "驿路");
+        Row("shaolinsi", "shaolin", "mapname_shaolinsi", "少林寺内", "shaolinsi", 500, "嵩山");
+        Row("_bianhuang", "bianhuang", "mapname__bianhuang", "黄土路", "_shanmen_bianhuang", 700, "驿路");
+        Row("juezhanxiongnu", "xiongnu", "mapname_juezhanxiongnu", "大理城内", "bianhuang", 1000, "边荒集");
+        Row("_suifeng", "suifeng", "mapname__suifeng", "沙漠废墟", "_shushan_suifeng", 1300, "驿路");
+        Row("xuankongshi", "xuankong", "mapname_xuankongshi", "黄土路", "xuankongsi", 1800, "天坑");
+        Row("shamoloulan", "loulan", "mapname_shamoloulan", "城内大街1", "loulan", 2500, "楼兰");
+        Row("_canger", "canger", "mapname__canger", "城郊", "_canger_yulong", 3000, "驿路");
+        Row("dali", "tianlong", "mapname_dali", "大理城内", "wujun", 4000, "大理1");
+        Row("_yulong", "yulong", "mapname__yulong", "荒原雪原", "_canger_yulong", 5000, "驿路");
+        Row("tangmen", "tangmen", "mapname_tangmen", "山庄", "tangmen", 5500, "唐门");
+        Row("_longmen", "longmen", "mapname__longmen", "荒原雪原", "_canger_yulong", 6000, "驿路");
+        Row("shenjimen", "shenjimen", "mapname_shenjimen", "长安", "_canger_yulong", 6500, "神机门");
+        Row("changan", "shuyuan", "mapname_shuyuan", "长安", "changan", 7000, "长安");
+        Row("xueshan", "xueshan", "mapname_xueshan", "荒原雪原", "_canger_yulong", 8000, "雪山");
+        Row("daomen", "daomen", "mapname_daomen", "刀门山门", "_shushan_suifeng", 9000, "刀门");
+        Row("chenjian", "chenjian", "mapname_chenjian", "沉剑溟渊", "cangjian", 9999, "沉剑溟渊");
     }
 
     /// <summary>The distinct map ids of the rows, in registry order.</summary>
@@ -57,13 +58,13 @@ public sealed partial class JH_TileMap_Manager
 
     public string GetMapID(string? storyId) => ByStory(storyId)?._mapID ?? "";
 
-    /// <summary>The shown map name; the dragon pit shows its floor ("望龙坑" + floor + 1 + "层").</summary>
+    /// <summary>The shown map name; the dragon pit shows its floor, counted from 1 ("mapdesc_longkeng_floor").</summary>
     public string GetMapDesc(string? mapId)
     {
         if (ByMap(mapId) is { } row) return row._mapDesc;
         if (mapId != c_longkeng_map) return "";
         int floor = DataManager.Instance.GetLongkengFloor();
-        return "望龙坑" + (floor + 1).ToString(CultureInfo.InvariantCulture) + "层";
+        return ItemText.Format(ItemText.L("mapdesc_longkeng_floor"), (floor + 1).ToString(CultureInfo.InvariantCulture));
     }
 
     public string GetStoryDesc(string? storyId) => ByStory(storyId)?._storyDesc ?? "";

@@ -65,8 +65,8 @@ public static class NamedTiles
         {
             string prefix = spot._tileStr.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9');
             if (prefix != mapId || !int.TryParse(spot._tileStr.AsSpan(prefix.Length), out int id)) continue;
-            string kind = s_spotKinds.TryGetValue(spot._tileName, out var k) ? k : spot._tileName;
-            named.Add(new Named(id, TileKinds.All.ContainsKey(kind) ? kind : null, "hidden spot " + spot._tileName));
+            string kind = s_spotKinds.TryGetValue(spot._spotName, out var k) ? k : spot._spotName;
+            named.Add(new Named(id, TileKinds.All.ContainsKey(kind) ? kind : null, "hidden spot " + spot._spotName));
         }
         void Points(IEnumerable<EndPoint> points, string why)
         {

@@ -30,11 +30,11 @@ public class EnglishTileTextTests : ShopTest
     }
 
     /// <summary>
-    /// The Chinese or bare-key texts among those shown. The ideographic space indents dialogue lines
-    /// in either language: it is layout, not script.
+    /// The Chinese or bare-key texts among those shown. The ideographic space counts as Chinese: an
+    /// English dialogue line starts at the margin.
     /// </summary>
     public static List<string> Findings(IEnumerable<string> texts)
-        => texts.Where(t => s_cjk.IsMatch(t.Replace('\u3000', ' ')) || s_key.IsMatch(t)).ToList();
+        => texts.Where(t => s_cjk.IsMatch(t) || s_key.IsMatch(t)).ToList();
 
     private void Options(SelectionTileController tile) => _shown.AddRange(tile._selections.Select(s => s._desc));
 
@@ -139,13 +139,121 @@ public class EnglishTileTextTests : ShopTest
         CloseDialogue();
     }
 
+    // The teleport question the office asks once its lines are read.
+    private void TeleportQuestion()
+    {
+        var dialog = NormalDlgController.Instance!;
+        Assert.True(dialog.IsShowing);
+        _shown.Add(dialog.Title);
+        _shown.Add(dialog.Content);
+    }
+
+    private void RumourPavilion()
+    {
+        Data.AddGold(100000);
+        var tile = Visit<TianjiTileController>("天机阁");
+        Options(tile);
+        Pick(0);
+        CloseDialogue();
+        Assert.Equal(0, Data.GetTianjiIndex());
+        AssertRead(Registry.GetTianjiByIndex(0)!._desc!);
+        TeleportQuestion();
+        Enter(tile); // the same day the pavilion repeats the open rumour
+    }
+
+    private void BountyOffice()
+    {
+        Registry.SaveClearStroy("wujun");
+        var tile = Visit<YamenTileController>("衙门");
+        Options(tile);
+        Pick(0);
+        CloseDialogue();
+        var bounty = Registry.GetYamenByIndex(Data.GetYamenIndex())!;
+        AssertRead(bounty._desc!);
+        TeleportQuestion();
+    }
+
+    // Taken at the Wujun agency, the job's buff is confirmed in its pop-up and delivered at its end point.
+    private void EscortRun()
+    {
+        foreach (var story in new[] { "wujun", "biaoju", "cangjian", "tianlong" }) Registry.SaveClearStroy(story);
+        var agency = Tile<BiaojuTileController>(OnMap("wujun", (1, ""), (2, "镖局")), 2);
+        Enter(agency);
+        Options(agency);
+        Pick(0);
+        var popup = ScreenRegistry.Get<SingleGlobalBuffController>()!;
+        Labels(popup.Root);
+        Tap(popup.Root, "select");
+        CloseDialogue();
+        Assert.True(Registry.IsZouBiao());
+        var buff = JHGlobalBuff.Instance._buffs.Single(b => b._buffType == BuffType.Zoubiao);
+        var end = buff._biaoEndpoint!;
+        _shown.AddRange([buff.GetName()!, buff.GetDesc(), end._mapDesc!, end._tileName!]);
+        AssertShownContains(buff.GetDesc(), end._tileName!);
+
+        var delivery = Tile<JiebiaoTileController>(OnMap(end._mapName!, (1, ""), (end._tileid, "接镖点")), end._tileid);
+        Enter(delivery);
+        Assert.False(Registry.IsZouBiao());
+    }
+
+    private static void AssertShownContains(string text, string part) => Assert.Contains(part, text, StringComparison.Ordinal);
+
+    // Every row of the hub's board: the jobs held, the activities and the letters asking for help.
+    private void MessageBoardRows()
+    {
+        foreach (var story in new[] { "wujun", "taohuadu", "biaoju", "luoshui", "huashan", "shaolin", "suifeng", "changan" }) Registry.SaveClearStroy(story);
+        var rows = new List<MessgeData>();
+        MessageBoard.Build(rows);
+        Data.SaveDayRewardTile("tianji", 1);
+        Data.SaveHourRewardTile("yamen", 1);
+        Data.SetTianjiIndex(3);
+        Data.SetYamenIndex(18);
+        foreach (var hero in Data._heros.Where(h => h._isLocked)) Data.UnLockLikeHero(hero._char_index);
+        var held = new List<MessgeData>();
+        MessageBoard.Build(held);
+        _shown.AddRange(rows.Concat(held).Select(r => r._message));
+        Assert.Contains(held, r => r._message.EndsWith(Registry.GetTianjiByIndex(3)!._desc!, StringComparison.Ordinal));
+        Assert.Contains(held, r => r._message.Contains(Registry.GetYamenByIndex(18)!._desc!, StringComparison.Ordinal));
+        Assert.Contains(held, r => r._message.Contains(L("ui_task_feige"), StringComparison.Ordinal));
+    }
+
+    // The fortune teller sells the hint of a spot found without its condition.
+    private void FortuneTeller()
+    {
+        Data.AddGold(100000);
+        foreach (var spot in Registry._allTriggerTiles) spot._state = TriggerStates.Failed;
+        var tile = Visit<BanXianTileController>("半仙卦");
+        Options(tile);
+        Pick(0);
+        CloseDialogue();
+        _shown.AddRange(Registry._allTriggerTiles.SelectMany(t => new[] { t._mapDesName, t._tileName, t._triggerDesc ?? "" }));
+    }
+
+    private void PitFloor()
+    {
+        Data.SetLongkengFloor(2);
+        string name = Registry.GetMapDesc(JH_TileMap_Manager.c_longkeng_map);
+        Assert.Contains("3", name, StringComparison.Ordinal);
+        _shown.Add(name);
+        _shown.AddRange(Registry._storyInfos.SelectMany(s => new[] { s._mapDesc, s._storyDesc }));
+    }
+
+    private void DialogueBox()
+    {
+        _shown.Add(new ChatEvent("Hero_zhujue", "Welcome!")._chat_content);
+        _shown.Add(new ChatEvent("NPC_kezhanzhanggui", "Welcome!")._chat_content);
+        _shown.Add(new ChatEvent("", "Welcome!")._chat_content);
+        Assert.All(_shown, t => Assert.Equal(ChatEvent.c_color_tag + "Welcome!", t));
+    }
+
     public static TheoryData<string> Cases => new()
     {
         "inn", "teahouse", "altar", "master smith", "smelting room", "workshop",
         "records room", "hall of merit", "escort hall", "pit exchange", "pavilion shop", "thatched hall",
         "Ziyan's room with a gift", "Ziyan's room", "Ruyi's room with a gift", "Hongzhuang's room with a gift",
         "Haoran pavilion", "pagoda-forest gate", "gem chest", "closed tile", "pit fight without a sword",
-        "rumour teleport offer",
+        "rumour teleport offer", "rumour pavilion", "bounty office", "escort run", "message board", "fortune teller",
+        "pit floor and story names", "dialogue box",
     };
 
     [Theory]
@@ -177,6 +285,13 @@ public class EnglishTileTextTests : ShopTest
             case "closed tile": Refused("", "强制#1"); break;
             case "pit fight without a sword": PitFightWithoutASword(); break;
             case "rumour teleport offer": RumourTeleportOffer(); break;
+            case "rumour pavilion": RumourPavilion(); break;
+            case "bounty office": BountyOffice(); break;
+            case "escort run": EscortRun(); break;
+            case "message board": MessageBoardRows(); break;
+            case "fortune teller": FortuneTeller(); break;
+            case "pit floor and story names": PitFloor(); break;
+            case "dialogue box": DialogueBox(); break;
             default: throw new ArgumentException(visit);
         }
         var shown = Read.Concat(_shown).ToList();
@@ -188,7 +303,7 @@ public class EnglishTileTextTests : ShopTest
     [Fact]
     public void The_check_finds_chinese_and_bare_keys_but_not_the_dialogue_indent()
     {
-        string[] texts = ["[F6E9D2FF]\u3000\u3000Welcome!", "客官里面请！", "Pay 10 coins?", "fuben_Kezhan_5", "Received: Ruby x20", "Wait。"];
-        Assert.Equal(["客官里面请！", "fuben_Kezhan_5", "Wait。"], Findings(texts));
+        string[] texts = ["[F6E9D2FF]\u3000\u3000Welcome!", "[F6E9D2FF]Welcome!", "客官里面请！", "Pay 10 coins?", "fuben_Kezhan_5", "Received: Ruby x20", "Wait。"];
+        Assert.Equal(["[F6E9D2FF]\u3000\u3000Welcome!", "客官里面请！", "fuben_Kezhan_5", "Wait。"], Findings(texts));
     }
 }

@@ -20,6 +20,7 @@ public class LocalisationTableTests
     {
         ["ui_chong"] = "the tier word stands before the number, in ui_level",
         ["skill_desc_Heal1"] = "the verb opens the line, in skill_desc_for",
+        ["chat_indent"] = "an English dialogue line starts at the margin; the Chinese one is indented by two ideographic spaces",
     };
 
     // English texts that keep Chinese script on purpose.

@@ -24,6 +24,50 @@ public class EndPointTests : MapTestBase
         Assert.False(r.IsBiaoEndPoint("tianlong", 38));
     }
 
+    // The registry's shown texts: Chinese as the rows always read, then the same records after the
+    // player switched to English (the registry was built before the switch).
+    private static string[] ShownTexts(JH_TileMap_Manager r)
+    {
+        var spot = r._allTriggerTiles.Single(t => t._tileStr == "wujun178");
+        var gaibang = r._storyInfos.Single(s => s._storyID == "gaibang");
+        return
+        [
+            r._tianjiEndPoint[3]._desc!, r._yamenEndPoint[18]._desc!, r._helpHeroEndPoint[14]._desc!, r._zoubiaoEndPoint[1]._tileName!,
+            r._helpHeroEndPoint[14]._mapDesc!, gaibang._storyDesc, gaibang._mapDesc, r.GetMapDesc(JH_TileMap_Manager.c_longkeng_map),
+            spot._tileName, spot._triggerDesc!, r._allTriggerTiles.Single(t => t._tileStr == "shamoloulan55")._triggerDesc!,
+            new ChatEvent("Hero_zhujue", "x")._chat_content,
+        ];
+    }
+
+    [Fact]
+    public void The_shown_texts_read_in_the_language_in_use_also_after_a_switch()
+    {
+        var r = Registry;
+        DataManager.Instance.SetLongkengFloor(2);
+        string[] chinese =
+        [
+            "听说，，黑风岭群盗封锁了江州驿密林，好像是发现了什么宝物。", "林间木屋", "茶花山", "醉仙客栈二楼",
+            "天龙寺", "丐帮", "丐帮总舵", "望龙坑3层",
+            "诗兴亭", "需要悟性达到1000", "需要在戌时前来",
+            ChatEvent.c_color_tag + "\u3000\u3000x",
+        ];
+        Assert.Equal(chinese, ShownTexts(r));
+
+        var texts = Game.Platform.PlatformServices.Current.Localization;
+        texts.Load(Game.Platform.Localization.c_table_en);
+        Assert.Equal(
+        [
+            "They say the Black Wind Ridge bandits have sealed off the woods of the Jiangzhou road. It seems they have found some treasure.",
+            "Woodland Cabin", "Camellia Hill", "Drunken Immortal Inn, Upper Floor",
+            "Tianlong Temple", "Beggars' Sect", "Beggars' Sect Headquarters", "Dragon-Watch Pit, Floor 3",
+            "Poetry Pavilion", "Needs Insight of at least 1000", "Come back at dusk",
+            ChatEvent.c_color_tag + "x",
+        ], ShownTexts(r));
+
+        texts.Load(Game.Platform.Localization.c_table_zh);
+        Assert.Equal(chinese, ShownTexts(r));
+    }
+
     [Fact]
     public void Rumours_offer_wujun_even_with_nothing_cleared_and_bounties_need_a_cleared_story()
     {

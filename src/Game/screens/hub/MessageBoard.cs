@@ -25,8 +25,8 @@ public static class MessageBoard
 
     private static string L(string key) => ItemText.L(key);
 
-    /// <summary>A row's text: colour, title, a full-width colon, then the body in the board's colour.</summary>
-    public static string Text(string color, string titleKey, string body) => color + L(titleKey) + "：" + normalcolor + body;
+    /// <summary>A row's text: colour, title, the language's colon ("ui_task_colon", full width in Chinese), then the body in the board's colour.</summary>
+    public static string Text(string color, string titleKey, string body) => color + L(titleKey) + L("ui_task_colon") + normalcolor + body;
 
     /// <summary>Empties the list and adds every row that applies now, in the board's order.</summary>
     public static void Build(List<MessgeData> list)
