@@ -69,8 +69,16 @@ public sealed class GlobalBuff
     /// <summary>How many more times this type may be received; the random pool skips a type at 0 or below.</summary>
     public int _repeatTimes;
 
-    /// <summary>Description format; {0} stands for the value.</summary>
-    public string? _desc;
+    /// <summary>
+    /// Description format in the language in use (worded when read, so a buff held across a change of
+    /// language reads in the new one); {0} stands for the value. Null for a type with no kind.
+    /// </summary>
+    public string? _desc => _buffType switch
+    {
+        BuffType.Friend1 or BuffType.Friend2 => ItemText.Format(ItemText.L("globalbuff_friend_desc"), ShownName(_valuestr)),
+        BuffType.Zoubiao => EscortDesc(),
+        _ => Array.Exists(s_kinds, k => k.Type == _buffType) ? ItemText.L("globalbuff_desc_" + _buffType) : null,
+    };
 
     /// <summary>The key of the shown name (<see cref="GetName"/>), also the icon's name.</summary>
     public string? _name;
@@ -162,14 +170,13 @@ public sealed class GlobalBuff
         Init();
     }
 
-    /// <summary>Sets the texts, value, repetitions and remove button from the type.</summary>
+    /// <summary>Sets the name, value, repetitions and remove button from the type.</summary>
     public void Init()
     {
         _iconPath = "GlobalBuff/";
         if (_buffType is BuffType.Friend1 or BuffType.Friend2)
         {
             _name = c_friend_name;
-            _desc = ItemText.Format(ItemText.L("globalbuff_friend_desc"), ShownName(_valuestr));
             _value = 1;
             _repeatTimes = 1;
             _canRemove = true;
@@ -180,7 +187,6 @@ public sealed class GlobalBuff
             if (i < 0) return;
             var kind = s_kinds[i];
             _name = kind.Name;
-            _desc = _buffType == BuffType.Zoubiao ? EscortDesc() : ItemText.L("globalbuff_desc_" + _buffType);
             _value = kind.Value;
             _repeatTimes = kind.Repeat;
         }

@@ -13,20 +13,13 @@ public sealed class ChatEvent
     public const string c_color_tag = "[F6E9D2FF]";
 
     /// <summary>Two ideographic spaces indent a spoken line in Chinese.</summary>
-    public const string c_indent = "\u3000\u3000";
+    public const string c_indent = ItemText.c_indent;
 
     /// <summary>The localisation key of the indent of a spoken line: the Chinese indent, none in English.</summary>
-    public const string c_indent_key = "chat_indent";
+    public const string c_indent_key = ItemText.c_indent_key;
 
-    /// <summary>The indent of a spoken line in the language in use; a table without the entry keeps the Chinese indent.</summary>
-    public static string Indent
-    {
-        get
-        {
-            var texts = PlatformServices.Current.Localization;
-            return texts.Has(c_indent_key) ? texts.Get(c_indent_key) : c_indent;
-        }
-    }
+    /// <summary>The indent of a spoken line in the language in use (a paragraph's indent).</summary>
+    public static string Indent => ItemText.Indent;
 
     public enum ChatEventType
     {

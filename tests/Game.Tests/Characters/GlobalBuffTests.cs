@@ -1,5 +1,6 @@
 using Game.Characters;
 using Game.Map;
+using Game.State;
 using Game.Tests.Support;
 
 namespace Game.Tests.Characters;
@@ -31,6 +32,31 @@ public class GlobalBuffTests : GameTest
         Assert.Equal((name, value, repeat, false), (buff.GetName(), buff._value, buff._repeatTimes, buff._canRemove));
         Assert.Equal(("GlobalBuff/", name), (buff._iconPath, buff._iconName));
         Assert.Equal(desc, buff.GetDesc());
+    }
+
+    [Fact]
+    public void Buffs_held_across_a_change_of_language_read_in_the_new_one()
+    {
+        DataManager.SetSlotIndex(1);
+        var buffs = new[]
+        {
+            new GlobalBuff(BuffType.Strike_grade),
+            new GlobalBuff(BuffType.Friend1, "Friend_tangbiyao"),
+            new GlobalBuff("wujun", JH_TileMap_Manager.Instance._zoubiaoEndPoint[0]),
+        };
+        var chinese = buffs.Select(b => b.GetDesc()).ToList();
+        var texts = Game.Platform.PlatformServices.Current.Localization;
+        texts.Load(Game.Platform.Localization.c_table_en);
+        try
+        {
+            foreach (var buff in buffs)
+                Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", buff.GetName() + buff.GetDesc());
+        }
+        finally
+        {
+            texts.Load(Game.Platform.Localization.c_table_zh);
+        }
+        Assert.Equal(chinese, buffs.Select(b => b.GetDesc()));
     }
 
     [Fact]

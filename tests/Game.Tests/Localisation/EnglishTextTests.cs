@@ -103,7 +103,7 @@ public class EnglishTextTests : GameTest
         var token = new LingpaiItem(code);
         var findings = new List<string>();
         Check(findings, code + " name", token.GetName());
-        Check(findings, code + " description", token.GetDesc()?.Replace('\u3000', ' '));
+        Check(findings, code + " description", token.GetDesc());
         token.Use();
         items.LongkengFloor = items.LunjianCount = items.LeiguangCount = 2;
         token.Use();

@@ -121,7 +121,7 @@ public sealed class SingleVelkorController : ScreenController
         _velkor = velkor;
         ScreenKit.SetIcon(_icon!, velkor._iconPath, velkor._iconName);
         _name!.Text = Utils.GetColorByStar(velkor._star, false) + velkor.GetName() + "[-]";
-        _desc!.Text = "\u3000\u3000" + velkor.GetDesc();
+        _desc!.Text = ItemText.Indent + velkor.GetDesc();
         int need = EconomicSystem.GetLevelUpKvrCount(velkor._level);
         float owned = DataManager.Instance.GetOrvaneSuipian();
         string fragments = need >= EconomicSystem.c_kvr_max_level_need

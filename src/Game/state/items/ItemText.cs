@@ -25,6 +25,22 @@ internal static class ItemText
         }
     }
 
+    /// <summary>Two ideographic spaces indent a paragraph in Chinese.</summary>
+    public const string c_indent = "\u3000\u3000";
+
+    /// <summary>The localisation key of a paragraph's indent: the Chinese indent, none in English.</summary>
+    public const string c_indent_key = "chat_indent";
+
+    /// <summary>A paragraph's indent in the language in use; a table without the entry keeps the Chinese indent.</summary>
+    public static string Indent
+    {
+        get
+        {
+            var texts = PlatformServices.Current.Localization;
+            return texts.Has(c_indent_key) ? texts.Get(c_indent_key) : c_indent;
+        }
+    }
+
     /// <summary>The full stop every item description ends with.</summary>
     public static string DescEnd => L("item_desc_end");
 

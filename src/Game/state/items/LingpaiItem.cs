@@ -80,7 +80,7 @@ public class LingpaiItem : ItemBase
             else if (row.Lines)
             {
                 string key = "lingpai_" + _itemType;
-                _desc = "[8D8D8D]" + ItemText.L(key + "_flavour") + "\n\u3000\u3000[D16842]" + ItemText.L(key + "_use");
+                _desc = "[8D8D8D]" + ItemText.L(key + "_flavour") + "\n" + ItemText.Indent + "[D16842]" + ItemText.L(key + "_use");
             }
         }
         _desc += ItemText.DescEnd;
