@@ -4,7 +4,9 @@
 set -uo pipefail
 cd "$(dirname "$0")"
 source scripts/system-packages.sh
-ensure_packages "${GAME_RUNTIME_PACKAGES[@]}" "${GAME_HEADLESS_PACKAGES[@]}" "${GAME_TEST_PACKAGES[@]}" || exit 1
+ensure_packages "${GAME_RUNTIME_PACKAGES[@]}" "${GAME_HEADLESS_PACKAGES[@]}" || exit 1
+# The sound server only stands in for a sound card in one smoke test, which is skipped without it.
+ensure_packages "${GAME_TEST_PACKAGES[@]}" || echo "no sound server: the sound smoke test will be skipped" >&2
 
 dotnet build Game.slnx -c Release -nologo -v quiet || { echo "0 passed, 1 failed"; exit 1; }
 
