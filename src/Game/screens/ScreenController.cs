@@ -99,7 +99,13 @@ public abstract class ScreenController : Behaviour
     }
 
     /// <summary>The screen shown last among those showing; null when none is.</summary>
+    /// <remarks>A plain loop: the guide asks this every frame it shows. Of equal depths the first found wins.</remarks>
     public static ScreenController? Topmost()
-        => ScreenRegistry.All.Where(s => s.IsShowing && s.IsInScene).MaxBy(s => s.Root.Depth);
+    {
+        ScreenController? top = null;
+        foreach (var s in ScreenRegistry.All)
+            if (s.IsShowing && s.IsInScene && (top == null || s.Root.Depth > top.Root.Depth)) top = s;
+        return top;
+    }
 
 }

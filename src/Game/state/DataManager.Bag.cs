@@ -60,10 +60,11 @@ public sealed partial class DataManager
     /// <summary>
     /// The ids the bag has pieces under: those the id list names, in its order, then every other
     /// "bag_equiment_" + number key the slot holds (a damaged list must not hide an intact piece).
+    /// A caller that has read the list already passes it in.
     /// </summary>
-    private static List<string> BagEquipmentIds()
+    private static List<string> BagEquipmentIds(List<string>? listedIds = null)
     {
-        var ids = ReadEquipIds().Where(id => id.Length > 0).Distinct().ToList();
+        var ids = (listedIds ?? ReadEquipIds()).Where(id => id.Length > 0).Distinct().ToList();
         var listed = new HashSet<string>(ids, StringComparer.Ordinal);
         foreach (var rest in SlotKeysAfter(c_key_bag_equipment))
             if (rest.Length > 0 && !rest.AsSpan().ContainsAnyExceptInRange('0', '9') && listed.Add(rest)) ids.Add(rest);
@@ -181,7 +182,7 @@ public sealed partial class DataManager
         var listed = ReadEquipIds();
         var seen = new HashSet<int>();
         var order = new List<string>();
-        foreach (var entry in BagEquipmentIds())
+        foreach (var entry in BagEquipmentIds(listed))
         {
             if (!int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || !seen.Add(id)) continue;
             string text = ReadString(c_key_bag_equipment + entry, "");

@@ -80,11 +80,10 @@ public sealed partial class DataManager
         {
             PrefKind.String => (c_record_text, Store.GetString(full, "")),
             PrefKind.Int => (c_record_int, Store.GetInt(full, 0).ToString(inv)),
-            PrefKind.Float => (c_record_float, ExactFloat(Store.GetFloat(full, 0f))),
+            // A float that is no finite number is damage (it reads as its default) and no import takes it.
+            PrefKind.Float when Store.GetFloat(full, 0f) is var f => float.IsFinite(f) ? (c_record_float, ExactFloat(f)) : ("", ""),
             _ => ("", ""),
         };
-        // A float that is no finite number is damage (it reads as its default) and no import takes it.
-        if (code == c_record_float && !float.IsFinite(Store.GetFloat(full, 0f))) code = "";
         if (code.Length == 0) return;
         // A value stored as another kind than the game keeps it (damage) reads as its default
         // anyway; written, it would make the whole export refused when it comes back.

@@ -34,8 +34,8 @@ public partial class Utils
     /// </summary>
     public static string GetNumberStr(double numb)
     {
-        string text = numb.ToString("0", Invariant);
         if (IsEnglish) return numb.ToString("#,0", Invariant);
+        string text = numb.ToString("0", Invariant);
         if (text.Length <= 4) return text;
         int digitsStart = text[0] == '-' ? 1 : 0;
         var sb = new System.Text.StringBuilder(text.Length + text.Length / 4);

@@ -149,9 +149,7 @@ public sealed class StoreCell : Sprite
         var hero = offer._heroIndex >= 0 ? DataManager.Instance.GetHeroByIndex(offer._heroIndex) : null;
         ScreenKit.SetIcon(_icon, goods?._iconPath ?? hero?._iconPath, goods?._iconName ?? hero?._iconName);
         ScreenKit.FitText(_name, OfferName(offer), c_width - 14, 16, 12);
-        string currency = offer._gX_Type != GX_type.None ? ScreenKit.L("ui_gx_" + offer._gX_Type.ToString().ToLowerInvariant())
-            : ScreenKit.L(offer._isDiamond ? "ui_store_diamond" : "ui_artifact_gold");
-        _price.Text = offer._soldout ? ScreenKit.L("ui_store_soldout") : ScreenKit.Amount(offer.GetCost()) + " " + currency;
+        _price.Text = offer._soldout ? ScreenKit.L("ui_store_soldout") : ScreenKit.Amount(offer.GetCost()) + " " + ItemDialog.CurrencyName(offer);
     }
 
     /// <summary>The goods' shown name in its star colour (a hero's name for a hero).</summary>

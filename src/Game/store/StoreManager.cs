@@ -62,8 +62,7 @@ public sealed class StoreManager
     public bool GrantPayProduct(string order, string productId)
     {
         var product = Products.FirstOrDefault(p => p.Id == productId);
-        if (product.Id == null || string.IsNullOrEmpty(order) || IsGranted(order)) return false;
-        MarkGranted(order);
+        if (product.Id == null || string.IsNullOrEmpty(order) || !MarkGranted(order)) return false;
         var data = DataManager.Instance;
         if (productId == c_yueka)
         {
@@ -106,15 +105,16 @@ public sealed class StoreManager
 
     private string NewOrderId() => PlatformServices.Current.Device.NewGuid() + "-" + (++_orderCounter).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static bool IsGranted(string order) => DataManager.ReadList(c_key_orders).Contains(order);
-
-    private static void MarkGranted(string order)
+    /// <summary>Records the order as granted, reading the list once; false (nothing written) when it was granted before.</summary>
+    private static bool MarkGranted(string order)
     {
         var orders = DataManager.ReadList(c_key_orders);
+        if (orders.Contains(order)) return false;
         orders.Add(order);
         // The newest orders are enough to refuse a replay; the list stays small.
         if (orders.Count > 200) orders.RemoveRange(0, orders.Count - 200);
         DataManager.WriteList(c_key_orders, orders);
+        return true;
     }
 }
 

@@ -56,9 +56,10 @@ public sealed class TextField : Button
             _text = _text[..^cut];
             changed = true;
         }
-        if (input.TypedText.Length > 0)
+        string typed = input.TypedText;
+        if (typed.Length > 0)
         {
-            _text = Clip(_text + input.TypedText);
+            _text = Clip(_text + typed);
             changed = true;
         }
         if (changed) Refresh();

@@ -1,4 +1,5 @@
 using Game.Characters;
+using Game.Platform;
 using Game.State;
 using Game.Techniques;
 
@@ -72,7 +73,7 @@ public sealed class SingleWugongController : ItemDialog
         string heading = L("skill_desc_lingwu").TrimEnd('\n');
         int at = text.LastIndexOf(heading, StringComparison.Ordinal);
         if (at < 0) return text;
-        string rest = System.Text.RegularExpressions.Regex.Replace(text[(at + heading.Length)..], @"\[[0-9A-Fa-f]{6,8}\]|\[-\]", "");
+        string rest = ColorText.Strip(text[(at + heading.Length)..]);
         return string.IsNullOrWhiteSpace(rest) ? text[..at] : text;
     }
 
