@@ -42,11 +42,17 @@ public abstract class SelectionTileController : BaseTileController
     /// <summary>Shows the queued lines, then the option panel; with no lines, the panel at once.</summary>
     protected void ShowSelectionAfterEvent() => AfterLines(() => SelectionPanelController.Instance?.Show(_selections));
 
-    /// <summary>The answer to a pick is queued: the panel closes, the map is redrawn and the lines are shown.</summary>
-    protected void CloseAndShow()
+    /// <summary>The pick is taken: the option panel closes and the map is redrawn.</summary>
+    protected static void ClosePanel()
     {
         SelectionPanelController.Instance?.Hide();
         JiangHuTileController.Instance.RefreshAll();
+    }
+
+    /// <summary>The answer to a pick is queued: the panel closes, the map is redrawn and the lines are shown.</summary>
+    protected void CloseAndShow()
+    {
+        ClosePanel();
         ShowEvent();
     }
 

@@ -55,7 +55,6 @@ public class JishiTileController : SelectionTileController
             Data.RemoveEquipments(pieces);
             Data.AddGold(sum);
         }
-        SelectionPanelController.Instance?.Hide();
-        JiangHuTileController.Instance.RefreshAll();
+        ClosePanel();
     }
 }

@@ -32,8 +32,7 @@ public class RongLianTileController : SelectionTileController
     {
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
-        SelectionPanelController.Instance?.Hide();
-        JiangHuTileController.Instance.RefreshAll();
+        ClosePanel();
         if (_curIndex != 0) return true;
         if (GlobalTimes.Instance.IsEnableRonglian()) MakeAllController.Instance?.Show();
         else

@@ -51,8 +51,7 @@ public class BiaojuTileController : SelectionTileController
     public void OnSelect(object? sender, EventArgs e)
     {
         if (sender is SingleGlobalBuffController popup) popup._SelectEvent -= OnSelect;
-        SelectionPanelController.Instance?.Hide();
-        JiangHuTileController.Instance.RefreshAll();
+        ClosePanel();
         string? line = Registry._currentTileMap?._mapName switch
         {
             "wujun" => "fuben_Biaoju_3",
