@@ -49,11 +49,10 @@ public abstract class TileShopController<T> : SelectionTileController where T : 
     public void RefreshItems()
     {
         _goods.Clear();
-        _selections.Clear();
         int fame = (int)Data.GetShengWang();
         for (int i = 0; i < c_goods; i++)
             if (MakeGood(i, fame) is { } good) _goods.Add(good);
-        for (int i = 0; i < _goods.Count; i++) _selections.Add(new Tile_Selection(GoodText(_goods[i]), this, i));
+        SetOptions(_goods.Select(GoodText).ToArray());
     }
 
     /// <summary>The good's star colour, name and, for stacks, the count.</summary>
