@@ -22,9 +22,7 @@ public abstract class OnceServiceTileController : SelectionTileController
     {
         if (base.OnEnter()) return true;
         if (Refused()) return true;
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Greet();
-        ShowSelectionAfterEvent();
+        OfferOptions(Greet);
         return true;
     }
 

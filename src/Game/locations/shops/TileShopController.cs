@@ -75,9 +75,7 @@ public abstract class TileShopController<T> : SelectionTileController where T : 
             ShowEvent();
             return true;
         }
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(Speaker, "fuben_Shipin_2");
-        ShowSelectionAfterEvent();
+        OfferOptions(Speaker, "fuben_Shipin_2");
         return true;
     }
 

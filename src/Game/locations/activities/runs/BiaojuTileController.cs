@@ -29,9 +29,7 @@ public class BiaojuTileController : SelectionTileController
     {
         if (base.OnEnter()) return true;
         if (!Registry.IsClearMap(Registry._currentTileMap?._mapName) || !Registry.IsClearStory("biaoju") || Registry.IsZouBiao()) return true;
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(c_npc, "fuben_Biaoju_2");
-        ShowSelectionAfterEvent();
+        OfferOptions(c_npc, "fuben_Biaoju_2");
         return true;
     }
 

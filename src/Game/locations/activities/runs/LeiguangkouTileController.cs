@@ -26,9 +26,7 @@ public class LeiguangkouTileController : SelectionTileController
             ShowEvent();
             return true;
         }
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(c_abbot, "fuben_Leiguangkou_4");
-        ShowSelectionAfterEvent();
+        OfferOptions(c_abbot, "fuben_Leiguangkou_4");
         return true;
     }
 

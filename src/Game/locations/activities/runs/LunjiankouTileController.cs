@@ -26,9 +26,7 @@ public class LunjiankouTileController : SelectionTileController
             ShowEvent();
             return true;
         }
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(c_host, "fuben_Lunjiankou_4");
-        ShowSelectionAfterEvent();
+        OfferOptions(c_host, "fuben_Lunjiankou_4");
         return true;
     }
 
