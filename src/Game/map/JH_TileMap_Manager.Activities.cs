@@ -47,17 +47,15 @@ public sealed partial class JH_TileMap_Manager
     /// <summary>Masked enemies from the rows of cleared stories, stronger as fame grows.</summary>
     public string GetRandomMengmianEnemy(int enemyCount)
     {
-        if (_biaoEnemys.Count == 0) InitBiaoEnemys();
         float fame = Data.GetShengWang();
         var (boss, elite, most) = fame >= 5000 ? (5, 30, 3) : fame >= 3000 ? (4, 25, 2) : fame >= 1000 ? (3, 20, 2) : fame >= 500 ? (2, 15, 1) : (1, 10, 1);
-        return LineUp(_biaoEnemys.Where(r => IsClearStory(r._story)), enemyCount, boss, elite, most);
+        return LineUp(BiaoEnemyPool.Where(r => IsClearStory(r._story)), enemyCount, boss, elite, most);
     }
 
     /// <summary>One bounty target from every row of a cleared story; "" when none is cleared.</summary>
     public string GetRandomYamenEnemy()
     {
-        if (_biaoEnemys.Count == 0) InitBiaoEnemys();
-        return DrawName(_biaoEnemys.Where(r => IsClearStory(r._story)).Select(r => r._enemyName).ToList());
+        return DrawName(BiaoEnemyPool.Where(r => IsClearStory(r._story)).Select(r => r._enemyName).ToList());
     }
 
     private static readonly (string Name, float Fame)[] s_tiaozhan =
@@ -97,10 +95,9 @@ public sealed partial class JH_TileMap_Manager
     /// <summary>Five pit enemies from every row of the pool, with more elites and bosses deeper down.</summary>
     public string GetRandomLongkengEnemy()
     {
-        if (_biaoEnemys.Count == 0) InitBiaoEnemys();
         int f = Data.GetLongkengFloor();
         var (boss, elite, most) = f >= 40 ? (5, 100, 5) : f >= 30 ? (4, 75, 4) : f >= 20 ? (3, 50, 3) : f >= 10 ? (2, 25, 2) : f >= 5 ? (1, 15, 1) : (0, 10, 1);
-        return LineUp(_biaoEnemys, 5, boss, elite, most);
+        return LineUp(BiaoEnemyPool, 5, boss, elite, most);
     }
 
     /// <summary>One to five bosses of the run (deeper floors, more), the rest guards.</summary>

@@ -46,5 +46,15 @@ public sealed partial class JH_TileMap_Manager
 
     public void InitBiaoEnemys() => _biaoEnemys.AddRange(s_biaoEnemyRows);
 
+    /// <summary>The escort-enemy pool, filled first when it is still empty.</summary>
+    private List<BiaoEnemy> BiaoEnemyPool
+    {
+        get
+        {
+            if (_biaoEnemys.Count == 0) InitBiaoEnemys();
+            return _biaoEnemys;
+        }
+    }
+
     public void InitYongBings() => _yongbings.AddRange(s_yongBingRows);
 }

@@ -69,14 +69,7 @@ public sealed partial class JiangHuTileController
         PlayMusicAndBackground(mapName);
         Clear();
         map._mapName = mapName;
-        var registry = JH_TileMap_Manager.Instance;
-        registry.EnterMap(map);
-        registry.SaveReachedTile(tile._tileID);
-        _enterTile = tile;
-        registry._currentTile = tile;
-        _currentTileItem = BuildAllTile(tile);
-        View?.SetContainer(Vector2.Zero);
-        ConfigureNeighborTile();
+        EnterOn(map, tile);
         RefreshAll();
     }
 

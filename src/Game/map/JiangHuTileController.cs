@@ -61,26 +61,31 @@ public sealed partial class JiangHuTileController
         var start = tileId == -1 ? Registry.FindEntra(map) : map._tiles.FirstOrDefault(t => t._tileID == tileId);
         // Nothing is built when there is no such tile: the registry keeps the map and tile it had.
         if (start == null) return false;
-        var registry = Registry;
         PlayMusicAndBackground(mapName);
         IsShowing = true;
         View?.SetShown(true);
         RecoverHeroes();
         LoadWorldMap();
         Clear();
-        registry.EnterMap(map);
-        registry.SaveReachedTile(start._tileID);
-        _enterTile = start;
-        registry._currentTile = start;
-        _currentTileItem = BuildAllTile(start);
-        _preTileItem = null;
-        View?.SetContainer(Vector2.Zero);
-        ConfigureNeighborTile();
+        EnterOn(map, start);
         _currentTileItem?._tileController.OnInit(start);
         _currentTileItem?._tileController.OnEnter();
         RefreshAll();
         if (mapName == "wujun") DataManager.Instance.NeedShowGuide("wujuntile");
         return true;
+    }
+
+    /// <summary>The registry enters the map on the tile (saved as reached); its items and lines are built around it and its neighbours set up.</summary>
+    private void EnterOn(JHTileMapData map, JHTileData tile)
+    {
+        var registry = Registry;
+        registry.EnterMap(map);
+        registry.SaveReachedTile(tile._tileID);
+        _enterTile = tile;
+        registry._currentTile = tile;
+        _currentTileItem = BuildAllTile(tile);
+        View?.SetContainer(Vector2.Zero);
+        ConfigureNeighborTile();
     }
 
     private void PlayMusicAndBackground(string mapName)

@@ -34,8 +34,8 @@ public static partial class MapTemplateValidator
     {
         var text = Game.Platform.PlatformServices.Current.Resources.LoadText(MapTemplates.c_folder + mapId);
         if (text == null) return new List<string> { "no template " + MapTemplates.c_folder + mapId };
-        var errors = Check(text, KindOf(mapId), mapId);
-        var named = MapTemplates.Read(text, new List<string>())?._mapName;
+        var errors = Check(text, KindOf(mapId), mapId, out var map);
+        var named = map?._mapName;
         if (named != null && named != mapId) errors.Add("the template says it is \"" + named + "\" but is read as \"" + mapId + "\"");
         return errors;
     }
@@ -44,10 +44,12 @@ public static partial class MapTemplateValidator
     /// Reads a template text and checks it; with a map id also against the rest of the game (its
     /// named tiles, stories, transports and texts, or on the world template every map's point).
     /// </summary>
-    public static List<string> Check(string text, Kind kind, string? mapId = null)
+    public static List<string> Check(string text, Kind kind, string? mapId = null) => Check(text, kind, mapId, out _);
+
+    private static List<string> Check(string text, Kind kind, string? mapId, out JHTileMapData? map)
     {
         var errors = new List<string>();
-        var map = MapTemplates.Read(text, errors);
+        map = MapTemplates.Read(text, errors);
         if (map == null) return errors;
         errors.AddRange(Validate(map, kind));
         if (mapId != null) CheckAgainstGame(map, mapId, kind, errors);

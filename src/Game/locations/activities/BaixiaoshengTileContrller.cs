@@ -11,9 +11,7 @@ public class BaixiaoshengTileContrller : SelectionTileController
     public override void OnInit(JHTileData tileData)
     {
         base.OnInit(tileData);
-        _selections.Clear();
-        _selections.Add(new Tile_Selection(L("fuben_Baixiaosheng_1"), this, 0));
-        _selections.Add(new Tile_Selection(L("fuben_Baixiaosheng_2"), this, 1));
+        SetOptions(L("fuben_Baixiaosheng_1"), L("fuben_Baixiaosheng_2"));
         _hasEnter = false;
     }
 

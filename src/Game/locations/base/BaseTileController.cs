@@ -134,18 +134,24 @@ public abstract partial class BaseTileController : IBattleStage
             AddChatEvent(JHTileDataAddition.JHAddType.After);
             GetAdditionReward();
             GetExtraReward();
-            if (_tileData?._isExit == true)
-            {
-                if (StoryName.Length > 0) Registry.SaveClearStroy(StoryName);
-                GoHomeAfterEvent(false);
-            }
-            else
-            {
-                Registry.ClearTile(JH_TileMap_Manager.TileKey(TileId));
-                ShowEvent();
-            }
+            FinishStoryTile();
         }
         RefreshTileType();
+    }
+
+    /// <summary>The tile's story is played out: an exit clears the story and the party goes home; any other tile is cleared and its lines shown.</summary>
+    protected void FinishStoryTile()
+    {
+        if (_tileData?._isExit == true)
+        {
+            if (StoryName.Length > 0) Registry.SaveClearStroy(StoryName);
+            GoHomeAfterEvent(false);
+        }
+        else
+        {
+            Registry.ClearTile(JH_TileMap_Manager.TileKey(TileId));
+            ShowEvent();
+        }
     }
 
     public virtual void ResetWhenEscape() => _hasEnter = false;

@@ -51,16 +51,7 @@ public class CommonTileController : BaseTileController
         }
         AddChatEvent(JHTileDataAddition.JHAddType.After);
         GetAdditionReward();
-        if (tile._isExit)
-        {
-            if (StoryName.Length > 0) Registry.SaveClearStroy(StoryName);
-            GoHomeAfterEvent(false);
-        }
-        else
-        {
-            Registry.ClearTile(JH_TileMap_Manager.TileKey(tile._tileID));
-            ShowEvent();
-        }
+        FinishStoryTile();
         return true;
     }
 

@@ -42,11 +42,28 @@ public abstract class SelectionTileController : BaseTileController
     /// <summary>Shows the queued lines, then the option panel; with no lines, the panel at once.</summary>
     protected void ShowSelectionAfterEvent() => AfterLines(() => SelectionPanelController.Instance?.Show(_selections));
 
-    /// <summary>The answer to a pick is queued: the panel closes, the map is redrawn and the lines are shown.</summary>
-    protected void CloseAndShow()
+    /// <summary>The tile's Before lines (or, when it has none, the speaker's greeting), then the option panel.</summary>
+    protected void OfferOptions(string speaker, string greetingKey) => OfferOptions(() => Speak(speaker, greetingKey));
+
+    /// <summary>The tile's Before lines (or, when it has none, the greeting), then the option panel.</summary>
+    protected void OfferOptions(Action greet)
+    {
+        AddChatEvent(JHTileDataAddition.JHAddType.Before);
+        if (_events.Count == 0) greet();
+        ShowSelectionAfterEvent();
+    }
+
+    /// <summary>The pick is taken: the option panel closes and the map is redrawn.</summary>
+    protected static void ClosePanel()
     {
         SelectionPanelController.Instance?.Hide();
         JiangHuTileController.Instance.RefreshAll();
+    }
+
+    /// <summary>The answer to a pick is queued: the panel closes, the map is redrawn and the lines are shown.</summary>
+    protected void CloseAndShow()
+    {
+        ClosePanel();
         ShowEvent();
     }
 

@@ -25,8 +25,7 @@ public class HeishiTileController : SelectionTileController
     public override void OnInit(JHTileData tileData)
     {
         base.OnInit(tileData);
-        _selections.Clear();
-        for (int i = 0; i < 3; i++) _selections.Add(new Tile_Selection(L("fuben_Heishi_" + (i + 1)), this, i));
+        SetOptions(L("fuben_Heishi_1"), L("fuben_Heishi_2"), L("fuben_Heishi_3"));
     }
 
     /// <summary>The gamble level: the fame or the highest story level reached, whichever is larger.</summary>

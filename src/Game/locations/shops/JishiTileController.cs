@@ -18,8 +18,7 @@ public class JishiTileController : SelectionTileController
     public override void OnInit(JHTileData tileData)
     {
         base.OnInit(tileData);
-        _selections.Clear();
-        for (int i = 0; i < s_stars.Length; i++) _selections.Add(new Tile_Selection(L("fuben_Jishi_" + (i + 1)), this, i));
+        SetOptions(L("fuben_Jishi_1"), L("fuben_Jishi_2"), L("fuben_Jishi_3"));
     }
 
     public override bool OnEnter()
@@ -55,7 +54,6 @@ public class JishiTileController : SelectionTileController
             Data.RemoveEquipments(pieces);
             Data.AddGold(sum);
         }
-        SelectionPanelController.Instance?.Hide();
-        JiangHuTileController.Instance.RefreshAll();
+        ClosePanel();
     }
 }

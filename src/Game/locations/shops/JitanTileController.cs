@@ -41,8 +41,7 @@ public class JitanTileController : OnceServiceTileController
     /// <summary>The pop-up added the buff: the altar is used for the visit or run.</summary>
     public void OnSelect(object? sender, EventArgs e)
     {
-        SelectionPanelController.Instance?.Hide();
-        JiangHuTileController.Instance.RefreshAll();
+        ClosePanel();
         MarkUsed();
         ShowEvent();
     }

@@ -22,9 +22,7 @@ public abstract class OnceServiceTileController : SelectionTileController
     {
         if (base.OnEnter()) return true;
         if (Refused()) return true;
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Greet();
-        ShowSelectionAfterEvent();
+        OfferOptions(Greet);
         return true;
     }
 
@@ -51,9 +49,7 @@ public abstract class RestTileController : OnceServiceTileController
     public override void OnInit(JHTileData tileData)
     {
         base.OnInit(tileData);
-        _selections.Clear();
-        _selections.Add(new Tile_Selection(OptionText(0), this, 0));
-        _selections.Add(new Tile_Selection(OptionText(1), this, 1));
+        SetOptions(OptionText(0), OptionText(1));
         _hasEnter = false;
     }
 

@@ -16,9 +16,7 @@ public class RongLianTileController : SelectionTileController
     public override void OnInit(JHTileData tileData)
     {
         base.OnInit(tileData);
-        _selections.Clear();
-        _selections.Add(new Tile_Selection(L(c_try), this, 0));
-        _selections.Add(new Tile_Selection(L("fuben_ChengYi_2"), this, 1));
+        SetOptions(L(c_try), L("fuben_ChengYi_2"));
     }
 
     public override bool OnEnter()
@@ -32,8 +30,7 @@ public class RongLianTileController : SelectionTileController
     {
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
-        SelectionPanelController.Instance?.Hide();
-        JiangHuTileController.Instance.RefreshAll();
+        ClosePanel();
         if (_curIndex != 0) return true;
         if (GlobalTimes.Instance.IsEnableRonglian()) MakeAllController.Instance?.Show();
         else

@@ -49,11 +49,10 @@ public abstract class TileShopController<T> : SelectionTileController where T : 
     public void RefreshItems()
     {
         _goods.Clear();
-        _selections.Clear();
         int fame = (int)Data.GetShengWang();
         for (int i = 0; i < c_goods; i++)
             if (MakeGood(i, fame) is { } good) _goods.Add(good);
-        for (int i = 0; i < _goods.Count; i++) _selections.Add(new Tile_Selection(GoodText(_goods[i]), this, i));
+        SetOptions(_goods.Select(GoodText).ToArray());
     }
 
     /// <summary>The good's star colour, name and, for stacks, the count.</summary>
@@ -76,9 +75,7 @@ public abstract class TileShopController<T> : SelectionTileController where T : 
             ShowEvent();
             return true;
         }
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(Speaker, "fuben_Shipin_2");
-        ShowSelectionAfterEvent();
+        OfferOptions(Speaker, "fuben_Shipin_2");
         return true;
     }
 

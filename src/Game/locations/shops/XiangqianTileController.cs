@@ -27,10 +27,7 @@ public class XiangqianTileController : SelectionTileController
     public override void OnInit(JHTileData tileData)
     {
         base.OnInit(tileData);
-        _selections.Clear();
-        _selections.Add(new Tile_Selection(L(c_remove), this, 0));
-        _selections.Add(new Tile_Selection(L(c_dismantle), this, 1));
-        _selections.Add(new Tile_Selection(L(c_nothing), this, 2));
+        SetOptions(L(c_remove), L(c_dismantle), L(c_nothing));
     }
 
     public override bool OnEnter()

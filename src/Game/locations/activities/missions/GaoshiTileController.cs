@@ -26,9 +26,7 @@ public class GaoshiTileController : SelectionTileController
             ShowEvent();
             return true;
         }
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(c_npc, "fuben_Gaoshi_5");
-        ShowSelectionAfterEvent();
+        OfferOptions(c_npc, "fuben_Gaoshi_5");
         return true;
     }
 

@@ -31,8 +31,7 @@ public class MuzhuangTileController : SelectionTileController
     public override bool OnSelectionClicked(Tile_Selection selection)
     {
         base.OnSelectionClicked(selection);
-        SelectionPanelController.Instance?.Hide();
-        JiangHuTileController.Instance.RefreshAll();
+        ClosePanel();
         AddEnemy(TrainingDummy.LineUp(Posts));
         BattleAfterEvent();
         return true;

@@ -36,9 +36,7 @@ public class TianjiTileController : MissionOffice
             ShowEvent();
             return true;
         }
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(c_npc, "fuben_Tianji_4");
-        ShowSelectionAfterEvent();
+        OfferOptions(c_npc, "fuben_Tianji_4");
         return true;
     }
 

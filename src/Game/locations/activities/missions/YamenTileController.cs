@@ -37,9 +37,7 @@ public class YamenTileController : MissionOffice
             ShowEvent();
             return true;
         }
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(c_npc, "fuben_Yamen_5");
-        ShowSelectionAfterEvent();
+        OfferOptions(c_npc, "fuben_Yamen_5");
         return true;
     }
 

@@ -29,9 +29,7 @@ public class BiaojuTileController : SelectionTileController
     {
         if (base.OnEnter()) return true;
         if (!Registry.IsClearMap(Registry._currentTileMap?._mapName) || !Registry.IsClearStory("biaoju") || Registry.IsZouBiao()) return true;
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(c_npc, "fuben_Biaoju_2");
-        ShowSelectionAfterEvent();
+        OfferOptions(c_npc, "fuben_Biaoju_2");
         return true;
     }
 
@@ -51,8 +49,7 @@ public class BiaojuTileController : SelectionTileController
     public void OnSelect(object? sender, EventArgs e)
     {
         if (sender is SingleGlobalBuffController popup) popup._SelectEvent -= OnSelect;
-        SelectionPanelController.Instance?.Hide();
-        JiangHuTileController.Instance.RefreshAll();
+        ClosePanel();
         string? line = Registry._currentTileMap?._mapName switch
         {
             "wujun" => "fuben_Biaoju_3",

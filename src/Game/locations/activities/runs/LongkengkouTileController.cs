@@ -43,9 +43,7 @@ public class LongkengkouTileController : SelectionTileController, IKindArgument
             ShowEvent();
             return true;
         }
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) Speak(c_npc, "fuben_Longkengkou_4");
-        ShowSelectionAfterEvent();
+        OfferOptions(c_npc, "fuben_Longkengkou_4");
         return true;
     }
 

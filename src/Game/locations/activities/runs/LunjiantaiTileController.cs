@@ -36,8 +36,7 @@ public class LunjiantaiTileController : SelectionTileController
     public override bool OnSelectionClicked(Tile_Selection selection)
     {
         base.OnSelectionClicked(selection);
-        SelectionPanelController.Instance?.Hide();
-        JiangHuTileController.Instance.RefreshAll();
+        ClosePanel();
         if (selection._index == 0 && _enemy.Length > 0)
         {
             AddEnemy(_enemy);

@@ -26,9 +26,7 @@ public class WanjiekouTileController : SelectionTileController
         if (base.OnEnter()) return true;
         CheckServerTime();
         if (Data.IsWeekRewardTile("wanjie", 1)) return true;
-        AddChatEvent(JHTileDataAddition.JHAddType.Before);
-        if (_events.Count == 0) _events.Add(Line("fuben_Wanjiekou_3"));
-        ShowSelectionAfterEvent();
+        OfferOptions(() => _events.Add(Line("fuben_Wanjiekou_3")));
         return true;
     }
 
