@@ -141,7 +141,7 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         if (!ReferenceEquals(_roundShown, battle.RoundLabel))
         {
             _roundShown = battle.RoundLabel;
-            SetText(_round, _roundShown == null ? "" : L("battle_ui_round") + " " + _roundShown);
+            _round.Text = _roundShown == null ? "" : L("battle_ui_round") + " " + _roundShown;
         }
         var (x2, x3) = battle.RefreshBattleBtns();
         _x2.Caption!.Color = x2 ? ScreenKit.Good : ScreenKit.Paper;
@@ -151,11 +151,6 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         UpdateAnqiChooser(battle);
         _tutorial.SetActive(battle.TutorialShown && battle.SkillBarShown);
         if (!battle.IsShowing && !_resultPanel.IsActive && battle.Result != BattleResult.None) ShowResult(battle.Result);
-    }
-
-    private static void SetText(Label label, string text)
-    {
-        if (label.Text != text) label.Text = text;
     }
 
     private void BuildTutorial(Panel root)
