@@ -92,23 +92,9 @@ internal static class BattleScreenBenchmark
                 "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
                 "--input", "50:click 280 62", "--input", "52:up 280 62" };
             for (int f = 70; f < c_to; f += 20) args.AddRange(new[] { "--input", $"{f}:click 280 652", "--input", $"{f + 2}:up 280 652" });
-            cpu.Add(Parse(Run(game, args)));
+            cpu.Add(Parse(Measures.RunProgram(game, args)));
         }
-        cpu.Sort();
-        Console.WriteLine($"battle screen: 3 against 5 with effects at 60 fps: {cpu[cpu.Count / 2]:F2} ms cpu a frame (median of {c_runs}; frames {c_from}-{c_to})");
-    }
-
-    private static string Run(string dll, List<string> args)
-    {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(dll);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var err = p.StandardError.ReadToEnd();
-        p.WaitForExit();
-        if (p.ExitCode != 0) throw new InvalidOperationException($"the game stopped with {p.ExitCode}:\n{err}{stdout.Result}");
-        return err;
+        Console.WriteLine($"battle screen: 3 against 5 with effects at 60 fps: {Measures.Median(cpu):F2} ms cpu a frame (median of {c_runs}; frames {c_from}-{c_to})");
     }
 
     private static double Parse(string log)

@@ -45,7 +45,7 @@ if (which is "store" or "all")
             rawTimes.Add(rawMs / c_writes);
         }
     }
-    double storeWrite = storeTimes.Order().ElementAt(c_rounds / 2), rawWrite = rawTimes.Order().ElementAt(c_rounds / 2);
+    double storeWrite = Measures.Median(storeTimes), rawWrite = Measures.Median(rawTimes);
     Console.WriteLine($"store: one write + frame commit: {storeWrite:F3} ms, a raw SQLite upsert and commit {rawWrite:F3} ms ({storeWrite / rawWrite:F2}x; medians of {c_rounds} rounds of {c_writes})");
 
     var big = Path.Combine(folder, "big.db");

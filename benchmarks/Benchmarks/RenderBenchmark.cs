@@ -72,7 +72,6 @@ internal static class RenderBenchmark
     private static void Frame(WidgetRenderer renderer, PlatformServices services, RenderTexture2D canvas)
     {
         Raylib.BeginTextureMode(canvas);
-        Raylib.ClearBackground(new Color(24, 20, 18, 255));
         renderer.Draw(services);
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();

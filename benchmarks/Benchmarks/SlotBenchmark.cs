@@ -1,3 +1,4 @@
+using static Measures;
 using System.Diagnostics;
 using Desktop.Platform;
 using Game.Equipments;
@@ -129,11 +130,5 @@ internal static class SlotBenchmark
             rows++;
         }
         return check == long.MinValue ? 0 : rows;
-    }
-
-    private static double Median(List<double> values)
-    {
-        var v = values.Order().ToArray();
-        return v.Length % 2 == 1 ? v[v.Length / 2] : (v[v.Length / 2 - 1] + v[v.Length / 2]) / 2;
     }
 }

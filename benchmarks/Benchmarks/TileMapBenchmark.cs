@@ -97,7 +97,6 @@ internal static class TileMapBenchmark
         var sw = Stopwatch.StartNew();
         host.RunFrames(1);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Color(24, 20, 18, 255));
         renderer.Draw(host.Services);
         double cpu = sw.Elapsed.TotalMilliseconds;
         Raylib.EndDrawing();

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using static Measures;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -89,18 +89,7 @@ internal static class WindowBenchmark
         return Path.Combine(here.Parent!.Parent!.Parent!.Parent!.FullName, "BareWindow", "bin", config, tfm, "BareWindow.dll");
     }
 
-    private static string Run(string dll, params string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(dll);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var err = p.StandardError.ReadToEnd();
-        p.WaitForExit();
-        if (p.ExitCode != 0) throw new InvalidOperationException($"{Path.GetFileName(dll)} stopped with {p.ExitCode}:\n{err}{stdout.Result}");
-        return err;
-    }
+    private static string Run(string dll, params string[] args) => Measures.RunProgram(dll, args);
 
     private static double FirstFrame(string log)
     {
@@ -116,11 +105,5 @@ internal static class WindowBenchmark
         if (!m.Success) throw new InvalidOperationException("not a measure line: " + line);
         double At(int group) => double.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture);
         return new Measure(At(1), At(2), (int)At(3), At(4));
-    }
-
-    private static double Median(IEnumerable<double> values)
-    {
-        var v = values.Order().ToArray();
-        return v.Length % 2 == 1 ? v[v.Length / 2] : (v[v.Length / 2 - 1] + v[v.Length / 2]) / 2;
     }
 }

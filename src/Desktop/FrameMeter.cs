@@ -31,8 +31,6 @@ public sealed class FrameMeter
         return new FrameMeter(from, to);
     }
 
-    public int To => _to;
-
     /// <summary>Called after each frame is shown; gives the report line once the last measured frame is done.</summary>
     public string? AfterFrame(int frame, int glyphs)
     {

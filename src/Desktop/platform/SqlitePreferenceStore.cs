@@ -81,8 +81,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private string MoveAside()
     {
         SqliteConnection.ClearAllPools();
-        string aside = File + ".damaged-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        for (int n = 2; System.IO.File.Exists(aside); n++) aside = File + ".damaged-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture) + "-" + n;
+        string stamped = File + ".damaged-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string aside = stamped;
+        for (int n = 2; System.IO.File.Exists(aside); n++) aside = stamped + "-" + n;
         foreach (var suffix in new[] { "", "-wal", "-shm" })
             if (System.IO.File.Exists(File + suffix)) System.IO.File.Move(File + suffix, aside + suffix);
         _log?.Warn("the damaged store was moved to " + aside + "; the game starts on a fresh store");

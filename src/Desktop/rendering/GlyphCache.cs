@@ -71,7 +71,6 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
         return new Glyph(0, default, 0, 0, MathF.Round(fontSize * 0.5f));
     }
 
-    /// <summary>Shelf packing: left to right along a row, a new row when full, a new page when the rows are.</summary>
     /// <summary>
     /// A small block of opaque white in the atlas. Plain shapes are drawn with it, so that they share
     /// the glyphs' texture and a panel with its text goes out in one batch instead of one a switch
@@ -95,6 +94,7 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
         }
     }
 
+    /// <summary>Shelf packing: left to right along a row, a new row when full, a new page when the rows are.</summary>
     private (int Page, Rectangle Rect) Place(int w, int h)
     {
         if (_pages.Count == 0 || _penX + w + c_padding > c_page_size)

@@ -300,9 +300,15 @@ internal static class DrawListPlayer
             if (c.Hidden || backdrops.Contains(i)) continue;
             if (c.Clip != active)
             {
-                if (list.ClipBox(c.Clip) is Bounds box) Scissor(box);
-                else Raylib.EndScissorMode();
-                record?.Scissor(list.ClipBox(c.Clip));
+                // A pop back to an outer clip registers its box again: the same box keeps the scissor
+                // in force, as changing it would end the batch for nothing.
+                var box = list.ClipBox(c.Clip);
+                if (box != list.ClipBox(active))
+                {
+                    if (box is Bounds b) Scissor(b);
+                    else Raylib.EndScissorMode();
+                    record?.Scissor(box);
+                }
                 active = c.Clip;
             }
             switch (c.Kind)
