@@ -2,6 +2,7 @@ using Game.Locations;
 using Game.Map;
 using Game.State;
 using Game.Tests.Map;
+using Game.Tests.Support;
 
 namespace Game.Tests.Locations;
 
@@ -11,13 +12,7 @@ namespace Game.Tests.Locations;
 /// </summary>
 public abstract class LocationTest : MapTestBase
 {
-    protected sealed class ScriptedBattle : ITileBattle
-    {
-        public readonly List<BaseTileController> Stages = new();
-        public void Show(BaseTileController stage) => Stages.Add(stage);
-    }
-
-    protected readonly ScriptedBattle Battle = new();
+    protected readonly RecordingBattle Battle = new();
     protected readonly ChatEventController Box = new();
     protected readonly List<string> Read = new();
 

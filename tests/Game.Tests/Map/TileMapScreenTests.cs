@@ -3,6 +3,7 @@ using Game.Characters;
 using Game.Locations;
 using Game.Map;
 using Game.State;
+using Game.Tests.Support;
 
 namespace Game.Tests.Map;
 
@@ -36,14 +37,8 @@ public class TileMapScreenTests : MapTestBase
         }
     }
 
-    private sealed class ScriptedBattle : ITileBattle
-    {
-        public readonly List<BaseTileController> Stages = new();
-        public void Show(BaseTileController stage) => Stages.Add(stage);
-    }
-
     private readonly FakeView _view = new();
-    private readonly ScriptedBattle _battle = new();
+    private readonly RecordingBattle _battle = new();
     private readonly ChatEventController _box = new();
 
     public TileMapScreenTests()

@@ -1,8 +1,8 @@
-using System.Numerics;
 using Game.Characters;
 using Game.Locations;
 using Game.Map;
 using Game.State;
+using Game.Tests.Support;
 
 namespace Game.Tests.Map;
 
@@ -13,24 +13,8 @@ namespace Game.Tests.Map;
 /// </summary>
 public class TournamentRunTests : MapTestBase
 {
-    private sealed class InstantView : IJiangHuView
-    {
-        public void SetShown(bool shown) { }
-        public void Rebuild() { }
-        public void MoveContainer(Vector2 to, float seconds, Action arrived) => arrived();
-        public void SetContainer(Vector2 to) { }
-        public void Redraw() { }
-        public void SetBackground(string name) { }
-    }
-
-    private sealed class Duels : ITileBattle
-    {
-        public readonly List<BaseTileController> Started = new();
-        public void Show(BaseTileController stage) => Started.Add(stage);
-    }
-
     private readonly ChatEventController _box = new();
-    private readonly Duels _duels = new();
+    private readonly RecordingBattle _duels = new();
     private static JiangHuTileController Screen => JiangHuTileController.Instance;
     private static DataManager Data => DataManager.Instance;
 
@@ -82,13 +66,13 @@ public class TournamentRunTests : MapTestBase
             opponents.Add(platform._enemy);
             platform.GetSelection(0)!.OnSelected();
             ReadLines();
-            Assert.Same(platform, _duels.Started.Last());
+            Assert.Same(platform, _duels.Stages.Last());
             platform.OnStageWin(CharTable.Instance.FindCharInfo(platform._enemy)?._charIdentity ?? CharIdentity.Enemy);
             ReadLines();
         }
 
         Assert.Equal(50, Data.GetLunjianCount());
-        Assert.Equal(50, _duels.Started.Count);
+        Assert.Equal(50, _duels.Stages.Count);
         Assert.Equal(JH_TileMap_Manager.c_lunjian_last, opponents[^1]);
         Assert.DoesNotContain(JH_TileMap_Manager.c_lunjian_last, opponents.Take(48));
         // No opponent is met twice in one tournament.
