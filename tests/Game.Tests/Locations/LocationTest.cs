@@ -44,6 +44,22 @@ public abstract class LocationTest : MapTestBase
         return controller;
     }
 
+    /// <summary>The party stands on the tile and enters it; every line it shows is read.</summary>
+    protected T EnterTile<T>(JHTileMapData map, int tileId) where T : BaseTileController
+    {
+        var tile = Tile<T>(map, tileId);
+        tile.OnEnter();
+        CloseDialogue();
+        return tile;
+    }
+
+    /// <summary>The tile's choice at the index is picked; every line it shows is read.</summary>
+    protected void Pick(SelectionTileController tile, int index)
+    {
+        tile.GetSelection(index)!.OnSelected();
+        CloseDialogue();
+    }
+
     protected static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
 
     /// <summary>Some line read contains the text.</summary>
