@@ -19,9 +19,6 @@ public abstract class ItemTest : GameTest
     /// <summary>The item generator of the current game.</summary>
     protected static EquipmentGenerator G => EquipmentGenerator.Instance;
 
-    /// <summary>The localised text of a key in the table in use.</summary>
-    protected static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
-
     /// <summary>The localised format of a key filled with the arguments.</summary>
     protected static string Fmt(string key, params object[] args)
         => string.Format(System.Globalization.CultureInfo.InvariantCulture, L(key), args);

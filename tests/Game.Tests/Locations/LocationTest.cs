@@ -60,10 +60,6 @@ public abstract class LocationTest : MapTestBase
         CloseDialogue();
     }
 
-    protected static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
-
     /// <summary>Some line read contains the text.</summary>
     protected void AssertRead(string text) => Assert.Contains(Read, line => line.Contains(text, StringComparison.Ordinal));
-
-    protected void AssertNotRead(string text) => Assert.DoesNotContain(Read, line => line.Contains(text, StringComparison.Ordinal));
 }

@@ -79,8 +79,6 @@ public abstract class ShopTest : ScreenTest
         Tap(Panel.Root, "row_" + row);
     }
 
-    protected static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
-
     protected void AssertRead(string text) => Assert.Contains(Read, line => line.Contains(text, StringComparison.Ordinal));
 
     protected int CountRead(string text) => Read.Count(line => line.Contains(text, StringComparison.Ordinal));
