@@ -35,14 +35,7 @@ public abstract class LocationTest : MapTestBase
     }
 
     /// <summary>The registry stands on a map built from the tiles, and the controller of that tile (made from its kind) is initialised.</summary>
-    protected T Tile<T>(JHTileMapData map, int tileId) where T : BaseTileController
-    {
-        var tile = map._tiles.Single(t => t._tileID == tileId);
-        Registry._currentTile = tile;
-        var controller = Assert.IsAssignableFrom<T>(TileKinds.CreateController(tile._type));
-        controller.OnInit(tile);
-        return controller;
-    }
+    protected static T Tile<T>(JHTileMapData map, int tileId) where T : BaseTileController => TestMaps.StandOn<T>(map, tileId);
 
     /// <summary>The party stands on the tile and enters it; every line it shows is read.</summary>
     protected T EnterTile<T>(JHTileMapData map, int tileId) where T : BaseTileController

@@ -18,14 +18,7 @@ public abstract class MapTestBase : GameTest
     protected string Raw(string key) => Store.GetString("Kvr_1_" + key, "<absent>");
 
     /// <summary>A map from a template text; the test fails on any problem in the text.</summary>
-    protected static JHTileMapData Map(string name, string tilesJson)
-    {
-        var errors = new List<string>();
-        var map = MapTemplates.Read("{\"tiles\": [" + tilesJson + "]}", errors);
-        Assert.Empty(errors);
-        map!._mapName = name;
-        return map;
-    }
+    protected static JHTileMapData Map(string name, string tilesJson) => TestMaps.Read(name, tilesJson);
 
     protected static JHTileMapData Enter(string name, string tilesJson)
     {
