@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Equipments;
 using Game.Platform;
 using Game.Screens;
 using Game.Services;
@@ -25,6 +26,9 @@ public abstract class ScreenTest : GameTest
         Host.RunFrames(2);
         return Host.Runtime.FindObjectOfType<MapController>()!;
     }
+
+    /// <summary>A new head piece of level 100 and the star, as a drop makes it.</summary>
+    protected static Equipment NewEquipment(int star = 2) => EquipmentGenerator.Instance.GeneratorWithTypeStar(100, star, Equipment.EquipmentType.Head, false, false)!;
 
     /// <summary>The widget of that name under the root's canvas, active or not.</summary>
     protected static Widget Find(UiRoot root, string path)
