@@ -14,16 +14,23 @@ namespace Game.Tests.Screens;
 /// </summary>
 public abstract class ScreenTest : GameTest
 {
-    protected MapController EnterSlot(int slot = 1)
+    /// <summary>The title screen, opened as at program start and drawn once.</summary>
+    protected StartSceneController OpenTitle()
     {
         GameScenes.Register(Host.Runtime);
         Host.Runtime.LoadScene(SceneRuntime.c_scene_start);
         Host.RunFrames(1);
-        var start = Host.Runtime.FindObjectOfType<StartSceneController>()!;
+        return Host.Runtime.FindObjectOfType<StartSceneController>()!;
+    }
+
+    /// <summary>The slot chosen and entered on the title screen; the main scene then runs the frames before it is returned.</summary>
+    protected MapController EnterSlot(int slot = 1, int frames = 2)
+    {
+        var start = OpenTitle();
         start.Select(slot);
         start.OnEnter();
         Assert.True(Host.RunUntil(() => Host.Runtime.CurrentScene == SceneRuntime.c_scene_main, 10));
-        Host.RunFrames(2);
+        Host.RunFrames(frames);
         return Host.Runtime.FindObjectOfType<MapController>()!;
     }
 
