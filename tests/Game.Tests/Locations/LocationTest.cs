@@ -22,8 +22,6 @@ public abstract class LocationTest : MapTestBase
         TileBattle.Current = Battle;
     }
 
-    protected static DataManager Data => DataManager.Instance;
-
     /// <summary>Reads every line the box shows until it closes; the texts land in <see cref="Read"/>.</summary>
     protected void CloseDialogue()
     {

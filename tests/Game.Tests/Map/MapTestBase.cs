@@ -15,6 +15,13 @@ public abstract class MapTestBase : GameTest
 
     protected static JH_TileMap_Manager Registry => JH_TileMap_Manager.Instance;
 
+    protected static DataManager Data => DataManager.Instance;
+
+    protected static JiangHuTileController Screen => JiangHuTileController.Instance;
+
+    /// <summary>The screen's item of the tile with that id.</summary>
+    protected static MapTileItem Item(int tileId) => Screen._tileItems.Single(i => i._tileData._tileID == tileId);
+
     protected string Raw(string key) => Store.GetString("Kvr_1_" + key, "<absent>");
 
     /// <summary>A map from a template text; the test fails on any problem in the text.</summary>

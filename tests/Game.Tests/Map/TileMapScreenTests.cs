@@ -48,10 +48,6 @@ public class TileMapScreenTests : MapTestBase
         Screen.View = _view;
     }
 
-    private static JiangHuTileController Screen => JiangHuTileController.Instance;
-
-    private static MapTileItem Item(int id) => Screen._tileItems.Single(i => i._tileData._tileID == id);
-
     private static int CurrentId => Registry._currentTile!._tileID;
 
     private void CloseDialogue()

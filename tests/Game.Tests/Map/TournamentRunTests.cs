@@ -15,8 +15,6 @@ public class TournamentRunTests : MapTestBase
 {
     private readonly ChatEventController _box = new();
     private readonly RecordingBattle _duels = new();
-    private static JiangHuTileController Screen => JiangHuTileController.Instance;
-    private static DataManager Data => DataManager.Instance;
 
     public TournamentRunTests()
     {
@@ -32,7 +30,7 @@ public class TournamentRunTests : MapTestBase
 
     private MapTileItem Step(int tileId)
     {
-        var item = Screen._tileItems.Single(i => i._tileData._tileID == tileId);
+        var item = Item(tileId);
         Screen.OnTileClicked(item);
         ReadLines();
         Assert.True(Registry._currentTile == item._tileData, "the party could not step onto tile " + tileId + " with " + Data.GetLunjianCount() + " wins");
