@@ -1,5 +1,6 @@
 using Desktop.Rendering;
 using Game.Platform;
+using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
@@ -55,8 +56,7 @@ public class RenderingTests
         var truncated = File.ReadAllBytes(Font(Latin))[..200];
         Assert.Null(TrueTypeCmap.TryParse(truncated));
 
-        var dir = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
+        var dir = TestPaths.NewTempFolder();
         var ttc = Path.Combine(dir, "fonts.ttc");
         File.Copy(Font(Latin), ttc);
         Assert.False(FontFiles.Usable(ttc, 'A'));   // raylib would swap a collection for its default font

@@ -1,7 +1,6 @@
 using Game.Characters;
 using Game.Equipments;
 using Game.Equipments.Templates;
-using Game.Tests.Support;
 using static Game.Equipments.Equipment;
 using static Game.Equipments.Equipment.EquipmentType;
 using static Game.Equipments.EquipmentAtt;
@@ -9,10 +8,8 @@ using static Game.Equipments.EquipmentAtt;
 namespace Game.Tests.Equipments;
 
 /// <summary>The templates' rolls under a scripted level spread, their texts, groups and technique tables.</summary>
-public class AttributeTemplateRuleTests : GameTest
+public class AttributeTemplateRuleTests : AttributeTemplateTest
 {
-    private static EquipmentAttTemplate Template(string name) => EquipmentGenerator.Instance.equipmentAttTemplateList.Single(t => t.GetType().Name == name);
-
     // draw: the spread level r (or the whole-number draw of Gold_sell); NaN for kinds that draw nothing.
     [Theory]
     [InlineData("AttTemplate_Attack_main", 100, 1, Weapon_Pike, 0, 110, 110)]

@@ -2,7 +2,6 @@ using System.Reflection;
 using Game.Characters;
 using Game.Equipments;
 using Game.Equipments.Templates;
-using Game.Tests.Support;
 using static Game.Equipments.Equipment;
 using static Game.Equipments.EquipmentAtt;
 
@@ -12,7 +11,7 @@ namespace Game.Tests.Equipments;
 /// The 88 attribute templates against their table: kind, weight, flags, slot types and the sheet
 /// field each adds to, in the order of the generator's list. Mistyped constants are the risk here.
 /// </summary>
-public class AttributeTemplateTableTests : GameTest
+public class AttributeTemplateTableTests : AttributeTemplateTest
 {
     public sealed record Row(string Class, int Kind, int Weight, bool Repeat, bool Mandatory, bool Special, int Mask, string Field);
 
@@ -110,8 +109,6 @@ public class AttributeTemplateTableTests : GameTest
     ];
 
     public static TheoryData<string> Classes => new(s_rows.Select(r => r.Class));
-
-    private static EquipmentAttTemplate Template(string name) => EquipmentGenerator.Instance.equipmentAttTemplateList.Single(t => t.GetType().Name == name);
 
     [Theory]
     [MemberData(nameof(Classes))]

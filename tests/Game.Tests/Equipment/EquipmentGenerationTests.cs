@@ -10,8 +10,6 @@ namespace Game.Tests.Equipments;
 /// <summary>Random items: the star and type rolls, and what a great many drops hold.</summary>
 public class EquipmentGenerationTests : ItemTest
 {
-    private static EquipmentGenerator G => EquipmentGenerator.Instance;
-
     // Cumulative terms at level 100, heroMf 300, enemyMf 10: 160, 271, 372, 433, 464.
     [Theory]
     [InlineData(1, 0, 0, 0, 1)]

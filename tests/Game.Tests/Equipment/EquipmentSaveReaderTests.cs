@@ -8,8 +8,6 @@ namespace Game.Tests.Equipments;
 /// <summary>How the save reader takes texts no game writes: repeated names, escapes, junk around the object.</summary>
 public class EquipmentSaveReaderTests : ItemTest
 {
-    private static EquipmentGenerator G => EquipmentGenerator.Instance;
-
     private static string Shape(Equipment e)
         => $"{e._type} {e._star} {e._level} {e._name ?? "-"} {e._locked} [{string.Join(",", e._slot_list)}] "
             + string.Join(";", e._equipmentAttList.Select(a => $"{a._type}:{a._value}:{a._attGroup}:{a._effectWugongName}"));

@@ -10,8 +10,6 @@ namespace Game.Tests.Equipments;
 /// <summary>The save text of generated items, damaged texts and the texts earlier versions wrote.</summary>
 public class EquipmentSaveTests : ItemTest
 {
-    private static EquipmentGenerator G => EquipmentGenerator.Instance;
-
     private static IEnumerable<object> Fields(Game.Equipments.Equipment e)
         => [e._legendEquipName ?? "", e._type, e._style, e._quality, e._indexID, e._star, e._name ?? "", e._level, e._forgeLevel, e._setId,
             e._iconName ?? "", e._locked, e._isnew, string.Join(",", e._slot_list),

@@ -11,8 +11,6 @@ namespace Game.Tests.Equipments;
 /// <summary>Worn items in the attribute sheet: own attributes, stones and set bonuses.</summary>
 public class EquipmentSheetTests : ItemTest
 {
-    private static EquipmentGenerator G => EquipmentGenerator.Instance;
-
     private static Game.Equipments.Equipment Piece(EquipmentType type, int setId, params EquipmentAtt[] atts)
     {
         var e = new Game.Equipments.Equipment { _type = type, _setId = setId, _star = 5 };

@@ -11,8 +11,6 @@ namespace Game.Tests.Equipments;
 /// <summary>Unique, set and legendary items built from catalogue entries (small fixtures and the real catalogue).</summary>
 public class NamedEquipmentBuildTests : ItemTest
 {
-    private static EquipmentGenerator G => EquipmentGenerator.Instance;
-
     private sealed class Entry : UniqueEquipment
     {
         public Entry(EquipmentType type, int setId = 0, int randomCount = 0, string icon = "sword/fixture", params UniqueEquipmentAtt[] rows)

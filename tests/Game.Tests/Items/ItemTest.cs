@@ -1,3 +1,4 @@
+using Game.Equipments;
 using Game.State;
 using Game.Tests.Support;
 
@@ -15,8 +16,8 @@ public abstract class ItemTest : GameTest
 
     protected MemoryItemHost Items { get; }
 
-    /// <summary>The localised text of a key in the table in use.</summary>
-    protected static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
+    /// <summary>The item generator of the current game.</summary>
+    protected static EquipmentGenerator G => EquipmentGenerator.Instance;
 
     /// <summary>The localised format of a key filled with the arguments.</summary>
     protected static string Fmt(string key, params object[] args)

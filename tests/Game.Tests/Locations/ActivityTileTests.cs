@@ -22,19 +22,7 @@ public class ActivityTileTests : LocationTest
         "{\"id\":10,\"x\":0,\"y\":9,\"type\":\"佣兵营\"}," +
         "{\"id\":11,\"x\":1,\"y\":9,\"type\":\"塔林之门\",\"transport\":\"_meiguan\"}";
 
-    private T Entered<T>(int id, string map = "wujun") where T : BaseTileController
-    {
-        var tile = Tile<T>(Enter(map, c_tiles), id);
-        tile.OnEnter();
-        CloseDialogue();
-        return tile;
-    }
-
-    private void Pick(SelectionTileController tile, int index)
-    {
-        tile.GetSelection(index)!.OnSelected();
-        CloseDialogue();
-    }
+    private T Entered<T>(int id, string map = "wujun") where T : BaseTileController => EnterTile<T>(Enter(map, c_tiles), id);
 
     [Theory]
     [InlineData(1, false, 700f, 1, 3, 0f)]

@@ -16,10 +16,7 @@ public class EncounterTests : LocationTest
     private CommonTileController Entered(int id = c_tile)
     {
         Host.Random.Enqueue(50); // the escort-ambush roll of the tile: none
-        var tile = Tile<CommonTileController>(Enter("wujun", c_tiles), id);
-        tile.OnEnter();
-        CloseDialogue();
-        return tile;
+        return EnterTile<CommonTileController>(Enter("wujun", c_tiles), id);
     }
 
     public EncounterTests()
@@ -59,16 +56,12 @@ public class EncounterTests : LocationTest
 
         data.SetYamenIndex(-1);
         Host.Random.Enqueue(50, 0); // the ambush roll, then the thief's one in two hundred
-        tile = Tile<CommonTileController>(Enter("wujun", c_tiles), c_tile);
-        tile.OnEnter();
-        CloseDialogue();
+        tile = EnterTile<CommonTileController>(Enter("wujun", c_tiles), c_tile);
         Assert.Equal([BaseTileController.c_thief], tile._enemys);
 
         data.KilledDaosheng();
         Host.Random.Enqueue(50, 0, 0); // ambush roll, the master's one in a hundred, the master drawn
-        tile = Tile<CommonTileController>(Enter("wujun", c_tiles), c_tile);
-        tile.OnEnter();
-        CloseDialogue();
+        tile = EnterTile<CommonTileController>(Enter("wujun", c_tiles), c_tile);
         string master = Assert.Single(tile._enemys);
         Assert.StartsWith("Enemy_tz_", master);
         Assert.Equal(master, Registry._currentTiaozhanEnemy);

@@ -2,6 +2,7 @@ using Game.Locations;
 using Game.Map;
 using Game.State;
 using Game.Tests.Map;
+using Game.Tests.Support;
 
 namespace Game.Tests.Locations;
 
@@ -11,13 +12,7 @@ namespace Game.Tests.Locations;
 /// </summary>
 public abstract class LocationTest : MapTestBase
 {
-    protected sealed class ScriptedBattle : ITileBattle
-    {
-        public readonly List<BaseTileController> Stages = new();
-        public void Show(BaseTileController stage) => Stages.Add(stage);
-    }
-
-    protected readonly ScriptedBattle Battle = new();
+    protected readonly RecordingBattle Battle = new();
     protected readonly ChatEventController Box = new();
     protected readonly List<string> Read = new();
 
@@ -26,8 +21,6 @@ public abstract class LocationTest : MapTestBase
         GameContext.Current.Set(Box);
         TileBattle.Current = Battle;
     }
-
-    protected static DataManager Data => DataManager.Instance;
 
     /// <summary>Reads every line the box shows until it closes; the texts land in <see cref="Read"/>.</summary>
     protected void CloseDialogue()
@@ -40,19 +33,24 @@ public abstract class LocationTest : MapTestBase
     }
 
     /// <summary>The registry stands on a map built from the tiles, and the controller of that tile (made from its kind) is initialised.</summary>
-    protected T Tile<T>(JHTileMapData map, int tileId) where T : BaseTileController
+    protected static T Tile<T>(JHTileMapData map, int tileId) where T : BaseTileController => TestMaps.StandOn<T>(map, tileId);
+
+    /// <summary>The party stands on the tile and enters it; every line it shows is read.</summary>
+    protected T EnterTile<T>(JHTileMapData map, int tileId) where T : BaseTileController
     {
-        var tile = map._tiles.Single(t => t._tileID == tileId);
-        Registry._currentTile = tile;
-        var controller = Assert.IsAssignableFrom<T>(TileKinds.CreateController(tile._type));
-        controller.OnInit(tile);
-        return controller;
+        var tile = Tile<T>(map, tileId);
+        tile.OnEnter();
+        CloseDialogue();
+        return tile;
     }
 
-    protected static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
+    /// <summary>The tile's choice at the index is picked; every line it shows is read.</summary>
+    protected void Pick(SelectionTileController tile, int index)
+    {
+        tile.GetSelection(index)!.OnSelected();
+        CloseDialogue();
+    }
 
     /// <summary>Some line read contains the text.</summary>
     protected void AssertRead(string text) => Assert.Contains(Read, line => line.Contains(text, StringComparison.Ordinal));
-
-    protected void AssertNotRead(string text) => Assert.DoesNotContain(Read, line => line.Contains(text, StringComparison.Ordinal));
 }

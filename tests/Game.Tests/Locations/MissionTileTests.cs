@@ -25,19 +25,7 @@ public class MissionTileTests : LocationTest
 
     private JHTileMapData Map() => Enter("wujun", c_tiles);
 
-    private T Entered<T>(int id) where T : BaseTileController
-    {
-        var tile = Tile<T>(Map(), id);
-        tile.OnEnter();
-        CloseDialogue();
-        return tile;
-    }
-
-    private void Pick(SelectionTileController tile, int index)
-    {
-        tile.GetSelection(index)!.OnSelected();
-        CloseDialogue();
-    }
+    private T Entered<T>(int id) where T : BaseTileController => EnterTile<T>(Map(), id);
 
     [Fact]
     public void A_bought_rumour_names_its_tile_where_the_rare_item_then_drops_for_sure_and_the_rumour_closes()

@@ -100,9 +100,7 @@ public class OrdinaryFightTests : LocationTest
     {
         var map = Enter("testmap", c_tiles);
         Data.AddGold(gold);
-        var tile = Tile<CommonTileController>(map, 2);
-        tile.OnEnter();
-        CloseDialogue();
+        var tile = EnterTile<CommonTileController>(map, 2);
         if (thief) tile._enemys.Add(BaseTileController.c_thief);
         tile.OnStageEscape();
         CloseDialogue();

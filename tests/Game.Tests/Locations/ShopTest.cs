@@ -2,6 +2,7 @@ using Game.Locations;
 using Game.Map;
 using Game.State;
 using Game.Tests.Screens;
+using Game.Tests.Support;
 
 namespace Game.Tests.Locations;
 
@@ -33,23 +34,13 @@ public abstract class ShopTest : ScreenTest
     {
         var json = string.Join(",", tiles.Select((t, i) =>
             $"{{\"id\":{t.Id},\"x\":0,\"y\":{i},\"type\":\"{t.Kind}\"" + (i == 0 ? ",\"flags\":[\"entrance\"]" : "") + "}"));
-        var errors = new List<string>();
-        var map = MapTemplates.Read("{\"tiles\": [" + json + "]}", errors)!;
-        Assert.Empty(errors);
-        map._mapName = name;
+        var map = TestMaps.Read(name, json);
         Registry.EnterMap(map);
         return map;
     }
 
     /// <summary>The controller of that tile, made from its kind and initialised with the registry on it.</summary>
-    protected static T Tile<T>(JHTileMapData map, int tileId) where T : BaseTileController
-    {
-        var tile = map._tiles.Single(t => t._tileID == tileId);
-        Registry._currentTile = tile;
-        var controller = Assert.IsAssignableFrom<T>(TileKinds.CreateController(tile._type));
-        controller.OnInit(tile);
-        return controller;
-    }
+    protected static T Tile<T>(JHTileMapData map, int tileId) where T : BaseTileController => TestMaps.StandOn<T>(map, tileId);
 
     /// <summary>Enters the tile and reads its lines.</summary>
     protected void Enter(BaseTileController tile)
@@ -78,8 +69,6 @@ public abstract class ShopTest : ScreenTest
         Assert.True(Panel.IsShowing);
         Tap(Panel.Root, "row_" + row);
     }
-
-    protected static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
 
     protected void AssertRead(string text) => Assert.Contains(Read, line => line.Contains(text, StringComparison.Ordinal));
 

@@ -77,8 +77,7 @@ public class SmallTileTests : LocationTest
         Assert.Equal(2, seller.GetSelectionCount());
         Assert.Null(seller.GetSelection(-1));
         Assert.Null(seller.GetSelection(2));
-        seller.GetSelection(0)!.OnSelected();
-        CloseDialogue();
+        Pick(seller, 0);
         Assert.Single(Read);
     }
 

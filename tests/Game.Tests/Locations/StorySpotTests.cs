@@ -24,8 +24,6 @@ public class StorySpotTests : MapTestBase
         public void Show(BaseTileController stage) => throw new InvalidOperationException("a story spot fights no battle");
     }
 
-    private static DataManager Data => DataManager.Instance;
-
     public static TheoryData<string> Spots => new(StorySpots().Select(s => s.GetType().Name));
 
     private static IEnumerable<StorySpotTileController> StorySpots()

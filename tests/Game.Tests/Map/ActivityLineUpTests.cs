@@ -6,8 +6,6 @@ namespace Game.Tests.Map;
 
 public class ActivityLineUpTests : MapTestBase
 {
-    private static DataManager Data => DataManager.Instance;
-
     private static string[] Names(string lineUp) => lineUp.Length == 0 ? [] : lineUp.Split(',');
 
     private void ClearStories(params string[] stories)

@@ -35,7 +35,7 @@ public class JourneyFightTests : MapTestBase
         var capture = new Capture();
         TileBattle.Current = capture;
         Assert.True(JiangHuTileController.Instance.Show(mapId));
-        var item = JiangHuTileController.Instance._tileItems.Single(i => i._tileData._tileID == tileId);
+        var item = Item(tileId);
         Registry._currentTile = item._tileData;
         if (!item._tileController._inited) item._tileController.OnInit(item._tileData);
         item._tileController.OnEnter();

@@ -15,17 +15,17 @@ public abstract class MapTestBase : GameTest
 
     protected static JH_TileMap_Manager Registry => JH_TileMap_Manager.Instance;
 
+    protected static DataManager Data => DataManager.Instance;
+
+    protected static JiangHuTileController Screen => JiangHuTileController.Instance;
+
+    /// <summary>The screen's item of the tile with that id.</summary>
+    protected static MapTileItem Item(int tileId) => Screen._tileItems.Single(i => i._tileData._tileID == tileId);
+
     protected string Raw(string key) => Store.GetString("Kvr_1_" + key, "<absent>");
 
     /// <summary>A map from a template text; the test fails on any problem in the text.</summary>
-    protected static JHTileMapData Map(string name, string tilesJson)
-    {
-        var errors = new List<string>();
-        var map = MapTemplates.Read("{\"tiles\": [" + tilesJson + "]}", errors);
-        Assert.Empty(errors);
-        map!._mapName = name;
-        return map;
-    }
+    protected static JHTileMapData Map(string name, string tilesJson) => TestMaps.Read(name, tilesJson);
 
     protected static JHTileMapData Enter(string name, string tilesJson)
     {

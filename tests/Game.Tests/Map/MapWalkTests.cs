@@ -1,7 +1,7 @@
-using System.Numerics;
 using Game.Locations;
 using Game.Map;
 using Game.State;
+using Game.Tests.Support;
 
 namespace Game.Tests.Map;
 
@@ -13,16 +13,6 @@ namespace Game.Tests.Map;
 /// </summary>
 public class MapWalkTests : MapTestBase
 {
-    private sealed class InstantView : IJiangHuView
-    {
-        public void SetShown(bool shown) { }
-        public void Rebuild() { }
-        public void MoveContainer(Vector2 to, float seconds, Action arrived) => arrived();
-        public void SetContainer(Vector2 to) { }
-        public void Redraw() { }
-        public void SetBackground(string name) { }
-    }
-
     private sealed class NoBattle : ITileBattle
     {
         public void Show(BaseTileController stage) { }

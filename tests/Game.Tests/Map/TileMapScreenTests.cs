@@ -3,6 +3,7 @@ using Game.Characters;
 using Game.Locations;
 using Game.Map;
 using Game.State;
+using Game.Tests.Support;
 
 namespace Game.Tests.Map;
 
@@ -36,14 +37,8 @@ public class TileMapScreenTests : MapTestBase
         }
     }
 
-    private sealed class ScriptedBattle : ITileBattle
-    {
-        public readonly List<BaseTileController> Stages = new();
-        public void Show(BaseTileController stage) => Stages.Add(stage);
-    }
-
     private readonly FakeView _view = new();
-    private readonly ScriptedBattle _battle = new();
+    private readonly RecordingBattle _battle = new();
     private readonly ChatEventController _box = new();
 
     public TileMapScreenTests()
@@ -52,10 +47,6 @@ public class TileMapScreenTests : MapTestBase
         TileBattle.Current = _battle;
         Screen.View = _view;
     }
-
-    private static JiangHuTileController Screen => JiangHuTileController.Instance;
-
-    private static MapTileItem Item(int id) => Screen._tileItems.Single(i => i._tileData._tileID == id);
 
     private static int CurrentId => Registry._currentTile!._tileID;
 

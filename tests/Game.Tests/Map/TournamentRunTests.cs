@@ -1,8 +1,8 @@
-using System.Numerics;
 using Game.Characters;
 using Game.Locations;
 using Game.Map;
 using Game.State;
+using Game.Tests.Support;
 
 namespace Game.Tests.Map;
 
@@ -13,26 +13,8 @@ namespace Game.Tests.Map;
 /// </summary>
 public class TournamentRunTests : MapTestBase
 {
-    private sealed class InstantView : IJiangHuView
-    {
-        public void SetShown(bool shown) { }
-        public void Rebuild() { }
-        public void MoveContainer(Vector2 to, float seconds, Action arrived) => arrived();
-        public void SetContainer(Vector2 to) { }
-        public void Redraw() { }
-        public void SetBackground(string name) { }
-    }
-
-    private sealed class Duels : ITileBattle
-    {
-        public readonly List<BaseTileController> Started = new();
-        public void Show(BaseTileController stage) => Started.Add(stage);
-    }
-
     private readonly ChatEventController _box = new();
-    private readonly Duels _duels = new();
-    private static JiangHuTileController Screen => JiangHuTileController.Instance;
-    private static DataManager Data => DataManager.Instance;
+    private readonly RecordingBattle _duels = new();
 
     public TournamentRunTests()
     {
@@ -48,7 +30,7 @@ public class TournamentRunTests : MapTestBase
 
     private MapTileItem Step(int tileId)
     {
-        var item = Screen._tileItems.Single(i => i._tileData._tileID == tileId);
+        var item = Item(tileId);
         Screen.OnTileClicked(item);
         ReadLines();
         Assert.True(Registry._currentTile == item._tileData, "the party could not step onto tile " + tileId + " with " + Data.GetLunjianCount() + " wins");
@@ -82,13 +64,13 @@ public class TournamentRunTests : MapTestBase
             opponents.Add(platform._enemy);
             platform.GetSelection(0)!.OnSelected();
             ReadLines();
-            Assert.Same(platform, _duels.Started.Last());
+            Assert.Same(platform, _duels.Stages.Last());
             platform.OnStageWin(CharTable.Instance.FindCharInfo(platform._enemy)?._charIdentity ?? CharIdentity.Enemy);
             ReadLines();
         }
 
         Assert.Equal(50, Data.GetLunjianCount());
-        Assert.Equal(50, _duels.Started.Count);
+        Assert.Equal(50, _duels.Stages.Count);
         Assert.Equal(JH_TileMap_Manager.c_lunjian_last, opponents[^1]);
         Assert.DoesNotContain(JH_TileMap_Manager.c_lunjian_last, opponents.Take(48));
         // No opponent is met twice in one tournament.

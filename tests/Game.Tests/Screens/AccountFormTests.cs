@@ -10,13 +10,10 @@ public class AccountFormTests : ScreenTest
 {
     private const string c_server = "http://srv";
 
-    private StartSceneController OpenTitle()
+    private StartSceneController OpenTitleOnServer()
     {
         Host.Services.Settings.Set("server", c_server);
-        GameScenes.Register(Host.Runtime);
-        Host.Runtime.LoadScene(SceneRuntime.c_scene_start);
-        Host.RunFrames(1);
-        return Host.Runtime.FindObjectOfType<StartSceneController>()!;
+        return OpenTitle();
     }
 
     private void Type(string text)
@@ -28,7 +25,7 @@ public class AccountFormTests : ScreenTest
     [Fact]
     public void A_phone_login_typed_on_the_title_screen_stores_the_account()
     {
-        var title = OpenTitle();
+        var title = OpenTitleOnServer();
         Host.Http.Reply(c_server + "/login/phone", """{"uuid":"acc-1","userid":"u-1"}""");
         Tap(title.Ui!.Canvas, "login");
         var form = ScreenRegistry.Get<LoginPanel>()!;
@@ -52,7 +49,7 @@ public class AccountFormTests : ScreenTest
     [Fact]
     public void A_mail_password_is_shown_as_dots_and_never_stored()
     {
-        OpenTitle();
+        OpenTitleOnServer();
         Host.Http.Reply(c_server + "/login/mail", """{"error":"wrong password"}""");
         var form = ScreenRegistry.Get<MailLoginPanel>()!;
         form.Show();
@@ -72,7 +69,7 @@ public class AccountFormTests : ScreenTest
     [Fact]
     public void Without_the_real_name_check_the_start_opens_its_form_and_a_valid_entry_lets_the_game_start()
     {
-        var title = OpenTitle();
+        var title = OpenTitleOnServer();
         title.OnEnter();
         var form = ScreenRegistry.Get<Shiming>()!;
         Assert.True(form.IsShowing);

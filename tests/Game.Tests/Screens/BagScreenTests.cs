@@ -31,8 +31,6 @@ public class BagScreenTests : ScreenTest
         Tap(NormalDlgController.Instance!.Root, "yes");
     }
 
-    private static Equipment NewEquipment(int star = 2) => EquipmentGenerator.Instance.GeneratorWithTypeStar(100, star, Equipment.EquipmentType.Head, false, false)!;
-
     [Theory]
     [InlineData("attr")]
     [InlineData("battle")]

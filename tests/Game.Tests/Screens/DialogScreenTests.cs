@@ -17,8 +17,6 @@ public class DialogScreenTests : ScreenTest
         public void On(object? sender, EventArgs_Data e) => Args.Add(e);
     }
 
-    private static Equipment NewEquipment(int star = 2) => EquipmentGenerator.Instance.GeneratorWithTypeStar(100, star, Equipment.EquipmentType.Head, false, false)!;
-
     [Theory]
     // form, gold held, cost, diamond -> raised, gold left
     [InlineData("select", 0f, 0f, false, true, 0f)]

@@ -14,7 +14,7 @@ public class ForgeAndArtifactScreenTests : ScreenTest
         EnterSlot();
         var data = DataManager.Instance;
         data.AddMaterialItem(new MaterialItem((int)Material.Fuwen1, 11));
-        data.AddEquipment(EquipmentGenerator.Instance.GeneratorWithTypeStar(100, 2, Equipment.EquipmentType.Head, false, false)!);
+        data.AddEquipment(NewEquipment());
         var forge = MakeAllController.Instance!;
         forge.Show();
         Host.RunFrames(20);

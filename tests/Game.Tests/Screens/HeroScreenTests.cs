@@ -87,8 +87,6 @@ public class HeroScreenTests : ScreenTest
         Assert.Equal(HeroBase.c_why_active, picker.WhyNot(sword));
     }
 
-    private static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
-
     [Fact]
     public void Fitting_from_a_slot_says_what_changed_on_the_sheet_or_that_nothing_did()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Equipments;
 using Game.Platform;
 using Game.Screens;
 using Game.Services;
@@ -13,18 +14,28 @@ namespace Game.Tests.Screens;
 /// </summary>
 public abstract class ScreenTest : GameTest
 {
-    protected MapController EnterSlot(int slot = 1)
+    /// <summary>The title screen, opened as at program start and drawn once.</summary>
+    protected StartSceneController OpenTitle()
     {
         GameScenes.Register(Host.Runtime);
         Host.Runtime.LoadScene(SceneRuntime.c_scene_start);
         Host.RunFrames(1);
-        var start = Host.Runtime.FindObjectOfType<StartSceneController>()!;
+        return Host.Runtime.FindObjectOfType<StartSceneController>()!;
+    }
+
+    /// <summary>The slot chosen and entered on the title screen; the main scene then runs the frames before it is returned.</summary>
+    protected MapController EnterSlot(int slot = 1, int frames = 2)
+    {
+        var start = OpenTitle();
         start.Select(slot);
         start.OnEnter();
         Assert.True(Host.RunUntil(() => Host.Runtime.CurrentScene == SceneRuntime.c_scene_main, 10));
-        Host.RunFrames(2);
+        Host.RunFrames(frames);
         return Host.Runtime.FindObjectOfType<MapController>()!;
     }
+
+    /// <summary>A new head piece of level 100 and the star, as a drop makes it.</summary>
+    protected static Equipment NewEquipment(int star = 2) => EquipmentGenerator.Instance.GeneratorWithTypeStar(100, star, Equipment.EquipmentType.Head, false, false)!;
 
     /// <summary>The widget of that name under the root's canvas, active or not.</summary>
     protected static Widget Find(UiRoot root, string path)

@@ -2,30 +2,15 @@ using System.Numerics;
 using Game.Platform;
 using Game.Services;
 using Game.State;
-using Game.Tests.Support;
+using Game.Tests.Screens;
 using Game.Screens;
 
 namespace Game.Tests.Services;
 
-public class StartSceneTests : GameTest
+public class StartSceneTests : ScreenTest
 {
-    private StartSceneController Open()
-    {
-        GameScenes.Register(Host.Runtime);
-        Host.Runtime.LoadScene(SceneRuntime.c_scene_start);
-        Host.RunFrames(1);
-        return Host.Runtime.FindObjectOfType<StartSceneController>()!;
-    }
-
-    private void Tap(Widget w)
-    {
-        var p = w.ToCanvas(Vector2.Zero);
-        Host.Input.MoveTo(p.X, p.Y);
-        Host.Input.SetDown(true);
-        Host.RunFrames(1);
-        Host.Input.SetDown(false);
-        Host.RunFrames(1);
-    }
+    // A tap at the widget's top left corner, shown or not.
+    private void TapCorner(Widget w) => TapCanvas(w.ToCanvas(Vector2.Zero));
 
     private static string Summary(Button slot) => ((Label)slot.FindChild("desc")!).Text;
 
@@ -36,7 +21,7 @@ public class StartSceneTests : GameTest
         Store.SetString("Kvr_2_lastreachmapdesc", "[C2B69C]吴郡[-] Lv.12");
         GameLanguage.Set(Localization.c_table_en);
 
-        var start = Open();
+        var start = OpenTitle();
 
         Assert.Equal("Wujun", Summary(start.SlotButtons[0]));
         Assert.Equal("[C2B69C]Wujun[-] Lv.12", Summary(start.SlotButtons[1]));
@@ -45,7 +30,7 @@ public class StartSceneTests : GameTest
     [Fact]
     public void Escape_on_the_title_screen_asks_whether_to_quit_and_Escape_again_keeps_playing()
     {
-        var start = Open();
+        var start = OpenTitle();
 
         Host.Input.PressKey(GameKey.Escape);
         Host.RunFrames(1);
@@ -63,7 +48,7 @@ public class StartSceneTests : GameTest
     {
         StartupNotices.Instance.Add("store_moved_aside");
 
-        var start = Open();
+        var start = OpenTitle();
 
         Assert.True(start.Dialog!.IsShowing);
         Assert.Equal(PlatformServices.Current.Localization.Get("store_moved_aside"), start.Dialog.Content);
@@ -75,7 +60,7 @@ public class StartSceneTests : GameTest
     {
         Store.SetString("Kvr_2_lastreachmapdesc", "[C2B69C]吴郡[-] Lv.12");
         Store.SetInt("currentslot", 2);
-        var start = Open();
+        var start = OpenTitle();
         Assert.Equal(3, start.SlotButtons.Count);
         Assert.Equal("空存档", Summary(start.SlotButtons[0]));
         Assert.Equal("[C2B69C]吴郡[-] Lv.12", Summary(start.SlotButtons[1]));
@@ -90,7 +75,7 @@ public class StartSceneTests : GameTest
     public void A_stored_slot_outside_one_to_three_starts_on_the_first(int stored)
     {
         Store.SetInt("currentslot", stored);
-        Assert.Equal(1, Open().SelectedSlot);
+        Assert.Equal(1, OpenTitle().SelectedSlot);
     }
 
     [Fact]
@@ -98,14 +83,14 @@ public class StartSceneTests : GameTest
     {
         // The title screen loads the language the device setting names.
         Store.SetString("LanguageFileName", Localization.c_table_en);
-        Assert.Equal("Empty slot", Summary(Open().SlotButtons[2]));
+        Assert.Equal("Empty slot", Summary(OpenTitle().SlotButtons[2]));
     }
 
     [Fact]
     public void Tapping_a_slot_and_pressing_Enter_stores_it_and_loads_the_main_scene()
     {
-        var start = Open();
-        Tap(start.SlotButtons[2]);
+        var start = OpenTitle();
+        TapCorner(start.SlotButtons[2]);
         Assert.Equal(3, start.SelectedSlot);
         Assert.Equal(SceneRuntime.c_scene_start, Host.Runtime.CurrentScene);
 
@@ -122,9 +107,9 @@ public class StartSceneTests : GameTest
     [Fact]
     public void The_start_button_does_what_Enter_does()
     {
-        var start = Open();
-        Tap(start.SlotButtons[1]);
-        Tap(start.StartButton!);
+        var start = OpenTitle();
+        TapCorner(start.SlotButtons[1]);
+        TapCorner(start.StartButton!);
         Host.RunFrames(1);
         Assert.Equal(SceneRuntime.c_scene_main, Host.Runtime.CurrentScene);
         Assert.Equal(2, Store.GetInt("currentslot"));
@@ -139,13 +124,13 @@ public class StartSceneTests : GameTest
         Store.SetString("Kvr_3_lastreachmapdesc", "[C2B69C]华山[-] Lv.30");
         Store.SetFloat("Kvr_3__gold", 900f);
         Store.SetInt("currentslot", 1);
-        return Open();
+        return OpenTitle();
     }
 
     private void Answer(StartSceneController start, string button)
     {
         Assert.True(start.Dialog!.IsShowing);
-        Tap(start.Dialog.Root.FindDescendant(button)!);
+        TapCorner(start.Dialog.Root.FindDescendant(button)!);
     }
 
     [Fact]
@@ -163,7 +148,7 @@ public class StartSceneTests : GameTest
     {
         var start = OpenWithTwoGames();
         var before = Store.Keys.Order().ToList();
-        Tap(start.DeleteButtons[0]);
+        TapCorner(start.DeleteButtons[0]);
         Assert.Equal("删除这个存档？", start.Dialog!.Content);
         if (step == 2)
         {
@@ -177,7 +162,7 @@ public class StartSceneTests : GameTest
         Assert.Equal("[C2B69C]吴郡[-] Lv.3", Summary(start.SlotButtons[0]));
         Assert.True(start.DeleteButtons[0].IsActiveInHierarchy);
         // The answered question leaves no listener behind: asked again, Yes leads to the second question.
-        Tap(start.DeleteButtons[0]);
+        TapCorner(start.DeleteButtons[0]);
         Answer(start, "yes");
         Assert.Equal("真的要删除吗？删除后无法恢复。", start.Dialog.Content);
         Assert.Equal(before, Store.Keys.Order().ToList());
@@ -187,7 +172,7 @@ public class StartSceneTests : GameTest
     public void Yes_twice_deletes_only_that_slot_and_keeps_the_current_slot()
     {
         var start = OpenWithTwoGames();
-        Tap(start.DeleteButtons[2]);
+        TapCorner(start.DeleteButtons[2]);
         Answer(start, "yes");
         Answer(start, "yes");
 
@@ -206,7 +191,7 @@ public class StartSceneTests : GameTest
     public void Enter_does_not_start_a_slot_while_its_deletion_is_asked()
     {
         var start = OpenWithTwoGames();
-        Tap(start.DeleteButtons[0]);
+        TapCorner(start.DeleteButtons[0]);
         Host.Input.PressKey(GameKey.Enter);
         Host.RunFrames(2);
         Assert.Equal(SceneRuntime.c_scene_start, Host.Runtime.CurrentScene);

@@ -1,33 +1,20 @@
 using Game.Platform;
 using Game.Services;
 using Game.State;
-using Game.Tests.Support;
+using Game.Tests.Screens;
 using Game.Screens;
 
 namespace Game.Tests.State;
 
-public class MainSceneStateTests : GameTest
+public class MainSceneStateTests : ScreenTest
 {
-    private MapController EnterSlot(int slot)
-    {
-        GameScenes.Register(Host.Runtime);
-        Host.Runtime.LoadScene(SceneRuntime.c_scene_start);
-        Host.RunFrames(1);
-        var start = Host.Runtime.FindObjectOfType<StartSceneController>()!;
-        start.Select(slot);
-        start.OnEnter();
-        Assert.True(Host.RunUntil(() => Host.Runtime.CurrentScene == SceneRuntime.c_scene_main, 10));
-        Host.RunFrames(1);
-        return Host.Runtime.FindObjectOfType<MapController>()!;
-    }
-
     [Fact]
     public void Entering_a_slot_loads_it_and_the_top_panel_shows_its_gold_and_diamonds()
     {
         Store.SetFloat("Kvr_1__gold", 23456f);
         Store.SetFloat("Kvr_1__diamand", 88f);
 
-        var main = EnterSlot(1);
+        var main = EnterSlot(1, frames: 1);
 
         Assert.True(DataManager.Instance._init);
         Assert.Equal("吴郡", DataManager.GetLastReachMapDesc(1));
@@ -39,7 +26,7 @@ public class MainSceneStateTests : GameTest
     [Fact]
     public void Gold_added_in_the_hub_shows_on_the_panel_and_a_reward_tip_floats_up()
     {
-        var main = EnterSlot(1);
+        var main = EnterSlot(1, frames: 1);
 
         DataManager.Instance.AddGold(500f);
         Utils.Instance!.ShowTip("获得铜钱 500");
@@ -57,7 +44,7 @@ public class MainSceneStateTests : GameTest
     [Fact]
     public void A_refused_spend_in_the_hub_floats_its_tip()
     {
-        EnterSlot(1);
+        EnterSlot(1, frames: 1);
         Assert.False(DataManager.Instance.AddDiamond(-1f));
         Host.RunFrames(1);
         var tip = Assert.Single(Utils.Instance!._tip_dlg!.Children.OfType<TipControl>());

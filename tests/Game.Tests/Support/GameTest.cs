@@ -19,6 +19,9 @@ public abstract class GameTest
 
     protected MemoryPreferenceStore Store => Host.Store;
 
+    /// <summary>The localised text of a key in the table in use.</summary>
+    protected static string L(string key) => PlatformServices.Current.Localization.Get(key);
+
     /// <summary>
     /// A fresh platform over the same store, as when the program is started again; optionally with
     /// other assets, or with its clock at a later time (the time the program was closed).

@@ -320,7 +320,7 @@ public class CatalogueBladePikeRuleTests : GameTest
         var w = Make("KuangFengDaoFa", level, grant);
         Assert.Equal(count, w.GetActionCount(0));
         Assert.Equal(count, w.GetActionCount(50)); // the qi paid does not matter
-        string text = string.Format(CultureInfo.InvariantCulture, Loc("skill_desc_active_count"), count);
+        string text = string.Format(CultureInfo.InvariantCulture, L("skill_desc_active_count"), count);
         Assert.Equal(text, w.GetActionCountDesc());
         Assert.Contains("－" + text, w.GetActiveSkillDesc(null, false));
     }
@@ -385,7 +385,7 @@ public class CatalogueBladePikeRuleTests : GameTest
     public void LateCellsJoinTheSkillTextAtTheirLevel(string name, int level, string key, int chance, int duration, bool shown)
     {
         var w = Make(name, level, 0);
-        string line = string.Format(CultureInfo.InvariantCulture, Loc(key), chance, duration) + "\n";
+        string line = string.Format(CultureInfo.InvariantCulture, L(key), chance, duration) + "\n";
         Assert.Equal(shown, w.GetActiveSkillDesc(null, true).Contains(line, StringComparison.Ordinal));
     }
 
@@ -468,7 +468,7 @@ public class CatalogueBladePikeRuleTests : GameTest
         // Every tier text is part of the skill text, marked reached once L is at its tier.
         foreach (var (tier, text) in expected)
         {
-            string line = Loc("skill_desc_" + tier + "chong") + text;
+            string line = L("skill_desc_" + tier + "chong") + text;
             w._level = int.Parse(tier, CultureInfo.InvariantCulture) * 10 - 1;
             Assert.Contains(line, w.GetActiveSkillDesc(null, false));
             Assert.DoesNotContain("[10ce10]" + line, w.GetActiveSkillDesc(null, false));
@@ -499,18 +499,16 @@ public class CatalogueBladePikeRuleTests : GameTest
         }
     }
 
-    private static string Loc(string key) => PlatformServices.Current.Localization.Get(key);
-
     private static string Render(string form)
     {
         var p = form.Split(':');
         string key = "skill_desc_active_" + p[1];
         return p[0] switch
         {
-            "a" => Loc(key),
-            "b" => Loc(key) + p[2] + "%",
-            "c" => string.Format(CultureInfo.InvariantCulture, Loc(key), p[2]),
-            "d" => Loc(key) + p[2],
+            "a" => L(key),
+            "b" => L(key) + p[2] + "%",
+            "c" => string.Format(CultureInfo.InvariantCulture, L(key), p[2]),
+            "d" => L(key) + p[2],
             "e" => p[1],
             _ => throw new ArgumentException(form),
         };

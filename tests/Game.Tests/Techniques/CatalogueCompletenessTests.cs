@@ -7,12 +7,7 @@ namespace Game.Tests.Techniques;
 // 18 that only reach a player by a name held in data.
 public class CatalogueCompletenessTests : GameTest
 {
-    private static readonly string[] s_nameOnly =
-    {
-        "BiBoZhangFa", "CuiXinZhang", "DaJinGangZhang", "DaShouYin", "HuanYingZhi", "TanZhiShenTong",
-        "TianShanLiuYangZhang", "ZuiQuan", "StrikeTest", "BiLingJianFa", "MuRongJianFa", "PiXieJianFa",
-        "RaoZhiRouJian", "TangShiJianFa", "WuDangJianFa", "YuNvJianFa", "YuNvSuXinJianJing", "LiaoYuanBaiJi",
-    };
+    private static readonly string[] s_nameOnly = NameOnlyTechniques.Names;
 
     // The two rows whose draw star is not the technique's own star; both are kept as they are.
     private static readonly Dictionary<string, (int row, int own)> s_starDiffers = new()

@@ -232,7 +232,7 @@ public class CatalogueSwordStrikeRuleTests : GameTest
 
     [Fact]
     public void CountedRepeatsUseTheSharedCountText()
-        => Assert.Equal(Loc("skill_desc_active_count").Replace("{0}", "4"), Make("BaiHuaCuoQuan", 50).GetActionCountDesc());
+        => Assert.Equal(L("skill_desc_active_count").Replace("{0}", "4"), Make("BaiHuaCuoQuan", 50).GetActionCountDesc());
 
     [Theory]
     [InlineData(29, 2)]
@@ -256,7 +256,7 @@ public class CatalogueSwordStrikeRuleTests : GameTest
     {
         var s = Make("JiFengCi", 0)._activeSkill!;
         Assert.True(s.GetEpCost() >= 100);
-        Assert.Contains(Loc("skill_desc_use_qi_all"), Make("JiFengCi", 0).GetActiveSkillDesc(null, true));
+        Assert.Contains(L("skill_desc_use_qi_all"), Make("JiFengCi", 0).GetActiveSkillDesc(null, true));
     }
 
     // ---- targets, joint attack, inner force --------------------------------------------------
@@ -400,7 +400,7 @@ public class CatalogueSwordStrikeRuleTests : GameTest
     public void CellsWaitForTheirLevel()
     {
         var w = Make("BiLingJianFa", 0);
-        string poison = Loc("skill_desc_Poison").Replace("{0}", "80").Replace("{1}", "5");
+        string poison = L("skill_desc_Poison").Replace("{0}", "80").Replace("{1}", "5");
         Assert.DoesNotContain(poison, w.GetActiveSkillDesc(null, true));
         w._level = 1;
         Assert.Contains(poison, w.GetActiveSkillDesc(null, true));
@@ -456,9 +456,9 @@ public class CatalogueSwordStrikeRuleTests : GameTest
     {
         var w = new TaiJiJian();
         w.SetExpandValue(10);
-        Assert.Equal(Loc("skill_desc_active_crit_damage") + "33%", w.GetUnlockDesc3());
+        Assert.Equal(L("skill_desc_active_crit_damage") + "33%", w.GetUnlockDesc3());
         w.SetExpandValue(10);
-        Assert.Equal(Loc("skill_desc_active_crit_damage") + "33%", w.GetUnlockDesc3());
+        Assert.Equal(L("skill_desc_active_crit_damage") + "33%", w.GetUnlockDesc3());
         w.SetExpandValue(0);
         Assert.Equal((30f, 50f, 70f), (w.c_3_super, w.c_5_super, w.c_7_super));
     }
@@ -471,14 +471,12 @@ public class CatalogueSwordStrikeRuleTests : GameTest
         _ => w.GetUnlockDesc9(),
     };
 
-    private static string Loc(string key) => PlatformServices.Current.Localization.Get(key);
-
     private static string Expand(string expected)
     {
         if (!expected.StartsWith('@')) return expected;
         int end = expected.IndexOfAny(new[] { '|', '{' });
-        if (end < 0) return Loc(expected[1..]);
-        string text = Loc(expected[1..end]);
+        if (end < 0) return L(expected[1..]);
+        string text = L(expected[1..end]);
         return expected[end] == '{' ? text.Replace("{0}", expected[(end + 1)..^1]) : text + expected[(end + 1)..];
     }
 }

@@ -7,12 +7,7 @@ namespace Game.Tests.Techniques;
 public class WugongClassTableTests : GameTest
 {
     // The player techniques that are no registry rows: they reach a player only by a name in data.
-    private static readonly string[] s_nameOnly =
-    {
-        "BiBoZhangFa", "CuiXinZhang", "DaJinGangZhang", "DaShouYin", "HuanYingZhi", "TanZhiShenTong",
-        "TianShanLiuYangZhang", "ZuiQuan", "StrikeTest", "BiLingJianFa", "MuRongJianFa", "PiXieJianFa",
-        "RaoZhiRouJian", "TangShiJianFa", "WuDangJianFa", "YuNvJianFa", "YuNvSuXinJianJing", "LiaoYuanBaiJi",
-    };
+    private static readonly string[] s_nameOnly = NameOnlyTechniques.Names;
 
     // Rows whose draw star differs from the technique's own star.
     private static readonly Dictionary<string, int> s_ownStar = new() { ["JiBenGunFa_all"] = 2, ["PiaoXueChuanYunZhang"] = 3 };
