@@ -48,7 +48,7 @@ public sealed partial class EquipmentGenerator
         }
         foreach (int stone in equipment._slot_list)
         {
-            if (!MaterialItem.IsFuwen(stone) && !MaterialItem.IsGem(stone)) continue;
+            if (!IsStone(stone)) continue;
             var att = GetGemAtt(equipment._type, stone);
             FindEquipmentAttTemplate(att._type)?.CalculationBasicAttribute(charAttribute, att, 1f);
         }
