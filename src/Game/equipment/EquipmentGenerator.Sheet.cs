@@ -14,7 +14,7 @@ public sealed partial class EquipmentGenerator
     /// </summary>
     public void CalculationBasicAttribute(IEnumerable<Equipment?> equipments, CharAttribute charAttribute)
     {
-        var worn = equipments.Where(e => e != null).Select(e => e!).ToList();
+        var worn = equipments.OfType<Equipment>().ToList();
         var counts = new Dictionary<int, int>();
         foreach (var equipment in worn)
         {
