@@ -1,30 +1,18 @@
-using Game.Characters;
+namespace Game.Characters;
 
-namespace Game.Characters
+public partial class Character
 {
-    public partial class Character
+    /// <summary>
+    /// A shallow copy for one battle: the same class, techniques and equipment, but its own health,
+    /// inner force, qi, death and sheets, and no listeners. The battle rebuilds the copy's sheets, so
+    /// technique hooks and deaths change the copy, never the saved hero.
+    /// </summary>
+    internal Character CopyForBattle()
     {
-        /// <summary>
-        /// A shallow copy for one battle: the same class, techniques and equipment, but its own health,
-        /// inner force, qi, death and sheets, and no listeners. The battle rebuilds the copy's sheets, so
-        /// technique hooks and deaths change the copy, never the saved hero.
-        /// </summary>
-        internal Character CopyForBattle()
-        {
-            var copy = (Character)MemberwiseClone();
-            copy._ResetAttributeEvent = null;
-            copy._charAttribute = null;
-            copy._basicAttribute = null;
-            return copy;
-        }
-    }
-}
-
-namespace Game.Battle
-{
-    /// <summary>The battle copies of the player's heroes (see <see cref="CharControl"/>).</summary>
-    public static class BattleCopy
-    {
-        public static Character Of(Character hero) => hero.CopyForBattle();
+        var copy = (Character)MemberwiseClone();
+        copy._ResetAttributeEvent = null;
+        copy._charAttribute = null;
+        copy._basicAttribute = null;
+        return copy;
     }
 }

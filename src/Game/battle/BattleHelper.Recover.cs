@@ -13,12 +13,7 @@ public sealed partial class BattleHelper
         var t = target.Sheet;
         float h = t._hp_restore_onhit > 0f ? t._hp_restore_onhit * target._battleAttribute.GetMaxHp() / 100f : 0f;
         float m = t._mp_restore_onhit > 0f ? t._mp_restore_onhit * target._battleAttribute.GetMaxMp() / 100f : 0f;
-        if (h > 0f && SetHp(target, target.Hp + h, null)) target.AddBattleStatusMessage(StatusType.Heal, "+" + Number(h), true);
-        if (m > 0f)
-        {
-            target.AddBattleStatusMessage(StatusType.Add_mana, "+" + Number(m), true);
-            target.SetMp(target.Mp + m);
-        }
+        Regain(target, h, m);
     }
 
     /// <summary>The attacker after a damaging blow: life steal, per-hit and per-kill gains, and the kill effects.</summary>
@@ -41,11 +36,17 @@ public sealed partial class BattleHelper
             if (a._no_fuhuo > 0f) target.GetCharacter()._real_dead = true;
             if (a._add_ep_when_kill > 0f && a._add_ep_when_kill > Roll()) CheckAddEp(self, 1);
         }
-        if (h > 0f && SetHp(self, self.Hp + h, null)) self.AddBattleStatusMessage(StatusType.Heal, "+" + Number(h), true);
-        if (m > 0f)
+        Regain(self, h, m);
+    }
+
+    // Health then inner force, each shown as it is gained (a refused heal shows no gain).
+    private void Regain(CharControl fighter, float hp, float mp)
+    {
+        if (hp > 0f && SetHp(fighter, fighter.Hp + hp, null)) fighter.AddBattleStatusMessage(StatusType.Heal, "+" + Number(hp), true);
+        if (mp > 0f)
         {
-            self.AddBattleStatusMessage(StatusType.Add_mana, "+" + Number(m), true);
-            self.SetMp(self.Mp + m);
+            fighter.AddBattleStatusMessage(StatusType.Add_mana, "+" + Number(mp), true);
+            fighter.SetMp(fighter.Mp + mp);
         }
     }
 

@@ -77,10 +77,7 @@ public sealed partial class BattleHelper
     }
 
     private static List<CharControl> AtPositions(List<CharControl> all, params int[] positions)
-    {
-        var found = all.Where(s => positions.Contains(Position(s))).ToList();
-        return found;
-    }
+        => all.FindAll(s => positions.Contains(Position(s)));
 
     private static CharControl? FirstAt(List<CharControl> all, params int[] positionsByPreference)
     {
@@ -100,11 +97,7 @@ public sealed partial class BattleHelper
         => allTargets == null || allTargets.Count == 0 ? null : allTargets[Random.Range(0, allTargets.Count)];
 
     /// <summary>The weakest of positions 1 and 2; of everyone when nobody stands there.</summary>
-    public CharControl? FindOneFrontTarget(List<CharControl> allTargets)
-    {
-        var front = AtPositions(allTargets, 1, 2);
-        return FindOneLowHpTarget(front.Count > 0 ? front : allTargets);
-    }
+    public CharControl? FindOneFrontTarget(List<CharControl> allTargets) => FindOneLowHpTarget(OrAll(AtPositions(allTargets, 1, 2), allTargets));
 
     /// <summary>The party's front as an enemy sees it: an ally at 3, then 4, then the heroes 0, 1, 2.</summary>
     public CharControl? FindFirstTarget(List<CharControl> allTargets) => FirstAt(allTargets, 3, 4, 0, 1, 2);

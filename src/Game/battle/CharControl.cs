@@ -9,7 +9,7 @@ namespace Game.Battle;
 /// Every battle rule reads and changes fighters through it. Its picture is an
 /// <see cref="ICharControlView"/>; the slot only tells the view what to show.
 ///
-/// A player's hero fights as a battle copy (<see cref="BattleCopy"/>): health, inner force, qi, death
+/// A player's hero fights as a battle copy (<see cref="Character.CopyForBattle"/>): health, inner force, qi, death
 /// and the sheet the technique hooks change are the copy's, and reach the saved hero only when the
 /// battle's result is applied (<see cref="ApplyToHero"/>).
 /// </summary>
@@ -62,7 +62,7 @@ public sealed partial class CharControl
     public void SetCharacter(Character character)
     {
         _hero = character.IsPlayer() ? character : null;
-        _character = _hero != null ? BattleCopy.Of(character) : character;
+        _character = _hero != null ? character.CopyForBattle() : character;
         View.SetPortrait("Hero/" + character._iconName);
         _battleAttribute = new BattleAttribute(_character, _buffManager);
     }

@@ -94,16 +94,19 @@ public sealed class SkillControl
     }
 
     /// <summary>A hidden-weapon technique with a chosen item of which the bag holds one or more.</summary>
-    public bool CanUseAnqi()
+    public bool CanUseAnqi() => StockedAnqi() != null;
+
+    // The bag's stack of the chosen hidden weapon while it holds one or more; null otherwise.
+    private BattleUseItem? StockedAnqi()
     {
-        if (_wugong == null || !_wugong._isUseAnqi || _wugong._battleItemType == (int)ItemType.None) return false;
-        return DataManager.Instance.FindBattleUseItemByType((ItemType)_wugong._battleItemType) is { _count: >= 1 };
+        if (_wugong == null || !_wugong._isUseAnqi || _wugong._battleItemType == (int)ItemType.None) return null;
+        return DataManager.Instance.FindBattleUseItemByType((ItemType)_wugong._battleItemType) is { _count: >= 1 } item ? item : null;
     }
 
     public void RefreshAnqiState()
     {
         if (_wugong == null) return;
-        var item = CanUseAnqi() ? DataManager.Instance.FindBattleUseItemByType((ItemType)_wugong._battleItemType) : null;
+        var item = StockedAnqi();
         IconPath = item != null ? (item._iconPath ?? "") + item._iconName : "Wugong/" + _wugong._iconName;
     }
 

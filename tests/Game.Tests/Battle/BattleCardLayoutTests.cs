@@ -116,4 +116,25 @@ public class BattleCardLayoutTests : ScreenTest
             Assert.Equal(ColorText.Strip(name).Replace(" ", ""), laidOut.Replace(" ", ""));
         }
     }
+
+    [Theory]
+    [InlineData(Localization.c_table_zh)]
+    [InlineData(Localization.c_table_en)]
+    public void The_rounds_left_stay_clear_of_the_tutorials_frame(string language)
+    {
+        GameLanguage.Set(language);
+        Host.Services.Settings.Set(BattleDevEntry.c_setting, c_long_lineup);
+        var map = EnterSlot();
+        Tap(Find(map.Ui!, "hub_dev_battle"));
+        var screen = BattleScreen.Instance!;
+        screen.ShowRound("10");
+
+        var round = screen.RoundLabel;
+        var tutorial = screen.TutorialFrame;
+        float right = round.LocalPosition.X + round.Layout.Width;
+        float tutorialLeft = tutorial.LocalPosition.X + tutorial.LocalRect.MinX;
+        Assert.EndsWith("10", round.PlainText);
+        Assert.True(right < tutorialLeft, $"the rounds left end at {right}, under the tutorial from {tutorialLeft}");
+        Assert.True(round.LocalPosition.X >= -Widget.c_design_width / 2 + 10, "the rounds left leave the screen");
+    }
 }

@@ -19,12 +19,6 @@ public sealed class ScriptedChooser : IBattleChooser
     /// <summary>The turns answered: the hero and its qi when it chose.</summary>
     public readonly List<(CharControl Hero, int Ep)> Turns = new();
 
-    public ScriptedChooser Then(Action<BattleController, CharControl> step)
-    {
-        _steps.Enqueue(step);
-        return this;
-    }
-
     public void ChooseAction(BattleController battle, CharControl hero)
     {
         Turns.Add((hero, hero.Ep));

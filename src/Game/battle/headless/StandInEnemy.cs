@@ -41,8 +41,7 @@ public class StandInEnemy : Character, IBattleEnemy
     public override void ResetAttribute()
     {
         var sheet = new CharAttribute(this);
-        foreach (var field in typeof(CharAttribute).GetFields())
-            if (!field.IsInitOnly) field.SetValue(sheet, field.GetValue(_template));
+        _template.CopyNumbersTo(sheet);
         _charAttribute = sheet;
     }
 

@@ -57,9 +57,6 @@ public sealed class BattleEffectsView : IBattleEffects
         for (int i = 0; i < c_pool; i++) _pool[i] = layer.Add(new EffectWidget("effect" + i));
     }
 
-    /// <summary>Shots drawn now (for tests).</summary>
-    public int Playing => _pool.Count(e => e.IsActive);
-
     /// <summary>The folder of an effect path: "SkillEffectsPrefab/sword/x" gives "sword".</summary>
     public static string Folder(string path)
     {

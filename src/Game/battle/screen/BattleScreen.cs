@@ -50,6 +50,10 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
 
     public BattleEffectsView Effects => _effects;
 
+    internal Label RoundLabel => _round;
+
+    internal Widget TutorialFrame => _tutorial;
+
     protected override void BuildUi(Panel root)
     {
         _background = root.Add(new Sprite("background") { Color = UiColor.Hex("8A8070") });
@@ -57,7 +61,7 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         var veil = root.Add(new Sprite("veil") { Color = new UiColor(10, 8, 6, 90) });
         veil.SetSize(Widget.c_design_width, Widget.c_design_height);
         _field = root.Add(new Widget("field"));
-        _round = ScreenKit.Text(root, "round", "", 26, -500, 330);
+        _round = ScreenKit.Text(root, "round", "", c_round_size, c_round_left, 330, TextAlign.Left);
         _x2 = ScreenKit.Button(root, "x2", "x2", 470, 325, () => Battle.OnClickX2(), 80, 44, 24);
         _x3 = ScreenKit.Button(root, "x3", "x3", 565, 325, () => Battle.OnClickX3(), 80, 44, 24);
         // The party may always flee; the stage decides what an escape costs.
@@ -141,7 +145,7 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         if (!ReferenceEquals(_roundShown, battle.RoundLabel))
         {
             _roundShown = battle.RoundLabel;
-            SetText(_round, _roundShown == null ? "" : L("battle_ui_round") + " " + _roundShown);
+            ShowRound(_roundShown);
         }
         var (x2, x3) = battle.RefreshBattleBtns();
         _x2.Caption!.Color = x2 ? ScreenKit.Good : ScreenKit.Paper;
@@ -153,10 +157,14 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         if (!battle.IsShowing && !_resultPanel.IsActive && battle.Result != BattleResult.None) ShowResult(battle.Result);
     }
 
-    private static void SetText(Label label, string text)
-    {
-        if (label.Text != text) label.Text = text;
-    }
+    // The round label sits in the top left corner, left of the tutorial's frame, shrunk to fit there.
+    private const int c_round_size = 26;
+    private const float c_round_left = -620;
+    internal const float c_round_width = 180;
+
+    /// <summary>Shows the rounds left ("" for a battle without a round limit).</summary>
+    internal void ShowRound(string? round)
+        => ScreenKit.FitText(_round, round == null ? "" : L("battle_ui_round") + " " + round, c_round_width, c_round_size, 14);
 
     private void BuildTutorial(Panel root)
     {

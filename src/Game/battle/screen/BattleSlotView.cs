@@ -217,9 +217,7 @@ public sealed class BattleSlotView : ICharControlView
                 => (FrontOfOtherSide?.Invoke(_playerSide) ?? Vector2.Zero) - _home.LocalPosition,
             _ => Vector2.Zero,
         };
-        _card.StopTweens();
-        if (seconds <= 0f) _card.LocalPosition = to;
-        else _card.TweenPosition(to, seconds);
+        SlideCard(to, seconds);
     }
 
     /// <summary>Stops short of the target's card, on the side it is seen from.</summary>
@@ -231,7 +229,12 @@ public sealed class BattleSlotView : ICharControlView
             return;
         }
         float gap = _playerSide == other._playerSide ? 0f : (_playerSide ? -1f : 1f) * c_step_gap;
-        var to = other._home.LocalPosition + new Vector2(0, gap) - _home.LocalPosition;
+        SlideCard(other._home.LocalPosition + new Vector2(0, gap) - _home.LocalPosition, seconds);
+    }
+
+    // The card goes to that offset from its home: at once for no time, else in a slide.
+    private void SlideCard(Vector2 to, float seconds)
+    {
         _card.StopTweens();
         if (seconds <= 0f) _card.LocalPosition = to;
         else _card.TweenPosition(to, seconds);
