@@ -84,14 +84,18 @@ public partial class Character
     }
 
     // The key suffixes of the two grids, "_equip_wugong_" or "_equip_" + suit + "_" + slot + "_".
-    private static readonly string[,] s_wugongGridKeys = GridKeys("_equip_wugong_", c_suit_count, c_equip_wugong_count);
-    private static readonly string[,] s_equipGridKeys = GridKeys("_equip_", c_suit_count, c_equip_count);
+    private const string c_wugong_grid = "_equip_wugong_";
+    private const string c_equip_grid = "_equip_";
+    private static readonly string[,] s_wugongGridKeys = GridKeys(c_wugong_grid, c_suit_count, c_equip_wugong_count);
+    private static readonly string[,] s_equipGridKeys = GridKeys(c_equip_grid, c_suit_count, c_equip_count);
+
+    private static string GridKey(string head, int suit, int slot) => head + Num(suit) + "_" + Num(slot) + "_";
 
     private static string[,] GridKeys(string head, int suits, int slots)
     {
         var keys = new string[suits, slots];
         for (int suit = 0; suit < suits; suit++)
-            for (int slot = 0; slot < slots; slot++) keys[suit, slot] = head + Num(suit) + "_" + Num(slot) + "_";
+            for (int slot = 0; slot < slots; slot++) keys[suit, slot] = GridKey(head, suit, slot);
         return keys;
     }
 

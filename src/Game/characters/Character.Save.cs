@@ -50,10 +50,10 @@ public partial class Character
     }
 
     public void SaveEquipWugong(Wugong? w, int set, int slot)
-        => SaveString("_equip_wugong_" + set.ToString(CultureInfo.InvariantCulture) + "_" + slot.ToString(CultureInfo.InvariantCulture) + "_", w?._name ?? "");
+        => SaveString(GridKey(c_wugong_grid, set, slot), w?._name ?? "");
 
     public void SaveEquip(Equipment? equip, int suit, int slot)
-        => SaveString("_equip_" + suit.ToString(CultureInfo.InvariantCulture) + "_" + slot.ToString(CultureInfo.InvariantCulture) + "_", EquipmentGenerator.Instance.SaveEquipment(equip));
+        => SaveString(GridKey(c_equip_grid, suit, slot), EquipmentGenerator.Instance.SaveEquipment(equip));
 
     /// <summary>The used stones as a JSON array of {"type", "count"}, in list order.</summary>
     public void SaveAttrItem()

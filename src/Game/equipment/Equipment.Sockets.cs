@@ -91,7 +91,7 @@ public partial class Equipment
         var lines = new List<string>();
         foreach (int stone in _slot_list)
         {
-            if (MaterialItem.IsFuwen(stone) || MaterialItem.IsGem(stone))
+            if (IsStone(stone))
                 lines.Add(ItemText.L("equip_slot_line") + ItemText.L("Material_" + (MaterialItem.MaterialItemType)stone) + " "
                     + EquipmentGenerator.Instance.GetGemEffect((int)_type, stone));
             else lines.Add(ItemText.L("equip_slot_line") + ItemText.L("equip_slot_empty"));
@@ -99,9 +99,12 @@ public partial class Equipment
         return lines;
     }
 
+    /// <summary>True for the material code of a rune or a gem, the only things a socket holds.</summary>
+    public static bool IsStone(int code) => MaterialItem.IsFuwen(code) || MaterialItem.IsGem(code);
+
     private static void ReturnStone(int stone)
     {
-        if (MaterialItem.IsFuwen(stone) || MaterialItem.IsGem(stone))
+        if (IsStone(stone))
             DataManager.Instance.AddMaterialItem(new MaterialItem(stone, 1));
     }
 

@@ -43,9 +43,7 @@ public sealed partial class EquipmentGenerator
         foreach (var template in equipmentAttTemplateList)
             if (template.IsMandatoryAtt && template.IsSupport(equipment._type) && !IsRepeat(equipment, template))
                 AddRolled(equipment, template, level);
-        var sorted = equipment._equipmentAttList.OrderBy(a => a._requireCount).ThenBy(a => (int)a._type).ToList();
-        equipment._equipmentAttList.Clear();
-        equipment._equipmentAttList.AddRange(sorted);
+        Reorder(equipment, equipment._equipmentAttList.OrderBy(a => a._requireCount).ThenBy(a => (int)a._type));
 
         equipment._style = EquipmentStyle.Unique;
         if (set)

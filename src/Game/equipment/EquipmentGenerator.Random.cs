@@ -266,9 +266,12 @@ public sealed partial class EquipmentGenerator
     }
 
     // Stable, so records of one kind keep their order among themselves.
-    private static void SortByKind(Equipment equipment)
+    private static void SortByKind(Equipment equipment) => Reorder(equipment, equipment._equipmentAttList.OrderBy(a => (int)a._type));
+
+    // The item's records in that order (taken whole before the list is refilled).
+    private static void Reorder(Equipment equipment, IEnumerable<EquipmentAtt> ordered)
     {
-        var sorted = equipment._equipmentAttList.OrderBy(a => (int)a._type).ToList();
+        var sorted = ordered.ToList();
         equipment._equipmentAttList.Clear();
         equipment._equipmentAttList.AddRange(sorted);
     }

@@ -14,7 +14,7 @@ public sealed partial class EquipmentGenerator
     /// </summary>
     public void CalculationBasicAttribute(IEnumerable<Equipment?> equipments, CharAttribute charAttribute)
     {
-        var worn = equipments.Where(e => e != null).Select(e => e!).ToList();
+        var worn = equipments.OfType<Equipment>().ToList();
         var counts = new Dictionary<int, int>();
         foreach (var equipment in worn)
         {
@@ -48,7 +48,7 @@ public sealed partial class EquipmentGenerator
         }
         foreach (int stone in equipment._slot_list)
         {
-            if (!MaterialItem.IsFuwen(stone) && !MaterialItem.IsGem(stone)) continue;
+            if (!IsStone(stone)) continue;
             var att = GetGemAtt(equipment._type, stone);
             FindEquipmentAttTemplate(att._type)?.CalculationBasicAttribute(charAttribute, att, 1f);
         }

@@ -67,26 +67,21 @@ public partial class Wugong
 
     /// <summary>A finite single-precision number; null for anything else.</summary>
     private static float? NextExp(ref Utf8JsonReader r)
+        => NextIsNumber(ref r) && r.TryGetSingle(out float exp) && float.IsFinite(exp) ? exp : null;
+
+    /// <summary>Steps onto the next value: true for a number, false with the value skipped whole.</summary>
+    private static bool NextIsNumber(ref Utf8JsonReader r)
     {
         r.Read();
-        if (r.TokenType != JsonTokenType.Number)
-        {
-            r.Skip();
-            return null;
-        }
-        return r.TryGetSingle(out float exp) && float.IsFinite(exp) ? exp : null;
+        if (r.TokenType == JsonTokenType.Number) return true;
+        r.Skip();
+        return false;
     }
 
     /// <summary>A number member truncated toward zero; null when not a number or out of the int range.</summary>
     private static int? NextInt(ref Utf8JsonReader r)
     {
-        r.Read();
-        if (r.TokenType != JsonTokenType.Number)
-        {
-            r.Skip();
-            return null;
-        }
-        if (!r.TryGetDouble(out double d) || !double.IsFinite(d)) return null;
+        if (!NextIsNumber(ref r) || !r.TryGetDouble(out double d) || !double.IsFinite(d)) return null;
         d = Math.Truncate(d);
         return d is >= int.MinValue and <= int.MaxValue ? (int)d : null;
     }
