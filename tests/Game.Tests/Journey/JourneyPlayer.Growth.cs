@@ -14,6 +14,8 @@ public sealed partial class JourneyPlayer
     /// <summary>Everything a player does on the hero and bag screens before setting out again.</summary>
     public void Grow()
     {
+        VisitStore();
+        UseBoosters();
         LearnBooks();
         foreach (var hero in Party.ToList())
         {
@@ -30,6 +32,50 @@ public sealed partial class JourneyPlayer
     {
         foreach (var piece in Data._bagitems_equipment.ToList())
             if (!piece._locked) Data.SellItem(piece);
+    }
+
+    private int _storeDay = -1;
+
+    /// <summary>
+    /// Once a game day, the hub's store: pages of a technique the party knows, books a hero may
+    /// learn and does not know, and cultivation boosters, each for gold the purse can spare (a
+    /// third of it at most), as the store's Buy does.
+    /// </summary>
+    private void VisitStore()
+    {
+        int day = Game.Services.Online.TimeManager.DayNumber(Game.Services.Online.TimeManager.CorrectedNow);
+        if (day == _storeDay) return;
+        _storeDay = day;
+        var stock = Game.Store.StoreStock.LoadToday();
+        bool Wanted(Game.Store.StoreItemData o)
+        {
+            if (o._soldout || o._isDiamond || o._gX_Type != Game.Store.GX_type.None) return false;
+            if (o._wugong_page is { } page) return Party.Any(h => h.GetWugongByClassName(page._wugong.GetType().Name) is { } w && !w.isBasicWugong || page._wugong.isBasicWugong && h.CheckContainsWugong(page._wugong));
+            if (o._wugong is { } book) return Party.Any(h => h.CanLearnWugong(book) && !h.CheckContainsWugong(book));
+            return o._xiulianItem != null;
+        }
+        foreach (var offer in stock.Where(Wanted).OrderBy(o => o._xiulianItem != null).ToList())
+        {
+            float price = (int)offer.GetCost();
+            if (price > Data.GetGold() / 3) continue;
+            if (!offer.TryBuy()) continue;
+            Spent += price;
+            Game.Store.StoreStock.SaveSoldOut(stock, offer);
+        }
+    }
+
+    /// <summary>Boosters in the bag go to the hero who has the most to train, as the hero screen's item pick does.</summary>
+    private static void UseBoosters()
+    {
+        foreach (var booster in Data._bagitems_xiulianitem.OfType<Game.State.XiulianItem>().ToList())
+        {
+            while (booster._count > 0)
+            {
+                var hero = Party.OrderByDescending(h => h._wugongList.Count(w => w.CanXiulian())).First();
+                hero.UseXiulianItem(booster._itemType);
+                Data.UseXiulianItem(booster._itemType);
+            }
+        }
     }
 
     /// <summary>Each technique book in the bag is learnt by the first hero who may and does not know it.</summary>

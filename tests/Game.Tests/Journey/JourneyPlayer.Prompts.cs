@@ -1,82 +1,91 @@
 using System.Numerics;
-using Game.Characters;
+using Game.Equipments;
 using Game.Locations;
 using Game.Map;
+using Game.Platform.Headless;
 using Game.State;
 
 namespace Game.Tests.Journey;
 
-// What tiles ask, answered in one place: the dialogue box read line by line, the fight a tile
-// starts taken to the battle, the panel a tile opens closed.
+// What tiles ask, answered in one place through the headless twin of the tile prompts: lines are
+// read as they come, a gear shop's best affordable good is bought, the inn's rest is taken, every
+// other question, offer and buff (an escort job, a forge) is turned down, and a fight the tile
+// starts is taken to the battle.
 public sealed partial class JourneyPlayer
 {
-    private readonly ChatEventController _box = new();
-    private readonly BattleTaker _battles = new();
+    /// <summary>The tile prompts the journey answers (every prompt is recorded there).</summary>
+    public ScriptedTilePrompts Prompts { get; } = new() { LinesAtOnce = true, ChooseBuffs = false, FightShown = true };
 
-    /// <summary>The dialogue box the tiles show their lines in.</summary>
-    public ChatEventController Box => _box;
+    private int _promptsSeen;
 
-    private sealed class BattleTaker : ITileBattle
-    {
-        public BaseTileController? Stage;
-        public void Show(BaseTileController stage) => Stage = stage;
-    }
+    private void StartPrompts() => TilePrompts.Current = Prompts;
 
-    private void StartPrompts()
-    {
-        GameContext.Current.Set(_box);
-        TileBattle.Current = _battles;
-    }
+    private static BaseTileController? CurrentTile => Screen._tileItems.FirstOrDefault(i => i._tileData == Registry._currentTile)?._tileController;
 
     /// <summary>Answers one open prompt; true when there was one.</summary>
     private bool AnswerPrompts()
     {
-        if (_box.IsShowing)
+        if (Prompts.Question is { } question)
         {
-            _box.OnClickNext();
+            // Only the inn's rest is agreed to; a mission's journey, a sale, a dismantling are not taken up.
+            Prompts.Answer(CurrentTile is RestTileController);
             return true;
         }
-        if (SelectionPanelController.Instance is { IsShowing: true } panel)
+        if (Prompts.PendingOffer is { } offer)
         {
-            panel.Hide();
+            if (WorthBuying(offer) && Prompts.Buy() == null) Spent += offer.Price;
+            else if (Prompts.PendingOffer != null) Prompts.Decline();
+            return true;
+        }
+        if (Prompts.Choices is { } choices)
+        {
+            int pick = Choose(CurrentTile, choices);
+            if (pick >= 0) Prompts.Pick(pick);
+            if (Prompts.Choices == choices) Prompts.HideChoices();
             return true;
         }
         return false;
     }
 
-    /// <summary>What the tile the party arrived on offers, taken up once its lines are read: a gear shop's goods.</summary>
-    private void AnswerOffer()
+    /// <summary>The option a sensible player takes at the tile, or -1 to walk on: the rest at an inn when hurt, a shop's best good.</summary>
+    private int Choose(BaseTileController? tile, IReadOnlyList<Tile_Selection> choices)
     {
-        var tile = Screen._tileItems.FirstOrDefault(i => i._tileData == Registry._currentTile)?._tileController;
-        if (tile is TileShopController<Game.Equipments.Equipment> smithy) Shop(smithy);
+        switch (tile)
+        {
+            case RestTileController when Hurt():
+                return 0;
+            case TileShopController<Equipment> shop when !shop.IsSoldToday && Data.HasEquipRoom(1):
+                float gold = Data.GetGold();
+                var goods = shop.Goods.ToList();
+                var best = goods.Where(g => shop.PriceOf(g) <= gold / 2).OrderByDescending(g => g._star).ThenByDescending(g => g._level).FirstOrDefault();
+                return best == null ? -1 : goods.IndexOf(best);
+            default:
+                return -1;
+        }
     }
 
-    /// <summary>
-    /// At a gear shop: the best good of a star above what the party wears that costs at most half the
-    /// gold is bought, as the pop-up's Buy does (pay through the offer, then the shop's purchase).
-    /// </summary>
-    private void Shop(TileShopController<Game.Equipments.Equipment> shop)
-    {
-        if (shop.IsSoldToday || Data.CheckEquipFull(1)) return;
-        float gold = Data.GetGold();
-        var good = shop.Goods.Where(g => shop.PriceOf(g) <= gold / 2).OrderByDescending(g => g._star).ThenByDescending(g => g._level).FirstOrDefault();
-        if (good == null) return;
-        var offer = shop.MakeOffer(good);
-        float price = offer.GetCost();
-        if (!offer.TryBuy()) return;
-        Spent += price;
-        shop.OnBuy(null, new EventArgs_Data(null, good));
-    }
+    /// <summary>An offer on show is bought when it is a good the player chose (a shop's item form) and the gold is there.</summary>
+    private static bool WorthBuying(TileOffer offer) => offer.Form == OfferForm.Item && offer.Refusal() == null;
+
+    /// <summary>Some hero of the party is below two thirds of its health.</summary>
+    private static bool Hurt() => Party.Any(h => h._charAttribute != null && h._hp < h._charAttribute._maxHp * 2 / 3);
 
     /// <summary>Gold paid in shops since the journey began.</summary>
     public float Spent { get; private set; }
 
-    /// <summary>The fight a tile started, taken once.</summary>
+    /// <summary>The fight a tile started since the last look, taken once.</summary>
     private BaseTileController? TakeBattle()
     {
-        var stage = _battles.Stage;
-        _battles.Stage = null;
-        return stage;
+        for (; _promptsSeen < Prompts.Prompts.Count; _promptsSeen++)
+        {
+            var prompt = Prompts.Prompts[_promptsSeen];
+            if (prompt.Kind == TilePromptKind.Fight)
+            {
+                _promptsSeen++;
+                return (BaseTileController)prompt.Subject!;
+            }
+        }
+        return null;
     }
 }
 

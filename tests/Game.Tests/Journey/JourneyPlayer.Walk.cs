@@ -70,9 +70,10 @@ public sealed partial class JourneyPlayer
     private JHTileData? NextTarget(StoryInfo story)
     {
         var map = Registry._currentTileMap!;
-        // The gear shops are looked into first, while there is gold to spend there.
-        var shop = Screen._tileItems.FirstOrDefault(i => i._tileController is EquipmentShopController s && !s.IsSoldToday
-            && !_blocked.Contains(i._tileData) && !_shopped.Contains(i._tileData) && Data.GetGold() >= 1000);
+        // The gear shops are looked into first while there is gold to spend there, and the inn when the party is hurt.
+        var shop = Screen._tileItems.FirstOrDefault(i => !_blocked.Contains(i._tileData) && !_shopped.Contains(i._tileData)
+            && (i._tileController is EquipmentShopController s && !s.IsSoldToday && Data.GetGold() >= 1000
+                || i._tileController is RestTileController && Hurt()));
         if (shop != null)
         {
             _shopped.Add(shop._tileData);
@@ -114,9 +115,6 @@ public sealed partial class JourneyPlayer
         var item = Screen._tileItems.Single(i => i._tileData == to);
         Screen.OnTileClicked(item);
         PlayOut(row);
-        if (!Screen.IsShowing || Registry._currentTile != to) return;
-        AnswerOffer();
-        PlayOut(row);
     }
 
     /// <summary>Reads the lines, answers what is asked and fights what starts, until nothing is open.</summary>
@@ -132,6 +130,7 @@ public sealed partial class JourneyPlayer
                 else
                 {
                     row.Lost++;
+                    LastLostStage = stage;
                     LastFight = result + " at tile " + stage._tileData?._tileID + " against " + string.Join(",", stage._enemys)
                         + $" level {stage._level:F0} ratio {stage._ratio:F2}";
                 }

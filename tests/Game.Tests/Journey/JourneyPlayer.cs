@@ -21,6 +21,9 @@ public sealed partial class JourneyPlayer
     /// <summary>Game-clock hours the party cultivates after a lost attempt before it tries again.</summary>
     public const double c_wait_hours = 3;
 
+    /// <summary>Game-clock hours one visit of a map takes.</summary>
+    public const double c_visit_hours = 1;
+
     /// <summary>
     /// The most game-clock hours a story may take: a committed player's week, three hours of play
     /// a day and the rest of the day cultivating offline (7 × 24 h).
@@ -88,6 +91,8 @@ public sealed partial class JourneyPlayer
             if ((Host.Clock.Now - start).TotalHours > c_story_bound_hours)
                 throw new JourneyStalled(story, row, this);
             bool cleared = Attempt(story, row);
+            // A visit is an hour of play, while the queues train.
+            Cultivate(c_visit_hours);
             if (cleared) break;
             Cultivate(c_wait_hours);
             Grow();
@@ -145,4 +150,4 @@ public sealed class JourneyRow(string mapId, string storyId, PartySnapshot arriv
 
 /// <summary>A story the journey could not clear within the bound: a fault of the content.</summary>
 public sealed class JourneyStalled(StoryInfo story, JourneyRow row, JourneyPlayer player)
-    : Exception($"the journey stalls on {story._storyID} ({story._mapID}): {row.Won} won, {row.Lost} lost in {row.Attempts} attempts; last loss: {player.LastFight}; {player.LastLoss}; party now {JourneyPlayer.Snapshot()}\n{JourneyTable.Format(player.Record.Append(row))}");
+    : Exception($"the journey stalls on {story._mapID} {story._storyID} at tile {player.LastLostStage?._tileData?._tileID} beaten at a share of {player.BeatableShare():F2}; the journey stalls on {story._storyID} ({story._mapID}): {row.Won} won, {row.Lost} lost in {row.Attempts} attempts; last loss: {player.LastFight}; {player.LastLoss}; party now {JourneyPlayer.Snapshot()}\n{JourneyTable.Format(player.Record.Append(row))}");
