@@ -1,4 +1,5 @@
 using Game.Battle;
+using Game.State;
 using Game.Techniques;
 
 namespace Game.Tests.Journey;
@@ -6,7 +7,7 @@ namespace Game.Tests.Journey;
 /// <summary>
 /// A sensible player's turn: of the technique buttons it can pay for now, the dearest in qi (the
 /// strongest move) of those that strike, never one that runs from the fight; a hidden-weapon technique only with its weapon in the bag; the basic technique
-/// when nothing else can be paid for.
+/// when nothing else can be paid for. Badly hurt, it takes a medicine first.
 /// </summary>
 public sealed class JourneyChooser : IBattleChooser
 {
@@ -14,9 +15,25 @@ public sealed class JourneyChooser : IBattleChooser
     public int Turns { get; private set; }
     public int StrongTurns { get; private set; }
 
+    /// <summary>Medicines taken.</summary>
+    public int Medicines { get; private set; }
+
+    /// <summary>A medicine of the bag that restores health, for the hero alone or the whole side; null when there is none.</summary>
+    public static BattleUseItem? Medicine(BattleController battle)
+        => battle.BagItems.FirstOrDefault(i => !i.IsAnqi() && i._count > 0
+            && i._skillType is BattleUseItem.SkillType.Addhp or BattleUseItem.SkillType.Addall
+            && i._targetType is BattleUseItem.TargetType.Self or BattleUseItem.TargetType.Friend_all);
+
     public void ChooseAction(BattleController battle, CharControl hero)
     {
         Turns++;
+        // Below a third of its health the hero takes a medicine when the bag holds one.
+        if (hero.Hp < hero.Sheet.GetMaxHp() / 3 && Medicine(battle) is { } medicine)
+        {
+            Medicines++;
+            battle.UseBattleItem(medicine);
+            if (!battle._waiting_action) return;
+        }
         SkillControl? best = null;
         int bestCost = -1;
         for (int i = 1; i < BattleController.c_skill_buttons; i++)

@@ -11,8 +11,8 @@ public sealed partial class JourneyPlayer
     public BaseTileController? LastLostStage { get; private set; }
 
     /// <summary>
-    /// The largest share of the last lost fight's level (to a twentieth, at least a fiftieth) at
-    /// which the party wins two of three tries; 0 when it wins none even there.
+    /// The largest share of the last lost fight's level (to a hundredth, or a tenth of itself when smaller) at
+    /// which the party wins two of three tries; 0 when it wins none even at level 1.
     /// </summary>
     public float BeatableShare()
     {
@@ -29,16 +29,20 @@ public sealed partial class JourneyPlayer
                     Ratio = stage._ratio, HpRatio = stage._hpRatio, MpRatio = stage._mpRatio, BattleBack = stage._battleBack,
                 };
                 var battle = new BattleController(new BattleOptions { Seed = 7_000 + i, Chooser = Chooser });
-                if (new BattleRunner(battle).Run(test) == BattleResult.Win) won++;
+                if (RunOrFlee(battle, test) == BattleResult.Win) won++;
                 foreach (var hero in Data._heros) hero.Recover();
             }
             return won >= 2;
         }
-        float lo = 0f, hi = 1f;
         if (Wins(1f)) return 1f;
-        if (!Wins(0.02f)) return 0f;
-        lo = 0.02f;
-        while (hi - lo > 0.01f)
+        float hi = 1f, lo = 0.02f;
+        while (!Wins(lo))
+        {
+            hi = lo;
+            lo /= 5;
+            if (lo * stage._level < 1f) return 0f;
+        }
+        while (hi - lo > Math.Max(0.01f, lo / 10))
         {
             float mid = (lo + hi) / 2;
             if (Wins(mid)) lo = mid;

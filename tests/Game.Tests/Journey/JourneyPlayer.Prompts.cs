@@ -8,7 +8,7 @@ using Game.State;
 namespace Game.Tests.Journey;
 
 // What tiles ask, answered in one place through the headless twin of the tile prompts: lines are
-// read as they come, a gear shop's best affordable good is bought, the inn's rest is taken, every
+// read as they come, a gear shop's best affordable good and a chemist's medicine are bought, the inn's rest is taken, every
 // other question, offer and buff (an escort job, a forge) is turned down, and a fight the tile
 // starts is taken to the battle.
 public sealed partial class JourneyPlayer
@@ -59,6 +59,10 @@ public sealed partial class JourneyPlayer
                 var goods = shop.Goods.ToList();
                 var best = goods.Where(g => shop.PriceOf(g) <= gold / 2).OrderByDescending(g => g._star).ThenByDescending(g => g._level).FirstOrDefault();
                 return best == null ? -1 : goods.IndexOf(best);
+            case TileShopController<BattleUseItem> chemist when !chemist.IsSoldToday && MedicineCount() < c_medicine_stock:
+                var stock = chemist.Goods.ToList();
+                var cure = stock.Where(g => g._skillType is BattleUseItem.SkillType.Addhp or BattleUseItem.SkillType.Addall && chemist.PriceOf(g) <= Data.GetGold() / 4).FirstOrDefault();
+                return cure == null ? -1 : stock.IndexOf(cure);
             default:
                 return -1;
         }
@@ -66,6 +70,13 @@ public sealed partial class JourneyPlayer
 
     /// <summary>An offer on show is bought when it is a good the player chose (a shop's item form) and the gold is there.</summary>
     private static bool WorthBuying(TileOffer offer) => offer.Form == OfferForm.Item && offer.Refusal() == null;
+
+    /// <summary>Medicines a player likes to carry.</summary>
+    private const int c_medicine_stock = 5;
+
+    /// <summary>Health medicines in the bag.</summary>
+    private static int MedicineCount() => Data._bagitems_battleuseitem.OfType<BattleUseItem>()
+        .Where(i => !i.IsAnqi() && i._skillType is BattleUseItem.SkillType.Addhp or BattleUseItem.SkillType.Addall).Sum(i => i._count);
 
     /// <summary>Some hero of the party is below two thirds of its health.</summary>
     private static bool Hurt() => Party.Any(h => h._charAttribute != null && h._hp < h._charAttribute._maxHp * 2 / 3);

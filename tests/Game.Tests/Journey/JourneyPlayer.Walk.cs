@@ -70,9 +70,10 @@ public sealed partial class JourneyPlayer
     private JHTileData? NextTarget(StoryInfo story)
     {
         var map = Registry._currentTileMap!;
-        // The gear shops are looked into first while there is gold to spend there, and the inn when the party is hurt.
+        // The gear shops and chemists are looked into first while there is gold to spend there, and the inn when the party is hurt.
         var shop = Screen._tileItems.FirstOrDefault(i => !_blocked.Contains(i._tileData) && !_shopped.Contains(i._tileData)
             && (i._tileController is EquipmentShopController s && !s.IsSoldToday && Data.GetGold() >= 1000
+                || i._tileController is BattleItemShopController m && !m.IsSoldToday && MedicineCount() < c_medicine_stock && Data.GetGold() >= 1000
                 || i._tileController is RestTileController && Hurt()));
         if (shop != null)
         {
@@ -143,10 +144,29 @@ public sealed partial class JourneyPlayer
 
     private int _fights;
 
-    /// <summary>The tile's fight on the game's battle, the chooser playing the heroes' turns at full speed.</summary>
+    /// <summary>
+    /// Frames (at sixty a second) a fight may last before the player gives it up as going nowhere:
+    /// eight minutes of battle, where a won fight of the road takes well under one.
+    /// </summary>
+    public const int c_fight_frames = 8 * 60 * 60;
+
+    /// <summary>
+    /// The tile's fight on the game's battle, the chooser playing the heroes' turns at full speed; a
+    /// fight that goes nowhere is fled with the escape button.
+    /// </summary>
     private BattleResult Fight(BaseTileController stage)
     {
         var battle = new BattleController(new BattleOptions { Seed = Seed * 100_000 + ++_fights, Chooser = Chooser });
-        return new BattleRunner(battle).Run(stage);
+        return RunOrFlee(battle, stage);
+    }
+
+    /// <summary>Runs the battle on the stage; past the frames a player sits through, the escape button ends it.</summary>
+    public static BattleResult RunOrFlee(BattleController battle, Game.Battle.IBattleStage stage)
+    {
+        var runner = new BattleRunner(battle);
+        battle.Show(stage);
+        runner.Run(c_fight_frames);
+        if (battle.IsShowing) battle.OnEscapeClicked();
+        return runner.RunToEnd();
     }
 }

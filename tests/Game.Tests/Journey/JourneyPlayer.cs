@@ -46,6 +46,9 @@ public sealed partial class JourneyPlayer
 
     public int Seed { get; }
 
+    /// <summary>The game-clock hours a story may take before the journey gives up on it.</summary>
+    public double BoundHours { get; init; } = c_story_bound_hours;
+
     /// <summary>The platform the journey plays on (its manual clock is the game clock).</summary>
     public HeadlessServices Host { get; }
 
@@ -88,7 +91,7 @@ public sealed partial class JourneyPlayer
         Grow();
         while (!Registry.IsClearStory(story._storyID))
         {
-            if ((Host.Clock.Now - start).TotalHours > c_story_bound_hours)
+            if ((Host.Clock.Now - start).TotalHours > BoundHours)
                 throw new JourneyStalled(story, row, this);
             bool cleared = Attempt(story, row);
             // A visit is an hour of play, while the queues train.
@@ -150,4 +153,4 @@ public sealed class JourneyRow(string mapId, string storyId, PartySnapshot arriv
 
 /// <summary>A story the journey could not clear within the bound: a fault of the content.</summary>
 public sealed class JourneyStalled(StoryInfo story, JourneyRow row, JourneyPlayer player)
-    : Exception($"the journey stalls on {story._mapID} {story._storyID} at tile {player.LastLostStage?._tileData?._tileID} beaten at a share of {player.BeatableShare():F2}; the journey stalls on {story._storyID} ({story._mapID}): {row.Won} won, {row.Lost} lost in {row.Attempts} attempts; last loss: {player.LastFight}; {player.LastLoss}; party now {JourneyPlayer.Snapshot()}\n{JourneyTable.Format(player.Record.Append(row))}");
+    : Exception($"the journey stalls on {story._mapID} {story._storyID} at tile {player.LastLostStage?._tileData?._tileID} beaten at a share of {player.BeatableShare():F4}; the journey stalls on {story._storyID} ({story._mapID}): {row.Won} won, {row.Lost} lost in {row.Attempts} attempts; last loss: {player.LastFight}; {player.LastLoss}; party now {JourneyPlayer.Snapshot()}\n{JourneyTable.Format(player.Record.Append(row))}");
