@@ -127,6 +127,7 @@ public sealed partial class JourneyPlayer
             if (TakeBattle() is { } stage)
             {
                 var result = Fight(stage);
+                FightEnded?.Invoke(this, stage, result);
                 if (result == BattleResult.Win) row.Won++;
                 else
                 {
@@ -144,11 +145,14 @@ public sealed partial class JourneyPlayer
 
     private int _fights;
 
+    /// <summary>Heard after every fight of the road, with its stage and result.</summary>
+    public event Action<JourneyPlayer, BaseTileController, BattleResult>? FightEnded;
+
     /// <summary>
     /// Frames (at sixty a second) a fight may last before the player gives it up as going nowhere:
-    /// eight minutes of battle, where a won fight of the road takes well under one.
+    /// three minutes of battle, where a won fight of the road takes well under one.
     /// </summary>
-    public const int c_fight_frames = 8 * 60 * 60;
+    public const int c_fight_frames = 3 * 60 * 60;
 
     /// <summary>
     /// The tile's fight on the game's battle, the chooser playing the heroes' turns at full speed; a
