@@ -39,6 +39,7 @@ public abstract partial class BaseTileController
 
     private void AfterLines(Action afterLines, Action whenNone)
     {
+        if (HoldUntilResultClosed(() => AfterLines(afterLines, whenNone))) return;
         var box = ChatEventController.Instance;
         if (_events.Count == 0 || box == null)
         {
