@@ -7,7 +7,9 @@ namespace Game.State;
 /// The helpers every screen and manager uses: the floating-tip queue, dialog pop-in, widget
 /// lookup and re-layout, textures with a fallback picture, colour tags, number, list and time
 /// texts. One object of the main scene; the helpers that need a timed step run on it. Split by
-/// concern into Utils.*.cs.
+/// concern into Utils.*.cs: the text, number, list and time helpers the model uses are here in the
+/// state, the widget helpers (tips on screen, pop-in, layout) are with the screens in
+/// screens/Utils.Widgets.cs.
 /// </summary>
 public partial class Utils : Behaviour, ITipSink
 {
@@ -58,7 +60,7 @@ public partial class Utils : Behaviour, ITipSink
         while (_tips.Count > 0)
         {
             CreateTip(PlatformServices.Current.Localization.Get(_tips[0]));
-            SoundManager.Instance?.PlaySound(c_sound_tip);
+            Notifications.Instance.PlaySound(c_sound_tip);
             yield return Wait.Seconds(1f);
             _tips.RemoveAt(0);
         }
