@@ -269,8 +269,6 @@ public sealed partial class DataManager
     /// </summary>
     private readonly struct SlotScope : IDisposable
     {
-        private const string c_current_slot = "currentslot";
-
         private readonly int _index;
         private readonly string _prefix;
         private readonly bool _hadRemembered;
@@ -280,8 +278,8 @@ public sealed partial class DataManager
         {
             _index = _slotIndex;
             _prefix = _slotIndexPre;
-            _hadRemembered = Store.HasKey(c_current_slot);
-            _remembered = Store.GetInt(c_current_slot, 1);
+            _hadRemembered = Store.HasKey(DeviceKeys.CurrentSlot.Name);
+            _remembered = DeviceKeys.CurrentSlot.Get();
             SetSlotIndex(slot);
         }
 
@@ -289,8 +287,8 @@ public sealed partial class DataManager
         {
             _slotIndex = _index;
             _slotIndexPre = _prefix;
-            if (_hadRemembered) Store.SetInt(c_current_slot, _remembered);
-            else Store.DeleteKey(c_current_slot);
+            if (_hadRemembered) DeviceKeys.CurrentSlot.Set(_remembered);
+            else Store.DeleteKey(DeviceKeys.CurrentSlot.Name);
         }
     }
 }

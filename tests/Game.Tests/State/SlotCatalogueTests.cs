@@ -22,7 +22,8 @@ namespace Game.Tests.State;
 /// (the first story with its fights, lines and exit), then every map's side roads with their
 /// fights won, and the bag, equipment, techniques, cultivation, the shops, the collectibles and
 /// the hub's daily business. Every "Kvr_1_" key the play wrote must be the catalogue's (or one of
-/// the few kept outside it on purpose), and a deletion of the slot leaves none of them behind.
+/// the few kept outside it on purpose), every other key one of the device-wide table, and a
+/// deletion of the slot leaves none of the slot's behind.
 /// </summary>
 public class SlotCatalogueTests : MapTestBase
 {
@@ -171,6 +172,10 @@ public class SlotCatalogueTests : MapTestBase
         // A key the game wrote and took away again (a piece of equipment worn or sold) is not the slot's any more.
         var missing = written.Where(k => Store.HasKey(c_prefix + k) && !catalogue.Contains(k) && !DataManager.IsOutsideCatalogue(k)).ToList();
         Assert.True(missing.Count == 0, "keys the catalogue does not list: " + string.Join(", ", missing));
+
+        // Everything else the play wrote is a device-wide key of the one table.
+        var undeclared = Store.WrittenKeys.Where(k => !k.StartsWith("Kvr_", StringComparison.Ordinal) && !DeviceKeys.Declares(k)).ToList();
+        Assert.True(undeclared.Count == 0, "device-wide keys the table does not declare: " + string.Join(", ", undeclared));
 
         DataManager.DeleteSlot(1);
         var left = WrittenSlotKeys(Store).Where(k => Store.HasKey(c_prefix + k) && !DataManager.IsOutsideCatalogue(k)).ToList();
