@@ -18,7 +18,7 @@ public static class MapBuilder
     /// <summary>The first words of a built template's note and a built text file's first line: how to tell a built file from a hand-kept one.</summary>
     public const string c_note_start = "Built from " + c_source_folder + "/";
     public const string c_texts_start = "# Tiles and dialogue of the map ";
-    public const string c_texts_end = " (built by tools/maps/build_maps.py).";
+    public const string c_texts_end = " (built by tools/MapBuild).";
 
     private static readonly string[] s_flags = ["entrance", "exit", "yizhan", "center", "leiguang", "mengmian"];
 

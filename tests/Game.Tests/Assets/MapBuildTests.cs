@@ -80,7 +80,7 @@ public class MapBuildTests
 
             """, files[0].Text);
         Assert.Equal("""
-            # Tiles and dialogue of the map _test (built by tools/maps/build_maps.py).
+            # Tiles and dialogue of the map _test (built by tools/MapBuild).
             test_1_before_1	来者何人？
             test_1_before_2	在下。
             test_1_lose_1	败了。
