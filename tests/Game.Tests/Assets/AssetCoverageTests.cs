@@ -163,11 +163,12 @@ public class AssetCoverageTests : GameTest
     public void Every_picture_and_sound_on_disk_is_what_the_generator_makes_today()
     {
         // A painter or name changed without running the generator leaves stale files, a renamed or dropped
-        // name an old file: run tools/AssetGen (with --prune for the old ones). Everything is made afresh.
+        // name an old file: run tools/AssetGen (with --prune for the old ones). Everything is made afresh,
+        // in parallel and under another language than the files were made with.
         var made = TestPaths.NewTempFolder();
         try
         {
-            var run = Generator.Write(made, Specs);
+            var run = InCulture.Run(InCulture.c_turkish, () => Generator.Write(made, Specs));
             Assert.True(run.Files > 1000 && run.Written == run.Files, $"{run.Files} files made, {run.Written} written");
             var differences = Generator.Compare(made, Root);
             Assert.True(differences.None, differences.ToString());

@@ -60,7 +60,7 @@ public class MapBuildTests
     {
         // Key order, numbers with a point ("25.0", "1e-05", "1e+16"), Chinese as it is, quotes and
         // backslashes escaped, paths both ways, a grid from column and row 0, the texts in tile order.
-        var files = MapBuilder.Build("_test.map", c_source);
+        var files = InCulture.Run(InCulture.c_turkish, () => MapBuilder.Build("_test.map", c_source));
         Assert.Equal(
             ["assets/maps/_test.json", "assets/localization/Localization/map__test.txt", "assets/localization/Localization_en/map__test.txt"],
             files.Select(f => f.Path));
