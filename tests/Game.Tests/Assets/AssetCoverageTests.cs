@@ -100,6 +100,9 @@ public class AssetCoverageTests : GameTest
 
     [Fact]
     public void Names_that_make_the_same_file_share_it_and_different_ones_do_not()
+        => InChildProcess.Run(typeof(AssetCoverageTests), nameof(SharedKeysMakeTheSameBytes)); // the seals' glyphs are rasterised by native code
+
+    internal static void SharedKeysMakeTheSameBytes()
     {
         // The key that decides sharing must follow the painters: a shared key makes the same bytes, and
         // the names a painter seeds from their own path keep pictures of their own.
@@ -161,6 +164,9 @@ public class AssetCoverageTests : GameTest
 
     [Fact]
     public void Every_picture_and_sound_on_disk_is_what_the_generator_makes_today()
+        => InChildProcess.Run(typeof(AssetCoverageTests), nameof(GeneratorRemakesEveryFile)); // the seals' glyphs are rasterised by native code
+
+    internal static void GeneratorRemakesEveryFile()
     {
         // A painter or name changed without running the generator leaves stale files, a renamed or dropped
         // name an old file: run tools/AssetGen (with --prune for the old ones). Everything is made afresh,
