@@ -39,7 +39,19 @@ public sealed class GameContext
     }
 
     /// <summary>The context's object of that type, created by its parameterless constructor on first use.</summary>
-    public T Single<T>() where T : class, new() => Single(static () => new T());
+    public T Single<T>() where T : class, new() => Single(static () =>
+    {
+        try
+        {
+            return new T();
+        }
+        catch (System.Reflection.TargetInvocationException e) when (e.InnerException != null)
+        {
+            // The constructor's own error, not the reflection wrapper around it.
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerException);
+            throw;
+        }
+    });
 
     /// <summary>The context's object of that type, made by <paramref name="create"/> on first use.</summary>
     /// <remarks>The object is remembered once <paramref name="create"/> returns. A constructor that

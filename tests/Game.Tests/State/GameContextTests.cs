@@ -87,8 +87,9 @@ public class GameContextTests : GameTest
         Assert.Throws<InvalidOperationException>(() => context.Single(() => { context.Set(other); return new List<string>(); }));
         Assert.Same(other, context.Single(() => new List<string>()));
 
-        // A failed creation leaves nothing half made behind: asking again fails the same clear way.
+        // A failed creation leaves nothing half made behind: asking again, by either form, fails the same clear way.
         Assert.Equal(error.Message, Assert.Throws<InvalidOperationException>(NeedsItself.Make).Message);
+        Assert.Equal(error.Message, Assert.Throws<InvalidOperationException>(() => context.Single<NeedsItself>()).Message);
     }
 
     [Fact]
