@@ -1,6 +1,7 @@
 using Game.Battle;
 using Game.Characters;
 using Game.DevTools;
+using Game.Enemies;
 using Game.Equipments;
 using Game.Locations;
 using Game.Map;
@@ -134,6 +135,9 @@ public class SlotCatalogueTests : MapTestBase
 
         ArtifactManager.Instance.Add(new Artifact(ArtifactType.A3_1));
         ArtifactLevelUp.TryLevelUp(ArtifactManager.Instance._allArtifact[ArtifactType.A3_1]);
+        if (EquipScroll.GeneratorRandomInStore() is { } scroll) Data.AddEquipScroll(scroll);
+        ChallengeMaster.RecordWin("Enemy_tz_qigai");
+
         // A list damaged on disk is kept aside when it is read.
         DataManager.WriteString(ArtifactManager.c_save_key, "[{\"type\":3,\"level\":1},{\"type\":\"x\"}]");
         ArtifactManager.Instance.Load();
