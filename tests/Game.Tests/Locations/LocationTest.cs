@@ -22,6 +22,9 @@ public abstract class LocationTest : MapTestBase
         TileBattle.Current = Battle;
     }
 
+    /// <summary>Some lines of a tile are on screen, waiting to be read.</summary>
+    protected bool LinesShowing => Box.IsShowing;
+
     /// <summary>Reads every line the box shows until it closes; the texts land in <see cref="Read"/>.</summary>
     protected void CloseDialogue()
     {

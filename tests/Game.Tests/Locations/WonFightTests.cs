@@ -48,7 +48,7 @@ public class WonFightTests : LocationTest
         Assert.True(Registry.IsClearTile("2"));
         Assert.True(Registry.IsOnceRewardTile(2));
         Assert.True(Store.Saves > saves, "the decided fight was not committed to the store");
-        Assert.False(Box.IsShowing, "the tile's lines covered the result screen");
+        Assert.False(LinesShowing, "the tile's lines covered the result screen");
 
         // The game ends on the result screen and starts again over the same store.
         RestartInSlot();
@@ -71,7 +71,7 @@ public class WonFightTests : LocationTest
 
         leave();
 
-        Assert.True(Box.IsShowing, "the tile's lines did not follow the result screen");
+        Assert.True(LinesShowing, "the tile's lines did not follow the result screen");
         CloseDialogue();
         AssertRead(L("fuben_Common_13"));
         Assert.Equal(gold, Data.GetGold());
@@ -79,7 +79,7 @@ public class WonFightTests : LocationTest
 
         // A second close (a double tap) finds nothing left to run.
         leave();
-        Assert.False(Box.IsShowing);
+        Assert.False(LinesShowing);
         Assert.Equal(gold, Data.GetGold());
     }
 
@@ -90,7 +90,7 @@ public class WonFightTests : LocationTest
         tile.OnEnter();
         CloseDialogue();
         Assert.Equal(BattleResult.Win, new BattleRunner(new BattleController(new BattleOptions { Seed = 1 })).Run(tile));
-        Assert.True(Box.IsShowing);
+        Assert.True(LinesShowing);
         CloseDialogue();
         AssertRead(L("fuben_Common_13"));
     }

@@ -34,11 +34,16 @@ public class MapWalkTests : MapTestBase
 
     public static TheoryData<string> Maps => new(MapIds);
 
+    private void ReadLines()
+    {
+        while (_box.IsShowing) _box.OnClickNext();
+    }
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void A_party_walks_from_the_entry_to_every_tile(string mapId)
     {
         foreach (var story in Registry._storyInfos) Registry.SaveClearStroy(story._storyID);
-        Assert.Empty(new MapWalker(_box).WalkEveryTile(mapId));
+        Assert.Empty(new MapWalker(ReadLines).WalkEveryTile(mapId));
     }
 }

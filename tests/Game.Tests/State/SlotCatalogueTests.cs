@@ -89,7 +89,7 @@ public class SlotCatalogueTests : MapTestBase
     private void PlayTheMainRoad()
     {
         // The first story as a new player meets it; its exit may end the visit before every tile is reached.
-        new MapWalker(_box) { AfterEachStep = SettleStep }.WalkEveryTile("wujun");
+        new MapWalker(ReadLines) { AfterEachStep = SettleStep }.WalkEveryTile("wujun");
         foreach (var story in Registry._storyInfos) Registry.SaveClearStroy(story._storyID);
     }
 
@@ -98,7 +98,7 @@ public class SlotCatalogueTests : MapTestBase
         // A full bag: the pieces the fights drop wait on their tiles.
         var data = Data;
         while (!data.CheckEquipFull(1)) data.AddEquipment(EquipmentGenerator.Instance.Generator(10, 0f, 0f)!);
-        var walker = new MapWalker(_box) { AfterEachStep = SettleStep };
+        var walker = new MapWalker(ReadLines) { AfterEachStep = SettleStep };
         foreach (var map in MapWalkTests.MapIds) walker.WalkEveryTile(map);
     }
 

@@ -5,10 +5,11 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// A party walking an authored map from its entry along the links, one tap a step, onto every tile;
-/// each step reads every line the tile shows and closes its choices. The tournament and tower runs
-/// are as far as they go and the party holds a Wanjie token, so the run tiles let it through.
+/// each step reads every line the tile shows (<c>readLines</c>, the test's player) and closes its
+/// choices. The tournament and tower runs are as far as they go and the party holds a Wanjie token,
+/// so the run tiles let it through.
 /// </summary>
-public sealed class MapWalker(ChatEventController box)
+public sealed class MapWalker(Action readLines)
 {
     // Tiles whose arrival takes the party elsewhere: they are reached as a step away.
     public static bool Leaves(JHTileData tile) => tile._type is "传送" or "龙坑传送";
@@ -79,7 +80,7 @@ public sealed class MapWalker(ChatEventController box)
         screen.OnTileClicked(item);
         data.SetLunjianCount(lunjian);
         data.SetLeiguangCount(leiguang);
-        while (box.IsShowing) box.OnClickNext();
+        readLines();
         AfterEachStep?.Invoke();
         SelectionPanelController.Instance?.Hide();
     }
