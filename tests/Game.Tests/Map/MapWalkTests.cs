@@ -37,6 +37,7 @@ public class MapWalkTests : MapTestBase
     private void ReadLines()
     {
         while (_box.IsShowing) _box.OnClickNext();
+        SelectionPanelController.Instance?.Hide();
     }
 
     [Theory]

@@ -50,6 +50,7 @@ public class SlotCatalogueTests : MapTestBase
     private void ReadLines()
     {
         while (_box.IsShowing) _box.OnClickNext();
+        SelectionPanelController.Instance?.Hide();
     }
 
     // The next fight is played for real on the battle's own seeded source; the others are won at once.
@@ -108,7 +109,6 @@ public class SlotCatalogueTests : MapTestBase
         var bed = TestBed.Instance;
         bed.AddGold();
         bed.AllMax();
-        bed.UnlockAllFeature();
         bed.GetAllGlobalbuff();
         bed.GetAllVelkor();
         bed.SetAllVelkorOut();

@@ -5,8 +5,8 @@ namespace Game.Tests.Support;
 
 /// <summary>
 /// A party walking an authored map from its entry along the links, one tap a step, onto every tile;
-/// each step reads every line the tile shows (<c>readLines</c>, the test's player) and closes its
-/// choices. The tournament and tower runs are as far as they go and the party holds a Wanjie token,
+/// each step reads every line the tile shows and closes its choices (<c>readLines</c>, the test's
+/// player). The tournament and tower runs are as far as they go and the party holds a Wanjie token,
 /// so the run tiles let it through.
 /// </summary>
 public sealed class MapWalker(Action readLines)
@@ -82,7 +82,6 @@ public sealed class MapWalker(Action readLines)
         data.SetLeiguangCount(leiguang);
         readLines();
         AfterEachStep?.Invoke();
-        SelectionPanelController.Instance?.Hide();
     }
 
     /// <summary>Back along the links to a tile already reached (the way the walk came, searched afresh).</summary>
