@@ -1,8 +1,8 @@
 using Game.Equipments;
 using Game.NamedItems;
 using Game.Platform;
-using Game.Screens;
 using Game.State;
+using Game.Screens;
 
 namespace Game.Store;
 
