@@ -12,7 +12,7 @@ namespace Game.Store;
 /// </summary>
 public sealed class GX_StoreController : ScreenController
 {
-    public const int c_equipment = 4, c_items = 4;
+    public const int c_equipment = FactionShop.c_equipment, c_items = FactionShop.c_items;
 
     private readonly List<StoreCell> _cells = new();
     private List<StoreItemData> _offers = new();
@@ -38,7 +38,7 @@ public sealed class GX_StoreController : ScreenController
     public void Show(GX_type kind)
     {
         Kind = kind;
-        _offers = Draw(kind);
+        _offers = FactionShop.Draw(kind);
         _title!.Text = L("ui_gx_store_" + kind.ToString().ToLowerInvariant());
         Refresh();
         Open();
@@ -55,39 +55,14 @@ public sealed class GX_StoreController : ScreenController
         _grid!.Reposition();
     }
 
-    /// <summary>Buys an offer with the contribution; shown sold out afterwards.</summary>
+    /// <summary>Buys an offer with the contribution (<see cref="FactionShop.Buy"/>); shown sold out afterwards.</summary>
     public bool Buy(StoreItemData offer)
     {
-        if (!offer.TryBuy()) return false;
-        offer._soldout = true;
-        Notifications.Instance.ShowTip("tip_store_bought");
+        if (!FactionShop.Buy(offer)) return false;
         Refresh();
         return true;
     }
 
     /// <summary>The offers of a faction shop, by the current level.</summary>
-    public static List<StoreItemData> Draw(GX_type kind)
-    {
-        var random = PlatformServices.Current.Random;
-        int level = Math.Max(1, (int)DataManager.Instance.GetMaxLevel());
-        var offers = new List<StoreItemData>();
-        for (int i = 0; i < c_equipment; i++)
-            if (EquipmentGenerator.Instance.GeneratorWithStar(level, i == 0 ? 4 : 3, true, false) is { } piece)
-                offers.Add(new StoreItemData { _gX_Type = kind, _equip = piece, _cost = EconomicSystem.GetEquipBuyPrice(piece, true) });
-        for (int i = 0; i < c_items; i++)
-        {
-            if (i % 2 == 0 && BattleUseItem.GeneratorRandomItem(level, 1, false, true) is { } item)
-                offers.Add(new StoreItemData { _gX_Type = kind, _battleUseItem = item, _cost = EconomicSystem.GetBattleItemBuyPrice(item, true) });
-            else
-            {
-                var gem = MaterialItem.GeneratorRandomGem();
-                offers.Add(new StoreItemData { _gX_Type = kind, _materialItem = gem, _cost = EconomicSystem.GetMaterialItemBuyPrice(gem, true) });
-            }
-        }
-        if (random.Range(0, 10) == 0 && ArtifactManager.Instance.GenerateInStore() is { } artifact)
-            offers.Add(new StoreItemData { _gX_Type = kind, _artifact = artifact, _cost = 3000 });
-        else if (EquipScroll.GeneratorRandomInStore() is { } scroll)
-            offers.Add(new StoreItemData { _gX_Type = kind, _equipScroll = scroll, _cost = EconomicSystem.GetEquipScrollBuyPrice(scroll._formulaEquip?._quality ?? 0) });
-        return offers;
-    }
+    public static List<StoreItemData> Draw(GX_type kind) => FactionShop.Draw(kind);
 }
