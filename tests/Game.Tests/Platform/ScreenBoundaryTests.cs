@@ -25,7 +25,7 @@ public class ScreenBoundaryTests
     [Fact]
     public void No_file_of_the_game_outside_the_view_folders_uses_screen_code()
     {
-        var offenders = ScreenBoundary.Offenders(typeof(GameContext).Assembly, "src/Game/", p => IsGameView(p) || s_leaving.Contains(p))
+        var offenders = ScreenBoundary.Offenders(typeof(GameContext).Assembly, "src/Game/", p => IsGameView(p) || s_leaving.Contains(p), "Game.Battle.Screen")
             .Where(o => !s_waiting.Contains(o)).ToList();
         Assert.True(offenders.Count == 0, "These files use screen code outside the view folders:\n" + string.Join("\n", offenders));
     }
@@ -33,9 +33,12 @@ public class ScreenBoundaryTests
     [Fact]
     public void The_check_finds_a_tile_that_imports_the_screens_or_names_them_in_full()
     {
-        var offenders = ScreenBoundary.Offenders(typeof(ScreenBoundaryTests).Assembly, "Platform/Fixtures/", IsGameView);
+        // The tests themselves are screen code as far as the boundary goes: only the fixtures count.
+        var offenders = ScreenBoundary.Offenders(typeof(ScreenBoundaryTests).Assembly, "Platform/Fixtures/", IsGameView)
+            .Where(o => !o.StartsWith('(') || o.StartsWith("(Game.Tests.Platform.Fixtures.", StringComparison.Ordinal));
         Assert.Equal(new[]
         {
+            "(Game.Tests.Platform.Fixtures.IScreenHandingTile) -> Game.Screens.NormalDlgController",
             "locations/QualifiedNameTile.cs -> Game.Screens.ScreenController",
             "locations/QualifiedNameTile.cs -> Game.Screens.ScreenRegistry",
             "locations/QualifiedNameTile.cs -> Game.Screens.SingleSelectionController",

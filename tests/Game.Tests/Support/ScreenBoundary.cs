@@ -29,13 +29,16 @@ public sealed class ScreenBoundary
     private readonly MetadataReader _pdb;
     private readonly string _marker;
     private readonly Func<string, bool> _isView;
+    private readonly string[] _viewNamespaces;
     private readonly Dictionary<MethodBase, string[]> _files = new();
     private readonly Dictionary<Type, List<string>> _typeFiles = new();
+    private readonly HashSet<Type> _withCode = new();
 
     /// <param name="marker">The folder the paths are read from ("src/Game/"): a file outside it is not looked at.</param>
     /// <param name="isView">Whether a path below the marker is a view file, allowed to use screen code.</param>
-    private ScreenBoundary(Assembly assembly, MetadataReader pdb, string marker, Func<string, bool> isView)
+    private ScreenBoundary(Assembly assembly, MetadataReader pdb, string marker, Func<string, bool> isView, string[] viewNamespaces)
     {
+        _viewNamespaces = viewNamespaces;
         _assembly = assembly;
         _pdb = pdb;
         _marker = marker;
@@ -44,13 +47,14 @@ public sealed class ScreenBoundary
 
     /// <summary>
     /// Every file below <paramref name="marker"/> that is no view file but uses screen code, with
-    /// what it uses ("locations/X.cs -> Game.Screens.NormalDlgController"), sorted.
+    /// what it uses ("locations/X.cs -> Game.Screens.NormalDlgController"), sorted. A type with no
+    /// code of its own is named in brackets unless it belongs to <paramref name="viewNamespaces"/>.
     /// </summary>
-    public static IReadOnlyList<string> Offenders(Assembly assembly, string marker, Func<string, bool> isView)
+    public static IReadOnlyList<string> Offenders(Assembly assembly, string marker, Func<string, bool> isView, params string[] viewNamespaces)
     {
         string pdbPath = Path.ChangeExtension(assembly.Location, ".pdb");
         using var provider = MetadataReaderProvider.FromPortablePdbImage(System.Collections.Immutable.ImmutableArray.Create(File.ReadAllBytes(pdbPath)));
-        return new ScreenBoundary(assembly, provider.GetMetadataReader(), marker, isView).Scan();
+        return new ScreenBoundary(assembly, provider.GetMetadataReader(), marker, isView, viewNamespaces).Scan();
     }
 
     private IReadOnlyList<string> Scan()
@@ -62,7 +66,14 @@ public sealed class ScreenBoundary
             // files is taken to declare its screen-typed members there.
             var allFiles = FilesOf(type);
             var typeFiles = allFiles.Any(_isView) ? Array.Empty<string>() : allFiles.ToArray();
-            foreach (var used in TypeLevelReferences(type).SelectMany(Unwrap).Where(IsScreenType).Select(Outermost).Distinct())
+            var typeLevel = TypeLevelReferences(type);
+            // A type without a line of code (an interface, an enum) is known by its name alone.
+            if (!_withCode.Contains(Outermost(type)) && !InViewNamespace(type))
+            {
+                typeFiles = new[] { "(" + Outermost(type).FullName + ")" };
+                typeLevel = typeLevel.Concat(Methods(type).SelectMany(Signature));
+            }
+            foreach (var used in typeLevel.SelectMany(Unwrap).Where(IsScreenType).Select(Outermost).Distinct())
                 foreach (var file in typeFiles) found.Add(file + " -> " + used.FullName);
             foreach (var method in Methods(type))
             {
@@ -83,11 +94,16 @@ public sealed class ScreenBoundary
         return type;
     }
 
+    private static bool InNamespace(Type type, string name)
+        => Outermost(type).Namespace is { } ns && (ns == name || ns.StartsWith(name + ".", StringComparison.Ordinal));
+
+    private bool InViewNamespace(Type type) => InNamespace(type, c_screens_namespace) || _viewNamespaces.Any(n => InNamespace(type, n));
+
     private bool IsScreenType(Type type)
     {
         if (type.HasElementType || type.IsGenericParameter) return false;
         type = Outermost(type);
-        if (type.Namespace is { } ns && (ns == c_screens_namespace || ns.StartsWith(c_screens_namespace + ".", StringComparison.Ordinal))) return true;
+        if (InNamespace(type, c_screens_namespace)) return true;
         if (type.Assembly != _assembly) return false;
         var files = FilesOf(type);
         return files.Count > 0 && files.All(_isView);
@@ -115,7 +131,10 @@ public sealed class ScreenBoundary
             var handle = MetadataTokens.MethodDefinitionHandle(method.MetadataToken & 0xFFFFFF);
             var info = _pdb.GetMethodDebugInformation(handle);
             foreach (var point in info.GetSequencePoints())
+            {
+                _withCode.Add(Outermost(method.DeclaringType!));
                 if (Relative(_pdb.GetString(_pdb.GetDocument(point.Document).Name)) is { } path) files.Add(path);
+            }
         }
         return _files[method] = files.ToArray();
     }
@@ -143,6 +162,9 @@ public sealed class ScreenBoundary
 
     // ---- what a type or method names -----------------------------------------------------------
 
+    private static IEnumerable<Type> Signature(MethodBase method)
+        => (method is MethodInfo info ? new[] { info.ReturnType } : Type.EmptyTypes).Concat(method.GetParameters().Select(p => p.ParameterType));
+
     private static IEnumerable<Type> TypeLevelReferences(Type type)
     {
         if (type.BaseType != null) yield return type.BaseType;
@@ -154,9 +176,7 @@ public sealed class ScreenBoundary
 
     private IEnumerable<string> MethodReferences(MethodBase method)
     {
-        var types = new List<Type>();
-        if (method is MethodInfo info) types.Add(info.ReturnType);
-        types.AddRange(method.GetParameters().Select(p => p.ParameterType));
+        var types = Signature(method).ToList();
         MethodBody? body = null;
         try { body = method.GetMethodBody(); }
         catch (Exception e) when (e is InvalidOperationException or NotSupportedException) { }

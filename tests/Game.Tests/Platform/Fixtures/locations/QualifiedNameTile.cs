@@ -11,3 +11,9 @@ internal sealed class PromptingTile
 {
     public void OnEnter() => Game.Locations.TilePrompts.Current.Notice("title", "text");
 }
+
+// An interface of the rules that names a screen in a signature: it has no code, only its name.
+internal interface IScreenHandingTile
+{
+    Game.Screens.NormalDlgController Dialog();
+}
