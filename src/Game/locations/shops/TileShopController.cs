@@ -112,7 +112,7 @@ public abstract class TileShopController<T> : SelectionTileController, ITileShop
         var good = _goods[index];
         Prompts.Offer(offer, bought =>
         {
-            if (bought) Sold(good);
+            if (bought) OnBuy(good);
         });
     }
 
@@ -126,7 +126,7 @@ public abstract class TileShopController<T> : SelectionTileController, ITileShop
     }
 
     /// <summary>The gold was taken and the good stored: the lines, the day mark and new goods.</summary>
-    private void Sold(T good)
+    private void OnBuy(T good)
     {
         Prompts.HideChoices();
         Speak(Speaker, "fuben_Shipin_3");
