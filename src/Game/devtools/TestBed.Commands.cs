@@ -1,7 +1,6 @@
 using Game.Characters;
 using Game.Equipments;
 using Game.Platform;
-using Game.Screens;
 using Game.State;
 using Game.Techniques;
 
@@ -53,14 +52,6 @@ public sealed partial class TestBed
         for (int t = 1; t <= 38; t++) data.AddBattleUseItem(new BattleUseItem(t, c_grant_stack));
         foreach (var t in Enum.GetValues<MaterialItem.MaterialItemType>())
             if (t != MaterialItem.MaterialItemType.None) data.AddMaterialItem(new MaterialItem((int)t, c_grant_stack));
-        RaiseChanged();
-    }
-
-    /// <summary>Opens every map: the hub's own command when the hub runs, otherwise the maps' features directly.</summary>
-    public void UnlockAllFeature()
-    {
-        if (PlatformServices.Current.Runtime.FindObjectOfType<MapController>() is { } hub) hub.UnlockAllMap();
-        else MapController.UnlockAllMapFeatures();
         RaiseChanged();
     }
 
