@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Locations;
 using Game.State;
 
 namespace Game.Map;
@@ -100,7 +101,7 @@ public sealed partial class JiangHuTileController
         var item = _currentTileItem;
         item?._tileController.OnEnter();
         _movingTiles = false;
-        if (_route.Count > 0 && IsShowing && !(ChatEventController.Instance?.IsShowing ?? false) && _currentTileItem == item) WalkRoute();
+        if (_route.Count > 0 && IsShowing && !TilePrompts.Current.LinesShowing && _currentTileItem == item) WalkRoute();
         else _route.Clear();
     }
 

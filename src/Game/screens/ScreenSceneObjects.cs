@@ -37,6 +37,8 @@ public static class ScreenSceneObjects
         runtime.Add(new Battle.BattleDriver());
         Battle.Screen.BattleDevEntry.AddTo(hubUi.Canvas);
         runtime.Add(new Map.ChatEventController());
+        // From here on the tiles ask the player through these screens.
+        Locations.TilePrompts.Current = new ScreenTilePrompts();
         runtime.Add(new GuideController());
         DevTools.TestBedController.AddTo(runtime, layer);
         AddHubButtons(hubUi.Canvas);

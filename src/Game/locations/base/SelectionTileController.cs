@@ -40,7 +40,7 @@ public abstract class SelectionTileController : BaseTileController
     }
 
     /// <summary>Shows the queued lines, then the option panel; with no lines, the panel at once.</summary>
-    protected void ShowSelectionAfterEvent() => AfterLines(() => SelectionPanelController.Instance?.Show(_selections));
+    protected void ShowSelectionAfterEvent() => AfterLines(() => Prompts.ShowChoices(_selections));
 
     /// <summary>The tile's Before lines (or, when it has none, the speaker's greeting), then the option panel.</summary>
     protected void OfferOptions(string speaker, string greetingKey) => OfferOptions(() => Speak(speaker, greetingKey));
@@ -56,7 +56,7 @@ public abstract class SelectionTileController : BaseTileController
     /// <summary>The pick is taken: the option panel closes and the map is redrawn.</summary>
     protected static void ClosePanel()
     {
-        SelectionPanelController.Instance?.Hide();
+        Prompts.HideChoices();
         JiangHuTileController.Instance.RefreshAll();
     }
 
