@@ -166,4 +166,25 @@ public sealed class ActivityRunTests : ScreenTest
         Assert.Equal(before.Diamonds, RunRewards.Now().Diamonds);
         Assert.False(Data.IsDayRewardTile(run switch { "tournament" => "lunjian", "tower" => "leiguang", _ => "longkeng" }, run == "pit" ? 0 : 1));
     }
+
+    [Fact]
+    public void A_walk_stops_on_the_tile_whose_fight_starts_on_arrival_instead_of_walking_on_while_it_is_fought()
+    {
+        // The pit's way down lies behind its boss: a tap on the way down walks onto the boss's tile,
+        // whose fight starts with no line before it.
+        DataManager.SetSlotIndex(1);
+        var fights = new Game.Tests.Support.RecordingBattle();
+        Game.Locations.TileBattle.Current = fights;
+        var screen = JiangHuTileController.Instance;
+        screen.View = new Game.Tests.Support.InstantView();
+        World.BeginLongkeng(0);
+        Assert.True(screen.Show(JH_TileMap_Manager.c_longkeng_map, 1124));
+
+        screen.OnTileClicked(screen._tileItems.Single(i => i._tileData._tileID == 15));
+
+        Assert.Equal(14, World._currentTile!._tileID);
+        Assert.Equal(14, Assert.Single(fights.Stages)._tileData!._tileID);
+        Assert.Equal(0, Data.GetLongkengFloor());
+        Assert.Empty(screen.Route);
+    }
 }

@@ -36,10 +36,11 @@ public sealed class StrongestTechniqueChooser : IBattleChooser
 }
 
 /// <summary>
-/// A player on the tile map, headless: taps tiles (a far tile is walked to step by step), reads every
-/// line to its end, picks an option of the tile it stands on, and fights every battle a tile starts
-/// with <see cref="StrongestTechniqueChooser"/>, counting wins and losses. It stands in as the tiles'
-/// battle while it plays and gives the game's back when disposed.
+/// A player on the tile map, headless: taps tiles (a far tile is walked to step by step), answers
+/// what the tiles ask through the scripted twin of the tile prompts (every line read, offers turned
+/// down, options, buffs and questions answered by the run), and fights every battle a tile starts
+/// with <see cref="StrongestTechniqueChooser"/>, counting wins and losses. While it plays it is the
+/// tiles' battle and its twin their prompts; disposed, it gives the game's back.
 /// </summary>
 internal sealed class RunPlayer : ITileBattle, IDisposable
 {
@@ -48,7 +49,8 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
 
     private readonly HeadlessServices _host;
     private readonly ITileBattle? _gameBattle;
-    private readonly ChatEventController _box;
+    private readonly ITilePrompts? _gamePrompts;
+    private readonly ScriptedTilePrompts _prompts = new() { BuyOffers = false };
     private BaseTileController? _pending;
     private int _seed;
 
@@ -68,21 +70,21 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
     {
         _host = host;
         _seed = seed;
-        _gameBattle = Game.State.GameContext.Current.Find<ITileBattle>();
+        var context = Game.State.GameContext.Current;
+        _gameBattle = context.Find<ITileBattle>();
+        _gamePrompts = context.Find<ITilePrompts>();
         TileBattle.Current = this;
-        _box = ChatEventController.Instance ?? Add(new ChatEventController());
+        TilePrompts.Current = _prompts;
     }
 
-    private static ChatEventController Add(ChatEventController box)
-    {
-        Game.State.GameContext.Current.Set(box);
-        return box;
-    }
+    /// <summary>What the tiles asked during the run.</summary>
+    public ScriptedTilePrompts Prompts => _prompts;
 
     public void Dispose()
     {
-        if (_gameBattle != null) TileBattle.Current = _gameBattle;
-        else Game.State.GameContext.Current.Set<ITileBattle>(null);
+        var context = Game.State.GameContext.Current;
+        context.Set(_gameBattle);
+        context.Set(_gamePrompts);
     }
 
     public static JH_TileMap_Manager World => JH_TileMap_Manager.Instance;
@@ -106,36 +108,11 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
         return Screen.IsShowing && Screen.MapName == mapId;
     }
 
-    /// <summary>A finger's tap at the middle of the widget: down for a frame, then up.</summary>
-    public void Tap(Game.Platform.Widget widget)
-    {
-        var p = widget.ToCanvas(new System.Numerics.Vector2(widget.LocalRect.CenterX, widget.LocalRect.CenterY));
-        _host.Input.MoveTo(p.X, p.Y);
-        _host.Input.SetDown(true);
-        _host.RunFrames(1);
-        _host.Input.SetDown(false);
-        _host.RunFrames(1);
-    }
-
-    /// <summary>Taps the named button of the screen when it shows; false when it does not.</summary>
-    public bool TapOn(Game.Screens.ScreenController? screen, string button)
-    {
-        if (screen is not { IsShowing: true } || screen.Root.FindDescendant(button) is not { IsActiveInHierarchy: true } widget) return false;
-        _host.RunFrames(30);
-        Tap(widget);
-        return true;
-    }
-
-    /// <summary>Reads the lines, fights the battle they lead to, and again, until nothing waits.</summary>
+    /// <summary>Fights the battle the tile started, and the next, until nothing waits (the twin reads the lines as they come).</summary>
     public void Settle()
     {
         for (int guard = 0; guard < 10_000; guard++)
         {
-            if (_box.IsShowing)
-            {
-                _box.OnClickNext();
-                continue;
-            }
             if (_pending is { } stage)
             {
                 _pending = null;
@@ -149,7 +126,7 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
             }
             return;
         }
-        throw new InvalidOperationException("the lines and fights never end on tile " + World._currentTile?._tileID);
+        throw new InvalidOperationException("the fights never end on tile " + World._currentTile?._tileID);
     }
 
     private void Fight(BaseTileController stage)
@@ -188,8 +165,11 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
         return Screen.IsShowing && World._currentTile?._tileID == tileId;
     }
 
-    /// <summary>An option panel left open on the way (the tile offers its service after its lines) is closed: the player walks on.</summary>
-    public void DismissOffer() => TapOn(SelectionPanelController.Instance, "close");
+    /// <summary>Options left on show (a tile passed on the way offered its service) are closed: the player walks on.</summary>
+    public void DismissOffer()
+    {
+        if (_prompts.Choices != null) _prompts.HideChoices();
+    }
 
     /// <summary>Steps off the tile the party stands on and back, to enter it again.</summary>
     public bool Reenter()
@@ -208,20 +188,20 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
         return false;
     }
 
-    /// <summary>
-    /// Picks an option the tile offers, by its row in the map's option panel; false when no option of
-    /// that number shows. Without the panel (a game context without screens) the options of the tile
-    /// the party stands on are taken as offered.
-    /// </summary>
+    /// <summary>Picks an option on show of the tile the party stands on; false when no option of that number shows.</summary>
     public bool Choose(int index)
     {
-        if (SelectionPanelController.Instance is { } panel)
-        {
-            if (!panel.IsShowing || index >= panel.Shown.Count() || panel.Shown.Any(o => o._tile != Here)) return false;
-            TapOn(panel, "row_" + index);
-        }
-        else if (Here is SelectionTileController tile && tile.GetSelection(index) is { } option) option.OnSelected();
-        else return false;
+        if (_prompts.Choices is not { } shown || index >= shown.Count || shown.Any(o => o._tile != Here)) return false;
+        _prompts.Pick(index);
+        Settle();
+        return true;
+    }
+
+    /// <summary>Takes the buff on show (an escort job); false when none shows.</summary>
+    public bool TakeBuff()
+    {
+        if (_prompts.PendingBuff == null) return false;
+        _prompts.ChooseBuff();
         Settle();
         return true;
     }
@@ -231,7 +211,7 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
     {
         if (!Screen.IsShowing) return;
         Screen.OnCloseClicked();
-        TapOn(Game.Screens.NormalDlgController.Instance, "yes");
+        if (_prompts.Question != null) _prompts.Answer(true);
         Settle();
     }
 

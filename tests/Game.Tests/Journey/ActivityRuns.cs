@@ -200,7 +200,8 @@ public static class ActivityRuns
         int pick = Enumerable.Range(0, routes.Count).Where(i => routes[i] != null).OrderBy(i => routes[i]!.Count).DefaultIfEmpty(-1).First();
         if (pick < 0)
             return Record(run, player, false, 0, RunEnding.NotEntered, before, "no offered destination can be reached");
-        TakeJob(player, agency, pick);
+        // The job's pop-up shows its buff; taking it starts the run.
+        if (player.Choose(pick)) player.TakeBuff();
         if (!World().IsZouBiao()) return Record(run, player, false, 0, RunEnding.NotEntered, before, "the job was not taken");
         var end = JHGlobalBuff.Instance.GetEndPoint()!;
         if (RunPlayer.TilesOf("佣兵营").FirstOrDefault() is { } camp) player.WalkTo(camp._tileID);
@@ -222,23 +223,6 @@ public static class ActivityRuns
         bool delivered = Screen.IsShowing && !World().IsZouBiao();
         if (Screen.IsShowing && World().IsZouBiao()) return Record(run, player, true, maps, RunEnding.Stalled, before, "the delivery was not taken");
         return Record(run, player, true, maps, delivered ? RunEnding.WonOut : RunEnding.Lost, before, "to " + end._mapName + " " + end._tileid);
-    }
-
-    /// <summary>
-    /// The job is taken: the agency's option picked, then the job's pop-up confirmed (the pop-up adds
-    /// the job's buff and tells the agency). Headless there is no pop-up, so its confirm is answered here.
-    /// </summary>
-    private static void TakeJob(RunPlayer player, BiaojuTileController agency, int pick)
-    {
-        if (!player.Choose(pick) || World().IsZouBiao()) return;
-        var popup = Game.Screens.ScreenRegistry.Get<Game.Screens.SingleGlobalBuffController>();
-        if (popup != null) player.TapOn(popup, "select");
-        else
-        {
-            JHGlobalBuff.Instance.AddBuff(agency._buffs[pick]);
-            agency.OnSelect(null, EventArgs.Empty);
-        }
-        player.Settle();
     }
 
     /// <summary>
