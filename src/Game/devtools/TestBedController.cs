@@ -136,7 +136,7 @@ public sealed class TestBedController : ScreenController
     {
         var stories = TestBed.StoryOrder;
         int rows = (stories.Count + c_stories_per_row - 1) / c_stories_per_row;
-        var picker = ScreenKit.Frame(frame, "story_picker", 1140, 130 + rows * 58, 0, -20);
+        var picker = ScreenKit.Frame(frame, "story_picker", 1140, 96 + rows * 58, 0, -20);
         ScreenKit.Text(picker, "story_picker_title", L("dev_story_picker"), 24, 0, picker.Height / 2 - 34);
         ScreenKit.CloseButton(picker, () => picker.SetActive(false));
         float top = picker.Height / 2 - 90;
