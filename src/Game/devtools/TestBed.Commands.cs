@@ -1,7 +1,6 @@
 using Game.Characters;
 using Game.Equipments;
 using Game.Platform;
-using Game.Screens;
 using Game.State;
 using Game.Techniques;
 
@@ -56,14 +55,6 @@ public sealed partial class TestBed
         RaiseChanged();
     }
 
-    /// <summary>Opens every map: the hub's own command when the hub runs, otherwise the maps' features directly.</summary>
-    public void UnlockAllFeature()
-    {
-        if (PlatformServices.Current.Runtime.FindObjectOfType<MapController>() is { } hub) hub.UnlockAllMap();
-        else MapController.UnlockAllMapFeatures();
-        RaiseChanged();
-    }
-
     /// <summary>
     /// Forgets the story: its spots, missions and markers start again. The world's lists in memory
     /// are read again from the emptied keys, or the next cleared story would write the old ones back.
@@ -83,10 +74,10 @@ public sealed partial class TestBed
     /// <summary>
     /// Clears every story from the first up to and including <paramref name="storyId"/>, in story
     /// order, as the player's win at each map's exit clears it: the exit tile's once-only rewards
-    /// (the next map opens; its gold, fame and items), the story marked cleared, then what the hub
-    /// gives for cleared stories (the maps and the heroes of the shop). The fights' own drops are not
-    /// given. A story already cleared is left alone, so the command can be given twice. False, with
-    /// nothing changed, for an id that names no story.
+    /// (the next map opens; its gold, fame and items), then the story marked cleared. The fights' own
+    /// drops are not given; what the hub gives for cleared stories is the panel's to add
+    /// (<c>TestBedController.ClearStoryTo</c>). A story already cleared is left alone, so the command
+    /// can be given twice. False, with nothing changed, for an id that names no story.
     /// </summary>
     public bool ClearStoryTo(string storyId)
     {
@@ -103,8 +94,6 @@ public sealed partial class TestBed
             world.EnterMap(current);
             world._clearTileIDs.AddRange(clearedHere);
         }
-        MapController.ApplyStoryUnlocks();
-        MapController.Instance?.RefreshUI();
         RaiseChanged();
         return true;
     }

@@ -40,7 +40,7 @@ public sealed class TestBedStoryTests : ScreenTest
         EnterSlot();
         if (entrance != "镖局" && entrance != "万劫口") Assert.False(CanEnter(map, entrance));
 
-        Assert.True(TestBed.Instance.ClearStoryTo(story));
+        Assert.True(TestBedController.ClearStoryTo(TestBed.Instance, story));
 
         int n = IndexOf(story) + 1;
         Assert.Equal(StoryIds(n), World._clearStroyNames);
@@ -60,18 +60,18 @@ public sealed class TestBedStoryTests : ScreenTest
         var bed = TestBed.Instance;
         float gold = data.GetGold(), fame = data.GetShengWang();
 
-        bed.ClearStoryTo("changan");
+        TestBedController.ClearStoryTo(bed, "changan");
         Assert.False(data.GetHeroByIndex(11)!._isLockedForStore);
         Assert.True(data.GetHeroByIndex(12)!._isLockedForStore);
         Assert.True(data.GetGold() > gold && data.GetShengWang() > fame, "the exits paid nothing");
         var once = (data.GetGold(), data.GetShengWang(), data._bagitems_equipment.Count);
 
-        bed.ClearStoryTo("changan");
-        bed.ClearStoryTo("wujun");
+        TestBedController.ClearStoryTo(bed, "changan");
+        TestBedController.ClearStoryTo(bed, "wujun");
         Assert.Equal(once, (data.GetGold(), data.GetShengWang(), data._bagitems_equipment.Count));
         Assert.Equal(StoryIds(IndexOf("changan") + 1), World._clearStroyNames);
 
-        bed.ClearStoryTo("xueshan");
+        TestBedController.ClearStoryTo(bed, "xueshan");
         Assert.False(data.GetHeroByIndex(12)!._isLockedForStore);
         Assert.False(data.IsFeatureLocked("daomen"));
     }
@@ -80,7 +80,7 @@ public sealed class TestBedStoryTests : ScreenTest
     public void An_unknown_story_is_refused_and_changes_nothing()
     {
         EnterSlot();
-        Assert.False(TestBed.Instance.ClearStoryTo("nowhere"));
+        Assert.False(TestBedController.ClearStoryTo(TestBed.Instance, "nowhere"));
         Assert.Empty(World._clearStroyNames);
         Assert.Equal(1, MapController.OpenPlaceCount());
     }
@@ -93,7 +93,7 @@ public sealed class TestBedStoryTests : ScreenTest
         World.ClearTile("35");
         var map = World._currentTileMap;
 
-        TestBed.Instance.ClearStoryTo("meiguan");
+        TestBedController.ClearStoryTo(TestBed.Instance, "meiguan");
 
         Assert.Same(map, World._currentTileMap);
         Assert.True(World.IsClearTile("35"));

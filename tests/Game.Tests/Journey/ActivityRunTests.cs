@@ -47,7 +47,7 @@ public sealed class ActivityRunTests : ScreenTest
     private void Prepare(string story, bool strong)
     {
         EnterSlot();
-        Assert.True(TestBed.Instance.ClearStoryTo(story));
+        Assert.True(Game.Screens.TestBedController.ClearStoryTo(TestBed.Instance, story));
         if (!strong) return;
         TestBed.Instance.AllMax();
         TestBed.Instance.SetAllWugongLevel(Game.Techniques.Wugong.c_max_level);

@@ -1,6 +1,7 @@
 using Game.Locations;
 using Game.Map;
 using Game.Platform.Headless;
+using Game.Screens;
 using Game.State;
 using Game.Tests.Support;
 

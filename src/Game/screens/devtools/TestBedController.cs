@@ -1,9 +1,9 @@
 using System.Numerics;
+using Game.DevTools;
 using Game.Platform;
-using Game.Screens;
 using Game.State;
 
-namespace Game.DevTools;
+namespace Game.Screens;
 
 /// <summary>
 /// The developer test panel: the battle switches and the game speed, the grant commands and the
@@ -35,12 +35,33 @@ public sealed class TestBedController : ScreenController
         ("_showbattlehp", b => b._showbattlehp, (b, v) => b._showbattlehp = v),
     };
 
+    /// <summary>Opens every map: the hub's own command when the hub runs, otherwise the maps' features directly.</summary>
+    public static void UnlockAllFeature(TestBed bed)
+    {
+        if (PlatformServices.Current.Runtime.FindObjectOfType<MapController>() is { } hub) hub.UnlockAllMap();
+        else MapController.UnlockAllMapFeatures();
+        bed.RaiseChanged();
+    }
+
+    /// <summary>
+    /// Clears the story up to and including that one (<see cref="TestBed.ClearStoryTo"/>), then gives
+    /// what the hub gives for cleared stories (the maps and the shop's heroes) and redraws the hub.
+    /// </summary>
+    public static bool ClearStoryTo(TestBed bed, string storyId)
+    {
+        if (!bed.ClearStoryTo(storyId)) return false;
+        MapController.ApplyStoryUnlocks();
+        MapController.Instance?.RefreshUI();
+        bed.RaiseChanged();
+        return true;
+    }
+
     // The commands, in columns.
     private static readonly (string Name, Action<TestBed> Run)[] s_commands =
     {
         ("AddGold", b => b.AddGold()),
         ("AllMax", b => b.AllMax()),
-        ("UnlockAllFeature", b => b.UnlockAllFeature()),
+        ("UnlockAllFeature", UnlockAllFeature),
         ("AddAllWugong", b => b.AddAllWugong()),
         ("AddExtraWugong", b => b.AddExtraWugong()),
         ("AllMaxBook", b => b.AllMaxBook()),
@@ -156,7 +177,7 @@ public sealed class TestBedController : ScreenController
     private void ClearStoryTo(string storyId)
     {
         _storyPicker?.SetActive(false);
-        Bed.ClearStoryTo(storyId);
+        ClearStoryTo(Bed, storyId);
     }
 
     public void Show()
