@@ -24,6 +24,15 @@ public sealed class ActivityRunTests : ScreenTest
         { "tournament", "huashan" }, { "tower", "shaolin" }, { "pit", "luoshui" }, { "escort", "biaoju" }, { "wanjie", "suifeng" },
     };
 
+    /// <summary>Each run and its story, played in the main scene and in a game without screens (as the journey plays).</summary>
+    public static TheoryData<string, string, bool> RunsBothWays()
+    {
+        var data = new TheoryData<string, string, bool>();
+        foreach (var row in Runs)
+            foreach (bool scene in new[] { true, false }) data.Add((string)row[0], (string)row[1], scene);
+        return data;
+    }
+
     private RunRecord Play(string run, int seed = 1)
     {
         var record = run switch
@@ -43,10 +52,20 @@ public sealed class ActivityRunTests : ScreenTest
         return record;
     }
 
-    /// <summary>The slot entered, the story cleared by the panel, and for a strong party every hero, technique and stone, techniques at their top level.</summary>
-    private void Prepare(string story, bool strong)
+    /// <summary>
+    /// The slot entered (from the title into the main scene, or loaded in a game without screens),
+    /// the story cleared by the panel's command, and for a strong party every hero, technique and
+    /// stone, techniques at their top level.
+    /// </summary>
+    private void Prepare(string story, bool strong, bool scene = true)
     {
-        EnterSlot();
+        if (scene) EnterSlot();
+        else
+        {
+            DataManager.SetSlotIndex(1);
+            _ = DataManager.Instance;
+            JiangHuTileController.Instance.View = new Game.Tests.Support.InstantView();
+        }
         Assert.True(Game.Screens.TestBedController.ClearStoryTo(TestBed.Instance, story));
         if (!strong) return;
         TestBed.Instance.AllMax();
@@ -63,10 +82,10 @@ public sealed class ActivityRunTests : ScreenTest
     }
 
     [Theory]
-    [MemberData(nameof(Runs))]
-    public void A_strong_party_plays_each_run_to_its_end_gets_what_the_run_pays_and_is_not_let_in_twice_a_day(string run, string story)
+    [MemberData(nameof(RunsBothWays))]
+    public void A_strong_party_plays_each_run_to_its_end_gets_what_the_run_pays_and_is_not_let_in_twice_a_day(string run, string story, bool scene)
     {
-        Prepare(story, strong: true);
+        Prepare(story, strong: true, scene);
         int escortDistance = 0;
         var r = Play(run);
         Assert.True(r.Entered, r.Note);

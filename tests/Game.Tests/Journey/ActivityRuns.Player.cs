@@ -10,10 +10,16 @@ namespace Game.Tests.Journey;
 /// <summary>
 /// The battle chooser of a sensible player: every turn the strongest technique the hero can pay for
 /// (the highest qi cost the bar lets it use; a technique that takes all the qi counts what the hero
-/// has), the basic technique when nothing else can be paid, a skip when even that is refused.
+/// has) among those that strike, never one that runs from the fight; the basic technique when
+/// nothing else can be paid, a skip when even that is refused.
 /// </summary>
 public sealed class StrongestTechniqueChooser : IBattleChooser
 {
+    /// <summary>The move harms an enemy and does not run from the fight.</summary>
+    private static bool Strikes(Game.Techniques.ActiveSkill? skill)
+        => skill != null && skill._cells.Any(c => c._skillType == Game.Techniques.ActiveSkillCell.SkillType.Damage_main)
+           && !skill._cells.Any(c => c._skillType == Game.Techniques.ActiveSkillCell.SkillType.Escape);
+
     public void ChooseAction(BattleController battle, CharControl hero)
     {
         SkillControl? best = null;
@@ -22,13 +28,16 @@ public sealed class StrongestTechniqueChooser : IBattleChooser
         {
             if (!button.HasSkill || button.CheckCanUse().Length > 0) continue;
             if (button._wugong!._isUseAnqi && !button.CanUseAnqi()) continue;
-            int cost = button._wugong._activeSkill?.GetEpCost() ?? 0;
+            var skill = button._wugong._activeSkill;
+            if (button.Index > 0 && !Strikes(skill)) continue;
+            int cost = skill?.GetEpCost() ?? 0;
             if (cost >= 100) cost = hero.Ep;
             if (cost <= bestCost) continue;
             best = button;
             bestCost = cost;
         }
         var basic = battle._skillControls[0];
+        // The basic technique is the fallback below; it only leads when nothing dearer can be paid.
         if (best != null) best.OnSkillClicked();
         else if (basic.CheckCanUse().Length == 0) basic.OnSkillClicked();
         else battle.OnSkipClicked();
@@ -66,10 +75,13 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
     /// <summary>The stages of the battles fought, in order.</summary>
     public readonly List<BaseTileController> Fights = new();
 
-    public RunPlayer(HeadlessServices host, int seed)
+    private readonly IBattleChooser _chooser;
+
+    public RunPlayer(HeadlessServices host, int seed, IBattleChooser? chooser = null)
     {
         _host = host;
         _seed = seed;
+        _chooser = chooser ?? new StrongestTechniqueChooser();
         var context = Game.State.GameContext.Current;
         _gameBattle = context.Find<ITileBattle>();
         _gamePrompts = context.Find<ITilePrompts>();
@@ -132,7 +144,7 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
     private void Fight(BaseTileController stage)
     {
         Fights.Add(stage);
-        var battle = new BattleController(new BattleOptions { Seed = _seed++, Chooser = new StrongestTechniqueChooser() });
+        var battle = new BattleController(new BattleOptions { Seed = _seed++, Chooser = _chooser });
         var result = new BattleRunner(battle).Run(stage);
         if (result == BattleResult.Win) Won++;
         else if (result == BattleResult.Loss) Lost++;

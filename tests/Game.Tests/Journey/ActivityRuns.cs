@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.Characters;
 using Game.Locations;
 using Game.Map;
@@ -61,7 +62,9 @@ public sealed record RunRecord(string Run, bool Entered, int Won, int Lost, int 
 /// the strongest technique the hero can pay for, and the run followed until it is won out or lost.
 /// Each needs the slot in the state a player reaches: the story that opens the run cleared (and for
 /// the escort its agency's map), the party on the hub (no map showing), and the day's (week's) run
-/// not yet taken. Nothing here grants anything: what the run gives is what the game gave.
+/// not yet taken. Nothing here grants anything: what the run gives is what the game gave. The
+/// heroes' turns are played by the chooser given (the journey's own), else by
+/// <see cref="StrongestTechniqueChooser"/>; each battle is seeded from <c>seed</c> on.
 /// </summary>
 public static class ActivityRuns
 {
@@ -105,11 +108,11 @@ public static class ActivityRuns
     /// then the terraces in order, a duel each; a lost duel with a hero still standing is fought
     /// again; fifty wins and the player leaves with the prize, a loss with nobody standing pays it at once.
     /// </summary>
-    public static RunRecord Tournament(HeadlessServices host, int seed = 1)
+    public static RunRecord Tournament(HeadlessServices host, int seed = 1, IBattleChooser? chooser = null)
     {
         const string run = "tournament";
         var before = RunRewards.Now();
-        using var player = new RunPlayer(host, seed);
+        using var player = new RunPlayer(host, seed, chooser);
         if (Start(player, c_tournament_map, "论剑入口", () => Data.GetLunjianCount() == 0) is { } shut)
             return Record(run, player, false, 0, RunEnding.NotEntered, before, shut);
         var terraces = RunPlayer.TilesOf("剑台").OrderBy(t => Gate(t._canpass)).ToList();
@@ -135,11 +138,11 @@ public static class ActivityRuns
     /// started at the entrance, then the ten floors in order, each a fight on arrival; the player
     /// leaves after the tenth, a lost floor sends the party home.
     /// </summary>
-    public static RunRecord Tower(HeadlessServices host, int seed = 1)
+    public static RunRecord Tower(HeadlessServices host, int seed = 1, IBattleChooser? chooser = null)
     {
         const string run = "tower";
         var before = RunRewards.Now();
-        using var player = new RunPlayer(host, seed);
+        using var player = new RunPlayer(host, seed, chooser);
         if (Start(player, c_tower_map, "雷光塔入口", () => Data.GetLeiguangCount() == 0) is { } shut)
             return Record(run, player, false, 0, RunEnding.NotEntered, before, shut);
         var floors = RunPlayer.TilesOf("雷光塔").OrderBy(t => Gate(t._canpass)).ToList();
@@ -160,11 +163,11 @@ public static class ActivityRuns
     /// at the gate, then on every floor the nearest way down, fighting what guards it, until the
     /// fiftieth floor leads out onto Chang'an or a lost fight sends the party home.
     /// </summary>
-    public static RunRecord DragonPit(HeadlessServices host, int seed = 1)
+    public static RunRecord DragonPit(HeadlessServices host, int seed = 1, IBattleChooser? chooser = null)
     {
         const string run = "dragon pit";
         var before = RunRewards.Now();
-        using var player = new RunPlayer(host, seed);
+        using var player = new RunPlayer(host, seed, chooser);
         if (Start(player, c_pit_gate_map, "龙坑口", () => Data.GetLongkengFloor() >= 0) is { } shut)
             return Record(run, player, false, 0, RunEnding.NotEntered, before, shut);
         int deepest = Data.GetLongkengFloor();
@@ -188,11 +191,11 @@ public static class ActivityRuns
     /// offered the one fewest maps away is taken, the mercenary of the agency's map hired, then the
     /// party travels map by map through the teleports to the delivery point, fighting the ambushes.
     /// </summary>
-    public static RunRecord Escort(HeadlessServices host, int seed = 1)
+    public static RunRecord Escort(HeadlessServices host, int seed = 1, IBattleChooser? chooser = null)
     {
         const string run = "escort";
         var before = RunRewards.Now();
-        using var player = new RunPlayer(host, seed);
+        using var player = new RunPlayer(host, seed, chooser);
         if (Approach(player, c_escort_map, "镖局") is { } shut) return Record(run, player, false, 0, RunEnding.NotEntered, before, shut);
         if (RunPlayer.Here is not BiaojuTileController agency || agency._buffs.Count == 0)
             return Record(run, player, false, 0, RunEnding.NotEntered, before, "no escort offered");
@@ -230,11 +233,11 @@ public static class ActivityRuns
     /// entrance, then its tiles walked in order, every fight fought and every chest opened, to the
     /// last fight; a lost fight sends the party home.
     /// </summary>
-    public static RunRecord Wanjie(HeadlessServices host, int seed = 1)
+    public static RunRecord Wanjie(HeadlessServices host, int seed = 1, IBattleChooser? chooser = null)
     {
         const string run = "Wanjie";
         var before = RunRewards.Now();
-        using var player = new RunPlayer(host, seed);
+        using var player = new RunPlayer(host, seed, chooser);
         if (Start(player, c_wanjie_map, "万劫口", () => Data.IsWeekRewardTile("wanjie", 1)) is { } shut)
             return Record(run, player, false, 0, RunEnding.NotEntered, before, shut);
         var gate = (WanjiekouTileController)RunPlayer.Here!;
