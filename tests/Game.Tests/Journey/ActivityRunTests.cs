@@ -19,30 +19,25 @@ public sealed class ActivityRunTests : ScreenTest
     private static JH_TileMap_Manager World => JH_TileMap_Manager.Instance;
 
     /// <summary>Each run and the story that opens it.</summary>
-    public static TheoryData<string, string> Runs => new()
+    public static TheoryData<string, string> Runs()
     {
-        { "tournament", "huashan" }, { "tower", "shaolin" }, { "pit", "luoshui" }, { "escort", "biaoju" }, { "wanjie", "suifeng" },
-    };
+        var data = new TheoryData<string, string>();
+        foreach (var (story, name, _) in ActivityRuns.OpenedBy) data.Add(name, story);
+        return data;
+    }
 
     /// <summary>Each run and its story, played in the main scene and in a game without screens (as the journey plays).</summary>
     public static TheoryData<string, string, bool> RunsBothWays()
     {
         var data = new TheoryData<string, string, bool>();
-        foreach (var row in Runs)
+        foreach (var row in Runs())
             foreach (bool scene in new[] { true, false }) data.Add((string)row[0], (string)row[1], scene);
         return data;
     }
 
     private RunRecord Play(string run, int seed = 1)
     {
-        var record = run switch
-        {
-            "tournament" => ActivityRuns.Tournament(Host, seed),
-            "tower" => ActivityRuns.Tower(Host, seed),
-            "pit" => ActivityRuns.DragonPit(Host, seed),
-            "escort" => ActivityRuns.Escort(Host, seed),
-            _ => ActivityRuns.Wanjie(Host, seed),
-        };
+        var record = ActivityRuns.OpenedBy.Single(r => r.Name == run).Play(Host, seed);
         _output.WriteLine(record.ToString());
         Assert.DoesNotContain("FrameCap", record.Note);
         Assert.NotEqual(RunEnding.Stalled, record.Ending);

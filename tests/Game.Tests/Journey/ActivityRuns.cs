@@ -74,6 +74,23 @@ public static class ActivityRuns
     public const string c_escort_map = "zhongyuanbiaoju";
     public const string c_wanjie_map = "_suifeng";
 
+    /// <summary>A run played from its entrance: the platform, the first battle seed, the chooser (null: the strongest technique).</summary>
+    public delegate RunRecord Play(HeadlessServices host, int seed = 1, IBattleChooser? chooser = null);
+
+    /// <summary>
+    /// Every run with the story after which the journey plays it (the story that opens its entrance;
+    /// for Wanjie, whose map opens a story earlier, the story after which the hub points to it), in
+    /// story order.
+    /// </summary>
+    public static readonly IReadOnlyList<(string Story, string Name, Play Play)> OpenedBy =
+    [
+        ("biaoju", "escort", Escort),
+        ("huashan", "tournament", Tournament),
+        ("luoshui", "pit", DragonPit),
+        ("shaolin", "tower", Tower),
+        ("suifeng", "wanjie", Wanjie),
+    ];
+
     private static DataManager Data => DataManager.Instance;
 
     private static JiangHuTileController Screen => JiangHuTileController.Instance;
