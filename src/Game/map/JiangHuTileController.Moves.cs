@@ -86,6 +86,9 @@ public sealed partial class JiangHuTileController
         View?.Redraw();
     }
 
+    /// <summary>The arrival opened something that waits for the player (a fight, options): a walk ends on this tile.</summary>
+    public void StopWalk() => _route.Clear();
+
     /// <summary>Moves the map so the tile comes to the middle: 0.3 s, or 0.1 s with fast moves; then the arrival.</summary>
     public void MoveTileContainer(JHTileData tile)
     {

@@ -33,7 +33,12 @@ public abstract partial class BaseTileController
         AfterLines(() => JiangHuTileController.Instance.GoHome(loss), () => JiangHuTileController.Instance.GoHome(loss));
     }
 
-    private void StartBattle() => TileBattle.Current.Show(this);
+    // A fight that starts on arrival stops a walk here.
+    private void StartBattle()
+    {
+        JiangHuTileController.Instance.StopWalk();
+        TileBattle.Current.Show(this);
+    }
 
     private static void Restore() => JiangHuTileController.Instance.RestoreToPreTile();
 
