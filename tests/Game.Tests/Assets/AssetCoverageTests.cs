@@ -137,7 +137,7 @@ public class AssetCoverageTests : GameTest
         => Assert.True(new RaylibAudio(Root).HasClip("sounds/" + name), name);
 
     [Theory]
-    [InlineData(Game.Services.StartSceneController.c_back_picture)]
+    [InlineData(Game.Screens.StartSceneController.c_back_picture)]
     [InlineData(MapController.c_world_picture)]
     public void The_pictures_the_screens_show_exist(string path)
         => Assert.NotEqual(ResourcesExtensions.c_default_texture, Utils.LoadTexture(path)?.Path);

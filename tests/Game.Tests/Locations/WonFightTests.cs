@@ -1,6 +1,7 @@
 using Game.Battle;
 using Game.Characters;
 using Game.Locations;
+using Game.Platform.Headless;
 using Game.State;
 
 namespace Game.Tests.Locations;
@@ -81,6 +82,20 @@ public class WonFightTests : LocationTest
         leave();
         Assert.False(LinesShowing);
         Assert.Equal(gold, Data.GetGold());
+    }
+
+    [Fact]
+    public void A_rewards_notice_waits_for_the_result_screen_too()
+    {
+        // A tired party: the day's drops are used up, and the fight says so with a notice.
+        Data.SetDayEquipCount(Game.Services.Online.GlobalTimes.Instance.GetPilaoMax());
+        var (_, leave) = WinOnTheResultScreen();
+        Assert.Empty(Prompts.Of(TilePromptKind.Notice));
+
+        leave();
+
+        Assert.Single(Prompts.Of(TilePromptKind.Notice));
+        Assert.True(LinesShowing);
     }
 
     [Fact]

@@ -20,11 +20,11 @@ namespace Game.Tests.State;
 
 /// <summary>
 /// The slot catalogue names every key a played slot writes: a scripted slot plays the main road
-/// (the first story with its fights, lines and exit), then every map's side roads with their
-/// fights won, and the bag, equipment, techniques, cultivation, the shops, the collectibles and
-/// the hub's daily business. Every "Kvr_1_" key the play wrote must be the catalogue's (or one of
-/// the few kept outside it on purpose), every other key one of the device-wide table, and a
-/// deletion of the slot leaves none of the slot's behind.
+/// (the first story with its fights, lines and exit), then the activity runs to their ends, every
+/// map's side roads with their fights won and their offers bought, and the bag, equipment,
+/// techniques, cultivation, the shop, the collectibles and the hub's daily business. Every "Kvr_1_"
+/// key the play wrote must be the catalogue's (or one of the few kept outside it on purpose), every
+/// other key one of the device-wide table, and a deletion of the slot leaves none of the slot's behind.
 /// </summary>
 public class SlotCatalogueTests : MapTestBase
 {
@@ -37,21 +37,18 @@ public class SlotCatalogueTests : MapTestBase
         public void Show(BaseTileController stage) => Stages.Enqueue(stage);
     }
 
-    private readonly ChatEventController _box = new();
+    // The player reads every line and buys whatever a tile offers, so the tiles that sell write their keys too.
+    private readonly ScriptedTilePrompts _player = ScriptedTilePrompts.BuyingEverything();
     private readonly PendingFights _fights = new();
 
     public SlotCatalogueTests()
     {
-        GameContext.Current.Set(_box);
+        TilePrompts.Current = _player;
         TileBattle.Current = _fights;
         JiangHuTileController.Instance.View = new InstantView();
     }
 
-    private void ReadLines()
-    {
-        while (_box.IsShowing) _box.OnClickNext();
-        SelectionPanelController.Instance?.Hide();
-    }
+    private void ReadLines() => _player.ContinueLines();
 
     // The next fight is played for real on the battle's own seeded source; the others are won at once.
     private bool _playNextFight = true;
@@ -91,11 +88,24 @@ public class SlotCatalogueTests : MapTestBase
     {
         // The first story as a new player meets it; its exit may end the visit before every tile is reached.
         new MapWalker(ReadLines) { AfterEachStep = SettleStep }.WalkEveryTile("wujun");
-        foreach (var story in Registry._storyInfos) Registry.SaveClearStroy(story._storyID);
+    }
+
+    /// <summary>Each activity run played from its entrance to its end by a strong party, as the journey plays them.</summary>
+    private void PlayTheActivityRuns()
+    {
+        if (Screen.IsShowing) Screen.GoHome(false);
+        TestBed.Instance.AllMax();
+        TestBed.Instance.SetAllWugongLevel(Wugong.c_max_level);
+        Assert.True(TestBedController.ClearStoryTo(TestBed.Instance, Game.Tests.Journey.ActivityRuns.OpenedBy[^1].Story));
+        foreach (var (_, _, play) in Game.Tests.Journey.ActivityRuns.OpenedBy) play(Host);
+        // The runs answer through their own player and battle; the rest of the play through the test's.
+        TilePrompts.Current = _player;
+        TileBattle.Current = _fights;
     }
 
     private void PlayTheSideRoads()
     {
+        foreach (var story in Registry._storyInfos) Registry.SaveClearStroy(story._storyID);
         // A full bag: the pieces the fights drop wait on their tiles.
         var data = Data;
         while (!data.CheckEquipFull(1)) data.AddEquipment(EquipmentGenerator.Instance.Generator(10, 0f, 0f)!);
@@ -166,6 +176,7 @@ public class SlotCatalogueTests : MapTestBase
     public void Every_key_a_played_slot_writes_is_in_the_catalogue_and_goes_with_a_deletion()
     {
         PlayTheMainRoad();
+        PlayTheActivityRuns();
         PlayTheSideRoads();
         PlayTheBagAndTheHeroes();
         PlayTheShopsAndTheHub();

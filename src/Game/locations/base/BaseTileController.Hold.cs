@@ -4,7 +4,8 @@ namespace Game.Locations;
 
 // A decided battle's result reaches the tile at once, so its rewards and cleared state are kept even
 // when the game ends on the result screen; the lines and moves that end the tile's event are held
-// until the player leaves that screen, then run in the order they were asked for.
+// (and a notice a reward brings) until the player leaves that screen, then run in the order they
+// were asked for.
 public abstract partial class BaseTileController
 {
     private List<Action>? _heldUntilResultClosed;
@@ -17,6 +18,12 @@ public abstract partial class BaseTileController
         _heldUntilResultClosed = null;
         if (held == null) return;
         foreach (var next in held) next();
+    }
+
+    /// <summary>A notice now, or once the player has left the result screen of the battle just decided.</summary>
+    protected void NoticeAfterResult(string title, string text)
+    {
+        if (!HoldUntilResultClosed(() => Prompts.Notice(title, text))) Prompts.Notice(title, text);
     }
 
     /// <summary>True (and the step kept for later) while a result screen still shows the battle's result.</summary>
