@@ -12,7 +12,7 @@
 package_installed() {
     local name
     for name in ${1//|/ }; do
-        dpkg-query -W -f='${Status}' "$name" 2>/dev/null | grep -q "install ok installed" && return 0
+        [ "$(dpkg-query -W -f='${Status}' "$name" 2>/dev/null)" = "install ok installed" ] && return 0
     done
     return 1
 }
@@ -21,9 +21,11 @@ package_installed() {
 # version, not a virtual one). When apt knows none of them (its lists are missing), the last, former
 # name: a release that renamed it still installs it, as the one package that provides it.
 package_to_install() {
-    local name
+    local name policy
+    # No pipe into grep -q: under pipefail its early exit would fail the pipe.
     for name in ${1//|/ }; do
-        apt-cache policy "$name" 2>/dev/null | grep -q '^ *Candidate: [^(]' && { echo "$name"; return; }
+        policy=$(apt-cache policy "$name" 2>/dev/null || true)
+        [[ $policy =~ Candidate:\ [^\(] ]] && { echo "$name"; return; }
     done
     echo "${1##*|}"
 }

@@ -58,7 +58,8 @@ public class SystemPackagesTests
         Stub(stubs, "dpkg-query", """for n in $STUB_INSTALLED; do [ "$n" = "${@: -1}" ] && { echo -n "install ok installed"; exit 0; }; done; exit 1""");
         Stub(stubs, "apt-cache", """
             name=${@: -1}
-            for n in $STUB_OFFERED; do [ "$n" = "$name" ] && { printf '%s:\n  Installed: (none)\n  Candidate: 1.0-1\n' "$name"; exit 0; }; done
+            # apt-cache writes its version table after the candidate line, in a later write.
+            for n in $STUB_OFFERED; do [ "$n" = "$name" ] && { printf '%s:\n  Installed: (none)\n  Candidate: 1.0-1\n' "$name"; sleep 0.2; printf '  Version table:\n     1.0-1 500\n'; exit 0; }; done
             for n in $STUB_VIRTUAL; do [ "$n" = "$name" ] && { printf '%s:\n  Installed: (none)\n  Candidate: (none)\n' "$name"; exit 0; }; done
             exit 0
             """);
@@ -68,7 +69,8 @@ public class SystemPackagesTests
             ["PATH"] = stubs + ":" + Environment.GetEnvironmentVariable("PATH"),
             ["STUB_INSTALLED"] = installed, ["STUB_OFFERED"] = offered, ["STUB_VIRTUAL"] = virtualOnly, ["STUB_APT_LOG"] = aptLog,
         };
-        var run = Bash("source scripts/system-packages.sh; ensure_packages " + string.Join(' ', packages.Select(p => "'" + p + "'")), environment);
+        // As the README commands run it: strict mode, where a failed pipe fails the check.
+        var run = Bash("set -euo pipefail; source scripts/system-packages.sh; ensure_packages " + string.Join(' ', packages.Select(p => "'" + p + "'")), environment);
         return run with { AptGet = File.Exists(aptLog) ? File.ReadAllText(aptLog) : "" };
     }
 
@@ -81,8 +83,9 @@ public class SystemPackagesTests
 
     private static Outcome Bash(string script, Dictionary<string, string> environment)
     {
-        var start = new ProcessStartInfo("bash") { WorkingDirectory = TestPaths.Root, UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add("-c");
+        // The test host ignores SIGPIPE, and its children would inherit that: a terminal's shell does not.
+        var start = new ProcessStartInfo("env") { WorkingDirectory = TestPaths.Root, UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "--default-signal=PIPE", "bash", "-c" }) start.ArgumentList.Add(a);
         start.ArgumentList.Add(script);
         foreach (var (name, value) in environment) start.Environment[name] = value;
         using var process = Process.Start(start)!;
