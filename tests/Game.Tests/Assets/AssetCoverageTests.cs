@@ -182,7 +182,10 @@ public class AssetCoverageTests : GameTest
     }
 
     [Fact]
-    public unsafe void Every_sound_file_reads_back_in_the_audio_library_as_written()
+    public void Every_sound_file_reads_back_in_the_audio_library_as_written()
+        => InChildProcess.Run(typeof(AssetCoverageTests), nameof(RaylibDecodesEverySoundAsWeDo)); // the audio library's decoder is native code
+
+    internal static unsafe void RaylibDecodesEverySoundAsWeDo()
     {
         // The desktop plays what raylib decodes: it must read each file whole, sample for sample as our decoder does.
         var files = Directory.EnumerateFiles(Path.Combine(Root, "sounds"), "*.qoa", SearchOption.AllDirectories).ToList();

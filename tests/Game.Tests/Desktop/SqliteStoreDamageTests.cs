@@ -24,14 +24,18 @@ public class SqliteStoreDamageTests : GameTest
     [InlineData("zeroed")]
     [InlineData("garbage")]
     public void A_file_that_does_not_open_is_moved_aside_and_the_game_starts_on_a_fresh_store(string damage)
+        => InChildProcess.Run(typeof(SqliteStoreDamageTests), nameof(DamagedFileIsMovedAside), damage); // the native library reads the damaged bytes
+
+    internal static void DamagedFileIsMovedAside(string[] args)
     {
-        using (var store = new SqlitePreferenceStore(_file))
+        string damage = args[0], file = Path.Combine(TestPaths.NewTempFolder(), "prefs.db");
+        using (var store = new SqlitePreferenceStore(file))
         {
             for (int i = 0; i < 200; i++) store.SetString("k" + i, new string('x', 100));
             store.Save();
         }
-        var bytes = File.ReadAllBytes(_file);
-        File.WriteAllBytes(_file, damage switch
+        var bytes = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, damage switch
         {
             "truncated" => bytes[..(bytes.Length / 3)],
             "zeroed" => new byte[bytes.Length],
@@ -39,7 +43,7 @@ public class SqliteStoreDamageTests : GameTest
         });
         var log = new MemoryLog();
 
-        using (var store = new SqlitePreferenceStore(_file, log))
+        using (var store = new SqlitePreferenceStore(file, log))
         {
             Assert.NotNull(store.MovedAside);
             Assert.True(File.Exists(store.MovedAside));
@@ -47,7 +51,7 @@ public class SqliteStoreDamageTests : GameTest
             store.SetInt("fresh", 1);
             store.Save();
         }
-        using var reopened = new SqlitePreferenceStore(_file);
+        using var reopened = new SqlitePreferenceStore(file);
         Assert.Null(reopened.MovedAside);
         Assert.Equal(1, reopened.GetInt("fresh"));
         Assert.Contains(log.Lines, l => l.Contains("moved to", StringComparison.Ordinal));
