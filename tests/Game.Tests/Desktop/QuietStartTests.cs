@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using Desktop.Platform;
 using Game.Tests.Support;
@@ -33,6 +34,18 @@ public class SoundDeviceTests
 
         if (found == null) Assert.Null(device);
         else Assert.StartsWith(found, device);
+    }
+
+    [Fact]
+    public void A_sound_servers_listening_socket_is_found()
+    {
+        var run = Path.Combine(TestPaths.NewTempFolder(), "run");
+        Directory.CreateDirectory(Path.Combine(run, "pulse"));
+        using var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        server.Bind(new UnixDomainSocketEndPoint(Path.Combine(run, "pulse", "native")));
+        server.Listen();
+
+        Assert.Equal("the sound server " + Path.Combine(run, "pulse", "native"), SoundDevice.Find(name => name == "XDG_RUNTIME_DIR" ? run : null, Path.Combine(run, "snd")));
     }
 
     [Fact]
