@@ -51,13 +51,17 @@ public sealed class DesktopHost : IDisposable
         var startup = StartupReads.Begin(_assets, _dataFolder, _log);
         var flags = ConfigFlags.ResizableWindow;
         if (_options.Hidden) flags |= ConfigFlags.HiddenWindow;
+        NativeLog.RouteTo(_log);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The sound device opens on a worker while the window opens (raylib's audio shares nothing
-        // with its window); the first sound waits for it below.
+        // with its window); the first sound waits for it below. Without a sound card or server it
+        // is not opened at all.
+        var soundDevice = SoundDevice.Find();
         var audioOpening = Task.Run(() =>
         {
+            if (soundDevice == null) return false;
             Raylib.InitAudioDevice();
-            return Raylib.IsAudioDeviceReady();
+            return (bool)Raylib.IsAudioDeviceReady();
         });
         Raylib.SetConfigFlags(flags);
         var (width, height) = _options.WindowSize ?? (c_design_width, c_design_height);
@@ -73,7 +77,9 @@ public sealed class DesktopHost : IDisposable
         if (audioOpening.GetAwaiter().GetResult()) audio = _audio = new RaylibAudio(_assets);
         else
         {
-            _log.Info("no audio device: running without sound");
+            _log.Info(soundDevice == null
+                ? "no audio device (no sound card or sound server found): running without sound"
+                : "no audio device (" + soundDevice + " did not open): running without sound");
             audio = new NullAudio();
         }
 
@@ -232,6 +238,7 @@ public sealed class DesktopHost : IDisposable
         if (_storeOpening.Exception == null) Store.Dispose();
         else _log.Error("the store could not be opened", _storeOpening.Exception.InnerException);
         _http.Dispose();
+        NativeLog.Stop();
         _log.Dispose();
     }
 }
