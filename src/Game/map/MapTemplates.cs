@@ -39,9 +39,15 @@ public static class MapTemplates
         {
             document = JsonDocument.Parse(text, s_options);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             errors.Add("not a JSON text: " + e.Message);
+            return null;
+        }
+        if (!WellFormedText.IsWellFormed(document.RootElement))
+        {
+            document.Dispose();
+            errors.Add("a text of the template is not well formed");
             return null;
         }
         using (document)

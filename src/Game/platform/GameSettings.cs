@@ -27,6 +27,7 @@ public sealed class GameSettings
         {
             using var doc = JsonDocument.Parse(json);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
+            if (!WellFormedText.IsWellFormed(doc.RootElement)) throw new JsonException("a text that is not well formed");
             foreach (var p in doc.RootElement.EnumerateObject())
                 if (p.Value.ValueKind == JsonValueKind.String) _values[p.Name] = p.Value.GetString() ?? "";
             return true;

@@ -131,4 +131,36 @@ public class SaveDamageTests : GameTest
         Assert.Equal("wu\uFFFDjun", DataManager.ReadString("lastmapname", ""));
         Assert.DoesNotContain(Store.Keys, k => !WellFormedText.IsWellFormed(k));
     }
+
+    [Theory]
+    [InlineData("""{"wujun#9":[{"equip":"\udc00"}]}""")]
+    [InlineData("""{"wujun#9":[{"wugong":"Shang\ud800Ti"}]}""")]
+    [InlineData("""{"\udc00":[]}""")]
+    [InlineData("""{"wujun#9":5}""")]
+    [InlineData("""[1]""")]
+    [InlineData("""{"wujun#9":[{"equip":""")]
+    public void A_damaged_list_of_waiting_rewards_reads_as_none_is_kept_aside_and_loses_nothing_else(string damaged)
+    {
+        LoadSlot();
+        DataManager.WriteString(Game.Locations.PendingDrops.c_key, damaged);
+        var before = StoreSnapshot.Of(Store);
+
+        Assert.Empty(Game.Locations.PendingDrops.Load(Game.Locations.PendingDrops.TileKey("wujun", 9)));
+        Assert.Equal(damaged, DataManager.ReadString(Game.Locations.PendingDrops.c_key + DataManager.c_damaged_suffix, ""));
+        Assert.Single(StoreSnapshot.Of(Store).Except(before)); // the copy kept aside, nothing else
+
+        // Rewards waiting from now on are kept as before; the damaged text stays aside.
+        var tile = Game.Locations.PendingDrops.TileKey("wujun", 3);
+        Game.Locations.PendingDrops.Save(tile, new[] { Game.Techniques.WugongClassTable.Create("ShangTianTi")! });
+        Assert.Single(Game.Locations.PendingDrops.Load(tile));
+        Assert.Equal(damaged, DataManager.ReadString(Game.Locations.PendingDrops.c_key + DataManager.c_damaged_suffix, ""));
+    }
+
+    [Fact]
+    public void Stored_item_texts_with_broken_escapes_read_as_damage_without_throwing()
+    {
+        Assert.Null(ItemJson.Parse("""{"_name":"\udc00"}""", System.Text.Json.JsonValueKind.Object));
+        Assert.Equal("ok", ItemJson.Read("\"ok\"", (ref System.Text.Json.Utf8JsonReader r) => ItemJson.NextString(ref r)));
+        Assert.Null(ItemJson.Read("\"\\ud800\"", (ref System.Text.Json.Utf8JsonReader r) => ItemJson.NextString(ref r)));
+    }
 }

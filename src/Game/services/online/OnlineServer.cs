@@ -48,7 +48,7 @@ public static class OnlineServer
         {
             using var doc = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 16 });
             if (doc.RootElement.ValueKind != JsonValueKind.Object) { error = "reply is not an object"; return null; }
-            if (!IsWellFormed(doc.RootElement)) { error = "malformed reply: a text that is not well formed"; return null; }
+            if (!WellFormedText.IsWellFormed(doc.RootElement)) { error = "malformed reply: a text that is not well formed"; return null; }
             return doc.RootElement.Clone();
         }
         catch (JsonException e)
@@ -75,53 +75,9 @@ public static class OnlineServer
     /// <summary>The tip of a reply that arrived but was refused.</summary>
     public const string c_tip_refused = "tip_server_refused";
 
-    /// <summary>
-    /// True when every text of the value, member names included, is well-formed UTF-16: no invalid
-    /// UTF-8 bytes and no escape of a lone surrogate. Such a reply is refused whole, so no reader of a
-    /// member ever meets one.
-    /// </summary>
-    public static bool IsWellFormed(JsonElement value)
-    {
-        try
-        {
-            switch (value.ValueKind)
-            {
-                case JsonValueKind.String:
-                    return IsWellFormed(value.GetString());
-                case JsonValueKind.Array:
-                    foreach (var item in value.EnumerateArray())
-                        if (!IsWellFormed(item)) return false;
-                    return true;
-                case JsonValueKind.Object:
-                    foreach (var member in value.EnumerateObject())
-                        if (!IsWellFormed(member.Name) || !IsWellFormed(member.Value)) return false;
-                    return true;
-                default:
-                    return true;
-            }
-        }
-        catch (InvalidOperationException)
-        {
-            return false; // the reader refuses to transcode the text
-        }
-    }
-
-    /// <summary>True when the text has no lone surrogate.</summary>
-    public static bool IsWellFormed(string? text)
-    {
-        if (text == null) return true;
-        for (int i = 0; i < text.Length; i++)
-        {
-            char c = text[i];
-            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) { i++; continue; }
-            if (char.IsSurrogate(c)) return false;
-        }
-        return true;
-    }
-
     /// <summary>A text member of a reply; null when absent or not a text (or longer than <paramref name="maxLength"/>).</summary>
     public static string? Text(JsonElement reply, string name, int maxLength = 256)
-        => reply.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String && IsWellFormed(v) && v.GetString() is { } s && s.Length <= maxLength ? s : null;
+        => reply.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String && WellFormedText.IsWellFormed(v) && v.GetString() is { } s && s.Length <= maxLength ? s : null;
 
     /// <summary>An integer member of a reply (also written as a text); null when absent, not whole or outside the range.</summary>
     public static long? Integer(JsonElement reply, string name, long min = long.MinValue, long max = long.MaxValue)
@@ -129,7 +85,7 @@ public static class OnlineServer
         if (!reply.TryGetProperty(name, out var v)) return null;
         long value;
         if (v.ValueKind == JsonValueKind.Number && v.TryGetInt64(out value)) { }
-        else if (v.ValueKind == JsonValueKind.String && IsWellFormed(v) && long.TryParse(v.GetString(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out value)) { }
+        else if (v.ValueKind == JsonValueKind.String && WellFormedText.IsWellFormed(v) && long.TryParse(v.GetString(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out value)) { }
         else return null;
         return value >= min && value <= max ? value : null;
     }
