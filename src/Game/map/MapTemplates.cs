@@ -24,7 +24,11 @@ public static class MapTemplates
     public static JHTileMapData? Load(string mapName)
     {
         var text = PlatformServices.Current.Resources.LoadText(c_folder + mapName);
-        if (text == null) return null;
+        if (text == null)
+        {
+            PlatformServices.Current.Log.Warn(c_folder + mapName + ": the map template is missing");
+            return null;
+        }
         var errors = new List<string>();
         var map = Read(text, errors);
         foreach (var error in errors) PlatformServices.Current.Log.Warn(c_folder + mapName + ": " + error);

@@ -20,8 +20,24 @@ public sealed class GameSettings
 
     public bool IsSet(string name) => !string.IsNullOrEmpty(Get(name));
 
-    /// <summary>Adds the flat string members of a JSON object. A malformed text is reported and ignored.</summary>
-    public bool Merge(string json, ILog? log = null)
+    private readonly List<string> _problems = new();
+
+    /// <summary>The settings files found damaged since the last call (the title tells the player).</summary>
+    public List<string> TakeProblems()
+    {
+        lock (_problems)
+        {
+            var all = _problems.ToList();
+            _problems.Clear();
+            return all;
+        }
+    }
+
+    /// <summary>
+    /// Adds the flat string members of a JSON object. A malformed text is logged (naming
+    /// <paramref name="source"/>, its file), kept in the problems for the title to tell, and ignored.
+    /// </summary>
+    public bool Merge(string json, ILog? log = null, string source = GameSettings.c_file_name)
     {
         try
         {
@@ -34,7 +50,8 @@ public sealed class GameSettings
         }
         catch (Exception e) when (e is JsonException or ArgumentException)
         {
-            log?.Warn("settings ignored: " + e.Message);
+            log?.Warn("settings ignored: " + source + ": " + e.Message);
+            lock (_problems) _problems.Add(source);
             return false;
         }
     }
