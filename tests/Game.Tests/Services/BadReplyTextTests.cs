@@ -11,7 +11,7 @@ namespace Game.Tests.Services;
 /// A reply whose text is not well formed (invalid UTF-8 bytes, or the escape of a lone surrogate) is
 /// refused on every path like any malformed reply: a tip, nothing changed, the game goes on.
 /// </summary>
-public class BadReplyTextTests : OnlineTestBase
+public class BadReplyTextTests : OnlineTestBase, IServerPathRun
 {
     private readonly List<string> _tips = new();
     private string _result = "";
@@ -48,27 +48,14 @@ public class BadReplyTextTests : OnlineTestBase
         return bytes.ToArray();
     }
 
-    /// <summary>Per path: the reply template, the request, and the tip or result that must follow.</summary>
-    private static readonly Dictionary<string, (string Reply, Action<BadReplyTextTests> Ask, string Told)> s_paths = new()
-    {
-        ["version"] = ("""{"version":"BAD","url":"https://example.com/"}""", _ => UpdateCheck.Start(null), "tip_server_refused"),
-        ["time"] = ("""{"time":"BAD","userindex":"BAD"}""", _ => TimeManager.Instance.CheckServerTime(true), "tip_time_check_failed"),
-        ["params"] = ("""{"pilaomin":"BAD","BAD":3}""", _ => OnlineParam.check(), "tip_server_refused"),
-        ["login/code"] = ("""{"sent":"BAD"}""", t => Account.RequestCode("13800000000", r => t._result = r), "tip_login_failed"),
-        ["login/phone"] = ("""{"uuid":"BAD","userid":"u2"}""", t => Account.LoginByPhone("13800000000", "1234", r => t._result = r), "tip_login_failed"),
-        ["login/mail"] = ("""{"uuid":"acc2","userid":"BAD"}""", t => Account.LoginByMail("li@example.com", "pw", r => t._result = r), "tip_login_failed"),
-        ["cloud/upload"] = ("""{"stored":"BAD"}""", t => t.Cloud._uploadDocument(), "tip_cloud_failed"),
-        ["cloud/download"] = ("""{"file":"BAD"}""", t => t.Cloud.DownloadFromServer(), "tip_cloud_damaged"),
-        ["gifts"] = ("""{"gifts":[{"code":"BAD","gift":"gold:100","desc":"x"}]}""", _ => ServerGifts.Instance.TryGetGifts(), "tip_server_refused"),
-        ["redeem"] = ("""{"gift":"BAD"}""", t => ServerGifts.Instance.CheckGiftCardCode("CODE1", r => t._result = r), "tip_code_invalid"),
-    };
+    public string Result { get => _result; set => _result = value; }
 
-    private CloudController Cloud { get; } = new();
+    public CloudController Cloud { get; } = new();
 
     public static TheoryData<string, BadText> PathsAndTexts()
     {
         var data = new TheoryData<string, BadText>();
-        foreach (var path in s_paths.Keys)
+        foreach (var path in ServerPaths.All.Keys)
             foreach (var kind in Enum.GetValues<BadText>()) data.Add(path, kind);
         return data;
     }
@@ -77,7 +64,7 @@ public class BadReplyTextTests : OnlineTestBase
     [MemberData(nameof(PathsAndTexts))]
     public void A_reply_with_text_that_is_not_well_formed_is_refused_with_a_tip_and_changes_nothing(string path, BadText kind)
     {
-        var (template, ask, told) = s_paths[path];
+        var (template, ask, told) = ServerPaths.All[path];
         Server.Answer(path, Reply(template, kind));
 
         ask(this);
