@@ -145,6 +145,8 @@ public sealed partial class SqlitePreferenceStore
     {
         var rows = new Dictionary<string, Entry>(StringComparer.Ordinal);
         bool whole = false;
+        // Reading may add journal files beside the damaged copy; those it had are kept with it.
+        var added = new[] { "-wal", "-shm" }.Where(suffix => !System.IO.File.Exists(damaged + suffix)).ToList();
         try
         {
             using var connection = Connect(damaged, SqliteOpenMode.ReadOnly);
@@ -174,6 +176,11 @@ public sealed partial class SqlitePreferenceStore
             _log?.Warn("store: the damaged file cannot be read at all: " + e.Message);
         }
         SqliteConnection.ClearAllPools();
+        foreach (var suffix in added)
+        {
+            try { System.IO.File.Delete(damaged + suffix); }
+            catch (IOException) { } // only tidiness is lost
+        }
         return (rows, whole);
     }
 
