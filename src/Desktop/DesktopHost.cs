@@ -1,6 +1,7 @@
 using Desktop.Platform;
 using Desktop.Rendering;
 using Game.Platform;
+using Game.Screens;
 using Game.Services;
 using Raylib_cs;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Game.Screens;
+using Game.Locations;
 using Game.State;
 
 namespace Game.Map;
@@ -105,19 +105,11 @@ public sealed partial class JiangHuTileController
     public void OnCloseClicked()
     {
         if (IsBusy) return;
-        var dialog = NormalDlgController.Instance;
-        if (dialog == null)
-        {
-            OnYes(null, EventArgs.Empty);
-            return;
-        }
-        dialog._YesEvent += OnYes;
-        dialog.Show(LeaveText(), NormalDlgController.DlgType.YesNo, true);
+        TilePrompts.Current.Ask(new TileQuestion("", LeaveText()), Leave);
     }
 
-    private void OnYes(object? sender, EventArgs e)
+    private void Leave()
     {
-        if (NormalDlgController.Instance is { } dialog) dialog._YesEvent -= OnYes;
         if (_currentTileItem != null) _currentTileItem._tileController.OnLeaveMap();
         else GoHome(true);
     }

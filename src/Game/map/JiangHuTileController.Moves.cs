@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Locations;
 using Game.State;
 
 namespace Game.Map;
@@ -85,6 +86,9 @@ public sealed partial class JiangHuTileController
         View?.Redraw();
     }
 
+    /// <summary>The arrival opened something that waits for the player (a fight, options): a walk ends on this tile.</summary>
+    public void StopWalk() => _route.Clear();
+
     /// <summary>Moves the map so the tile comes to the middle: 0.3 s, or 0.1 s with fast moves; then the arrival.</summary>
     public void MoveTileContainer(JHTileData tile)
     {
@@ -100,7 +104,7 @@ public sealed partial class JiangHuTileController
         var item = _currentTileItem;
         item?._tileController.OnEnter();
         _movingTiles = false;
-        if (_route.Count > 0 && IsShowing && !(ChatEventController.Instance?.IsShowing ?? false) && _currentTileItem == item) WalkRoute();
+        if (_route.Count > 0 && IsShowing && !TilePrompts.Current.LinesShowing && _currentTileItem == item) WalkRoute();
         else _route.Clear();
     }
 

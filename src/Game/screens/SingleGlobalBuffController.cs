@@ -11,6 +11,7 @@ namespace Game.Screens;
 public sealed class SingleGlobalBuffController : ScreenController
 {
     private GlobalBuff? _buff;
+    private Action? _chosen;
     private UiTexture? _icon;
     private Label? _name, _desc;
     private Button? _select, _remove;
@@ -38,6 +39,7 @@ public sealed class SingleGlobalBuffController : ScreenController
     /// <summary>The buff's detail; with <paramref name="sel"/> false there is nothing to choose, only to read (and to dismiss a removable buff).</summary>
     public void Show(GlobalBuff buff, bool sel)
     {
+        _chosen = null;
         _buff = buff;
         _select!.SetActive(sel);
         ScreenKit.SetIcon(_icon!, buff._iconPath, buff._iconName);
@@ -47,9 +49,22 @@ public sealed class SingleGlobalBuffController : ScreenController
         Open();
     }
 
+    /// <summary>A buff a tile offers: choosing it is the tile's call (<paramref name="chosen"/>), which makes it active.</summary>
+    public void Show(GlobalBuff buff, Action chosen)
+    {
+        Show(buff, true);
+        _chosen = chosen;
+    }
+
     public void OnSelectClicked()
     {
         if (_buff == null || !_select!.IsActive) return;
+        if (_chosen is { } chosen)
+        {
+            Hide();
+            chosen();
+            return;
+        }
         JHGlobalBuff.Instance.AddBuff(_buff);
         var handlers = _SelectEvent;
         Hide();
@@ -63,5 +78,9 @@ public sealed class SingleGlobalBuffController : ScreenController
         Hide();
     }
 
-    protected override void ClearEvents() => _SelectEvent = null;
+    protected override void ClearEvents()
+    {
+        _SelectEvent = null;
+        _chosen = null;
+    }
 }

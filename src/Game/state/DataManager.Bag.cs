@@ -47,10 +47,13 @@ public sealed partial class DataManager
     /// <summary>True when count more pieces do not fit; then the full-bag tip shows.</summary>
     public bool CheckEquipFull(int count)
     {
-        if (_bagitems_equipment.Count + count <= _max_equip) return false;
+        if (HasEquipRoom(count)) return false;
         ShowBagTip(c_tip_full_bag);
         return true;
     }
+
+    /// <summary>The bag has room for that many more pieces (nothing is said either way).</summary>
+    public bool HasEquipRoom(int count) => _bagitems_equipment.Count + count <= _max_equip;
 
     /// <summary>The stored id list, in order of arrival.</summary>
     private static List<string> ReadEquipIds() => ReadList(c_key_bag_equipment_list);

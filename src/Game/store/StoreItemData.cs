@@ -31,6 +31,12 @@ public sealed class StoreItemData
     public Artifact? _artifact;
     public EquipScroll? _equipScroll;
 
+    /// <summary>
+    /// A purchase made elsewhere (a tile's offer, which refuses, pays and stores by itself): when set,
+    /// <see cref="TryBuy"/> is this call.
+    /// </summary>
+    public Func<bool>? Purchase;
+
     /// <summary>A hero on sale: its hero index; -1 for none.</summary>
     public int _heroIndex = -1;
 
@@ -48,6 +54,7 @@ public sealed class StoreItemData
     /// </summary>
     public bool TryBuy()
     {
+        if (Purchase is { } purchase) return purchase();
         if (_soldout) return false;
         if (!CanStore(out string refusal))
         {
@@ -64,7 +71,7 @@ public sealed class StoreItemData
             if (_gX_Type == GX_type.None && !_isDiamond) Notifications.Instance.ShowTip("tip_notenough_tongqian");
             return false;
         }
-        Store(data);
+        StoreGoods();
         return true;
     }
 
@@ -79,8 +86,10 @@ public sealed class StoreItemData
         return true;
     }
 
-    private void Store(DataManager data)
+    /// <summary>Puts the goods into the bag (the price was taken already).</summary>
+    public void StoreGoods()
     {
+        var data = DataManager.Instance;
         if (_equip != null) data.AddEquipment(_equip);
         if (_battleUseItem != null) data.AddBattleUseItem(_battleUseItem);
         if (_materialItem != null) data.AddMaterialItem(_materialItem);

@@ -46,9 +46,10 @@ public class ActivityTileTests : LocationTest
         var agency = Entered<BiaojuTileController>(2);
         Assert.NotEmpty(agency._buffs);
         Assert.Equal(agency._buffs.Count, agency.GetSelectionCount());
-        // The pop-up's confirm adds the job's buff, then the agency answers.
-        JHGlobalBuff.Instance.AddBuff(agency._buffs[0]);
-        agency.OnSelect(null, EventArgs.Empty);
+        // The job's pop-up: taking it adds the job's buff, then the agency answers.
+        Prompts.Pick(0);
+        Assert.Same(agency._buffs[0], Prompts.PendingBuff);
+        Prompts.ChooseBuff();
         CloseDialogue();
         Assert.True(Registry.IsZouBiao());
         Assert.True(JHGlobalBuff.Instance.HasFriend("Friend_wubiaotou"));

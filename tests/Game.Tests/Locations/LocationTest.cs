@@ -1,4 +1,5 @@
 using Game.Locations;
+using Game.Platform.Headless;
 using Game.Map;
 using Game.State;
 using Game.Tests.Map;
@@ -7,30 +8,28 @@ using Game.Tests.Support;
 namespace Game.Tests.Locations;
 
 /// <summary>
-/// A fake map in the registry, the dialogue box, and a battle that only records its stage: the
-/// tests play the player by closing the lines and calling the stage's result by hand.
+/// A fake map in the registry, the scripted player, and a battle that only records its stage: the
+/// tests play the player by reading the lines, answering the prompts and calling the stage's result
+/// by hand.
 /// </summary>
 public abstract class LocationTest : MapTestBase
 {
     protected readonly RecordingBattle Battle = new();
-    protected readonly ChatEventController Box = new();
-    protected readonly List<string> Read = new();
+
+    /// <summary>The player: lines wait until <see cref="CloseDialogue"/>, every other prompt until the test answers it.</summary>
+    protected readonly ScriptedTilePrompts Prompts = new() { LinesAtOnce = false };
 
     protected LocationTest()
     {
-        GameContext.Current.Set(Box);
+        TilePrompts.Current = Prompts;
         TileBattle.Current = Battle;
     }
 
-    /// <summary>Reads every line the box shows until it closes; the texts land in <see cref="Read"/>.</summary>
-    protected void CloseDialogue()
-    {
-        while (Box.IsShowing)
-        {
-            if (Box.CurrentLine is { } line) Read.Add(line._chat_content);
-            Box.OnClickNext();
-        }
-    }
+    /// <summary>Every line shown, in order.</summary>
+    protected List<string> Read => Prompts.Read;
+
+    /// <summary>Reads every line shown until none is left.</summary>
+    protected void CloseDialogue() => Prompts.ContinueLines();
 
     /// <summary>The registry stands on a map built from the tiles, and the controller of that tile (made from its kind) is initialised.</summary>
     protected static T Tile<T>(JHTileMapData map, int tileId) where T : BaseTileController => TestMaps.StandOn<T>(map, tileId);

@@ -3,6 +3,7 @@ using Game.Locations;
 using Game.Map;
 using Game.NamedItems;
 using Game.Platform;
+using Game.Platform.Headless;
 using Game.State;
 using Game.Techniques;
 using Game.Tests.Map;
@@ -11,11 +12,11 @@ namespace Game.Tests.Locations;
 
 public class StorySpotTests : MapTestBase
 {
-    private readonly ChatEventController _box = new();
+    private readonly ScriptedTilePrompts _prompts = new() { LinesAtOnce = false };
 
     public StorySpotTests()
     {
-        GameContext.Current.Set(_box);
+        TilePrompts.Current = _prompts;
         TileBattle.Current = new NoBattle();
     }
 
@@ -124,8 +125,8 @@ public class StorySpotTests : MapTestBase
 
     private List<string> Shown()
     {
-        var lines = _box._events.Select(e => e._chat_content).ToList();
-        while (_box.IsShowing) _box.OnClickNext();
+        var lines = _prompts.OnShow.Select(e => e._chat_content).ToList();
+        _prompts.ContinueLines();
         return lines;
     }
 
@@ -161,7 +162,7 @@ public class StorySpotTests : MapTestBase
         // Done: nothing is shown or written again.
         string saved = DataManager.ReadString(JH_TileMap_Manager.c_key_trigger_list, "");
         spot.OnEnter();
-        Assert.False(_box.IsShowing);
+        Assert.False(_prompts.LinesShowing);
         Assert.Equal(saved, DataManager.ReadString(JH_TileMap_Manager.c_key_trigger_list, ""));
     }
 
@@ -197,7 +198,7 @@ public class StorySpotTests : MapTestBase
         var (spot, row) = Place("FengYuanJiTanTileController");
         Meet(spot, row, pass: true);
         spot.OnEnter();
-        var narration = _box._events.Where(e => e._chatEventType == ChatEvent.ChatEventType.Center).Select(e => e._chat_content).ToList();
+        var narration = _prompts.OnShow.Where(e => e._chatEventType == ChatEvent.ChatEventType.Center).Select(e => e._chat_content).ToList();
         Shown();
         string name = PlatformServices.Current.Localization.Get("Hero_zhujue");
         Assert.Contains(narration, l => l.Contains(name + PlatformServices.Current.Localization.Get("spot_FengYuanJiTan_4"), StringComparison.Ordinal));

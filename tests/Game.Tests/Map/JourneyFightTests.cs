@@ -30,8 +30,8 @@ public class JourneyFightTests : MapTestBase
     {
         Host = HeadlessServices.Create(seed: seed);
         DataManager.SetSlotIndex(1);
-        var box = new ChatEventController();
-        GameContext.Current.Set(box);
+        var prompts = new ScriptedTilePrompts { LinesAtOnce = false };
+        TilePrompts.Current = prompts;
         var capture = new Capture();
         TileBattle.Current = capture;
         Assert.True(JiangHuTileController.Instance.Show(mapId));
@@ -39,13 +39,13 @@ public class JourneyFightTests : MapTestBase
         Registry._currentTile = item._tileData;
         if (!item._tileController._inited) item._tileController.OnInit(item._tileData);
         item._tileController.OnEnter();
-        while (box.IsShowing) box.OnClickNext();
+        prompts.ContinueLines();
         Assert.NotNull(capture.Stage);
 
         var battle = new BattleController(new BattleOptions { Seed = seed });
         var result = new BattleRunner(battle).Run(capture.Stage);
         var hero = battle._allCharControl.Single(s => s.GetCharacter() is HeroBase);
-        while (box.IsShowing) box.OnClickNext();
+        prompts.ContinueLines();
         return (result, hero.Hp, capture.Stage);
     }
 

@@ -1,5 +1,7 @@
 using Game.Locations;
 using Game.Map;
+using Game.Platform.Headless;
+using Game.Screens;
 using Game.State;
 using Game.Tests.Support;
 
@@ -18,11 +20,11 @@ public class MapWalkTests : MapTestBase
         public void Show(BaseTileController stage) { }
     }
 
-    private readonly ChatEventController _box = new();
+    private readonly ScriptedTilePrompts _prompts = new() { LinesAtOnce = false };
 
     public MapWalkTests()
     {
-        GameContext.Current.Set(_box);
+        TilePrompts.Current = _prompts;
         TileBattle.Current = new NoBattle();
         JiangHuTileController.Instance.View = new InstantView();
     }
@@ -73,7 +75,7 @@ public class MapWalkTests : MapTestBase
         screen.OnTileClicked(screen._tileItems.Single(i => i._tileData == to));
         data.SetLunjianCount(lunjian);
         data.SetLeiguangCount(leiguang);
-        while (_box.IsShowing) _box.OnClickNext();
+        _prompts.ContinueLines();
         SelectionPanelController.Instance?.Hide();
     }
 

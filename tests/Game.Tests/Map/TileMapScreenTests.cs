@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Characters;
 using Game.Locations;
 using Game.Map;
+using Game.Platform.Headless;
 using Game.State;
 using Game.Tests.Support;
 
@@ -39,11 +40,11 @@ public class TileMapScreenTests : MapTestBase
 
     private readonly FakeView _view = new();
     private readonly RecordingBattle _battle = new();
-    private readonly ChatEventController _box = new();
+    private readonly ScriptedTilePrompts _prompts = new() { LinesAtOnce = false };
 
     public TileMapScreenTests()
     {
-        GameContext.Current.Set(_box);
+        TilePrompts.Current = _prompts;
         TileBattle.Current = _battle;
         Screen.View = _view;
     }
@@ -52,7 +53,7 @@ public class TileMapScreenTests : MapTestBase
 
     private void CloseDialogue()
     {
-        while (_box.IsShowing) _box.OnClickNext();
+        _prompts.ContinueLines();
     }
 
     private void Open(string map = "wujun", int tile = -1)
@@ -145,7 +146,7 @@ public class TileMapScreenTests : MapTestBase
         _view.Arrive();
         Assert.Equal(152, CurrentId);
         _view.Arrive();
-        Assert.True(_box.IsShowing);
+        Assert.True(_prompts.LinesShowing);
         Assert.Empty(Screen.Route);
         Assert.Null(_view.Pending);
         Assert.Equal(152, CurrentId);
@@ -157,7 +158,7 @@ public class TileMapScreenTests : MapTestBase
         Open("wujun", 259);
         Screen.OnTileClicked(Item(35));
         _view.Arrive();
-        Assert.True(_box.IsShowing);
+        Assert.True(_prompts.LinesShowing);
         Assert.Empty(_battle.Stages);
         CloseDialogue();
         var stage = Assert.Single(_battle.Stages);
@@ -165,7 +166,7 @@ public class TileMapScreenTests : MapTestBase
         Assert.Equal(2f, stage._level);
 
         stage.OnStageWin(CharIdentity.Enemy);
-        Assert.True(_box.IsShowing);
+        Assert.True(_prompts.LinesShowing);
         CloseDialogue();
         Assert.True(Registry.IsClearTile("35"));
         Assert.Equal(TileType.None, stage._tileType);
@@ -197,7 +198,7 @@ public class TileMapScreenTests : MapTestBase
         DataManager.Instance.SetLunjianCount(0);
         Screen.OnTileClicked(Item(3));
         Assert.Equal((2, false), (CurrentId, Screen._movingTiles));
-        Assert.EndsWith("论剑大会尚未结束，不能离开。", _box.CurrentLine!._chat_content);
+        Assert.EndsWith("论剑大会尚未结束，不能离开。", _prompts.OnShow[0]._chat_content);
         CloseDialogue();
         DataManager.Instance.SetLunjianCount(-1);
 
@@ -252,6 +253,8 @@ public class TileMapScreenTests : MapTestBase
         DataManager.Instance.SetLeiguangCount(3);
         Assert.Equal("正在雷光塔中镇魔，已战胜3人。请确认是否直接离开。", JiangHuTileController.LeaveText());
         Screen.OnCloseClicked();
+        Assert.Equal(JiangHuTileController.LeaveText(), _prompts.Question!.Text);
+        _prompts.Answer(true);
         CloseDialogue();
         Assert.False(Screen.IsShowing);
         Assert.Equal(-1, DataManager.Instance.GetLeiguangCount());
@@ -323,13 +326,13 @@ public class TileMapScreenTests : MapTestBase
         var plain = new CommonTileController();
         plain.OnInit(map._tiles[0]);
         plain.OnEnter();
-        Assert.Equal(2, _box._events.Count);
+        Assert.Equal(2, _prompts.OnShow.Count);
         CloseDialogue();
         Assert.True(JHGlobalBuff.Instance.HasFriend("Friend_wushiseng"));
         Assert.Equal(0f, JHGlobalBuff.Instance.GetBuffValue(BuffType.NoYao));
         Assert.True(Registry.IsClearTile("1"));
         plain.OnEnter();
-        Assert.False(_box.IsShowing);
+        Assert.False(_prompts.LinesShowing);
 
         var fight = new CommonTileController();
         fight.OnInit(map._tiles[1]);

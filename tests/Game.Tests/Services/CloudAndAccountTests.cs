@@ -1,4 +1,5 @@
 using System.Text;
+using Game.Screens;
 using Game.Services.Online;
 using Game.State;
 
@@ -184,7 +185,7 @@ public class PlayTimeTests : OnlineTestBase
     public void A_minor_plays_only_in_the_weekend_evening_hour(string at, bool can)
     {
         Host.Clock.Now = new DateTime(2026, 6, 1);
-        Assert.True(Shiming.Submit("李四", IdCard("20100615")));
+        Assert.True(RealName.Submit("李四", IdCard("20100615")));
         Assert.Equal(15, DataManager._age);
         Host.Clock.Now = DateTime.Parse(at, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(can, Chenmi.CanPlayNow());
@@ -194,9 +195,9 @@ public class PlayTimeTests : OnlineTestBase
     public void Adults_and_machines_without_a_server_are_not_limited()
     {
         Host.Clock.Now = new DateTime(2026, 6, 8, 9, 0, 0);
-        Assert.True(Shiming.Submit("王五", IdCard("19900101")));
+        Assert.True(RealName.Submit("王五", IdCard("19900101")));
         Assert.True(Chenmi.CanPlayNow());
-        Assert.True(Shiming.Submit("李四", IdCard("20100615")));
+        Assert.True(RealName.Submit("李四", IdCard("20100615")));
         Assert.False(Chenmi.CanPlayNow());
         Host.Services.Settings.Set("server", "");
         Assert.True(Chenmi.CanPlayNow());
@@ -208,7 +209,7 @@ public class PlayTimeTests : OnlineTestBase
     [InlineData("110105202013150019")]
     public void An_identity_number_with_a_wrong_length_check_character_or_date_is_refused(string card)
     {
-        Assert.False(Shiming.Submit("李四", card));
+        Assert.False(RealName.Submit("李四", card));
         Assert.False(DataManager.IsShenfenPass());
         Assert.Equal("", DataManager.GetCardId());
     }

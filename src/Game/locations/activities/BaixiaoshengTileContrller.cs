@@ -27,7 +27,7 @@ public class BaixiaoshengTileContrller : SelectionTileController
     {
         base.OnSelectionClicked(selection);
         if (selection._index == 0) _events.Add(new ChatEvent(c_npc, TipsManager.Instance.GetRandomTip()));
-        SelectionPanelController.Instance?.Hide();
+        Prompts.HideChoices();
         if (selection._index == 0) ShowEvent();
         return true;
     }

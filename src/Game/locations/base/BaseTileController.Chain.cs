@@ -11,6 +11,9 @@ public abstract partial class BaseTileController
     /// <summary>A battle names at most this many enemies.</summary>
     public const int c_max_enemies = 5;
 
+    /// <summary>Who answers what the tile asks of the player (the screens, or a test's script).</summary>
+    protected static ITilePrompts Prompts => TilePrompts.Current;
+
     // ---- chain steps ---------------------------------------------------------------------------
 
     /// <summary>Shows the queued lines (then redraws the map); with none, goes on at once.</summary>
@@ -30,7 +33,12 @@ public abstract partial class BaseTileController
         AfterLines(() => JiangHuTileController.Instance.GoHome(loss), () => JiangHuTileController.Instance.GoHome(loss));
     }
 
-    private void StartBattle() => TileBattle.Current.Show(this);
+    // A fight that starts on arrival stops a walk here.
+    private void StartBattle()
+    {
+        JiangHuTileController.Instance.StopWalk();
+        TileBattle.Current.Show(this);
+    }
 
     private static void Restore() => JiangHuTileController.Instance.RestoreToPreTile();
 
@@ -39,21 +47,16 @@ public abstract partial class BaseTileController
 
     private void AfterLines(Action afterLines, Action whenNone)
     {
-        var box = ChatEventController.Instance;
-        if (_events.Count == 0 || box == null)
+        if (_events.Count == 0)
         {
-            _events.Clear();
             whenNone();
             return;
         }
-        box._ChatOverEvent += Handler;
-        box.ShowEvent(_events);
-
-        void Handler(object? sender, EventArgs e)
+        Prompts.ShowLines(_events.ToList(), () =>
         {
             _events.Clear();
             afterLines();
-        }
+        });
     }
 
     // ---- lines ---------------------------------------------------------------------------------

@@ -4,7 +4,6 @@ using Game.Equipments;
 using Game.Map;
 using Game.NamedItems;
 using Game.Platform;
-using Game.Screens;
 using Game.Services.Online;
 using Game.State;
 using Game.Techniques;
@@ -85,7 +84,7 @@ public abstract partial class BaseTileController
                 return ArtifactManager.Instance.Add(artifact) ? RewardResult.Stored : RewardResult.Owned;
             case MaterialItem material:
                 data.AddMaterialItem(material);
-                if (material.IsGem() || material.IsFuwen()) SoundManager.Instance?.PlaySound("ui/eGem");
+                if (material.IsGem() || material.IsFuwen()) Notifications.Instance.PlaySound("ui/eGem");
                 return RewardResult.Stored;
             case EquipScroll scroll:
                 if (data.FindEquipScroll(scroll._legendEquipName) != null) return RewardResult.Owned;
@@ -171,7 +170,7 @@ public abstract partial class BaseTileController
             if (count >= GlobalTimes.Instance.GetPilaoMax() && !ShowedNoDropNotice)
             {
                 ShowedNoDropNotice = true;
-                NormalDlgController.Instance?.Show(true, L(c_fatigue_title), L(c_fatigue_text), true);
+                Prompts.Notice(L(c_fatigue_title), L(c_fatigue_text));
             }
         }
         float gold = goldBase * row.Gold;

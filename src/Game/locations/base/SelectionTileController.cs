@@ -39,8 +39,12 @@ public abstract class SelectionTileController : BaseTileController
         return true;
     }
 
-    /// <summary>Shows the queued lines, then the option panel; with no lines, the panel at once.</summary>
-    protected void ShowSelectionAfterEvent() => AfterLines(() => SelectionPanelController.Instance?.Show(_selections));
+    /// <summary>Shows the queued lines, then the option panel (a walk stops here); with no lines, the panel at once.</summary>
+    protected void ShowSelectionAfterEvent() => AfterLines(() =>
+    {
+        JiangHuTileController.Instance.StopWalk();
+        Prompts.ShowChoices(_selections);
+    });
 
     /// <summary>The tile's Before lines (or, when it has none, the speaker's greeting), then the option panel.</summary>
     protected void OfferOptions(string speaker, string greetingKey) => OfferOptions(() => Speak(speaker, greetingKey));
@@ -56,7 +60,7 @@ public abstract class SelectionTileController : BaseTileController
     /// <summary>The pick is taken: the option panel closes and the map is redrawn.</summary>
     protected static void ClosePanel()
     {
-        SelectionPanelController.Instance?.Hide();
+        Prompts.HideChoices();
         JiangHuTileController.Instance.RefreshAll();
     }
 

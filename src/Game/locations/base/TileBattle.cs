@@ -29,11 +29,7 @@ public static class TileBattle
         // (a scene without one) a runner of the main scene advances it and the heroes act by themselves.
         public void Show(BaseTileController stage)
         {
-            if (Battle.Screen.BattleScreen.Instance is { } screen)
-            {
-                screen.Show(stage);
-                return;
-            }
+            if (TilePrompts.Current.StartFight(stage)) return;
             var battle = BattleController.Instance;
             battle.Show(stage);
             var runtime = PlatformServices.Current.Runtime;

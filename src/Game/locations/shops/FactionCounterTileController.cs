@@ -25,7 +25,7 @@ public abstract class FactionCounterTileController : BaseTileController
 
     public override void OnChatOver()
     {
-        if (_cantEnterString.Length == 0) GX_StoreController.Instance?.Show(Kind);
+        if (_cantEnterString.Length == 0) Prompts.OpenFactionShop(Kind);
     }
 }
 

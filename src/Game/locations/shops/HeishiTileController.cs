@@ -1,7 +1,6 @@
 using Game.Characters;
 using Game.Equipments;
 using Game.Map;
-using Game.Screens;
 using Game.Services.Online;
 using Game.State;
 
@@ -56,37 +55,46 @@ public class HeishiTileController : SelectionTileController
     {
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
-        var data = Data;
-        int level = GambleLevel();
-        var popup = SingleSelectionController.Instance;
-        switch (_curIndex)
+        if (_curIndex < 0 || _curIndex > 2) return true;
+        // The bag and the day's counter refuse before the price is shown.
+        if (Refusal(_curIndex) is { } refused)
         {
-            case 0:
-                if (data.CheckEquipFull(c_gold_pieces)) break;
-                if (data.GetHeishiRefreshTimes_gold() > c_gold_counter_limit) { Notifications.Instance.ShowTip("tip_no_goods"); break; }
-                if (popup == null) break;
-                popup._BuyEvent += OnBuy;
-                popup.Show(L("fuben_Heishi_1"), L("fuben_Heishi_5"), Price(0, level), false);
-                break;
-            case 1:
-            case 2:
-                if (data.CheckEquipFull(1)) break;
-                int bought = _curIndex == 1 ? data.GetHeishiRefreshTimes_diamond() : data.GetHeishiRefreshTimes_diamond_dg();
-                if (bought >= c_diamond_limit) { Notifications.Instance.ShowTip("tip_no_goods1"); break; }
-                if (popup == null) break;
-                popup._BuyEvent += OnBuy;
-                popup.Show(L("fuben_Heishi_" + (_curIndex + 1)), L("fuben_Heishi_" + (_curIndex + 5)), Price(_curIndex, level), true);
-                break;
+            Notifications.Instance.ShowTip(refused);
+            return true;
         }
+        Prompts.Offer(OfferOf(_curIndex), bought =>
+        {
+            if (!bought) return;
+            Prompts.HideChoices();
+            ShowEvent();
+        });
         return true;
     }
 
-    /// <summary>The price was paid: the pieces, their lines and the day's counter.</summary>
-    public void OnBuy(object? sender, EventArgs_Data e)
+    /// <summary>Why the gamble at that index is refused now (the bag's room, the day's counter); null when it may be bought.</summary>
+    public static string? Refusal(int index)
     {
-        SelectionPanelController.Instance?.Hide();
         var data = Data;
-        switch (_curIndex)
+        if (index == 0)
+        {
+            if (!data.HasEquipRoom(c_gold_pieces)) return DataManager.c_tip_full_bag;
+            return data.GetHeishiRefreshTimes_gold() > c_gold_counter_limit ? "tip_no_goods" : null;
+        }
+        if (!data.HasEquipRoom(1)) return DataManager.c_tip_full_bag;
+        int bought = index == 1 ? data.GetHeishiRefreshTimes_diamond() : data.GetHeishiRefreshTimes_diamond_dg();
+        return bought >= c_diamond_limit ? "tip_no_goods1" : null;
+    }
+
+    /// <summary>The gamble at that index (0 ten gold pieces, 1 a 4-star piece, 2 a dark-gold piece) at today's price.</summary>
+    public TileOffer OfferOf(int index)
+        => new(L("fuben_Heishi_" + (index + 1)), L("fuben_Heishi_" + (index + 5)), Price(index, GambleLevel()),
+            index == 0 ? TileCurrency.Gold : TileCurrency.Diamond, () => Refusal(index), () => OnBuy(index));
+
+    /// <summary>The price was paid: the pieces, their lines and the day's counter.</summary>
+    private void OnBuy(int index)
+    {
+        var data = Data;
+        switch (index)
         {
             case 0:
                 for (int i = 0; i < c_gold_pieces; i++) AddEquip(false, false);
@@ -101,7 +109,6 @@ public class HeishiTileController : SelectionTileController
                 data.SetHeishiRefreshTimes_diamond_dg(data.GetHeishiRefreshTimes_diamond_dg() + 1);
                 break;
         }
-        ShowEvent();
     }
 
     /// <summary>The star of a gold gamble from a roll of 0 to 99: 4 at 0, 3 at 1-10, 2 at 11-50, else 1.</summary>

@@ -1,6 +1,5 @@
 using Game.Equipments;
 using Game.Map;
-using Game.Screens;
 using Game.State;
 
 namespace Game.Locations;
@@ -33,9 +32,8 @@ public class JishiTileController : SelectionTileController
     {
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
-        if (NormalDlgController.Instance is not { } dlg) return true;
-        dlg._YesEvent += OnYes;
-        dlg.Show(false, L("fuben_Jishi_8"), L("fuben_Jishi_" + (_curIndex + 5)), true);
+        int index = _curIndex;
+        Prompts.Ask(new TileQuestion(L("fuben_Jishi_8"), L("fuben_Jishi_" + (index + 5))), () => OnYes(index));
         return true;
     }
 
@@ -43,17 +41,18 @@ public class JishiTileController : SelectionTileController
     public static List<Equipment> PiecesFor(int index)
         => index < 0 || index >= s_stars.Length ? new() : s_stars[index].SelectMany(star => Data.GetEquipments(star)).ToList();
 
-    /// <summary>Sells the option's pieces: out of the bag, then their summed price in.</summary>
-    public void OnYes(object? sender, EventArgs e)
+    /// <summary>Sells the option's pieces: out of the bag, then their summed price in; the gold received.</summary>
+    public float OnYes(int index)
     {
-        var pieces = PiecesFor(_curIndex);
+        var pieces = PiecesFor(index);
+        float sum = 0f;
         if (pieces.Count > 0)
         {
-            float sum = 0f;
             foreach (var piece in pieces) sum += EconomicSystem.GetEquipSellPrice(piece);
             Data.RemoveEquipments(pieces);
             Data.AddGold(sum);
         }
         ClosePanel();
+        return sum;
     }
 }

@@ -1,6 +1,5 @@
 using Game.Characters;
 using Game.Map;
-using Game.Screens;
 
 namespace Game.Locations;
 
@@ -32,15 +31,15 @@ public class JitanTileController : OnceServiceTileController
     {
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
-        if (selection._dataParam is not GlobalBuff buff || ScreenRegistry.Get<SingleGlobalBuffController>() is not { } popup) return true;
-        popup._SelectEvent += OnSelect;
-        popup.Show(buff, true);
+        if (selection._dataParam is not GlobalBuff buff) return true;
+        Prompts.OfferBuff(buff, () => OnSelect(buff));
         return true;
     }
 
-    /// <summary>The pop-up added the buff: the altar is used for the visit or run.</summary>
-    public void OnSelect(object? sender, EventArgs e)
+    /// <summary>The buff was chosen: it is active, and the altar is used for the visit or run.</summary>
+    public void OnSelect(GlobalBuff buff)
     {
+        JHGlobalBuff.Instance.AddBuff(buff);
         ClosePanel();
         MarkUsed();
         ShowEvent();

@@ -1,6 +1,5 @@
 using Game.Characters;
 using Game.Map;
-using Game.Screens;
 
 namespace Game.Locations;
 
@@ -57,17 +56,15 @@ public abstract class RestTileController : OnceServiceTileController
     {
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
-        if (SingleSelectionController.Instance is not { } popup) return true;
-        popup._SelectEvent += OnSelect;
         var (title, text) = Confirmation(_curIndex);
-        popup.Show(title, text);
+        Prompts.Ask(new TileQuestion(title, text, QuestionForm.Select), OnSelect);
         return true;
     }
 
     /// <summary>Confirmed: the party rests; the tile joins the map's once-reward list and is used for the visit or run.</summary>
-    public void OnSelect(object? sender, EventArgs e)
+    public void OnSelect()
     {
-        SelectionPanelController.Instance?.Hide();
+        Prompts.HideChoices();
         Registry.SaveOnceRewardTile(TileId);
         if (_curIndex == 0) AddAllHp(Ratio);
         else AddAllMp(Ratio);

@@ -1,5 +1,4 @@
 using Game.Map;
-using Game.Screens;
 using Game.Services.Online;
 
 namespace Game.Locations;
@@ -32,7 +31,7 @@ public class RongLianTileController : SelectionTileController
         _curIndex = selection._index;
         ClosePanel();
         if (_curIndex != 0) return true;
-        if (GlobalTimes.Instance.IsEnableRonglian()) MakeAllController.Instance?.Show();
+        if (GlobalTimes.Instance.IsEnableRonglian()) Prompts.OpenForge();
         else
         {
             Narrate(L(c_cooling));

@@ -1,11 +1,20 @@
 using Game.Characters;
 using Game.Map;
-using Game.Screens;
 using Game.Services.Online;
 using Game.State;
 using Game.Store;
 
 namespace Game.Locations;
+
+/// <summary>What every tile shop answers whatever it sells.</summary>
+public interface ITileShop
+{
+    /// <summary>The good at that place for its price, shown in its item pop-up; null when there is none.</summary>
+    TileOffer? OfferOf(int index);
+
+    /// <summary>A purchase was made here today.</summary>
+    bool IsSoldToday { get; }
+}
 
 /// <summary>
 /// A shop tile: three goods drawn when the tile is set up and after each purchase (never saved),
@@ -13,7 +22,7 @@ namespace Game.Locations;
 /// the map's name and the tile's id in the daily-reward list. The kinds give the goods, the price,
 /// the speaker and the pop-up.
 /// </summary>
-public abstract class TileShopController<T> : SelectionTileController where T : ItemBase
+public abstract class TileShopController<T> : SelectionTileController, ITileShop where T : ItemBase
 {
     public const int c_goods = 3;
 
@@ -27,9 +36,6 @@ public abstract class TileShopController<T> : SelectionTileController where T : 
 
     /// <summary>The gold price of one good.</summary>
     public abstract float PriceOf(T good);
-
-    /// <summary>Shows the good in its pop-up's shop form; the pop-up reports a purchase to the handler.</summary>
-    protected abstract void ShowPopup(T good, StoreItemData offer, EventHandler<EventArgs_Data> onBuy);
 
     /// <summary>Goods that come in stacks show "x" and the count.</summary>
     protected virtual bool Stackable => true;
@@ -102,16 +108,27 @@ public abstract class TileShopController<T> : SelectionTileController where T : 
     /// <summary>Opens the pop-up of the good at that place; the option panel stays open underneath.</summary>
     public void ShowStore(int index)
     {
-        if (index < 0 || index >= _goods.Count) return;
+        if (OfferOf(index) is not { } offer) return;
         var good = _goods[index];
-        ShowPopup(good, MakeOffer(good), OnBuy);
+        Prompts.Offer(offer, bought =>
+        {
+            if (bought) OnBuy(good);
+        });
     }
 
-    /// <summary>The pop-up took the gold and stored the good: the lines, the day mark and new goods.</summary>
-    public void OnBuy(object? sender, EventArgs_Data e)
+    /// <summary>The good at that place for its gold price, shown in its item pop-up; null when there is none.</summary>
+    public TileOffer? OfferOf(int index)
     {
-        if (e._data is not T good) return;
-        SelectionPanelController.Instance?.Hide();
+        if (index < 0 || index >= _goods.Count) return null;
+        var good = _goods[index];
+        // A full bag refuses a piece of equipment before anything is paid (the bag says so).
+        return new TileOffer(MakeOffer(good), () => good is Equipments.Equipment && !Data.HasEquipRoom(1) ? DataManager.c_tip_full_bag : null, () => { });
+    }
+
+    /// <summary>The gold was taken and the good stored: the lines, the day mark and new goods.</summary>
+    private void OnBuy(T good)
+    {
+        Prompts.HideChoices();
         Speak(Speaker, "fuben_Shipin_3");
         Speak("Hero_zhujue", "fuben_Shipin_4");
         Narrate(L("fuben_Got_1") + GoodText(good) + c_line_end);
@@ -130,13 +147,6 @@ public abstract class EquipmentShopController : TileShopController<Equipments.Eq
     protected override bool Stackable => false;
 
     public override float PriceOf(Equipments.Equipment good) => EconomicSystem.GetEquipBuyPrice(good, false);
-
-    protected override void ShowPopup(Equipments.Equipment good, StoreItemData offer, EventHandler<EventArgs_Data> onBuy)
-    {
-        if (ScreenRegistry.Get<SingleEquipController>() is not { } popup) return;
-        popup._BuyEvent += onBuy;
-        popup.Show(good, offer);
-    }
 }
 
 /// <summary>The shops that sell battle items through the battle-item pop-up.</summary>
@@ -145,11 +155,4 @@ public abstract class BattleItemShopController : TileShopController<BattleUseIte
     public List<BattleUseItem> _battleUseItems => _goods;
 
     public override float PriceOf(BattleUseItem good) => EconomicSystem.GetBattleItemBuyPrice(good, false);
-
-    protected override void ShowPopup(BattleUseItem good, StoreItemData offer, EventHandler<EventArgs_Data> onBuy)
-    {
-        if (ScreenRegistry.Get<SingleBattleItemController>() is not { } popup) return;
-        popup._BuyEvent += onBuy;
-        popup.Show(good, offer);
-    }
 }

@@ -2,7 +2,6 @@ using Game.Characters;
 using Game.Equipments;
 using Game.Map;
 using Game.NamedItems;
-using Game.Screens;
 using Game.State;
 
 namespace Game.Locations;
@@ -42,17 +41,14 @@ public class XiangqianTileController : SelectionTileController
     {
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
-        SelectionPanelController.Instance?.Hide();
+        Prompts.HideChoices();
         if (_curIndex == 2)
         {
             JiangHuTileController.Instance.RefreshAll();
             return true;
         }
         _equip = null;
-        if (SelectEquipController.Instance is not { } picker) return true;
-        picker._SelectEquipEvent += Instance__SelectEquipEvent;
-        if (_curIndex == 0) picker.ShowRemoveGem();
-        else picker.ShowFenjie();
+        Prompts.PickEquipment(_curIndex == 0 ? EquipmentPick.WithStones : EquipmentPick.Dismantlable, Instance__SelectEquipEvent);
         return true;
     }
 
@@ -65,31 +61,27 @@ public class XiangqianTileController : SelectionTileController
         => ItemText.Format(L(index == 1 ? "fuben_Xiangqian_6" : "fuben_Xiangqian_5"), ItemText.NoDecimals(CostOf(index, piece)));
 
     /// <summary>A piece was picked: ask before paying.</summary>
-    public void Instance__SelectEquipEvent(object? sender, EventArgs e)
+    private void Instance__SelectEquipEvent(Equipment piece)
     {
-        if (e is not EventArgs_Data { _data: Equipment piece }) return;
         _equip = piece;
-        if (NormalDlgController.Instance is not { } dlg) return;
-        dlg._YesEvent += OnYes;
-        dlg.Show(false, L("fuben_ChengYi_6"), Question(_curIndex, piece), true);
+        int index = _curIndex;
+        Prompts.Ask(new TileQuestion(L("fuben_ChengYi_6"), Question(index, piece)), () =>
+        {
+            if (OnYes(index, piece) != null) return;
+            ShowEvent();
+            JiangHuTileController.Instance.RefreshAll();
+        });
     }
 
-    /// <summary>Confirmed: pays and does the work; a refused payment changes nothing.</summary>
-    public void OnYes(object? sender, EventArgs e)
-    {
-        if (_equip is not { } piece) return;
-        if (_curIndex == 1 && string.IsNullOrEmpty(piece._legendEquipName)) return;
-        float cost = CostOf(_curIndex, piece);
-        if (!Data.AddGold(-cost))
-        {
-            Notifications.Instance.ShowTip("tip_notenough_tongqian");
-            return;
-        }
-        if (_curIndex == 0) RemoveStones(piece);
-        else Dismantle(piece);
-        ShowEvent();
-        JiangHuTileController.Instance.RefreshAll();
-    }
+    /// <summary>
+    /// Pays for the option's work on the piece and does it (the stones out, or the legend into its
+    /// runes). Null when done; otherwise the refusal (a piece that is no legend cannot be dismantled;
+    /// too little gold is told), with nothing paid.
+    /// </summary>
+    public string? OnYes(int index, Equipment piece)
+        => new TileOffer("", "", CostOf(index, piece), TileCurrency.Gold,
+            () => index == 1 && string.IsNullOrEmpty(piece._legendEquipName) ? "" : null,
+            () => { if (index == 0) RemoveStones(piece); else Dismantle(piece); }).Buy();
 
     /// <summary>Every stone back to the bag (emptying a socket returns its stone), one line each.</summary>
     private void RemoveStones(Equipment piece)

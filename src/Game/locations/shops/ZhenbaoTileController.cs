@@ -1,5 +1,4 @@
 using Game.Characters;
-using Game.Screens;
 using Game.State;
 using Game.Store;
 
@@ -17,11 +16,4 @@ public class ZhenbaoTileController : TileShopController<MaterialItem>
     protected override MaterialItem? MakeGood(int position, int fame) => MaterialItem.GeneratorRandomGemLow();
 
     public override float PriceOf(MaterialItem good) => EconomicSystem.GetMaterialItemBuyPrice(good, false);
-
-    protected override void ShowPopup(MaterialItem good, StoreItemData offer, EventHandler<EventArgs_Data> onBuy)
-    {
-        if (ScreenRegistry.Get<SingleMaterialItemController>() is not { } popup) return;
-        popup._BuyEvent += onBuy;
-        popup.Show(good, offer);
-    }
 }

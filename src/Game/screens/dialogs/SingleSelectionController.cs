@@ -1,21 +1,21 @@
 using Game.Characters;
+using Game.Locations;
 using Game.Platform;
-using Game.State;
 
 namespace Game.Screens;
 
 /// <summary>
 /// The option pop-up of the map's places: a title and a text with one button. In its select form
-/// the button chooses the option; in its buy form it pays the shown price first, in diamonds or
-/// gold, and a refused payment closes the pop-up without choosing.
+/// the button chooses the option; in its buy form it shows an offer's whole price in diamonds or
+/// gold, and Buy is the offer's purchase: a refused one closes the pop-up without choosing.
 /// </summary>
 public sealed class SingleSelectionController : ScreenController
 {
     private Label? _name, _desc, _cost;
     private Sprite? _currency;
     private Button? _select, _buy;
-    private float _price;
-    private bool _isDiamond;
+    private TileOffer? _offer;
+    private Action<bool>? _bought;
 
     /// <summary>The select form's button was pressed (no hero, no object).</summary>
     public event EventHandler<EventArgs_Data>? _SelectEvent;
@@ -50,13 +50,18 @@ public sealed class SingleSelectionController : ScreenController
         Open();
     }
 
-    /// <summary>The buy form: the cost, without decimals, in diamonds or gold.</summary>
+    /// <summary>The buy form of a bare price (nothing is handed over): the cost, without decimals, in diamonds or gold.</summary>
     public void Show(string name, string desc, float cost, bool isDiamond)
+        => Show(new TileOffer(name, desc, cost, isDiamond ? TileCurrency.Diamond : TileCurrency.Gold, () => null, () => { }), null);
+
+    /// <summary>The buy form of the offer: its title, text and whole price; <paramref name="bought"/> hears whether Buy went through.</summary>
+    public void Show(TileOffer offer, Action<bool>? bought)
     {
-        _price = cost;
-        _isDiamond = isDiamond;
-        Fill(name, desc, buy: true);
-        _cost!.Text = ScreenKit.Amount(cost) + " " + L(isDiamond ? "ui_store_diamond" : "ui_artifact_gold");
+        _offer = offer;
+        _bought = bought;
+        bool isDiamond = offer.Currency == TileCurrency.Diamond;
+        Fill(offer.Title, offer.Text, buy: true);
+        _cost!.Text = ScreenKit.Amount(offer.Price) + " " + L(isDiamond ? "ui_store_diamond" : "ui_artifact_gold");
         _currency!.Color = UiColor.Hex(isDiamond ? "9AD8F0" : "E8C25A");
         _currency.LocalPosition = new System.Numerics.Vector2(-_cost.Layout.Width / 2 - 24, -70);
         Open();
@@ -78,20 +83,15 @@ public sealed class SingleSelectionController : ScreenController
         Raise(_SelectEvent);
     }
 
-    /// <summary>Pays the whole part of the cost; a refusal (told by the data manager, or here for gold) closes without raising.</summary>
+    /// <summary>Makes the offer's purchase; a refusal (its tip told by the offer) closes without raising.</summary>
     public void OnBuyClicked()
     {
-        if (!_buy!.IsActive) return;
-        var data = DataManager.Instance;
-        float price = (int)_price;
-        bool paid = _isDiamond ? data.AddDiamond(-price) : data.AddGold(-price);
-        if (!paid)
-        {
-            if (!_isDiamond) Notifications.Instance.ShowTip("tip_notenough_tongqian");
-            Hide();
-            return;
-        }
-        Raise(_BuyEvent);
+        if (!_buy!.IsActive || _offer is not { } offer) return;
+        var bought = _bought;
+        bool paid = offer.Buy() == null;
+        if (!paid) Hide();
+        else Raise(_BuyEvent);
+        bought?.Invoke(paid);
     }
 
     private void Raise(EventHandler<EventArgs_Data>? handlers)
@@ -104,5 +104,6 @@ public sealed class SingleSelectionController : ScreenController
     {
         _SelectEvent = null;
         _BuyEvent = null;
+        _bought = null;
     }
 }

@@ -1,5 +1,4 @@
 using Game.Map;
-using Game.Screens;
 
 namespace Game.Locations;
 
@@ -20,14 +19,8 @@ public abstract class MissionOffice : SelectionTileController
     public override void OnChatOver()
     {
         _endPoint = OpenMission;
-        if (_endPoint == null || NormalDlgController.Instance is not { } dialog) return;
-        dialog._YesEvent += OnYes;
-        dialog.Show(false, L("fuben_MissionOffice_1"), TeleportText(_endPoint), true);
-    }
-
-    private void OnYes(object? sender, EventArgs e)
-    {
-        if (sender is NormalDlgController dialog) dialog._YesEvent -= OnYes;
-        if (_endPoint != null) JiangHuTileController.Instance.TransMapTile(_endPoint._mapName ?? "", _endPoint._nearbyId);
+        if (_endPoint is not { } point) return;
+        Prompts.Ask(new TileQuestion(L("fuben_MissionOffice_1"), TeleportText(point)),
+            () => JiangHuTileController.Instance.TransMapTile(point._mapName ?? "", point._nearbyId));
     }
 }

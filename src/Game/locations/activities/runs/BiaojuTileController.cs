@@ -1,6 +1,5 @@
 using Game.Characters;
 using Game.Map;
-using Game.Screens;
 using Game.State;
 
 namespace Game.Locations;
@@ -37,18 +36,15 @@ public class BiaojuTileController : SelectionTileController
     {
         base.OnSelectionClicked(selection);
         if (selection._index < 0 || selection._index >= _buffs.Count) return true;
-        if (ScreenRegistry.Get<SingleGlobalBuffController>() is { } popup)
-        {
-            popup._SelectEvent += OnSelect;
-            popup.Show(_buffs[selection._index], true);
-        }
+        var job = _buffs[selection._index];
+        Prompts.OfferBuff(job, () => OnSelect(job));
         return true;
     }
 
-    /// <summary>The job was confirmed (its buff is added): the leader joins and the run is on.</summary>
-    public void OnSelect(object? sender, EventArgs e)
+    /// <summary>The job was confirmed: its buff is added, the leader joins and the run is on.</summary>
+    public void OnSelect(GlobalBuff job)
     {
-        if (sender is SingleGlobalBuffController popup) popup._SelectEvent -= OnSelect;
+        JHGlobalBuff.Instance.AddBuff(job);
         ClosePanel();
         string? line = Registry._currentTileMap?._mapName switch
         {

@@ -1,7 +1,7 @@
 using Game.Platform;
-using Game.Screens;
+using Game.Services.Online;
 
-namespace Game.Services.Online;
+namespace Game.Screens;
 
 /// <summary>The account forms of a scene: phone and mail login and the real-name form.</summary>
 public static class AccountScreens

@@ -1,9 +1,9 @@
 using System.Numerics;
+using Game.DevTools;
 using Game.Platform;
-using Game.Screens;
 using Game.State;
 
-namespace Game.DevTools;
+namespace Game.Screens;
 
 /// <summary>
 /// The developer test panel: the battle switches and the game speed, the grant commands and the
@@ -17,6 +17,7 @@ public sealed class TestBedController : ScreenController
     private readonly Dictionary<string, Button> _switches = new();
     private Button? _speed;
     private Label? _info;
+    private Sprite? _storyPicker;
 
     public static TestBedController? Instance => ScreenRegistry.Get<TestBedController>();
 
@@ -34,12 +35,33 @@ public sealed class TestBedController : ScreenController
         ("_showbattlehp", b => b._showbattlehp, (b, v) => b._showbattlehp = v),
     };
 
+    /// <summary>Opens every map: the hub's own command when the hub runs, otherwise the maps' features directly.</summary>
+    public static void UnlockAllFeature(TestBed bed)
+    {
+        if (PlatformServices.Current.Runtime.FindObjectOfType<MapController>() is { } hub) hub.UnlockAllMap();
+        else MapController.UnlockAllMapFeatures();
+        bed.RaiseChanged();
+    }
+
+    /// <summary>
+    /// Clears the story up to and including that one (<see cref="TestBed.ClearStoryTo"/>), then gives
+    /// what the hub gives for cleared stories (the maps and the shop's heroes) and redraws the hub.
+    /// </summary>
+    public static bool ClearStoryTo(TestBed bed, string storyId)
+    {
+        if (!bed.ClearStoryTo(storyId)) return false;
+        MapController.ApplyStoryUnlocks();
+        MapController.Instance?.RefreshUI();
+        bed.RaiseChanged();
+        return true;
+    }
+
     // The commands, in columns.
     private static readonly (string Name, Action<TestBed> Run)[] s_commands =
     {
         ("AddGold", b => b.AddGold()),
         ("AllMax", b => b.AllMax()),
-        ("UnlockAllFeature", b => b.UnlockAllFeature()),
+        ("UnlockAllFeature", UnlockAllFeature),
         ("AddAllWugong", b => b.AddAllWugong()),
         ("AddExtraWugong", b => b.AddExtraWugong()),
         ("AllMaxBook", b => b.AllMaxBook()),
@@ -118,13 +140,44 @@ public sealed class TestBedController : ScreenController
         _speed = ScreenKit.Button(frame, "_debug_gamescale", "", c_switch_x, y, () => Bed.NextGameScale(), c_switch_width, 52, 20);
         ScreenKit.Text(frame, "commands_title", L("dev_commands"), 24, 80, 230);
         int row = 0;
-        AddRow(frame, s_commands.Select(c => (c.Name, (Action)(() => c.Run(Bed)))), ref row);
+        AddRow(frame, s_commands.Select(c => (c.Name, (Action)(() => c.Run(Bed)))).Append(("ClearStoryTo", ShowStoryPicker)), ref row);
         AddRow(frame, s_shifts.Select(c => (c.Name, (Action)(() => Bed.ShiftTime(c.Hours))))
             .Append(("shift_reset", () => Bed.ResetTimeShift())), ref row);
         AddRow(frame, s_screens.Select(c => (c.Name, (Action)(() => c.Open(this)))), ref row);
         var clear = ScreenKit.Button(frame, "ClearAllData", "", c_switch_x, -250, AskClearAllData, c_switch_width, 52, 20);
         FitCaption(clear, L("dev_ClearAllData"));
         _info = ScreenKit.Paragraph(frame, "info", -276, 170 - row * 58 + 14, 840, 20);
+        BuildStoryPicker(frame);
+    }
+
+    private const int c_stories_per_row = 7;
+
+    /// <summary>The story picker over the commands: every story in story order; a tap clears the story up to it.</summary>
+    private void BuildStoryPicker(Widget frame)
+    {
+        var stories = TestBed.StoryOrder;
+        int rows = (stories.Count + c_stories_per_row - 1) / c_stories_per_row;
+        var picker = ScreenKit.Frame(frame, "story_picker", 1140, 96 + rows * 58, 0, -20);
+        ScreenKit.Text(picker, "story_picker_title", L("dev_story_picker"), 24, 0, picker.Height / 2 - 34);
+        ScreenKit.CloseButton(picker, () => picker.SetActive(false));
+        float top = picker.Height / 2 - 90;
+        for (int i = 0; i < stories.Count; i++)
+        {
+            string id = stories[i]._storyID;
+            var button = ScreenKit.Button(picker, "story_" + id, "", -480 + i % c_stories_per_row * 160, top - i / c_stories_per_row * 58,
+                () => ClearStoryTo(id), 154, 48, 18);
+            ScreenKit.FitText(button.Caption!, (i + 1) + ". " + stories[i]._storyDesc, 146, 18, 12);
+        }
+        picker.SetActive(false);
+        _storyPicker = picker;
+    }
+
+    private void ShowStoryPicker() => _storyPicker?.SetActive(true);
+
+    private void ClearStoryTo(string storyId)
+    {
+        _storyPicker?.SetActive(false);
+        ClearStoryTo(Bed, storyId);
     }
 
     public void Show()
@@ -148,8 +201,11 @@ public sealed class TestBedController : ScreenController
         _info!.Text = ScreenKit.F("dev_info", DataManager.GetStartGameTime(), DataManager.GetCheatHour(),
             bed._timeShiftHours.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture),
             Utils.GetTimeStringFromDateTime(Services.Online.TimeManager.Instance._last_time),
-            MapController.OpenPlaceCount(), DataManager.c_map_ids.Length, ScreenKit.Amount(data.GetGold()), ScreenKit.Amount(data.GetDiamond()));
+            MapController.OpenPlaceCount(), DataManager.c_map_ids.Length, ScreenKit.Amount(data.GetGold()), ScreenKit.Amount(data.GetDiamond()),
+            ClearedStoryCount(), TestBed.StoryOrder.Count);
     }
+
+    private static int ClearedStoryCount() => TestBed.StoryOrder.Count(s => Map.JH_TileMap_Manager.Instance.IsClearStory(s._storyID));
 
     private static void FitCaption(Button button, string text) => ScreenKit.FitText(button.Caption!, text, c_switch_width - 12, 20, 14);
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Game.Platform;
-using Game.Screens;
 using Game.Services.Online;
 using Game.State;
+using Game.Screens;
 
 namespace Game.Store;
 

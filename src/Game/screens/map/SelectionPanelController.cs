@@ -1,9 +1,9 @@
 using System.Numerics;
 using Game.Locations;
+using Game.Map;
 using Game.Platform;
-using Game.Screens;
 
-namespace Game.Map;
+namespace Game.Screens;
 
 /// <summary>
 /// The option panel of the tile map: one row per option of a choosing tile, up to its fixed

@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Game.Platform;
-using Game.Screens;
 using Game.Services.Online;
+using Game.Services;
 using Game.State;
 
-namespace Game.Services;
+namespace Game.Screens;
 
 /// <summary>
 /// The title screen: the three save slots with the summary of each ("empty slot" when it has

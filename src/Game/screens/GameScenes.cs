@@ -1,7 +1,7 @@
 using Game.Platform;
-using Game.Screens;
+using Game.Services;
 
-namespace Game.Services;
+namespace Game.Screens;
 
 /// <summary>The game's two scenes: "Start" (save slots) and "Main" (the world hub and every screen).</summary>
 public static class GameScenes

@@ -1,10 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Game.Map;
 using Game.Platform;
-using Game.Screens;
 using Game.State;
 
-namespace Game.Map;
+namespace Game.Screens;
 
 /// <summary>
 /// The dialogue box of the main scene: shows a list of lines one at a time, steps on each tap,

@@ -1,7 +1,7 @@
 using Game.Platform;
-using Game.Screens;
+using Game.Services.Online;
 
-namespace Game.Services.Online;
+namespace Game.Screens;
 
 /// <summary>
 /// A small form of the account screens: a title, typed fields, buttons and a message line that
