@@ -131,10 +131,10 @@ public class SqliteStoreDamageTests : GameTest
         // The title screen shows the three slots, and says what was restored and from when.
         var host = Game.Platform.Headless.HeadlessServices.Create(store: reopened);
         Game.Services.StartupNotices.Instance.AddStoreDamaged(reopened.MovedAside!, reopened.RestoredFrom, reopened.Salvaged);
-        Game.Services.GameScenes.Register(host.Runtime);
+        Game.Screens.GameScenes.Register(host.Runtime);
         host.Runtime.LoadScene(SceneRuntime.c_scene_start);
         host.RunFrames(1);
-        var title = host.Runtime.FindObjectOfType<Game.Services.StartSceneController>()!;
+        var title = host.Runtime.FindObjectOfType<Game.Screens.StartSceneController>()!;
         Assert.All(title.SlotButtons, b => Assert.NotEqual(PlatformServices.Current.Localization.Get("start_slot_empty"), ((Game.Platform.Label)b.FindChild("desc")!).Text));
         Assert.Contains("2026-06-01 21:30", title.Dialog!.Content);
         Assert.Contains(reopened.MovedAside!, title.Dialog.Content);
