@@ -85,7 +85,10 @@ public sealed partial class SqlitePreferenceStore
     public bool BackupIfDue(DateTime? now = null)
     {
         var at = now ?? DateTime.Now;
-        return at - _lastBackup >= s_backup_interval && Backup(at);
+        if (at - _lastBackup < s_backup_interval) return false;
+        if (Backup(at)) return true;
+        _lastBackup = at - s_backup_interval + TimeSpan.FromHours(1); // a folder that refuses the copy is asked again in an hour, not every frame
+        return false;
     }
 
     private static SqliteConnection Connect(string file, SqliteOpenMode mode) => new(new SqliteConnectionStringBuilder

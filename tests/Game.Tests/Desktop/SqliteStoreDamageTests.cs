@@ -199,6 +199,25 @@ public class SqliteStoreDamageTests : GameTest
     }
 
     [Fact]
+    public void A_backup_that_cannot_be_written_loses_nothing_and_is_tried_again_an_hour_later_not_every_frame()
+    {
+        var log = new MemoryLog();
+        using var store = new SqlitePreferenceStore(_file, log);
+        store.SetInt("kept", 1);
+        Directory.CreateDirectory(_file + ".backup-writing"); // the copy's name is taken by a folder
+        var now = DateTime.Now; // with no backup yet, the first falls due minutes into play
+
+        Assert.False(store.BackupIfDue(now.AddDays(2)));
+        Assert.False(store.BackupIfDue(now.AddDays(2).AddMinutes(30)));
+        Assert.Single(log.Lines, l => l.Contains("backup was not written", StringComparison.Ordinal));
+        Directory.Delete(_file + ".backup-writing");
+        Assert.True(store.BackupIfDue(now.AddDays(2).AddHours(1)));
+
+        Assert.Equal(1, store.GetInt("kept"));
+        Assert.Single(store.Backups());
+    }
+
+    [Fact]
     public void Rows_no_write_makes_read_as_absent_and_the_others_load()
     {
         using (var store = new SqlitePreferenceStore(_file))
