@@ -145,7 +145,7 @@ public sealed partial class MapController
         CenterMapItem(mapname);
         DataManager.Instance.SetLastMapName(mapname);
         // A place whose map is not drawn yet says so instead of opening nothing.
-        if (!JiangHuTileController.Instance.Show(mapname, -1)) Utils.Instance?.ShowTip(ItemText.L(c_tip_map_not_ready), 0f);
+        if (!JiangHuTileController.Instance.Show(mapname, -1)) Notifications.Instance.ShowTip(ItemText.L(c_tip_map_not_ready));
     }
 
     public const string c_tip_map_not_ready = "tip_map_not_ready";

@@ -112,7 +112,7 @@ public sealed partial class MapController : Behaviour
             if (!registry.IsClearStory(story) || !data.IsFeatureLocked(map)) continue;
             data.UnlockFeature(map);
             string desc = registry.GetMapDesc(map);
-            Utils.Instance?.ShowTip(PlatformServices.Current.Localization.Get(c_tip_unlock_map) + desc, 0f);
+            Notifications.Instance.ShowTip(PlatformServices.Current.Localization.Get(c_tip_unlock_map) + desc);
             DataManager.SetLastReachMapDesc(desc);
         }
         foreach (var (story, hero) in c_story_heroes)

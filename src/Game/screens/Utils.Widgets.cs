@@ -4,8 +4,8 @@ using Game.Screens;
 
 namespace Game.State;
 
-// Floating tips on screen, the pop-in of dialogs, template copies, child lookup and the re-layout
-// of lists. Re-layouts that need the list hidden for a frame finish at the end of the frame.
+// The widget helpers, kept with the screens: floating tips on screen, the pop-in of dialogs,
+// template copies, child lookup and the re-layout of lists. Re-layouts that need the list hidden for a frame finish at the end of the frame.
 public partial class Utils
 {
     public const string c_sound_tip_buff = "tip";
@@ -41,7 +41,7 @@ public partial class Utils
     public void ShowTipBuff(ITexture? tex, string name)
     {
         if (_tip_buff_obj != null && _tip_dlg != null) QuickInstantiate(_tip_buff_obj, _tip_dlg).Setup(name, tex);
-        SoundManager.Instance?.PlaySound(c_sound_tip_buff);
+        Notifications.Instance.PlaySound(c_sound_tip_buff);
     }
 
     // A dialog fades in from 0.1 and grows from 0.8 with a slight overshoot; the growth takes
