@@ -102,8 +102,7 @@ public sealed class DesktopHost : IDisposable
             Input = new InputState(),
         };
         PlatformServices.Use(Services);
-        if (Store.MovedAside != null)
-            StartupNotices.Instance.Add(startup.Localization.Get(StartupNotices.c_store_moved_aside).Replace("{0}", Store.MovedAside, StringComparison.Ordinal));
+        if (Store.MovedAside != null) StartupNotices.Instance.AddStoreDamaged(Store.MovedAside, Store.RestoredFrom, Store.Salvaged);
 
         _presenter = new FramePresenter(c_design_width, c_design_height, _log);
         _renderer = RendererFactory.Create(_assets, _log, startup.Fonts);
@@ -117,6 +116,7 @@ public sealed class DesktopHost : IDisposable
         try
         {
             Loop(Services);
+            Store.Backup(); // a clean quit leaves a backup of the store
             return 0;
         }
         catch (Exception e)
@@ -166,6 +166,7 @@ public sealed class DesktopHost : IDisposable
 
             double dt = frame == 1 ? 0 : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.25f);
             runtime.Tick(dt);
+            Store.BackupIfDue();
 
             // With a last screenshot asked, a frame that may turn out to be the last (the window closed,
             // the game quit) stays readable after it is shown.

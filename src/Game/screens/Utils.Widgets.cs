@@ -19,6 +19,18 @@ public partial class Utils
     /// <summary>The floating tip template with an icon, for buff tips (set by the scene).</summary>
     public TipControl? _tip_buff_obj;
 
+    /// <summary>The scene's tip layer (a canvas above its screens) and the tip queue that draws into it.</summary>
+    public static Utils AddTipLayer(SceneRuntime runtime, int sortOrder)
+    {
+        var tipsUi = runtime.Add(new UiRoot("TipsUi", sortOrder));
+        return runtime.Add(new Utils
+        {
+            _tip_dlg = tipsUi.Canvas,
+            _tip_obj = TipControl.CreateTemplate(),
+            _tip_buff_obj = TipControl.CreateTemplate(withIcon: true),
+        });
+    }
+
     private void CreateTip(string text)
     {
         if (_tip_obj == null || _tip_dlg == null) return;

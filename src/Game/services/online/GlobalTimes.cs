@@ -82,12 +82,8 @@ public static class OnlineParam
     {
         while (!request.IsDone) yield return null;
         state.Busy = false;
-        var reply = OnlineServer.ReadObject(request, out var error);
-        if (reply == null)
-        {
-            PlatformServices.Current.Log.Warn("remote parameters not read: " + error);
-            yield break;
-        }
+        var reply = OnlineServer.ReadObject(request, "remote parameters");
+        if (reply == null) yield break;
         GlobalTimes.Instance.Apply(reply.Value);
     }
 }
