@@ -194,7 +194,8 @@ public sealed partial class DataManager
 
     private static List<string> StoryKeys()
     {
-        var keys = new List<string> { "JH_trigger_list", "JH_clearstory_list", "JH_droptile_list" };
+        // A waiting-rewards list that could not be read whole is kept beside it, and goes with it.
+        var keys = new List<string> { "JH_trigger_list", "JH_clearstory_list", "JH_droptile_list", "JH_droptile_list" + c_damaged_suffix };
         keys.AddRange(s_story_map_ids.Select(id => "JH_oncerewardtile_list" + id));
         keys.AddRange(s_story_map_ids.Select(id => "JH_reachedtile_list" + id));
         return keys;

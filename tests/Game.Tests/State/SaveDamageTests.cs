@@ -154,6 +154,10 @@ public class SaveDamageTests : GameTest
         Game.Locations.PendingDrops.Save(tile, new[] { Game.Techniques.WugongClassTable.Create("ShangTianTi")! });
         Assert.Single(Game.Locations.PendingDrops.Load(tile));
         Assert.Equal(damaged, DataManager.ReadString(Game.Locations.PendingDrops.c_key + DataManager.c_damaged_suffix, ""));
+
+        // The copy belongs to the slot: deleting the slot deletes it too.
+        DataManager.DeleteSlot(DataManager.GetSlotIndex());
+        Assert.False(DataManager.HasKey(Game.Locations.PendingDrops.c_key + DataManager.c_damaged_suffix));
     }
 
     [Fact]
