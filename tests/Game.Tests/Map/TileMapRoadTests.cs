@@ -1,0 +1,170 @@
+using Game.Map;
+using Game.Platform;
+using Game.Screens;
+using Game.State;
+using Game.Tests.Screens;
+
+namespace Game.Tests.Map;
+
+/// <summary>
+/// What a new player meets on the first road of "wujun", played by taps and keys: the dialogue box
+/// and the map answer the keyboard, the party's own tile opens again, and a lost fight says what it
+/// costs and points at what makes the party stronger.
+/// </summary>
+public class TileMapRoadTests : ScreenTest
+{
+    private static JiangHuTileScreen Screen => JiangHuTileScreen.Instance!;
+    private static JiangHuTileController Rules => JiangHuTileController.Instance;
+    private static ChatEventController Box => ChatEventController.Instance!;
+    private static int CurrentTile => JH_TileMap_Manager.Instance._currentTile!._tileID;
+
+    private void Walk(int id)
+    {
+        Tap(Screen.TileButton(id)!);
+        Host.RunFrames(30);
+    }
+
+    // Taps through the dialogue and gives back every line read.
+    private List<string> ReadDialogue()
+    {
+        var read = new List<string>();
+        for (int i = 0; i < 20 && Box.IsShowing; i++)
+        {
+            read.Add(Box.CurrentLine!._chat_content);
+            Tap(Box.Ui!.Canvas.FindDescendant("chat_frame")!);
+        }
+        Assert.False(Box.IsShowing);
+        return read;
+    }
+
+    private void Press(GameKey key)
+    {
+        Host.Input.PressKey(key);
+        Host.RunFrames(1);
+    }
+
+    // From the hub onto the map, to the crossroads, whose people speak (the walk stops there).
+    private void ToTheCrossroads()
+    {
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "place_wujun");
+        Walk(2);
+        Walk(91);
+        Host.RunFrames(30);
+        Assert.Equal(152, CurrentTile);
+        Assert.True(Box.IsShowing);
+    }
+
+    [Fact]
+    public void Enter_Space_and_Escape_step_the_dialogue_and_Escape_on_the_map_asks_to_leave()
+    {
+        ToTheCrossroads();
+        int lines = Box._events.Count;
+        Assert.True(lines >= 1);
+        // Each key steps one line, as a tap does; the last closes the box and the offers follow.
+        var keys = new[] { GameKey.Enter, GameKey.Space, GameKey.Escape };
+        for (int i = 0; i < lines; i++)
+        {
+            Assert.Equal(i, Box._cur_step);
+            Press(keys[i % keys.Length]);
+        }
+        Assert.False(Box.IsShowing);
+        // The key that closed the box went nowhere else: the map is still open and asks nothing.
+        Assert.True(Screen.IsShowing);
+        Assert.False(NormalDlgController.Instance!.IsShowing);
+        var offers = SelectionPanelController.Instance!;
+        Assert.True(offers.IsShowing);
+
+        // Escape closes the offers (the topmost), then on the bare map asks to leave; Escape again keeps the map.
+        Press(GameKey.Escape);
+        Assert.False(offers.IsShowing);
+        Press(GameKey.Escape);
+        var dialog = NormalDlgController.Instance!;
+        Assert.True(dialog.IsShowing);
+        Assert.Equal(JiangHuTileController.LeaveText(), dialog.Content);
+        Press(GameKey.Escape);
+        Assert.False(dialog.IsShowing);
+        Assert.True(Rules.IsShowing);
+
+        // The map's overlay is closed by Escape before the question comes.
+        Tap(Screen.Root, "map");
+        Assert.True(Rules.Overlay.IsOpen);
+        Press(GameKey.Escape);
+        Assert.False(Rules.Overlay.IsOpen);
+        Assert.False(dialog.IsShowing);
+    }
+
+    [Fact]
+    public void Tapping_the_tile_the_party_stands_on_opens_its_people_and_offers_again()
+    {
+        ToTheCrossroads();
+        var first = ReadDialogue();
+        var offers = SelectionPanelController.Instance!;
+        Assert.True(offers.IsShowing);
+        Tap(offers.Root, "close");
+        Assert.False(offers.IsShowing);
+
+        // The first tap after the pop-up closed is taken: the party's own tile speaks and offers again.
+        Walk(152);
+        Assert.Equal(152, CurrentTile);
+        Assert.Equal(first, ReadDialogue());
+        Assert.True(offers.IsShowing);
+        Tap(offers.Root, "close");
+
+        // And the first tap on another tile after it walks on.
+        Walk(91);
+        Assert.NotEqual(152, CurrentTile);
+    }
+
+    [Fact]
+    public void A_lost_fight_says_what_the_stay_loses_and_back_at_the_hub_offers_training()
+    {
+        ToTheCrossroads();
+        ReadDialogue();
+        Tap(SelectionPanelController.Instance!.Root, "close");
+        Walk(91);
+        ReadDialogue();
+        Tap(SelectionPanelController.Instance!.Root, "close");
+        Walk(259);
+        // The party arrives worn out at the fight of the road.
+        foreach (var hero in Data._heros) hero._hp = 1;
+        Walk(35);
+        ReadDialogue();
+        var fight = Game.Battle.Screen.BattleScreen.Instance!;
+        for (int i = 0; i < 60_000 && !fight.ShowsResult; i++)
+        {
+            if (fight.BarVisible) Tap(fight.SkillButton(0));
+            else Host.RunFrames(1);
+        }
+        Assert.Equal(Game.Battle.BattleResult.Loss, fight.Battle.Result);
+        Tap(fight.Root, "continue");
+
+        // The defeat's lines end with what is lost, before the map closes.
+        var read = ReadDialogue();
+        Assert.Contains(L("ui_map_loss"), read[^1]);
+        Host.RunFrames(1);
+        Assert.False(Rules.IsShowing);
+        Assert.False(JH_TileMap_Manager.Instance.IsClearTile("35"));
+
+        // At the hub: what makes the party stronger, and Yes opens training.
+        var dialog = NormalDlgController.Instance!;
+        Assert.True(dialog.IsShowing);
+        Assert.Equal(L(JiangHuTileScreen.c_grow_text), dialog.Content);
+        Tap(dialog.Root, "yes");
+        Assert.True(XiuLianController.Instance!.IsShowing);
+    }
+
+    [Fact]
+    public void The_help_names_only_what_the_hub_shows()
+    {
+        var main = EnterSlot();
+        var buttons = main.Ui!.Canvas.SelfAndDescendants().OfType<Button>().Where(b => b.IsActiveInHierarchy).Select(b => b.Caption?.PlainText ?? "").ToHashSet();
+        string first = L("help_text_0");
+        Assert.DoesNotContain("“" + L("ui_hub_jianghu") + "”", first);
+        // Every button the help names in quotes is on the hub.
+        foreach (var page in Enumerable.Range(0, 4).Select(i => L("help_text_" + i)))
+            foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(page, "“([^”]+)”"))
+                Assert.True(buttons.Contains(m.Groups[1].Value) || main.Ui.Canvas.SelfAndDescendants().OfType<Label>().Any(l => l.IsActiveInHierarchy && l.PlainText == m.Groups[1].Value), m.Value + " is not on the hub");
+        Assert.Contains(L("ui_xiulian"), L("help_text_3"));
+    }
+}
