@@ -201,6 +201,19 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     /// <summary>The party screen closed: the avatars follow its changes.</summary>
     public void RefreshHeroAvatar() => Redraw();
 
+    /// <summary>A tap that closed a pop-up over the map goes on to the tile button under it, when there is one.</summary>
+    public void TapThrough(Vector2 canvasPoint)
+    {
+        if (!IsShowing || !IsInScene) return;
+        for (var w = UiRoot.HitTest(Runtime, canvasPoint); w != null; w = w.Parent)
+            foreach (var (item, button) in _tiles)
+                if (ReferenceEquals(w, button))
+                {
+                    item.OnClicked();
+                    return;
+                }
+    }
+
     public Button? TileButton(int tileId) => _tiles.FirstOrDefault(t => t.Item._tileData._tileID == tileId).Button;
 
     private void RedrawTiles()

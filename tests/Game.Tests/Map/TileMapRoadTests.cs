@@ -37,6 +37,12 @@ public class TileMapRoadTests : ScreenTest
         return read;
     }
 
+    private static bool Covers(Bounds b, Widget w)
+    {
+        var mid = w.ToCanvas(new System.Numerics.Vector2(w.LocalRect.CenterX, w.LocalRect.CenterY));
+        return b.Contains(mid.X, mid.Y);
+    }
+
     private void Press(GameKey key)
     {
         Host.Input.PressKey(key);
@@ -109,16 +115,25 @@ public class TileMapRoadTests : ScreenTest
         Assert.Equal(152, CurrentTile);
         Assert.Equal(first, ReadDialogue());
         Assert.True(offers.IsShowing);
-        Tap(offers.Root, "close");
 
-        // And the first tap on another tile after it walks on.
-        Walk(91);
-        Assert.NotEqual(152, CurrentTile);
+        // A tap on a tile beside the offers closes them and walks there: the tap is not lost on the pop-up.
+        var frame = offers.Root.FindDescendant("selection_frame")!;
+        var bounds = frame.CanvasBounds(frame.LocalRect);
+        var next = JH_TileMap_Manager.Instance._currentTile!._linkTiles
+            .Select(t => (Tile: t, Button: Screen.TileButton(t._tileID)!))
+            .First(t => t.Button.IsActiveInHierarchy && !Covers(bounds, t.Button));
+        Tap(next.Button);
+        Assert.False(offers.IsShowing);
+        Host.RunFrames(30);
+        Assert.Equal(next.Tile._tileID, CurrentTile);
     }
 
-    [Fact]
-    public void A_lost_fight_says_what_the_stay_loses_and_back_at_the_hub_offers_training()
+    [Theory]
+    [InlineData(Localization.c_table_zh)]
+    [InlineData(Localization.c_table_en)]
+    public void A_lost_fight_says_what_the_stay_loses_and_back_at_the_hub_offers_training(string language)
     {
+        Game.Services.GameLanguage.Set(language);
         ToTheCrossroads();
         ReadDialogue();
         Tap(SelectionPanelController.Instance!.Root, "close");
@@ -150,6 +165,10 @@ public class TileMapRoadTests : ScreenTest
         var dialog = NormalDlgController.Instance!;
         Assert.True(dialog.IsShowing);
         Assert.Equal(L(JiangHuTileScreen.c_grow_text), dialog.Content);
+        // The text stays above the dialog's buttons.
+        var text = dialog.Root.SelfAndDescendants().OfType<Label>().First(l => l.Name == "content");
+        var yes = Descendant<Button>(dialog.Root, "yes");
+        Assert.True(text.LocalPosition.Y - text.Layout.Height > yes.LocalPosition.Y + yes.Height / 2, "the text runs into the buttons");
         Tap(dialog.Root, "yes");
         Assert.True(XiuLianController.Instance!.IsShowing);
     }
