@@ -199,12 +199,12 @@ public sealed class GlobalBuff
         return ItemText.Format(ItemText.L("globalbuff_escort_desc"), end?._mapDesc ?? "", end?._tileName ?? "", ShownName(end?._npcName));
     }
 
-    // The shown name of a character by its class name. Tiles only pass names that have a row; a name
-    // without one shows the class name itself rather than failing.
+    // The shown name of a character by its class name (an ally form of a hero without a row of its
+    // own is named as the hero); a name with no row at all shows the class name rather than failing.
     private static string ShownName(string? className)
     {
         if (string.IsNullOrEmpty(className)) return "";
-        return CharTable.Instance.FindCharInfo(className)?.GetName() ?? className;
+        return CharTable.Instance.FindShownInfo(className)?.GetName() ?? className;
     }
 
     /// <summary>The shown name: the name is its localisation key.</summary>

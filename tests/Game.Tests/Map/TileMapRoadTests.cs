@@ -1,3 +1,4 @@
+using Game.Characters;
 using Game.Map;
 using Game.Platform;
 using Game.Screens;
@@ -171,6 +172,32 @@ public class TileMapRoadTests : ScreenTest
         Assert.True(text.LocalPosition.Y - text.Layout.Height > yes.LocalPosition.Y + yes.Height / 2, "the text runs into the buttons");
         Tap(dialog.Root, "yes");
         Assert.True(XiuLianController.Instance!.IsShowing);
+    }
+
+    [Fact]
+    public void The_title_names_the_place_the_road_opened_last_also_after_the_panel_cleared_the_stories()
+    {
+        EnterSlot();
+        Assert.True(TestBedController.ClearStoryTo(Game.DevTools.TestBed.Instance, "huashan"));
+        Assert.Equal(L("mapname_changan"), DataManager.GetLastReachMapDesc(1));
+        var title = OpenTitle();
+        Assert.Contains(L("mapname_changan"), ShownTexts(title.Ui!.Canvas));
+    }
+
+    [Theory]
+    [InlineData(Localization.c_table_zh)]
+    [InlineData(Localization.c_table_en)]
+    public void An_ally_that_joined_on_the_map_is_named_on_its_buff(string language)
+    {
+        Game.Services.GameLanguage.Set(language);
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "place_wujun");
+        Assert.True(JHGlobalBuff.Instance.AddFriend("Friend_mingyue"));
+        Rules.RefreshAll();
+        Tap(Descendant<Widget>(Screen.Root, "buff_0").Parent!);
+        var texts = string.Join(" ", ShownTexts(ScreenRegistry.Get<SingleGlobalBuffController>()!.Root));
+        Assert.True(texts.Contains(string.Format(L("globalbuff_friend_desc"), CharTable.Instance.FindCharInfo("Hero_mingyue")!.GetName()), StringComparison.Ordinal), texts);
+        Assert.DoesNotContain("Friend_", texts);
     }
 
     [Fact]
