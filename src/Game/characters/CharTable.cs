@@ -49,17 +49,6 @@ public sealed partial class CharTable
     public CharInfo? FindCharInfo(string? className)
         => className != null && _table.TryGetValue(className, out var info) ? info : null;
 
-    /// <summary>
-    /// The row whose name a character shows: its own, or for the ally form of a hero that has no
-    /// row of its own ("Friend_mingyue"), the hero's ("Hero_mingyue"); null when neither exists.
-    /// </summary>
-    public CharInfo? FindShownInfo(string? className)
-        => FindCharInfo(className)
-           ?? (className != null && className.StartsWith(c_ally_prefix, StringComparison.Ordinal) ? FindCharInfo(c_hero_prefix + className[c_ally_prefix.Length..]) : null);
-
-    private const string c_ally_prefix = "Friend_";
-    private const string c_hero_prefix = "Hero_";
-
     /// <summary>A new list of the keys of every row of that identity, in table order; the caller owns it.</summary>
     public List<string> GetNameList(CharIdentity charIdentity)
         => _order.Where(key => _table[key]._charIdentity == charIdentity).ToList();

@@ -102,8 +102,6 @@ public partial class Character : DataBase
             _name = row._name;
             _iconName = row._iconName;
         }
-        // An ally form of a hero without a row of its own goes by the hero's name.
-        else _name = CharTable.Instance.FindShownInfo(GetType().Name)?._name;
     }
 
     /// <summary>One of the player's heroes; only they receive world-map buffs and are saved.</summary>

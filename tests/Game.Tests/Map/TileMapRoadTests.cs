@@ -196,7 +196,7 @@ public class TileMapRoadTests : ScreenTest
         Rules.RefreshAll();
         Tap(Descendant<Widget>(Screen.Root, "buff_0").Parent!);
         var texts = string.Join(" ", ShownTexts(ScreenRegistry.Get<SingleGlobalBuffController>()!.Root));
-        Assert.True(texts.Contains(string.Format(L("globalbuff_friend_desc"), CharTable.Instance.FindCharInfo("Hero_mingyue")!.GetName()), StringComparison.Ordinal), texts);
+        Assert.True(texts.Contains(string.Format(L("globalbuff_friend_desc"), new Game.Enemies.Friend_mingyue().GetName()), StringComparison.Ordinal), texts);
         Assert.DoesNotContain("Friend_", texts);
     }
 
