@@ -5,6 +5,7 @@ using System.Text.RegularExpressions;
 using Game.Battle.Screen;
 using Game.Platform;
 using Game.Platform.Headless;
+using Game.Screens;
 using Game.Services;
 
 /// <summary>

@@ -9,6 +9,7 @@ namespace AssetGen;
 ///   dotnet run --project tools/AssetGen -- --only Enemy/     only the paths that begin so
 ///   dotnet run --project tools/AssetGen -- --list            print the catalogue: path and painter
 ///   dotnet run --project tools/AssetGen -- --prune           delete generated files that no name asks for any more
+///   dotnet run --project tools/AssetGen -- --check           make everything in a temporary folder and name the files under assets that differ
 /// Names that make the same file (same painter and words) share one: the first is written, and
 /// the assets' "aliases.txt" sends the others to it.
 ///   dotnet run --project tools/AssetGen -- --only Hero/ --sheet out.png   those pictures side by side on one sheet, as written
@@ -43,27 +44,25 @@ public static class Program
             return 0;
         }
 
-        // Names that make the same file share the first one's file; the list says which.
-        var aliases = Catalogue.Aliases(all);
-        Directory.CreateDirectory(assets);
-        var list = Path.Combine(assets, AssetAliases.c_file_name);
-        var text = AssetAliases.Format(aliases);
-        if (!File.Exists(list) || File.ReadAllText(list) != text) File.WriteAllText(list, text);
-
-        int written = 0;
-        long bytes = 0;
-        var stored = specs.Where(s => !aliases.ContainsKey(s.Path)).ToList();
-        Parallel.ForEach(stored, spec =>
+        if (args.Contains("--check"))
         {
-            var data = Maker.Make(spec);
-            var file = Path.Combine(assets, spec.File);
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            Interlocked.Add(ref bytes, data.Length);
-            if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(data)) return;
-            File.WriteAllBytes(file, data);
-            Interlocked.Increment(ref written);
-        });
-        Console.WriteLine($"{specs.Count} names, {stored.Count} files ({bytes / 1024} KiB), {written} written to {assets}");
+            // Made afresh beside the assets, never over them: which files differ, by name.
+            var made = Path.Combine(Path.GetTempPath(), "assetgen-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                Generator.Write(made, all);
+                var differences = Generator.Compare(made, assets);
+                Console.WriteLine(differences.None ? "every picture and sound is what the generator makes" : differences.ToString());
+                return differences.None ? 0 : 1;
+            }
+            finally
+            {
+                Directory.Delete(made, recursive: true);
+            }
+        }
+
+        var run = Generator.Write(assets, all, only);
+        Console.WriteLine($"{run.Names} names, {run.Files} files ({run.Bytes / 1024} KiB), {run.Written} written to {assets}");
         var strays = Catalogue.Strays(assets);
         if (strays.Count > 0) Console.WriteLine($"{strays.Count} files no name asks for any more: remove them with --prune");
         return 0;

@@ -1,7 +1,6 @@
 using Game.Characters;
 using Game.Equipments;
 using Game.Platform;
-using Game.Screens;
 using Game.State;
 using Game.Techniques;
 
@@ -56,14 +55,6 @@ public sealed partial class TestBed
         RaiseChanged();
     }
 
-    /// <summary>Opens every map: the hub's own command when the hub runs, otherwise the maps' features directly.</summary>
-    public void UnlockAllFeature()
-    {
-        if (PlatformServices.Current.Runtime.FindObjectOfType<MapController>() is { } hub) hub.UnlockAllMap();
-        else MapController.UnlockAllMapFeatures();
-        RaiseChanged();
-    }
-
     /// <summary>
     /// Forgets the story: its spots, missions and markers start again. The world's lists in memory
     /// are read again from the emptied keys, or the next cleared story would write the old ones back.
@@ -75,6 +66,53 @@ public sealed partial class TestBed
         world.LoadAll();
         if (world._currentTileMap is { } map) world.EnterMap(map);
         RaiseChanged();
+    }
+
+    /// <summary>The stories in the order the world opens them, each with the map it is played on.</summary>
+    public static IReadOnlyList<Map.StoryInfo> StoryOrder => Map.JH_TileMap_Manager.Instance._storyInfos;
+
+    /// <summary>
+    /// Clears every story from the first up to and including <paramref name="storyId"/>, in story
+    /// order, as the player's win at each map's exit clears it: the exit tile's once-only rewards
+    /// (the next map opens; its gold, fame and items), then the story marked cleared. The fights' own
+    /// drops are not given; what the hub gives for cleared stories is the panel's to add
+    /// (<c>TestBedController.ClearStoryTo</c>). A story already cleared is left alone, so the command
+    /// can be given twice. False, with nothing changed, for an id that names no story.
+    /// </summary>
+    public bool ClearStoryTo(string storyId)
+    {
+        var world = Map.JH_TileMap_Manager.Instance;
+        int last = world._storyInfos.FindIndex(s => s._storyID == storyId);
+        if (last < 0) return false;
+        // The map the party stands on is entered again afterwards, with the tiles cleared on this visit.
+        var current = world._currentTileMap;
+        var clearedHere = world._clearTileIDs.ToList();
+        foreach (var story in world._storyInfos.Take(last + 1).ToList())
+            if (!world.IsClearStory(story._storyID)) ClearAtExit(world, story);
+        if (current != null)
+        {
+            world.EnterMap(current);
+            world._clearTileIDs.AddRange(clearedHere);
+        }
+        RaiseChanged();
+        return true;
+    }
+
+    /// <summary>The story's exit tile on its map clears it; a map without one (damaged assets) only marks the story.</summary>
+    private static void ClearAtExit(Map.JH_TileMap_Manager world, Map.StoryInfo story)
+    {
+        var map = Map.MapTemplates.Load(story._mapFileName);
+        var exit = map?._tiles.FirstOrDefault(t => t._isExit && t._storyName == story._storyID);
+        if (map == null || exit == null)
+        {
+            world.SaveClearStroy(story._storyID);
+            return;
+        }
+        map._mapName = story._mapFileName;
+        world.EnterMap(map);
+        var tile = Map.TileKinds.CreateController(exit._type);
+        tile.OnInit(exit);
+        if (!tile.ClearStoryAtExit()) world.SaveClearStroy(story._storyID);
     }
 
     public void XiuLian_1hour() => GrantCultivation(1);

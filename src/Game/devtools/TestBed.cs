@@ -7,7 +7,7 @@ namespace Game.DevTools;
 /// game's clock for trying the daily, hourly and weekly resets. Everything is off by default and
 /// lives in memory only: a new game starts with every switch off and the clock unshifted. The
 /// grant commands are in <c>TestBed.Commands.cs</c>; the panel that sets all this is
-/// <see cref="TestBedController"/>.
+/// <see cref="Screens.TestBedController"/>.
 /// </summary>
 public sealed partial class TestBed
 {
@@ -39,7 +39,7 @@ public sealed partial class TestBed
     /// <summary>Raised after a switch or command changed something the panel shows.</summary>
     public event Action? Changed;
 
-    private void RaiseChanged() => Changed?.Invoke();
+    internal void RaiseChanged() => Changed?.Invoke();
 
     /// <summary>The game speeds the panel offers in turn.</summary>
     public static readonly float[] c_game_scales = { 1f, 2f, 3f, 5f, 0.5f };

@@ -14,13 +14,21 @@ public sealed partial class JiangHuTileController
     /// <summary>The tiles still to walk of a route to a far tile.</summary>
     public IReadOnlyCollection<JHTileData> Route => _route;
 
-    /// <summary>The player tapped a tile: ignored during a move; a linked tile is stepped onto, a far one walked to.</summary>
+    /// <summary>
+    /// The player tapped a tile: ignored during a move; a linked tile is stepped onto, a far one
+    /// walked to, and the party's own tile is entered again (its shop or inn opens once more).
+    /// </summary>
     public void OnTileClicked(MapTileItem item)
     {
         if (IsBusy) return;
         var current = JH_TileMap_Manager.Instance._currentTile;
-        if (current == null || item._tileData == current) return;
+        if (current == null) return;
         _route.Clear();
+        if (item._tileData == current)
+        {
+            if (!TilePrompts.Current.LinesShowing) item._tileController.OnEnter();
+            return;
+        }
         if (current._linkTiles.Contains(item._tileData))
         {
             StepOnto(item);
@@ -80,11 +88,14 @@ public sealed partial class JiangHuTileController
         RefreshTiles();
         ConfigureNeighborTile();
         _movingTiles = true;
-        SoundManager.Instance?.PlaySound(c_sound_step);
+        Notifications.Instance.PlaySound(c_sound_step);
         registry.SaveReachedTile(item._tileData._tileID);
         MoveTileContainer(item._tileData);
         View?.Redraw();
     }
+
+    /// <summary>The arrival opened something that waits for the player (a fight, options): a walk ends on this tile.</summary>
+    public void StopWalk() => _route.Clear();
 
     /// <summary>Moves the map so the tile comes to the middle: 0.3 s, or 0.1 s with fast moves; then the arrival.</summary>
     public void MoveTileContainer(JHTileData tile)

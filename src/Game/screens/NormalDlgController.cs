@@ -1,4 +1,5 @@
 using Game.Platform;
+using Game.State;
 
 namespace Game.Screens;
 
@@ -9,7 +10,7 @@ namespace Game.Screens;
 /// again; Confirm raises <see cref="_ConfirmEvent"/> and then <see cref="_YesEvent"/>, so a caller
 /// may listen to Yes whatever the form.
 /// </summary>
-public sealed class NormalDlgController : ScreenController
+public sealed class NormalDlgController : ScreenController, IModalDialog
 {
     public enum DlgType
     {
@@ -28,6 +29,31 @@ public sealed class NormalDlgController : ScreenController
     public static NormalDlgController? Instance => ScreenRegistry.Get<NormalDlgController>();
 
     protected override bool IsDialog => true;
+
+    // The scene's dialog is the services' modal dialog while it lives (a later scene's takes over).
+    protected internal override void Awake()
+    {
+        base.Awake();
+        GameContext.Current.Set<IModalDialog>(this);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (GameContext.IsStarted && ReferenceEquals(GameContext.Current.Find<IModalDialog>(), this)) GameContext.Current.Set<IModalDialog>(null);
+    }
+
+    public void Confirm(string text, Action confirmed, bool canClose)
+    {
+        Show(text, DlgType.Confirm, canClose);
+        _ConfirmEvent += (_, _) => confirmed();
+    }
+
+    public void Ask(string text, Action yes)
+    {
+        Show(text, DlgType.YesNo);
+        _YesEvent += (_, _) => yes();
+    }
 
     public string Content => _content?.Text ?? "";
 

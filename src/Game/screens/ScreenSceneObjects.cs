@@ -29,18 +29,18 @@ public static class ScreenSceneObjects
             new Store.StoreController(), new Store.GX_StoreController(),
             new SingleSelectionController(), new SingleEquipScrollController(), new FenjieSelectWugongController(), new SelectFuwenController(),
             new HelpController(),
-            new Map.SelectionPanelController(), new NormalDlgController(),
+            new SelectionPanelController(), new NormalDlgController(),
         })
             Add(runtime, layer, screen);
-        Services.Online.AccountScreens.AddTo(runtime, layer.Canvas);
+        AccountScreens.AddTo(runtime, layer.Canvas);
         runtime.Add(new XiulianManager());
         runtime.Add(new Battle.BattleDriver());
         Battle.Screen.BattleDevEntry.AddTo(hubUi.Canvas);
-        runtime.Add(new Map.ChatEventController());
+        runtime.Add(new ChatEventController());
         // From here on the tiles ask the player through these screens.
         Locations.TilePrompts.Current = new ScreenTilePrompts();
         runtime.Add(new GuideController());
-        DevTools.TestBedController.AddTo(runtime, layer);
+        TestBedController.AddTo(runtime, layer);
         AddHubButtons(hubUi.Canvas);
         return layer;
     }

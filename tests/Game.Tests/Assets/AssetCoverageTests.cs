@@ -100,6 +100,9 @@ public class AssetCoverageTests : GameTest
 
     [Fact]
     public void Names_that_make_the_same_file_share_it_and_different_ones_do_not()
+        => InChildProcess.Run(typeof(AssetCoverageTests), nameof(SharedKeysMakeTheSameBytes)); // the seals' glyphs are rasterised by native code
+
+    internal static void SharedKeysMakeTheSameBytes()
     {
         // The key that decides sharing must follow the painters: a shared key makes the same bytes, and
         // the names a painter seeds from their own path keep pictures of their own.
@@ -134,7 +137,7 @@ public class AssetCoverageTests : GameTest
         => Assert.True(new RaylibAudio(Root).HasClip("sounds/" + name), name);
 
     [Theory]
-    [InlineData(Game.Services.StartSceneController.c_back_picture)]
+    [InlineData(Game.Screens.StartSceneController.c_back_picture)]
     [InlineData(MapController.c_world_picture)]
     public void The_pictures_the_screens_show_exist(string path)
         => Assert.NotEqual(ResourcesExtensions.c_default_texture, Utils.LoadTexture(path)?.Path);
@@ -159,30 +162,60 @@ public class AssetCoverageTests : GameTest
             Assert.NotEqual(ResourcesExtensions.c_default_texture, Utils.GetGongxianIcon(faction)?.Path);
     }
 
-    public static TheoryData<string> OnePerPainter => new(
-        Specs.GroupBy(s => s.Painter.Split(' ')[0] + (s.Painter.Contains(" shadow") ? " shadow" : "") + (s.Painter.Contains(" cutout") ? " cutout" : ""))
-            .Select(g => g.First().Path));
-
     [Fact]
-    public void No_picture_or_sound_is_left_that_no_name_asks_for()
+    public void Every_picture_and_sound_on_disk_is_what_the_generator_makes_today()
+        => InChildProcess.Run(typeof(AssetCoverageTests), nameof(GeneratorRemakesEveryFile)); // the seals' glyphs are rasterised by native code
+
+    internal static void GeneratorRemakesEveryFile()
     {
-        // A renamed or dropped name leaves its old file behind: remove it with tools/AssetGen --prune.
-        var strays = Catalogue.Strays(Root);
-        Assert.True(strays.Count == 0, "not asked for: " + string.Join(", ", strays.Take(20)));
+        // A painter or name changed without running the generator leaves stale files, a renamed or dropped
+        // name an old file: run tools/AssetGen (with --prune for the old ones). Everything is made afresh,
+        // in parallel and under another language than the files were made with.
+        var made = TestPaths.NewTempFolder();
+        try
+        {
+            var run = InCulture.Run(InCulture.c_turkish, () => Generator.Write(made, Specs));
+            Assert.True(run.Files > 1000 && run.Written == run.Files, $"{run.Files} files made, {run.Written} written");
+            var differences = Generator.Compare(made, Root);
+            Assert.True(differences.None, differences.ToString());
+        }
+        finally
+        {
+            Directory.Delete(made, recursive: true);
+        }
     }
 
-    [Theory]
-    [MemberData(nameof(OnePerPainter))]
-    public void The_file_on_disk_is_what_the_generator_makes_today(string path)
+    [Fact]
+    public void The_comparison_names_each_changed_missing_and_left_over_file_and_skips_the_hand_kept_ones()
     {
-        // A painter changed without running the generator leaves stale art: run tools/AssetGen.
-        var spec = Specs.First(s => s.Path == path);
-        var stored = AssetAliases.Read(Root).Resolve(spec.Path) + Path.GetExtension(spec.File);
-        Assert.Equal(Maker.Make(spec), File.ReadAllBytes(Path.Combine(Root, stored)));
+        var made = TestPaths.NewTempFolder();
+        var assets = TestPaths.NewTempFolder();
+        static void Put(string root, string file, string text)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, file))!);
+            File.WriteAllText(Path.Combine(root, file), text);
+        }
+        foreach (var (file, text) in new[] { ("Enemy/a.png", "a"), ("Enemy/b.png", "b"), ("sounds/c.qoa", "c"), ("Hero/new.png", "n"), (AssetAliases.c_file_name, "x\ty\n") })
+            Put(made, file, text);
+        foreach (var (file, text) in new[] { ("Enemy/a.png", "a"), ("Enemy/b.png", "B"), ("sounds/c.qoa", "c"), ("Enemy/old.png", "o"), ("sounds/back/old.qoa", "o"), (AssetAliases.c_file_name, "x\tz\n") })
+            Put(assets, file, text);
+        // Kept by hand beside the generator's files: never reported.
+        foreach (var file in new[] { "noicon.png", "settings.json", "localization/Localization/map.txt", "maps/wujun.json", "maps/README.md", "Store/DailyLibao.txt" })
+            Put(assets, file, "by hand");
+
+        var differences = Generator.Compare(made, assets);
+        Assert.Equal(new[] { "Enemy/b.png", AssetAliases.c_file_name }, differences.Differ);
+        Assert.Equal(new[] { "Hero/new.png" }, differences.Missing);
+        Assert.Equal(new[] { "Enemy/old.png", "sounds/back/old.qoa" }, differences.NotMade);
+        Assert.Contains("Enemy/b.png", differences.ToString());
+        Assert.True(Generator.Compare(made, made).None);
     }
 
     [Fact]
-    public unsafe void Every_sound_file_reads_back_in_the_audio_library_as_written()
+    public void Every_sound_file_reads_back_in_the_audio_library_as_written()
+        => InChildProcess.Run(typeof(AssetCoverageTests), nameof(RaylibDecodesEverySoundAsWeDo)); // the audio library's decoder is native code
+
+    internal static unsafe void RaylibDecodesEverySoundAsWeDo()
     {
         // The desktop plays what raylib decodes: it must read each file whole, sample for sample as our decoder does.
         var files = Directory.EnumerateFiles(Path.Combine(Root, "sounds"), "*.qoa", SearchOption.AllDirectories).ToList();

@@ -6,15 +6,11 @@ using Raylib_cs;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>Tests that open a raylib window inside the test process run alone: raylib has one window a process.</summary>
-[CollectionDefinition(c_name, DisableParallelization = true)]
-public sealed class RaylibWindowCollection
-{
-    public const string c_name = "raylib window in the test process";
-}
-
-/// <summary>The raylib painter's shapes in a real (hidden) window, read back pixel by pixel.</summary>
-[Collection(RaylibWindowCollection.c_name)]
+/// <summary>
+/// The raylib painter's shapes in a real (hidden) window, read back pixel by pixel. Each check runs
+/// in a child process of its own: raylib has one window a process, and a fault in the GL driver must
+/// fail the check, not the test run.
+/// </summary>
 public class PainterWindowTests
 {
     private const int c_size = 256;
@@ -75,6 +71,13 @@ public class PainterWindowTests
 
     [Fact]
     public void Leaving_out_what_opaque_rectangles_hide_and_copying_pictures_change_no_pixel()
+        => InChildProcess.Run(typeof(PainterWindowTests), nameof(CulledAndWholeFramesAgree));
+
+    [Fact]
+    public void Lines_circles_and_polygons_fill_where_they_should_also_when_mirrored_and_clipped()
+        => InChildProcess.Run(typeof(PainterWindowTests), nameof(ShapesFillTheirPixels));
+
+    internal static void CulledAndWholeFramesAgree()
     {
         InWindow(1280, 720, (painter, draw) =>
         {
@@ -106,8 +109,7 @@ public class PainterWindowTests
         });
     }
 
-    [Fact]
-    public void Lines_circles_and_polygons_fill_where_they_should_also_when_mirrored_and_clipped()
+    internal static void ShapesFillTheirPixels()
     {
         InWindow(c_size, c_size, (painter, drawWith) =>
         {

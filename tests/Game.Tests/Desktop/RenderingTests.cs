@@ -73,6 +73,9 @@ public class RenderingTests
 
     [Fact]
     public void A_glyph_no_font_has_is_a_blank_and_a_space_takes_room_without_a_picture()
+        => InChildProcess.Run(typeof(RenderingTests), nameof(MissingAndBlankGlyphs)); // the fonts are rasterised by native code
+
+    internal static void MissingAndBlankGlyphs()
     {
         var log = new MemoryLog();
         using var glyphs = new GlyphCache(new[] { Font(Latin), Font(Cjk), "/nonexistent/font.ttf" }, log);

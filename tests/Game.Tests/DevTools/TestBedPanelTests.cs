@@ -96,7 +96,7 @@ public sealed class TestBedPanelTests : ScreenTest
         hub.Refreshed += () => redraws++;
         Assert.Equal(1, MapController.OpenPlaceCount());
 
-        TestBed.Instance.UnlockAllFeature();
+        TestBedController.UnlockAllFeature(TestBed.Instance);
 
         Assert.True(redraws >= 1, "the hub did not redraw");
         Assert.Equal(DataManager.c_map_ids.Length, MapController.OpenPlaceCount());

@@ -174,7 +174,7 @@ public class ServiceTileTests : ShopTest
         var tile = Tile<FactionCounterTileController>(OnMap("testmap", (1, ""), (2, kind)), 2);
         Registry._currentTile = tile._tileData;
         Assert.True(tile.OnEnter());
-        var box = Game.Map.ChatEventController.Instance!;
+        var box = Game.Screens.ChatEventController.Instance!;
         Assert.Equal(speaker, tile.Speaker);
         Assert.EndsWith(L(tile.Greeting), box.CurrentLine!._chat_content);
         Assert.NotEqual("", box.CurrentLine._chat_char);

@@ -1,5 +1,6 @@
 using Game.Locations;
 using Game.Map;
+using Game.Screens;
 using Game.State;
 using Game.Tests.Screens;
 using Game.Tests.Support;

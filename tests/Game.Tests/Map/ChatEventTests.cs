@@ -1,4 +1,5 @@
 using Game.Map;
+using Game.Screens;
 
 namespace Game.Tests.Map;
 

@@ -1,6 +1,7 @@
 using Game.Locations;
 using Game.Map;
 using Game.Platform;
+using Game.Screens;
 using Game.Tests.Screens;
 
 namespace Game.Tests.Map;

@@ -1,5 +1,6 @@
 using Game.Map;
 using Game.Platform;
+using Game.Screens;
 using Game.State;
 using Game.Tests.Screens;
 

@@ -1,6 +1,7 @@
 using Game.Characters;
 using Game.Locations;
 using Game.Map;
+using Game.Screens;
 using Game.State;
 using Game.Tests.Support;
 

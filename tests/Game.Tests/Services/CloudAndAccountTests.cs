@@ -1,4 +1,5 @@
 using System.Text;
+using Game.Screens;
 using Game.Services.Online;
 using Game.State;
 
@@ -83,8 +84,12 @@ public class CloudSaveTests : OnlineTestBase
     public void A_save_without_our_seal_is_read_only_after_the_player_saw_what_it_holds()
     {
         DataManager.Instance.AddGold(5);
+        DataManager.SetSlotIndex(2);
+        DataManager.WriteString("lastreachmapdesc", "x");
+        DataManager.SetSlotIndex(1);
         var export = new StringBuilder();
-        DataManager.LocalSave(1, export);
+        DataManager.LocalSave(1, export); // two slots without a seal
+        DataManager.LocalSave(2, export);
         Server.Answer("cloud/download", CloudController.Pack(export.ToString()));
         string? asked = null;
         _cloud.AskPlayer = (question, answer) => { asked = question; answer(false); };
@@ -102,9 +107,13 @@ public class CloudSaveTests : OnlineTestBase
     public void Saves_of_another_account_are_replaced_only_when_the_player_agrees(bool agree, string result)
     {
         DataManager.Instance.AddGold(5);
+        DataManager.SetSlotIndex(2);
+        DataManager.WriteString("lastreachmapdesc", "x");
+        DataManager.SetSlotIndex(1);
         DataManager.SetSaveCloudToken("someone-else");
         var export = new StringBuilder();
-        DataManager.LocalSave(1, export);
+        DataManager.LocalSave(1, export); // two slots without a seal
+        DataManager.LocalSave(2, export);
         Server.Answer("cloud/download", CloudController.Pack(export.ToString()));
         string? asked = null;
         _cloud.AskPlayer = (question, answer) => { asked ??= question; answer(agree); }; // the first question; a text without a seal asks again
@@ -176,7 +185,7 @@ public class PlayTimeTests : OnlineTestBase
     public void A_minor_plays_only_in_the_weekend_evening_hour(string at, bool can)
     {
         Host.Clock.Now = new DateTime(2026, 6, 1);
-        Assert.True(Shiming.Submit("李四", IdCard("20100615")));
+        Assert.True(RealName.Submit("李四", IdCard("20100615")));
         Assert.Equal(15, DataManager._age);
         Host.Clock.Now = DateTime.Parse(at, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(can, Chenmi.CanPlayNow());
@@ -186,9 +195,9 @@ public class PlayTimeTests : OnlineTestBase
     public void Adults_and_machines_without_a_server_are_not_limited()
     {
         Host.Clock.Now = new DateTime(2026, 6, 8, 9, 0, 0);
-        Assert.True(Shiming.Submit("王五", IdCard("19900101")));
+        Assert.True(RealName.Submit("王五", IdCard("19900101")));
         Assert.True(Chenmi.CanPlayNow());
-        Assert.True(Shiming.Submit("李四", IdCard("20100615")));
+        Assert.True(RealName.Submit("李四", IdCard("20100615")));
         Assert.False(Chenmi.CanPlayNow());
         Host.Services.Settings.Set("server", "");
         Assert.True(Chenmi.CanPlayNow());
@@ -200,7 +209,7 @@ public class PlayTimeTests : OnlineTestBase
     [InlineData("110105202013150019")]
     public void An_identity_number_with_a_wrong_length_check_character_or_date_is_refused(string card)
     {
-        Assert.False(Shiming.Submit("李四", card));
+        Assert.False(RealName.Submit("李四", card));
         Assert.False(DataManager.IsShenfenPass());
         Assert.Equal("", DataManager.GetCardId());
     }

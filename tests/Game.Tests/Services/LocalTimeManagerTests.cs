@@ -1,4 +1,5 @@
 using Game.Characters;
+using Game.Screens;
 using Game.Services;
 using Game.State;
 using Game.Techniques;

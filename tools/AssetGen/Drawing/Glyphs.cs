@@ -13,10 +13,16 @@ public static class Glyphs
             ? font
             : throw new FileNotFoundException("no Chinese font found: install fonts-droid-fallback"));
 
+    // Pictures are made on many threads; the native rasteriser is asked one glyph at a time.
+    private static readonly Lock s_rasterise = new();
+
     /// <summary>Draws the character into the mask with its ink centred on (cx, cy) and about size pixels tall.</summary>
     public static Mask Draw(Mask m, int codepoint, float cx, float cy, int size, float strength = 1f, float bold = 0f)
     {
-        if (s_font.Value.Rasterise(codepoint, size) is not { Width: > 0 } glyph) return m;
+        var font = s_font.Value;
+        (byte[] Pixels, int Width, int Height, float OffsetX, float OffsetY, float Advance)? raster;
+        lock (s_rasterise) raster = font.Rasterise(codepoint, size);
+        if (raster is not { Width: > 0 } glyph) return m;
         var (pixels, w, h, _, _, _) = glyph;
         float Cover(int x, int y) => pixels[(y * w + x) * 2 + 1] / 255f;
         int minX = w, maxX = -1, minY = h, maxY = -1;

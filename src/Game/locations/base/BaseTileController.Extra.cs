@@ -84,6 +84,19 @@ public abstract partial class BaseTileController
         Registry.SaveOnceRewardTile(TileId);
     }
 
+    /// <summary>
+    /// The story of this exit tile is cleared as a win here clears it, without the fight: the
+    /// tile's once-only rewards (the next map opens), then the story is marked cleared. The
+    /// developer panel clears the story this way; nothing for a tile that is not a story's exit.
+    /// </summary>
+    public bool ClearStoryAtExit()
+    {
+        if (_tileData?._isExit != true || StoryName.Length == 0) return false;
+        GetAdditionReward();
+        Registry.SaveClearStroy(StoryName);
+        return true;
+    }
+
     /// <summary>The main hero learns the technique and puts it into the first free slot of four.</summary>
     private void LearnAndEquip(Wugong wugong)
     {

@@ -84,7 +84,7 @@ public abstract partial class BaseTileController
                 return ArtifactManager.Instance.Add(artifact) ? RewardResult.Stored : RewardResult.Owned;
             case MaterialItem material:
                 data.AddMaterialItem(material);
-                if (material.IsGem() || material.IsFuwen()) SoundManager.Instance?.PlaySound("ui/eGem");
+                if (material.IsGem() || material.IsFuwen()) Notifications.Instance.PlaySound("ui/eGem");
                 return RewardResult.Stored;
             case EquipScroll scroll:
                 if (data.FindEquipScroll(scroll._legendEquipName) != null) return RewardResult.Owned;
@@ -170,7 +170,7 @@ public abstract partial class BaseTileController
             if (count >= GlobalTimes.Instance.GetPilaoMax() && !ShowedNoDropNotice)
             {
                 ShowedNoDropNotice = true;
-                Prompts.Notice(L(c_fatigue_title), L(c_fatigue_text));
+                NoticeAfterResult(L(c_fatigue_title), L(c_fatigue_text));
             }
         }
         float gold = goldBase * row.Gold;

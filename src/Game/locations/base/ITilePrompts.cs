@@ -35,8 +35,9 @@ public interface ITilePrompts
 
     /// <summary>
     /// Shows the offer with its price and currency. Buy makes the offer's <see cref="TileOffer.Buy"/>
-    /// call once; <paramref name="done"/> hears true when it went through, false when the player
-    /// closed the offer or the purchase was refused.
+    /// call once; <paramref name="done"/> hears true when it went through and false when a refusal
+    /// closed the plain offer pop-up (an item pop-up stays open after a refusal; closing an offer
+    /// without buying may say nothing).
     /// </summary>
     void Offer(TileOffer offer, Action<bool> done);
 

@@ -39,8 +39,12 @@ public abstract class SelectionTileController : BaseTileController
         return true;
     }
 
-    /// <summary>Shows the queued lines, then the option panel; with no lines, the panel at once.</summary>
-    protected void ShowSelectionAfterEvent() => AfterLines(() => Prompts.ShowChoices(_selections));
+    /// <summary>Shows the queued lines, then the option panel (a walk stops here); with no lines, the panel at once.</summary>
+    protected void ShowSelectionAfterEvent() => AfterLines(() =>
+    {
+        JiangHuTileController.Instance.StopWalk();
+        Prompts.ShowChoices(_selections);
+    });
 
     /// <summary>The tile's Before lines (or, when it has none, the speaker's greeting), then the option panel.</summary>
     protected void OfferOptions(string speaker, string greetingKey) => OfferOptions(() => Speak(speaker, greetingKey));

@@ -88,10 +88,10 @@ public class HeishiTileController : SelectionTileController
     /// <summary>The gamble at that index (0 ten gold pieces, 1 a 4-star piece, 2 a dark-gold piece) at today's price.</summary>
     public TileOffer OfferOf(int index)
         => new(L("fuben_Heishi_" + (index + 1)), L("fuben_Heishi_" + (index + 5)), Price(index, GambleLevel()),
-            index == 0 ? TileCurrency.Gold : TileCurrency.Diamond, () => Refusal(index), () => Deliver(index));
+            index == 0 ? TileCurrency.Gold : TileCurrency.Diamond, () => Refusal(index), () => OnBuy(index));
 
     /// <summary>The price was paid: the pieces, their lines and the day's counter.</summary>
-    private void Deliver(int index)
+    private void OnBuy(int index)
     {
         var data = Data;
         switch (index)

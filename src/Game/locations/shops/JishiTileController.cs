@@ -33,7 +33,7 @@ public class JishiTileController : SelectionTileController
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
         int index = _curIndex;
-        Prompts.Ask(new TileQuestion(L("fuben_Jishi_8"), L("fuben_Jishi_" + (index + 5))), () => Sell(index));
+        Prompts.Ask(new TileQuestion(L("fuben_Jishi_8"), L("fuben_Jishi_" + (index + 5))), () => OnYes(index));
         return true;
     }
 
@@ -42,7 +42,7 @@ public class JishiTileController : SelectionTileController
         => index < 0 || index >= s_stars.Length ? new() : s_stars[index].SelectMany(star => Data.GetEquipments(star)).ToList();
 
     /// <summary>Sells the option's pieces: out of the bag, then their summed price in; the gold received.</summary>
-    public float Sell(int index)
+    public float OnYes(int index)
     {
         var pieces = PiecesFor(index);
         float sum = 0f;

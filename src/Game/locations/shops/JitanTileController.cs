@@ -32,12 +32,12 @@ public class JitanTileController : OnceServiceTileController
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
         if (selection._dataParam is not GlobalBuff buff) return true;
-        Prompts.OfferBuff(buff, () => Choose(buff));
+        Prompts.OfferBuff(buff, () => OnSelect(buff));
         return true;
     }
 
     /// <summary>The buff was chosen: it is active, and the altar is used for the visit or run.</summary>
-    public void Choose(GlobalBuff buff)
+    public void OnSelect(GlobalBuff buff)
     {
         JHGlobalBuff.Instance.AddBuff(buff);
         ClosePanel();

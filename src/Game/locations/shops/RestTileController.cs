@@ -57,12 +57,12 @@ public abstract class RestTileController : OnceServiceTileController
         base.OnSelectionClicked(selection);
         _curIndex = selection._index;
         var (title, text) = Confirmation(_curIndex);
-        Prompts.Ask(new TileQuestion(title, text, QuestionForm.Select), Rest);
+        Prompts.Ask(new TileQuestion(title, text, QuestionForm.Select), OnSelect);
         return true;
     }
 
     /// <summary>Confirmed: the party rests; the tile joins the map's once-reward list and is used for the visit or run.</summary>
-    public void Rest()
+    public void OnSelect()
     {
         Prompts.HideChoices();
         Registry.SaveOnceRewardTile(TileId);

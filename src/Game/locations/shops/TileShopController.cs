@@ -6,13 +6,23 @@ using Game.Store;
 
 namespace Game.Locations;
 
+/// <summary>What every tile shop answers whatever it sells.</summary>
+public interface ITileShop
+{
+    /// <summary>The good at that place for its price, shown in its item pop-up; null when there is none.</summary>
+    TileOffer? OfferOf(int index);
+
+    /// <summary>A purchase was made here today.</summary>
+    bool IsSoldToday { get; }
+}
+
 /// <summary>
 /// A shop tile: three goods drawn when the tile is set up and after each purchase (never saved),
 /// sold for gold through the item pop-up's shop form, one purchase a day per tile. The day mark is
 /// the map's name and the tile's id in the daily-reward list. The kinds give the goods, the price,
 /// the speaker and the pop-up.
 /// </summary>
-public abstract class TileShopController<T> : SelectionTileController where T : ItemBase
+public abstract class TileShopController<T> : SelectionTileController, ITileShop where T : ItemBase
 {
     public const int c_goods = 3;
 
@@ -102,7 +112,7 @@ public abstract class TileShopController<T> : SelectionTileController where T : 
         var good = _goods[index];
         Prompts.Offer(offer, bought =>
         {
-            if (bought) Sold(good);
+            if (bought) OnBuy(good);
         });
     }
 
@@ -116,7 +126,7 @@ public abstract class TileShopController<T> : SelectionTileController where T : 
     }
 
     /// <summary>The gold was taken and the good stored: the lines, the day mark and new goods.</summary>
-    private void Sold(T good)
+    private void OnBuy(T good)
     {
         Prompts.HideChoices();
         Speak(Speaker, "fuben_Shipin_3");

@@ -48,7 +48,7 @@ public class XiangqianTileController : SelectionTileController
             return true;
         }
         _equip = null;
-        Prompts.PickEquipment(_curIndex == 0 ? EquipmentPick.WithStones : EquipmentPick.Dismantlable, Picked);
+        Prompts.PickEquipment(_curIndex == 0 ? EquipmentPick.WithStones : EquipmentPick.Dismantlable, Instance__SelectEquipEvent);
         return true;
     }
 
@@ -61,13 +61,13 @@ public class XiangqianTileController : SelectionTileController
         => ItemText.Format(L(index == 1 ? "fuben_Xiangqian_6" : "fuben_Xiangqian_5"), ItemText.NoDecimals(CostOf(index, piece)));
 
     /// <summary>A piece was picked: ask before paying.</summary>
-    private void Picked(Equipment piece)
+    private void Instance__SelectEquipEvent(Equipment piece)
     {
         _equip = piece;
         int index = _curIndex;
         Prompts.Ask(new TileQuestion(L("fuben_ChengYi_6"), Question(index, piece)), () =>
         {
-            if (Work(index, piece) != null) return;
+            if (OnYes(index, piece) != null) return;
             ShowEvent();
             JiangHuTileController.Instance.RefreshAll();
         });
@@ -78,7 +78,7 @@ public class XiangqianTileController : SelectionTileController
     /// runes). Null when done; otherwise the refusal (a piece that is no legend cannot be dismantled;
     /// too little gold is told), with nothing paid.
     /// </summary>
-    public string? Work(int index, Equipment piece)
+    public string? OnYes(int index, Equipment piece)
         => new TileOffer("", "", CostOf(index, piece), TileCurrency.Gold,
             () => index == 1 && string.IsNullOrEmpty(piece._legendEquipName) ? "" : null,
             () => { if (index == 0) RemoveStones(piece); else Dismantle(piece); }).Buy();

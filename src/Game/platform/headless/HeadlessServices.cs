@@ -20,6 +20,9 @@ public sealed class HeadlessServices
     public NullAudio Audio => (NullAudio)Services.Audio;
     public MemoryLog Log => (MemoryLog)Services.Log;
     public SceneRuntime Runtime => Services.Runtime;
+
+    /// <summary>The scripted player the tiles ask (the game's own until a test sets one); null once the main scene's screens answer.</summary>
+    public ScriptedTilePrompts? Prompts => Locations.TilePrompts.Current as ScriptedTilePrompts;
     public InputState Input => Services.Input;
 
     /// <summary>Builds the headless platform and makes it current. Pass a store to reuse one across "restarts".</summary>

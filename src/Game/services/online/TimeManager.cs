@@ -1,6 +1,5 @@
 using System.Collections;
 using Game.Platform;
-using Game.Screens;
 using Game.State;
 
 namespace Game.Services.Online;
@@ -195,13 +194,12 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     /// <summary>The server could not be asked or answered nonsense: the player is told and sent back to the title.</summary>
     private void ShowCheckFailed()
     {
-        if (ScreenRegistry.Get<NormalDlgController>() is not { } dialog)
+        if (ModalDialog.Current is not { } dialog)
         {
             Notifications.Instance.ShowTip("tip_time_check_failed");
             return;
         }
-        dialog.Show(PlatformServices.Current.Localization.Get("tip_time_check_failed"), NormalDlgController.DlgType.Confirm, canClose: false);
-        dialog._ConfirmEvent += (_, _) => OnConfirm();
+        dialog.Confirm(PlatformServices.Current.Localization.Get("tip_time_check_failed"), OnConfirm, canClose: false);
     }
 
     /// <summary>The confirmation of a failed time check: the slot is reloaded from the title screen.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using Game.Platform;
-using Game.Screens;
 using Game.State;
 
 namespace Game.Services.Online;
@@ -14,7 +13,7 @@ public static class UpdateCheck
 {
     public const string c_path = "version";
 
-    public static void Start(NormalDlgController? dialog)
+    public static void Start(IModalDialog? dialog)
     {
         var url = OnlineServer.Url(c_path);
         if (url == null) return;
@@ -22,18 +21,17 @@ public static class UpdateCheck
         PlatformServices.Current.Runtime.StartCoroutine(null, Await(request, dialog));
     }
 
-    private static IEnumerator Await(HttpRequest request, NormalDlgController? dialog)
+    private static IEnumerator Await(HttpRequest request, IModalDialog? dialog)
     {
         while (!request.IsDone) yield return null;
-        var reply = OnlineServer.ReadObject(request, out _);
+        var reply = OnlineServer.ReadObject(request, "update check");
         if (reply == null) yield break;
         var newest = OnlineServer.Text(reply.Value, "version", 32);
         var page = OnlineServer.Text(reply.Value, "url", 512);
         if (!IsNewer(newest, PlatformServices.Current.Device.ApplicationVersion) || page == null || !UrlRules.IsWebAddress(page)) yield break;
         if (dialog == null) yield break;
-        dialog.Show(PlatformServices.Current.Localization.Get("start_update"), NormalDlgController.DlgType.YesNo);
         string address = page;
-        dialog._YesEvent += (_, _) => PlatformServices.Current.Device.OpenUrl(address);
+        dialog.Ask(PlatformServices.Current.Localization.Get("start_update"), () => PlatformServices.Current.Device.OpenUrl(address));
     }
 
     /// <summary>True when <paramref name="newest"/> is a version above <paramref name="current"/>; false for anything unreadable.</summary>

@@ -43,24 +43,28 @@ public class BanXianTileController : SelectionTileController
         return true;
     }
 
-    private void BuyHint()
+    /// <summary>Why no hint is sold now, as the key of the teller's line (no spot left to tell of, too little gold); null when one is.</summary>
+    public string? HintRefusal()
     {
+        if (Registry.GetCanBuyTriggerTiles().Count == 0) return "fuben_Banxian_3";
+        return Data.GetGold() < _gold ? "fuben_Banxian_5" : null;
+    }
+
+    /// <summary>Refused (the teller says why, nothing is charged), or pays and queues the hint of a random failed spot; true when bought.</summary>
+    public bool BuyHint()
+    {
+        if (HintRefusal() is { } refused)
+        {
+            Speak(c_npc, refused);
+            return false;
+        }
+        Data.AddGold(-_gold);
         var spots = Registry.GetCanBuyTriggerTiles();
-        // Nothing is charged when no spot is left to tell of.
-        if (spots.Count == 0)
-        {
-            Speak(c_npc, "fuben_Banxian_3");
-            return;
-        }
-        if (!Data.AddGold(-_gold))
-        {
-            Speak(c_npc, "fuben_Banxian_5");
-            return;
-        }
         var spot = spots[Random.Range(0, spots.Count)];
         AddGongxianTJG(1);
         _events.Add(new ChatEvent(c_npc, ItemText.Format(L("fuben_Banxian_7"), spot._mapDesName, spot._tileName)));
         _events.Add(new ChatEvent(c_npc, spot._triggerDesc ?? ""));
         Registry.SetTriggerTileState(spot, TriggerStates.HintBought);
+        return true;
     }
 }

@@ -43,22 +43,33 @@ public class TianjiTileController : MissionOffice
     public override bool OnSelectionClicked(Tile_Selection selection)
     {
         base.OnSelectionClicked(selection);
-        var data = Data;
-        if (selection._index == 0)
-        {
-            int index = Registry.GetRandomTianjiEndPoint();
-            if (index < 0) Speak(c_npc, "fuben_Tianji_none");
-            else if (!data.AddGold(-_gold)) Speak(c_npc, "fuben_Tianji_5");
-            else
-            {
-                data.SaveDayRewardTile("tianji", 1);
-                AddGongxianTJG(20);
-                _events.Add(new ChatEvent(c_npc, Registry.GetTianjiByIndex(index)!._desc ?? ""));
-                data.SetTianjiIndex(index);
-            }
-        }
+        if (selection._index == 0) BuyRumour(Registry.GetRandomTianjiEndPoint());
         else Speak(c_npc, "fuben_Tianji_6");
         CloseAndShow();
+        return true;
+    }
+
+    /// <summary>Why the rumour of that target (an index of the rumour table, -1 for none) is not sold, as the key of the line; null when it is.</summary>
+    public string? RumourRefusal(int index)
+    {
+        if (index < 0 || Registry.GetTianjiByIndex(index) == null) return "fuben_Tianji_none";
+        return Data.GetGold() < _gold ? "fuben_Tianji_5" : null;
+    }
+
+    /// <summary>Refused (the keeper says why, nothing is charged), or pays, marks the day and queues the rumour; true when bought.</summary>
+    public bool BuyRumour(int index)
+    {
+        if (RumourRefusal(index) is { } refused)
+        {
+            Speak(c_npc, refused);
+            return false;
+        }
+        var data = Data;
+        data.AddGold(-_gold);
+        data.SaveDayRewardTile("tianji", 1);
+        AddGongxianTJG(20);
+        _events.Add(new ChatEvent(c_npc, Registry.GetTianjiByIndex(index)!._desc ?? ""));
+        data.SetTianjiIndex(index);
         return true;
     }
 }

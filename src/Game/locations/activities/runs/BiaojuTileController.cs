@@ -37,12 +37,12 @@ public class BiaojuTileController : SelectionTileController
         base.OnSelectionClicked(selection);
         if (selection._index < 0 || selection._index >= _buffs.Count) return true;
         var job = _buffs[selection._index];
-        Prompts.OfferBuff(job, () => Take(job));
+        Prompts.OfferBuff(job, () => OnSelect(job));
         return true;
     }
 
     /// <summary>The job was confirmed: its buff is added, the leader joins and the run is on.</summary>
-    public void Take(GlobalBuff job)
+    public void OnSelect(GlobalBuff job)
     {
         JHGlobalBuff.Instance.AddBuff(job);
         ClosePanel();
