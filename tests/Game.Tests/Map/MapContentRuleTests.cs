@@ -15,6 +15,7 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"enemy\":\"Enemy_xiaoloulou\"}", "enemyRatio above 0")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"buff\":\"Friend#Friend_nobody\"}", "the ally \"Friend_nobody\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"before\":[\"Hero_nobody#k\"]}", "the speaker \"Hero_nobody\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"after\":[\"enemy_guanbing#k\"]}", "the speaker \"enemy_guanbing\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1]},{\"id\":3,\"x\":0,\"y\":2}", "tile 3 (0, 2) cannot be reached from the entrance")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"rewardEquipName\":\"UniqueEquipment_nothing\"}", "the rare piece \"UniqueEquipment_nothing\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardEquipType\":\"weapon_sword\"}}", "the equipment type \"weapon_sword\"")]
