@@ -114,6 +114,20 @@ public sealed class JHTileDataAddition
     public string? _rewardVelkor;
 
     /// <summary>
+    /// The reward record hands out something: an amount, an unlock, a technique, a counted item or a
+    /// piece. A counted item with a count of 0 hands out nothing.
+    /// </summary>
+    public bool Grants()
+    {
+        if (_type != JHAddType.Reward) return false;
+        bool counted = _rewardCount > 0 && new[] { _rewardWugong_page, _rewardBattleItem, _rewardAttrItem, _rewardArtifact, _rewardScroll,
+            _rewardMaterialItem, _rewardGongxian }.Any(v => !string.IsNullOrEmpty(v));
+        return counted || _rewardHero > 0 || _storeHero > 0 || _likeHero > 0 || _rewardGold > 0 || _rewardDiamond > 0 || _rewardShengWang > 0
+               || new[] { _rewardUnlockFeature, _rewardUnlockStory, _rewardWugong, _rewardWugong_equip, _rewardVelkor, _rewardEquipType, _rewardEquipName }
+                   .Any(v => !string.IsNullOrEmpty(v));
+    }
+
+    /// <summary>
     /// The record's lines when it is of that kind (null otherwise): each content key localised and
     /// cut into pieces of at most 43 units, each piece a line of the same speaker; an empty text
     /// gives no line.

@@ -21,6 +21,8 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardEquipType\":\"weapon_sword\"}}", "the equipment type \"weapon_sword\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardMaterialItem\":\"200\",\"rewardCount\":1}}", "the material \"200\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardUnlockFeature\":\"atlantis\"}}", "the map to unlock \"atlantis\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\"}", "a chest (kind \"宝箱\") carries no reward")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\",\"reward\":{\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":0}}", "carries no reward")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardGongxian\":\"Beggars\",\"rewardCount\":1}}", "the faction \"Beggars\"")]
     public void A_template_breaking_a_content_rule_is_reported(string second, string message)
     {
