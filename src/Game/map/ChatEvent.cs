@@ -29,6 +29,9 @@ public sealed class ChatEvent
     }
 
     public readonly ITexture? _chat_icon;
+
+    /// <summary>The speaker's key as the line was written (empty for narration).</summary>
+    public readonly string _speaker;
     public readonly string _chat_char;
     public readonly string _chat_content;
     public readonly ChatEventType _chatEventType = ChatEventType.Center;
@@ -42,6 +45,7 @@ public sealed class ChatEvent
     /// <param name="isJieBiao">The speaker wears the masked ambusher's portrait.</param>
     public ChatEvent(string? className, string chat_content, string? chat_name = "", bool isJieBiao = false)
     {
+        _speaker = className ?? "";
         if (string.IsNullOrEmpty(className))
         {
             _chat_content = c_color_tag + chat_content;
