@@ -101,6 +101,10 @@ public static partial class MapTemplateValidator
                 foreach (var id in NamedTiles.WanjieTiles)
                     if (byId.TryGetValue(id, out var ground) && !string.IsNullOrEmpty(ground._storyName))
                         errors.Add(ground + " (Wanjie grounds) must relate to a story, not have one, or its token rule falls away");
+            // A story spot plays its scene from its trigger row; without one every visit does nothing.
+            foreach (var tile in map._tiles.Where(t => TileKinds.CreateController(t._type) is Game.Locations.StorySpotTileController))
+                if (!registry._allTriggerTiles.Any(r => r._tileStr == mapId + tile._tileID.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+                    errors.Add(tile + ": the story spot \"" + tile._type + "\" has no trigger row on " + mapId + ", so it does nothing");
             var stories = registry.GetStories(mapId).Select(s => s._storyID).ToHashSet();
             foreach (var tile in map._tiles)
                 foreach (var story in new[] { tile._storyName, tile._storyRelation })

@@ -51,6 +51,7 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"传送\",\"transport\":\"nowhere\"}", "has no template")]
     [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"传送\",\"transport\":\"dali\"}", "dali has no transport back to wujun")]
     [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"name\":\"tile_wujun_no_such_text\"}", "missing from Localization")]
+    [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"十里亭\"}", "has no trigger row on wujun")]
     public void A_template_of_the_assets_is_checked_against_the_game(string mapId, string tile, string message)
     {
         var errors = MapTemplateValidator.Check("{\"tiles\": [" + tile + "]}", MapTemplateValidator.KindOf(mapId), mapId);
