@@ -52,10 +52,11 @@ public sealed class JHTileData
     public string? _rewardEquipName;
 
     /// <summary>The lines of the first addition that answers for that kind (an empty list counts); null when none does.</summary>
-    public List<ChatEvent>? GetChat(JHTileDataAddition.JHAddType type)
+    /// <param name="speakerOf">Who says a line written for a speaker key; the key itself when not given.</param>
+    public List<ChatEvent>? GetChat(JHTileDataAddition.JHAddType type, Func<string, string>? speakerOf = null)
     {
         foreach (var addition in _additions)
-            if (addition.GetChat(type) is { } lines) return lines;
+            if (addition.GetChat(type, speakerOf) is { } lines) return lines;
         return null;
     }
 
@@ -132,7 +133,7 @@ public sealed class JHTileDataAddition
     /// cut into pieces of at most 43 units, each piece a line of the same speaker; an empty text
     /// gives no line.
     /// </summary>
-    public List<ChatEvent>? GetChat(JHAddType type)
+    public List<ChatEvent>? GetChat(JHAddType type, Func<string, string>? speakerOf = null)
     {
         if (type != _type) return null;
         var lines = new List<ChatEvent>();
@@ -140,6 +141,7 @@ public sealed class JHTileDataAddition
         for (int i = 0; i < count; i++)
         {
             string speaker = jHTileChatNames[i];
+            if (speaker.Length > 0 && speakerOf != null) speaker = speakerOf(speaker);
             foreach (var piece in CutLine(Game.Platform.PlatformServices.Current.Localization.Get(jHTileChatContents[i])))
                 lines.Add(new ChatEvent(speaker, piece, "", false));
         }

@@ -132,6 +132,23 @@ public class MapContentWalkTests : LocationTest
         Assert.Empty(faults);
     }
 
+    [Theory]
+    [InlineData(new[] { 0 }, "Hero_zhujue")]
+    [InlineData(new[] { 0, 4 }, "Hero_wushiseng")]
+    [InlineData(new[] { 0, 2 }, "Hero_mingyue")]
+    public void A_tiles_line_by_a_hero_the_party_lacks_is_said_by_one_it_has(int[] party, string speaker)
+    {
+        foreach (var hero in Data._heros)
+        {
+            if (party.Contains(hero._char_index)) hero.Unlock();
+            hero._battlePositionIndex = Array.IndexOf(party, hero._char_index);
+        }
+        var map = Enter("testmap", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\"]},"
+            + "{\"id\":2,\"x\":0,\"y\":1,\"type\":\"宝箱\",\"before\":[\"Hero_mingyue#k\",\"NPC_yuwen#k\"],\"reward\":{\"rewardGold\":5}}");
+        EnterTile<RewardTileController>(map, 2);
+        Assert.Equal([speaker, "NPC_yuwen"], Prompts.Heard.Take(2).Select(l => l._speaker));
+    }
+
     [Fact]
     public void Every_story_spot_tells_a_failed_visit_what_it_lacks()
     {
