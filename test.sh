@@ -3,6 +3,8 @@
 # a hidden window (under Xvfb when there is no display). Ends with the line "N passed, N failed".
 set -uo pipefail
 cd "$(dirname "$0")"
+# No first-run banner and no usage reports from the dotnet command.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 source scripts/system-packages.sh
 ensure_packages "${GAME_RUNTIME_PACKAGES[@]}" "${GAME_HEADLESS_PACKAGES[@]}" || exit 1
 # The sound server only stands in for a sound card in one smoke test, which is skipped without it.

@@ -51,13 +51,17 @@ public sealed class DesktopHost : IDisposable
         var startup = StartupReads.Begin(_assets, _dataFolder, _log);
         var flags = ConfigFlags.ResizableWindow;
         if (_options.Hidden) flags |= ConfigFlags.HiddenWindow;
+        NativeLog.RouteTo(_log);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The sound device opens on a worker while the window opens (raylib's audio shares nothing
-        // with its window); the first sound waits for it below.
+        // with its window); the first sound waits for it below. Without a sound card or server it
+        // is not opened at all.
+        var soundDevice = SoundDevice.Find();
         var audioOpening = Task.Run(() =>
         {
+            if (soundDevice == null) return false;
             Raylib.InitAudioDevice();
-            return Raylib.IsAudioDeviceReady();
+            return (bool)Raylib.IsAudioDeviceReady();
         });
         Raylib.SetConfigFlags(flags);
         var (width, height) = _options.WindowSize ?? (c_design_width, c_design_height);
@@ -73,7 +77,9 @@ public sealed class DesktopHost : IDisposable
         if (audioOpening.GetAwaiter().GetResult()) audio = _audio = new RaylibAudio(_assets);
         else
         {
-            _log.Info("no audio device: running without sound");
+            _log.Info(soundDevice == null
+                ? "no audio device (no sound card or sound server found): running without sound"
+                : "no audio device (" + soundDevice + " did not open): running without sound");
             audio = new NullAudio();
         }
 
@@ -96,8 +102,7 @@ public sealed class DesktopHost : IDisposable
             Input = new InputState(),
         };
         PlatformServices.Use(Services);
-        if (Store.MovedAside != null)
-            StartupNotices.Instance.Add(startup.Localization.Get(StartupNotices.c_store_moved_aside).Replace("{0}", Store.MovedAside, StringComparison.Ordinal));
+        if (Store.MovedAside != null) StartupNotices.Instance.AddStoreDamaged(Store.MovedAside, Store.RestoredFrom, Store.Salvaged);
 
         _presenter = new FramePresenter(c_design_width, c_design_height, _log);
         _renderer = RendererFactory.Create(_assets, _log, startup.Fonts);
@@ -111,6 +116,7 @@ public sealed class DesktopHost : IDisposable
         try
         {
             Loop(Services);
+            Store.Backup(); // a clean quit leaves a backup of the store
             return 0;
         }
         catch (Exception e)
@@ -160,6 +166,7 @@ public sealed class DesktopHost : IDisposable
 
             double dt = frame == 1 ? 0 : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.25f);
             runtime.Tick(dt);
+            Store.BackupIfDue();
 
             // With a last screenshot asked, a frame that may turn out to be the last (the window closed,
             // the game quit) stays readable after it is shown.
@@ -232,6 +239,7 @@ public sealed class DesktopHost : IDisposable
         if (_storeOpening.Exception == null) Store.Dispose();
         else _log.Error("the store could not be opened", _storeOpening.Exception.InnerException);
         _http.Dispose();
+        NativeLog.Stop();
         _log.Dispose();
     }
 }

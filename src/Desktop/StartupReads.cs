@@ -28,7 +28,7 @@ internal sealed class StartupReads
         {
             var settings = new GameSettings();
             foreach (var file in new[] { Path.Combine(resources.Root, GameSettings.c_file_name), Path.Combine(dataFolder, GameSettings.c_file_name) })
-                if (File.Exists(file)) settings.Merge(File.ReadAllText(file), log);
+                if (File.Exists(file)) settings.Merge(File.ReadAllText(file), log, file);
             return settings;
         });
         _fonts = Task.Run(() => FontSet.Find(log));

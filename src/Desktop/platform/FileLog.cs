@@ -2,11 +2,15 @@ using Game.Platform;
 
 namespace Desktop.Platform;
 
-/// <summary>Log lines to a file in the data folder and to standard error.</summary>
+/// <summary>
+/// Log lines to a file in the data folder and to standard error; the native libraries' lines
+/// (<see cref="NativeLine"/>) only to the file.
+/// </summary>
 public sealed class FileLog : ILog, IDisposable
 {
     private readonly StreamWriter? _writer;
     private readonly Lock _lock = new();
+    private bool _disposed;
 
     public FileLog(string file)
     {
@@ -21,16 +25,19 @@ public sealed class FileLog : ILog, IDisposable
         }
     }
 
-    private void Write(string level, string message)
+    private void Write(string level, string message, bool terminal = true)
     {
         var line = $"{DateTime.Now:HH:mm:ss.fff} {level} {message}";
-        // Start-up reads log from worker threads.
+        // Start-up reads and the sound device log from worker threads.
         lock (_lock)
         {
-            _writer?.WriteLine(line);
-            Console.Error.WriteLine(line);
+            if (!_disposed) _writer?.WriteLine(line);
+            if (terminal) Console.Error.WriteLine(line);
         }
     }
+
+    /// <summary>A native library's message: kept in the file, kept off the terminal.</summary>
+    public void NativeLine(string level, string message) => Write(level, message, terminal: false);
 
     public void Info(string message) => Write("INFO", message);
     public void Warn(string message) => Write("WARN", message);
@@ -38,6 +45,10 @@ public sealed class FileLog : ILog, IDisposable
 
     public void Dispose()
     {
-        lock (_lock) _writer?.Dispose();
+        lock (_lock)
+        {
+            _disposed = true;
+            _writer?.Dispose();
+        }
     }
 }

@@ -11,13 +11,15 @@ namespace Desktop.Platform;
 /// leaves a half-written store: SQLite's journal rolls an unfinished transaction back.
 ///
 /// A file that cannot be opened or fails SQLite's quick check is moved aside (with its journal)
-/// under a name with the time, and the store starts empty; <see cref="MovedAside"/> says where
-/// it went, so the game can tell the player. A row that cannot be read as what it claims (an
+/// under a name with the time; the newest backup that passes its check takes its place, and every
+/// row still readable from the damaged file is salvaged into it (see the backups' partial). With no
+/// sound backup the store starts from the salvaged rows alone. <see cref="MovedAside"/>,
+/// <see cref="RestoredFrom"/> and <see cref="Salvaged"/> say what happened, so the game can tell the player. A row that cannot be read as what it claims (an
 /// unknown kind, an int beyond the int range) reads as absent and is logged. Keys holding a lone
 /// UTF-16 surrogate are refused (SQLite's UTF-8 would make two such keys one), and lone surrogates
 /// in a text are stored as U+FFFD, in memory too, so what is read now is what a reopen reads.
 /// </summary>
-public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
+public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     private SqliteConnection _connection;
     private readonly Dictionary<string, Entry> _values = new(StringComparer.Ordinal);
@@ -41,8 +43,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             _log?.Error("the store " + File + " is damaged", e);
             MovedAside = MoveAside();
-            _connection = Open();
+            _connection = RestoreAfterDamage(MovedAside);
         }
+        _lastBackup = NewestBackupTime();
     }
 
     /// <summary>Where a damaged store file was moved at opening; null when the file was sound.</summary>
@@ -86,7 +89,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         for (int n = 2; System.IO.File.Exists(aside); n++) aside = stamped + "-" + n;
         foreach (var suffix in new[] { "", "-wal", "-shm" })
             if (System.IO.File.Exists(File + suffix)) System.IO.File.Move(File + suffix, aside + suffix);
-        _log?.Warn("the damaged store was moved to " + aside + "; the game starts on a fresh store");
+        _log?.Warn("the damaged store was moved to " + aside);
         return aside;
     }
 

@@ -209,9 +209,11 @@ public sealed partial class BattleController
     // A sheet maximum of 0 counts as full, never as a division by 0.
     private static float Fraction(float value, float max) => max > 0f ? value / max : 1f;
 
-    // Hides the battle and reports: the stage sees the heroes as the battle left them. With a screen
-    // that presents the result, the stage hears it once the player has left that screen, so the
-    // stage's lines follow the result instead of covering it.
+    // Hides the battle and reports: the stage sees the heroes as the battle left them. The stage
+    // hears the result when the battle is decided and the store commits it at once, so quitting on
+    // a result screen loses nothing. With a screen that presents the result, what the stage shows
+    // waits until the player has left that screen, so the stage's lines follow the result instead
+    // of covering it.
     private void Report(BattleResult result, Action<IBattleStage> tell)
     {
         Hide();
@@ -219,11 +221,14 @@ public sealed partial class BattleController
         if (_jhStage == null) return;
         ReportsToStage++;
         var stage = _jhStage;
-        if (ResultPresenter is { } present) present(result, () => tell(stage));
-        else tell(stage);
+        var present = ResultPresenter;
+        if (present != null) stage.OnStageDecided();
+        tell(stage);
+        DataManager.FlushStore();
+        present?.Invoke(result, stage.OnResultClosed);
     }
 
-    /// <summary>Shows a result and calls back when the player has left it; none reports at once (headless).</summary>
+    /// <summary>Shows a result and calls back when the player has left it; with none, the stage shows what it shows at once (headless).</summary>
     public Action<BattleResult, Action>? ResultPresenter { get; set; }
 
     /// <summary>The map buffs RecoverHp and RecoverMp heal the living heroes after a won battle.</summary>

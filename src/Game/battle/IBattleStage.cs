@@ -4,7 +4,7 @@ namespace Game.Battle;
 
 /// <summary>
 /// The battle's stage: the map location that opens a battle, supplies its fighters, level and ratios,
-/// and hears its result exactly once. The tile controllers implement it (explicitly, so their own
+/// and hears its result exactly once, as soon as the battle is decided. The tile controllers implement it (explicitly, so their own
 /// fields keep their names).
 /// </summary>
 public interface IBattleStage
@@ -35,4 +35,14 @@ public interface IBattleStage
     void OnStageLoss(float hpRatio, float mpRatio);
     void OnStageEscape();
     void OnStageFullRound(float damage);
+
+    /// <summary>
+    /// The battle is decided and a result screen is about to show it: the result's callback comes
+    /// at once (its rewards and changes are kept and saved now), but what the stage shows the
+    /// player (its lines, the way home) waits for <see cref="OnResultClosed"/>.
+    /// </summary>
+    void OnStageDecided() { }
+
+    /// <summary>The player left the result screen: what the stage held back goes on, in order.</summary>
+    void OnResultClosed() { }
 }

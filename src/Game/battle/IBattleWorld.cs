@@ -54,12 +54,9 @@ public class StandInBattleWorld : IBattleWorld
 
     public virtual void ShowTopBar(bool shown) { }
 
-    public virtual void PlayBackGround(string music) => SoundManager.Instance?.PlayBackGround(music);
+    public virtual void PlayBackGround(string music) => Notifications.Instance.PlayMusic(music);
 
-    public virtual void PlaySound(string sound)
-    {
-        if (!string.IsNullOrEmpty(sound)) SoundManager.Instance?.PlaySound(sound);
-    }
+    public virtual void PlaySound(string sound) => Notifications.Instance.PlaySound(sound);
 
     /// <summary>A name of exactly two parts around "/" with a non-empty second part moves to that folder; any other stays.</summary>
     public static string TransIconName(string folder, string iconName)

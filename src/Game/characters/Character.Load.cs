@@ -112,7 +112,7 @@ public partial class Character
 
     /// <summary>
     /// The worn items. An item whose id the bag or another worn item already uses (or that never had
-    /// one) gets a fresh id, written at once, so two items never share an id, a bag removal never
+    /// one, or one the game never hands out) gets a fresh id, written at once, so two items never share an id, a bag removal never
     /// deletes a worn item's text, and the next load finds nothing to renumber.
     /// </summary>
     private void LoadEquipmentGrid()
@@ -123,7 +123,7 @@ public partial class Character
             for (int slot = 0; slot < c_equip_count; slot++)
             {
                 if (EquipmentGenerator.Instance.TryLoadEquipment(LoadString(s_equipGridKeys[suit, slot])) is not Equipment equip) continue;
-                if (equip._indexID <= 0 || inUse.Contains(equip._indexID))
+                if (!Equipment.IsSoundIndex(equip._indexID) || inUse.Contains(equip._indexID))
                 {
                     equip._indexID = Equipment.GeneratorIndex();
                     SaveEquip(equip, suit, slot);

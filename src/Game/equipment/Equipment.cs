@@ -155,17 +155,30 @@ public partial class Equipment : ItemBase
     /// <summary>True when the type shares a bit with the head, body and foot pieces.</summary>
     public static bool IsArmor(EquipmentType type) => (type & EquipmentType.Armor) != 0;
 
-    /// <summary>A fresh equipment id of the current slot: the counter "Item_max_index" plus one, written at once.</summary>
+    /// <summary>
+    /// The largest id the game hands out: a piece's id is saved as a single-precision number, which
+    /// is exact up to 2^24. A stored id outside 1 to this is damage, and the piece gets a fresh id.
+    /// </summary>
+    public const int c_max_index = 1 << 24;
+
+    public static bool IsSoundIndex(int id) => id is >= 1 and <= c_max_index;
+
+    /// <summary>
+    /// A fresh equipment id of the current slot: the counter "Item_max_index" plus one, written at
+    /// once. A counter outside the ids the game hands out (damage) starts again above the highest
+    /// sound id the slot holds, so it never wraps.
+    /// </summary>
     public static int GeneratorIndex()
     {
-        int index = DataManager.ReadInt(c_max_index_key, 0) + 1;
+        int current = DataManager.ReadInt(c_max_index_key, 0);
+        if (current < 0 || current >= c_max_index) current = DataManager.RepairEquipIndex();
+        int index = current + 1;
         DataManager.WriteInt(c_max_index_key, index);
         return index;
     }
 
-    /// <summary>Raises the id counter to index when it is lower.</summary>
-    public static void UpdateIndex(int index)
-        => DataManager.WriteInt(c_max_index_key, Math.Max(DataManager.ReadInt(c_max_index_key, 0), index));
+    /// <summary>Raises the id counter to index when it is lower; an id outside the sound range raises nothing.</summary>
+    public static void UpdateIndex(int index) => DataManager.RaiseEquipIndex(index);
 
     public const string c_max_index_key = "Item_max_index";
 }

@@ -77,7 +77,7 @@ public sealed partial class JiangHuTileController
     public void GoHome(bool loss = false)
     {
         _route.Clear();
-        SoundManager.Instance?.PlayBackGround("main");
+        Notifications.Instance.PlayMusic("main");
         PlayEffect(null);
         JH_TileMap_Manager.Instance.LeaveMap();
         RecoverHeroes();

@@ -80,7 +80,7 @@ public sealed partial class JiangHuTileController
         RefreshTiles();
         ConfigureNeighborTile();
         _movingTiles = true;
-        SoundManager.Instance?.PlaySound(c_sound_step);
+        Notifications.Instance.PlaySound(c_sound_step);
         registry.SaveReachedTile(item._tileData._tileID);
         MoveTileContainer(item._tileData);
         View?.Redraw();

@@ -91,7 +91,7 @@ public sealed partial class JiangHuTileController
     private void PlayMusicAndBackground(string mapName)
     {
         var registry = Registry;
-        SoundManager.Instance?.PlayBackGround(registry.GetMusicName(mapName));
+        Notifications.Instance.PlayMusic(registry.GetMusicName(mapName));
         PlayEffect(mapName);
         string back = registry.GetMapBack(mapName);
         if (back.Length > 0)

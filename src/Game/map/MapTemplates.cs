@@ -24,7 +24,11 @@ public static class MapTemplates
     public static JHTileMapData? Load(string mapName)
     {
         var text = PlatformServices.Current.Resources.LoadText(c_folder + mapName);
-        if (text == null) return null;
+        if (text == null)
+        {
+            PlatformServices.Current.Log.Warn(c_folder + mapName + ": the map template is missing");
+            return null;
+        }
         var errors = new List<string>();
         var map = Read(text, errors);
         foreach (var error in errors) PlatformServices.Current.Log.Warn(c_folder + mapName + ": " + error);
@@ -39,9 +43,15 @@ public static class MapTemplates
         {
             document = JsonDocument.Parse(text, s_options);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             errors.Add("not a JSON text: " + e.Message);
+            return null;
+        }
+        if (!WellFormedText.IsWellFormed(document.RootElement))
+        {
+            document.Dispose();
+            errors.Add("a text of the template is not well formed");
             return null;
         }
         using (document)

@@ -35,6 +35,8 @@ public sealed class FolderResources : IResources
         var file = Resolve(Aliases.Resolve(path), new[] { ".png" });
         ITexture? texture = null;
         if (file != null && PngSize.TryRead(file, out int w, out int h)) texture = new FileTexture(path, file, w, h);
+        // A picture that is there but does not read as one is damage: named in the log, drawn as a missing one.
+        else if (file != null && PlatformServices.IsReady) PlatformServices.Current.Log.Warn("the picture " + file + " is damaged; it is drawn as missing");
         _textures[path] = texture;
         return texture;
     }

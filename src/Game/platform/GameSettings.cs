@@ -20,20 +20,38 @@ public sealed class GameSettings
 
     public bool IsSet(string name) => !string.IsNullOrEmpty(Get(name));
 
-    /// <summary>Adds the flat string members of a JSON object. A malformed text is reported and ignored.</summary>
-    public bool Merge(string json, ILog? log = null)
+    private readonly List<string> _problems = new();
+
+    /// <summary>The settings files found damaged since the last call (the title tells the player).</summary>
+    public List<string> TakeProblems()
+    {
+        lock (_problems)
+        {
+            var all = _problems.ToList();
+            _problems.Clear();
+            return all;
+        }
+    }
+
+    /// <summary>
+    /// Adds the flat string members of a JSON object. A malformed text is logged (naming
+    /// <paramref name="source"/>, its file), kept in the problems for the title to tell, and ignored.
+    /// </summary>
+    public bool Merge(string json, ILog? log = null, string source = GameSettings.c_file_name)
     {
         try
         {
             using var doc = JsonDocument.Parse(json);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
+            if (!WellFormedText.IsWellFormed(doc.RootElement)) throw new JsonException("a text that is not well formed");
             foreach (var p in doc.RootElement.EnumerateObject())
                 if (p.Value.ValueKind == JsonValueKind.String) _values[p.Name] = p.Value.GetString() ?? "";
             return true;
         }
         catch (Exception e) when (e is JsonException or ArgumentException)
         {
-            log?.Warn("settings ignored: " + e.Message);
+            log?.Warn("settings ignored: " + source + ": " + e.Message);
+            lock (_problems) _problems.Add(source);
             return false;
         }
     }

@@ -4,8 +4,10 @@ namespace Game.Platform;
 /// The localisation tables "Localization" (simplified Chinese), "Localization_ct", "Localization_en"
 /// and "Localization_jp". A table is every text file under "localization/&lt;table name&gt;/", one entry a
 /// line: key, a tab, the text ("\n" for a line break). Lines starting with "#" are comments.
-/// A key with no entry gives the key itself and an empty key gives no text, so an object may keep
-/// a finished text where others keep a key.
+/// A key the table in use has no entry for reads from the Chinese table, the one every text is
+/// written in first; a key neither has gives the key itself, and an empty key gives no text, so an
+/// object may keep a finished text where others keep a key. A table that is missing (no file) or
+/// holds no entry is logged by name and kept in <see cref="Problems"/>, for the title to tell.
 /// </summary>
 public sealed class Localization
 {
@@ -19,6 +21,8 @@ public sealed class Localization
     private readonly IResources _resources;
     private readonly ILog? _log;
     private Dictionary<string, string> _entries = new();
+    private Dictionary<string, string> _fallback = new();
+    private readonly List<string> _problems = new();
 
     public Localization(IResources resources, ILog? log = null)
     {
@@ -39,22 +43,46 @@ public sealed class Localization
             _log?.Warn("unknown localisation table " + tableName + ", using " + c_table_zh);
             tableName = c_table_zh;
         }
+        _entries = Read(tableName);
+        _fallback = tableName == c_table_zh ? _entries : Read(c_table_zh);
+        TableName = tableName;
+    }
+
+    private Dictionary<string, string> Read(string tableName)
+    {
         var entries = new Dictionary<string, string>();
         foreach (var path in _resources.ListTexts("localization/" + tableName))
         {
             var text = _resources.LoadText(path);
             if (text != null) Parse(text, entries, path, _log);
         }
-        _entries = entries;
-        TableName = tableName;
+        if (entries.Count == 0)
+        {
+            string problem = "localization/" + tableName;
+            _log?.Warn("the localisation table " + problem + " is missing or empty; its texts read from " + c_table_zh);
+            lock (_problems) if (!_problems.Contains(problem)) _problems.Add(problem);
+        }
+        return entries;
+    }
+
+    /// <summary>The assets of tables found missing or empty since the last call (read on the title screen).</summary>
+    public List<string> TakeProblems()
+    {
+        lock (_problems)
+        {
+            var all = _problems.ToList();
+            _problems.Clear();
+            return all;
+        }
     }
 
     public string Get(string? key)
     {
         if (string.IsNullOrEmpty(key)) return "";
-        return _entries.TryGetValue(key, out var value) ? value : key;
+        return _entries.TryGetValue(key, out var value) ? value : _fallback.TryGetValue(key, out var chinese) ? chinese : key;
     }
 
+    /// <summary>The table in use has an entry for the key (a text read from the Chinese table does not count).</summary>
     public bool Has(string key) => _entries.ContainsKey(key);
 
     /// <summary>Every entry of the table in use.</summary>

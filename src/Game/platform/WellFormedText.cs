@@ -17,6 +17,36 @@ public static class WellFormedText
         return true;
     }
 
+    /// <summary>
+    /// True when every text of a JSON value, member names included, is well-formed: no invalid
+    /// UTF-8 bytes and no escape of a lone surrogate, so no reader of a member meets one.
+    /// </summary>
+    public static bool IsWellFormed(System.Text.Json.JsonElement value)
+    {
+        try
+        {
+            switch (value.ValueKind)
+            {
+                case System.Text.Json.JsonValueKind.String:
+                    return IsWellFormed(value.GetString()!);
+                case System.Text.Json.JsonValueKind.Array:
+                    foreach (var item in value.EnumerateArray())
+                        if (!IsWellFormed(item)) return false;
+                    return true;
+                case System.Text.Json.JsonValueKind.Object:
+                    foreach (var member in value.EnumerateObject())
+                        if (!IsWellFormed(member.Name) || !IsWellFormed(member.Value)) return false;
+                    return true;
+                default:
+                    return true;
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            return false; // the reader refuses to transcode the text
+        }
+    }
+
     /// <summary>The text as a UTF-8 store gives it back: every lone surrogate replaced by U+FFFD.</summary>
     public static string Repair(string text)
     {

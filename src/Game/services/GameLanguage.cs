@@ -10,14 +10,14 @@ namespace Game.Services;
 /// </summary>
 public static class GameLanguage
 {
-    public const string c_key = "LanguageFileName";
+    public static string c_key => DeviceKeys.Language.Name;
 
     /// <summary>The stored table name; an unknown or empty one counts as the default table.</summary>
     public static string Current
     {
         get
         {
-            string name = PlatformServices.Current.Store.GetString(c_key, Localization.c_table_zh);
+            string name = DeviceKeys.Language.Get();
             return Localization.TableNames.Contains(name) ? name : Localization.c_table_zh;
         }
     }
@@ -32,7 +32,7 @@ public static class GameLanguage
 
     public static void Set(string tableName)
     {
-        PlatformServices.Current.Store.SetString(c_key, tableName);
+        DeviceKeys.Language.Set(tableName);
         Apply();
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class DataManager
     public bool AddEquipment(Equipment equipment)
     {
         if (CheckEquipFull(1)) return false;
-        if (equipment._indexID <= 0) equipment._indexID = Equipment.GeneratorIndex();
+        if (!Equipment.IsSoundIndex(equipment._indexID)) equipment._indexID = Equipment.GeneratorIndex();
         var ids = ReadEquipIds();
         string id = EquipId(equipment);
         if (ids.Contains(id)) return false;
@@ -185,9 +185,16 @@ public sealed partial class DataManager
         var listed = ReadEquipIds();
         var seen = new HashSet<int>();
         var order = new List<string>();
+        var outOfRange = new List<string>();
         foreach (var entry in BagEquipmentIds(listed))
         {
-            if (!int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || !seen.Add(id)) continue;
+            bool number = int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id);
+            if (number ? !Equipment.IsSoundIndex(id) : IsNumberText(entry))
+            {
+                if (ReadString(c_key_bag_equipment + entry, "").Length > 0 && !outOfRange.Contains(entry)) outOfRange.Add(entry);
+                continue;
+            }
+            if (!number || !seen.Add(id)) continue;
             string text = ReadString(c_key_bag_equipment + entry, "");
             if (text.Length == 0) continue;
             var equipment = EquipmentGenerator.Instance.LoadEquipment(text);
@@ -196,21 +203,64 @@ public sealed partial class DataManager
             order.Add(entry);
         }
         if (seen.Count > 0) RaiseEquipIndex(seen.Max());
+        var renamed = RenumberOutOfRange(outOfRange);
         // Only pieces the list had lost add to it: the list as read is kept, its damage included.
         var known = new HashSet<string>(listed, StringComparer.Ordinal);
         var lost = order.Where(id => !known.Contains(id)).ToList();
-        if (lost.Count > 0)
+        if (lost.Count > 0 || renamed.Count > 0)
         {
-            PlatformServices.Current.Log.Warn("load: " + lost.Count + " bag pieces were missing from the id list; listed again");
-            WriteEquipIds(listed.Concat(lost).ToList());
+            if (lost.Count > 0) PlatformServices.Current.Log.Warn("load: " + lost.Count + " bag pieces were missing from the id list; listed again");
+            var list = listed.Select(e => renamed.TryGetValue(e, out var fresh) ? fresh : e).Concat(lost).ToList();
+            list.AddRange(renamed.Where(r => !known.Contains(r.Key)).Select(r => r.Value));
+            WriteEquipIds(list);
         }
         SortEquip();
     }
 
-    /// <summary>Raises the id counter to index when it is lower; writes nothing otherwise.</summary>
+    private static bool IsNumberText(string entry)
+        => entry.Length > 0 && !entry.AsSpan(entry[0] == '-' ? 1 : 0).ContainsAnyExceptInRange('0', '9') && entry != "-";
+
+    /// <summary>
+    /// Bag pieces stored under an id the game never hands out (damage) load with a fresh id: their
+    /// text moves to the new key. Gives each old id's new one.
+    /// </summary>
+    private Dictionary<string, string> RenumberOutOfRange(List<string> entries)
+    {
+        var renamed = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var entry in entries)
+        {
+            var equipment = EquipmentGenerator.Instance.LoadEquipment(ReadString(c_key_bag_equipment + entry, ""));
+            equipment._indexID = Equipment.GeneratorIndex();
+            PlatformServices.Current.Log.Warn("load: the bag piece " + entry + " had an id the game never hands out; it is now " + EquipId(equipment));
+            WriteEquipText(equipment);
+            DeleteKey(c_key_bag_equipment + entry);
+            _bagitems_equipment.Add(equipment);
+            renamed[entry] = EquipId(equipment);
+        }
+        return renamed;
+    }
+
+    /// <summary>Raises the id counter to index when it is lower; writes nothing otherwise, nor for an id the game never hands out.</summary>
     internal static void RaiseEquipIndex(int index)
     {
-        if (ReadInt(Equipment.c_max_index_key, 0) < index) WriteInt(Equipment.c_max_index_key, index);
+        if (Equipment.IsSoundIndex(index) && ReadInt(Equipment.c_max_index_key, 0) < index) WriteInt(Equipment.c_max_index_key, index);
+    }
+
+    /// <summary>
+    /// Sets a damaged id counter to the highest sound id the slot holds (the bag's, and those worn by
+    /// the heroes loaded so far) and gives it. Should a piece hold the top id itself, the counter
+    /// starts below the lowest id free instead, so it still never leaves the range.
+    /// </summary>
+    internal static int RepairEquipIndex()
+    {
+        var ids = new HashSet<int>(BagEquipmentIds().Select(e => int.TryParse(e, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) ? id : 0));
+        if (Game.Instance is { } data) ids.UnionWith(data.GetEquipIdsInUse(null!));
+        ids.RemoveWhere(id => !Equipment.IsSoundIndex(id));
+        int counter = ids.DefaultIfEmpty(0).Max();
+        if (counter >= Equipment.c_max_index) counter = Enumerable.Range(1, Equipment.c_max_index).First(id => !ids.Contains(id)) - 1;
+        PlatformServices.Current.Log.Warn("the equipment id counter " + Num(ReadInt(Equipment.c_max_index_key, 0)) + " was damaged; set to " + Num(counter));
+        WriteInt(Equipment.c_max_index_key, counter);
+        return counter;
     }
 
     // ---- stacks ------------------------------------------------------------------------------

@@ -9,8 +9,11 @@ namespace Game.State;
 // refuses it whole: a download replaces all three slots, so a damaged or cut text must never
 // reach the store. Our own exports end with a seal record, code "9", key "seal", value the count
 // of the records before it, ":" and the CRC-32 of the text before it (eight hex digits); readers
-// of the bare format skip it as a record of an unknown code. A text without a seal (one written
-// elsewhere) is read only once the player has confirmed it, told how many slots and records it holds.
+// of the bare format skip it as a record of an unknown code. A text without a seal is read only
+// once the player has confirmed it. One shaped as ours (only slot records of the three codes, each
+// slot's records together, slots in order) lost its end: it is described as cut, after how many
+// records, and confirming it replaces only the slots it holds whole, all but the last it reaches.
+// Any other (one written elsewhere) is described by how many slots and records it holds.
 public sealed partial class DataManager
 {
     public const string c_record_seal = "9";
@@ -18,6 +21,7 @@ public sealed partial class DataManager
 
     public const string c_tip_import_damaged = "save_import_damaged";
     public const string c_tip_import_unsealed = "save_import_unsealed";
+    public const string c_tip_import_cut = "save_import_cut";
 
     /// <summary>The only keys a downloaded file may write: those of the three save slots.</summary>
     private static readonly Regex s_importable_key = new(@"^Kvr_([123])_", RegexOptions.CultureInvariant);
@@ -28,12 +32,18 @@ public sealed partial class DataManager
     /// <param name="Slots">The slots (1 to 3) it holds records of.</param>
     /// <param name="Records">The slot records it would write.</param>
     /// <param name="Problem">Why it is refused (for the log); empty when Ok.</param>
-    public readonly record struct SaveCheck(bool Ok, bool Sealed, int Slots, int Records, string Problem)
+    /// <param name="WholeSlots">For a cut text, the slots it holds whole (the only ones it replaces); empty otherwise.</param>
+    public readonly record struct SaveCheck(bool Ok, bool Sealed, int Slots, int Records, string Problem, IReadOnlyList<int>? WholeSlots = null)
     {
+        /// <summary>An export of ours that lost its end (and its seal).</summary>
+        public bool Cut => WholeSlots != null;
+
         /// <summary>What to tell the player: the refusal, or the question to confirm a text without a seal.</summary>
         public string Message => !Ok
             ? ItemText.L(c_tip_import_damaged)
-            : Sealed ? "" : ItemText.Format(ItemText.L(c_tip_import_unsealed), Slots, Records);
+            : Sealed ? ""
+            : Cut ? ItemText.Format(ItemText.L(c_tip_import_cut), Records, string.Join(", ", WholeSlots!))
+            : ItemText.Format(ItemText.L(c_tip_import_unsealed), Slots, Records);
     }
 
     private readonly record struct SaveRecord(string Code, string Key, string Value);
@@ -73,11 +83,14 @@ public sealed partial class DataManager
             return false;
         }
 
-        // DeleteSlot puts the current slot back each time; the records carry their full keys.
-        for (int n = 1; n <= 3; n++) DeleteSlot(n);
+        // DeleteSlot puts the current slot back each time; the records carry their full keys. A cut
+        // text replaces only the slots it holds whole.
+        var replaced = check.WholeSlots ?? new[] { 1, 2, 3 };
+        foreach (int n in replaced) DeleteSlot(n);
         var inv = CultureInfo.InvariantCulture;
         foreach (var r in records)
         {
+            if (!replaced.Contains(SlotOf(r))) continue;
             switch (r.Code)
             {
                 case c_record_text: Store.SetString(r.Key, r.Value); break;
@@ -89,6 +102,9 @@ public sealed partial class DataManager
     }
 
     private static SaveCheck Refused(string problem) => new(false, false, 0, 0, problem);
+
+    /// <summary>The slot of a record whose key is importable: the digit of "Kvr_n_".</summary>
+    private static int SlotOf(SaveRecord record) => record.Key[4] - '0';
 
     /// <summary>The slot records of an export text, with what the check found.</summary>
     private static SaveCheck Parse(string? allData, out List<SaveRecord> records)
@@ -102,6 +118,9 @@ public sealed partial class DataManager
         int count = pieces.Length - 1; // the piece after the final "$" is empty
         bool sealedText = false;
         var slots = new HashSet<string>();
+        // Shaped as our export: only slot records of the three codes, each slot's together, in order.
+        bool ours = true;
+        var slotOrder = new List<int>();
         int offset = 0;
         for (int i = 0; i < count; i++)
         {
@@ -117,10 +136,16 @@ public sealed partial class DataManager
                 break;
             }
             offset += piece.Length + 1;
-            if (record.Code is not (c_record_text or c_record_int or c_record_float)) continue;
+            if (record.Code is not (c_record_text or c_record_int or c_record_float)) { ours = false; continue; }
             if (ValueProblem(record) is { } problem) return Refused(record.Key + ": " + problem);
             var slot = s_importable_key.Match(record.Key);
-            if (!slot.Success) continue;
+            if (!slot.Success) { ours = false; continue; }
+            int n = SlotOf(record);
+            if (slotOrder.Count == 0 || slotOrder[^1] != n)
+            {
+                if (slotOrder.Count > 0 && slotOrder[^1] > n) ours = false;
+                slotOrder.Add(n);
+            }
             var expected = ExpectedKind(record.Key.Substring(slot.Length));
             if (expected != PrefKind.None && RecordCode(expected) != record.Code)
                 return Refused(record.Key + ": record code " + record.Code + " for a key the game keeps as " + expected);
@@ -128,6 +153,13 @@ public sealed partial class DataManager
             records.Add(record);
         }
         if (records.Count == 0) return Refused("no record of a save slot");
+        if (!sealedText && ours)
+        {
+            // Cut: the last slot it reaches may have lost records, the slots before it are whole.
+            var whole = slotOrder.Take(slotOrder.Count - 1).ToList();
+            if (whole.Count == 0) return Refused("the text is cut inside its first slot, after " + count + " records");
+            return new SaveCheck(true, false, slots.Count, count, "", whole);
+        }
         return new SaveCheck(true, sealedText, slots.Count, records.Count, "");
     }
 

@@ -8,7 +8,8 @@ namespace Game.State;
 // writes them in this order. Where the keys depend on what the slot holds (a hero's techniques,
 // the shop's stocked items, the bag's equipment ids, features opened by the map locations), the
 // group reads the slot first. Keys outside the catalogue (the guides, "battletutorial",
-// "userindex", "cheathour") survive a deletion and are not exported.
+// "userindex", "cheathour": c_keys_outside_catalogue) survive a deletion and are not exported; a
+// played slot writes no other key that the catalogue does not list (SlotCatalogueTests).
 public sealed partial class DataManager
 {
     /// <summary>The world map's 28 map ids, in catalogue order.</summary>
@@ -34,6 +35,23 @@ public sealed partial class DataManager
     private const string c_feature_key = "unlock_feature";
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Slot keys left out of the catalogue on purpose: they outlive a deletion and are not exported.</summary>
+    public static readonly string[] c_keys_outside_catalogue = { "battletutorial", "userindex", "cheathour" };
+
+    /// <summary>The beginnings of the slot keys left out of the catalogue on purpose (the guides' marks).</summary>
+    public static readonly string[] c_prefixes_outside_catalogue = { "unlock_guide_", "show_guide_" };
+
+    /// <summary>A key of the slot (without its prefix) that the catalogue leaves out on purpose.</summary>
+    public static bool IsOutsideCatalogue(string key)
+        => c_keys_outside_catalogue.Contains(key) || c_prefixes_outside_catalogue.Any(p => key.StartsWith(p, StringComparison.Ordinal));
+
+    /// <summary>Every key of slot n's catalogue as the slot holds it now, in export order; the current slot stays current.</summary>
+    public static List<string> SlotCatalogueKeys(int n)
+    {
+        using var _ = new SlotScope(n);
+        return SlotCatalogue();
+    }
 
     /// <summary>The catalogue's first keys, which every slot in play holds: asked first, they spare building the catalogue.</summary>
     private static readonly string[] s_summary_keys = { "startgametime", "lastreachmapdesc" };
@@ -176,7 +194,8 @@ public sealed partial class DataManager
 
     private static List<string> StoryKeys()
     {
-        var keys = new List<string> { "JH_trigger_list", "JH_clearstory_list", "JH_droptile_list" };
+        // A waiting-rewards list that could not be read whole is kept beside it, and goes with it.
+        var keys = new List<string> { "JH_trigger_list", "JH_clearstory_list", "JH_droptile_list", "JH_droptile_list" + c_damaged_suffix };
         keys.AddRange(s_story_map_ids.Select(id => "JH_oncerewardtile_list" + id));
         keys.AddRange(s_story_map_ids.Select(id => "JH_reachedtile_list" + id));
         return keys;
@@ -204,7 +223,8 @@ public sealed partial class DataManager
         {
             c_key_bag_equipment_list, c_key_bag_wugong, c_key_bag_wugong_page, c_key_bag_battleuseitem,
             c_key_bag_attritem, c_key_bag_materialitem, c_key_bag_xiulianitem, c_key_bag_lingpaiitem,
-            VelkorManager.c_save_key, "JH_artifact_list", c_key_bag_equipscroll,
+            // A stored artifact list that could not be read whole is kept beside it, and goes with it.
+            VelkorManager.c_save_key, "JH_artifact_list", global::Game.NamedItems.ArtifactManager.c_damaged_key, c_key_bag_equipscroll,
         });
         return keys;
     }
@@ -250,8 +270,6 @@ public sealed partial class DataManager
     /// </summary>
     private readonly struct SlotScope : IDisposable
     {
-        private const string c_current_slot = "currentslot";
-
         private readonly int _index;
         private readonly string _prefix;
         private readonly bool _hadRemembered;
@@ -261,8 +279,8 @@ public sealed partial class DataManager
         {
             _index = _slotIndex;
             _prefix = _slotIndexPre;
-            _hadRemembered = Store.HasKey(c_current_slot);
-            _remembered = Store.GetInt(c_current_slot, 1);
+            _hadRemembered = Store.HasKey(DeviceKeys.CurrentSlot.Name);
+            _remembered = DeviceKeys.CurrentSlot.Get();
             SetSlotIndex(slot);
         }
 
@@ -270,8 +288,8 @@ public sealed partial class DataManager
         {
             _slotIndex = _index;
             _slotIndexPre = _prefix;
-            if (_hadRemembered) Store.SetInt(c_current_slot, _remembered);
-            else Store.DeleteKey(c_current_slot);
+            if (_hadRemembered) DeviceKeys.CurrentSlot.Set(_remembered);
+            else Store.DeleteKey(DeviceKeys.CurrentSlot.Name);
         }
     }
 }

@@ -62,12 +62,12 @@ public sealed partial class DataManager
     /// <summary>Makes slot n current for every later slot read and write, and remembers it for the title screen.</summary>
     public static void SetSlotIndex(int n)
     {
-        Store.SetInt("currentslot", n);
+        DeviceKeys.CurrentSlot.Set(n);
         _slotIndex = n;
         _slotIndexPre = SlotPrefix(n);
     }
 
-    public static int GetSlotIndex() => Store.GetInt("currentslot", 1);
+    public static int GetSlotIndex() => DeviceKeys.CurrentSlot.Get();
 
     /// <summary>The summary text of any slot, without changing the current one; empty for an empty slot.</summary>
     public static string GetLastReachMapDesc(int index) => Store.GetString(SlotPrefix(index) + "lastreachmapdesc", "");
@@ -78,61 +78,56 @@ public sealed partial class DataManager
     public static void FlushStore() => Store.Save();
 
     // ---- device-wide keys ------------------------------------------------------------------
+    // Declared once, with their kinds and defaults, in DeviceKeys; these are the game's names for them.
 
-    private static bool GetDeviceFlag(string key, bool defaultValue) => Store.GetInt(key, defaultValue ? 1 : 0) == 1;
-    private static void SetDeviceFlag(string key, bool value) => Store.SetInt(key, value ? 1 : 0);
+    public static void SetEffectOn(bool on) => DeviceKeys.MapEffect.Set(on);
+    public static bool IsEffectOn() => DeviceKeys.MapEffect.Get();
+    public static void SetLowfpsOn(bool on) => DeviceKeys.LowFps.Set(on);
+    public static bool IsLowfpsOn() => DeviceKeys.LowFps.Get();
+    public static void SetMusicOn(bool on) => DeviceKeys.MusicOn.Set(on);
+    public static bool IsMusicOn() => DeviceKeys.MusicOn.Get();
+    public static void SetSoundOn(bool on) => DeviceKeys.SoundOn.Set(on);
+    public static bool IsSoundOn() => DeviceKeys.SoundOn.Get();
+    public static void SetAgree(bool on) => DeviceKeys.Agree.Set(on);
+    public static bool IsAgree() => DeviceKeys.Agree.Get();
+    public static void Register() => DeviceKeys.IsRegister.Set(true);
+    public static bool IsRegister() => DeviceKeys.IsRegister.Get();
 
-    public static void SetEffectOn(bool on) => SetDeviceFlag("mapeffect", on);
-    public static bool IsEffectOn() => GetDeviceFlag("mapeffect", true);
-    public static void SetLowfpsOn(bool on) => SetDeviceFlag("lowfps", on);
-    public static bool IsLowfpsOn() => GetDeviceFlag("lowfps", false);
-    public static void SetMusicOn(bool on) => SetDeviceFlag("musicon", on);
-    public static bool IsMusicOn() => GetDeviceFlag("musicon", true);
-    public static void SetSoundOn(bool on) => SetDeviceFlag("soundon", on);
-    public static bool IsSoundOn() => GetDeviceFlag("soundon", true);
-    public static void SetAgree(bool on) => SetDeviceFlag("agree", on);
-    public static bool IsAgree() => GetDeviceFlag("agree", true);
-    public static void Register() => Store.SetInt("IsRegister", 1);
-    public static bool IsRegister() => GetDeviceFlag("IsRegister", false);
+    public static void SetCardId(string cardId) => DeviceKeys.CardId.Set(cardId);
+    public static string GetCardId() => DeviceKeys.CardId.Get();
+    public static void SetRealName(string name) => DeviceKeys.RealName.Set(name);
+    public static string GetRealName() => DeviceKeys.RealName.Get();
+    public static void SetShenfenPass(bool pass) => DeviceKeys.ShenfenPass.Set(pass);
+    public static bool IsShenfenPass() => DeviceKeys.ShenfenPass.Get();
 
-    // The identity-card number and the real name are personal data: they are kept for the
-    // real-name rules and never logged or shown outside the real-name form.
-    public static void SetCardId(string cardId) => Store.SetString("cardid", cardId);
-    public static string GetCardId() => Store.GetString("cardid", "");
-    public static void SetRealName(string name) => Store.SetString("realname", name);
-    public static string GetRealName() => Store.GetString("realname", "");
-    public static void SetShenfenPass(bool pass) => SetDeviceFlag("shenfenpass", pass);
-    public static bool IsShenfenPass() => GetDeviceFlag("shenfenpass", false);
+    public static void SetBirthDay(int value) => DeviceKeys.BirthDay.Set(value);
+    public static int GetBirthDay() => DeviceKeys.BirthDay.Get();
 
-    /// <summary>Birth date as year x 366 + day of the year; the default is year 2020, day 0.</summary>
-    public static void SetBirthDay(int value) => Store.SetInt("birthday", value);
-    public static int GetBirthDay() => Store.GetInt("birthday", 739320);
+    public static void SetGameSecond(float seconds) => DeviceKeys.GameSecond.Set(seconds);
+    public static float GetGameSecond() => DeviceKeys.GameSecond.Get();
+    public static void SetLastGameDay(int day) => DeviceKeys.LastGameDay.Set(day);
+    public static int GetLastGameDay() => DeviceKeys.LastGameDay.Get();
 
-    public static void SetGameSecond(float seconds) => Store.SetFloat("gamesecond", seconds);
-    public static float GetGameSecond() => Store.GetFloat("gamesecond", 0f);
-    public static void SetLastGameDay(int day) => Store.SetInt("lastgameday", day);
-    public static int GetLastGameDay() => Store.GetInt("lastgameday", 0);
+    public static void SetUUID(string uuid) => DeviceKeys.Uuid.Set(uuid);
+    public static string GetUUID() => DeviceKeys.Uuid.Get();
+    public static void SetUserID(string id) => DeviceKeys.UserId.Set(id);
+    public static string GetUserID() => DeviceKeys.UserId.Get();
+    public static void SetPhoneNum(string phone) => DeviceKeys.Phone.Set(phone);
+    public static string GetPhoneNum() => DeviceKeys.Phone.Get();
+    public static void SetEmail(string email) => DeviceKeys.Email.Set(email);
+    public static string GetEmail() => DeviceKeys.Email.Get();
 
-    public static void SetUUID(string uuid) => Store.SetString("uuid", uuid);
-    public static string GetUUID() => Store.GetString("uuid", "");
-    public static void SetUserID(string id) => Store.SetString("userid", id);
-    public static string GetUserID() => Store.GetString("userid", "");
-    public static void SetPhoneNum(string phone) => Store.SetString("phone", phone);
-    public static string GetPhoneNum() => Store.GetString("phone", "");
-    public static void SetEmail(string email) => Store.SetString("email", email);
-    public static string GetEmail() => Store.GetString("email", "");
+    public static void SetSaveCloudToken(string token) => DeviceKeys.CloudId.Set(token);
+    public static string GetSaveCloudToken() => DeviceKeys.CloudId.Get();
 
-    public static void SetSaveCloudToken(string token) => Store.SetString("cloudid", token);
-    public static string GetSaveCloudToken() => Store.GetString("cloudid", "");
-
-    public static void SetLastDownloadDay(int day) => Store.SetInt("downloadpre", day);
-    public static int GetLastDownloadDay() => Store.GetInt("downloadpre", 0);
-    public static void SetDayDownload(int count) => Store.SetInt("download", count);
-    public static int GetDayDownload() => Store.GetInt("download", 0);
-    public static void SetLastUploadDay(int day) => Store.SetInt("uploadpre", day);
-    public static int GetLastUploadDay() => Store.GetInt("uploadpre", 0);
-    public static void SetDayUpload(int count) => Store.SetInt("upload", count);
-    public static int GetDayUpload() => Store.GetInt("upload", 0);
+    public static void SetLastDownloadDay(int day) => DeviceKeys.LastDownloadDay.Set(day);
+    public static int GetLastDownloadDay() => DeviceKeys.LastDownloadDay.Get();
+    public static void SetDayDownload(int count) => DeviceKeys.DayDownload.Set(count);
+    public static int GetDayDownload() => DeviceKeys.DayDownload.Get();
+    public static void SetLastUploadDay(int day) => DeviceKeys.LastUploadDay.Set(day);
+    public static int GetLastUploadDay() => DeviceKeys.LastUploadDay.Get();
+    public static void SetDayUpload(int count) => DeviceKeys.DayUpload.Set(count);
+    public static int GetDayUpload() => DeviceKeys.DayUpload.Get();
 
     /// <summary>
     /// The platform's device identifier; else the stored generated one; else a new GUID, stored.
@@ -141,10 +136,10 @@ public sealed partial class DataManager
     {
         var device = PlatformServices.Current.Device.DeviceUniqueIdentifier;
         if (!string.IsNullOrEmpty(device)) return device;
-        var stored = Store.GetString("deviceuserid", "");
+        var stored = DeviceKeys.DeviceUserId.Get();
         if (!string.IsNullOrEmpty(stored)) return stored;
         var fresh = PlatformServices.Current.Device.NewGuid().ToLowerInvariant();
-        Store.SetString("deviceuserid", fresh);
+        DeviceKeys.DeviceUserId.Set(fresh);
         return fresh;
     }
 
@@ -158,14 +153,16 @@ public sealed partial class DataManager
     // ---- spending totals -------------------------------------------------------------------
 
     /// <summary>"total_" + year + "_" + month + "_" for the current local month.</summary>
-    public static string GetTotalPre()
+    public static string GetTotalPre() => DeviceKeys.MonthTotals.Key(MonthOfTotals());
+
+    private static string MonthOfTotals()
     {
         var now = PlatformServices.Current.Clock.Now;
-        return "total_" + now.Year.ToString(CultureInfo.InvariantCulture) + "_" + now.Month.ToString(CultureInfo.InvariantCulture) + "_";
+        return now.Year.ToString(CultureInfo.InvariantCulture) + "_" + now.Month.ToString(CultureInfo.InvariantCulture) + "_";
     }
 
-    public static void AddTotal(string cardId, int cost) => Store.SetInt(GetTotalPre() + cardId, GetTotal(cardId) + cost);
-    public static int GetTotal(string cardId) => Store.GetInt(GetTotalPre() + cardId, 0);
-    public static void AddTotalPay(int cost) => Store.SetInt("totalpay", GetTotalPay() + cost);
-    public static int GetTotalPay() => Store.GetInt("totalpay", 0);
+    public static void AddTotal(string cardId, int cost) => DeviceKeys.MonthTotals.Set(MonthOfTotals() + cardId, GetTotal(cardId) + cost);
+    public static int GetTotal(string cardId) => DeviceKeys.MonthTotals.Get(MonthOfTotals() + cardId);
+    public static void AddTotalPay(int cost) => DeviceKeys.TotalPay.Set(GetTotalPay() + cost);
+    public static int GetTotalPay() => DeviceKeys.TotalPay.Get();
 }

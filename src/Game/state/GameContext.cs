@@ -18,6 +18,9 @@ public sealed class GameContext
 
     private readonly Dictionary<Type, object> _singles = new();
 
+    // The types whose object is being made by Single right now.
+    private readonly HashSet<Type> _creating = new();
+
     private GameContext(PlatformServices platform) => Platform = platform;
 
     /// <summary>The platform this game runs on.</summary>
@@ -36,17 +39,45 @@ public sealed class GameContext
     }
 
     /// <summary>The context's object of that type, created by its parameterless constructor on first use.</summary>
-    public T Single<T>() where T : class, new() => Single(static () => new T());
+    public T Single<T>() where T : class, new() => Single(static () =>
+    {
+        try
+        {
+            return new T();
+        }
+        catch (System.Reflection.TargetInvocationException e) when (e.InnerException != null)
+        {
+            // The constructor's own error, not the reflection wrapper around it.
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerException);
+            throw;
+        }
+    });
 
     /// <summary>The context's object of that type, made by <paramref name="create"/> on first use.</summary>
-    /// <remarks>The object is remembered before anything else can ask for it again only once
-    /// <paramref name="create"/> returns; a constructor that needs itself must use <see cref="Set{T}"/>.</remarks>
+    /// <remarks>The object is remembered once <paramref name="create"/> returns. A constructor that
+    /// needs its own object while it runs registers itself first with <see cref="Set{T}"/>; a creation
+    /// that asks for its object before that, or that leaves another object of the type registered,
+    /// is a fault and throws instead of making two objects and silently dropping one.</remarks>
     public T Single<T>(Func<T> create) where T : class
     {
         if (_singles.TryGetValue(typeof(T), out var found)) return (T)found;
-        var made = create();
-        // The constructor may have registered itself already (a load that reaches its own Instance).
-        if (_singles.TryGetValue(typeof(T), out found)) return (T)found;
+        if (!_creating.Add(typeof(T)))
+            throw new InvalidOperationException($"The game's {typeof(T).Name} was asked for while it was being made: its constructor must register itself with Set before it needs itself.");
+        T made;
+        try
+        {
+            made = create();
+        }
+        finally
+        {
+            _creating.Remove(typeof(T));
+        }
+        if (_singles.TryGetValue(typeof(T), out found))
+        {
+            // The constructor registered itself: that is the one object.
+            if (ReferenceEquals(found, made)) return made;
+            throw new InvalidOperationException($"Another {typeof(T).Name} was registered while the game's {typeof(T).Name} was being made; the game must have one.");
+        }
         _singles[typeof(T)] = made;
         return made;
     }

@@ -76,6 +76,8 @@ public sealed class SoundManager : Behaviour, ISoundSink
         _backSource.PlayMusic();
     }
 
+    void ISoundSink.PlayMusic(string name) => PlayBackGround(name);
+
     public void StopBackGround()
     {
         if (_backSource is { IsPlaying: true }) _backSource.StopMusic();

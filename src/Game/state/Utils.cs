@@ -7,24 +7,18 @@ namespace Game.State;
 /// The helpers every screen and manager uses: the floating-tip queue, dialog pop-in, widget
 /// lookup and re-layout, textures with a fallback picture, colour tags, number, list and time
 /// texts. One object of the main scene; the helpers that need a timed step run on it. Split by
-/// concern into Utils.*.cs.
+/// concern into Utils.*.cs: the text, number, list and time helpers the model uses are here in the
+/// state; the tip line and the widget helpers (tips on screen, pop-in, layout) are with the screens
+/// in screens/Utils.Tips.cs and screens/Utils.Widgets.cs.
 /// </summary>
 public partial class Utils : Behaviour, ITipSink
 {
-    public const string c_sound_tip = "ui/tip";
-
     /// <summary>The scene's single object; set when it is created, cleared when its scene ends.</summary>
     public static Utils? Instance
     {
         get => GameContext.Current.Find<Utils>();
         private set => GameContext.Current.Set(value);
     }
-
-    /// <summary>Queued tip keys, the one on screen first.</summary>
-    public readonly List<string> _tips = new();
-
-    /// <summary>The tip loop runs.</summary>
-    public bool _hasTipShowing;
 
     public Utils()
     {
@@ -38,32 +32,6 @@ public partial class Utils : Behaviour, ITipSink
         Notifications.Instance.Detach(this);
     }
 
-
-    // ---- tips ------------------------------------------------------------------------------
-
-    /// <summary>
-    /// Queues a tip (a localisation key, or a finished text). Tips show one per second in the order
-    /// they came; a tip already queued or on screen is not queued again. The delay is not used.
-    /// </summary>
-    public void ShowTip(string tip, float delay = 0f)
-    {
-        if (_tips.Contains(tip)) return;
-        _tips.Add(tip);
-        if (!_hasTipShowing && IsInScene) StartCoroutine(TipLoop());
-    }
-
-    private IEnumerator TipLoop()
-    {
-        _hasTipShowing = true;
-        while (_tips.Count > 0)
-        {
-            CreateTip(PlatformServices.Current.Localization.Get(_tips[0]));
-            SoundManager.Instance?.PlaySound(c_sound_tip);
-            yield return Wait.Seconds(1f);
-            _tips.RemoveAt(0);
-        }
-        _hasTipShowing = false;
-    }
 
     /// <summary>A routine that waits one frame and ends: the store-review request asks for nothing.</summary>
     public void RequestStoreReview()

@@ -45,7 +45,7 @@ public sealed class ServerGifts
         _tryGetting = true;
         var url = OnlineServer.Url(c_gifts_path + "?uuid=" + Uri.EscapeDataString(DataManager.GetUUID())
             + "&device=" + Uri.EscapeDataString(Utils.GetDeviceType()))!;
-        Await(PlatformServices.Current.Http.Get(url), reply =>
+        Await(PlatformServices.Current.Http.Get(url), tellRefusal: true, reply =>
         {
             _tryGetting = false;
             if (reply == null || !reply.Value.TryGetProperty("gifts", out var list) || list.ValueKind != JsonValueKind.Array) return;
@@ -92,7 +92,7 @@ public sealed class ServerGifts
         if (_checking) return;
         _checking = true;
         var fields = new Dictionary<string, string> { ["code"] = code, ["uuid"] = DataManager.GetUUID(), ["device"] = Utils.GetDeviceType() };
-        Await(PlatformServices.Current.Http.PostForm(OnlineServer.Url(c_redeem_path)!, fields), reply =>
+        Await(PlatformServices.Current.Http.PostForm(OnlineServer.Url(c_redeem_path)!, fields), tellRefusal: false, reply =>
         {
             _checking = false;
             var gift = reply == null ? null : GiftString.Parse(OnlineServer.Text(reply.Value, "gift", 4096));
@@ -103,14 +103,20 @@ public sealed class ServerGifts
         });
     }
 
-    private static void Await(HttpRequest request, Action<JsonElement?> done)
-        => PlatformServices.Current.Runtime.StartCoroutine(null, Poll(request, done));
+    /// <summary>Reads the reply once it arrived; a refused one is told as a tip unless the caller tells its own.</summary>
+    private static void Await(HttpRequest request, bool tellRefusal, Action<JsonElement?> done)
+        => PlatformServices.Current.Runtime.StartCoroutine(null, Poll(request, tellRefusal, done));
 
-    private static IEnumerator Poll(HttpRequest request, Action<JsonElement?> done)
+    private static IEnumerator Poll(HttpRequest request, bool tellRefusal, Action<JsonElement?> done)
     {
         while (!request.IsDone) yield return null;
-        var reply = OnlineServer.ReadObject(request, out var error);
-        if (reply == null) PlatformServices.Current.Log.Warn("gift reply refused: " + error);
+        JsonElement? reply;
+        if (tellRefusal) reply = OnlineServer.ReadObject(request, "gift reply");
+        else
+        {
+            reply = OnlineServer.ReadObject(request, out var error);
+            if (reply == null) PlatformServices.Current.Log.Warn("gift reply refused: " + error);
+        }
         done(reply);
     }
 }

@@ -1,9 +1,12 @@
 using Game.Battle;
 using Game.Battle.Screen;
+using Game.Locations;
+using Game.Map;
 using Game.Platform;
 using Game.Screens;
 using Game.State;
 using Game.Tests.Screens;
+using Game.Tests.Support;
 using ItemType = Game.State.BattleUseItem.BattleUseItemType;
 
 namespace Game.Tests.Battle;
@@ -51,6 +54,51 @@ public class BattleScreenTests : ScreenTest
         Assert.Equal(expected == BattleResult.Loss, hero.IsDead());
         Tap(screen.Root, "continue");
         Assert.False(screen.IsShowing);
+    }
+
+    private const string c_fight_tiles =
+        "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\"],\"links\":[2]}," +
+        "{\"id\":2,\"x\":0,\"y\":1,\"story\":\"wujun\",\"enemy\":\"Enemy_xiaoloulou\",\"after\":[\"#fuben_Common_13\"],\"reward\":{\"rewardGold\":50}}";
+
+    /// <summary>A tile's fight opened on the battle screen of the main scene and played to its result panel.</summary>
+    private (BattleScreen Screen, CommonTileController Tile) WinATileFightToTheResultPanel()
+    {
+        EnterSlot();
+        var map = TestMaps.Read("testmap", c_fight_tiles);
+        JH_TileMap_Manager.Instance.EnterMap(map);
+        var tile = TestMaps.StandOn<CommonTileController>(map, 2);
+        tile._enemys.Add("Enemy_xiaoloulou");
+        TileBattle.Current.Show(tile);
+        var screen = BattleScreen.Instance!;
+        PlayWithTheBasicTechnique(screen);
+        Assert.Equal(BattleResult.Win, screen.Battle.Result);
+        return (screen, tile);
+    }
+
+    [Fact]
+    public void A_tile_fight_won_on_the_screen_is_kept_when_the_program_stops_on_the_result_panel()
+    {
+        float before = Data.GetGold();
+        WinATileFightToTheResultPanel();
+        float gold = Data.GetGold();
+        Assert.True(gold >= before + 50f, "the fight's reward waited for the result panel");
+        Assert.False(ChatEventController.Instance!.IsShowing, "the tile's lines covered the result panel");
+
+        RestartInSlot();
+        Assert.Equal(gold, DataManager.Instance.GetGold());
+        JH_TileMap_Manager.Instance.EnterMap(TestMaps.Read("testmap", c_fight_tiles));
+        Assert.True(JH_TileMap_Manager.Instance.IsOnceRewardTile(2));
+    }
+
+    [Fact]
+    public void Continue_on_the_result_panel_shows_the_tiles_lines_and_grants_nothing_more()
+    {
+        var (screen, _) = WinATileFightToTheResultPanel();
+        float gold = Data.GetGold();
+        Tap(screen.Root, "continue");
+        Assert.False(screen.IsShowing);
+        Assert.True(ChatEventController.Instance!.IsShowing);
+        Assert.Equal(gold, Data.GetGold());
     }
 
     [Fact]

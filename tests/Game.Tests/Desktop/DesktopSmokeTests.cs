@@ -6,7 +6,8 @@ namespace Game.Tests.Desktop;
 /// <summary>Runs the real desktop program in a hidden window (the test command provides Xvfb).</summary>
 public class DesktopSmokeTests
 {
-    public sealed record Run(int ExitCode, string Log, string Data);
+    /// <summary>A finished run: its exit code, its log file and terminal output together, its data folder, and the terminal output alone.</summary>
+    public sealed record Run(int ExitCode, string Log, string Data, string Terminal);
 
     public static Run RunDesktop(int frames, params string[] extra) => RunDesktopIn(TestPaths.NewTempFolder(), frames, extra);
 
@@ -16,10 +17,18 @@ public class DesktopSmokeTests
     /// <summary>As above, with variables added to the program's environment (a sound server to play to).</summary>
     public static Run RunDesktopIn(string data, int frames, IReadOnlyDictionary<string, string>? environment, params string[] extra)
     {
+        var start = new ProcessStartInfo("dotnet");
+        start.ArgumentList.Add(TestPaths.BuiltDll("Desktop", "src"));
+        return RunProgram(start, data, frames, environment, extra);
+    }
+
+    /// <summary>Runs a desktop program (the built one through dotnet, or a published one) in a hidden window and waits for it.</summary>
+    public static Run RunProgram(ProcessStartInfo start, string data, int frames, IReadOnlyDictionary<string, string>? environment, params string[] extra)
+    {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "the smoke test needs a display: run it through ./test.sh, which starts Xvfb");
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(TestPaths.BuiltDll("Desktop", "src"));
+        start.UseShellExecute = false;
+        start.RedirectStandardError = start.RedirectStandardOutput = true;
         foreach (var a in new[] { "--hidden", "--frames", frames.ToString(), "--data", data }.Concat(extra)) start.ArgumentList.Add(a);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         using var process = Process.Start(start)!;
@@ -32,7 +41,8 @@ public class DesktopSmokeTests
         }
         var logFile = Path.Combine(data, "game.log");
         var log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
-        return new Run(process.ExitCode, log + stderr.Result + stdout.Result, data);
+        var terminal = stderr.Result + stdout.Result;
+        return new Run(process.ExitCode, log + terminal, data, terminal);
     }
 
     /// <summary>Share of pixels that differ from the most common colour: 0 for a blank picture.</summary>

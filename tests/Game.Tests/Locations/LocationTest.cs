@@ -25,6 +25,9 @@ public abstract class LocationTest : MapTestBase
         TileBattle.Current = Battle;
     }
 
+    /// <summary>Some lines of a tile are on screen, waiting to be read.</summary>
+    protected bool LinesShowing => Prompts.LinesShowing;
+
     /// <summary>Every line shown, in order.</summary>
     protected List<string> Read => Prompts.Read;
 

@@ -17,16 +17,10 @@ public class ScreenBoundaryTests
             || path.StartsWith("battle/screen/", StringComparison.Ordinal)
             || path.StartsWith("map/JiangHuTileScreen", StringComparison.Ordinal);
 
-    // The widget helpers of Utils (the tip line's widgets) leave state/ for screens/ when Utils is
-    // split; until then their file is counted with the views, and the tip queue's call into them waits.
-    private static readonly HashSet<string> s_leaving = new(StringComparer.Ordinal) { "state/Utils.Widgets.cs" };
-    private static readonly HashSet<string> s_waiting = new(StringComparer.Ordinal) { "state/Utils.cs -> Game.State.Utils.CreateTip" };
-
     [Fact]
     public void No_file_of_the_game_outside_the_view_folders_uses_screen_code()
     {
-        var offenders = ScreenBoundary.Offenders(typeof(GameContext).Assembly, "src/Game/", p => IsGameView(p) || s_leaving.Contains(p), "Game.Battle.Screen")
-            .Where(o => !s_waiting.Contains(o)).ToList();
+        var offenders = ScreenBoundary.Offenders(typeof(GameContext).Assembly, "src/Game/", IsGameView, "Game.Battle.Screen").ToList();
         Assert.True(offenders.Count == 0, "These files use screen code outside the view folders:\n" + string.Join("\n", offenders));
     }
 

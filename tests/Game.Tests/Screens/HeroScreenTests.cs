@@ -252,6 +252,32 @@ public class HeroScreenTests : ScreenTest
         Assert.Contains("tip_max_level_tupo", Utils.Instance._tips);
     }
 
+    [Theory]
+    [InlineData(500f, true)]
+    [InlineData(499f, false)]
+    public void The_buy_button_wins_the_hero_only_when_the_diamonds_pay_and_says_why_not_once(float held, bool bought)
+    {
+        EnterSlot();
+        var hero = Data.GetHeroByIndex(3)!;
+        hero.cost = 500f;
+        Data.AddDiamond(held);
+        var dialog = ScreenRegistry.Get<SingleHeroController>()!;
+        int sales = 0;
+        dialog._BuyEvent += (_, _) => sales++;
+        dialog.Show(hero, forSale: true);
+        Host.RunFrames(20);
+        Utils.Instance!._tips.Clear();
+
+        Tap(dialog.Root, "buy");
+
+        Assert.Equal(!bought, hero._isLocked);
+        Assert.Equal(bought ? 0f : held, Data.GetDiamond());
+        Assert.Equal(bought ? 1 : 0, sales);
+        Assert.Equal(!bought, dialog.IsShowing);
+        var tip = Assert.Single(Utils.Instance._tips);
+        Assert.Equal(bought ? HeroAppearance.Name(hero) + L(SingleHeroController.c_tip_joined) : HeroPurchase.c_tip_diamond, tip);
+    }
+
     [Fact]
     public void The_technique_dialog_shows_its_level_kind_and_skill_texts_without_raw_tags()
     {

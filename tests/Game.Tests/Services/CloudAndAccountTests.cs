@@ -84,8 +84,12 @@ public class CloudSaveTests : OnlineTestBase
     public void A_save_without_our_seal_is_read_only_after_the_player_saw_what_it_holds()
     {
         DataManager.Instance.AddGold(5);
+        DataManager.SetSlotIndex(2);
+        DataManager.WriteString("lastreachmapdesc", "x");
+        DataManager.SetSlotIndex(1);
         var export = new StringBuilder();
-        DataManager.LocalSave(1, export);
+        DataManager.LocalSave(1, export); // two slots without a seal
+        DataManager.LocalSave(2, export);
         Server.Answer("cloud/download", CloudController.Pack(export.ToString()));
         string? asked = null;
         _cloud.AskPlayer = (question, answer) => { asked = question; answer(false); };
@@ -103,9 +107,13 @@ public class CloudSaveTests : OnlineTestBase
     public void Saves_of_another_account_are_replaced_only_when_the_player_agrees(bool agree, string result)
     {
         DataManager.Instance.AddGold(5);
+        DataManager.SetSlotIndex(2);
+        DataManager.WriteString("lastreachmapdesc", "x");
+        DataManager.SetSlotIndex(1);
         DataManager.SetSaveCloudToken("someone-else");
         var export = new StringBuilder();
-        DataManager.LocalSave(1, export);
+        DataManager.LocalSave(1, export); // two slots without a seal
+        DataManager.LocalSave(2, export);
         Server.Answer("cloud/download", CloudController.Pack(export.ToString()));
         string? asked = null;
         _cloud.AskPlayer = (question, answer) => { asked ??= question; answer(agree); }; // the first question; a text without a seal asks again

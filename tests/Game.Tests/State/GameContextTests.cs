@@ -50,6 +50,48 @@ public class GameContextTests : GameTest
         Assert.Null(context.Find<List<int>>());
     }
 
+    private sealed class NeedsItself
+    {
+        public readonly NeedsItself Self;
+        public NeedsItself() => Self = Make();
+
+        public static NeedsItself Make() => GameContext.Current.Single(() => new NeedsItself());
+    }
+
+    private sealed class RegistersFirst
+    {
+        public readonly RegistersFirst Self;
+        public RegistersFirst()
+        {
+            GameContext.Current.Set(this);
+            Self = Make();
+        }
+
+        public static RegistersFirst Make() => GameContext.Current.Single(() => new RegistersFirst());
+    }
+
+    [Fact]
+    public void A_creation_that_needs_itself_fails_clearly_unless_it_registers_first_and_never_leaves_two_objects()
+    {
+        var context = GameContext.Current;
+        var error = Assert.Throws<InvalidOperationException>(NeedsItself.Make);
+        Assert.Contains("NeedsItself", error.Message);
+        Assert.Null(context.Find<NeedsItself>());
+
+        var registered = RegistersFirst.Make();
+        Assert.Same(registered, registered.Self);
+        Assert.Same(registered, RegistersFirst.Make());
+
+        // A creation that registers some other object of the type would leave two: refused, the first kept.
+        var other = new List<string>();
+        Assert.Throws<InvalidOperationException>(() => context.Single(() => { context.Set(other); return new List<string>(); }));
+        Assert.Same(other, context.Single(() => new List<string>()));
+
+        // A failed creation leaves nothing half made behind: asking again, by either form, fails the same clear way.
+        Assert.Equal(error.Message, Assert.Throws<InvalidOperationException>(NeedsItself.Make).Message);
+        Assert.Equal(error.Message, Assert.Throws<InvalidOperationException>(() => context.Single<NeedsItself>()).Message);
+    }
+
     [Fact]
     public void Two_games_on_two_threads_keep_their_own_state()
     {

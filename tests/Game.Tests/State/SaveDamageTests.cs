@@ -131,4 +131,117 @@ public class SaveDamageTests : GameTest
         Assert.Equal("wu\uFFFDjun", DataManager.ReadString("lastmapname", ""));
         Assert.DoesNotContain(Store.Keys, k => !WellFormedText.IsWellFormed(k));
     }
+
+    [Theory]
+    [InlineData("""{"wujun#9":[{"equip":"\udc00"}]}""")]
+    [InlineData("""{"wujun#9":[{"wugong":"Shang\ud800Ti"}]}""")]
+    [InlineData("""{"\udc00":[]}""")]
+    [InlineData("""{"wujun#9":5}""")]
+    [InlineData("""[1]""")]
+    [InlineData("""{"wujun#9":[{"equip":""")]
+    public void A_damaged_list_of_waiting_rewards_reads_as_none_is_kept_aside_and_loses_nothing_else(string damaged)
+    {
+        LoadSlot();
+        DataManager.WriteString(Game.Locations.PendingDrops.c_key, damaged);
+        var before = StoreSnapshot.Of(Store);
+
+        Assert.Empty(Game.Locations.PendingDrops.Load(Game.Locations.PendingDrops.TileKey("wujun", 9)));
+        Assert.Equal(damaged, DataManager.ReadString(Game.Locations.PendingDrops.c_key + DataManager.c_damaged_suffix, ""));
+        Assert.Single(StoreSnapshot.Of(Store).Except(before)); // the copy kept aside, nothing else
+
+        // Rewards waiting from now on are kept as before; the damaged text stays aside.
+        var tile = Game.Locations.PendingDrops.TileKey("wujun", 3);
+        Game.Locations.PendingDrops.Save(tile, new[] { Game.Techniques.WugongClassTable.Create("ShangTianTi")! });
+        Assert.Single(Game.Locations.PendingDrops.Load(tile));
+        Assert.Equal(damaged, DataManager.ReadString(Game.Locations.PendingDrops.c_key + DataManager.c_damaged_suffix, ""));
+
+        // The copy belongs to the slot: deleting the slot deletes it too.
+        DataManager.DeleteSlot(DataManager.GetSlotIndex());
+        Assert.False(DataManager.HasKey(Game.Locations.PendingDrops.c_key + DataManager.c_damaged_suffix));
+    }
+
+    [Fact]
+    public void Stored_item_texts_with_broken_escapes_read_as_damage_without_throwing()
+    {
+        Assert.Null(ItemJson.Parse("""{"_name":"\udc00"}""", System.Text.Json.JsonValueKind.Object));
+        Assert.Equal("ok", ItemJson.Read("\"ok\"", (ref System.Text.Json.Utf8JsonReader r) => ItemJson.NextString(ref r)));
+        Assert.Null(ItemJson.Read("\"\\ud800\"", (ref System.Text.Json.Utf8JsonReader r) => ItemJson.NextString(ref r)));
+    }
+
+    /// <summary>The saved text with its "indexID" number replaced.</summary>
+    private static string WithId(string text, string id)
+        => System.Text.RegularExpressions.Regex.Replace(text, "\"indexID\":[^,}]*", "\"indexID\":" + id);
+
+    private static void AssertNewIdsAreSoundAndAdjacent(DataManager data)
+    {
+        int counter = DataManager.ReadInt(Equipment.c_max_index_key, 0);
+        Assert.InRange(counter, 0, Equipment.c_max_index - 3);
+        var fresh = Enumerable.Range(0, 3).Select(_ => Equipment.GeneratorIndex()).ToList();
+        Assert.Equal(new[] { counter + 1, counter + 2, counter + 3 }, fresh);
+        var worn = data._heros.SelectMany(h => Enumerable.Range(0, Game.Characters.Character.c_equip_count).Select(i => h.GetEquipment(i))).OfType<Equipment>();
+        Assert.DoesNotContain(fresh, id => data._bagitems_equipment.Concat(worn).Any(e => e._indexID == id));
+    }
+
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("9223372036854775808")]
+    [InlineData("-2147483648")]
+    [InlineData("16777218")]
+    [InlineData("1e30")]
+    public void A_worn_piece_with_an_id_the_game_never_hands_out_loads_with_a_fresh_id_and_the_counter_stays_sound(string damaged)
+    {
+        var (_, weapon) = Played(LoadSlot(), 0);
+        var key = "Hero_0_equip_0_0_";
+        DataManager.WriteString(key, WithId(DataManager.ReadString(key, ""), damaged));
+
+        var data = Reload();
+
+        var worn = data._heros[0].GetEquipment(0)!;
+        Assert.Equal(weapon._name, worn._name);
+        Assert.True(Equipment.IsSoundIndex(worn._indexID));
+        Assert.Contains("\"indexID\":" + worn._indexID.ToString(System.Globalization.CultureInfo.InvariantCulture), DataManager.ReadString(key, ""));
+        AssertNewIdsAreSoundAndAdjacent(data);
+    }
+
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("9223372036854775808")]
+    [InlineData("-7")]
+    [InlineData("0")]
+    public void A_bag_piece_under_an_id_the_game_never_hands_out_loads_with_a_fresh_id(string damaged)
+    {
+        var data = LoadSlot();
+        var piece = EquipmentGenerator.Instance.GeneratorWithTypeStar(20, 2, EquipmentType.Head, false, false)!;
+        data.AddEquipment(piece);
+        string id = piece._indexID.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        DataManager.WriteString(DataManager.c_key_bag_equipment + damaged, DataManager.ReadString(DataManager.c_key_bag_equipment + id, ""));
+        DataManager.DeleteKey(DataManager.c_key_bag_equipment + id);
+        DataManager.WriteList(DataManager.c_key_bag_equipment_list, DataManager.ReadList(DataManager.c_key_bag_equipment_list).Select(e => e == id ? damaged : e).ToList());
+
+        data = Reload();
+
+        var back = Assert.Single(data._bagitems_equipment, e => e._name == piece._name);
+        Assert.True(Equipment.IsSoundIndex(back._indexID));
+        Assert.False(DataManager.HasKey(DataManager.c_key_bag_equipment + damaged));
+        Assert.Contains(back._indexID.ToString(System.Globalization.CultureInfo.InvariantCulture), DataManager.ReadList(DataManager.c_key_bag_equipment_list));
+        AssertNewIdsAreSoundAndAdjacent(data);
+        Assert.Single(Reload()._bagitems_equipment, e => e._name == piece._name); // and it stays renumbered
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(-5)]
+    [InlineData(Equipment.c_max_index)]
+    public void A_damaged_id_counter_starts_again_above_the_highest_sound_id(int counter)
+    {
+        var (_, weapon) = Played(LoadSlot(), 0);
+        DataManager.WriteInt(Equipment.c_max_index_key, counter);
+
+        var data = Reload();
+
+        int next = Equipment.GeneratorIndex();
+        Assert.True(Equipment.IsSoundIndex(next));
+        Assert.True(next > weapon._indexID);
+        AssertNewIdsAreSoundAndAdjacent(data);
+    }
 }

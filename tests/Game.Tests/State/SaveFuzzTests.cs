@@ -15,7 +15,10 @@ public class SaveFuzzTests : GameTest
 {
     private const int c_seed = 15;
 
-    /// <summary>Slot 1 with every hero won and a bag of every kind.</summary>
+    /// <summary>
+    /// Slot 1 with every hero won and a bag of every kind; worn pieces with stones in their sockets,
+    /// artifacts, story-spot states, map progress, rewards waiting on a tile and granted orders.
+    /// </summary>
     private MemoryPreferenceStore FullSlot()
     {
         DataManager.SetUUID("account-1");
@@ -30,6 +33,26 @@ public class SaveFuzzTests : GameTest
         data.AddAttrItem(new AttrItem(2, 3));
         data.AddMaterialItem(new MaterialItem(200, 5));
         data.AddGold(12345.678f);
+        for (int i = 0; i < 3; i++)
+        {
+            var worn = EquipmentGenerator.Instance.GeneratorWithTypeStar(40 + i, 3, EquipmentType.Weapon_Pike, false, false)!;
+            worn._slot_list = new List<int> { (int)MaterialItem.MaterialItemType.GemRed3 + i, 0 };
+            data.AddEquipment(worn);
+            data._heros[i].ChangeEquipment(0, worn);
+        }
+        foreach (var type in new[] { Game.NamedItems.ArtifactType.A3_1, Game.NamedItems.ArtifactType.A3_5, Game.NamedItems.ArtifactType.A3_101 })
+            Game.NamedItems.ArtifactManager.Instance.Add(new Game.NamedItems.Artifact(type));
+        DataManager.WriteString(Game.Map.JH_TileMap_Manager.c_key_trigger_list, "wujun3#1,wujun7#2,huashan12#0,");
+        DataManager.WriteString(Game.Map.JH_TileMap_Manager.c_key_clearstory_list, "story_wujun_1,story_huashan_2,");
+        DataManager.WriteString(Game.Map.JH_TileMap_Manager.c_key_reached_list + "wujun", "1,2,3,5,8,13,");
+        DataManager.WriteString(Game.Map.JH_TileMap_Manager.c_key_oncereward_list + "wujun", "4,9,");
+        Game.Locations.PendingDrops.Save(Game.Locations.PendingDrops.TileKey("wujun", 9), new ItemBase[]
+        {
+            WugongClassTable.Create("ShangTianTi")!,
+            EquipmentGenerator.Instance.GeneratorWithTypeStar(30, 2, EquipmentType.Head, false, false)!,
+        });
+        data.SaveGiftCardState("SPRING");
+        data.SetBuyingLibao("libao_first");
         return Clone(Store);
     }
 
@@ -48,11 +71,26 @@ public class SaveFuzzTests : GameTest
         return to;
     }
 
+    private static readonly string[] s_numbers = { "1e400", "-1e400", "9223372036854775808", "-2147483649", "2147483647", "-1", "NaN", "1e39" };
+
     private static void Damage(MemoryPreferenceStore store, string key, Random random)
     {
         string text = store.GetString(key);
-        switch (random.Next(5))
+        int at = random.Next(text.Length + 1);
+        switch (random.Next(11))
         {
+            case 5: store.SetString(key, text.Insert(at, random.Next(2) == 0 ? "\\udc00" : "\\ud800")); break; // the escape of a lone surrogate
+            case 6: store.SetString(key, text.Insert(at, "\ud800")); break; // a lone surrogate itself (the store repairs it)
+            case 7:
+                string number = s_numbers[random.Next(s_numbers.Length)];
+                store.SetString(key, System.Text.RegularExpressions.Regex.Replace(text, "-?[0-9]+(\\.[0-9]+)?", number));
+                break;
+            case 8:
+                if (random.Next(2) == 0) store.SetFloat(key, float.NaN);
+                else store.SetFloat(key, random.Next(2) == 0 ? float.PositiveInfinity : -3.4e38f);
+                break;
+            case 9: store.SetInt(key, random.Next(2) == 0 ? int.MinValue : int.MaxValue); break;
+            case 10: store.SetString(key, random.Next(2) == 0 ? new string('9', 1 << 20) : "[" + string.Join(",", Enumerable.Repeat(text.Length > 0 ? text : "1", Math.Max(1, (1 << 20) / Math.Max(1, text.Length)))) + "]"); break;
             case 0: store.SetString(key, text.Substring(0, random.Next(text.Length + 1))); break;
             case 1: store.SetString(key, ""); break;
             case 2: store.SetInt(key, random.Next()); break;
@@ -84,13 +122,16 @@ public class SaveFuzzTests : GameTest
         var slotKeys = before.Keys.Where(k => k.StartsWith("Kvr_1_", StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
         var random = new Random(c_seed);
 
-        for (int round = 0; round < 200; round++)
+        for (int round = 0; round < 300; round++)
         {
             var store = Clone(full);
             string damaged = slotKeys[random.Next(slotKeys.Count)];
             Damage(store, damaged, random);
 
             var after = LoadAndSnapshot(store, out var data);
+            // Entering the tile reads what waits there, whatever the damage.
+            var waiting = Game.Locations.PendingDrops.Load(Game.Locations.PendingDrops.TileKey("wujun", 9));
+            if (damaged != "Kvr_1_" + Game.Locations.PendingDrops.c_key) Assert.Equal(2, waiting.Count);
 
             foreach (var (key, value) in before)
             {
@@ -176,6 +217,130 @@ public class SaveFuzzTests : GameTest
                     Assert.Equal(RecordsOf(mutated), after);
                 }
             }
+        }
+    }
+}
+
+/// <summary>
+/// Seeded random replies on every server path: whatever arrives, the game goes on, every text it
+/// keeps is well formed, and a reply that is not a well-formed JSON object changes nothing.
+/// </summary>
+public class ServerReplyFuzzTests : GameTest, Game.Tests.Services.IServerPathRun
+{
+    private const int c_seed = 54;
+    private const int c_rounds = 40;
+    private const string c_server = "http://fuzz.invalid/";
+
+    /// <summary>Answers every request at once by its path, with the bytes the round set.</summary>
+    private sealed class PathHttp : IPumpedHttpClient
+    {
+        private readonly List<HttpRequest> _pending = new();
+        public Dictionary<string, byte[]> Replies { get; } = new();
+
+        public void Pump()
+        {
+            foreach (var request in _pending)
+            {
+                string path = request.Url[c_server.Length..].Split('?')[0];
+                if (Replies.TryGetValue(path, out var body)) request.Complete(200, body);
+                else request.Fail("no route to " + path);
+            }
+            _pending.Clear();
+        }
+
+        private HttpRequest Track(string url)
+        {
+            var request = new HttpRequest(url);
+            _pending.Add(request);
+            return request;
+        }
+
+        public HttpRequest Get(string url) => Track(url);
+        public HttpRequest PostForm(string url, IReadOnlyDictionary<string, string> fields) => Track(url);
+        public HttpRequest PostMultipart(string url, IReadOnlyDictionary<string, string> fields, string fileField, string fileName, byte[] fileBytes) => Track(url);
+        public HttpRequest PostJson(string url, string json, IReadOnlyDictionary<string, string>? headers = null) => Track(url);
+    }
+
+    private readonly PathHttp _http = new();
+
+    public string Result { get; set; } = "";
+    public Game.Services.Online.CloudController Cloud { get; private set; } = new();
+
+    public ServerReplyFuzzTests()
+    {
+        Host = HeadlessServices.Create(seed: 1, http: _http);
+        Host.Services.Settings.Set("server", c_server);
+        DataManager.SetSlotIndex(1);
+        DataManager.SetUUID("acc1");
+        DataManager.SetUserID("u1");
+        _ = DataManager.Instance;
+        DataManager.TryGetDeviceID();
+    }
+
+    private const string c_punctuation = "{}[],:\"0a\\";
+
+    private static readonly string[] s_numbers = { "1e400", "-1e400", "9223372036854775808", "-2147483649", "-1", "0", "NaN", "1.5", "2147483647" };
+
+    private static byte[] Mutate(string sound, Random random)
+    {
+        var bytes = Encoding.UTF8.GetBytes(sound).ToList();
+        int at = random.Next(bytes.Count + 1);
+        switch (random.Next(10))
+        {
+            case 0: bytes[Math.Min(at, bytes.Count - 1)] = (byte)random.Next(256); break;
+            case 1: bytes.RemoveRange(at, bytes.Count - at); break;
+            case 2: bytes.InsertRange(at, Encoding.ASCII.GetBytes(random.Next(2) == 0 ? "\\udc00" : "\\ud800")); break;
+            case 3: bytes.InsertRange(at, new byte[] { 0xC3, 0x28, 0xFF }); break;
+            case 4:
+                string number = s_numbers[random.Next(s_numbers.Length)];
+                var text = System.Text.RegularExpressions.Regex.Replace(sound, "\"[^\"]*\"(?=[,}])", "\"" + number + "\"");
+                return Encoding.UTF8.GetBytes(random.Next(2) == 0 ? text : text.Replace("\"" + number + "\"", number, StringComparison.Ordinal));
+            case 5: return Encoding.UTF8.GetBytes(new string('[', 40) + new string(']', 40));
+            case 6: return Encoding.UTF8.GetBytes(sound.Insert(1, "\"big\":\"" + new string('x', 1 << 20) + "\","));
+            case 7: return Encoding.UTF8.GetBytes(sound.Replace("\"", random.Next(2) == 0 ? "'" : "\"\"", StringComparison.Ordinal));
+            case 8: return Encoding.UTF8.GetBytes(sound[..^1] + "," + sound[1..]); // every member twice
+            default: bytes.Insert(at, (byte)c_punctuation[random.Next(c_punctuation.Length)]); break;
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>True when the bytes are a JSON object whose every text is well formed, as a reply must be.</summary>
+    private static bool IsSoundObject(byte[] bytes)
+    {
+        try
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(bytes, new System.Text.Json.JsonDocumentOptions { MaxDepth = 16 });
+            return doc.RootElement.ValueKind == System.Text.Json.JsonValueKind.Object && WellFormedText.IsWellFormed(doc.RootElement);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return false;
+        }
+    }
+
+    public static TheoryData<string> Paths() => new(Game.Tests.Services.ServerPaths.All.Keys);
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void Whatever_a_server_path_answers_the_game_goes_on_and_a_malformed_reply_changes_nothing(string path)
+    {
+        var random = new Random(c_seed + path.Length * 31 + path[0]);
+        string sound = Game.Tests.Services.ServerPaths.Sound(path);
+        for (int round = 0; round < c_rounds; round++)
+        {
+            var reply = Mutate(sound, random);
+            _http.Replies[path] = reply;
+            Result = "";
+            Cloud = new Game.Services.Online.CloudController();
+
+            Game.Tests.Services.ServerPaths.All[path].Ask(this);
+            var before = StoreSnapshot.Of(Store); // what the request itself writes is not the reply's doing
+            Host.RunFrames(3);
+
+            Assert.False(Game.Services.Online.TimeManager.Instance.IsChecking, $"round {round}: the time check never ended");
+            Assert.All(Store.Keys, k => Assert.True(WellFormedText.IsWellFormed(k) && (Store.KindOf(k) != PrefKind.String || WellFormedText.IsWellFormed(Store.GetString(k)))));
+            if (!IsSoundObject(reply) || path == "cloud/download")
+                Assert.True(StoreSnapshot.Of(Store).Count == before.Count && !StoreSnapshot.Of(Store).Except(before).Any(), $"round {round}: a malformed reply changed the store");
         }
     }
 }

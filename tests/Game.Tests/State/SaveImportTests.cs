@@ -1,4 +1,5 @@
 using System.Text;
+using Game.Platform;
 using Game.State;
 using Game.Tests.Support;
 
@@ -72,19 +73,54 @@ public class SaveImportTests : GameTest
     }
 
     [Fact]
-    public void An_export_cut_at_a_record_boundary_waits_for_the_player_who_is_told_what_it_holds()
+    public void An_export_cut_inside_its_first_slot_holds_no_whole_slot_and_is_refused()
     {
         string text = Export();
         string cut = text.Substring(0, text.IndexOf('$') + 1);
         var before = Snapshot();
 
-        var check = DataManager.CheckSave(cut);
-        Assert.True(check is { Ok: true, Sealed: false, Slots: 1, Records: 1 });
-        Assert.Contains("1", check.Message);
-        Assert.False(DataManager.RestoreAllSave(cut));
+        Assert.False(DataManager.CheckSave(cut).Ok);
+        Assert.False(DataManager.RestoreAllSave(cut, confirmedUnsealed: true));
         Assert.Equal(before, Snapshot());
 
         Assert.False(DataManager.CheckSave(text.Substring(0, text.Length - 3)).Ok);
+    }
+
+    [Theory]
+    [InlineData(Localization.c_table_zh)]
+    [InlineData(Localization.c_table_en)]
+    public void An_export_cut_at_a_record_boundary_is_told_as_cut_and_replaces_only_the_slots_it_holds_whole(string table)
+    {
+        PlatformServices.Current.Localization.Load(table);
+        DataManager.SetSlotIndex(3);
+        DataManager.WriteString("lastreachmapdesc", "吴郡3");
+        DataManager.WriteFloat("_gold", 360);
+        string text = Export();
+        // Cut after two records of slot 2: slot 1 is whole, slot 2 is not, slot 3 is not reached.
+        int slot2 = text.IndexOf("^Kvr_2_", StringComparison.Ordinal);
+        int end = text.IndexOf('$', text.IndexOf('$', slot2) + 1) + 1;
+        string cut = text.Substring(0, end);
+        int records = cut.Count(c => c == '$');
+        DataManager.SetSlotIndex(1);
+        DataManager.WriteFloat("_gold", 1);
+        DataManager.SetSlotIndex(2);
+        DataManager.WriteFloat("_gold", 2);
+        DataManager.WriteString("lastmapname", "kept");
+
+        var check = DataManager.CheckSave(cut);
+
+        Assert.True(check is { Ok: true, Sealed: false, Cut: true });
+        Assert.Equal(new[] { 1 }, check.WholeSlots);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, L(DataManager.c_tip_import_cut), records, "1"), check.Message);
+        Assert.Contains(records.ToString(System.Globalization.CultureInfo.InvariantCulture), check.Message);
+        Assert.NotEqual(DataManager.c_tip_import_cut, L(DataManager.c_tip_import_cut)); // the entry exists
+        Assert.False(DataManager.RestoreAllSave(cut)); // not without the player's word
+
+        Assert.True(DataManager.RestoreAllSave(cut, confirmedUnsealed: true));
+
+        Assert.Equal(120f, Store.GetFloat("Kvr_1__gold")); // slot 1 as exported
+        Assert.Equal((2f, "kept"), (Store.GetFloat("Kvr_2__gold"), Store.GetString("Kvr_2_lastmapname"))); // slot 2 untouched
+        Assert.Equal(360f, Store.GetFloat("Kvr_3__gold"));
     }
 
     [Fact]

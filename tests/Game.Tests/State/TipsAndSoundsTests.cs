@@ -145,6 +145,44 @@ public class TipsAndSoundsTests : GameTest
         Assert.Empty(Host.Audio.PlayedSounds);
     }
 
+    private sealed class ReviewCounter : ITipSink
+    {
+        public int Reviews;
+        public void ShowTip(string tip, float delay = 0f) { }
+        public void RequestStoreReview() => Reviews++;
+    }
+
+    [Fact]
+    public void The_models_music_effects_and_review_requests_reach_the_scene_through_notifications_and_nothing_without_one()
+    {
+        var notifications = Notifications.Instance;
+        var world = new Game.Battle.StandInBattleWorld();
+        notifications.PlayMusic("main");
+        world.PlayBackGround("battle");
+        world.PlaySound("ui/tip");
+        notifications.RequestStoreReview();
+        Assert.Null(Host.Audio.CurrentMusic);
+        Assert.Empty(Host.Audio.PlayedSounds);
+
+        var sound = Host.Runtime.Add(new SoundManager());
+        var reviews = new ReviewCounter();
+        notifications.Attach(reviews);
+        world.PlayBackGround("battle");
+        Assert.Equal("sounds/back/battle", Host.Audio.CurrentMusic);
+        notifications.PlayMusic("");
+        Assert.Equal("sounds/back/battle", Host.Audio.CurrentMusic);
+        world.PlaySound("");
+        world.PlaySound("ui/tip");
+        Assert.Equal(new[] { "sounds/ui/tip" }, Host.Audio.PlayedSounds);
+        notifications.RequestStoreReview();
+        Assert.Equal(1, reviews.Reviews);
+
+        // The scene ends: its sound manager is let go and the music stays as it was left.
+        Host.Runtime.Destroy(sound);
+        notifications.PlayMusic("main");
+        Assert.Equal("sounds/back/battle", Host.Audio.CurrentMusic);
+    }
+
     [Fact]
     public void Loading_tips_draw_one_of_the_33_keys_and_every_key_has_a_text()
     {

@@ -30,4 +30,11 @@ public abstract class GameTest
     {
         Host = HeadlessServices.Create(seed: 1, resources: resources, store: store ?? Host.Store, now: now);
     }
+
+    /// <summary>The program started again over the same store, and slot n opened as the title screen opens it.</summary>
+    protected void RestartInSlot(int slot = 1)
+    {
+        Restart();
+        Game.State.DataManager.SetSlotIndex(slot);
+    }
 }

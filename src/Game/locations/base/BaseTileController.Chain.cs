@@ -47,6 +47,7 @@ public abstract partial class BaseTileController
 
     private void AfterLines(Action afterLines, Action whenNone)
     {
+        if (HoldUntilResultClosed(() => AfterLines(afterLines, whenNone))) return;
         if (_events.Count == 0)
         {
             whenNone();

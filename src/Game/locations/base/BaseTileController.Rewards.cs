@@ -170,7 +170,7 @@ public abstract partial class BaseTileController
             if (count >= GlobalTimes.Instance.GetPilaoMax() && !ShowedNoDropNotice)
             {
                 ShowedNoDropNotice = true;
-                Prompts.Notice(L(c_fatigue_title), L(c_fatigue_text));
+                NoticeAfterResult(L(c_fatigue_title), L(c_fatigue_text));
             }
         }
         float gold = goldBase * row.Gold;

@@ -199,7 +199,7 @@ public abstract partial class BaseTileController : IBattleStage
     {
         if (!_needRequestStoreReview) return;
         _needRequestStoreReview = false;
-        Utils.Instance?.RequestStoreReview();
+        Notifications.Instance.RequestStoreReview();
     }
 
     /// <summary>The thief that takes gold on an escape and is hunted for its movement art.</summary>

@@ -10,7 +10,7 @@ namespace Game.Locations;
 /// Items won on a tile while the bag had no room, kept in the slot under one key so that leaving
 /// the map loses none of them: a JSON object whose keys are map id + "#" + tile id and whose
 /// values are arrays of {"equip": save text} or {"wugong": class name, "max": level cap}. A damaged
-/// value reads as no waiting items; an entry that names nothing is skipped.
+/// value reads as no waiting items and is kept aside; an entry that names nothing is skipped.
 /// </summary>
 public static class PendingDrops
 {
@@ -39,15 +39,15 @@ public static class PendingDrops
     private static Dictionary<string, List<JsonElement>> ReadAll()
     {
         string text = DataManager.ReadString(c_key, "");
-        if (text.Length == 0) return new();
-        try
+        var all = new Dictionary<string, List<JsonElement>>();
+        if (text.Length == 0) return all;
+        if (ItemJson.Parse(text, JsonValueKind.Object) is not JsonElement root || root.EnumerateObject().Any(p => p.Value.ValueKind != JsonValueKind.Array))
         {
-            return JsonSerializer.Deserialize<Dictionary<string, List<JsonElement>>>(text) ?? new();
+            DataManager.KeepDamaged(c_key, text);
+            return all;
         }
-        catch (JsonException)
-        {
-            return new();
-        }
+        foreach (var tile in root.EnumerateObject()) all[tile.Name] = tile.Value.EnumerateArray().ToList();
+        return all;
     }
 
     private static JsonElement? Write(ItemBase item) => item switch
@@ -60,10 +60,9 @@ public static class PendingDrops
     private static ItemBase? Read(JsonElement entry)
     {
         if (entry.ValueKind != JsonValueKind.Object) return null;
-        if (entry.TryGetProperty("equip", out var equip) && equip.ValueKind == JsonValueKind.String)
-            return EquipmentGenerator.Instance.LoadEquipment(equip.GetString());
-        if (entry.TryGetProperty("wugong", out var name) && name.ValueKind == JsonValueKind.String
-            && WugongClassTable.Create(name.GetString()) is { } wugong)
+        if (ItemJson.TryGetString(entry, "equip", out var equip))
+            return EquipmentGenerator.Instance.LoadEquipment(equip);
+        if (ItemJson.TryGetString(entry, "wugong", out var name) && WugongClassTable.Create(name) is { } wugong)
         {
             if (entry.TryGetProperty("max", out var max) && max.TryGetInt32(out int cap) && cap > 0 && cap <= Wugong.c_max_saved_level)
                 wugong.SetMaxLevel(cap);

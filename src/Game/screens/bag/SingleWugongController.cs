@@ -48,12 +48,12 @@ public sealed class SingleWugongController : ItemDialog
     }
 
     /// <summary>0 when the cap cannot rise any more, 1 when the bag holds too few pages of the class, 2 when it can rise.</summary>
-    public static int CanLevelUp(Wugong wugong)
+    public static int CanLevelUp(Wugong wugong) => WugongLevelUp.Refusal(wugong) switch
     {
-        int need = wugong.GetLevelUpPageCount();
-        if (need > SingleWugongLevelController.c_max_page_need) return 0;
-        return SingleWugongLevelController.OwnedPages(wugong) < need ? 1 : 2;
-    }
+        WugongLevelUp.c_tip_max => 0,
+        null => 2,
+        _ => 1,
+    };
 
     private static string Header(Wugong w) => w.GetLevelDesc() + "  " + w.GetTypeString();
 

@@ -7,12 +7,11 @@ namespace Game.Screens;
 
 /// <summary>
 /// Raising a technique's level cap with pages of its class from the bag: the pages owned and
-/// needed, and the raise itself.
+/// needed, and the raise, which the model pays.
 /// </summary>
 public sealed class SingleWugongLevelController : ScreenController
 {
-    /// <summary>A need above this means the cap is as high as it goes.</summary>
-    public const int c_max_page_need = 1000;
+    public const int c_max_page_need = WugongLevelUp.c_max_page_need;
 
     private Wugong? _wugong;
     private HeroBase? _hero;
@@ -32,9 +31,7 @@ public sealed class SingleWugongLevelController : ScreenController
         ScreenKit.Button(frame, "levelup", L("ui_tupo"), 0, -110, OnLevelUpClicked, 200);
     }
 
-    /// <summary>Pages of the technique's class in the bag; 0 when there are none.</summary>
-    public static int OwnedPages(Wugong wugong)
-        => DataManager.Instance._bagitems_wugong_page.TryGetValue(wugong.GetType().Name, out var page) ? page._count : 0;
+    public static int OwnedPages(Wugong wugong) => WugongLevelUp.OwnedPages(wugong);
 
     public void Show(Wugong wugong, HeroBase hero)
     {
@@ -56,19 +53,7 @@ public sealed class SingleWugongLevelController : ScreenController
     public void OnLevelUpClicked()
     {
         if (_wugong is not { } w || _hero is not { } hero) return;
-        switch (SingleWugongController.CanLevelUp(w))
-        {
-            case 0:
-                Utils.Instance?.ShowTip("tip_max_level_tupo");
-                return;
-            case 1:
-                Utils.Instance?.ShowTip("tip_notenough_canjuan");
-                return;
-        }
-        // The need is read before the raise, which makes the next step dearer.
-        int need = w.GetLevelUpPageCount();
-        hero.LevelUpWugong(w);
-        DataManager.Instance.RemoveWugongPage(w.GetType().Name, need);
-        Fill();
+        if (WugongLevelUp.TryLevelUp(hero, w) is { } refusal) Notifications.Instance.ShowTip(refusal);
+        else Fill();
     }
 }

@@ -112,7 +112,7 @@ public sealed class XiulianSelectWugongController : ItemPickerController
     protected override bool Accept(ItemBase item)
     {
         if (item is Wugong w && w.CanXiulian()) return true;
-        Utils.Instance?.ShowTip("tip_max_level_xiulian");
+        Notifications.Instance.ShowTip("tip_max_level_xiulian");
         return false;
     }
 }

@@ -11,7 +11,7 @@ namespace Game.Screens;
 public static class HeroAppearance
 {
     public const string c_hero_folder = "Hero/";
-    public const string c_classic_prefix = "classic_hero_";
+    public static string c_classic_prefix => DeviceKeys.ClassicPortraits.Name;
     public const string c_classic_folder = "HeroClassic/";
 
     /// <summary>The picture at the path (the classic portrait when chosen); none when it is missing.</summary>
@@ -21,7 +21,7 @@ public static class HeroAppearance
         if (path.StartsWith(c_hero_folder, StringComparison.Ordinal))
         {
             string rest = path.Substring(c_hero_folder.Length);
-            if (PlatformServices.Current.Store.GetInt(c_classic_prefix + rest, 0) == 1)
+            if (DeviceKeys.ClassicPortraits.Get(rest) == 1)
                 return resources.LoadTexture(c_classic_folder + rest);
         }
         return resources.LoadTexture(path);

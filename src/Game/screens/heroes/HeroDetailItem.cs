@@ -168,7 +168,7 @@ public sealed class HeroDetailItem : Widget
             if (MathF.Abs(delta) < 0.005f) continue;
             changes.Add(ScreenKit.L(s_attributes[i].Key) + (delta > 0 ? "+" : "") + Utils.ToString0(delta) + (s_attributes[i].Percent ? "%" : ""));
         }
-        Utils.Instance?.ShowTip(changes.Count > 0 ? string.Join("  ", changes.Take(4)) : ScreenKit.L("ui_fit_no_change"));
+        Notifications.Instance.ShowTip(changes.Count > 0 ? string.Join("  ", changes.Take(4)) : ScreenKit.L("ui_fit_no_change"));
     }
 
     private static float[] SheetValues(HeroBase hero)

@@ -80,7 +80,7 @@ public sealed class HeroSlotController : Sprite
             // The party never goes into a fight empty.
             if (PartyCount() <= 1)
             {
-                Utils.Instance?.ShowTip(c_tip_team_empty);
+                Notifications.Instance.ShowTip(c_tip_team_empty);
                 return false;
             }
             hero.SetBattlePositionIndex(-1);

@@ -163,7 +163,7 @@ public sealed class SelectWugongController : ItemPickerController
     protected override bool Accept(ItemBase item)
     {
         if (WhyNot(item) is not { } why) return true;
-        Utils.Instance?.ShowTip(why);
+        Notifications.Instance.ShowTip(why);
         return false;
     }
 }

@@ -83,7 +83,7 @@ public sealed class SelectHeroItem : ScreenController
         {
             if (!hero.CanUseAttrItem(stone))
             {
-                Utils.Instance?.ShowTip("tip_attritem_full");
+                Notifications.Instance.ShowTip("tip_attritem_full");
                 return;
             }
             hero.UseAttrItem(stone._attrItemType);
@@ -95,7 +95,7 @@ public sealed class SelectHeroItem : ScreenController
             data.UseXiulianItem(booster._itemType);
         }
         if (item == null) return;
-        Utils.Instance?.ShowTip(ScreenKit.F("tip_item_used", HeroAppearance.Name(hero), item.GetName() ?? ""));
+        Notifications.Instance.ShowTip(ScreenKit.F("tip_item_used", HeroAppearance.Name(hero), item.GetName() ?? ""));
         if (item._count <= 0) Hide();
         else Refresh(item);
     }

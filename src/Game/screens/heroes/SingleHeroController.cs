@@ -68,13 +68,16 @@ public sealed class SingleHeroController : ScreenController
         return L("ui_hero_unlock_meet");
     }
 
-    /// <summary>Pays the diamonds (too few: the diamonds' own tip, nothing else), wins the hero and reports the sale.</summary>
+    /// <summary>Buys the hero (refused: its tip, nothing else), then says so and reports the sale.</summary>
     public void OnBuyClicked()
     {
-        if (_hero is not { _isLocked: true } hero) return;
-        if (!DataManager.Instance.AddDiamond(-hero.cost)) return;
-        DataManager.Instance.UnLockHero(hero._char_index);
-        Utils.Instance?.ShowTip(HeroAppearance.Name(hero) + L(c_tip_joined));
+        if (_hero is not { } hero) return;
+        if (HeroPurchase.TryBuy(hero) is { } refusal)
+        {
+            Notifications.Instance.ShowTip(refusal);
+            return;
+        }
+        Notifications.Instance.ShowTip(HeroAppearance.Name(hero) + L(c_tip_joined));
         var handlers = _BuyEvent;
         Hide();
         handlers?.Invoke(this, new EventArgs_Data(hero, null));

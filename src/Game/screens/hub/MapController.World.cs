@@ -54,7 +54,10 @@ public sealed partial class MapController
         _mapParent = _scrollView.Add(new Sprite("world", picture) { Color = picture != null ? UiColor.White : UiColor.Hex("D8C8A4") });
         _mapParent.SetSize(c_world_width, c_world_height);
         _scrollContainer = _mapParent.Add(new Widget("places") { Depth = 60 });
-        foreach (var point in MapTemplates.Load(JH_TileMap_Manager.c_world_map)?._tiles ?? new List<JHTileData>())
+        var places = MapTemplates.Load(JH_TileMap_Manager.c_world_map)?._tiles ?? new List<JHTileData>();
+        // A world map that is damaged or missing (logged as it loads) would leave the hub bare without a word.
+        if (places.Count == 0) AssetProblems.TellPlayer(MapTemplates.c_folder + JH_TileMap_Manager.c_world_map);
+        foreach (var point in places)
         {
             string feature = point._desc ?? "";
             var item = _scrollContainer.Add(new MapItem(feature, ItemText.L(point._name ?? "")));
@@ -142,7 +145,7 @@ public sealed partial class MapController
         CenterMapItem(mapname);
         DataManager.Instance.SetLastMapName(mapname);
         // A place whose map is not drawn yet says so instead of opening nothing.
-        if (!JiangHuTileController.Instance.Show(mapname, -1)) Utils.Instance?.ShowTip(ItemText.L(c_tip_map_not_ready), 0f);
+        if (!JiangHuTileController.Instance.Show(mapname, -1)) Notifications.Instance.ShowTip(ItemText.L(c_tip_map_not_ready));
     }
 
     public const string c_tip_map_not_ready = "tip_map_not_ready";

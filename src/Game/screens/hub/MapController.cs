@@ -65,13 +65,7 @@ public sealed partial class MapController : Behaviour
         BuildWorld(frame);
         SceneStyle.AddTitle(Ui.Canvas, PlatformServices.Current.Localization.Get("main_hub_title"), 300, 44);
         Runtime.Add(new SoundManager());
-        var tipsUi = Runtime.Add(new UiRoot("TipsUi", c_tip_sort_order));
-        Runtime.Add(new Utils
-        {
-            _tip_dlg = tipsUi.Canvas,
-            _tip_obj = TipControl.CreateTemplate(),
-            _tip_buff_obj = TipControl.CreateTemplate(withIcon: true),
-        });
+        Utils.AddTipLayer(Runtime, c_tip_sort_order);
         Top = Runtime.Add(TopController.CreateWithBar(Ui.Canvas));
         Screens = ScreenSceneObjects.AddToMain(Runtime, Ui);
         Runtime.Add(new MessagePanelController()).Build(Screens.Canvas);
@@ -118,7 +112,7 @@ public sealed partial class MapController : Behaviour
             if (!registry.IsClearStory(story) || !data.IsFeatureLocked(map)) continue;
             data.UnlockFeature(map);
             string desc = registry.GetMapDesc(map);
-            Utils.Instance?.ShowTip(PlatformServices.Current.Localization.Get(c_tip_unlock_map) + desc, 0f);
+            Notifications.Instance.ShowTip(PlatformServices.Current.Localization.Get(c_tip_unlock_map) + desc);
             DataManager.SetLastReachMapDesc(desc);
         }
         foreach (var (story, hero) in c_story_heroes)

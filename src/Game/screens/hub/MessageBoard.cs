@@ -39,7 +39,7 @@ public static class MessageBoard
             => list.Add(new MessgeData { _message = Text(color, title, body), _likeRatio = like, _reward = reward, _endPoint = end });
 
         foreach (var gift in Utils._giftItems) list.Add(GiftRow(gift));
-        if (YuekaManager.Instance.GetLeftDays() > 0 && !data.IsDayRewardTile(c_yueka, 1))
+        if (YuekaDailyReward.IsWaiting)
             Add(c_gift_color, "ui_task_sihai", L("ui_task_sihai_desc"), null, reward: true);
         if (Cleared("taohuadu") && !data.IsDayRewardTile("haoranting", 1))
             Add("[bdf429]", "ui_task_haoranting", L("ui_task_haoranting_desc"), new EndPoint("taohuadu", 343, "浩然亭", 342));

@@ -12,8 +12,7 @@ namespace Game.Screens;
 /// </summary>
 public sealed class MessagePanelController : ScreenController
 {
-    /// <summary>Diamonds of the monthly card's daily reward.</summary>
-    public const int c_yueka_daily_diamond = 100;
+    public const int c_yueka_daily_diamond = YuekaDailyReward.c_diamond;
 
     public const float c_row_width = 820f;
     public const float c_row_height = 92f;
@@ -57,13 +56,10 @@ public sealed class MessagePanelController : ScreenController
     public void OnReward(MessgeData row)
     {
         if (row._giftItem != null) ServerGifts.Instance.Claim(row._giftItem);
-        else
+        else if (YuekaDailyReward.TryClaim() is { } refusal)
         {
-            var data = DataManager.Instance;
-            if (data.IsDayRewardTile(MessageBoard.c_yueka, 1)) return;
-            data.SaveDayRewardTile(MessageBoard.c_yueka, 1);
-            data.AddDiamond(c_yueka_daily_diamond);
-            Notifications.Instance.ShowTip(ItemText.Format(ItemText.L("ui_hub_yueka_got"), c_yueka_daily_diamond));
+            Notifications.Instance.ShowTip(refusal);
+            return;
         }
         MapController.Instance?.RefreshMessage();
         Refill();

@@ -61,7 +61,7 @@ public sealed class SingleArtifactController : ScreenController
     {
         if (Artifact is not { } a || !IsOwned(a)) return;
         if (a.CanLevelUp()) UpgradeController.Instance?.Show(a);
-        else Utils.Instance?.ShowTip(ArtifactLevelUp.c_tip_max);
+        else Notifications.Instance.ShowTip(ArtifactLevelUp.c_tip_max);
     }
 }
 

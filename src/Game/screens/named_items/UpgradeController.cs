@@ -99,7 +99,7 @@ public sealed class UpgradeController : ScreenController
         var refusal = ArtifactLevelUp.TryLevelUp(a);
         if (refusal != null)
         {
-            Utils.Instance?.ShowTip(refusal);
+            Notifications.Instance.ShowTip(refusal);
             return;
         }
         RefreshUI();

@@ -51,9 +51,12 @@ public sealed class StartSceneController : Behaviour
         Dialog = Runtime.Add(new NormalDlgController());
         Dialog.Build(dialogLayer.Canvas);
         AccountScreens.AddTo(Runtime, dialogLayer.Canvas);
+        // Tips of the title (a refused server reply, a damaged asset) float above its dialogs.
+        Utils.AddTipLayer(Runtime, c_dialog_sort_order + 10);
         Runtime.Add(new SceneKeys());
         UpdateCheck.Start(Dialog);
         ShowStartupNotices();
+        AssetProblems.TellStartupProblems();
         // A stored slot outside 1..3 (a damaged store) starts on the first.
         int stored = DataManager.GetSlotIndex();
         Select(stored is >= 1 and <= c_slot_count ? stored : 1);

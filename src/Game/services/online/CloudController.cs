@@ -72,7 +72,12 @@ public sealed class CloudController : ICloudController
     {
         while (!request.IsDone) yield return null;
         _busy = false;
-        if (request.IsError) { End("tip_cloud_failed"); yield break; }
+        if (OnlineServer.ReadObject(request, out var error) == null)
+        {
+            PlatformServices.Current.Log.Warn("cloud upload not confirmed: " + error);
+            End("tip_cloud_failed");
+            yield break;
+        }
         DataManager.SetDayUpload(DataManager.GetDayUpload() + 1);
         End("tip_cloud_uploaded");
     }

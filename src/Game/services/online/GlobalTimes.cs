@@ -10,7 +10,7 @@ namespace Game.Services.Online;
 /// </summary>
 public sealed class GlobalTimes
 {
-    public const string c_prefix = "p_";
+    public static string c_prefix => DeviceKeys.RemoteParameters.Name;
 
     /// <summary>The parameters the game reads, with their defaults and the range a reply may set.</summary>
     public static readonly IReadOnlyList<(string Name, int Default, int Min, int Max)> Parameters =
@@ -24,12 +24,10 @@ public sealed class GlobalTimes
 
     public static GlobalTimes Instance => GameContext.Current.Single<GlobalTimes>();
 
-    private static IPreferenceStore Store => PlatformServices.Current.Store;
-
     public int Get(string name)
     {
         foreach (var p in Parameters)
-            if (p.Name == name) return Store.GetInt(c_prefix + name, p.Default);
+            if (p.Name == name) return DeviceKeys.RemoteParameters.Get(name, p.Default);
         throw new ArgumentException("no remote parameter " + name, nameof(name));
     }
 
@@ -55,7 +53,7 @@ public sealed class GlobalTimes
         {
             var value = OnlineServer.Integer(reply, p.Name, p.Min, p.Max);
             if (value == null) continue;
-            Store.SetInt(c_prefix + p.Name, (int)value.Value);
+            DeviceKeys.RemoteParameters.Set(p.Name, (int)value.Value);
             stored++;
         }
         return stored;
@@ -84,12 +82,8 @@ public static class OnlineParam
     {
         while (!request.IsDone) yield return null;
         state.Busy = false;
-        var reply = OnlineServer.ReadObject(request, out var error);
-        if (reply == null)
-        {
-            PlatformServices.Current.Log.Warn("remote parameters not read: " + error);
-            yield break;
-        }
+        var reply = OnlineServer.ReadObject(request, "remote parameters");
+        if (reply == null) yield break;
         GlobalTimes.Instance.Apply(reply.Value);
     }
 }

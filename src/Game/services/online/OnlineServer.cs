@@ -48,6 +48,7 @@ public static class OnlineServer
         {
             using var doc = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 16 });
             if (doc.RootElement.ValueKind != JsonValueKind.Object) { error = "reply is not an object"; return null; }
+            if (!WellFormedText.IsWellFormed(doc.RootElement)) { error = "malformed reply: a text that is not well formed"; return null; }
             return doc.RootElement.Clone();
         }
         catch (JsonException e)
@@ -57,9 +58,26 @@ public static class OnlineServer
         }
     }
 
+    /// <summary>
+    /// The reply of <paramref name="request"/> as <see cref="ReadObject(HttpRequest, out string)"/> reads
+    /// it; a refused reply is logged under <paramref name="what"/>, and one that arrived but could not be
+    /// read is also told to the player (a failed connection only in the log).
+    /// </summary>
+    public static JsonElement? ReadObject(HttpRequest request, string what)
+    {
+        var reply = ReadObject(request, out var error);
+        if (reply != null) return reply;
+        PlatformServices.Current.Log.Warn(what + " refused: " + error);
+        if (!request.IsError) Notifications.Instance.ShowTip(c_tip_refused);
+        return null;
+    }
+
+    /// <summary>The tip of a reply that arrived but was refused.</summary>
+    public const string c_tip_refused = "tip_server_refused";
+
     /// <summary>A text member of a reply; null when absent or not a text (or longer than <paramref name="maxLength"/>).</summary>
     public static string? Text(JsonElement reply, string name, int maxLength = 256)
-        => reply.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String && v.GetString() is { } s && s.Length <= maxLength ? s : null;
+        => reply.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String && WellFormedText.IsWellFormed(v) && v.GetString() is { } s && s.Length <= maxLength ? s : null;
 
     /// <summary>An integer member of a reply (also written as a text); null when absent, not whole or outside the range.</summary>
     public static long? Integer(JsonElement reply, string name, long min = long.MinValue, long max = long.MaxValue)
@@ -67,7 +85,7 @@ public static class OnlineServer
         if (!reply.TryGetProperty(name, out var v)) return null;
         long value;
         if (v.ValueKind == JsonValueKind.Number && v.TryGetInt64(out value)) { }
-        else if (v.ValueKind == JsonValueKind.String && long.TryParse(v.GetString(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out value)) { }
+        else if (v.ValueKind == JsonValueKind.String && WellFormedText.IsWellFormed(v) && long.TryParse(v.GetString(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out value)) { }
         else return null;
         return value >= min && value <= max ? value : null;
     }

@@ -24,7 +24,7 @@ public static class UpdateCheck
     private static IEnumerator Await(HttpRequest request, IModalDialog? dialog)
     {
         while (!request.IsDone) yield return null;
-        var reply = OnlineServer.ReadObject(request, out _);
+        var reply = OnlineServer.ReadObject(request, "update check");
         if (reply == null) yield break;
         var newest = OnlineServer.Text(reply.Value, "version", 32);
         var page = OnlineServer.Text(reply.Value, "url", 512);

@@ -25,7 +25,8 @@ internal static class ItemJson
         try
         {
             using var doc = JsonDocument.Parse(text);
-            return doc.RootElement.ValueKind == kind ? doc.RootElement.Clone() : null;
+            // The escape of a lone surrogate parses but would throw in whichever reader met it.
+            return doc.RootElement.ValueKind == kind && Game.Platform.WellFormedText.IsWellFormed(doc.RootElement) ? doc.RootElement.Clone() : null;
         }
         // A lone surrogate (an imported or hand-edited save) fails the text's UTF-8 transcoding
         // with an ArgumentException rather than a JsonException: both are damaged text.
@@ -56,7 +57,9 @@ internal static class ItemJson
             // The reader checks the rest of the text: more than one value throws.
             return value != null && !reader.Read() ? value : null;
         }
-        catch (Exception e) when (e is JsonException or ArgumentException)
+        // A string that will not transcode (the escape of a lone surrogate) or a number beyond a
+        // double is damaged text as well.
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException or FormatException)
         {
             return null;
         }
@@ -76,7 +79,7 @@ internal static class ItemJson
     /// <summary>The value the reader stands on as a single-precision float, or none (the value skipped whole).</summary>
     public static float? Float(ref Utf8JsonReader reader)
     {
-        if (reader.TokenType == JsonTokenType.Number) return (float)reader.GetDouble();
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out double d)) return (float)d;
         reader.Skip();
         return null;
     }
@@ -126,8 +129,8 @@ internal static class ItemJson
     public static bool TryGetFloat(JsonElement obj, string name, out float value)
     {
         value = 0;
-        if (!obj.TryGetProperty(name, out var p) || p.ValueKind != JsonValueKind.Number) return false;
-        value = (float)p.GetDouble();
+        if (!obj.TryGetProperty(name, out var p) || p.ValueKind != JsonValueKind.Number || !p.TryGetDouble(out double d)) return false;
+        value = (float)d;
         return true;
     }
 
@@ -143,7 +146,7 @@ internal static class ItemJson
     public static bool TryGetString(JsonElement obj, string name, out string value)
     {
         value = "";
-        if (!obj.TryGetProperty(name, out var p) || p.ValueKind != JsonValueKind.String) return false;
+        if (!obj.TryGetProperty(name, out var p) || p.ValueKind != JsonValueKind.String || !Game.Platform.WellFormedText.IsWellFormed(p)) return false;
         value = p.GetString() ?? "";
         return true;
     }

@@ -4,8 +4,8 @@ using Game.Screens;
 
 namespace Game.State;
 
-// Floating tips on screen, the pop-in of dialogs, template copies, child lookup and the re-layout
-// of lists. Re-layouts that need the list hidden for a frame finish at the end of the frame.
+// The widget helpers, kept with the screens: floating tips on screen, the pop-in of dialogs,
+// template copies, child lookup and the re-layout of lists. Re-layouts that need the list hidden for a frame finish at the end of the frame.
 public partial class Utils
 {
     public const string c_sound_tip_buff = "tip";
@@ -19,6 +19,18 @@ public partial class Utils
     /// <summary>The floating tip template with an icon, for buff tips (set by the scene).</summary>
     public TipControl? _tip_buff_obj;
 
+    /// <summary>The scene's tip layer (a canvas above its screens) and the tip queue that draws into it.</summary>
+    public static Utils AddTipLayer(SceneRuntime runtime, int sortOrder)
+    {
+        var tipsUi = runtime.Add(new UiRoot("TipsUi", sortOrder));
+        return runtime.Add(new Utils
+        {
+            _tip_dlg = tipsUi.Canvas,
+            _tip_obj = TipControl.CreateTemplate(),
+            _tip_buff_obj = TipControl.CreateTemplate(withIcon: true),
+        });
+    }
+
     private void CreateTip(string text)
     {
         if (_tip_obj == null || _tip_dlg == null) return;
@@ -29,7 +41,7 @@ public partial class Utils
     public void ShowTipBuff(ITexture? tex, string name)
     {
         if (_tip_buff_obj != null && _tip_dlg != null) QuickInstantiate(_tip_buff_obj, _tip_dlg).Setup(name, tex);
-        SoundManager.Instance?.PlaySound(c_sound_tip_buff);
+        Notifications.Instance.PlaySound(c_sound_tip_buff);
     }
 
     // A dialog fades in from 0.1 and grows from 0.8 with a slight overshoot; the growth takes

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Game.Tests.Support;
+
+namespace Game.Tests.Desktop;
+
+/// <summary>
+/// The game folder that `dotnet publish src/Desktop -c Release -o DIR` makes, published once for the
+/// run from the build the test command made (framework-dependent, untrimmed: a copy, a few seconds).
+/// </summary>
+public sealed class PublishedGame : IDisposable
+{
+    public string Folder { get; } = TestPaths.NewTempFolder();
+
+    public PublishedGame()
+    {
+        var config = TestPaths.BuiltDll("Desktop", "src").Contains(Path.DirectorySeparatorChar + "Release" + Path.DirectorySeparatorChar) ? "Release" : "Debug";
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "publish", Path.Combine(TestPaths.Root, "src", "Desktop", "Desktop.csproj"), "-c", config, "--no-build", "-o", Folder, "-nologo", "-v", "quiet" })
+            start.ArgumentList.Add(a);
+        start.Environment["DOTNET_NOLOGO"] = "1";
+        start.Environment["DOTNET_CLI_TELEMETRY_OPTOUT"] = "1";
+        using var process = Process.Start(start)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        var stdout = process.StandardOutput.ReadToEnd();
+        if (!process.WaitForExit(300_000))
+        {
+            process.Kill(true);
+            throw new TimeoutException("dotnet publish did not finish");
+        }
+        if (process.ExitCode != 0) throw new InvalidOperationException("dotnet publish failed: " + stdout + stderr.Result);
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Folder, recursive: true); }
+        catch (IOException) { }
+    }
+}
+
+/// <summary>The published game folder starts from any working directory and draws from the assets it carries.</summary>
+public class PublishedGameSmokeTests(PublishedGame game) : IClassFixture<PublishedGame>
+{
+    [Fact]
+    public void The_published_folder_carries_every_asset_beside_the_program()
+    {
+        var source = FolderOf(Path.Combine(TestPaths.Root, "assets"));
+        var published = FolderOf(Path.Combine(game.Folder, "assets"));
+        Assert.Equal(source.Keys.Order(StringComparer.Ordinal), published.Keys.Order(StringComparer.Ordinal));
+        Assert.All(source, file => Assert.True(File.ReadAllBytes(file.Value).AsSpan().SequenceEqual(File.ReadAllBytes(published[file.Key])), file.Key + " differs"));
+    }
+
+    [Fact]
+    public void The_published_program_started_from_another_folder_draws_its_title_from_its_own_assets()
+    {
+        var elsewhere = TestPaths.NewTempFolder();
+        var shot = Path.Combine(elsewhere, "shot.png");
+        var record = Path.Combine(elsewhere, "title.frame");
+        // The program itself (its launcher), as a player would start it, from a folder with nothing of the game's.
+        var start = new ProcessStartInfo(Path.Combine(game.Folder, "Desktop")) { WorkingDirectory = elsewhere };
+        start.Environment.Remove("GAME_ASSETS");
+        var run = DesktopSmokeTests.RunProgram(start, TestPaths.NewTempFolder(), 20, null, "--screenshot", "10:" + shot, "--record-frame", "2:" + record);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("first frame drawn", run.Log);
+        Assert.DoesNotContain("ERROR", run.Log);
+        Assert.True(DesktopSmokeTests.Variety(shot) > 0.01, "the screenshot is blank");
+        var pictures = File.ReadAllLines(record).Select(l => l.Split('\t')).Where(l => l[0] == "picture").Select(l => l[1]).ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, p => Assert.StartsWith(Path.Combine(game.Folder, "assets") + Path.DirectorySeparatorChar, p, StringComparison.Ordinal));
+    }
+
+    private static Dictionary<string, string> FolderOf(string root) =>
+        Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).ToDictionary(f => Path.GetRelativePath(root, f), StringComparer.Ordinal);
+}
