@@ -13,6 +13,6 @@ public class NPC_Dianxiaoer : EnemyBase
     public NPC_Dianxiaoer()
     {
         _iconName = "512慕容公子";
-        _name = "NPC_dianxiaoer";
+        _name = "店小二";
     }
 }
