@@ -110,7 +110,7 @@ public sealed partial class BattleScreen
     }
 
     // The strip the marker slides over, its lit back while a button is held and its target window.
-    private const float c_marker_y = 100f, c_marker_h = 12f;
+    private const float c_marker_y = 88f, c_marker_h = 10f;
     private Sprite _marker = null!, _backPress = null!, _backSuper = null!;
 
     private void BuildMarker()
@@ -122,10 +122,10 @@ public sealed partial class BattleScreen
         var window = Battle._movingItem;
         var target = strip.Add(new Sprite("super_window") { Color = new UiColor(0, 0, 0, 0), BorderWidth = 1, BorderColor = UiColor.Hex("F2D27A"), LocalPosition = new Vector2(window._superPointX, 0) });
         target.SetSize(MovingItem.c_super_reach * 2, c_marker_h);
-        _backSuper = target.Add(new Sprite("back_super") { Color = new UiColor(242, 210, 122, 170) });
+        _backSuper = target.Add(new Sprite("back_super") { Color = new UiColor(255, 220, 110, 235) });
         _backSuper.SetSize(MovingItem.c_super_reach * 2, c_marker_h);
         _marker = strip.Add(new Sprite("marker") { Color = UiColor.Hex("F6E9D2"), BorderWidth = 1, BorderColor = UiColor.Hex("1A1410") });
-        _marker.SetSize(window.Width, c_marker_h + 8);
+        _marker.SetSize(window.Width, c_marker_h + 6);
         _backPress.SetActive(false);
         _backSuper.SetActive(false);
     }
@@ -309,7 +309,7 @@ public sealed partial class BattleScreen
 
     private void BuildHelp(Panel root)
     {
-        _help = ScreenKit.Frame(root, "help", 640, 200, 0, -120);
+        _help = ScreenKit.Frame(root, "help", 640, 200, 0, 10);
         _helpTitle = ScreenKit.Text(_help, "title", "", 26, 0, 70);
         _helpText = ScreenKit.Paragraph(_help, "text", -300, 45, 600, 20);
         _help.SetActive(false);
