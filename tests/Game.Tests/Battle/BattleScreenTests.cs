@@ -197,6 +197,25 @@ public class BattleScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_blow_lands_when_its_effect_object_says_it_arrives_and_the_effect_draws_its_frames()
+    {
+        var (_, screen) = OpenFromHub("1");
+        var battle = screen.Battle;
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        var enemies = battle.Placed.Where(s => !s.GetCharacter().IsPlayerSide()).ToList();
+        Tap(screen.SkillButton(0));
+        Assert.True(Host.RunUntil(() => screen.Effects.Playing.Any(), 600), "no effect played");
+        var effect = screen.Effects.Playing.First();
+        double shown = battle.Scheduler.Time;
+        var full = enemies.Select(e => e.Hp).ToList();
+        var drawn = Game.Platform.RecordingPainter.DrawScene(Host.Runtime).OfKind(Game.Platform.PaintKind.Image).Select(c => c.Texture ?? "");
+        Assert.Contains(drawn, t => t.StartsWith("SkillEffects/", StringComparison.Ordinal));
+        Assert.True(Host.RunUntil(() => enemies.Where((e, i) => e.Hp < full[i]).Any(), 600), "no blow landed");
+        double waited = battle.Scheduler.Time - shown;
+        Assert.InRange(waited, effect.GetCostTime() - 0.02, effect.GetCostTime() + 0.1);
+    }
+
+    [Fact]
     public void A_throwing_technique_without_a_weapon_opens_the_chooser_and_then_throws_the_chosen_one()
     {
         Data.AddBattleUseItem(new BattleUseItem((int)ItemType.Emeici, 2));
