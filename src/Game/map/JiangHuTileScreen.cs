@@ -207,12 +207,8 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         var buffs = JHGlobalBuff.Instance._buffs;
         for (int i = 0; i < buffs.Count; i++)
         {
-            var buff = buffs[i];
-            var icon = ScreenKit.Icon(_buffs, "buff_" + i, 60, -320 + 71 * (i % 10), -71 * (i / 10));
-            ScreenKit.SetIcon(icon, buff._iconPath, buff._iconName);
-            var cell = icon.Parent!;
-            cell.Interactive = true;
-            cell.Clicked += _ => ScreenRegistry.Get<SingleGlobalBuffController>()?.Show(buff);
+            var item = _buffs.Add(new JHGlobalBuffItem("buff_" + i, 60, new Vector2(-320 + 71 * (i % 10), -71 * (i / 10))));
+            item.Setup(buffs[i]);
         }
     }
 
