@@ -6,7 +6,7 @@ namespace Game.Map;
 /// <summary>The link lines of the shown map, drawn in one step below the tile buttons.</summary>
 public sealed class LinkLineLayer : Widget
 {
-    public static readonly UiColor c_line = UiColor.Hex("8A7458");
+    public static readonly UiColor c_line = MapLine.c_color;
 
     private readonly List<(Vector2 From, Vector2 To, float Alpha)> _lines = new();
 

@@ -161,7 +161,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         _fast!.Caption!.Text = L("ui_map_fast") + ": " + L(DataManager.Instance.GetIs2Move() ? "ui_on" : "ui_off");
         var heroes = rules.PartyHeroes();
         for (int i = 0; i < _avatars.Length; i++) _avatars[i].Show(heroes[i]);
-        RedrawBuffs();
+        RefreshBuff();
         RedrawTiles();
         RedrawOverlay();
     }
@@ -201,7 +201,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         }
     }
 
-    private void RedrawBuffs()
+    private void RefreshBuff()
     {
         foreach (var child in _buffs!.Children.ToList()) child.DestroyImmediate();
         var buffs = JHGlobalBuff.Instance._buffs;

@@ -64,6 +64,9 @@ public sealed class MapLine : Widget
     public const float c_diagonal_scale = 0.66f;
     public const float c_thickness = 4f;
 
+    /// <summary>The ink of every path between places, on the tile map as on the overlay.</summary>
+    public static readonly UiColor c_color = UiColor.Hex("8A7458");
+
     public JHTileData _tile1 = null!;
     public JHTileData _tile2 = null!;
 
@@ -94,7 +97,7 @@ public sealed class MapLine : Widget
 
     public bool Joins(JHTileData a, JHTileData b) => (_tile1 == a && _tile2 == b) || (_tile1 == b && _tile2 == a);
 
-    public override void Draw(IPainter painter) => painter.Line(-HalfSpan, HalfSpan, c_thickness, LinkLineLayer.c_line);
+    public override void Draw(IPainter painter) => painter.Line(-HalfSpan, HalfSpan, c_thickness, c_color);
 }
 
 /// <summary>One side of the overlay: the points and lines of a map, the content size and the point to centre on.</summary>

@@ -64,4 +64,22 @@ public class CloudTests : ScreenTest
         Assert.InRange(Math.Abs(swaying.LocalPosition.X - swayX), 0.001f, 1f);
         Assert.All(drifting.Zip(before), p => Assert.InRange(p.First.LocalPosition.X - p.Second.LocalPosition.X, 0.001f, 1f));
     }
+
+    [Fact]
+    public void All_clouds_hold_still_while_a_battle_shows()
+    {
+        Host.Services.Settings.Set(Game.Battle.Screen.BattleDevEntry.c_setting, "1");
+        var main = EnterSlot();
+        Host.RunFrames(60);
+        var clouds = CloudManager.Instance!;
+        Tap(main.Ui!.Canvas, "hub_dev_battle");
+        Assert.True(Game.Battle.Screen.BattleScreen.Instance!.Battle.IsShowing);
+        int count = clouds._clouds.Count;
+        var before = clouds._clouds.Select(c => c.LocalPosition).Concat(clouds._moving.Select(c => c.LocalPosition)).ToList();
+        Host.RunFrames(90);
+        Assert.True(Game.Battle.Screen.BattleScreen.Instance.Battle.IsShowing);
+        // No new cloud either: the spawner waits with the rest.
+        Assert.Equal(count, clouds._clouds.Count);
+        Assert.Equal(before, clouds._clouds.Select(c => c.LocalPosition).Concat(clouds._moving.Select(c => c.LocalPosition)));
+    }
 }
