@@ -224,6 +224,7 @@ public sealed class DesktopHost : IDisposable
         KeyboardKey.Left => GameKey.Left,
         KeyboardKey.Right => GameKey.Right,
         KeyboardKey.Backspace => GameKey.Backspace,
+        KeyboardKey.Space => GameKey.Space,
         _ => null,
     };
 
