@@ -1,0 +1,90 @@
+using System.Reflection;
+using Game.Characters;
+using Game.Equipments;
+using Game.NamedItems;
+using Game.Platform;
+using Game.State;
+using Game.Techniques;
+using Game.Tests.Support;
+using static Game.Equipments.EquipmentAtt;
+
+namespace Game.Tests.Localisation;
+
+/// <summary>Rules that compare names give the same result in every language.</summary>
+public class LanguageIndependentRuleTests : GameTest
+{
+    private static readonly EquipmentAttType[] s_techniqueKinds =
+        { EquipmentAttType.Enhance_wugong, EquipmentAttType.Levelup_wugong, EquipmentAttType.Reduce_cd };
+
+    private static void Use(string table) => PlatformServices.Current.Localization.Load(table);
+
+    /// <summary>The technique a record names, by class name or by its Chinese name.</summary>
+    private static Wugong Technique(string named)
+    {
+        var byClass = WugongClassTable.Create(named);
+        if (byClass != null) return byClass;
+        var loc = PlatformServices.Current.Localization;
+        string? cls = WugongClassTable.ClassNames.FirstOrDefault(c => loc.Chinese(c) == named);
+        Assert.True(cls != null, "no technique is named " + named);
+        return WugongClassTable.Create(cls)!;
+    }
+
+    /// <summary>Every field of the sheet and what the techniques took from it, as one text.</summary>
+    private static string Snapshot(Character hero)
+    {
+        hero.ResetAttribute();
+        var sheet = hero._charAttribute!;
+        var lines = new List<string>();
+        foreach (var f in typeof(CharAttribute).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.Name))
+        {
+            object? v = f.GetValue(sheet);
+            lines.Add(f.Name + "=" + (v is Dictionary<string, int> d ? string.Join(",", d.OrderBy(e => e.Key).Select(e => e.Key + ":" + e.Value)) : v));
+        }
+        foreach (var w in hero._wugongList)
+            lines.Add(w._name + ": " + (w._tempLevel, w._enhanceValue, w._activeSkill?._reduce_ep_cost, w.GetExpandValue()));
+        return string.Join("\n", lines);
+    }
+
+    [Fact]
+    public void Every_named_piece_bound_to_a_technique_gives_the_same_sheet_in_both_languages()
+    {
+        DataManager.SetSlotIndex(1);
+        var pieces = UniqueEquipmentManager.Instance.All()
+            .Where(e => e._atts.Any(r => r._effectWugong.Length > 0)).ToList();
+        Assert.NotEmpty(pieces);
+        Assert.Contains(pieces, e => e.ClassName == "UniqueEquipment_biyunhuan");
+
+        foreach (var entry in pieces)
+        {
+            Use(Localization.c_table_zh);
+            var piece = entry._isLegend
+                ? EquipmentGenerator.Instance.GeneratorLegendEquipment(entry, null)
+                : EquipmentGenerator.Instance.GeneratorUniqueEquipment(entry, 50, Equipment.EquipmentQuality.Normal);
+            var hero = new Hero_zhujue();
+            hero._wugongList.Clear();
+            var bound = entry._atts.Where(r => r._effectWugong.Length > 0).ToList();
+            var techniques = bound.Select(r => r._effectWugong).Distinct().ToDictionary(n => n, Technique);
+            hero._wugongList.AddRange(techniques.Values.DistinctBy(w => w._name));
+            hero.SetEquipmentForEnemy(0, piece);
+
+            string chinese = Snapshot(hero);
+            Use(Localization.c_table_en);
+            string english = Snapshot(hero);
+
+            Assert.True(chinese == english, entry.ClassName + " differs by language:\n" + Diff(chinese, english));
+            // The bonus reaches its technique (a sheet the same in both languages because the bonus
+            // is lost in both would pass the comparison).
+            foreach (var row in bound.Where(r => s_techniqueKinds.Contains(r._type)))
+            {
+                var w = techniques[row._effectWugong];
+                int got = row._type == EquipmentAttType.Enhance_wugong ? (int)w._enhanceValue
+                    : row._type == EquipmentAttType.Levelup_wugong ? w._tempLevel
+                    : w._activeSkill?._reduce_ep_cost ?? 1;
+                Assert.True(got > 0, $"{entry.ClassName}: {row._type} on {row._effectWugong} does nothing");
+            }
+        }
+    }
+
+    private static string Diff(string a, string b)
+        => string.Join("\n", a.Split('\n').Zip(b.Split('\n')).Where(p => p.First != p.Second).Select(p => p.First + "  |  " + p.Second));
+}
