@@ -49,7 +49,7 @@ public sealed class Formula11 : FormulaBase
     {
         if (s._count != 6 || s._materials.Count != 5 || s._equipments.Count != 1 || s._equipments[0]._legendEquipName != "Legend_head8") return null;
         if (!HasMaterials(s, 1, Fuwen6, Fuwen5, Fuwen3, Fuwen2, Fuwen1)) return null;
-        if (s.RefuseForStones(s._equipments) || Data.CheckWugongFull()) return null;
+        if (s.RefuseToConsume(s._equipments) || Data.CheckWugongFull()) return null;
         var product = WugongClassTable.Create("CangHaiQinJue");
         if (product == null) return null;
         UseMaterials(s, 1);
@@ -253,7 +253,7 @@ public sealed class Formula2 : FormulaBase
         if (s._count != 3 || s._equipments.Count != 3) return null;
         var keys = s._equipments.Select(KeyOf).ToList();
         if (keys[0] == null || keys.Any(k => k != keys[0])) return null;
-        if (s.RefuseForStones(s._equipments) || Data.CheckWugongFull()) return null;
+        if (s.RefuseToConsume(s._equipments) || Data.CheckWugongFull()) return null;
         var product = WugongClassTable.Create(_allitems[keys[0]!]);
         if (product == null) return null;
         Data.RemoveEquipments(s._equipments);
@@ -281,7 +281,7 @@ public sealed class Formula1 : FormulaBase
             _ => 0,
         };
         if (productStar == 0) return null;
-        if (s.RefuseForStones(items)) return null;
+        if (s.RefuseToConsume(items)) return null;
         bool diamond = items.All(e => e._quality == Equipment.EquipmentQuality.Ancient);
         var product = EquipmentGenerator.Instance.GeneratorWithStar((int)Data.GetMaxLevel(), productStar, diamond, false);
         if (product == null) return null;
