@@ -85,6 +85,36 @@ public class LanguageIndependentRuleTests : GameTest
         }
     }
 
+    // Three of one named piece give the technique it hides: the recipe knows the piece by its Chinese
+    // name, whatever the language the pieces were made and forged in.
+    [Theory]
+    [InlineData(Localization.c_table_zh, Localization.c_table_en)]
+    [InlineData(Localization.c_table_en, Localization.c_table_en)]
+    [InlineData(Localization.c_table_en, Localization.c_table_zh)]
+    public void Three_of_one_named_piece_give_its_technique_in_every_language(string madeIn, string forgedIn)
+    {
+        DataManager.SetSlotIndex(1);
+        var data = DataManager.Instance;
+        var recipe = FormulaManager.Instance._formulas.OfType<Formula2>().Single();
+        var loc = PlatformServices.Current.Localization;
+        int forged = 0;
+        foreach (var (chinese, technique) in recipe._allitems)
+        {
+            // "红色宝刀" names no piece of the catalogue: nothing can be forged from it.
+            var entry = UniqueEquipmentManager.Instance.All().FirstOrDefault(e => loc.Chinese(e._descname) == chinese);
+            if (entry == null) continue;
+            Use(madeIn);
+            var pieces = Enumerable.Range(0, 3).Select(q => EquipmentGenerator.Instance.GeneratorUniqueEquipment(entry, 600, (Equipment.EquipmentQuality)q)).ToList();
+            foreach (var p in pieces) { p._slot_list.Clear(); data.AddEquipment(p); }
+            Use(forgedIn);
+            var product = FormulaManager.Instance.TryMake(new FormulaSource(pieces));
+            Assert.True(product?.GetType().Name == technique, entry.ClassName + " gave " + product?.GetType().Name);
+            data._bagitems_wugong.Clear();
+            forged++;
+        }
+        Assert.Equal(recipe._allitems.Count - 1, forged);
+    }
+
     private static string Diff(string a, string b)
         => string.Join("\n", a.Split('\n').Zip(b.Split('\n')).Where(p => p.First != p.Second).Select(p => p.First + "  |  " + p.Second));
 }

@@ -234,12 +234,15 @@ public sealed class Formula2 : FormulaBase
     };
 
     /// <summary>
-    /// The piece's key: its shown name without a quality prefix, or else the Chinese name its icon
-    /// carries (so the recipe also knows the pieces under another language).
+    /// The piece's key: the Chinese name of its name key, whatever the language in use; else (a piece
+    /// saved without a name key) its stored name without a quality prefix, or the Chinese name its
+    /// icon carries.
     /// </summary>
     public string? KeyOf(Equipment item)
     {
-        string name = item.GetName() ?? "";
+        string chinese = Game.Platform.PlatformServices.Current.Localization.Chinese(item._nameKey);
+        if (_allitems.ContainsKey(chinese)) return chinese;
+        string name = item._name ?? "";
         if (name.Contains("绝世的") || name.Contains("卓越的")) name = name.Length >= 3 ? name[3..] : "";
         if (_allitems.ContainsKey(name)) return name;
         string icon = item._iconName ?? "";
