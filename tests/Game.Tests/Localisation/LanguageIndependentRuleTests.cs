@@ -21,12 +21,9 @@ public class LanguageIndependentRuleTests : GameTest
     /// <summary>The technique a record names, by class name or by its Chinese name.</summary>
     private static Wugong Technique(string named)
     {
-        var byClass = WugongClassTable.Create(named);
-        if (byClass != null) return byClass;
-        var loc = PlatformServices.Current.Localization;
-        string? cls = WugongClassTable.ClassNames.FirstOrDefault(c => loc.Chinese(c) == named);
-        Assert.True(cls != null, "no technique is named " + named);
-        return WugongClassTable.Create(cls)!;
+        var technique = WugongClassTable.Create(WugongClassTable.ClassNameOf(named));
+        Assert.True(technique != null, "no technique is named " + named);
+        return technique!;
     }
 
     /// <summary>Every field of the sheet and what the techniques took from it, as one text.</summary>
@@ -83,6 +80,20 @@ public class LanguageIndependentRuleTests : GameTest
                 Assert.True(got > 0, $"{entry.ClassName}: {row._type} on {row._effectWugong} does nothing");
             }
         }
+    }
+
+    [Fact]
+    public void A_row_naming_its_technique_in_Chinese_shows_the_technique_in_the_language_in_use()
+    {
+        DataManager.SetSlotIndex(1);
+        var entry = UniqueEquipmentManager.Instance.FindByName("UniqueEquipment_biyunhuan")!;
+        var piece = EquipmentGenerator.Instance.GeneratorUniqueEquipment(entry, 50, Equipment.EquipmentQuality.Normal);
+        var row = piece._equipmentAttList.Single(a => a._type == EquipmentAttType.Enhance_wugong);
+        Assert.Equal("碧波掌法", row._effectWugongName);
+        Use(Localization.c_table_en);
+        string shown = row._attFullDesc!;
+        Assert.StartsWith(PlatformServices.Current.Localization.Get("BiBoZhangFa"), shown);
+        Assert.DoesNotContain("碧波", shown);
     }
 
     // Three of one named piece give the technique it hides: the recipe knows the piece by its Chinese
