@@ -89,7 +89,7 @@ public sealed class DesktopHost : IDisposable
             Store = Store,
             Resources = startup.Resources,
             Audio = audio,
-            Random = new SeededRandom(),
+            Random = _options.Seed is int seed ? new SeededRandom(seed) : new SeededRandom(),
             Clock = new SystemClock(),
             Device = new DesktopDevice(_dataFolder, c_design_width, c_design_height),
             Http = _http,
@@ -223,6 +223,7 @@ public sealed class DesktopHost : IDisposable
         KeyboardKey.Left => GameKey.Left,
         KeyboardKey.Right => GameKey.Right,
         KeyboardKey.Backspace => GameKey.Backspace,
+        KeyboardKey.Space => GameKey.Space,
         _ => null,
     };
 

@@ -31,6 +31,9 @@ public sealed class DesktopOptions
     /// <summary>Frames whose drawing is written to a file (frame number to file), for the benchmarks.</summary>
     public SortedDictionary<int, string> Records { get; } = new();
 
+    /// <summary>The seed of the game's random source, so a scripted run meets the same chances every time (random when not given).</summary>
+    public int? Seed { get; set; }
+
     public string? DataFolder { get; set; }
     public string? AssetsFolder { get; set; }
 
@@ -57,6 +60,7 @@ public sealed class DesktopOptions
                     o.WindowSize = (w, h);
                     break;
                 }
+                case "--seed": o.Seed = int.Parse(Next(), CultureInfo.InvariantCulture); break;
                 case "--fps": o.FrameRate = Math.Max(0, int.Parse(Next(), CultureInfo.InvariantCulture)); break;
                 case "--measure": o.Measure = FrameMeter.Parse(Next()); break;
                 case "--screenshot":

@@ -1,6 +1,6 @@
 using Desktop;
 
-const string c_usage = "usage: Desktop [--hidden] [--frames N] [--screenshot [FRAME:]FILE] [--input FRAME:COMMAND] [--data DIR] [--assets DIR] [--window WxH] [--fps N] [--measure FROM:TO] [--record-frame FRAME:FILE]";
+const string c_usage = "usage: Desktop [--hidden] [--frames N] [--screenshot [FRAME:]FILE] [--input FRAME:COMMAND] [--data DIR] [--assets DIR] [--seed N] [--window WxH] [--fps N] [--measure FROM:TO] [--record-frame FRAME:FILE]";
 DesktopOptions options;
 try
 {
@@ -16,6 +16,7 @@ if (options.Help)
 {
     Console.WriteLine(c_usage);
     Console.WriteLine("  FRAME:COMMAND injects input on a frame: \"click X Y\", \"down X Y\", \"up X Y\", \"move X Y\", \"key Enter\"");
+    Console.WriteLine("  --seed N seeds the game's chances, so that a scripted run plays the same every time");
     Console.WriteLine("  --fps N overrides the frame rate (0: uncapped); --measure FROM:TO logs CPU and time a frame and peak memory");
     Console.WriteLine("  --record-frame FRAME:FILE writes what that frame draws, for the benchmarks' bare window to draw the same");
     return 0;

@@ -199,12 +199,13 @@ public sealed class GlobalBuff
         return ItemText.Format(ItemText.L("globalbuff_escort_desc"), end?._mapDesc ?? "", end?._tileName ?? "", ShownName(end?._npcName));
     }
 
-    // The shown name of a character by its class name. Tiles only pass names that have a row; a name
-    // without one shows the class name itself rather than failing.
+    // The shown name of a character by its class name: its row's name, else the name its class goes
+    // by (allies that only tiles bring have no row, their class name is their name's key); a name
+    // with neither shows the class name itself rather than failing.
     private static string ShownName(string? className)
     {
         if (string.IsNullOrEmpty(className)) return "";
-        return CharTable.Instance.FindCharInfo(className)?.GetName() ?? className;
+        return CharTable.Instance.FindCharInfo(className)?.GetName() ?? ItemText.L(className);
     }
 
     /// <summary>The shown name: the name is its localisation key.</summary>

@@ -14,6 +14,9 @@ public sealed partial class JiangHuTileController
     /// <summary>Raised after the party went home (the hub redraws on it).</summary>
     public event Action? WentHome;
 
+    /// <summary>Raised after a lost fight sent the party home, once the hub is back (the screen points at what makes the party stronger).</summary>
+    public event Action? WentHomeDefeated;
+
     /// <summary>Jumps to a tile of the current map: it is initialised and entered at once, without a move.</summary>
     public void TransTile(int tileId, bool bAni = false)
     {
@@ -86,6 +89,26 @@ public sealed partial class JiangHuTileController
         IsShowing = false;
         View?.SetShown(false);
         WentHome?.Invoke();
+    }
+
+    /// <summary>Home after a lost fight: as any return home, then the defeat is reported.</summary>
+    public void GoHomeDefeated()
+    {
+        GoHome(true);
+        WentHomeDefeated?.Invoke();
+    }
+
+    /// <summary>
+    /// What a lost fight costs, read before the map closes, in the player's language: the escort or
+    /// the run under way ends; otherwise the stories and fights done on this visit start over.
+    /// </summary>
+    public static string LossText()
+    {
+        var data = DataManager.Instance;
+        var loc = Game.Platform.PlatformServices.Current.Localization;
+        if (JH_TileMap_Manager.Instance.IsZouBiao()) return loc.Get("ui_map_loss_zoubiao");
+        if (data.GetLunjianCount() >= 0 || data.GetLeiguangCount() >= 0 || data.GetLongkengFloor() >= 0) return loc.Get("ui_map_loss_run");
+        return loc.Get("ui_map_loss");
     }
 
     /// <summary>The text of the leave dialog, in the player's language: the activity under way, or the plain question.</summary>

@@ -14,13 +14,21 @@ public sealed partial class JiangHuTileController
     /// <summary>The tiles still to walk of a route to a far tile.</summary>
     public IReadOnlyCollection<JHTileData> Route => _route;
 
-    /// <summary>The player tapped a tile: ignored during a move; a linked tile is stepped onto, a far one walked to.</summary>
+    /// <summary>
+    /// The player tapped a tile: ignored during a move; a linked tile is stepped onto, a far one
+    /// walked to, and the party's own tile is entered again (its shop or inn opens once more).
+    /// </summary>
     public void OnTileClicked(MapTileItem item)
     {
         if (IsBusy) return;
         var current = JH_TileMap_Manager.Instance._currentTile;
-        if (current == null || item._tileData == current) return;
+        if (current == null) return;
         _route.Clear();
+        if (item._tileData == current)
+        {
+            if (!TilePrompts.Current.LinesShowing) item._tileController.OnEnter();
+            return;
+        }
         if (current._linkTiles.Contains(item._tileData))
         {
             StepOnto(item);

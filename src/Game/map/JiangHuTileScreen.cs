@@ -40,10 +40,28 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     private MapSheetWidget? _mini, _world;
     private Button? _tabMini, _tabWorld;
 
+    public const string c_grow_title = "ui_grow_title";
+    public const string c_grow_text = "ui_grow_text";
+
     protected internal override void Awake()
     {
         base.Awake();
         Rules.View = this;
+        Rules.WentHomeDefeated += OfferTraining;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (GameContext.IsStarted) Rules.WentHomeDefeated -= OfferTraining;
+    }
+
+    /// <summary>Back at the hub after a defeat: says what makes the party stronger and offers the training screen.</summary>
+    private static void OfferTraining()
+    {
+        if (NormalDlgController.Instance is not { } dialog) return;
+        dialog._YesEvent += (_, _) => XiuLianController.Instance?.Show();
+        dialog.Show(false, c_grow_title, c_grow_text, true);
     }
 
     protected override void BuildUi(Panel root)
@@ -183,6 +201,19 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     /// <summary>The party screen closed: the avatars follow its changes.</summary>
     public void RefreshHeroAvatar() => Redraw();
 
+    /// <summary>A tap that closed a pop-up over the map goes on to the tile button under it, when there is one.</summary>
+    public void TapThrough(Vector2 canvasPoint)
+    {
+        if (!IsShowing || !IsInScene) return;
+        for (var w = UiRoot.HitTest(Runtime, canvasPoint); w != null; w = w.Parent)
+            foreach (var (item, button) in _tiles)
+                if (ReferenceEquals(w, button))
+                {
+                    item.OnClicked();
+                    return;
+                }
+    }
+
     public Button? TileButton(int tileId) => _tiles.FirstOrDefault(t => t.Item._tileData._tileID == tileId).Button;
 
     private void RedrawTiles()
@@ -240,6 +271,13 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     }
 
     protected override void OnMaskClicked() { }
+
+    /// <summary>Escape closes the map overlay when it is open, otherwise asks to leave the map as the leave button does.</summary>
+    public override void OnEscape()
+    {
+        if (Rules.Overlay.IsOpen) Rules.HideMapClicked();
+        else Rules.OnCloseClicked();
+    }
 
     /// <summary>One party place: the hero's card with health and inner-force bars; a tap opens the hero.</summary>
     private sealed class Avatar

@@ -10,6 +10,7 @@ public enum GameKey
     Left,
     Right,
     Backspace,
+    Space,
 }
 
 /// <summary>

@@ -4,8 +4,9 @@ using Game.State;
 namespace Game.Screens;
 
 /// <summary>
-/// The desktop habits of a scene: Escape closes the topmost dialog or screen, and with none open
-/// (the bare hub or title screen) asks whether to quit the game (the settings offer the same question).
+/// The desktop habits of a scene: while the dialogue box is open, Enter, Space and Escape step it
+/// as a tap does; otherwise Escape closes the topmost dialog or screen, and with none open (the
+/// bare hub or title screen) asks whether to quit the game (the settings offer the same question).
 /// </summary>
 public sealed class SceneKeys : Behaviour
 {
@@ -14,7 +15,15 @@ public sealed class SceneKeys : Behaviour
 
     protected internal override void Update()
     {
-        if (!PlatformServices.Current.Input.KeyPressed(GameKey.Escape)) return;
+        var input = PlatformServices.Current.Input;
+        bool escape = input.KeyPressed(GameKey.Escape);
+        if (ChatEventController.Instance is { IsShowing: true } box)
+        {
+            // The box lies above every screen: the key is its tap and goes nowhere else.
+            if (escape || input.KeyPressed(GameKey.Enter) || input.KeyPressed(GameKey.Space)) box.OnClickNext();
+            return;
+        }
+        if (!escape) return;
         if (ScreenController.Topmost() is { } top) top.OnEscape();
         else AskQuit();
     }

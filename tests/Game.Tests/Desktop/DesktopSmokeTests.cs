@@ -29,7 +29,9 @@ public class DesktopSmokeTests
             "the smoke test needs a display: run it through ./test.sh, which starts Xvfb");
         start.UseShellExecute = false;
         start.RedirectStandardError = start.RedirectStandardOutput = true;
-        foreach (var a in new[] { "--hidden", "--frames", frames.ToString(), "--data", data }.Concat(extra)) start.ArgumentList.Add(a);
+        // A scripted run meets the same chances every time (a roaming encounter must not cut across its taps).
+        var seed = extra.Contains("--seed") ? Array.Empty<string>() : new[] { "--seed", "1" };
+        foreach (var a in new[] { "--hidden", "--frames", frames.ToString(), "--data", data }.Concat(seed).Concat(extra)) start.ArgumentList.Add(a);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var stderr = process.StandardError.ReadToEndAsync();

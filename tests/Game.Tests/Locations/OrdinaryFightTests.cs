@@ -81,14 +81,14 @@ public class OrdinaryFightTests : LocationTest
     }
 
     [Fact]
-    public void A_loss_without_Lose_lines_shows_the_defeat_line_then_goes_home()
+    public void A_loss_without_Lose_lines_shows_the_defeat_line_and_what_the_stay_loses_then_goes_home()
     {
         var map = Enter("testmap", c_tiles);
         bool home = false;
         JiangHuTileController.Instance.WentHome += () => home = true;
         Tile<CommonTileController>(map, 2).OnStageLoss(0.5f, 0.5f);
         CloseDialogue();
-        Assert.Equal(ChatEvent.c_color_tag + L("fuben_Base_12"), Assert.Single(Read));
+        Assert.Equal(new[] { ChatEvent.c_color_tag + L("fuben_Base_12"), ChatEvent.c_color_tag + L("ui_map_loss") }, Read);
         Assert.True(home);
     }
 

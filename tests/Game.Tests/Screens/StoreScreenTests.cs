@@ -25,6 +25,23 @@ public class StoreScreenTests : ScreenTest
     }
 
     [Fact]
+    public void The_daily_gift_names_what_it_gave_and_a_second_claim_says_it_was_claimed()
+    {
+        var hub = EnterSlot();
+        Tap(hub.Ui!.Canvas, "hub_store");
+        var shop = StoreController.Instance!;
+        var gift = DailyLibao.Today()!;
+        float diamonds = Data.GetDiamond(), gold = Data.GetGold();
+        Tap(shop.Root, "daily");
+        Assert.True(Data.GetDiamond() > diamonds || Data.GetGold() > gold);
+        string tip = Assert.Single(Game.State.Utils.Instance!._tips);
+        Assert.All(gift.Lines, line => Assert.Contains(line, tip));
+        Host.RunFrames(90);
+        Tap(shop.Root, "daily");
+        Assert.Contains("tip_daily_claimed", Game.State.Utils.Instance._tips);
+    }
+
+    [Fact]
     public void In_english_every_pay_button_says_its_price_is_in_yuan()
     {
         Game.Services.GameLanguage.Set(Game.Platform.Localization.c_table_en);

@@ -25,12 +25,17 @@ public abstract partial class BaseTileController
     /// <summary>Shows the queued lines, then the party steps back to the tile it came from.</summary>
     protected void EscapeEvent() => AfterLines(Restore, Restore);
 
-    /// <summary>Ends the runs and heals the party, shows the queued lines, then leaves the map.</summary>
-    protected void GoHomeAfterEvent(bool loss)
+    /// <summary>Ends the runs and heals the party, shows the queued lines, then leaves the map (after a lost fight, as a defeat).</summary>
+    protected void GoHomeAfterEvent(bool loss, bool defeated = false)
     {
         Registry.LeaveMap();
         foreach (var hero in Data._heros) hero.Recover();
-        AfterLines(() => JiangHuTileController.Instance.GoHome(loss), () => JiangHuTileController.Instance.GoHome(loss));
+        void Home()
+        {
+            if (defeated) JiangHuTileController.Instance.GoHomeDefeated();
+            else JiangHuTileController.Instance.GoHome(loss);
+        }
+        AfterLines(Home, Home);
     }
 
     // A fight that starts on arrival stops a walk here.

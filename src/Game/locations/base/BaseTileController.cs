@@ -175,7 +175,7 @@ public abstract partial class BaseTileController : IBattleStage
         RefreshTileType();
     }
 
-    /// <summary>The fight was lost: the Lose lines, a challenge master's gloat, then home.</summary>
+    /// <summary>The fight was lost: the Lose lines, a challenge master's gloat, what the defeat costs, then home.</summary>
     public virtual void OnStageLoss(float hpRatio, float mpRatio)
     {
         if (!Registry.IsZouBiao()) AddChatEvent(JHTileDataAddition.JHAddType.Lose);
@@ -188,7 +188,9 @@ public abstract partial class BaseTileController : IBattleStage
             SubShengWang(1);
         }
         if (_events.Count == 0) Narrate(L("fuben_Base_12"));
-        GoHomeAfterEvent(true);
+        // A defeat ends the stay as leaving does: the player reads what is lost before the map closes.
+        Narrate(JiangHuTileController.LossText());
+        GoHomeAfterEvent(true, defeated: true);
         RefreshTileType();
     }
 

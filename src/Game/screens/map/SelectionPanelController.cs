@@ -8,7 +8,7 @@ namespace Game.Screens;
 /// <summary>
 /// The option panel of the tile map: one row per option of a choosing tile, up to its fixed
 /// number of rows; a tapped row hands the option to its tile, which hides the panel when it has
-/// acted. The close button hides it without a pick.
+/// acted. The close button, or a tap beside the panel, hides it without a pick.
 /// </summary>
 public sealed class SelectionPanelController : ScreenController
 {
@@ -80,6 +80,14 @@ public sealed class SelectionPanelController : ScreenController
 
     private void OnRowClicked(int row) => _shown[row]?.OnSelected();
 
-    // A tap beside the panel does not close it: the tile waits for a pick or the close button.
-    protected override void OnMaskClicked() { }
+    /// <summary>
+    /// A tap beside the panel closes it without a pick, as the close button does, and goes on to
+    /// the tile under it: walking away from a shop takes one tap.
+    /// </summary>
+    protected override void OnMaskClicked()
+    {
+        Hide();
+        var input = PlatformServices.Current.Input;
+        JiangHuTileScreen.Instance?.TapThrough(new Vector2(input.X, input.Y));
+    }
 }

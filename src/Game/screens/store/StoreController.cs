@@ -106,7 +106,16 @@ public sealed class StoreController : ScreenController
         Refresh();
     }
 
-    private void OnDailyClicked() => Notifications.Instance.ShowTip(DailyLibao.Claim());
+    /// <summary>Claims today's gift; a claim that went through names what it gave.</summary>
+    private void OnDailyClicked()
+    {
+        var gift = DailyLibao.Today();
+        string tip = DailyLibao.Claim();
+        if (tip == c_daily_ok && gift != null) tip = F("tip_daily_got", string.Join("  ", gift.Lines));
+        Notifications.Instance.ShowTip(tip);
+    }
+
+    private const string c_daily_ok = "tip_daily_ok";
 
     private void OnRedeemClicked()
         => ServerGifts.Instance.CheckGiftCardCode(_code!.Text, result => Notifications.Instance.ShowTip(result));
