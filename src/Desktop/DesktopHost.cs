@@ -160,6 +160,7 @@ public sealed class DesktopHost : IDisposable
             }
 
             frame++;
+            runtime.SetFocus(Raylib.IsWindowFocused());
             ReadInput(services.Input, frame);
             _http.Pump();
             _audio?.Update();

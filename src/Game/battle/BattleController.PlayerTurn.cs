@@ -155,6 +155,62 @@ public sealed partial class BattleController
         ShowSkillContainer(false);
     }
 
+    // ---- press-and-hold ---------------------------------------------------------------------------
+
+    /// <summary>The marker sliding across the strip above the skill bar.</summary>
+    public readonly MovingItem _movingItem = new();
+
+    /// <summary>The game clock when the current hold began.</summary>
+    public double _pressTime;
+
+    /// <summary>Whether the last hold let the marker go inside its target window (shown, no rule reads it).</summary>
+    public bool LastReleaseSuper { get; private set; }
+
+    /// <summary>A technique button went down while the turn waits: the hold begins and the marker runs fast.</summary>
+    public void OnSkillPress()
+    {
+        if (!_waiting_action || _bSkillPress) return;
+        _bSkillPress = true;
+        _pressTime = Scheduler.Time;
+        PressMovingItem();
+    }
+
+    /// <summary>
+    /// The hold ends on a button (<paramref name="skill"/>) or away from every button (null). The
+    /// marker is let go; a hold that ends on a button chooses its technique by the button's own click
+    /// rules, so a refused technique is still refused and a hold that opened the help (a reading)
+    /// chooses nothing. A hold that ends elsewhere chooses nothing.
+    /// </summary>
+    public void OnSkillRelease(SkillControl? skill)
+    {
+        if (!_bSkillPress) return;
+        _bSkillPress = false;
+        LastReleaseSuper = ReleaseMovingItem();
+        skill?.OnSkillClicked();
+    }
+
+    public void PressMovingItem() => _movingItem.Press();
+
+    public void PressingMovingItem(float frameSeconds) => _movingItem.Pressing(frameSeconds);
+
+    public bool ReleaseMovingItem() => _movingItem.Release();
+
+    public static float GetPressMpPercent(float deltaTime) => Math.Clamp(deltaTime * 10f, 0f, 10f);
+
+    /// <summary>The technique help pop-up is open, with its title and text.</summary>
+    public bool HelperShown { get; private set; }
+    public string HelperTitle { get; private set; } = "";
+    public string HelperDesc { get; private set; } = "";
+
+    public void ShowHelper(string title, string desc)
+    {
+        HelperTitle = title;
+        HelperDesc = desc;
+        HelperShown = true;
+    }
+
+    public void HideHelper() => HelperShown = false;
+
     /// <summary>The skip button: the wait ends with no choice.</summary>
     public void OnSkipClicked()
     {

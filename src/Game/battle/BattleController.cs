@@ -164,6 +164,8 @@ public sealed partial class BattleController
         BackgroundPath = "BattleBackGround/" + back;
         DataManager.Instance.SetLastBattleImageName(back);
         _bSkillPress = false;
+        _movingItem.Release();
+        HideHelper();
         var enemys = CreateEnemys(stage.Enemys, stage.Level, stage.Ratio, stage);
         var friends = CreateFriends(stage.Friends, stage.Level, 1f);
         PrepareBattle(enemys, stage, friends);

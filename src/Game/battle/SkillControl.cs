@@ -38,6 +38,30 @@ public sealed class SkillControl
     /// <summary>A technique of this button was chosen this turn.</summary>
     public bool _bSkillClicked;
 
+    /// <summary>The unscaled time of the current press (meaningful while <see cref="IsPressed"/>).</summary>
+    public double _pressTime;
+
+    /// <summary>The button is held down.</summary>
+    public bool IsPressed { get; private set; }
+
+    /// <summary>The technique's help is open, opened by this button's hold.</summary>
+    public bool _showHelp;
+
+    /// <summary>
+    /// The current (or just ended) press opened the help: it was a reading, and the click that ends
+    /// it chooses nothing.
+    /// </summary>
+    public bool ReadThisPress { get; private set; }
+
+    /// <summary>The icon carries the pressed tint (else it is white).</summary>
+    public bool Tinted { get; private set; }
+
+    /// <summary>The pressed tint of the icon.</summary>
+    public static readonly (float R, float G, float B, float A) c_press_tint = (0.88235295f, 0.78431374f, 0.39215687f, 1f);
+
+    /// <summary>Seconds a press lasts before the technique's help opens.</summary>
+    public const double c_help_after = 0.5;
+
     /// <summary>Texture path of the icon: the technique's, or its chosen hidden weapon's while one is in stock.</summary>
     public string IconPath { get; private set; } = "";
 
@@ -60,6 +84,8 @@ public sealed class SkillControl
         _hero = slot.GetCharacter();
         _wugong = wugong;
         _bSkillClicked = false;
+        Tinted = _showHelp = IsPressed = ReadThisPress = false;
+        _pressTime = 0;
         if (!HasSkill)
         {
             IconPath = CostLabel = "";
@@ -110,12 +136,46 @@ public sealed class SkillControl
         IconPath = item != null ? (item._iconPath ?? "") + item._iconName : "Wugong/" + _wugong._iconName;
     }
 
+    /// <summary>The button went down: the icon is tinted and the press time kept (a press under way keeps its own).</summary>
+    public void OnSkillPress(double unscaledNow)
+    {
+        Tinted = true;
+        if (IsPressed) return;
+        IsPressed = true;
+        ReadThisPress = false;
+        _pressTime = unscaledNow;
+    }
+
+    /// <summary>Once a frame: a press held longer than <see cref="c_help_after"/> opens the technique's help.</summary>
+    public void Update(double unscaledNow)
+    {
+        if (_wugong == null || _showHelp || !IsPressed || unscaledNow - _pressTime <= c_help_after) return;
+        Battle.ShowHelper(_wugong.GetName() ?? "", _wugong.GetActiveSkillDesc(_hero as HeroBase, true));
+        _showHelp = ReadThisPress = true;
+    }
+
+    /// <summary>The button went up: white again, the press cleared, an open help closed.</summary>
+    public void OnSkillRelease()
+    {
+        Tinted = IsPressed = false;
+        _pressTime = 0;
+        if (!_showHelp) return;
+        _showHelp = false;
+        Battle.HideHelper();
+    }
+
     /// <summary>
-    /// A click: a second choice in one turn, a refused technique and an empty button show a tip or
+    /// A click: the click that ends a reading (a hold that opened the help) chooses nothing. A second choice in one turn, a refused technique and an empty button show a tip or
     /// nothing; a hidden-weapon technique without stock opens the chooser; otherwise the turn takes it.
     /// </summary>
     public void OnSkillClicked()
     {
+        OnSkillRelease();
+        if (ReadThisPress)
+        {
+            ReadThisPress = false;
+            return;
+        }
         if (_bSkillClicked)
         {
             Battle.ShowTip(c_tip_casting);

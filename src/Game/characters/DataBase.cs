@@ -25,6 +25,12 @@ public class DataBase
     public virtual string? GetName()
         => string.IsNullOrEmpty(_name) ? null : PlatformServices.Current.Localization.Get(_name);
 
+    /// <summary>
+    /// The name in the Chinese table whatever the language in use (the class name when it has none):
+    /// the name a rule compares, never the shown text.
+    /// </summary>
+    public string GetChineseName() => PlatformServices.Current.Localization.Chinese(_name);
+
     /// <summary>One line shown under the name in item lists; empty in the base.</summary>
     public virtual string GetSimpleDesc() => "";
 }

@@ -5,7 +5,7 @@ using Game.State;
 namespace Game.Map;
 
 /// <summary>
-/// One line of a dialogue: who speaks (name and portrait from the character table), what is said
+/// One line of a dialogue: who speaks (name and portrait from <see cref="Speakers"/>), what is said
 /// (already localised, behind the text colour tag) and on which side of the box it is shown.
 /// </summary>
 public sealed class ChatEvent
@@ -29,6 +29,9 @@ public sealed class ChatEvent
     }
 
     public readonly ITexture? _chat_icon;
+
+    /// <summary>The speaker's key as the line was written (empty for narration).</summary>
+    public readonly string _speaker;
     public readonly string _chat_char;
     public readonly string _chat_content;
     public readonly ChatEventType _chatEventType = ChatEventType.Center;
@@ -42,6 +45,7 @@ public sealed class ChatEvent
     /// <param name="isJieBiao">The speaker wears the masked ambusher's portrait.</param>
     public ChatEvent(string? className, string chat_content, string? chat_name = "", bool isJieBiao = false)
     {
+        _speaker = className ?? "";
         if (string.IsNullOrEmpty(className))
         {
             _chat_content = c_color_tag + chat_content;
@@ -49,18 +53,18 @@ public sealed class ChatEvent
             return;
         }
         _chat_content = c_color_tag + Indent + chat_content;
-        var info = CharTable.Instance.FindCharInfo(className);
-        if (info == null)
+        var speaker = Speakers.Find(className);
+        if (speaker == null)
         {
             _chat_char = className;
             return;
         }
-        _chat_char = info.GetName() ?? className;
-        string icon = info._iconName ?? "";
+        _chat_char = PlatformServices.Current.Localization.Get(speaker.NameKey);
+        string icon = speaker.IconName;
         if (isJieBiao) icon = JH_TileMap_Manager.TransIconName2JieBiao(icon);
-        _iconPath = (info._iconPath ?? "") + icon;
+        _iconPath = speaker.IconFolder + icon;
         _chat_icon = Utils.LoadTexture(_iconPath);
-        _chatEventType = info._isPlayer ? ChatEventType.Left : ChatEventType.Right;
+        _chatEventType = speaker.IsPlayer ? ChatEventType.Left : ChatEventType.Right;
         if (!string.IsNullOrEmpty(chat_name)) _chat_char = chat_name;
     }
 

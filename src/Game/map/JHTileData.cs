@@ -52,10 +52,11 @@ public sealed class JHTileData
     public string? _rewardEquipName;
 
     /// <summary>The lines of the first addition that answers for that kind (an empty list counts); null when none does.</summary>
-    public List<ChatEvent>? GetChat(JHTileDataAddition.JHAddType type)
+    /// <param name="speakerOf">Who says a line written for a speaker key; the key itself when not given.</param>
+    public List<ChatEvent>? GetChat(JHTileDataAddition.JHAddType type, Func<string, string>? speakerOf = null)
     {
         foreach (var addition in _additions)
-            if (addition.GetChat(type) is { } lines) return lines;
+            if (addition.GetChat(type, speakerOf) is { } lines) return lines;
         return null;
     }
 
@@ -114,11 +115,25 @@ public sealed class JHTileDataAddition
     public string? _rewardVelkor;
 
     /// <summary>
+    /// The reward record hands out something: an amount, an unlock, a technique, a counted item or a
+    /// piece. A counted item with a count of 0 hands out nothing.
+    /// </summary>
+    public bool Grants()
+    {
+        if (_type != JHAddType.Reward) return false;
+        bool counted = _rewardCount > 0 && new[] { _rewardWugong_page, _rewardBattleItem, _rewardAttrItem, _rewardArtifact, _rewardScroll,
+            _rewardMaterialItem, _rewardGongxian }.Any(v => !string.IsNullOrEmpty(v));
+        return counted || _rewardHero > 0 || _storeHero > 0 || _likeHero > 0 || _rewardGold > 0 || _rewardDiamond > 0 || _rewardShengWang > 0
+               || new[] { _rewardUnlockFeature, _rewardUnlockStory, _rewardWugong, _rewardWugong_equip, _rewardVelkor, _rewardEquipType, _rewardEquipName }
+                   .Any(v => !string.IsNullOrEmpty(v));
+    }
+
+    /// <summary>
     /// The record's lines when it is of that kind (null otherwise): each content key localised and
     /// cut into pieces of at most 43 units, each piece a line of the same speaker; an empty text
     /// gives no line.
     /// </summary>
-    public List<ChatEvent>? GetChat(JHAddType type)
+    public List<ChatEvent>? GetChat(JHAddType type, Func<string, string>? speakerOf = null)
     {
         if (type != _type) return null;
         var lines = new List<ChatEvent>();
@@ -126,6 +141,7 @@ public sealed class JHTileDataAddition
         for (int i = 0; i < count; i++)
         {
             string speaker = jHTileChatNames[i];
+            if (speaker.Length > 0 && speakerOf != null) speaker = speakerOf(speaker);
             foreach (var piece in CutLine(Game.Platform.PlatformServices.Current.Localization.Get(jHTileChatContents[i])))
                 lines.Add(new ChatEvent(speaker, piece, "", false));
         }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Game.NamedItems;
+using Game.Services.Online;
 using Game.State;
 
 namespace Game.Map;
@@ -98,6 +100,33 @@ public sealed partial class JH_TileMap_Manager
     public void SetTriggerTileState(TriggerTile tile, int state)
     {
         tile._state = state;
+        SaveTriggerTileStates();
+    }
+
+    /// <summary>The spots whose reward is an artifact, by the spot's name.</summary>
+    public static readonly IReadOnlyDictionary<string, ArtifactType> c_trigger_artifacts = new Dictionary<string, ArtifactType>
+    {
+        ["诗兴亭"] = ArtifactType.A4_108, ["小舟"] = ArtifactType.A3_105, ["废墟"] = ArtifactType.A3_108,
+        ["养蚕室"] = ArtifactType.A4_104, ["破旧大宅"] = ArtifactType.A4_114, ["雪顶亭"] = ArtifactType.A4_106,
+        ["甜池"] = ArtifactType.A3_103, ["须弥殿"] = ArtifactType.A4_102, ["莲韵塘"] = ArtifactType.A4_103,
+        ["倦心亭"] = ArtifactType.A3_101, ["藏经楼"] = ArtifactType.A4_105, ["菜地"] = ArtifactType.A3_106,
+        ["梯田"] = ArtifactType.A4_111, ["云梦泽"] = ArtifactType.A4_109, ["圣夫亭"] = ArtifactType.A4_110,
+        ["禅室"] = ArtifactType.A4_101, ["柳园"] = ArtifactType.A3_102, ["剑林"] = ArtifactType.A4_107,
+        ["梨树"] = ArtifactType.A4_112, ["山洞"] = ArtifactType.A3_104, ["镜湖"] = ArtifactType.A3_107,
+        ["退思亭"] = ArtifactType.A4_113,
+    };
+
+    /// <summary>
+    /// The repair pass the remote switch turns on: an artifact spot marked done whose artifact the
+    /// player does not own is found again (state 0), so its reward can still be had. Saved once.
+    /// </summary>
+    public void FixTriggerBug()
+    {
+        if (!GlobalTimes.Instance.IsFixTrigger()) return;
+        var artifacts = ArtifactManager.Instance;
+        foreach (var tile in _allTriggerTiles)
+            if (tile._state == 3 && c_trigger_artifacts.TryGetValue(tile._spotName, out var type) && !artifacts.IsContain(type))
+                tile._state = 0;
         SaveTriggerTileStates();
     }
 

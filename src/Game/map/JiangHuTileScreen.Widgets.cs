@@ -6,7 +6,7 @@ namespace Game.Map;
 /// <summary>The link lines of the shown map, drawn in one step below the tile buttons.</summary>
 public sealed class LinkLineLayer : Widget
 {
-    public static readonly UiColor c_line = UiColor.Hex("8A7458");
+    public static readonly UiColor c_line = MapLine.c_color;
 
     private readonly List<(Vector2 From, Vector2 To, float Alpha)> _lines = new();
 
@@ -39,29 +39,49 @@ public sealed class LinkLineLayer : Widget
     }
 }
 
-/// <summary>One side of the map overlay: its lines and points, drawn in one step, centred on the marked point.</summary>
+/// <summary>One side of the map overlay: its lines below its points, centred on the marked point.</summary>
 public sealed class MapSheetWidget : Widget
 {
     private MapSheet? _sheet;
+    private readonly Widget _lines;
+    private readonly MapPointsLayer _points;
 
-    public MapSheetWidget(string name) : base(name) { }
+    public MapSheetWidget(string name) : base(name)
+    {
+        _lines = Add(new Widget("lines"));
+        _points = Add(new MapPointsLayer());
+    }
 
     public void Set(MapSheet sheet, Vector2 view)
     {
         _sheet = sheet;
+        _points.Sheet = sheet;
+        // A rebuilt sheet brings new lines: the old ones go.
+        foreach (var old in _lines.Children.ToList())
+            if (!sheet.Lines.Contains(old)) old.DestroyImmediate();
+        foreach (var line in sheet.Lines)
+            if (line.Parent != _lines) _lines.Add(line);
         var centre = sheet.CurrentPoint?.Position ?? Vector2.Zero;
         LocalPosition = sheet.CenterOn(centre, view);
     }
 
+    public IEnumerable<MapLine> Lines => _lines.Children.OfType<MapLine>();
+}
+
+/// <summary>The points of a map sheet with their captions, drawn in one step above its lines.</summary>
+public sealed class MapPointsLayer : Widget
+{
+    public MapSheet? Sheet;
+
+    public MapPointsLayer() : base("points") { }
+
     public override void Draw(IPainter painter)
     {
-        if (_sheet == null) return;
-        foreach (var (_, from, to, visible) in _sheet.Lines)
-            if (visible) painter.Line(from, to, 4, LinkLineLayer.c_line);
+        if (Sheet == null) return;
         // A marked point pulses between 1.1 and 1 times its size, a second each way.
         float t = (float)(PlatformServices.Current.Runtime.Time.Time % 2.0);
         float pulse = 1f + 0.1f * MathF.Abs(1f - t);
-        foreach (var point in _sheet.Points)
+        foreach (var point in Sheet.Points)
         {
             if (!point.Visible) continue;
             var (r, g, bl) = MapPoint.ColorOf(point._pointType);

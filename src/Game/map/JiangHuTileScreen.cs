@@ -179,7 +179,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         _fast!.Caption!.Text = L("ui_map_fast") + ": " + L(DataManager.Instance.GetIs2Move() ? "ui_on" : "ui_off");
         var heroes = rules.PartyHeroes();
         for (int i = 0; i < _avatars.Length; i++) _avatars[i].Show(heroes[i]);
-        RedrawBuffs();
+        RefreshBuff();
         RedrawTiles();
         RedrawOverlay();
     }
@@ -232,18 +232,14 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         }
     }
 
-    private void RedrawBuffs()
+    private void RefreshBuff()
     {
         foreach (var child in _buffs!.Children.ToList()) child.DestroyImmediate();
         var buffs = JHGlobalBuff.Instance._buffs;
         for (int i = 0; i < buffs.Count; i++)
         {
-            var buff = buffs[i];
-            var icon = ScreenKit.Icon(_buffs, "buff_" + i, 60, -320 + 71 * (i % 10), -71 * (i / 10));
-            ScreenKit.SetIcon(icon, buff._iconPath, buff._iconName);
-            var cell = icon.Parent!;
-            cell.Interactive = true;
-            cell.Clicked += _ => ScreenRegistry.Get<SingleGlobalBuffController>()?.Show(buff);
+            var item = _buffs.Add(new JHGlobalBuffItem("buff_" + i, 60, new Vector2(-320 + 71 * (i % 10), -71 * (i / 10))));
+            item.Setup(buffs[i]);
         }
     }
 

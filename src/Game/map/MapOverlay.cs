@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Characters;
+using Game.Platform;
 using Game.State;
 
 namespace Game.Map;
@@ -53,12 +54,58 @@ public sealed class MapPoint
     };
 }
 
+/// <summary>
+/// The line between two linked points of the mini-map or the world map. It carries the tile map's
+/// turn and stretch (with the mini-map's shorter diagonal) and is drawn as the stroke between its
+/// two points, so it meets them whatever the spacing of the grid.
+/// </summary>
+public sealed class MapLine : Widget
+{
+    public const float c_diagonal_scale = 0.66f;
+    public const float c_thickness = 4f;
+
+    /// <summary>The ink of every path between places, on the tile map as on the overlay.</summary>
+    public static readonly UiColor c_color = UiColor.Hex("8A7458");
+
+    public JHTileData _tile1 = null!;
+    public JHTileData _tile2 = null!;
+
+    /// <summary>The bar's turn in degrees counter-clockwise, and its vertical stretch.</summary>
+    public float Turn { get; private set; }
+    public float Stretch { get; private set; }
+
+    /// <summary>From the middle to the second point, in the sheet's space.</summary>
+    public Vector2 HalfSpan { get; private set; }
+
+    public MapLine() : base("map_line") { }
+
+    public void Setup(JHTileData tile1, JHTileData tile2)
+    {
+        _tile1 = tile1;
+        _tile2 = tile2;
+        (Turn, Stretch, float alpha) = LinkLine.Turn(tile1, tile2, c_diagonal_scale);
+        Alpha = alpha;
+        Name = "map_line_" + tile1._tileID + "_" + tile2._tileID;
+    }
+
+    /// <summary>Stands the line at the middle of its two points.</summary>
+    public void Place(Vector2 from, Vector2 to)
+    {
+        LocalPosition = (from + to) / 2;
+        HalfSpan = (to - from) / 2;
+    }
+
+    public bool Joins(JHTileData a, JHTileData b) => (_tile1 == a && _tile2 == b) || (_tile1 == b && _tile2 == a);
+
+    public override void Draw(IPainter painter) => painter.Line(-HalfSpan, HalfSpan, c_thickness, c_color);
+}
+
 /// <summary>One side of the overlay: the points and lines of a map, the content size and the point to centre on.</summary>
 public sealed class MapSheet
 {
     public readonly List<MapPoint> Points = new();
-    /// <summary>Each line with its two ends and its midpoint (where the line stands), in content space.</summary>
-    public readonly List<(LinkLine Line, Vector2 From, Vector2 To, bool Visible)> Lines = new();
+    /// <summary>The line of each linked pair, standing at the middle of its two points.</summary>
+    public readonly List<MapLine> Lines = new();
     public Vector2 ContentSize;
     public MapPoint? CurrentPoint;
     public bool IsBuilt;
@@ -85,7 +132,7 @@ public sealed class MapSheet
         IsBuilt = true;
         Vector2 At(JHTileData t) => new((t._positionX - ox) * JiangHuTileController.c_PointW, (oy - t._positionY) * JiangHuTileController.c_PointH);
         float minX = 0, maxX = 0, minY = 0, maxY = 0;
-        var lines = new List<LinkLine>();
+        var lines = new List<(JHTileData, JHTileData)>();
         var joined = new HashSet<(JHTileData, JHTileData)>();
         foreach (var tile in tiles)
         {
@@ -97,18 +144,24 @@ public sealed class MapSheet
             minY = Math.Min(minY, point.Position.Y);
             maxY = Math.Max(maxY, point.Position.Y);
             foreach (var link in tile._linkTiles)
-                if (!joined.Contains((link, tile)) && joined.Add((tile, link))) lines.Add(new LinkLine(tile, link, 0.66f));
+                if (!joined.Contains((link, tile)) && joined.Add((tile, link))) lines.Add((tile, link));
         }
         int w = (int)(maxX - minX), h = (int)(maxY - minY);
         ContentSize = new Vector2(Math.Max(view.X, w + 210), Math.Max(view.Y, h + 210));
         var shift = new Vector2(w / 2 - maxX, h / 2 - maxY);
         foreach (var point in Points) point.Position += shift;
-        foreach (var line in lines) Lines.Add((line, At(line._tile1) + shift, At(line._tile2) + shift, false));
+        foreach (var (tile1, tile2) in lines)
+        {
+            var line = new MapLine();
+            line.Setup(tile1, tile2);
+            line.Place(At(tile1) + shift, At(tile2) + shift);
+            Lines.Add(line);
+        }
     }
 
-    public void SetLineVisibility(Func<LinkLine, bool> visible)
+    public void SetLineVisibility(Func<MapLine, bool> visible)
     {
-        for (int i = 0; i < Lines.Count; i++) Lines[i] = Lines[i] with { Visible = visible(Lines[i].Line) };
+        foreach (var line in Lines) line.SetActive(visible(line));
     }
 }
 

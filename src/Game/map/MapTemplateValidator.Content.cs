@@ -23,13 +23,15 @@ public static partial class MapTemplateValidator
                 errors.Add(tile + ": the kind \"" + tile._type + "\" is not in the tile-kind table");
             CheckFight(tile, errors);
             CheckRewards(tile, errors);
-            foreach (var speaker in tile._additions.SelectMany(a => a.jHTileChatNames).Where(n => n.Length > 0).Distinct())
-                if (Game.Characters.CharTable.Instance.FindCharInfo(speaker) == null && !EnemyClassTable.Contains(speaker))
-                    errors.Add(tile + ": the speaker \"" + speaker + "\" is neither in the character table nor in the roster");
+            foreach (var speaker in SpeakerKeys(tile).Where(k => Speakers.Find(k) == null))
+                errors.Add(tile + ": the speaker \"" + speaker + "\" is neither in the character table nor a roster kind with a portrait");
         }
         if (kind == Kind.World) CheckReach(map, map._tiles.Take(1), undirected: true, "the point", errors);
         else if (kind == Kind.Story) CheckReach(map, map._tiles.Where(t => t._isEntrance), undirected: false, "the tile", errors);
     }
+
+    private static IEnumerable<string> SpeakerKeys(JHTileData tile)
+        => tile._additions.SelectMany(a => a.jHTileChatNames).Where(n => n.Length > 0).Distinct();
 
     private static void CheckFight(JHTileData tile, List<string> errors)
     {
@@ -99,6 +101,10 @@ public static partial class MapTemplateValidator
                 foreach (var id in NamedTiles.WanjieTiles)
                     if (byId.TryGetValue(id, out var ground) && !string.IsNullOrEmpty(ground._storyName))
                         errors.Add(ground + " (Wanjie grounds) must relate to a story, not have one, or its token rule falls away");
+            // A story spot plays its scene from its trigger row; without one every visit does nothing.
+            foreach (var tile in map._tiles.Where(t => TileKinds.CreateController(t._type) is Game.Locations.StorySpotTileController))
+                if (!registry._allTriggerTiles.Any(r => r._tileStr == mapId + tile._tileID.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+                    errors.Add(tile + ": the story spot \"" + tile._type + "\" has no trigger row on " + mapId + ", so it does nothing");
             var stories = registry.GetStories(mapId).Select(s => s._storyID).ToHashSet();
             foreach (var tile in map._tiles)
                 foreach (var story in new[] { tile._storyName, tile._storyRelation })
@@ -135,6 +141,8 @@ public static partial class MapTemplateValidator
                 var keys = new List<string?> { tile._name };
                 if (kind != Kind.World) keys.Add(tile._desc);
                 foreach (var addition in tile._additions) keys.AddRange(addition.jHTileChatContents);
+                // A speaker's shown name is a text of its own: without one the box shows the raw key.
+                keys.AddRange(SpeakerKeys(tile).Select(k => Speakers.Find(k)?.NameKey));
                 foreach (var key in keys.Where(k => !string.IsNullOrEmpty(k) && !texts.Has(k!)).Distinct())
                     errors.Add(tile + ": the text \"" + key + "\" is missing from " + table);
             }

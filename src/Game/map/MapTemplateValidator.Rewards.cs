@@ -11,6 +11,9 @@ public static partial class MapTemplateValidator
 {
     private static readonly string[] s_factions = { "Shaolin", "Shuyuan", "Tianjige", "Chaoting", "Biaoju", "Longkeng" };
 
+    /// <summary>The controller of the chests: a tile that exists to hand out its reward.</summary>
+    public const string c_chest_class = "RewardTileController";
+
     private static void CheckRewards(JHTileData tile, List<string> errors)
     {
         void Known(string? value, string field, Func<string, bool> known)
@@ -21,6 +24,11 @@ public static partial class MapTemplateValidator
         bool Technique(string name) => WugongClassTable.Contains(name);
         bool Unique(string name) => UniqueEquipmentManager.Instance.FindByName(name) != null;
         var registry = JH_TileMap_Manager.Instance;
+
+        // A chest is opened once for its reward: one that carries none says "something is here" and hands out nothing.
+        if (tile._type != null && TileKinds.All.TryGetValue(tile._type, out var kind) && kind.ClassName == c_chest_class
+            && !tile._additions.Any(a => a.Grants()))
+            errors.Add(tile + ": a chest (kind \"" + tile._type + "\") carries no reward");
 
         Known(tile._rewardWugong, "rare technique", Technique);
         Known(tile._rewardEquipName, "rare piece", Unique);

@@ -65,25 +65,39 @@ public sealed class LinkLine
     public readonly float ScaleY;
     public readonly float Alpha;
 
-    /// <param name="diagonalScale">0.96 on the tile map, 0.66 on the mini-map.</param>
-    public LinkLine(JHTileData tile1, JHTileData tile2, float diagonalScale = 0.96f)
+    public LinkLine(JHTileData tile1, JHTileData tile2)
     {
         _tile1 = tile1;
         _tile2 = tile2;
+        (Rotation, ScaleY, Alpha) = Turn(tile1, tile2, c_diagonal_scale);
+    }
+
+    /// <summary>How far a diagonal bar is stretched on the tile map (the mini-map's is shorter).</summary>
+    public const float c_diagonal_scale = 0.96f;
+
+    /// <summary>
+    /// The bar between two tiles: upright and short in one column, turned flat in one row, turned
+    /// 45 degrees one way or the other on a diagonal and stretched by <paramref name="diagonalScale"/>;
+    /// almost clear when it leads to a hidden passage.
+    /// </summary>
+    public static (float Rotation, float ScaleY, float Alpha) Turn(JHTileData tile1, JHTileData tile2, float diagonalScale)
+    {
         int x1 = tile1._positionX, y1 = tile1._positionY, x2 = tile2._positionX, y2 = tile2._positionY;
-        if (x1 == x2) ScaleY = 0.45f;
+        float rotation = 0f, scaleY;
+        if (x1 == x2) scaleY = 0.45f;
         else if (y1 == y2)
         {
-            Rotation = 90f;
-            ScaleY = 0.42f;
+            rotation = 90f;
+            scaleY = 0.42f;
         }
         else
         {
             bool sameDirection = (x2 < x1 && y2 < y1) || (x1 < x2 && y1 < y2);
-            Rotation = sameDirection ? 45f : -45f;
-            ScaleY = diagonalScale;
+            rotation = sameDirection ? 45f : -45f;
+            scaleY = diagonalScale;
         }
-        Alpha = MapTileItem.IsHiddenPassage(tile1) || MapTileItem.IsHiddenPassage(tile2) ? 0.01f : 1f;
+        float alpha = MapTileItem.IsHiddenPassage(tile1) || MapTileItem.IsHiddenPassage(tile2) ? 0.01f : 1f;
+        return (rotation, scaleY, alpha);
     }
 
     public bool Joins(JHTileData a, JHTileData b) => (_tile1 == a && _tile2 == b) || (_tile1 == b && _tile2 == a);

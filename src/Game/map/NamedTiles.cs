@@ -24,6 +24,9 @@ public static class NamedTiles
         ["归墟裂隙"] = "沉剑支线",
     };
 
+    /// <summary>The kind text of the tile of a hidden spot of that name.</summary>
+    public static string SpotKind(string spotName) => s_spotKinds.TryGetValue(spotName, out var kind) ? kind : spotName;
+
     /// <summary>The message board's and the mini-map's own targets: (map, tile, kind).</summary>
     private static readonly (string Map, int Tile, string? Kind, string Why)[] s_fixed =
     {
@@ -65,7 +68,7 @@ public static class NamedTiles
         {
             string prefix = spot._tileStr.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9');
             if (prefix != mapId || !int.TryParse(spot._tileStr.AsSpan(prefix.Length), out int id)) continue;
-            string kind = s_spotKinds.TryGetValue(spot._spotName, out var k) ? k : spot._spotName;
+            string kind = SpotKind(spot._spotName);
             named.Add(new Named(id, TileKinds.All.ContainsKey(kind) ? kind : null, "hidden spot " + spot._spotName));
         }
         void Points(IEnumerable<EndPoint> points, string why)

@@ -82,6 +82,16 @@ public sealed class Localization
         return _entries.TryGetValue(key, out var value) ? value : _fallback.TryGetValue(key, out var chinese) ? chinese : key;
     }
 
+    /// <summary>
+    /// The text of a key in the Chinese table, whatever the table in use: the name a rule compares,
+    /// since records name things by their Chinese names. The key itself when the Chinese table has none.
+    /// </summary>
+    public string Chinese(string? key)
+    {
+        if (string.IsNullOrEmpty(key)) return "";
+        return _fallback.TryGetValue(key, out var chinese) ? chinese : key;
+    }
+
     /// <summary>The table in use has an entry for the key (a text read from the Chinese table does not count).</summary>
     public bool Has(string key) => _entries.ContainsKey(key);
 

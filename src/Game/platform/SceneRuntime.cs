@@ -56,6 +56,20 @@ public sealed class SceneRuntime
     /// <summary>Raised after every frame's work. The host commits the save store here.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>The window has the player's attention; the host reports every change with <see cref="SetFocus"/>.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Raised when the window gains (true) or loses (false) the player's attention.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>The host's report of the window's focus, every frame or on change; only a change is passed on.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (focused == HasFocus) return;
+        HasFocus = focused;
+        FocusChanged?.Invoke(focused);
+    }
+
     /// <summary>Raised with the scene name once a scene's objects have been built.</summary>
     public event Action<string>? SceneLoaded;
 

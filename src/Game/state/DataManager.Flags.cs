@@ -80,16 +80,13 @@ public sealed partial class DataManager
     public const float c_tiaozhan_ratio_max = 2.5f;
 
     /// <summary>
-    /// Strength ratio of a challenge enemy: 1.6 at first (also for a stored value that is not a number),
-    /// 0.1 more per win and 0.1 less per loss. A change is saved within 0.5 to 2.5, so a run of losses
-    /// cannot bury the ratio where wins no longer show.
+    /// Strength ratio of a challenge enemy as saved: 1.6 at first (also for a stored value that is not
+    /// a number), 0.1 more per win and 0.1 less per loss, without bounds (ten wins save 2.6). The
+    /// stage clamps it to 0.5 to 2.5 where it is used (<see cref="Game.Enemies.ChallengeMaster.StageRatio"/>).
     /// </summary>
     public float GetTiaoZhanRatio(string enemy) => ReadFloat("tz_ratio_" + enemy, c_tiaozhan_ratio);
-    public void AddTiaoZhanRatio(string enemy) => SetTiaoZhanRatio(enemy, GetTiaoZhanRatio(enemy) + c_tiaozhan_ratio_step);
-    public void SubTiaoZhanRatio(string enemy) => SetTiaoZhanRatio(enemy, GetTiaoZhanRatio(enemy) - c_tiaozhan_ratio_step);
-
-    private static void SetTiaoZhanRatio(string enemy, float ratio)
-        => WriteFloat("tz_ratio_" + enemy, Math.Clamp(ratio, c_tiaozhan_ratio_min, c_tiaozhan_ratio_max));
+    public void AddTiaoZhanRatio(string enemy) => WriteFloat("tz_ratio_" + enemy, GetTiaoZhanRatio(enemy) + c_tiaozhan_ratio_step);
+    public void SubTiaoZhanRatio(string enemy) => WriteFloat("tz_ratio_" + enemy, GetTiaoZhanRatio(enemy) - c_tiaozhan_ratio_step);
 
     /// <summary>Deepest floor reached in the dragon pit of the running type.</summary>
     public int GetLongkengLastReach() => ReadInt(LongkengReachKey(), 0);

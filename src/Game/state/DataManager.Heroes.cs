@@ -21,6 +21,21 @@ public sealed partial class DataManager
 
     private IEnumerable<HeroBase> PartyHeroes() => WonHeroes().Where(h => h._battlePositionIndex >= 0);
 
+    /// <summary>
+    /// Who says a scene line written for that character: anyone who is not a hero of the roster, and a
+    /// hero in the party, says it; for a hero the party lacks a companion of the party says it (the
+    /// first by party position other than the main hero), else the main hero alone.
+    /// </summary>
+    public string PresentSpeaker(string key)
+    {
+        if (!_heros.Any(h => h._name == key)) return key;
+        var party = PartyHeroes().OrderBy(h => h._battlePositionIndex).Select(h => h._name ?? "").Where(n => n.Length > 0).ToList();
+        if (party.Contains(key)) return key;
+        return party.FirstOrDefault(n => n != c_main_hero_key) ?? party.FirstOrDefault() ?? key;
+    }
+
+    private const string c_main_hero_key = nameof(Hero_zhujue);
+
     /// <summary>The hero of that index, won or not.</summary>
     public HeroBase? GetHeroByIndex(int index) => _heros.FirstOrDefault(h => h._char_index == index);
 

@@ -9,7 +9,7 @@ public partial class Wugong
     /// <summary>
     /// For a technique the character knows: sets the bonus levels (all-technique and kind bonus
     /// levels, whole numbers, plus the per-technique table entries under the class name and under the
-    /// shown name), the active skill's qi reduction (active skills only), the enhance percent and the
+    /// Chinese name, whatever the language in use), the active skill's qi reduction (active skills only), the enhance percent and the
     /// extension value (reset to 0, then the grant under the class name), then adds every global
     /// passive at L into the sheet.
     /// </summary>
@@ -34,16 +34,16 @@ public partial class Wugong
     }
 
     /// <summary>
-    /// The entries of a per-technique table under the class name and under the shown name. When no
-    /// translation exists the shown name is the class name itself; that entry counts once, not twice.
+    /// The entries of a per-technique table under the class name and under the technique's Chinese
+    /// name (records name a technique either way). When the Chinese table has no name for it the
+    /// Chinese name is the class name itself; that entry counts once, not twice.
     /// </summary>
     private int TableEntries(Dictionary<string, int> table)
     {
         int sum = 0;
         if (_name != null && table.TryGetValue(_name, out int byClass)) sum += byClass;
-        string? shown = GetName();
-        if (shown != null && shown != _name && table.TryGetValue(shown, out int byShown)) sum += byShown;
+        string chinese = GetChineseName();
+        if (chinese != _name && table.TryGetValue(chinese, out int byChinese)) sum += byChinese;
         return sum;
     }
-
 }

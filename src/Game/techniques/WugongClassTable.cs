@@ -25,6 +25,17 @@ public static partial class WugongClassTable
     /// <summary>Every registered class name.</summary>
     public static IReadOnlyCollection<string> ClassNames => Table.ClassNames;
 
+    /// <summary>
+    /// The class name of a technique named by its class name or by its Chinese name (records name it
+    /// either way); the name itself when no technique has it.
+    /// </summary>
+    public static string ClassNameOf(string? named)
+    {
+        if (string.IsNullOrEmpty(named) || Contains(named)) return named ?? "";
+        var loc = Game.Platform.PlatformServices.Current.Localization;
+        return ClassNames.FirstOrDefault(c => loc.Chinese(c) == named) ?? named;
+    }
+
     private static void Register(ClassTable<Wugong>.Registrar r)
     {
         RegisterStrike(r);

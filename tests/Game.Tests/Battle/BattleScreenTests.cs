@@ -147,23 +147,72 @@ public class BattleScreenTests : ScreenTest
         Assert.True(Host.RunUntil(() => enemies.Any(v => v.ShownTexts.Any(t => t.StartsWith('-'))), 200), "no damage text");
     }
 
-    [Fact]
-    public void Holding_a_technique_button_shows_its_help_and_the_release_still_chooses_it()
+    // Holds technique button 0 down for some frames; the marker and the help are read before letting go.
+    private (Widget Help, bool BackPress, float MarkerFrom, float MarkerTo) HoldSkill(BattleScreen screen, int frames, bool releaseOnButton = true)
     {
-        var (_, screen) = OpenFromHub("1");
-        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
         var button = screen.SkillButton(0);
         var at = button.ToCanvas(new System.Numerics.Vector2(button.LocalRect.CenterX, button.LocalRect.CenterY));
         Host.Input.MoveTo(at.X, at.Y);
+        float from = screen.Marker.LocalPosition.X;
         Host.Input.SetDown(true);
-        Host.RunFrames(45);
+        Host.RunFrames(frames);
+        float to = screen.Marker.LocalPosition.X;
+        bool backPress = Descendant<Widget>(screen.Root, "back_press").IsActiveInHierarchy;
         var help = Descendant<Widget>(screen.Root, "help");
-        Assert.True(help.IsActiveInHierarchy);
-        Assert.Contains("基本掌法", ShownTexts(help));
+        Assert.Equal(frames > 35, help.IsActiveInHierarchy);
+        if (!releaseOnButton) Host.Input.MoveTo(at.X, at.Y + 300);
         Host.Input.SetDown(false);
         Host.RunFrames(1);
+        return (help, backPress, from, to);
+    }
+
+    [Fact]
+    public void Holding_a_technique_button_to_read_its_help_never_spends_the_turn()
+    {
+        var (_, screen) = OpenFromHub("1");
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        var (help, backPress, _, _) = HoldSkill(screen, 45);
+        Assert.True(backPress);
         Assert.False(help.IsActiveInHierarchy);
+        Assert.True(screen.Battle._waiting_action);
+        Assert.True(screen.BarVisible);
+        Tap(screen.SkillButton(0));
         Assert.False(screen.Battle._waiting_action);
+    }
+
+    [Fact]
+    public void A_short_hold_runs_the_marker_fast_and_its_release_on_the_button_chooses_while_one_ended_off_it_does_not()
+    {
+        var (_, screen) = OpenFromHub("1");
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        var (_, backPress, from, to) = HoldSkill(screen, 10, releaseOnButton: false);
+        Assert.True(backPress);
+        float run = to - from;
+        Assert.True(run > 100f || run < -400f, $"the marker moved {run} in ten held frames"); // fast, or wrapped
+        Assert.True(screen.Battle._waiting_action);
+        Assert.False(screen.Battle._bSkillPress);
+        HoldSkill(screen, 10);
+        Assert.False(screen.Battle._waiting_action);
+        Assert.NotNull(screen.Battle._current_action_wugong);
+    }
+
+    [Fact]
+    public void The_blow_lands_when_its_effect_object_says_it_arrives_and_the_effect_draws_its_frames()
+    {
+        var (_, screen) = OpenFromHub("1");
+        var battle = screen.Battle;
+        Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
+        var enemies = battle.Placed.Where(s => !s.GetCharacter().IsPlayerSide()).ToList();
+        Tap(screen.SkillButton(0));
+        Assert.True(Host.RunUntil(() => screen.Effects.Playing.Any(), 600), "no effect played");
+        var effect = screen.Effects.Playing.First();
+        double shown = battle.Scheduler.Time;
+        var full = enemies.Select(e => e.Hp).ToList();
+        var drawn = Game.Platform.RecordingPainter.DrawScene(Host.Runtime).OfKind(Game.Platform.PaintKind.Image).Select(c => c.Texture ?? "");
+        Assert.Contains(drawn, t => t.StartsWith("SkillEffects/", StringComparison.Ordinal));
+        Assert.True(Host.RunUntil(() => enemies.Where((e, i) => e.Hp < full[i]).Any(), 600), "no blow landed");
+        double waited = battle.Scheduler.Time - shown;
+        Assert.InRange(waited, effect.GetCostTime() - 0.02, effect.GetCostTime() + 0.1);
     }
 
     [Fact]

@@ -79,28 +79,30 @@ public class TrainingAndChallengeTests : BattleTest
 
     // ---- challenge masters ---------------------------------------------------------------------
 
+    // The save keeps the ratio unbounded; the stage clamps it where it is used.
     [Theory]
-    [InlineData(0, 0, 1.6f)]
-    [InlineData(0, 9, 0.7f)]
-    [InlineData(0, 12, 0.5f)] // the saved ratio stops at its bound ...
-    [InlineData(12, 0, 2.5f)]
-    [InlineData(12, 1, 2.4f)] // ... so the first result after it shows at once
-    [InlineData(3, 5, 1.4f)]
-    public void AMastersRatioMovesByATenthAWinOrALossWithinItsBounds(int wins, int losses, float expected)
+    [InlineData(0, 0, 1.6f, 1.6f)]
+    [InlineData(0, 9, 0.7f, 0.7f)]
+    [InlineData(0, 12, 0.4f, 0.5f)]
+    [InlineData(10, 0, 2.6f, 2.5f)]
+    [InlineData(12, 1, 2.7f, 2.5f)] // wins past the bound are kept: one loss does not show yet
+    [InlineData(3, 5, 1.4f, 1.4f)]
+    public void AMastersRatioMovesByATenthAWinOrALossAndIsClampedWhereItIsUsed(int wins, int losses, float saved, float stage)
     {
         for (int i = 0; i < wins; i++) ChallengeMaster.RecordWin("Enemy_tz_jianke");
         for (int i = 0; i < losses; i++) ChallengeMaster.RecordLoss("Enemy_tz_jianke");
-        Assert.Equal(expected, DataManager.Instance.GetTiaoZhanRatio("Enemy_tz_jianke"), 4);
-        Assert.Equal(expected, ChallengeMaster.StageRatio("Enemy_tz_jianke"), 4);
+        Assert.Equal(saved, DataManager.Instance.GetTiaoZhanRatio("Enemy_tz_jianke"), 4);
+        Assert.Equal(stage, ChallengeMaster.StageRatio("Enemy_tz_jianke"), 4);
         Assert.Equal(1.6f, ChallengeMaster.StageRatio("Enemy_tz_daoke"));
     }
 
-    // A stored value from an old or damaged save: not a number reads as the default, out of bounds is clamped.
+    // A stored value from an old or damaged save: not a number reads as the default, out of bounds is
+    // clamped at the stage and moves on unbounded in the save.
     [Theory]
     [InlineData(float.NaN, 1.6f, 1.7f)]
     [InlineData(float.PositiveInfinity, 1.6f, 1.7f)]
-    [InlineData(3.7f, 2.5f, 2.5f)]
-    [InlineData(-2f, 0.5f, 0.5f)]
+    [InlineData(3.7f, 2.5f, 3.8f)]
+    [InlineData(-2f, 0.5f, -1.9f)]
     public void AStoredRatioIsUsedWithinItsBounds(float stored, float stage, float afterWin)
     {
         DataManager.WriteFloat("tz_ratio_Enemy_tz_qigai", stored);

@@ -111,10 +111,13 @@ public class EntryRuleTests : LocationTest
     }
 
     [Theory]
-    [InlineData("fuben_Common_9", new[] { "fuben_Common_9" })]
-    [InlineData("", new[] { BaseTileController.c_closed_text })]
-    public void A_closed_tile_shows_its_Lose_lines_or_else_the_closed_text(string lose, string[] expected)
+    [InlineData("fuben_Common_9", new[] { "fuben_Common_9" }, Game.Platform.Localization.c_table_zh)]
+    [InlineData("", new[] { BaseTileController.c_closed_text }, Game.Platform.Localization.c_table_zh)]
+    [InlineData("fuben_Common_9", new[] { "fuben_Common_9" }, Game.Platform.Localization.c_table_en)]
+    [InlineData("", new[] { BaseTileController.c_closed_text }, Game.Platform.Localization.c_table_en)]
+    public void A_closed_tile_shows_its_Lose_lines_or_else_the_closed_text(string lose, string[] expected, string language)
     {
+        Game.Platform.PlatformServices.Current.Localization.Load(language);
         var tile = TileWith("强制#1", lose: lose);
         Assert.False(tile.CanEnter());
         tile.ShowCantEnterEvent();

@@ -126,6 +126,34 @@ public class MissionTileTests : LocationTest
         Assert.Equal([ChatEvent.c_color_tag + ChatEvent.c_indent + L("fuben_Chengzhufu_3")], Read);
     }
 
+    [Theory]
+    [InlineData("wujun", "NPC_ty_chengzhu")]
+    [InlineData("shamoloulan", "NPC_chengzhu")]
+    public void The_mansion_is_the_house_of_its_own_citys_lord(string mapId, string lord)
+    {
+        EnterTile<ChengzhufuTileController>(Enter(mapId, c_tiles), 6);
+        Assert.NotEmpty(Prompts.Heard);
+        Assert.All(Prompts.Heard, line => Assert.Equal(lord, line._speaker));
+    }
+
+    [Fact]
+    public void Haoran_refuses_an_empty_album_with_a_reason_and_keeps_the_days_visit()
+    {
+        var pavilion = Entered<HaoRanTingTileController>(9);
+        Read.Clear();
+        Pick(pavilion, 0);
+        AssertRead(L("fuben_HaoRanTing_6"));
+        Assert.False(Data.IsDayRewardTile("haoranting", 1));
+
+        var album = VelkorManager.Instance;
+        album.Add(new Velkor((int)Velkor.VelkorType.Shu));
+        album.SetIsIn((int)Velkor.VelkorType.Shu, true);
+        float gold = Data.GetGold();
+        Pick(Entered<HaoRanTingTileController>(9), 0);
+        Assert.True(Data.GetGold() > gold);
+        Assert.True(Data.IsDayRewardTile("haoranting", 1));
+    }
+
     [Fact]
     public void A_bought_hint_tells_a_failed_spot_and_moves_it_to_hint_bought()
     {

@@ -13,7 +13,8 @@ public class SmallTileTests : LocationTest
         "{\"id\":2,\"x\":0,\"y\":1,\"type\":\"宝石绿\"}," +
         "{\"id\":3,\"x\":0,\"y\":2,\"type\":\"宝箱\",\"before\":[\"#fuben_Common_9\"]}," +
         "{\"id\":4,\"x\":0,\"y\":3,\"type\":\"传送\",\"transport\":\"_meiguan\"}," +
-        "{\"id\":5,\"x\":0,\"y\":4,\"type\":\"百晓生\"}";
+        "{\"id\":5,\"x\":0,\"y\":4,\"type\":\"百晓生\"}," +
+        "{\"id\":6,\"x\":0,\"y\":5,\"type\":\"成衣铺\"}";
 
     [Fact]
     public void A_gem_chest_gives_its_colours_five_levels_once_for_good()
@@ -79,6 +80,32 @@ public class SmallTileTests : LocationTest
         Assert.Null(seller.GetSelection(2));
         Pick(seller, 0);
         Assert.Single(Read);
+    }
+
+    [Fact]
+    public void The_tailor_hands_out_only_the_items_waiting_there_and_shows_nothing_of_its_own()
+    {
+        var map = Enter("testmap", c_tiles);
+        var tailor = Tile<ChengYiTileController>(map, 6);
+        Assert.True(tailor.OnEnter());
+        CloseDialogue();
+        Assert.Empty(Read);
+        Assert.Equal(0, tailor.GetSelectionCount());
+        Assert.Null(Prompts.Choices);
+        Assert.Empty(Battle.Stages);
+
+        // A piece won here while the bag was full waits on the tile in the save: the next entry gives it.
+        var piece = Game.Equipments.EquipmentGenerator.Instance.GeneratorWithStar(10, 2, false, false)!;
+        PendingDrops.Save(PendingDrops.TileKey("testmap", 6), [piece]);
+        var again = Tile<ChengYiTileController>(Enter("testmap", c_tiles), 6);
+        Assert.Single(again._dropItems);
+        Assert.True(again.OnEnter());
+        CloseDialogue();
+        Assert.Contains(Data._bagitems_equipment, e => e._indexID == piece._indexID);
+        Assert.Empty(again._dropItems);
+        Assert.Empty(PendingDrops.Load(PendingDrops.TileKey("testmap", 6)));
+        AssertRead(L("fuben_Got_1"));
+        Assert.Null(Prompts.Choices);
     }
 
     private const string c_chenjian =

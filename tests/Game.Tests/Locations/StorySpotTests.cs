@@ -63,10 +63,10 @@ public class StorySpotTests : MapTestBase
         return (spot, row!);
     }
 
-    /// <summary>Makes the spot's condition hold (or fall just short) for its row.</summary>
-    private void Meet(StorySpotTileController spot, TriggerTile row, bool pass)
+    /// <summary>Makes the spot's condition hold (or fall just short) for its row, on the first hero or the holder given.</summary>
+    private void Meet(StorySpotTileController spot, TriggerTile row, bool pass, HeroBase? holder = null)
     {
-        var hero = Data._heros[0];
+        var hero = holder ?? Data._heros[0];
         switch (spot.Kind)
         {
             case SpotKind.Attribute:
@@ -202,6 +202,32 @@ public class StorySpotTests : MapTestBase
         Shown();
         string name = PlatformServices.Current.Localization.Get("Hero_zhujue");
         Assert.Contains(narration, l => l.Contains(name + PlatformServices.Current.Localization.Get("spot_FengYuanJiTan_4"), StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(Spots))]
+    public void Every_hero_who_speaks_in_a_scene_is_in_the_party(string className)
+    {
+        // Every hero is won but only the main hero and the monk travel; a hero left at home holds every best value.
+        foreach (var hero in Data._heros)
+        {
+            hero.Unlock();
+            hero._battlePositionIndex = hero._char_index switch { 0 => 0, 4 => 1, _ => -1 };
+        }
+        var home = Data._heros.Single(h => h._char_index == 1);
+        var roster = Data._heros.Select(h => h._name).ToHashSet();
+        var party = new[] { "Hero_zhujue", "Hero_wushiseng" };
+        foreach (bool pass in new[] { false, true })
+        {
+            var (spot, row) = Place(className);
+            Meet(spot, row, pass, home);
+            spot.OnEnter();
+            var heroes = _prompts.OnShow.Select(e => e._speaker).Where(roster.Contains).ToList();
+            Assert.All(heroes, k => Assert.Contains(k, party));
+            Assert.DoesNotContain(_prompts.OnShow, e => e._chat_content.Contains(home.GetName()!, StringComparison.Ordinal));
+            _prompts.ContinueLines();
+            Registry.SetTriggerTileState(row, TriggerStates.Untried);
+        }
     }
 
     [Fact]

@@ -105,6 +105,25 @@ public class WorkshopTileTests : ShopTest
     }
 
     [Fact]
+    public void A_locked_legend_is_not_dismantled_and_its_gold_is_kept()
+    {
+        var recipe = FormulaManager.Instance._formulas.OfType<FormulaEquip>().First();
+        var legend = EquipmentGenerator.Instance.GeneratorLegendEquipment(recipe._legendEquipName, null)!;
+        legend._slot_list.Clear();
+        legend._locked = true;
+        Assert.True(Data.AddEquipment(legend));
+        Data.AddGold(1_000_000f);
+        Workshop();
+        Pick(1);
+        PickAndConfirm(legend);
+
+        Assert.Contains(XiangqianTileController.c_tip_locked, Tips);
+        Assert.Contains(legend, Data._bagitems_equipment);
+        Assert.Equal(1_000_000f, Data.GetGold());
+        Assert.All(recipe._fuwens, rune => Assert.Equal(0, Held((int)rune)));
+    }
+
+    [Fact]
     public void Doing_nothing_closes_the_panel()
     {
         Workshop();

@@ -1,4 +1,6 @@
 using Game.Map;
+using Game.Platform;
+using Game.Tests.Support;
 using Game.Screens;
 
 namespace Game.Tests.Map;
@@ -71,6 +73,21 @@ public class ChatEventTests : MapTestBase
         Assert.Equal((ChatEvent.ChatEventType.Center, "Nobody_here"), (stranger._chatEventType, stranger._chat_char));
         Assert.Equal("劫镖/b", JH_TileMap_Manager.TransIconName2JieBiao("a/b"));
         Assert.Equal("plain", JH_TileMap_Manager.TransIconName2JieBiao("plain"));
+    }
+
+    [Theory]
+    [InlineData("Enemy_guanbing", "官兵", "Soldier")]
+    [InlineData("Enemy_baihuzi_boss", "白胡子老怪", "Old White Beard")]
+    [InlineData("NPC_Dianxiaoer", "店小二", "Waiter")]
+    [InlineData("NPC_dianxiaoer", "店小二", "Waiter")]
+    public void A_roster_kind_speaks_with_its_battle_name_and_portrait_in_both_languages(string key, string zh, string en)
+    {
+        var line = new ChatEvent(key, "x");
+        Assert.Equal((ChatEvent.ChatEventType.Right, zh), (line._chatEventType, line._chat_char));
+        Assert.StartsWith("Enemy/", line._iconPath, StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(TestPaths.Root, "assets", line._iconPath + ".png")), line._iconPath);
+        PlatformServices.Current.Localization.Load(Localization.c_table_en);
+        Assert.Equal(en, new ChatEvent(key, "x")._chat_char);
     }
 
     [Fact]

@@ -15,11 +15,14 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"enemy\":\"Enemy_xiaoloulou\"}", "enemyRatio above 0")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"buff\":\"Friend#Friend_nobody\"}", "the ally \"Friend_nobody\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"before\":[\"Hero_nobody#k\"]}", "the speaker \"Hero_nobody\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"after\":[\"enemy_guanbing#k\"]}", "the speaker \"enemy_guanbing\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1]},{\"id\":3,\"x\":0,\"y\":2}", "tile 3 (0, 2) cannot be reached from the entrance")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"rewardEquipName\":\"UniqueEquipment_nothing\"}", "the rare piece \"UniqueEquipment_nothing\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardEquipType\":\"weapon_sword\"}}", "the equipment type \"weapon_sword\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardMaterialItem\":\"200\",\"rewardCount\":1}}", "the material \"200\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardUnlockFeature\":\"atlantis\"}}", "the map to unlock \"atlantis\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\"}", "a chest (kind \"宝箱\") carries no reward")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\",\"reward\":{\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":0}}", "carries no reward")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardGongxian\":\"Beggars\",\"rewardCount\":1}}", "the faction \"Beggars\"")]
     public void A_template_breaking_a_content_rule_is_reported(string second, string message)
     {
@@ -48,6 +51,7 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"传送\",\"transport\":\"nowhere\"}", "has no template")]
     [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"传送\",\"transport\":\"dali\"}", "dali has no transport back to wujun")]
     [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"name\":\"tile_wujun_no_such_text\"}", "missing from Localization")]
+    [InlineData("wujun", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\",\"yizhan\"],\"type\":\"十里亭\"}", "has no trigger row on wujun")]
     public void A_template_of_the_assets_is_checked_against_the_game(string mapId, string tile, string message)
     {
         var errors = MapTemplateValidator.Check("{\"tiles\": [" + tile + "]}", MapTemplateValidator.KindOf(mapId), mapId);

@@ -281,8 +281,8 @@ public class TileMapScreenTests : MapTestBase
         Assert.Same(points[1], mini.CurrentPoint);
         Assert.Equal((MapPoint.PointType.Yamen, true), (points[67]._pointType, points[67].Visible));
         Assert.False(points[2].Visible);
-        Assert.Contains(mini.Lines, l => l.Visible && l.Line.Joins(Registry.FindByTileId(1)!, Registry.FindByTileId(2)!));
-        Assert.DoesNotContain(mini.Lines, l => l.Visible && l.Line.Joins(Registry.FindByTileId(17)!, Registry.FindByTileId(32)!));
+        Assert.Contains(mini.Lines, l => l.IsActive && l.Joins(Registry.FindByTileId(1)!, Registry.FindByTileId(2)!));
+        Assert.DoesNotContain(mini.Lines, l => l.IsActive && l.Joins(Registry.FindByTileId(17)!, Registry.FindByTileId(32)!));
 
         var world = Screen.Overlay.World.Points.ToDictionary(p => p._tileData._desc!);
         Assert.Equal(27, world.Count);
@@ -306,13 +306,13 @@ public class TileMapScreenTests : MapTestBase
         var widget = new MapSheetWidget("sheet");
         widget.Set(sheet, Vector2.Zero);
         var painter = new Game.Platform.RecordingPainter();
-        widget.Draw(painter);
+        widget.FindChild("points")!.Draw(painter);
         var texts = painter.OfKind(Game.Platform.PaintKind.Text).ToList();
         foreach (var point in sheet.Points)
         {
             var mine = texts.Where(t => Math.Abs(t.Area.CenterX - point.Position.X) < 1f).ToList();
             Assert.NotEmpty(mine);
-            Assert.All(mine, t => Assert.InRange(t.Area.Width, 1f, MapSheetWidget.c_caption_width));
+            Assert.All(mine, t => Assert.InRange(t.Area.Width, 1f, MapPointsLayer.c_caption_width));
         }
         Assert.Equal(texts.Count, texts.Count(t => Math.Abs(t.Area.CenterX) < 1f || Math.Abs(t.Area.CenterX - JiangHuTileController.c_PointW) < 1f));
     }

@@ -65,6 +65,7 @@ public class ForgingTests : GameTest
     [InlineData("not dark gold")]
     [InlineData("missing rune")]
     [InlineData("stones")]
+    [InlineData("locked")]
     [InlineData("empty")]
     public void A_legend_recipe_that_does_not_match_consumes_nothing(string fault)
     {
@@ -74,13 +75,14 @@ public class ForgingTests : GameTest
         var items = new List<ItemBase> { blade, Material(Fuwen1, 1), Material(fault == "missing rune" ? Fuwen2 : Fuwen5, 1) };
         if (fault == "third material") items.Add(Material(Fuwen9, 1));
         if (fault == "empty") items.Clear();
+        blade._locked = fault == "locked";
         int equipment = _data._bagitems_equipment.Count;
 
         var source = Source(items.ToArray());
         Assert.Null(Forge.TryMake(source));
         Assert.Equal(equipment, _data._bagitems_equipment.Count);
         Assert.Equal((1, fault == "missing rune" ? 0 : 1), (Count(Fuwen1), Count(Fuwen5)));
-        Assert.Equal(fault == "stones", source._refusedForStones);
+        Assert.Equal(fault switch { "stones" => FormulaSource.c_tip_stones, "locked" => FormulaSource.c_tip_locked, _ => null }, source.RefusalTip);
     }
 
     [Fact]
@@ -276,7 +278,13 @@ public class ForgingTests : GameTest
         Assert.Null(Forge.TryMake(source));
         Assert.True(source._refusedForStones);
         Assert.Null(Forge.TryMake(Source(b, c, Piece(EquipmentType.Foot, EquipmentStyle.Normal, 0, 2))));
-        Assert.Equal(4, _data._bagitems_equipment.Count);
+        // A locked piece is the player's word that it must not be lost.
+        var locked = Piece(EquipmentType.Foot, EquipmentStyle.Normal, 0, 3);
+        locked._locked = true;
+        source = Source(b, c, locked);
+        Assert.Null(Forge.TryMake(source));
+        Assert.Equal(FormulaSource.c_tip_locked, source.RefusalTip);
+        Assert.Equal(5, _data._bagitems_equipment.Count);
     }
 
     [Fact]

@@ -38,6 +38,55 @@ public class ForgeAndArtifactScreenTests : ScreenTest
         Assert.Same(data._bagitems_equipment[0], forge.Placed[0]);
     }
 
+    // Legend_body7 takes Fuwen3, Fuwen6 twice and Fuwen13 into a four-socket dark-gold body. The
+    // bag keeps one stack of a rune and the forge one stack per slot, so the two Fuwen6 are one
+    // placed stack of at least two.
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(1, -1)] // one is too few: nothing is forged or used
+    public void Legend_body7_is_forged_from_the_bag_with_its_two_Fuwen6_as_one_placed_stack(int fuwen6, int left)
+    {
+        EnterSlot();
+        var data = DataManager.Instance;
+        data.AddEquipScroll(new EquipScroll("Legend_body7"));
+        var body = new Equipment { _type = Equipment.EquipmentType.Body, _style = Equipment.EquipmentStyle.DarkGold, _star = 5, _level = 100, _name = "body" };
+        body._slot_list.AddRange([0, 0, 0, 0]);
+        Assert.True(data.AddEquipment(body));
+        foreach (var (rune, count) in new[] { (Material.Fuwen3, 1), (Material.Fuwen6, fuwen6), (Material.Fuwen13, 1) })
+            data.AddMaterialItem(new MaterialItem((int)rune, count));
+        var forge = MakeAllController.Instance!;
+        forge.Show();
+        Host.RunFrames(20);
+
+        ItemBase[] placed = [body, data.FindMaterialItemByType(Material.Fuwen3)!, data.FindMaterialItemByType(Material.Fuwen6)!, data.FindMaterialItemByType(Material.Fuwen13)!];
+        for (int slot = 0; slot < placed.Length; slot++)
+        {
+            Tap(forge.Root, "slot" + slot);
+            var picker = SelectMakeController.Instance!;
+            Assert.True(picker.IsShowing);
+            picker.Pick(placed[slot]);
+        }
+        Assert.Equal(placed, forge.Placed.Take(4));
+        // The Fuwen6 stack is placed once: the picker offers it to no other slot.
+        Assert.DoesNotContain(SelectMakeController.Candidates(forge.Placed), i => i is MaterialItem { _materialItemType: Material.Fuwen6 });
+
+        Tap(forge.Root, "make");
+        if (left < 0)
+        {
+            Assert.Null(forge.Product);
+            Assert.Contains(body, data._bagitems_equipment);
+            Assert.Equal((1, 1, 1), (data.GetMaterialItemCount(Material.Fuwen3), data.GetMaterialItemCount(Material.Fuwen6), data.GetMaterialItemCount(Material.Fuwen13)));
+            return;
+        }
+        var legend = Assert.IsType<Equipment>(forge.Product);
+        Assert.Equal("Legend_body7", legend._legendEquipName);
+        Assert.Contains(legend, data._bagitems_equipment);
+        Assert.DoesNotContain(body, data._bagitems_equipment);
+        Assert.Equal((0, left, 0), (data.GetMaterialItemCount(Material.Fuwen3), data.GetMaterialItemCount(Material.Fuwen6), data.GetMaterialItemCount(Material.Fuwen13)));
+        Assert.NotNull(data.FindEquipScroll("Legend_body7")); // the scroll is kept
+    }
+
     [Fact]
     public void Levelling_an_artifact_from_the_bag_lights_a_star_and_changes_the_hero_sheet()
     {

@@ -3,50 +3,20 @@ using Game.Platform;
 
 namespace Game.Battle.Screen;
 
-/// <summary>How an effect of a folder is drawn.</summary>
-public enum EffectShape
-{
-    /// <summary>A dot flying from the caster to the target: its time is the distance over its speed.</summary>
-    Dot,
-    /// <summary>A beam from the caster to the target that fades.</summary>
-    Beam,
-    /// <summary>A burst of strokes at the target.</summary>
-    Flash,
-    /// <summary>A ring growing at the target.</summary>
-    Ring,
-}
-
 /// <summary>
-/// The battle's effect objects, drawn as primitives by the folder of their path (below
-/// "SkillEffectsPrefab/"): each folder has a shape, a colour and a cost time (or a speed for the
-/// flying ones). Shots come from a fixed pool: drawing them allocates nothing.
+/// The battle's effect objects: each played effect is an <see cref="EffectSingleTarget"/> made for
+/// the folder of its path (below "SkillEffectsPrefab/"), aimed from the caster's card to the target,
+/// drawn with the frames of that kind of blow ("SkillEffects/" + folder + "/0" and on) where it is,
+/// with its beam or its arrival. Shots come from a fixed pool and the frames are loaded once a folder.
 /// </summary>
 public sealed class BattleEffectsView : IBattleEffects
 {
     public const string c_hit_sound = "normal_attack";
     private const int c_pool = 24;
-
-    /// <summary>By folder: shape, colour, cost time in seconds (for a dot: pixels a second).</summary>
-    public static readonly IReadOnlyDictionary<string, (EffectShape Shape, UiColor Color, float Cost)> Table =
-        new Dictionary<string, (EffectShape, UiColor, float)>(StringComparer.Ordinal)
-        {
-            ["strike"] = (EffectShape.Flash, UiColor.Hex("F2A03C"), 0.3f),
-            ["sword"] = (EffectShape.Beam, UiColor.Hex("BFEFFF"), 0.3f),
-            ["blade"] = (EffectShape.Flash, UiColor.Hex("E6E6F0"), 0.3f),
-            ["pike"] = (EffectShape.Beam, UiColor.Hex("F2D27A"), 0.35f),
-            ["force"] = (EffectShape.Ring, UiColor.Hex("B478F0"), 0.45f),
-            ["dodge"] = (EffectShape.Ring, UiColor.Hex("8CC8F0"), 0.3f),
-            ["other"] = (EffectShape.Flash, UiColor.Hex("FFFFFF"), 0.35f),
-            ["extra"] = (EffectShape.Flash, UiColor.Hex("F0E0C0"), 0.3f),
-            ["jiguang"] = (EffectShape.Beam, UiColor.Hex("FF5040"), 0.4f),
-            ["anqi"] = (EffectShape.Dot, UiColor.Hex("D0D8E0"), 1400f),
-            ["yaopin"] = (EffectShape.Ring, UiColor.Hex("60E070"), 0.5f),
-            ["buff"] = (EffectShape.Ring, UiColor.Hex("F0E060"), 0.4f),
-        };
-
-    private static readonly (EffectShape, UiColor, float) s_default = (EffectShape.Flash, UiColor.Hex("FFFFFF"), 0.4f);
+    private const string c_plain_frames = "other";
 
     private readonly EffectWidget[] _pool = new EffectWidget[c_pool];
+    private readonly Dictionary<string, ITexture[]> _frames = new(StringComparer.Ordinal);
     private int _next;
 
     /// <summary>The centre of an anchor (canvas-centred, y up), given by the screen.</summary>
@@ -56,6 +26,9 @@ public sealed class BattleEffectsView : IBattleEffects
     {
         for (int i = 0; i < c_pool; i++) _pool[i] = layer.Add(new EffectWidget("effect" + i));
     }
+
+    /// <summary>The effects under way (for tests).</summary>
+    public IEnumerable<EffectSingleTarget> Playing => _pool.Where(w => w.IsActive).Select(w => w.Effect!);
 
     /// <summary>The folder of an effect path: "SkillEffectsPrefab/sword/x" gives "sword".</summary>
     public static string Folder(string path)
@@ -68,14 +41,35 @@ public sealed class BattleEffectsView : IBattleEffects
 
     public BattleEffectShot? Play(string path, CharControl caster, CharControl? target, SlotPlace anchor)
     {
-        var (shape, color, cost) = Table.TryGetValue(Folder(path), out var row) ? row : s_default;
+        string folder = Folder(path);
+        var effect = EffectSingleTarget.ForFolder(folder);
         var from = (caster.View as BattleSlotView)?.Centre ?? Vector2.Zero;
         var to = target?.View is BattleSlotView t ? t.Centre : AnchorAt?.Invoke(anchor) ?? Vector2.Zero;
-        float seconds = shape == EffectShape.Dot ? Math.Max(Vector2.Distance(from, to) / cost, 0.05f) : cost;
+        effect.SetTarget(from / EffectSingleTarget.c_pixels_per_unit, to / EffectSingleTarget.c_pixels_per_unit);
+        float seconds = effect.GetCostTime();
+        effect.Start();
         var shot = _pool[_next];
         _next = (_next + 1) % c_pool;
-        shot.Begin(shape, color, from, to, seconds);
-        return new BattleEffectShot(seconds, c_hit_sound);
+        var frames = FramesOf(folder);
+        // The basic techniques' blows ("extra") and any folder without frames of its own show the plain blow.
+        if (frames.Length == 0) frames = FramesOf(c_plain_frames);
+        shot.Begin(effect, frames, FramesOf(effect._over_obj));
+        return new BattleEffectShot(seconds, effect._hitSound);
+    }
+
+    private ITexture[] FramesOf(string? folder)
+    {
+        if (string.IsNullOrEmpty(folder)) return [];
+        if (_frames.TryGetValue(folder, out var frames)) return frames;
+        var list = new List<ITexture>();
+        var resources = PlatformServices.Current.Resources;
+        for (int n = 0; n < Game.Screens.UITextureAnim.c_max_frames; n++)
+        {
+            var frame = resources.LoadTexture("SkillEffects/" + folder + "/" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (frame == null) break;
+            list.Add(frame);
+        }
+        return _frames[folder] = list.ToArray();
     }
 
     /// <summary>Advances the shots by that much battle time.</summary>
@@ -87,65 +81,80 @@ public sealed class BattleEffectsView : IBattleEffects
 
     public void Clear()
     {
-        foreach (var shot in _pool) shot.SetActive(false);
+        foreach (var shot in _pool)
+        {
+            shot.Effect?.Destroy();
+            shot.SetActive(false);
+        }
     }
 
-    /// <summary>One shot: draws its shape from its progress; it lingers a little after its cost time.</summary>
+    /// <summary>One shot: draws its effect's frames where the effect is, its beam, and its arrival object.</summary>
     private sealed class EffectWidget : Widget
     {
-        private const float c_linger = 0.25f;
-        private EffectShape _shape;
-        private UiColor _color;
-        private Vector2 _from, _to;
-        private float _seconds, _elapsed;
+        private const float c_size = 128f, c_flying_size = 72f, c_frame_seconds = 0.08f;
+        private ITexture[] _frames = [], _over = [];
+        private float _overSince = -1f;
 
         public EffectWidget(string name) : base(name) => SetActive(false);
 
-        public void Begin(EffectShape shape, UiColor color, Vector2 from, Vector2 to, float seconds)
+        public EffectSingleTarget? Effect { get; private set; }
+
+        public void Begin(EffectSingleTarget effect, ITexture[] frames, ITexture[] over)
         {
-            (_shape, _color, _from, _to, _seconds, _elapsed) = (shape, color, from, to, seconds, 0f);
+            (Effect, _frames, _over, _overSince) = (effect, frames, over, -1f);
             SetActive(true);
         }
 
         public void Advance(float seconds)
         {
-            _elapsed += seconds;
-            if (_elapsed > _seconds + c_linger) SetActive(false);
+            var e = Effect!;
+            e.Advance(seconds);
+            if (e.OverAt != null && _overSince < 0f) _overSince = e.Elapsed;
+            if (e.IsOver) SetActive(false);
         }
 
         public override void Draw(IPainter painter)
         {
-            float t = Math.Clamp(_elapsed / _seconds, 0f, 1f);
-            float fade = _elapsed <= _seconds ? 1f : Math.Max(0f, 1f - (_elapsed - _seconds) / c_linger);
-            var c = _color with { A = (byte)(255 * fade) };
-            switch (_shape)
+            var e = Effect;
+            if (e == null) return;
+            const float k = EffectSingleTarget.c_pixels_per_unit;
+            var at = e.Position * k;
+            if (!e.IsDestroyed)
             {
-                case EffectShape.Dot:
+                float fade = 1f;
+                if (e._isLaser)
                 {
-                    var at = Vector2.Lerp(_from, _to, MathF.Sin(t * MathF.PI / 2f));
-                    painter.Line(Vector2.Lerp(_from, at, 0.8f), at, 4f, c with { A = (byte)(120 * fade) });
-                    painter.Circle(at, 9f, c);
-                    if (t >= 1f) painter.Circle(_to, 10f + 30f * (1f - fade), c, 3f);
-                    break;
+                    // The beam reaches the target and fades once it stops.
+                    if (e.LaserStopped) fade = Math.Max(0f, 1f - (e.Elapsed - e.LaserStoppedAt) / EffectSingleTarget.c_laser_fade);
+                    var to = e._target_pos * k;
+                    var beam = new UiColor(255, 250, 230, (byte)(220 * fade));
+                    painter.Line(at, to, 10f * fade + 2f, beam);
+                    DrawFrame(painter, _frames, e.Elapsed, to, c_size, fade);
                 }
-                case EffectShape.Beam:
-                    painter.Line(_from, Vector2.Lerp(_from, _to, Math.Min(1f, t * 2f)), 10f * (1f - 0.5f * t) + 2f, c);
-                    painter.Circle(_to, 14f + 20f * t, c, 3f);
-                    break;
-                case EffectShape.Flash:
-                    for (int i = 0; i < 6; i++)
-                    {
-                        float a = i * MathF.PI / 3f + 0.4f;
-                        var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
-                        painter.Line(_to + d * (10f + 30f * t), _to + d * (30f + 50f * t), 5f, c);
-                    }
-                    painter.Circle(_to, 18f * (1f - t) + 4f, c);
-                    break;
-                case EffectShape.Ring:
-                    painter.Circle(_to, 20f + 60f * t, c, 6f);
-                    painter.Circle(_to, 10f + 30f * t, c with { A = (byte)(90 * fade) }, 4f);
-                    break;
+                else
+                {
+                    if (e.Arrived) fade = Math.Max(0f, 1f - (e.Elapsed - e.ArrivedAt) / EffectSingleTarget.c_draw_fade);
+                    DrawFrame(painter, _frames, e.Elapsed, at, e._fly_or_static ? c_flying_size : c_size, fade);
+                }
             }
+            if (e.OverAt is { } over)
+            {
+                float age = e.Elapsed - _overSince;
+                DrawFrame(painter, _over, age, over * k, c_size, Math.Max(0f, 1f - age / EffectSingleTarget.c_over_life));
+            }
+        }
+
+        private static void DrawFrame(IPainter painter, ITexture[] frames, float age, Vector2 at, float size, float fade)
+        {
+            var tint = new UiColor(255, 255, 255, (byte)(255 * Math.Clamp(fade, 0f, 1f)));
+            if (frames.Length == 0)
+            {
+                painter.Circle(at, size / 5f, tint, 4f);
+                return;
+            }
+            int n = Math.Min(frames.Length - 1, (int)(age / c_frame_seconds));
+            var rect = new Bounds(at.X - size / 2, at.Y - size / 2, at.X + size / 2, at.Y + size / 2);
+            painter.Image(frames[n], rect, new Bounds(0, 0, 1, 1), tint);
         }
     }
 }

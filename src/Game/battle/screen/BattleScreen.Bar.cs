@@ -82,9 +82,16 @@ public sealed partial class BattleScreen
             _skillMasks[i].SetSize(104, 104);
             _skillChange[i] = ScreenKit.Button(button, "change", "换", -38, 38, () => Battle._skillControls[index].OnChangeClicked(), 30, 30, 16);
             _skillChange[i].SetActive(false);
-            button.Clicked += _ => { HideHelp(); Battle._skillControls[index].OnSkillClicked(); };
-            button.Held += _ => ShowSkillHelp(index);
-            button.Released += _ => HideHelp();
+            // A press starts the hold (the marker runs fast); the click that ends it chooses through
+            // the button's rules, and a hold long enough to open the help is a reading that chooses nothing.
+            button.Pressed += _ => { Battle._skillControls[index].OnSkillPress(Now); Battle.OnSkillPress(); };
+            button.Released += _ => Battle._skillControls[index].OnSkillRelease();
+            button.Clicked += _ =>
+            {
+                var skill = Battle._skillControls[index];
+                if (Battle._bSkillPress) Battle.OnSkillRelease(skill);
+                else skill.OnSkillClicked();
+            };
             _skillButtons[i] = button;
         }
         SkipButton = ScreenKit.Button(_bar, "skip", L("battle_ui_skip"), 250, 0, () => Battle.OnSkipClicked(), 110, 60, 26);
@@ -96,10 +103,58 @@ public sealed partial class BattleScreen
             _qi[i] = _bar.Add(new Sprite("qi" + i) { Color = UiColor.Hex("F2D27A"), BorderWidth = 1, BorderColor = UiColor.Hex("1A1410"), LocalPosition = new Vector2(-420 + i * 34, 72) });
             _qi[i].SetSize(30, 12);
         }
+        BuildMarker();
         _bar.SetActive(false);
         _techniqueName = root.Add(new Label("technique_name", "", 56) { Color = UiColor.Hex("F2D27A"), Shadow = true, LocalPosition = new Vector2(0, 70) });
         _techniqueName.SetActive(false);
     }
+
+    // The strip the marker slides over, its lit back while a button is held and its target window.
+    private const float c_marker_y = 88f, c_marker_h = 10f;
+    private Sprite _marker = null!, _backPress = null!, _backSuper = null!;
+
+    private void BuildMarker()
+    {
+        var strip = _bar.Add(new Sprite("marker_strip") { Color = new UiColor(26, 20, 16, 200), BorderWidth = 1, BorderColor = UiColor.Hex("5A4A38"), LocalPosition = new Vector2(0, c_marker_y) });
+        strip.SetSize(MovingItem.c_track, c_marker_h);
+        _backPress = strip.Add(new Sprite("back_press") { Color = new UiColor(200, 160, 80, 110) });
+        _backPress.SetSize(MovingItem.c_track, c_marker_h);
+        var window = Battle._movingItem;
+        var target = strip.Add(new Sprite("super_window") { Color = new UiColor(0, 0, 0, 0), BorderWidth = 1, BorderColor = UiColor.Hex("F2D27A"), LocalPosition = new Vector2(window._superPointX, 0) });
+        target.SetSize(MovingItem.c_super_reach * 2, c_marker_h);
+        _backSuper = target.Add(new Sprite("back_super") { Color = new UiColor(255, 220, 110, 235) });
+        _backSuper.SetSize(MovingItem.c_super_reach * 2, c_marker_h);
+        _marker = strip.Add(new Sprite("marker") { Color = UiColor.Hex("F6E9D2"), BorderWidth = 1, BorderColor = UiColor.Hex("1A1410") });
+        _marker.SetSize(window.Width, c_marker_h + 6);
+        _backPress.SetActive(false);
+        _backSuper.SetActive(false);
+    }
+
+    /// <summary>The sliding marker's widget (for tests).</summary>
+    public Widget Marker => _marker;
+
+    private double Now => Runtime.Time.RealtimeSinceStartup;
+
+    // A hold that ended away from every button lets the marker go without a choice; the buttons'
+    // held time opens their help; the marker runs and is drawn where the battle has it.
+    private void UpdateHold(BattleController battle, float frameSeconds)
+    {
+        if (battle._bSkillPress && !_skillButtons.Any(b => b.IsPressed)) battle.OnSkillRelease(null);
+        foreach (var skill in battle._skillControls) skill.Update(Now);
+        if (battle._bSkillPress) battle.PressingMovingItem(frameSeconds);
+        var moving = battle._movingItem;
+        moving.Update(frameSeconds);
+        _marker.LocalPosition = new Vector2(moving.X, 0);
+        if (_backPress.IsActive != moving._back_press) _backPress.SetActive(moving._back_press);
+        if (_backSuper.IsActive != moving._back_super) _backSuper.SetActive(moving._back_super);
+        for (int i = 0; i < BattleController.c_skill_buttons; i++)
+            _skillIcons[i].Color = battle._skillControls[i].Tinted ? UiColor.Hex("E1C864") : UiColor.White;
+        if (battle.HelperShown && !_skillHelpUp) ShowHelp(battle.HelperTitle, battle.HelperDesc);
+        else if (!battle.HelperShown && _skillHelpUp) HideHelp();
+        _skillHelpUp = battle.HelperShown;
+    }
+
+    private bool _skillHelpUp;
 
     // The chosen technique's name grows in the middle of the field and fades.
     private void ShowTechniqueName(string name)
@@ -149,6 +204,7 @@ public sealed partial class BattleScreen
             RefreshSkillBar();
         }
         if (!shown) return;
+        UpdateHold(battle, (float)Runtime.Time.UnscaledDeltaTime);
         for (int i = 0; i < BattleController.c_skill_buttons; i++)
         {
             var skill = battle._skillControls[i];
@@ -253,17 +309,10 @@ public sealed partial class BattleScreen
 
     private void BuildHelp(Panel root)
     {
-        _help = ScreenKit.Frame(root, "help", 640, 200, 0, -120);
+        _help = ScreenKit.Frame(root, "help", 640, 200, 0, 10);
         _helpTitle = ScreenKit.Text(_help, "title", "", 26, 0, 70);
         _helpText = ScreenKit.Paragraph(_help, "text", -300, 45, 600, 20);
         _help.SetActive(false);
-    }
-
-    private void ShowSkillHelp(int index)
-    {
-        var skill = Battle._skillControls[index];
-        if (skill._wugong is not { } w) return;
-        ShowHelp(w.GetName() ?? "", w.GetActiveSkillDesc(skill._hero as Game.Characters.HeroBase, true));
     }
 
     private void ShowHelp(string title, string text)

@@ -8,8 +8,8 @@ namespace Game.Enemies;
 /// <summary>
 /// The four challenge masters met by chance on plain tiles: bosses drawing at random from a large pool
 /// of other kinds' techniques, whose strength ratio is kept per master in the save. A win over a
-/// master raises its ratio by 0.1 and a loss lowers it; the stage fights it at the saved ratio kept
-/// within 0.5 to 2.5. The masters differ only in their weapon kind, whose grade and damage reduction
+/// master raises its saved ratio by 0.1 and a loss lowers it, without bounds; the stage fights it at
+/// the saved ratio clamped to 0.5 to 2.5. The masters differ only in their weapon kind, whose grade and damage reduction
 /// they raise.
 /// </summary>
 public abstract class ChallengeMaster : EnemyBase

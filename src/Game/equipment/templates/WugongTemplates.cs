@@ -29,7 +29,8 @@ public abstract class WugongTemplate : EquipmentAttTemplate
     /// <summary>The technique's shown name (its class name is its localisation key), then label, value and suffix.</summary>
     protected override string Describe(EquipmentAtt att, float forgeRatio) => Tech(att) + base.Describe(att, forgeRatio);
 
-    protected static string Tech(EquipmentAtt att) => ItemText.L(att._effectWugongName);
+    /// <summary>The shown name of the technique, also for a record that names it by its Chinese name.</summary>
+    protected static string Tech(EquipmentAtt att) => ItemText.L(Game.Techniques.WugongClassTable.ClassNameOf(att._effectWugongName));
 }
 
 public sealed class AttTemplate_Reduce_cd : WugongTemplate

@@ -73,10 +73,10 @@ public abstract partial class BaseTileController
     /// <summary>Queues a line of that character speaking the localised key.</summary>
     protected void Speak(string speaker, string key) => _events.Add(new ChatEvent(speaker, L(key)));
 
-    /// <summary>Appends the lines of the tile's first addition of that kind.</summary>
+    /// <summary>Appends the lines of the tile's first addition of that kind; a hero the party lacks has a companion say theirs.</summary>
     protected void AddChatEvent(JHTileDataAddition.JHAddType type)
     {
-        if (_tileData?.GetChat(type) is { } lines) _events.AddRange(lines);
+        if (_tileData?.GetChat(type, Data.PresentSpeaker) is { } lines) _events.AddRange(lines);
     }
 
     // ---- set-up --------------------------------------------------------------------------------

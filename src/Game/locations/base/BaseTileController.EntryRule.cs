@@ -12,6 +12,9 @@ public abstract partial class BaseTileController
     /// <summary>The key of the refusal of a tile that is closed for now.</summary>
     public const string c_closed_text = "fuben_Base_31";
 
+    // The last refusal was the closed one: known by its rule, not by comparing shown texts.
+    private bool _refusedClosed;
+
     /// <summary>
     /// May the party step onto the tile? A refusal with a message leaves it in
     /// <see cref="_cantEnterString"/>; the text is cleared first, so an old refusal never shows
@@ -21,6 +24,7 @@ public abstract partial class BaseTileController
     public virtual bool CanEnter()
     {
         _cantEnterString = "";
+        _refusedClosed = false;
         if (StoryName.Length > 0 && Registry.IsClearStory(StoryName)) return true;
         string rule = _tileData?._canpass ?? "";
         if (rule.Length == 0) return true;
@@ -52,6 +56,7 @@ public abstract partial class BaseTileController
                 string hero = "";
                 return Pass(isNumber && Data.GetMaxAttr("悟性", ref hero) >= n, ItemText.Format(L("fuben_Base_7"), value));
             case "强制":
+                _refusedClosed = true;
                 return Pass(false, L(c_closed_text));
             default:
                 return false;
@@ -82,7 +87,7 @@ public abstract partial class BaseTileController
     public virtual void ShowCantEnterEvent()
     {
         AddChatEvent(JHTileDataAddition.JHAddType.Lose);
-        if (_cantEnterString.Length > 0 && !(_events.Count > 0 && _cantEnterString == L(c_closed_text))) Narrate(_cantEnterString);
+        if (_cantEnterString.Length > 0 && !(_events.Count > 0 && _refusedClosed)) Narrate(_cantEnterString);
         ShowEvent();
     }
 }

@@ -18,6 +18,7 @@ public class XiangqianTileController : SelectionTileController
     public const string c_dismantle = "fuben_Xiangqian_3";
     public const string c_nothing = "fuben_Xiangqian_4";
     public const int c_dismantle_factor = 4;
+    public const string c_tip_locked = FormulaSource.c_tip_locked;
     private const string c_npc = "NPC_ty_chengyipu";
 
     public int _curIndex;
@@ -76,11 +77,13 @@ public class XiangqianTileController : SelectionTileController
     /// <summary>
     /// Pays for the option's work on the piece and does it (the stones out, or the legend into its
     /// runes). Null when done; otherwise the refusal (a piece that is no legend cannot be dismantled;
-    /// too little gold is told), with nothing paid.
+    /// a locked piece is not dismantled and too little gold is told, each with its tip), with nothing paid.
     /// </summary>
     public string? OnYes(int index, Equipment piece)
         => new TileOffer("", "", CostOf(index, piece), TileCurrency.Gold,
-            () => index == 1 && string.IsNullOrEmpty(piece._legendEquipName) ? "" : null,
+            () => index != 1 ? null
+                : string.IsNullOrEmpty(piece._legendEquipName) ? ""
+                : piece._locked ? c_tip_locked : null,
             () => { if (index == 0) RemoveStones(piece); else Dismantle(piece); }).Buy();
 
     /// <summary>Every stone back to the bag (emptying a socket returns its stone), one line each.</summary>

@@ -7,7 +7,7 @@ public sealed class KeFangTileController : StorySpotTileController
     private static readonly SpotScript s_script = new("KeFang",
         opening: ["Hero_zhujue", "Hero_yingxueer"],
         success: [Best, Reward],
-        failure: []);
+        failure: ["Hero_zhujue"]);
 
     public override SpotScript Script => s_script;
     public override SpotKind Kind => SpotKind.Attribute;

@@ -155,16 +155,19 @@ public abstract class StorySpotTileController : BaseTileController
         foreach (var (speaker, number) in lines) Queue(speaker, number, best);
     }
 
+    // A hero's line is said by one the party has: the best value may be held by a hero left at home,
+    // and a scene may be written for a hero not in the party.
     private void Queue(string speaker, int number, string best)
     {
         string text = L(Script.Key(number));
-        if (speaker == BestName) Narrate(L(best) + text);
-        else if (speaker == Best) _events.Add(new ChatEvent(best, text));
+        string present = Data.PresentSpeaker(best);
+        if (speaker == BestName) Narrate(L(present) + text);
+        else if (speaker == Best) _events.Add(new ChatEvent(present, text));
         else if (SpotScript.IsUnlessBest(speaker, out string who))
         {
-            if (best != who) _events.Add(new ChatEvent(who, text));
+            if (best != who) _events.Add(new ChatEvent(Data.PresentSpeaker(who), text));
         }
         else if (speaker.Length == 0) Narrate(text);
-        else _events.Add(new ChatEvent(speaker, text));
+        else _events.Add(new ChatEvent(Data.PresentSpeaker(speaker), text));
     }
 }

@@ -49,7 +49,7 @@ public sealed class Formula11 : FormulaBase
     {
         if (s._count != 6 || s._materials.Count != 5 || s._equipments.Count != 1 || s._equipments[0]._legendEquipName != "Legend_head8") return null;
         if (!HasMaterials(s, 1, Fuwen6, Fuwen5, Fuwen3, Fuwen2, Fuwen1)) return null;
-        if (s.RefuseForStones(s._equipments) || Data.CheckWugongFull()) return null;
+        if (s.RefuseToConsume(s._equipments) || Data.CheckWugongFull()) return null;
         var product = WugongClassTable.Create("CangHaiQinJue");
         if (product == null) return null;
         UseMaterials(s, 1);
@@ -234,12 +234,15 @@ public sealed class Formula2 : FormulaBase
     };
 
     /// <summary>
-    /// The piece's key: its shown name without a quality prefix, or else the Chinese name its icon
-    /// carries (so the recipe also knows the pieces under another language).
+    /// The piece's key: the Chinese name of its name key, whatever the language in use; else (a piece
+    /// saved without a name key) its stored name without a quality prefix, or the Chinese name its
+    /// icon carries.
     /// </summary>
     public string? KeyOf(Equipment item)
     {
-        string name = item.GetName() ?? "";
+        string chinese = Game.Platform.PlatformServices.Current.Localization.Chinese(item._nameKey);
+        if (_allitems.ContainsKey(chinese)) return chinese;
+        string name = item._name ?? "";
         if (name.Contains("绝世的") || name.Contains("卓越的")) name = name.Length >= 3 ? name[3..] : "";
         if (_allitems.ContainsKey(name)) return name;
         string icon = item._iconName ?? "";
@@ -253,7 +256,7 @@ public sealed class Formula2 : FormulaBase
         if (s._count != 3 || s._equipments.Count != 3) return null;
         var keys = s._equipments.Select(KeyOf).ToList();
         if (keys[0] == null || keys.Any(k => k != keys[0])) return null;
-        if (s.RefuseForStones(s._equipments) || Data.CheckWugongFull()) return null;
+        if (s.RefuseToConsume(s._equipments) || Data.CheckWugongFull()) return null;
         var product = WugongClassTable.Create(_allitems[keys[0]!]);
         if (product == null) return null;
         Data.RemoveEquipments(s._equipments);
@@ -281,7 +284,7 @@ public sealed class Formula1 : FormulaBase
             _ => 0,
         };
         if (productStar == 0) return null;
-        if (s.RefuseForStones(items)) return null;
+        if (s.RefuseToConsume(items)) return null;
         bool diamond = items.All(e => e._quality == Equipment.EquipmentQuality.Ancient);
         var product = EquipmentGenerator.Instance.GeneratorWithStar((int)Data.GetMaxLevel(), productStar, diamond, false);
         if (product == null) return null;

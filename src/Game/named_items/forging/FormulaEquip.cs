@@ -53,7 +53,7 @@ public sealed class FormulaEquip : FormulaBase
         if (darkgold._style != Equipment.EquipmentStyle.DarkGold || darkgold._slot_list.Count != _fuwens.Count) return null;
         if (darkgold._type != UniqueEquipmentManager.Instance.GetEquipmentType(_legendEquipName)) return null;
         if (!runes.All(r => s.HasMaterialItem(r.Type, r.Count))) return null;
-        if (s.RefuseForStones(s._equipments)) return null;
+        if (s.RefuseToConsume(s._equipments)) return null;
         var legend = EquipmentGenerator.Instance.GeneratorLegendEquipment(_legendEquipName, darkgold);
         if (legend == null) return null;
 

@@ -26,6 +26,15 @@ public sealed class FormulaSource
     /// <summary>Set by a recipe that would have matched but for stones in a piece it uses up.</summary>
     public bool _refusedForStones;
 
+    /// <summary>Set by a recipe that would have matched but for a piece the player locked.</summary>
+    public bool _refusedForLock;
+
+    public const string c_tip_locked = "tip_forge_locked";
+    public const string c_tip_stones = "tip_forge_remove_stones";
+
+    /// <summary>The tip that says why a recipe that would have matched refused; null when none did.</summary>
+    public string? RefusalTip => _refusedForLock ? c_tip_locked : _refusedForStones ? c_tip_stones : null;
+
     public FormulaSource()
     {
     }
@@ -63,13 +72,16 @@ public sealed class FormulaSource
         => _battleItems.Exists(b => b._battleUseItemType == itemType && b._count >= count);
 
     /// <summary>
-    /// True when a piece the recipe would use up holds stones: the recipe then refuses, so forging
-    /// never destroys a stone, and the screen can say why.
+    /// True when a piece the recipe would use up is locked (the player's word that it must not be
+    /// lost) or holds stones: the recipe then refuses, so forging never destroys either, and the
+    /// screen can say why.
     /// </summary>
-    public bool RefuseForStones(IEnumerable<Equipment> consumed)
+    public bool RefuseToConsume(IEnumerable<Equipment> consumed)
     {
-        if (!consumed.Any(e => e.HasGem())) return false;
-        _refusedForStones = true;
+        var pieces = consumed.ToList();
+        if (pieces.Any(e => e._locked)) _refusedForLock = true;
+        else if (pieces.Any(e => e.HasGem())) _refusedForStones = true;
+        else return false;
         return true;
     }
 }

@@ -43,6 +43,9 @@ public sealed class ScriptedTilePrompts : ITilePrompts
     /// <summary>The text of every line shown, in order.</summary>
     public List<string> Read { get; } = new();
 
+    /// <summary>Every line shown, in order, as the dialogue box received it (speaker, name, portrait).</summary>
+    public List<ChatEvent> Heard { get; } = new();
+
     /// <summary>Lines are read as soon as they are shown; false holds them until <see cref="ContinueLines"/>.</summary>
     public bool LinesAtOnce { get; set; } = true;
 
@@ -166,6 +169,7 @@ public sealed class ScriptedTilePrompts : ITilePrompts
         var texts = copy.Select(l => l._chat_content).ToList();
         Prompts.Add(new TilePrompt(TilePromptKind.Lines, "", "", texts));
         Read.AddRange(texts);
+        Heard.AddRange(copy);
         if (LinesAtOnce) done();
         else _lines.Add((copy, done));
     }

@@ -52,13 +52,13 @@ public sealed class CloudManager : Behaviour
         StartCoroutine(CreateClouds());
     }
 
-    /// <summary>The first fill: one cloud every 0.1 s of game time until there are 40.</summary>
+    /// <summary>The first fill: one cloud every 0.1 s of game time until there are 40; it waits too while a map or a battle shows.</summary>
     public IEnumerator CreateClouds()
     {
         while (_clouds.Count < maxclouds)
         {
             yield return Wait.Seconds(c_fill_step);
-            CreateRandomCloud();
+            if (!MapController.IsCovered) CreateRandomCloud();
         }
     }
 

@@ -26,6 +26,21 @@ public sealed partial class MapController
         if (canvas.FindDescendant("hub_xiulian") is { } xiulian) (_notXiulianPoint, _notXiulianCount) = AddPoint(xiulian);
     }
 
+    /// <summary>Brings the hub back with a sound and everything on it redrawn.</summary>
+    public void Show()
+    {
+        SoundManager.Instance?.PlaySound(ScreenController.c_sound_open);
+        Ui?.Canvas.SetActive(true);
+        RefreshUI();
+    }
+
+    /// <summary>Puts the hub away; the screens above it stay as they are.</summary>
+    public void Hide() => Ui?.Canvas.SetActive(false);
+
+    public bool IsShowing => Ui?.Canvas.IsActive ?? false;
+
+    public void OnHomeClicked() => Hide();
+
     /// <summary>A red dot with a count at the top right corner of a button.</summary>
     private static (Widget Point, Label Count) AddPoint(Widget button)
     {

@@ -42,9 +42,26 @@ public sealed class TopController : Behaviour
         return new TopController(bar, gold, diamond);
     }
 
-    // The bar starts shown. Screens without a notch keep the bar where it is built: the layout
-    // already leaves the margin a notch would need.
-    protected internal override void Start() => Show();
+    // The bar starts inside the screen's safe area, and shown.
+    protected internal override void Start()
+    {
+        AdjustForSafeArea();
+        Show();
+    }
+
+    /// <summary>
+    /// On a notched screen (a safe area shorter than the screen) the bar moves down and in by as
+    /// much as it would stand outside the safe area; a screen without a notch keeps the layout.
+    /// </summary>
+    public void AdjustForSafeArea()
+    {
+        if (_background == null || !Utils.IsLiuhaiScreen()) return;
+        var safe = PlatformServices.Current.Device.SafeArea;
+        var shown = _background.LocalRect.Transform(_background.CanvasMatrix);
+        float down = Math.Max(0, Utils.ScreenToUi(safe.Y) - shown.MinY);
+        float inward = Math.Max(0, shown.MaxX - Utils.ScreenToUi(safe.Right));
+        _background.LocalPosition -= new System.Numerics.Vector2(inward, down);
+    }
 
     private bool _hiddenForBattle;
 

@@ -13,7 +13,7 @@ namespace Game.Screens;
 public sealed class SelectionPanelController : ScreenController
 {
     public const int c_rows = 6;
-    public const string c_row_prefix = "[F6E9D2FF]◇ ";
+    public const string c_row_prefix = TileSelectionItem.c_prefix;
 
     private const float c_row_height = 64f;
     private const float c_row_width = 480f;
@@ -26,8 +26,7 @@ public sealed class SelectionPanelController : ScreenController
 
     public static SelectionPanelController? Instance => ScreenRegistry.Get<SelectionPanelController>();
 
-    private readonly Button[] _rows = new Button[c_rows];
-    private readonly Tile_Selection?[] _shown = new Tile_Selection?[c_rows];
+    public readonly TileSelectionItem[] _tileSelectionItems = new TileSelectionItem[c_rows];
     private Sprite? _frame;
     private Button? _close;
 
@@ -42,9 +41,9 @@ public sealed class SelectionPanelController : ScreenController
         _frame = ScreenKit.Frame(root, "selection_frame", c_width, FrameHeight(c_rows));
         for (int i = 0; i < c_rows; i++)
         {
-            int row = i;
-            _rows[i] = ScreenKit.Button(_frame, "row_" + i, "", 0, 0, () => OnRowClicked(row), c_row_width, c_button_height, 24);
-            _rows[i].Caption!.Alignment = TextAlign.Center;
+            var row = ScreenKit.Button(_frame, "row_" + i, "", 0, 0, () => { }, c_row_width, c_button_height, 24);
+            row.Caption!.Alignment = TextAlign.Center;
+            _tileSelectionItems[i] = new TileSelectionItem(row, c_row_width - 16);
         }
         _close = ScreenKit.CloseButton(_frame, Hide);
         Fit(c_rows);
@@ -56,7 +55,7 @@ public sealed class SelectionPanelController : ScreenController
         float height = FrameHeight(rows);
         _frame!.SetSize(c_width, height);
         for (int i = 0; i < c_rows; i++)
-            _rows[i].LocalPosition = new Vector2(0, height / 2 - c_top_room - c_button_height / 2 - i * c_row_height);
+            _tileSelectionItems[i]._row.LocalPosition = new Vector2(0, height / 2 - c_top_room - c_button_height / 2 - i * c_row_height);
         _close!.LocalPosition = new Vector2(c_width / 2 - 34, height / 2 - 34);
     }
 
@@ -66,19 +65,15 @@ public sealed class SelectionPanelController : ScreenController
         for (int i = 0; i < c_rows; i++)
         {
             var selection = i < selections.Count ? selections[i] : null;
-            _shown[i] = selection;
-            _rows[i].SetActive(selection != null);
-            // A long option (English especially) shrinks, then wraps, inside its row.
-            ScreenKit.FitText(_rows[i].Caption!, selection == null ? "" : c_row_prefix + selection._desc, c_row_width - 16, 24, 16);
+            _tileSelectionItems[i]._row.SetActive(selection != null);
+            _tileSelectionItems[i].Setup(selection);
         }
         Fit(selections.Count);
         Open();
     }
 
     /// <summary>The options on the rows, in order (hidden rows left out).</summary>
-    public IEnumerable<Tile_Selection> Shown => _shown.Where(s => s != null)!;
-
-    private void OnRowClicked(int row) => _shown[row]?.OnSelected();
+    public IEnumerable<Tile_Selection> Shown => _tileSelectionItems.Select(r => r._selection).OfType<Tile_Selection>();
 
     /// <summary>
     /// A tap beside the panel closes it without a pick, as the close button does, and goes on to

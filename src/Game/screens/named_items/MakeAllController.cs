@@ -88,7 +88,7 @@ public sealed class MakeAllController : ScreenController
         var product = FormulaManager.Instance.TryMake(source);
         if (product == null)
         {
-            Notifications.Instance.ShowTip(source._refusedForStones ? "tip_forge_remove_stones" : c_tip_no_recipe);
+            Notifications.Instance.ShowTip(source.RefusalTip ?? c_tip_no_recipe);
             return null;
         }
         SoundManager.Instance?.PlaySound(c_sound_make);

@@ -63,8 +63,29 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         {
             runtime.Add(clock);
             runtime.KeepAcrossScenes(clock);
+            runtime.FocusChanged += clock.OnApplicationFocus;
+            clock._focusSource = runtime;
         }
         return clock;
+    }
+
+    private SceneRuntime? _focusSource;
+
+    protected internal override void OnDestroy()
+    {
+        if (_focusSource != null) _focusSource.FocusChanged -= OnApplicationFocus;
+        _focusSource = null;
+    }
+
+    /// <summary>
+    /// Back from another window, the clock is set right again at once: the player may have changed
+    /// the device clock meanwhile. The game ran on while unfocused, so there is no offline time to grant.
+    /// </summary>
+    public void OnApplicationFocus(bool focused)
+    {
+        if (!focused) return;
+        _sinceSync = 0;
+        CheckServerTime(false);
     }
 
     public void CheckServerTime(bool withOfflineReward)

@@ -7,7 +7,19 @@ namespace Game.Locations;
 /// <summary>The city lord's mansion: once a day gold, technique pages and the lord's tokens, all growing with fame.</summary>
 public class ChengzhufuTileController : SelectionTileController
 {
-    private const string c_npc = "NPC_ty_chengzhu";
+    /// <summary>The lord of a city without a lord of its own in the table below.</summary>
+    public const string c_npc = "NPC_ty_chengzhu";
+
+    // A mansion's lord is the lord of the city it stands in.
+    private static readonly Dictionary<string, string> s_lords = new(StringComparer.Ordinal)
+    {
+        ["shamoloulan"] = "NPC_chengzhu",
+    };
+
+    /// <summary>The lord who receives the party on the map of that id.</summary>
+    public static string LordOf(string? mapId) => mapId != null && s_lords.TryGetValue(mapId, out var lord) ? lord : c_npc;
+
+    private string Lord => LordOf(Registry._currentTileMap?._mapName);
 
     public override void OnInit(JHTileData tileData)
     {
@@ -22,14 +34,14 @@ public class ChengzhufuTileController : SelectionTileController
         CheckServerTime();
         if (Data.IsDayRewardTile("chengzhufu", 1))
         {
-            Speak(c_npc, "fuben_Chengzhufu_3");
+            Speak(Lord, "fuben_Chengzhufu_3");
             ShowEvent();
             return true;
         }
         if (_events.Count == 0)
         {
-            Speak(c_npc, "fuben_Chengzhufu_4");
-            Speak(c_npc, "fuben_Chengzhufu_5");
+            Speak(Lord, "fuben_Chengzhufu_4");
+            Speak(Lord, "fuben_Chengzhufu_5");
         }
         ShowSelectionAfterEvent();
         return true;

@@ -44,7 +44,9 @@ public class HaoRanTingTileController : SelectionTileController
     public override bool OnSelectionClicked(Tile_Selection selection)
     {
         base.OnSelectionClicked(selection);
-        if (selection._index == 0)
+        // An album with nothing in it earns no gift: the hermit says so and the day's visit is kept.
+        if (selection._index == 0 && !s_gifts.Any(t => VelkorManager.Instance.IsIn((int)t))) Speak(c_hermit, "fuben_HaoRanTing_6");
+        else if (selection._index == 0)
         {
             Data.SaveDayRewardTile("haoranting", 1);
             Gifts();
@@ -52,6 +54,13 @@ public class HaoRanTingTileController : SelectionTileController
         CloseAndShow();
         return true;
     }
+
+    // The kinds of the album that earn a gift, in the order they are given.
+    private static readonly VelkorType[] s_gifts =
+    {
+        VelkorType.Feng, VelkorType.Yan, VelkorType.Tong, VelkorType.Di, VelkorType.Zhou,
+        VelkorType.Xing, VelkorType.Xiang, VelkorType.Zheng, VelkorType.Tian, VelkorType.Shu,
+    };
 
     private void Gifts()
     {
