@@ -167,7 +167,8 @@ public sealed partial class JourneyPlayer
     /// <summary>Runs the battle on the stage; past the frames a player sits through, the escape button ends it.</summary>
     public static BattleResult RunOrFlee(BattleController battle, Game.Battle.IBattleStage stage)
     {
-        var runner = new BattleRunner(battle);
+        // A fight that does not end even when fled is abandoned soon after, so one attempt stays bounded.
+        var runner = new BattleRunner(battle, frameCap: 2 * c_fight_frames);
         battle.Show(stage);
         runner.Run(c_fight_frames);
         if (battle.IsShowing) battle.OnEscapeClicked();
