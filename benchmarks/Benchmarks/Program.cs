@@ -7,8 +7,9 @@
 //   battle: timeline ticks per second of a headless 3-against-5 battle, and CPU a frame of the
 //     battle screen in the window during a 3-against-5 fight with effects (needs a display);
 //   equipment: pieces generated per second, their save texts, and suits summed into a sheet;
-//   tilemap: building the largest map and the CPU of a frame on it while walking (the frame needs a display).
-// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|battle|equipment|tilemap|all]
+//   tilemap: building the largest map and the CPU of a frame on it while walking (the frame needs a display);
+//   journey: a new slot played along the whole story road headless, with its per-story table.
+// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|battle|equipment|tilemap|journey|all]
 using System.Diagnostics;
 using Desktop.Platform;
 
@@ -85,6 +86,8 @@ if (which is "battle" or "all")
 if (which is "equipment" or "all") EquipmentBenchmark.Run();
 
 if (which is "tilemap" or "all") TileMapBenchmark.Run();
+
+if (which is "journey" or "all") JourneyBenchmark.Run();
 
 Directory.Delete(folder, recursive: true);
 

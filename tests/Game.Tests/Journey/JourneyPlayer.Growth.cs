@@ -1,0 +1,160 @@
+using Game.Characters;
+using Game.Equipments;
+using Game.Techniques;
+
+namespace Game.Tests.Journey;
+
+// Growing the party between attempts, through the calls the hero, bag and cultivation screens
+// make: books learnt, the technique set filled, caps raised with pages, the best gear worn, and
+// the cultivation queue kept full of the techniques with room to grow.
+public sealed partial class JourneyPlayer
+{
+    private static IEnumerable<HeroBase> Party => Data._heros.Where(h => !h._isLocked);
+
+    /// <summary>Everything a player does on the hero and bag screens before setting out again.</summary>
+    public void Grow()
+    {
+        VisitStore();
+        UseBoosters();
+        LearnBooks();
+        foreach (var hero in Party.ToList())
+        {
+            RaiseCaps(hero);
+            FillTechniqueSet(hero);
+            WearBest(hero);
+        }
+        SellSpares();
+        SetCultivation();
+    }
+
+    /// <summary>Bag gear no hero chose to wear is sold, keeping room in the bag for what fights drop.</summary>
+    private static void SellSpares()
+    {
+        foreach (var piece in Data._bagitems_equipment.ToList())
+            if (!piece._locked) Data.SellItem(piece);
+    }
+
+    private int _storeDay = -1;
+
+    /// <summary>
+    /// Once a game day, the hub's store: pages of a technique the party knows, books a hero may
+    /// learn and does not know, and cultivation boosters, each for gold the purse can spare (a
+    /// third of it at most), as the store's Buy does.
+    /// </summary>
+    private void VisitStore()
+    {
+        int day = Game.Services.Online.TimeManager.DayNumber(Game.Services.Online.TimeManager.CorrectedNow);
+        if (day == _storeDay) return;
+        _storeDay = day;
+        var stock = Game.Store.StoreStock.LoadToday();
+        bool Wanted(Game.Store.StoreItemData o)
+        {
+            if (o._soldout || o._isDiamond || o._gX_Type != Game.Store.GX_type.None) return false;
+            if (o._wugong_page is { } page) return Party.Any(h => h.GetWugongByClassName(page._wugong.GetType().Name) is { } w && !w.isBasicWugong || page._wugong.isBasicWugong && h.CheckContainsWugong(page._wugong));
+            if (o._wugong is { } book) return Party.Any(h => h.CanLearnWugong(book) && !h.CheckContainsWugong(book));
+            return o._xiulianItem != null;
+        }
+        foreach (var offer in stock.Where(Wanted).OrderBy(o => o._xiulianItem != null).ToList())
+        {
+            float price = (int)offer.GetCost();
+            if (price > Data.GetGold() / 3) continue;
+            if (!offer.TryBuy()) continue;
+            Spent += price;
+            Game.Store.StoreStock.SaveSoldOut(stock, offer);
+        }
+    }
+
+    /// <summary>Boosters in the bag go to the hero who has the most to train, as the hero screen's item pick does.</summary>
+    private static void UseBoosters()
+    {
+        foreach (var booster in Data._bagitems_xiulianitem.OfType<Game.State.XiulianItem>().ToList())
+        {
+            while (booster._count > 0)
+            {
+                var hero = Party.OrderByDescending(h => h._wugongList.Count(w => w.CanXiulian())).First();
+                hero.UseXiulianItem(booster._itemType);
+                Data.UseXiulianItem(booster._itemType);
+            }
+        }
+    }
+
+    /// <summary>Each technique book in the bag is learnt by the first hero who may and does not know it.</summary>
+    private static void LearnBooks()
+    {
+        foreach (var book in Data._bagitems_wugong.ToList())
+        {
+            var hero = Party.FirstOrDefault(h => h.CanLearnWugong(book) && !h.CheckContainsWugong(book));
+            hero?.LearnWugong(book);
+        }
+    }
+
+    /// <summary>Raises every cap the bag holds the pages for, as the level screen does.</summary>
+    private static void RaiseCaps(HeroBase hero)
+    {
+        foreach (var w in hero._wugongList.Where(w => !w.isBasicWugong).ToList())
+        {
+            while (Game.Screens.SingleWugongController.CanLevelUp(w) == 2)
+            {
+                int need = w.GetLevelUpPageCount();
+                hero.LevelUpWugong(w);
+                Data.RemoveWugongPage(w.GetType().Name, need);
+            }
+        }
+    }
+
+    /// <summary>Empty technique slots take the fitting technique of the highest level (active moves in 0-3, the others in 4-7).</summary>
+    private static void FillTechniqueSet(HeroBase hero)
+    {
+        for (int slot = 0; slot < Character.c_equip_wugong_count; slot++)
+        {
+            if (hero.GetEquipWugong(slot) != null) continue;
+            var best = hero.GetFitWugongs(slot).OrderByDescending(w => w._star).ThenByDescending(w => w._level).FirstOrDefault();
+            if (best != null) hero.EquipWugong(slot, best);
+        }
+    }
+
+    /// <summary>A rough strength of a sheet: what a hero deals, takes and lasts.</summary>
+    private static float Strength(Character hero)
+    {
+        var a = hero._charAttribute!;
+        return Math.Max(a._attack, a._attack_force) * 3 + a._defence + a._defence_force + a._maxHp / 5 + a._speed;
+    }
+
+    /// <summary>For each gear slot, the bag piece that makes the hero strongest is tried on and kept when it beats what is worn.</summary>
+    private static void WearBest(HeroBase hero)
+    {
+        for (int slot = 0; slot < HeroBase.c_equip_slot_types.Length; slot++)
+        {
+            foreach (var piece in hero.GetFitEquipments(slot).ToList())
+            {
+                hero.ResetAttribute();
+                float before = Strength(hero);
+                var worn = hero.GetEquipment(slot);
+                if (!hero.EquipFromBag(slot, piece)) continue;
+                if (Strength(hero) > before) continue;
+                if (worn != null) hero.EquipFromBag(slot, worn);
+                else hero.DropEquipment(slot);
+            }
+        }
+        hero.ResetAttribute();
+    }
+
+    /// <summary>
+    /// Every hero's queue holds the techniques it fights with that have room to grow, the lowest
+    /// level first: the basic art of the weapon worn (strikes without one), the set's techniques.
+    /// </summary>
+    private static void SetCultivation()
+    {
+        foreach (var hero in Party)
+        {
+            var useful = hero.GetEquipWugongs().Where(w => w != null).Select(w => w!).ToList();
+            if (hero.GetBasicWugong() is { } basic) useful.Insert(0, basic);
+            var grow = useful.Distinct().Where(w => w.CanXiulian()).OrderBy(w => w._level).Take(hero._currentWugong_liangongs.Count).ToList();
+            for (int i = 0; i < hero._currentWugong_liangongs.Count; i++)
+            {
+                var want = i < grow.Count ? grow[i] : null;
+                if (hero._currentWugong_liangongs[i] != want) hero.Liangong(want, i);
+            }
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Xunit.Abstractions;
+
+namespace Game.Tests.Journey;
+
+/// <summary>A new slot played along the whole story road by a sensible player, each story within a week of game clock.</summary>
+public class JourneyTests(ITestOutputHelper output)
+{
+    /// <summary>The last story, the Sunken Sword, still stalls the journey (its fights do not end); it is left out until it is retuned.</summary>
+    private const string c_stalling_story = "chenjian";
+
+    [Fact]
+    public void The_journey_clears_every_story_before_the_sunken_sword_and_plays_every_run_to_its_end()
+    {
+        var player = new JourneyPlayer(seed: 1);
+        var cleared = new List<string>();
+        player.StoryCleared += (_, story) => cleared.Add(story._storyID);
+        // Each activity run is played from its entrance once the story that opens it is cleared.
+        var runs = new List<RunRecord>();
+        foreach (var (story, _, play) in ActivityRuns.OpenedBy)
+        {
+            if (!player.AfterStory.TryGetValue(story, out var after)) player.AfterStory[story] = after = new();
+            after.Add(p => runs.Add(play(p.Host, p.Seed, p.Chooser)));
+        }
+        try
+        {
+            foreach (var story in JourneyPlayer.Road.TakeWhile(s => s._storyID != c_stalling_story).ToList()) player.PlayStory(story);
+        }
+        finally
+        {
+            output.WriteLine(JourneyTable.Format(player.Record));
+            foreach (var run in runs) output.WriteLine(run.ToString());
+        }
+        // Every story of the registry, in its order, each within the bound and without a developer command.
+        Assert.Equal(JourneyPlayer.Road.Select(s => s._storyID).TakeWhile(id => id != c_stalling_story), cleared);
+        Assert.All(player.Record, r => Assert.InRange(r.Hours, 0, JourneyPlayer.c_story_bound_hours + JourneyPlayer.c_wait_hours + JourneyPlayer.c_visit_hours));
+        Assert.True(player.Chooser.StrongTurns > 0);
+        Assert.Equal(ActivityRuns.OpenedBy.Count, runs.Count);
+        Assert.All(runs, r => Assert.True(r.Entered && r.Ending is RunEnding.WonOut or RunEnding.Lost, r.ToString()));
+    }
+
+    [Fact]
+    public void A_seed_replays_the_same_journey()
+    {
+        string Play()
+        {
+            var player = new JourneyPlayer(seed: 1);
+            foreach (var story in JourneyPlayer.Road.Take(4).ToList()) player.PlayStory(story);
+            return JourneyTable.Format(player.Record) + player.Prompts.Prompts.Count;
+        }
+        Assert.Equal(Play(), Play());
+    }
+}
