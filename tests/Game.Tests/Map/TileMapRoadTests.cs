@@ -50,14 +50,13 @@ public class TileMapRoadTests : ScreenTest
         Host.RunFrames(1);
     }
 
-    // From the hub onto the map, to the crossroads, whose people speak (the walk stops there).
+    // From the hub onto the map, to the crossroads, whose people speak.
     private void ToTheCrossroads()
     {
         var main = EnterSlot();
         Tap(main.Ui!.Canvas, "place_wujun");
         Walk(2);
-        Walk(91);
-        Host.RunFrames(30);
+        Walk(152);
         Assert.Equal(152, CurrentTile);
         Assert.True(Box.IsShowing);
     }

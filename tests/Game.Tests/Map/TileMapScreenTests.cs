@@ -137,19 +137,45 @@ public class TileMapScreenTests : MapTestBase
     }
 
     [Fact]
-    public void A_tap_on_a_far_tile_walks_the_route_and_stops_where_a_dialogue_opens()
+    public void A_walk_passes_the_greetings_on_its_way_and_stops_on_the_first_tile_that_starts_something()
     {
         Open();
-        // 1 -> 2 -> 152 -> 91: the crossroads speaks when the party arrives there.
+        // 1 -> 2 -> 152 -> 91: the post station and the bounty office are passed without a word; the
+        // medicine shop at the end greets and offers its goods.
+        int asked = _prompts.Prompts.Count;
         Screen.OnTileClicked(Item(91));
+        Assert.Equal(2, CurrentId);
         Assert.Equal(new[] { 152, 91 }, Screen.Route.Select(t => t._tileID));
         _view.Arrive();
         Assert.Equal(152, CurrentId);
         _view.Arrive();
+        Assert.Equal(91, CurrentId);
+        Assert.Equal(asked, _prompts.Prompts.Count);
+        _view.Arrive();
         Assert.True(_prompts.LinesShowing);
+        CloseDialogue();
+        Assert.NotNull(_prompts.Choices);
+        _prompts.HideChoices();
+
+        // 91 -> 70 -> 177: the unfought fight on the way starts and the walk ends there; the inn waits.
+        Assert.Equal(MapTileItem.Picture.Enemy, Item(70).Shown);
+        Screen.OnTileClicked(Item(177));
+        _view.Arrive();
+        Assert.Equal(70, CurrentId);
         Assert.Empty(Screen.Route);
         Assert.Null(_view.Pending);
-        Assert.Equal(152, CurrentId);
+        CloseDialogue();
+        var stage = Assert.Single(_battle.Stages);
+        Assert.Equal(70, stage._tileData!._tileID);
+        Assert.Null(_prompts.Choices);
+        stage.OnStageWin(CharIdentity.Enemy);
+        CloseDialogue();
+        // Fought: once the party walks on, the tile no longer shows a fight.
+        Screen.OnTileClicked(Item(177));
+        _view.Arrive();
+        Assert.Equal(177, CurrentId);
+        Assert.Equal(MapTileItem.Picture.Normal, Item(70).Shown);
+        Assert.Single(_battle.Stages);
     }
 
     [Fact]
