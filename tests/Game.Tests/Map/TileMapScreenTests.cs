@@ -179,6 +179,39 @@ public class TileMapScreenTests : MapTestBase
     }
 
     [Fact]
+    public void The_inn_tapped_again_offers_its_rest_until_used_and_then_says_it_was_used()
+    {
+        _prompts.AnswerQuestions = true;
+        Open("wujun", 177);
+        Assert.NotNull(_prompts.Choices);
+        _prompts.HideChoices();
+        // Closed without resting: a tap on the party's tile offers the rest again.
+        Screen.OnTileClicked(Item(177));
+        CloseDialogue();
+        Assert.NotNull(_prompts.Choices);
+        _prompts.Pick(0);
+        CloseDialogue();
+        Assert.Null(_prompts.Choices);
+
+        Screen.OnTileClicked(Item(177));
+        Assert.Equal(Game.Platform.PlatformServices.Current.Localization.Get("fuben_Rest_used"), Plain(_prompts.OnShow.Single()._chat_content));
+        CloseDialogue();
+        Assert.Null(_prompts.Choices);
+        // Walking onto it again shows nothing, as the rest is once a visit.
+        Screen.OnTileClicked(Item(70));
+        _view.Arrive();
+        CloseDialogue();
+        _battle.Stages[^1].OnStageWin(CharIdentity.Enemy);
+        CloseDialogue();
+        int asked = _prompts.Prompts.Count;
+        Screen.OnTileClicked(Item(177));
+        _view.Arrive();
+        Assert.Equal(asked, _prompts.Prompts.Count);
+    }
+
+    private static string Plain(string text) => text.Replace(ChatEvent.c_color_tag, "");
+
+    [Fact]
     public void A_fight_tile_starts_its_battle_after_its_lines_and_a_win_clears_it_for_the_visit()
     {
         Open("wujun", 259);
