@@ -121,7 +121,7 @@ public sealed class SingleVelkorController : ScreenController
         _velkor = velkor;
         ScreenKit.SetIcon(_icon!, velkor._iconPath, velkor._iconName);
         _name!.Text = Utils.GetColorByStar(velkor._star, false) + velkor.GetName() + "[-]";
-        _desc!.Text = ItemText.Indent + velkor.GetDesc();
+        _desc!.Text = ItemText.Indent + velkor.GetDesc() + "\n" + ItemText.Indent + velkor.LevelText();
         int need = EconomicSystem.GetLevelUpKvrCount(velkor._level);
         float owned = DataManager.Instance.GetOrvaneSuipian();
         string fragments = need >= EconomicSystem.c_kvr_max_level_need
@@ -132,12 +132,20 @@ public sealed class SingleVelkorController : ScreenController
         Open();
     }
 
-    /// <summary>At the highest level or without enough fragments a tip says why; otherwise the item levels up and the pop-up closes.</summary>
+    /// <summary>
+    /// At the highest level or without enough fragments a tip says why; otherwise the item levels
+    /// up, the pop-up closes and a tip says the new level and what it does.
+    /// </summary>
     public void OnLevelUpClicked()
     {
         if (_velkor == null) return;
         if (VelkorManager.TryLevelUp(_velkor) != VelkorManager.LevelUpResult.Done) return;
         if (ScreenRegistry.Get<SingleTenvikController>() is { IsShowing: true } board) board.Refresh();
         Hide();
+        Notifications.Instance.ShowTip(LevelUpTip(_velkor));
     }
+
+    /// <summary>"Wind Glyph is now level 2. " and what the level does.</summary>
+    public static string LevelUpTip(Velkor velkor)
+        => ItemText.Format(L("ui_item_levelup"), velkor.GetName() ?? "", velkor._level) + velkor.LevelText();
 }
