@@ -179,6 +179,29 @@ public class TileMapScreenTests : MapTestBase
     }
 
     [Fact]
+    public void A_rumour_leading_to_a_cleared_storys_exit_is_fought_there_and_paid_off()
+    {
+        Registry.SaveClearStroy("wujun");
+        Data.SetTianjiIndex(0);
+        Assert.Equal(("wujun", 222), (Registry.GetTianjiByIndex(0)!._mapName, Registry.GetTianjiByIndex(0)!._tileid));
+        Open("wujun", 70);
+        Assert.Empty(_battle.Stages);
+        Assert.Equal(MapTileItem.Picture.Enemy, Item(222).Shown);
+
+        Screen.OnTileClicked(Item(222));
+        _view.Arrive();
+        CloseDialogue();
+        var stage = Assert.Single(_battle.Stages);
+        Assert.Equal(222, stage._tileData!._tileID);
+        stage.OnStageWin(CharIdentity.Boss);
+        CloseDialogue();
+        Assert.Equal(-1, Data.GetTianjiIndex());
+        Assert.Contains(Data._bagitems_equipment, e => e._style == Game.Equipments.Equipment.EquipmentStyle.Unique);
+        // The cleared exit does not send the party home.
+        Assert.True(Screen.IsShowing);
+    }
+
+    [Fact]
     public void The_inn_tapped_again_offers_its_rest_until_used_and_then_says_it_was_used()
     {
         _prompts.AnswerQuestions = true;

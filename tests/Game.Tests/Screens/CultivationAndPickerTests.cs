@@ -208,6 +208,7 @@ public class VelkorAndBuffTests : ScreenTest
         var glyph = VelkorManager.Instance.FindByType((int)Velkor.VelkorType.Zheng)!;
         var detail = ScreenRegistry.Get<SingleVelkorController>()!;
         detail.Show(glyph);
+        Host.RunFrames(20);
         Assert.Contains(ItemText.Format(L("velkor_bonus_Zheng"), "5"), detail.DescText);
 
         Data.AddOrvaneSuipian(10f);
