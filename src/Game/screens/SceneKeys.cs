@@ -42,6 +42,7 @@ public sealed class SceneKeys : Behaviour
             DataManager.FlushStore();
             runtime.Quit();
         };
-        dialog.Show(false, c_quit_title, c_quit_ask, true);
+        // On a map the question also says what a stay does not keep.
+        dialog.Show(false, c_quit_title, Map.JiangHuTileController.Instance.IsShowing ? Map.JiangHuTileController.QuitText() : c_quit_ask, true);
     }
 }
