@@ -144,7 +144,12 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         }
         _last_time = CorrectedNow;
         CheckRefreshByDay();
-        if (_pendingReward) OfflineReported?.Invoke(SettleOfflineTime(report: true) ?? OfflineReport.None);
+        if (_pendingReward)
+        {
+            // Settled whoever listens: the report is only told.
+            var report = SettleOfflineTime(report: true) ?? OfflineReport.None;
+            OfflineReported?.Invoke(report);
+        }
         _pendingReward = false;
     }
 
@@ -154,8 +159,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         SettleOfflineTime();
     }
 
-    /// <summary>Grants the seconds since the last settlement and makes now the last settlement.</summary>
-    // The report of what was granted when asked for, else null.
+    /// <summary>Grants the seconds since the last settlement and makes now the last settlement; with <paramref name="report"/>, what it gave (null when nothing was granted).</summary>
     private OfflineReport? SettleOfflineTime(bool report = false)
     {
         // Real time only: a shift of the test panel's clock grants no cultivation.

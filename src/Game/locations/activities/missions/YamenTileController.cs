@@ -40,6 +40,7 @@ public class YamenTileController : MissionOffice
         // With no target to give (no bounty's story is cleared yet) the office says so and offers nothing.
         if (Registry.GetYamenByIndex(_yamenIndex) == null)
         {
+            AddChatEvent(JHTileDataAddition.JHAddType.Before);
             Speak(c_npc, "fuben_Yamen_none");
             ShowEvent();
             return true;
