@@ -112,8 +112,9 @@ public sealed class SingleVelkorController : ScreenController
         _name = ScreenKit.Text(frame, "name", "", 30, -140, 150, TextAlign.Left);
         _level = ScreenKit.Text(frame, "level", "", 24, -140, 105, TextAlign.Left, ScreenKit.Muted);
         _desc = ScreenKit.Paragraph(frame, "desc", -260, 50, 520, 22);
-        _suipian = ScreenKit.Text(frame, "suipian", "", 24, 0, -110);
-        ScreenKit.Button(frame, "levelup", L("ui_levelup"), 0, -170, OnLevelUpClicked, 200);
+        // The fragments and the button sit low, clear of a description that runs to five lines.
+        _suipian = ScreenKit.Text(frame, "suipian", "", 24, 0, -128);
+        ScreenKit.Button(frame, "levelup", L("ui_levelup"), 0, -180, OnLevelUpClicked, 200);
     }
 
     public void Show(Velkor velkor)

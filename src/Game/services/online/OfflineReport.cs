@@ -58,6 +58,7 @@ public sealed class OfflineReport
         var text = new System.Text.StringBuilder(away);
         if (!AnyCultivating) text.Append('\n').Append(ItemText.L("ui_offline_nobody"));
         else if (Gains.Count == 0) text.Append('\n').Append(ItemText.L("ui_offline_no_level"));
+        else text.Append('\n').Append(ItemText.L("ui_offline_gains"));
         foreach (var g in Gains) text.Append('\n').Append(ItemText.Format(ItemText.L("ui_offline_gain"), g.Hero, g.Technique, g.From, g.To));
         return text.ToString();
     }
