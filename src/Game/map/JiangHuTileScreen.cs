@@ -20,8 +20,8 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     public static readonly UiColor c_tile_current = UiColor.Hex("36B43F");
     public static readonly UiColor c_tile_transport = UiColor.Hex("3D6A8E");
 
-    private const float c_tile_width = 190f;
-    private const float c_tile_height = 66f;
+    private const float c_tile_width = JiangHuTileController.c_tile_button_w;
+    private const float c_tile_height = JiangHuTileController.c_tile_button_h;
 
     public static JiangHuTileScreen? Instance => ScreenRegistry.Get<JiangHuTileScreen>();
 

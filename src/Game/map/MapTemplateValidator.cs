@@ -78,6 +78,7 @@ public static partial class MapTemplateValidator
                     errors.Add(tile + ": a " + addition._type + " record has " + MapTemplates.Num(addition.jHTileChatNames.Count)
                                + " speakers for " + MapTemplates.Num(addition.jHTileChatContents.Count) + " lines");
         }
+        if (kind != Kind.World) CheckLinkLines(map, errors);
         CheckContent(map, kind, errors);
         return errors;
     }
