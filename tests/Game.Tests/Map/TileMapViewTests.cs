@@ -40,6 +40,17 @@ public class TileMapViewTests : ScreenTest
             }
     }
 
+    /// <summary>The map's picture is drawn in its own light colours, not darkened under the tiles.</summary>
+    [Fact]
+    public void The_map_picture_is_shown_in_its_own_colours()
+    {
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "place_wujun");
+        var back = Descendant<Sprite>(Screen.Root, "map_back");
+        Assert.NotNull(back.Texture);
+        Assert.Equal(UiColor.White, back.Color);
+    }
+
     /// <summary>However many map buffs the party carries, their icons sit in one row clear of the tiles and the bars.</summary>
     [Theory]
     [InlineData(1)]

@@ -244,10 +244,11 @@ public static class Landscape
     {
         var left = c.NewMask().Polygon(new Vector2[] { new(0, h * 0.3f), new(w * 0.3f, h * 0.45f), new(w * 0.38f, h), new(0, h) });
         var right = c.NewMask().Polygon(new Vector2[] { new(w, h * 0.25f), new(w * 0.72f, h * 0.5f), new(w * 0.62f, h), new(w, h) });
-        c.Paint(left.Blur(2).Grain(seed, 0.4f, 0.03f), Black, 0.75f);
-        c.Paint(right.Blur(2).Grain(seed + 1, 0.4f, 0.03f), Black, 0.75f);
+        // Cliffs in a grey wash, not black: the tiles of a map over them still read.
+        c.Paint(left.Blur(2).Grain(seed, 0.4f, 0.03f), Grey, 0.6f);
+        c.Paint(right.Blur(2).Grain(seed + 1, 0.4f, 0.03f), Grey, 0.6f);
         var depth = c.NewMask().Rect(w * 0.3f, h * 0.55f, w * 0.4f, h * 0.45f).Blur(20);
-        c.Paint(depth, Rgb.Hex(0x2A2A34), 0.5f);
+        c.Paint(depth, Rgb.Hex(0x2A2A34), 0.3f);
     }
 
     private static void Snowfall(Canvas c, Dice dice, int w, int h)
