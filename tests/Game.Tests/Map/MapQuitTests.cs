@@ -11,7 +11,7 @@ public class MapQuitTests : ScreenTest
     [Theory]
     [InlineData(Localization.c_table_zh)]
     [InlineData(Localization.c_table_en)]
-    public void Quitting_on_a_map_says_the_stay_is_not_kept_and_on_the_hub_only_that_progress_is_saved(string language)
+    public void Closing_the_window_on_a_map_asks_and_says_the_stay_is_not_kept_and_on_the_hub_only_that_progress_is_saved(string language)
     {
         Game.Services.GameLanguage.Set(language);
         var hub = EnterSlot();
@@ -26,19 +26,22 @@ public class MapQuitTests : ScreenTest
         settings.Hide();
         Host.RunFrames(20);
 
+        // On the map the window's close button asks, and says what the stay does not keep.
         Tap(hub.Ui!.Canvas, "place_wujun");
         Assert.True(JiangHuTileController.Instance.IsShowing);
-        SceneKeys.AskQuit();
+        Host.Runtime.RequestClose();
         Host.RunFrames(20);
+        Assert.False(Host.Runtime.QuitRequested);
         Assert.Equal(L("ui_quit_ask_map"), dialog.Content);
         Tap(dialog.Root, "no");
         Assert.False(Host.Runtime.QuitRequested);
 
-        // With a run under way the question says it ends.
+        // With a run under way the question says it ends; a second press while it shows changes nothing.
         Data.SetLunjianCount(0);
-        SceneKeys.AskQuit();
+        Host.Runtime.RequestClose();
         Assert.Equal(L("ui_quit_ask_map_run"), dialog.Content);
         Host.RunFrames(20);
+        Host.Runtime.RequestClose();
         Tap(dialog.Root, "yes");
         Assert.True(Host.Runtime.QuitRequested);
     }
