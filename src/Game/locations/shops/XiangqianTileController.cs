@@ -59,7 +59,7 @@ public class XiangqianTileController : SelectionTileController
 
     /// <summary>The question of the confirmation dialog.</summary>
     public static string Question(int index, Equipment piece)
-        => ItemText.Format(L(index == 1 ? "fuben_Xiangqian_6" : "fuben_Xiangqian_5"), ItemText.NoDecimals(CostOf(index, piece)));
+        => ItemText.Format(L(index == 1 ? "fuben_Xiangqian_6" : "fuben_Xiangqian_5"), Utils.GetAmountStr(CostOf(index, piece)));
 
     /// <summary>A piece was picked: ask before paying.</summary>
     private void Instance__SelectEquipEvent(Equipment piece)

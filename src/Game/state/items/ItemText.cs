@@ -41,6 +41,22 @@ internal static class ItemText
         }
     }
 
+    /// <summary>The mark before a count ("x" in 铜钱x14); a table without the entry keeps "x".</summary>
+    public const string c_count_mark_key = "ui_count_mark";
+
+    /// <summary>The count mark of the language in use: "x" in Chinese, " x" in English ("gold x14").</summary>
+    public static string CountMark
+    {
+        get
+        {
+            var texts = PlatformServices.Current.Localization;
+            return texts.Has(c_count_mark_key) ? texts.Get(c_count_mark_key) : "x";
+        }
+    }
+
+    /// <summary>The count mark and the count: "x2".</summary>
+    public static string Times(int count) => CountMark + count.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>The full stop every item description ends with.</summary>
     public static string DescEnd => L("item_desc_end");
 
