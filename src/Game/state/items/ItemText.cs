@@ -13,17 +13,7 @@ internal static class ItemText
     /// A localised format filled with its arguments. A table text with a broken placeholder is
     /// shown as it stands rather than failing the item's construction.
     /// </summary>
-    public static string Format(string format, params object[] args)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, format, args);
-        }
-        catch (FormatException)
-        {
-            return format;
-        }
-    }
+    public static string Format(string format, params object[] args) => TextFormat.Format(format, args);
 
     /// <summary>Two ideographic spaces indent a paragraph in Chinese.</summary>
     public const string c_indent = "\u3000\u3000";
