@@ -45,7 +45,7 @@ public class ScreenTextTests : ScreenTest
             Host.RunFrames(20);
             texts.AddRange(ShownTexts(screen.Root));
             foreach (var cell in screen.Root.SelfAndDescendants().Where(w => w is BagItem or HeroCard && w.IsActiveInHierarchy))
-                foreach (var label in cell.Children.OfType<Label>().Where(l => l.IsActiveInHierarchy && l.Width > cell.Width))
+                foreach (var label in cell.Children.OfType<Label>().Where(l => l.IsActiveInHierarchy && l.Width > (l.Name == "count" && cell is BagItem ? BagItem.c_count_width : cell.Width)))
                     _overruns.Add(label.PlainText);
             // A cultivation entry's name shares its line with the time left.
             foreach (var entry in screen.Root.SelfAndDescendants().OfType<XiuLianItem>())
@@ -84,6 +84,21 @@ public class ScreenTextTests : ScreenTest
         AssertNoRawTexts(texts);
         Assert.Contains("出售价格：4000 铜钱", texts);
         Assert.Contains("气血", texts);
+    }
+
+    [Fact]
+    public void A_techniques_level_at_the_corner_of_its_cell_stays_on_its_icon()
+    {
+        EnterSlot();
+        var cell = new XiulianSelectWugongItem("cell");
+        var book = WugongClassTable.Create("DuGuJiuJian")!;
+        cell.Setup(book);
+        var count = (Label)cell.FindChild("count")!;
+        Assert.Equal("1级零重", count.PlainText);
+        Assert.InRange(count.Width, 1, BagItem.c_count_width);
+        var icon = cell.FindChild("icon")!;
+        // Right-aligned at the icon's top right: its left edge is still over the icon.
+        Assert.True(count.LocalPosition.X - count.Width >= icon.LocalPosition.X - icon.Width / 2, count.Width.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public class BagItem : Sprite
     public const float c_text_width = c_width - 12f;
     private const int c_name_size = 17;
 
+    /// <summary>The widest the count at the icon's corner may be: the icon's own width, so a level such as "1级零重" stays on it.</summary>
+    public const float c_count_width = 72f;
+
     private UiTexture? _icon;
     private Label? _name;
     private Label? _count;
@@ -53,7 +56,7 @@ public class BagItem : Sprite
     public void SetName(string text) => ScreenKit.FitText(_name!, text, c_text_width, c_name_size, 13);
 
     /// <summary>The small text at the icon's top right, made to fit the cell.</summary>
-    public void SetCount(string text) => ScreenKit.FitText(_count!, text, c_text_width, 18, 12);
+    public void SetCount(string text) => ScreenKit.FitText(_count!, text, c_count_width, 18, 11);
 
     public void Clear() => Item = null;
 
