@@ -152,6 +152,7 @@ public sealed partial class TestBed
     // The tips that say what a grant gave.
     public const string c_tip_pieces = "dev_tip_pieces";
     public const string c_tip_pieces_left = "dev_tip_pieces_left";
+    public const string c_tip_no_pieces = "dev_tip_no_pieces";
     public const string c_tip_glyphs = "dev_tip_glyphs";
     public const string c_tip_artifact = "dev_tip_artifact";
     public const string c_tip_artifacts = "dev_tip_artifacts";
@@ -302,7 +303,10 @@ public sealed partial class TestBed
         Equipment.EquipmentType.Foot, Equipment.EquipmentType.Misc,
     };
 
-    /// <summary>Into the bag until it is full; the tip tells how many went in and how many did not fit.</summary>
+    /// <summary>
+    /// Into the bag until it is full; the tip tells how many went in and how many did not fit, or
+    /// that there was none to make (the set's pieces are not in the catalogue, so none is built).
+    /// </summary>
     private int AddEquipments(List<Equipment> pieces)
     {
         int added = 0;
@@ -311,7 +315,8 @@ public sealed partial class TestBed
             if (!Data.AddEquipment(piece)) break;
             added++;
         }
-        if (added < pieces.Count) Tip(c_tip_pieces_left, added, pieces.Count - added);
+        if (pieces.Count == 0) Tip(c_tip_no_pieces);
+        else if (added < pieces.Count) Tip(c_tip_pieces_left, added, pieces.Count - added);
         else Tip(c_tip_pieces, added);
         RaiseChanged();
         return added;
