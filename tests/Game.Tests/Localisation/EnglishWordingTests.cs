@@ -50,6 +50,8 @@ public class EnglishWordingTests : GameTest
         Assert.Equal(("2,280", "1.0M", "123.5K"), (Utils.GetAmountStr(2280), Utils.GetBattleNumberStr(1e6), Utils.GetBattleNumberStr(123456)));
         // A count stands apart from its word: "Received: gold x14", "Blue Gem Lv.1 x2".
         Assert.Equal(" x2", ItemText.Times(2));
+        // A unit written after its number agrees with it: "Spear 1 socket", "+1 round", "+3 rounds".
+        Assert.Equal((" socket", " round", " rounds"), (ItemText.Unit("equip_slot_count", 1), ItemText.Unit("att_round", "1"), ItemText.Unit("att_round", "3")));
         Assert.Equal("Received: gold x14", L("fuben_Got_1") + L("fuben_Got_3") + ItemText.CountMark + Utils.GetAmountStr(14));
         PlatformServices.Current.Localization.Load(Localization.c_table_zh);
         Assert.Equal(("x2", "铜钱x14"), (ItemText.Times(2), L("fuben_Got_3") + ItemText.CountMark + Utils.GetAmountStr(14)));

@@ -47,6 +47,12 @@ internal static class ItemText
     /// <summary>The count mark and the count: "x2".</summary>
     public static string Times(int count) => CountMark + count.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// The unit word written after a number ("回合", " rounds"), its text filled with the number so
+    /// that an English word can agree with it (" {0:round|rounds}").
+    /// </summary>
+    public static string Unit(string key, object number) => TextFormat.Format(L(key), number);
+
     /// <summary>The full stop every item description ends with.</summary>
     public static string DescEnd => L("item_desc_end");
 
