@@ -97,7 +97,8 @@ public class ScreenTextTests : ScreenTest
         Assert.Equal("1级零重", count.PlainText);
         Assert.InRange(count.Width, 1, BagItem.c_count_width);
         var icon = cell.FindChild("icon")!;
-        // Right-aligned at the icon's top right: its left edge is still over the icon.
+        // Right-aligned inside the icon's top right corner: both its edges are over the icon.
+        Assert.True(count.LocalPosition.X <= icon.LocalPosition.X + icon.Width / 2, "the level runs past the icon's right edge");
         Assert.True(count.LocalPosition.X - count.Width >= icon.LocalPosition.X - icon.Width / 2, count.Width.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
