@@ -87,6 +87,25 @@ public class ScreenTextTests : ScreenTest
     }
 
     [Fact]
+    public void An_english_piece_of_a_dialogue_line_fits_the_box_beside_a_portrait()
+    {
+        Store.SetString(GameLanguage.c_key, Localization.c_table_en);
+        EnterSlot();
+        // The longest piece a line is cut into, of ordinary words.
+        var words = string.Join(" ", Enumerable.Repeat("The pit is deadly and the family lets no one down.", 10));
+        string piece = Game.Map.JHTileDataAddition.CutLine(words).First();
+        Assert.InRange(piece.Length, Game.Map.JHTileDataAddition.c_words_length - 60, Game.Map.JHTileDataAddition.c_words_length);
+        var box = ChatEventController.Instance!;
+        box.ShowEvent(new Game.Map.ChatEvent("Hero_zhujue", piece));
+        Host.RunFrames(1);
+        var content = Descendant<Label>(box.Box!, "chat_content_left");
+        var frame = Descendant<Game.Platform.Widget>(box.Box!, "chat_frame");
+        // The text runs down from its top left; it ends above the frame's bottom edge.
+        float bottom = content.LocalPosition.Y - content.Height;
+        Assert.True(bottom >= -frame.Height / 2 + 8, "the piece runs out of the box by " + (-frame.Height / 2 + 8 - bottom));
+    }
+
+    [Fact]
     public void A_techniques_level_at_the_corner_of_its_cell_stays_on_its_icon()
     {
         EnterSlot();
