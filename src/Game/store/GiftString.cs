@@ -48,10 +48,10 @@ public sealed class GiftString
         {
             case "diamond" when p.Length == 2 && Amount(1) > 0:
                 int d = Amount(1);
-                return Add(data => data.AddDiamond(d), ItemText.L("ui_store_diamond") + " x" + d);
+                return Add(data => data.AddDiamond(d), ItemText.L("ui_store_diamond") + ItemText.CountMark + Utils.GetAmountStr(d));
             case "gold" when p.Length == 2 && Amount(1) > 0:
                 int g = Amount(1);
-                return Add(data => data.AddGold(g), ItemText.L("ui_artifact_gold") + " x" + g);
+                return Add(data => data.AddGold(g), ItemText.L("ui_artifact_gold") + ItemText.CountMark + Utils.GetAmountStr(g));
             case "gx" when p.Length == 3 && GongXian.Parse(p[1]) is var kind && kind != GX_type.None && Amount(2) > 0:
                 int c = Amount(2);
                 return Add(_ => GongXian.Add(kind, c), p[1] + " x" + c);

@@ -87,6 +87,7 @@ public class EnglishWordingTests : GameTest
             if (Regex.IsMatch(text, @"\bcurios?\b", RegexOptions.IgnoreCase) && !key.StartsWith("Artifact_desc_", StringComparison.Ordinal)) Find("a glyph is a glyph");
             if (Regex.IsMatch(text, @"\bVelkor\b")) Find("a glyph is a glyph");
             if (text.Contains("Combine", StringComparison.Ordinal)) Find("the forge is the forge");
+            if (Regex.IsMatch(text, @"(?<![\d,.#\[])\d{5,}(?![\d\]])")) Find("a large amount goes in threes between commas");
         }
         Assert.True(findings.Count == 0, "English wording:\n" + string.Join("\n", findings));
     }
