@@ -23,7 +23,7 @@ public class EnglishWordingTests : GameTest
     private static readonly Regex s_onePlural = new(@"(?<![\d.,\-])\b1 (rounds|turns|times|levels|pieces|sockets|stars|floors|days|diamonds|records|slots|buffs|fragments|pages|artifacts|glyphs|hours|heroes|points|stones|runes|gems)\b", RegexOptions.CultureInvariant);
 
     // A placeholder followed by a plural noun without the word choice ("{0} rounds" reads "1 rounds").
-    private static readonly Regex s_bareCount = new(@"\{(\d)\} (rounds|turns|times|levels|pieces|sockets|stars|floors|days|diamonds|records|slots|buffs|fragments|pages|artifacts|glyphs|hours|heroes|points|stones|runes|gems|coins)\b", RegexOptions.CultureInvariant);
+    private static readonly Regex s_bareCount = new(@"\{(\d)\} (rounds|turns|times|levels|pieces|sockets|stars|floors|days|diamonds|records|slots|buffs|fragments|pages|artifacts|glyphs|hours|heroes|points|stones|runes|gems|coins|scrolls|equipment scrolls)\b", RegexOptions.CultureInvariant);
 
     public static TheoryData<string, object[], string> Cases => new()
     {
@@ -57,16 +57,24 @@ public class EnglishWordingTests : GameTest
         Assert.Equal(("x2", "铜钱x14"), (ItemText.Times(2), L("fuben_Got_3") + ItemText.CountMark + Utils.GetAmountStr(14)));
     }
 
-    private static IEnumerable<(string Key, string Text)> EnglishTexts()
+    private static IEnumerable<(string File, string Key, string Text)> EnglishTexts()
     {
         var folder = Path.Combine(FolderResources.FindAssetsFolder(), "localization", Localization.c_table_en);
         foreach (var file in Directory.EnumerateFiles(folder, "*.txt").OrderBy(f => f, StringComparer.Ordinal))
         {
             var entries = new Dictionary<string, string>();
             Localization.Parse(File.ReadAllText(file), entries, file);
-            foreach (var (key, text) in entries) yield return (key, text);
+            foreach (var (key, text) in entries) yield return (Path.GetFileName(file), key, text);
         }
     }
+
+    // Words that once named a thing the screens call otherwise, with the word they use.
+    private static readonly (string Old, string Term)[] s_oldWords =
+    {
+        ("hidden weapon grade", "throwing grade"), ("passive slot", "inner-art slot"), ("active slot", "move slot"),
+        ("Needs a staff", "spear"), ("staff arts", "spear arts"), ("court honour", "Court merit"), ("academy renown", "Academy merit"),
+        ("escort loyalty", "Escort merit"), ("dragon coins", "Pit merit"), ("Light-foot", "lightness"), ("album", "glyph board"),
+    };
 
     // Where "skill" is a fighter's own skill, not an art.
     private static readonly HashSet<string> s_skillInItsOwnSense = new() { "fuben_Base_17", "fuben_Common_12", "endpoint_tianji_8" };
@@ -75,7 +83,7 @@ public class EnglishWordingTests : GameTest
     public void The_english_tables_use_one_word_for_one_thing_and_a_counted_word_agrees_with_its_number()
     {
         var findings = new List<string>();
-        foreach (var (key, text) in EnglishTexts())
+        foreach (var (file, key, text) in EnglishTexts())
         {
             void Find(string why) => findings.Add(key + " (" + why + "): " + text);
             if (s_bareCount.IsMatch(text)) Find("a count without its word choice");
@@ -86,6 +94,10 @@ public class EnglishWordingTests : GameTest
             if (Regex.IsMatch(text, @"\b(copper )?coins\b", RegexOptions.IgnoreCase)) Find("the money is gold");
             if (Regex.IsMatch(text, @"\bcurios?\b", RegexOptions.IgnoreCase) && !key.StartsWith("Artifact_desc_", StringComparison.Ordinal)) Find("a glyph is a glyph");
             if (Regex.IsMatch(text, @"\bVelkor\b")) Find("a glyph is a glyph");
+            // The maps' own texts are written with the maps (tools/maps); their words are the maps' to mend.
+            if (!file.StartsWith("map_", StringComparison.Ordinal))
+                foreach (var (old, term) in s_oldWords)
+                    if (text.Contains(old, StringComparison.OrdinalIgnoreCase)) Find("the screens say " + term);
             if (text.Contains("Combine", StringComparison.Ordinal)) Find("the forge is the forge");
             if (Regex.IsMatch(text, @"(?<![\d,.#\[])\d{5,}(?![\d\]])")) Find("a large amount goes in threes between commas");
         }
