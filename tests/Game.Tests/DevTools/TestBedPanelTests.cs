@@ -359,4 +359,16 @@ public sealed class TestBedGrantTests : ScreenTest
         Assert.Equal(gems + 1, Data.GetMaterialItemCount((Game.State.MaterialItem.MaterialItemType)200));
         Assert.Contains(Game.State.ItemText.Format(L(TestBed.c_tip_stones), new Game.State.MaterialItem(200).GetName()!), Tips);
     }
+
+    [Fact]
+    public void Picking_an_art_to_break_says_the_picker_is_for_a_look_and_changes_nothing()
+    {
+        var panel = OpenPanel();
+        int arts = Data.GetHeroByIndex(0)!._wugongList.Count;
+        Tap(panel.Root, "open_fenjie_wugong");
+        Host.RunFrames(2);
+        Tap(FenjieSelectWugongController.Instance!.Cells[0]);
+        Assert.Contains(TestBedController.c_tip_look_only, Tips);
+        Assert.Equal(arts, Data.GetHeroByIndex(0)!._wugongList.Count);
+    }
 }

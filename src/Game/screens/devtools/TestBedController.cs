@@ -98,7 +98,7 @@ public sealed class TestBedController : ScreenController
         ("open_buy", _ => SingleSelectionController.Instance?.Show("dev_open_buy", "dev_sample_desc", 100f, false)),
         ("open_removegem", _ => PickPiece(p => p.ShowRemoveGem(), piece => Bed.RemoveStones(piece))),
         ("open_fenjie", _ => PickPiece(p => p.ShowFenjie(), piece => Bed.DismantleLegend(piece))),
-        ("open_fenjie_wugong", _ => FenjieSelectWugongController.Instance?.Show()),
+        ("open_fenjie_wugong", _ => ShowArtsToBreak()),
         ("open_guide", panel => panel.ShowGuide()),
         ("open_help", _ => HelpController.Instance?.Show()),
     };
@@ -106,6 +106,16 @@ public sealed class TestBedController : ScreenController
     /// <summary>The bag's piece picker; the piece picked has the command done on it, free of charge.</summary>
     private static void PickPiece(Action<SelectEquipController> show, Action<Equipments.Equipment> run)
         => SelectEquipController.Instance?.Pick(show, run);
+
+    public const string c_tip_look_only = "dev_tip_look_only";
+
+    /// <summary>The learned arts' picker, for a look: the game has no rule that breaks an art, and a pick says so.</summary>
+    private static void ShowArtsToBreak()
+    {
+        if (FenjieSelectWugongController.Instance is not { } picker) return;
+        picker._SelectEvent += (_, _) => Notifications.Instance.ShowTip(c_tip_look_only);
+        picker.Show();
+    }
 
     private const int c_per_row = 5;
 
