@@ -54,7 +54,7 @@ public sealed class GiftString
                 return Add(data => data.AddGold(g), ItemText.L("ui_artifact_gold") + ItemText.CountMark + Utils.GetAmountStr(g));
             case "gx" when p.Length == 3 && GongXian.Parse(p[1]) is var kind && kind != GX_type.None && Amount(2) > 0:
                 int c = Amount(2);
-                return Add(_ => GongXian.Add(kind, c), p[1] + " x" + c);
+                return Add(_ => GongXian.Add(kind, c), ItemText.L("ui_gx_" + kind.ToString().ToLowerInvariant()) + ItemText.CountMark + Utils.GetAmountStr(c));
             case "wugong" when p.Length == 2 && WugongClassTable.Contains(p[1]):
                 string w = p[1];
                 return Add(data => data.AddWugong(WugongClassTable.Create(w)!, false), WugongClassTable.Create(w)!.GetName() ?? w);
