@@ -31,6 +31,8 @@ public partial class Utils
     /// <summary>
     /// The rounded number with "'" between groups of four digits from the right: 12345 gives 1'2345.
     /// With the English tables the digits go in threes between commas, as English readers count: 12,345.
+    /// The screens, prices and lines write a whole amount with <see cref="GetAmountStr"/> (1万2345), which
+    /// reads the same amount with the units a Chinese reader counts in.
     /// </summary>
     public static string GetNumberStr(double numb)
     {
@@ -135,7 +137,7 @@ public partial class Utils
         return number >= 0 && number < ChineseNumerals.Length ? ChineseNumerals[number] : "";
     }
 
-    /// <summary>Whole seconds as hours:minutes(:seconds) without leading zeros: 3725 gives 1:2:5.</summary>
+    /// <summary>Whole seconds as hours:minutes(:seconds) without leading zeros: 3725 gives 1:2:5. The screens' timers use <see cref="GetClockStr"/>.</summary>
     public static string GetTimeStringByFloat(float value, bool showSec)
     {
         int s = (int)value;
