@@ -8,7 +8,7 @@ namespace Game.Tests.Journey;
 // order the map lists them, one tap a step, and everything an arrival opens is played out.
 public sealed partial class JourneyPlayer
 {
-    /// <summary>Taps on one attempt before it is given up as going nowhere.</summary>
+    /// <summary>Taps (and rounds of choosing where to go) on one attempt before it is given up as going nowhere.</summary>
     private const int c_max_steps = 2000;
 
     /// <summary>What ended the last lost attempt, for the stall message.</summary>
@@ -31,6 +31,8 @@ public sealed partial class JourneyPlayer
         int steps = 0;
         while (Screen.IsShowing && !Registry.IsClearStory(story._storyID))
         {
+            // Every round counts as a tap, so a round that taps nothing cannot go round for ever.
+            if (++steps > c_max_steps) throw new InvalidOperationException(story._mapID + ": the walk goes nowhere");
             var target = NextTarget(story);
             if (target == null)
             {
@@ -50,9 +52,11 @@ public sealed partial class JourneyPlayer
                 Tap(step, row);
                 if (!Screen.IsShowing || Registry._currentTile != step) break;
             }
-            if (Screen.IsShowing && Registry._currentTile != target && !Registry.IsClearStory(story._storyID) && NextTarget(story) == target)
+            if (Screen.IsShowing && !Registry.IsClearStory(story._storyID) && NextTarget(story) == target)
             {
-                LastLoss = "the party could not reach tile " + target._tileID;
+                // Not reached, or reached and nothing to fight there (a fight won for good on an earlier visit,
+                // such as the boat of the sunken swords): the party walks on to the next tile.
+                LastLoss = Registry._currentTile != target ? "the party could not reach tile " + target._tileID : "tile " + target._tileID + " opened no fight";
                 _blocked.Add(target);
             }
         }

@@ -2,14 +2,16 @@ using Xunit.Abstractions;
 
 namespace Game.Tests.Journey;
 
-/// <summary>A new slot played along the whole story road by a sensible player, each story within a week of game clock.</summary>
+/// <summary>
+/// A new slot played along the whole story road by a sensible player. The clock bound: each story
+/// is cleared within a committed player's week of game clock, <see cref="JourneyPlayer.c_story_bound_hours"/>
+/// (7 × 24 h: a few hours of play a day, the rest cultivating offline), and the road as a whole
+/// within that week times its stories.
+/// </summary>
 public class JourneyTests(ITestOutputHelper output)
 {
-    /// <summary>The last story, the Sunken Sword, still stalls the journey (its fights do not end); it is left out until it is retuned.</summary>
-    private const string c_stalling_story = "chenjian";
-
     [Fact]
-    public void The_journey_clears_every_story_before_the_sunken_sword_and_plays_every_run_to_its_end()
+    public void The_journey_clears_every_story()
     {
         var player = new JourneyPlayer(seed: 1);
         var cleared = new List<string>();
@@ -23,7 +25,7 @@ public class JourneyTests(ITestOutputHelper output)
         }
         try
         {
-            foreach (var story in JourneyPlayer.Road.TakeWhile(s => s._storyID != c_stalling_story).ToList()) player.PlayStory(story);
+            player.PlayRoad();
         }
         finally
         {
@@ -31,7 +33,7 @@ public class JourneyTests(ITestOutputHelper output)
             foreach (var run in runs) output.WriteLine(run.ToString());
         }
         // Every story of the registry, in its order, each within the bound and without a developer command.
-        Assert.Equal(JourneyPlayer.Road.Select(s => s._storyID).TakeWhile(id => id != c_stalling_story), cleared);
+        Assert.Equal(JourneyPlayer.Road.Select(s => s._storyID), cleared);
         Assert.All(player.Record, r => Assert.InRange(r.Hours, 0, JourneyPlayer.c_story_bound_hours + JourneyPlayer.c_wait_hours + JourneyPlayer.c_visit_hours));
         Assert.True(player.Chooser.StrongTurns > 0);
         Assert.Equal(ActivityRuns.OpenedBy.Count, runs.Count);
