@@ -36,6 +36,12 @@ public class JourneyTests(ITestOutputHelper output)
         Assert.Equal(JourneyPlayer.Road.Select(s => s._storyID), cleared);
         Assert.All(player.Record, r => Assert.InRange(r.Hours, 0, JourneyPlayer.c_story_bound_hours + JourneyPlayer.c_wait_hours + JourneyPlayer.c_visit_hours));
         Assert.True(player.Chooser.StrongTurns > 0);
+        // The heroes the story maps give have joined: the road is not walked alone.
+        var given = JourneyPlayer.Road.Select(s => s._mapID).Distinct()
+            .SelectMany(id => Game.Map.MapTemplates.Load(id)!._tiles)
+            .SelectMany(t => t._additions).Select(a => a._rewardHero).Where(i => i > 0).ToList();
+        Assert.NotEmpty(given);
+        Assert.All(given, i => Assert.False(JourneyPlayer.Data.IsHeroLock(i), "hero " + i + " was never won"));
         Assert.Equal(ActivityRuns.OpenedBy.Count, runs.Count);
         Assert.All(runs, r => Assert.True(r.Entered && r.Ending is RunEnding.WonOut or RunEnding.Lost, r.ToString()));
     }

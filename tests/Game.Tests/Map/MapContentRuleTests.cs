@@ -24,6 +24,7 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\"}", "a chest (kind \"宝箱\") carries no reward")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\",\"reward\":{\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":0}}", "carries no reward")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardGongxian\":\"Beggars\",\"rewardCount\":1}}", "the faction \"Beggars\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardHero\":13}}", "the hero 13 names no hero the story can give")]
     public void A_template_breaking_a_content_rule_is_reported(string second, string message)
     {
         var errors = MapTemplateValidator.Check(Map(second), MapTemplateValidator.Kind.Story);
