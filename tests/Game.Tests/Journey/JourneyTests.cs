@@ -47,6 +47,32 @@ public class JourneyTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_visit_after_one_lost_at_the_heart_of_the_abyss_walks_past_the_boat_won_for_good()
+    {
+        // A strong party before the Sunken Sword, as after a visit that won the five side battles and
+        // the boat and then lost at the heart: the boat opens no fight again, and the walk goes on to the heart.
+        var player = new JourneyPlayer(seed: 1);
+        var bed = Game.DevTools.TestBed.Instance;
+        bed.ClearStoryTo("daomen");
+        bed.AllMax();
+        bed.SetAllWugongLevel(Game.Techniques.Wugong.c_max_level);
+        var sunken = JourneyPlayer.Road.Single(s => s._storyID == "chenjian");
+        Game.State.DataManager.Instance.SetLastMapName(sunken._mapID);
+        var registry = JourneyPlayer.Registry;
+        foreach (var spot in registry._allTriggerTiles.Where(t => t._tileStr.StartsWith(sunken._mapID, StringComparison.Ordinal)))
+            registry.SetTriggerTileState(spot, Game.Locations.TriggerStates.Done);
+        var fought = new List<int>();
+        player.FightEnded += (_, stage, _) => fought.Add(stage._tileData!._tileID);
+
+        var row = player.PlayStory(sunken);
+
+        Assert.True(registry.IsClearStory(sunken._storyID));
+        Assert.Equal(1, row.Attempts);
+        Assert.DoesNotContain(451, fought);
+        Assert.Equal(452, fought[^1]);
+    }
+
+    [Fact]
     public void A_seed_replays_the_same_journey()
     {
         string Play()
