@@ -16,7 +16,7 @@ public enum RunEnding
     /// <summary>Played to its last fight and won (the escort delivered).</summary>
     WonOut,
 
-    /// <summary>A fight was lost with nobody left, and the party went home.</summary>
+    /// <summary>A fight was lost with nobody left (or fled as going nowhere, and the run given up), and the party went home.</summary>
     Lost,
 
     /// <summary>The player could go no further although the run had not ended: a fault of the run.</summary>
@@ -169,6 +169,8 @@ public static class ActivityRuns
             if (!player.WalkTo(floor._tileID) && Screen.IsShowing)
                 return Record(run, player, true, best, RunEnding.Stalled, before, "floor " + floor._tileID + " could not be reached");
             if (!Screen.IsShowing) return Record(run, player, true, best, RunEnding.Lost, before);
+            // A floor whose fight went nowhere and was fled ends the climb: the player walks out.
+            if (player.Fled > 0) return Record(run, player, true, best, RunEnding.Lost, before, "floor " + floor._tileID + " given up");
             best = Data.GetLeiguangCount();
             if (best != Gate(floor._canpass) + 1) return Record(run, player, true, best, RunEnding.Stalled, before, "floor " + floor._tileID + " was not won");
         }
@@ -194,7 +196,10 @@ public static class ActivityRuns
             if (floor < 0) break;
             deepest = Math.Max(deepest, floor);
             var down = RunPlayer.TilesOf("龙坑传送").Select(t => t._tileID).OrderBy(RunPlayer.Distance).First();
-            player.WalkTo(down, () => Data.GetLongkengFloor() != floor);
+            int fled = player.Fled;
+            player.WalkTo(down, () => Data.GetLongkengFloor() != floor || player.Fled > fled);
+            // A guard whose fight went nowhere and was fled ends the descent: the player walks out.
+            if (player.Fled > fled) return Record(run, player, true, deepest + 1, RunEnding.Lost, before, "floor " + (floor + 1) + " given up");
             if (Screen.IsShowing && Data.GetLongkengFloor() == floor)
                 return Record(run, player, true, deepest + 1, RunEnding.Stalled, before, "no way down from floor " + (floor + 1));
         }
