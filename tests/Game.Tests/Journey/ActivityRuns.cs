@@ -91,6 +91,19 @@ public static class ActivityRuns
         ("suifeng", "wanjie", Wanjie),
     ];
 
+    /// <summary>
+    /// Has the journey play each run from its entrance once the story that opens it is cleared,
+    /// with the journey's platform, seed and chooser; the records are added to <paramref name="runs"/>.
+    /// </summary>
+    public static void PlayAfterTheirStories(JourneyPlayer player, List<RunRecord> runs)
+    {
+        foreach (var (story, _, play) in OpenedBy)
+        {
+            if (!player.AfterStory.TryGetValue(story, out var after)) player.AfterStory[story] = after = new();
+            after.Add(p => runs.Add(play(p.Host, p.Seed, p.Chooser)));
+        }
+    }
+
     private static DataManager Data => DataManager.Instance;
 
     private static JiangHuTileController Screen => JiangHuTileController.Instance;
@@ -195,11 +208,18 @@ public static class ActivityRuns
             int floor = Data.GetLongkengFloor();
             if (floor < 0) break;
             deepest = Math.Max(deepest, floor);
-            var down = RunPlayer.TilesOf("龙坑传送").Select(t => t._tileID).OrderBy(RunPlayer.Distance).First();
+            // The nearest way down first; when its guard's fight goes nowhere and is fled, the next nearest,
+            // and when every way is guarded so the descent ends: the player walks out.
+            var ways = RunPlayer.TilesOf("龙坑传送").Select(t => t._tileID).OrderBy(RunPlayer.Distance).ToList();
             int fled = player.Fled;
-            player.WalkTo(down, () => Data.GetLongkengFloor() != floor || player.Fled > fled);
-            // A guard whose fight went nowhere and was fled ends the descent: the player walks out.
-            if (player.Fled > fled) return Record(run, player, true, deepest + 1, RunEnding.Lost, before, "floor " + (floor + 1) + " given up");
+            foreach (var down in ways)
+            {
+                int tries = player.Fled;
+                player.WalkTo(down, () => Data.GetLongkengFloor() != floor || player.Fled > tries);
+                if (player.Fled == tries || !Screen.IsShowing) break;
+            }
+            if (Screen.IsShowing && Data.GetLongkengFloor() == floor && player.Fled > fled)
+                return Record(run, player, true, deepest + 1, RunEnding.Lost, before, "floor " + (floor + 1) + " given up");
             if (Screen.IsShowing && Data.GetLongkengFloor() == floor)
                 return Record(run, player, true, deepest + 1, RunEnding.Stalled, before, "no way down from floor " + (floor + 1));
         }

@@ -18,11 +18,7 @@ public class JourneyTests(ITestOutputHelper output)
         player.StoryCleared += (_, story) => cleared.Add(story._storyID);
         // Each activity run is played from its entrance once the story that opens it is cleared.
         var runs = new List<RunRecord>();
-        foreach (var (story, _, play) in ActivityRuns.OpenedBy)
-        {
-            if (!player.AfterStory.TryGetValue(story, out var after)) player.AfterStory[story] = after = new();
-            after.Add(p => runs.Add(play(p.Host, p.Seed, p.Chooser)));
-        }
+        ActivityRuns.PlayAfterTheirStories(player, runs);
         try
         {
             player.PlayRoad();
