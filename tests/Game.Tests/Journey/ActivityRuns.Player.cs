@@ -69,8 +69,10 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
     /// <summary>Battles that ended neither won nor lost (an escape, or given up at the runner's frame cap).</summary>
     public int Unended { get; private set; }
 
-    /// <summary>Of those, the battles fled because they went nowhere.</summary>
-    public int Fled { get; private set; }
+    /// <summary>Of those, the tiles whose battles were fled because they went nowhere, in order.</summary>
+    public readonly List<int> FledOn = new();
+
+    public int Fled => FledOn.Count;
 
     /// <summary>How each battle that was neither won nor lost ended, and where.</summary>
     public readonly List<string> UnendedKinds = new();
@@ -154,7 +156,7 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
         else if (result == BattleResult.Loss) Lost++;
         else
         {
-            if (result == BattleResult.Escape) Fled++;
+            if (result == BattleResult.Escape && stage._tileData is { } tile) FledOn.Add(tile._tileID);
             Unended++;
             UnendedKinds.Add(result + " on " + stage._tileData?._tileID);
         }

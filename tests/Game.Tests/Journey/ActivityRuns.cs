@@ -179,11 +179,12 @@ public static class ActivityRuns
         int best = 0;
         foreach (var floor in floors)
         {
-            if (!player.WalkTo(floor._tileID) && Screen.IsShowing)
+            bool there = player.WalkTo(floor._tileID);
+            // A floor whose fight went nowhere and was fled ends the climb: the player walks out.
+            if (player.FledOn.Contains(floor._tileID)) return Record(run, player, true, best, RunEnding.Lost, before, "floor " + floor._tileID + " given up");
+            if (!there && Screen.IsShowing)
                 return Record(run, player, true, best, RunEnding.Stalled, before, "floor " + floor._tileID + " could not be reached");
             if (!Screen.IsShowing) return Record(run, player, true, best, RunEnding.Lost, before);
-            // A floor whose fight went nowhere and was fled ends the climb: the player walks out.
-            if (player.Fled > 0) return Record(run, player, true, best, RunEnding.Lost, before, "floor " + floor._tileID + " given up");
             best = Data.GetLeiguangCount();
             if (best != Gate(floor._canpass) + 1) return Record(run, player, true, best, RunEnding.Stalled, before, "floor " + floor._tileID + " was not won");
         }
