@@ -144,8 +144,14 @@ public sealed class DesktopHost : IDisposable
         int appliedFps = -1;
         string titleTable = "";
         Action drawScene = () => _renderer?.Draw(services);
-        while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
+        while (!runtime.QuitRequested)
         {
+            // The close button asks the game, which puts its quit question (or quits at once).
+            if (Raylib.WindowShouldClose())
+            {
+                runtime.RequestClose();
+                if (runtime.QuitRequested) break;
+            }
             // The window's title follows the language of the texts.
             if (services.Localization.TableName != titleTable)
             {

@@ -45,4 +45,10 @@ public interface IBattleStage
 
     /// <summary>The player left the result screen: what the stage held back goes on, in order.</summary>
     void OnResultClosed() { }
+
+    /// <summary>
+    /// What the decided battle gained or cost (gold, drops, fame), as lines to show with its result;
+    /// handed over once, so the stage does not say them again after the result screen.
+    /// </summary>
+    IReadOnlyList<string> TakeGains() => Array.Empty<string>();
 }

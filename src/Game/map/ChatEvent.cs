@@ -39,6 +39,46 @@ public sealed class ChatEvent
     /// <summary>The portrait's resource path (folder and icon name); empty for a line without portrait.</summary>
     public readonly string _iconPath = "";
 
+    /// <summary>A narration line of what was gained or lost: consecutive ones share a page of the box.</summary>
+    public bool _isGain { get; init; }
+
+    /// <summary>How many gain lines one page of the box shows.</summary>
+    public const int c_gains_per_page = 4;
+
+    /// <summary>
+    /// The lines as the box pages them: each run of gain lines (the rewards of one event) is joined
+    /// into pages of up to <see cref="c_gains_per_page"/> lines, one line below the other; every other line keeps its own page.
+    /// </summary>
+    public static List<ChatEvent> Pages(IEnumerable<ChatEvent> lines)
+    {
+        var pages = new List<ChatEvent>();
+        var run = new List<ChatEvent>();
+        void Flush()
+        {
+            for (int i = 0; i < run.Count; i += c_gains_per_page)
+            {
+                var part = run.Skip(i).Take(c_gains_per_page).ToList();
+                pages.Add(part.Count == 1 ? part[0] : new ChatEvent("", string.Join("\n", part.Select(Text))) { _isGain = true });
+            }
+            run.Clear();
+        }
+        foreach (var line in lines)
+        {
+            if (line._isGain) run.Add(line);
+            else
+            {
+                Flush();
+                pages.Add(line);
+            }
+        }
+        Flush();
+        return pages;
+    }
+
+    // A narration line's text without the colour tag the line begins with.
+    private static string Text(ChatEvent line)
+        => line._chat_content.StartsWith(c_color_tag, StringComparison.Ordinal) ? line._chat_content[c_color_tag.Length..] : line._chat_content;
+
     /// <param name="className">The speaker's class name, or empty for narration.</param>
     /// <param name="chat_content">The text, localised by the caller.</param>
     /// <param name="chat_name">A name shown in place of the table's name (speakers of the table only).</param>

@@ -111,6 +111,20 @@ public sealed partial class JiangHuTileController
         return loc.Get("ui_map_loss");
     }
 
+    /// <summary>
+    /// The quit question while the party is on a map, in the player's language: what was gained is
+    /// saved, but the next start is at the hub and the stay's own progress is not kept (the stories
+    /// and fights done on this visit, the map's buffs and travelling allies; an escort or a run under
+    /// way ends).
+    /// </summary>
+    public static string QuitText()
+    {
+        var data = DataManager.Instance;
+        var loc = Game.Platform.PlatformServices.Current.Localization;
+        bool run = JH_TileMap_Manager.Instance.IsZouBiao() || data.GetLunjianCount() >= 0 || data.GetLeiguangCount() >= 0 || data.GetLongkengFloor() >= 0;
+        return loc.Get(run ? "ui_quit_ask_map_run" : "ui_quit_ask_map");
+    }
+
     /// <summary>The text of the leave dialog, in the player's language: the activity under way, or the plain question.</summary>
     public static string LeaveText()
     {

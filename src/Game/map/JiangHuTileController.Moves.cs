@@ -5,8 +5,9 @@ using Game.State;
 namespace Game.Map;
 
 // Moving the party: a tap on a linked tile steps there; a tap on a far tile walks the shortest
-// route along the links one step at a time, stopping wherever a step is refused or an arrival
-// opens something (a dialogue, a fight, a shop).
+// route along the links one step at a time. A tile on the way is passed, not entered: what waits
+// for the party there (a fight, a find, the story) happens and the walk stops on it; a shop's or an
+// inn's greeting waits until the party stops there. A refused step stops the walk too.
 public sealed partial class JiangHuTileController
 {
     private readonly Queue<JHTileData> _route = new();
@@ -26,7 +27,7 @@ public sealed partial class JiangHuTileController
         _route.Clear();
         if (item._tileData == current)
         {
-            if (!TilePrompts.Current.LinesShowing) item._tileController.OnEnter();
+            if (!TilePrompts.Current.LinesShowing) item._tileController.OnTapAgain();
             return;
         }
         if (current._linkTiles.Contains(item._tileData))
@@ -106,13 +107,21 @@ public sealed partial class JiangHuTileController
         else View.MoveContainer(to, seconds, OnMoveTileComplete);
     }
 
-    /// <summary>The party arrived: the tile's enter event runs while taps are still ignored; then the walk goes on if nothing opened.</summary>
+    /// <summary>
+    /// The party arrived: the tile's enter event runs while taps are still ignored (on a tile the
+    /// walk only passes, its pass event); then the walk goes on if the tile asked nothing of the
+    /// player (no line, option, question, offer or fight).
+    /// </summary>
     public void OnMoveTileComplete()
     {
         var item = _currentTileItem;
-        item?._tileController.OnEnter();
+        var prompts = TilePrompts.Current;
+        int asked = prompts.Asks;
+        if (_route.Count > 0) item?._tileController.OnPass();
+        else item?._tileController.OnEnter();
         _movingTiles = false;
-        if (_route.Count > 0 && IsShowing && !TilePrompts.Current.LinesShowing && _currentTileItem == item) WalkRoute();
+        bool quiet = prompts.Asks == asked && !prompts.LinesShowing && !IsBusy;
+        if (_route.Count > 0 && IsShowing && quiet && _currentTileItem == item) WalkRoute();
         else _route.Clear();
     }
 

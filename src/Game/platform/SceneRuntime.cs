@@ -126,6 +126,16 @@ public sealed class SceneRuntime
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>What the scene does when the window is asked to close (its quit question); with none, the program quits.</summary>
+    public Action? CloseAsked { get; set; }
+
+    /// <summary>The window's close button was pressed: the scene asks first when it has a question, else the program quits.</summary>
+    public void RequestClose()
+    {
+        if (CloseAsked is { } ask) ask();
+        else Quit();
+    }
+
     public Coroutine StartCoroutine(Behaviour? owner, IEnumerator routine)
     {
         var coroutine = new Coroutine(owner, routine);

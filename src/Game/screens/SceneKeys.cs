@@ -6,12 +6,30 @@ namespace Game.Screens;
 /// <summary>
 /// The desktop habits of a scene: while the dialogue box is open, Enter, Space and Escape step it
 /// as a tap does; otherwise Escape closes the topmost dialog or screen, and with none open (the
-/// bare hub or title screen) asks whether to quit the game (the settings offer the same question).
+/// bare hub or title screen) asks whether to quit the game (the settings and the window's close
+/// button ask the same question; on a map it says what the stay does not keep).
 /// </summary>
 public sealed class SceneKeys : Behaviour
 {
     public const string c_quit_title = "ui_quit_title";
     public const string c_quit_ask = "ui_quit_ask";
+
+    private Action? _closeAsked;
+
+    // The window's close button asks the quit question of this scene.
+    protected internal override void Awake() => Runtime.CloseAsked = _closeAsked = AskQuitOnce;
+
+    protected internal override void OnDestroy()
+    {
+        if (ReferenceEquals(Runtime.CloseAsked, _closeAsked)) Runtime.CloseAsked = null;
+    }
+
+    // A second press of the close button while the question shows changes nothing.
+    private void AskQuitOnce()
+    {
+        if (NormalDlgController.Instance is { IsShowing: true }) return;
+        AskQuit();
+    }
 
     protected internal override void Update()
     {
@@ -42,6 +60,7 @@ public sealed class SceneKeys : Behaviour
             DataManager.FlushStore();
             runtime.Quit();
         };
-        dialog.Show(false, c_quit_title, c_quit_ask, true);
+        // On a map the question also says what a stay does not keep.
+        dialog.Show(false, c_quit_title, Map.JiangHuTileController.Instance.IsShowing ? Map.JiangHuTileController.QuitText() : c_quit_ask, true);
     }
 }

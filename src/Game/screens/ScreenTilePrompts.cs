@@ -14,8 +14,11 @@ namespace Game.Screens;
 /// </summary>
 public sealed class ScreenTilePrompts : ITilePrompts
 {
+    public int Asks { get; private set; }
+
     public void ShowLines(IReadOnlyList<ChatEvent> lines, Action done)
     {
+        Asks++;
         if (ChatEventController.Instance is not { } box)
         {
             done();
@@ -27,12 +30,17 @@ public sealed class ScreenTilePrompts : ITilePrompts
 
     public bool LinesShowing => ChatEventController.Instance?.IsShowing ?? false;
 
-    public void ShowChoices(IReadOnlyList<Tile_Selection> choices) => SelectionPanelController.Instance?.Show(choices);
+    public void ShowChoices(IReadOnlyList<Tile_Selection> choices)
+    {
+        Asks++;
+        SelectionPanelController.Instance?.Show(choices);
+    }
 
     public void HideChoices() => SelectionPanelController.Instance?.Hide();
 
     public void Ask(TileQuestion question, Action yes)
     {
+        Asks++;
         if (question.Form == QuestionForm.Select)
         {
             if (SingleSelectionController.Instance is not { } popup) return;
@@ -45,10 +53,15 @@ public sealed class ScreenTilePrompts : ITilePrompts
         dialog.Show(false, question.Title, question.Text, question.CanClose);
     }
 
-    public void Notice(string title, string text) => NormalDlgController.Instance?.Show(true, title, text, true);
+    public void Notice(string title, string text)
+    {
+        Asks++;
+        NormalDlgController.Instance?.Show(true, title, text, true);
+    }
 
     public void Offer(TileOffer offer, Action<bool> done)
     {
+        Asks++;
         if (offer.Form == OfferForm.Plain)
         {
             SingleSelectionController.Instance?.Show(offer, done);
@@ -73,19 +86,33 @@ public sealed class ScreenTilePrompts : ITilePrompts
         return popup;
     }
 
-    public void OfferBuff(GlobalBuff buff, Action chosen) => ScreenRegistry.Get<SingleGlobalBuffController>()?.Show(buff, chosen);
+    public void OfferBuff(GlobalBuff buff, Action chosen)
+    {
+        Asks++;
+        ScreenRegistry.Get<SingleGlobalBuffController>()?.Show(buff, chosen);
+    }
 
     public void PickEquipment(EquipmentPick kind, Action<Equipment> picked)
     {
+        Asks++;
         SelectEquipController.Instance?.Pick(p => { if (kind == EquipmentPick.WithStones) p.ShowRemoveGem(); else p.ShowFenjie(); }, picked);
     }
 
-    public void OpenForge() => MakeAllController.Instance?.Show();
+    public void OpenForge()
+    {
+        Asks++;
+        MakeAllController.Instance?.Show();
+    }
 
-    public void OpenFactionShop(GX_type kind) => GX_StoreController.Instance?.Show(kind);
+    public void OpenFactionShop(GX_type kind)
+    {
+        Asks++;
+        GX_StoreController.Instance?.Show(kind);
+    }
 
     public bool StartFight(BaseTileController stage)
     {
+        Asks++;
         if (Battle.Screen.BattleScreen.Instance is not { } screen) return false;
         screen.Show(stage);
         return true;

@@ -35,7 +35,7 @@ public class MissionTileTests : LocationTest
         var pavilion = Entered<TianjiTileController>(2);
         float gold = data.GetGold();
         Pick(pavilion, 0);
-        Assert.Equal(gold - pavilion._gold, data.GetGold(), 1);
+        Assert.Equal(gold - pavilion.Price, data.GetGold(), 1);
         Assert.Equal(0, data.GetTianjiIndex());
         Assert.True(data.IsDayRewardTile("tianji", 1));
         AssertRead(Registry.GetTianjiByIndex(0)!._desc!);
@@ -68,17 +68,40 @@ public class MissionTileTests : LocationTest
         AssertRead(L("fuben_Tianji_none"));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_bounty_is_given_only_when_a_target_qualifies(bool cleared)
+    [Fact]
+    public void A_rumour_costs_the_whole_gold_its_option_shows()
     {
-        if (cleared) Registry.SaveClearStroy("wujun");
+        var data = Data;
+        data.AddShengWang(100);
+        data.AddGold(500);
+        var pavilion = Entered<TianjiTileController>(2);
+        Assert.NotEqual(MathF.Floor(pavilion._gold), pavilion._gold);
+        string shown = MathF.Floor(pavilion._gold).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains(shown, Prompts.Choices![0]._desc);
+        Pick(pavilion, 0);
+        Assert.Equal(500 - MathF.Floor(pavilion._gold), data.GetGold());
+    }
+
+    [Fact]
+    public void A_bounty_office_with_a_target_offers_it_and_gives_it()
+    {
+        Registry.SaveClearStroy("wujun");
         var office = Entered<YamenTileController>(3);
         Pick(office, 0);
-        Assert.Equal(cleared ? office._yamenIndex : -1, Data.GetYamenIndex());
-        Assert.Equal(cleared, Data.IsHourRewardTile("yamen", 1));
-        if (!cleared) AssertRead(L("fuben_Yamen_none"));
+        Assert.Equal(office._yamenIndex, Data.GetYamenIndex());
+        Assert.True(Data.IsHourRewardTile("yamen", 1));
+    }
+
+    [Fact]
+    public void A_bounty_office_with_no_target_says_so_at_once_and_offers_nothing()
+    {
+        var office = Entered<YamenTileController>(3);
+        Assert.Equal(-1, office._yamenIndex);
+        Assert.Null(Prompts.Choices);
+        Assert.DoesNotContain(Prompts.Prompts, p => p.Kind == Game.Platform.Headless.TilePromptKind.Choices);
+        AssertRead(L("fuben_Yamen_none"));
+        Assert.Equal(-1, Data.GetYamenIndex());
+        Assert.False(Data.IsHourRewardTile("yamen", 1));
     }
 
     [Fact]

@@ -51,13 +51,13 @@ public abstract class ShopTest : ScreenTest
         CloseDialogue();
     }
 
-    /// <summary>Reads every line shown until the box closes; the texts land in <see cref="Read"/>.</summary>
+    /// <summary>Reads every page shown until the box closes; the texts land in <see cref="Read"/>, a line each (the gains of one event share a page).</summary>
     protected void CloseDialogue()
     {
         var box = ChatEventController.Instance!;
         for (int i = 0; i < 100 && box.IsShowing; i++)
         {
-            if (box.CurrentLine is { } line) Read.Add(line._chat_content);
+            if (box.CurrentLine is { } line) Read.AddRange(line._chat_content.Split('\n'));
             box.OnClickNext();
         }
         Assert.False(box.IsShowing);

@@ -150,4 +150,32 @@ public class EndPointTests : MapTestBase
         Assert.Empty(Registry._biaoPath);
         Assert.Empty(Registry._biaoOnceRewardTile);
     }
+
+    public static TheoryData<string> Offices => new() { "tianji", "yamen", "help" };
+
+    [Theory]
+    [MemberData(nameof(Offices))]
+    public void Every_mission_target_is_a_plain_visible_tile_beside_the_tile_its_teleport_arrives_on(string office)
+    {
+        var points = office switch
+        {
+            "tianji" => Registry._tianjiEndPoint,
+            "yamen" => Registry._yamenEndPoint,
+            _ => Registry._helpHeroEndPoint,
+        };
+        foreach (var point in points)
+        {
+            var map = MapTemplates.Load(point._mapName!);
+            Assert.True(map != null, point._mapName + " has no map");
+            var target = map!._tiles.SingleOrDefault(t => t._tileID == point._tileid);
+            var nearby = map._tiles.SingleOrDefault(t => t._tileID == point._nearbyId);
+            string where = point._mapName + " " + point._tileid;
+            Assert.True(target != null && nearby != null, where + ": a tile is missing");
+            Assert.False(MapTileItem.IsHiddenPassage(target!), where + " is a hidden passage");
+            Assert.True(target!._linkTiles.Contains(nearby!) || nearby!._linkTiles.Contains(target), where + " is not linked to " + point._nearbyId);
+            // A rumour's tile has guards to fight and the rare item the rumour promises.
+            if (office == "tianji")
+                Assert.True(!string.IsNullOrEmpty(target._enemy) && (!string.IsNullOrEmpty(target._rewardEquipName) || !string.IsNullOrEmpty(target._rewardWugong)), where + " has no fight or no rare item");
+        }
+    }
 }

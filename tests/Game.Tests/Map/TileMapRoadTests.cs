@@ -50,22 +50,24 @@ public class TileMapRoadTests : ScreenTest
         Host.RunFrames(1);
     }
 
-    // From the hub onto the map, to the crossroads, whose people speak (the walk stops there).
-    private void ToTheCrossroads()
+    // From the hub onto the map, past the crossroads (whose bounty office has nothing to give yet) to
+    // the medicine shop, which greets and offers its goods.
+    private void ToTheShop()
     {
         var main = EnterSlot();
         Tap(main.Ui!.Canvas, "place_wujun");
         Walk(2);
+        Walk(152);
+        ReadDialogue();
         Walk(91);
-        Host.RunFrames(30);
-        Assert.Equal(152, CurrentTile);
+        Assert.Equal(91, CurrentTile);
         Assert.True(Box.IsShowing);
     }
 
     [Fact]
     public void Enter_Space_and_Escape_step_the_dialogue_and_Escape_on_the_map_asks_to_leave()
     {
-        ToTheCrossroads();
+        ToTheShop();
         int lines = Box._events.Count;
         Assert.True(lines >= 1);
         // Each key steps one line, as a tap does; the last closes the box and the offers follow.
@@ -104,7 +106,7 @@ public class TileMapRoadTests : ScreenTest
     [Fact]
     public void Tapping_the_tile_the_party_stands_on_opens_its_people_and_offers_again()
     {
-        ToTheCrossroads();
+        ToTheShop();
         var first = ReadDialogue();
         var offers = SelectionPanelController.Instance!;
         Assert.True(offers.IsShowing);
@@ -112,21 +114,24 @@ public class TileMapRoadTests : ScreenTest
         Assert.False(offers.IsShowing);
 
         // The first tap after the pop-up closed is taken: the party's own tile speaks and offers again.
-        Walk(152);
-        Assert.Equal(152, CurrentTile);
+        Walk(91);
+        Assert.Equal(91, CurrentTile);
         Assert.Equal(first, ReadDialogue());
         Assert.True(offers.IsShowing);
 
         // A tap on a tile beside the offers closes them and walks there: the tap is not lost on the pop-up.
+        Host.RunFrames(20); // the panel has popped in to its full size
         var frame = offers.Root.FindDescendant("selection_frame")!;
         var bounds = frame.CanvasBounds(frame.LocalRect);
-        var next = JH_TileMap_Manager.Instance._currentTile!._linkTiles
+        // The shop's neighbours lie under the panel: a tile further off is tapped, and the party sets off there.
+        var next = Rules._tileItems.Select(i => i._tileData).Where(t => t._tileID != 91)
             .Select(t => (Tile: t, Button: Screen.TileButton(t._tileID)!))
-            .First(t => t.Button.IsActiveInHierarchy && !Covers(bounds, t.Button));
+            .First(t => t.Button.IsActiveInHierarchy && !Covers(bounds, t.Button) && Covers(Screen.MapViewArea, t.Button)
+                && Rules.FindRoute(JH_TileMap_Manager.Instance._currentTile!, t.Tile).Count > 0);
         Tap(next.Button);
         Assert.False(offers.IsShowing);
         Host.RunFrames(30);
-        Assert.Equal(next.Tile._tileID, CurrentTile);
+        Assert.NotEqual(91, CurrentTile);
     }
 
     [Theory]
@@ -135,10 +140,7 @@ public class TileMapRoadTests : ScreenTest
     public void A_lost_fight_says_what_the_stay_loses_and_back_at_the_hub_offers_training(string language)
     {
         Game.Services.GameLanguage.Set(language);
-        ToTheCrossroads();
-        ReadDialogue();
-        Tap(SelectionPanelController.Instance!.Root, "close");
-        Walk(91);
+        ToTheShop();
         ReadDialogue();
         Tap(SelectionPanelController.Instance!.Root, "close");
         Walk(259);

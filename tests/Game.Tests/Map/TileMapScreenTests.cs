@@ -137,20 +137,102 @@ public class TileMapScreenTests : MapTestBase
     }
 
     [Fact]
-    public void A_tap_on_a_far_tile_walks_the_route_and_stops_where_a_dialogue_opens()
+    public void A_walk_passes_the_greetings_on_its_way_and_stops_on_the_first_tile_that_starts_something()
     {
         Open();
-        // 1 -> 2 -> 152 -> 91: the crossroads speaks when the party arrives there.
+        // 1 -> 2 -> 152 -> 91: the post station and the bounty office are passed without a word; the
+        // medicine shop at the end greets and offers its goods.
+        int asked = _prompts.Prompts.Count;
         Screen.OnTileClicked(Item(91));
+        Assert.Equal(2, CurrentId);
         Assert.Equal(new[] { 152, 91 }, Screen.Route.Select(t => t._tileID));
         _view.Arrive();
         Assert.Equal(152, CurrentId);
         _view.Arrive();
+        Assert.Equal(91, CurrentId);
+        Assert.Equal(asked, _prompts.Prompts.Count);
+        _view.Arrive();
         Assert.True(_prompts.LinesShowing);
+        CloseDialogue();
+        Assert.NotNull(_prompts.Choices);
+        _prompts.HideChoices();
+
+        // 91 -> 70 -> 177: the unfought fight on the way starts and the walk ends there; the inn waits.
+        Assert.Equal(MapTileItem.Picture.Enemy, Item(70).Shown);
+        Screen.OnTileClicked(Item(177));
+        _view.Arrive();
+        Assert.Equal(70, CurrentId);
         Assert.Empty(Screen.Route);
         Assert.Null(_view.Pending);
-        Assert.Equal(152, CurrentId);
+        CloseDialogue();
+        var stage = Assert.Single(_battle.Stages);
+        Assert.Equal(70, stage._tileData!._tileID);
+        Assert.Null(_prompts.Choices);
+        stage.OnStageWin(CharIdentity.Enemy);
+        CloseDialogue();
+        // Fought: once the party walks on, the tile no longer shows a fight.
+        Screen.OnTileClicked(Item(177));
+        _view.Arrive();
+        Assert.Equal(177, CurrentId);
+        Assert.Equal(MapTileItem.Picture.Normal, Item(70).Shown);
+        Assert.Single(_battle.Stages);
     }
+
+    [Fact]
+    public void A_rumour_leading_to_a_cleared_storys_exit_is_fought_there_and_paid_off()
+    {
+        Registry.SaveClearStroy("wujun");
+        Data.SetTianjiIndex(0);
+        Assert.Equal(("wujun", 222), (Registry.GetTianjiByIndex(0)!._mapName, Registry.GetTianjiByIndex(0)!._tileid));
+        Open("wujun", 70);
+        Assert.Empty(_battle.Stages);
+        Assert.Equal(MapTileItem.Picture.Enemy, Item(222).Shown);
+
+        Screen.OnTileClicked(Item(222));
+        _view.Arrive();
+        CloseDialogue();
+        var stage = Assert.Single(_battle.Stages);
+        Assert.Equal(222, stage._tileData!._tileID);
+        stage.OnStageWin(CharIdentity.Boss);
+        CloseDialogue();
+        Assert.Equal(-1, Data.GetTianjiIndex());
+        Assert.Contains(Data._bagitems_equipment, e => e._style == Game.Equipments.Equipment.EquipmentStyle.Unique);
+        // The cleared exit does not send the party home.
+        Assert.True(Screen.IsShowing);
+    }
+
+    [Fact]
+    public void The_inn_tapped_again_offers_its_rest_until_used_and_then_says_it_was_used()
+    {
+        _prompts.AnswerQuestions = true;
+        Open("wujun", 177);
+        Assert.NotNull(_prompts.Choices);
+        _prompts.HideChoices();
+        // Closed without resting: a tap on the party's tile offers the rest again.
+        Screen.OnTileClicked(Item(177));
+        CloseDialogue();
+        Assert.NotNull(_prompts.Choices);
+        _prompts.Pick(0);
+        CloseDialogue();
+        Assert.Null(_prompts.Choices);
+
+        Screen.OnTileClicked(Item(177));
+        Assert.Equal(Game.Platform.PlatformServices.Current.Localization.Get("fuben_Rest_used"), Plain(_prompts.OnShow.Single()._chat_content));
+        CloseDialogue();
+        Assert.Null(_prompts.Choices);
+        // Walking onto it again shows nothing, as the rest is once a visit.
+        Screen.OnTileClicked(Item(70));
+        _view.Arrive();
+        CloseDialogue();
+        _battle.Stages[^1].OnStageWin(CharIdentity.Enemy);
+        CloseDialogue();
+        int asked = _prompts.Prompts.Count;
+        Screen.OnTileClicked(Item(177));
+        _view.Arrive();
+        Assert.Equal(asked, _prompts.Prompts.Count);
+    }
+
+    private static string Plain(string text) => text.Replace(ChatEvent.c_color_tag, "");
 
     [Fact]
     public void A_fight_tile_starts_its_battle_after_its_lines_and_a_win_clears_it_for_the_visit()

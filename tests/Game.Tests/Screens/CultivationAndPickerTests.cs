@@ -190,6 +190,35 @@ public class VelkorAndBuffTests : ScreenTest
         Assert.Equal(2, VelkorManager.Instance.FindByType(4)!._level);
         Assert.Equal(2.7f, Data.GetOrvaneSuipian(), 3);
         Assert.False(detail.IsShowing);
+        // The level-up says what it gave: the new level, and that this glyph's gift is the same at every level.
+        var glyph = VelkorManager.Instance.FindByType(4)!;
+        Assert.Contains(SingleVelkorController.LevelUpTip(glyph), Utils.Instance!._tips);
+        Assert.Contains("2", SingleVelkorController.LevelUpTip(glyph));
+        Assert.EndsWith(L("velkor_level_same"), detail.DescText);
+    }
+
+    [Theory]
+    [InlineData(Localization.c_table_zh)]
+    [InlineData(Localization.c_table_en)]
+    public void A_glyph_whose_bonus_grows_shows_the_new_bonus_in_its_text_and_its_level_up_tip(string language)
+    {
+        Game.Services.GameLanguage.Set(language);
+        EnterSlot();
+        VelkorManager.Instance.Add(new Velkor((int)Velkor.VelkorType.Zheng));
+        var glyph = VelkorManager.Instance.FindByType((int)Velkor.VelkorType.Zheng)!;
+        var detail = ScreenRegistry.Get<SingleVelkorController>()!;
+        detail.Show(glyph);
+        Host.RunFrames(20);
+        Assert.Contains(ItemText.Format(L("velkor_bonus_Zheng"), "5"), detail.DescText);
+
+        Data.AddOrvaneSuipian(10f);
+        Tap(detail.Root, "levelup");
+        Assert.False(detail.IsShowing);
+        string tip = Assert.Single(Utils.Instance!._tips);
+        Assert.Contains(ItemText.Format(L("velkor_bonus_Zheng"), "10"), tip);
+        Assert.Contains(glyph.GetName()!, tip);
+        detail.Show(glyph);
+        Assert.Contains(ItemText.Format(L("velkor_bonus_Zheng"), "10"), detail.DescText);
     }
 
     [Fact]

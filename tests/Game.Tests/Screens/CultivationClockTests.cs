@@ -75,4 +75,39 @@ public class CultivationClockTests : ScreenTest
             Assert.True(Math.Abs(gained - expected) <= 2 * k, $"{name}: gained {gained:F1}, its {headSeconds[name]} s as head give {expected:F1}");
         }
     }
+
+    [Theory]
+    [InlineData(Game.Platform.Localization.c_table_zh)]
+    [InlineData(Game.Platform.Localization.c_table_en)]
+    public void Back_after_hours_away_a_notice_says_how_long_and_which_arts_rose_and_a_short_absence_says_nothing(string language)
+    {
+        Game.Services.GameLanguage.Set(language);
+        EnterSlot();
+        var art = Technique("JiBenZhangFa");
+        Hero.Liangong(art, 0);
+        int before = art.GetLevel();
+        var closedAt = Host.Clock.Now;
+
+        Restart(now: closedAt.AddHours(3).AddMinutes(5));
+        EnterSlot();
+        var dialog = Game.Screens.NormalDlgController.Instance!;
+        Assert.True(dialog.IsShowing);
+        Assert.Equal(L(Game.Services.Online.OfflineReport.c_title), dialog.Title);
+        Assert.StartsWith(ItemText.Format(L("ui_offline_away"), 3, 5), dialog.Content);
+        art = Technique("JiBenZhangFa");
+        Assert.True(art.GetLevel() > before);
+        Assert.Contains(ItemText.Format(L("ui_offline_gain"), Hero.GetName()!, art.GetName()!, before, art.GetLevel()), dialog.Content);
+
+        // Opening the board later grants the time played, but tells nothing.
+        dialog.Hide();
+        Host.RunFrames(120, 1.0);
+        Game.Screens.MapController.Instance!.OnMessageClicked();
+        Host.RunFrames(2);
+        Assert.False(dialog.IsShowing);
+
+        // Back after half a minute: no notice.
+        Restart(now: Host.Clock.Now.AddSeconds(30));
+        EnterSlot();
+        Assert.False(Game.Screens.NormalDlgController.Instance!.IsShowing);
+    }
 }

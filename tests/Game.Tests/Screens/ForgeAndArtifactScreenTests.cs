@@ -118,5 +118,9 @@ public class ForgeAndArtifactScreenTests : ScreenTest
         Assert.Equal((3, 1), popup.Root.FindDescendant("stars") is ArtifactStars stars ? stars.Counts : default);
         Assert.Equal("[8E1F2DFF]x150", dialog.CostTexts[0]);
         Assert.Equal(10000f, data.GetGold());
+        // The level-up says what it gave, and the pop-up's rows show the new values.
+        Assert.Contains(UpgradeController.LevelUpTip(artifact), Game.State.Utils.Instance!._tips);
+        Assert.Contains(artifact.GetName()!, UpgradeController.LevelUpTip(artifact));
+        Assert.Equal(artifact.GetFullDesc(), popup.RowsText);
     }
 }

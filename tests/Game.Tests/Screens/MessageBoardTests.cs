@@ -137,4 +137,25 @@ public class MessageBoardTests : ScreenTest
         Assert.False(board.IsShowing);
         Assert.Equal("taohuadu", Data.GetLastMapName());
     }
+
+    [Fact]
+    public void The_bounty_rows_travel_arrives_at_the_bounty_office_and_a_letters_beside_its_fight()
+    {
+        var hub = EnterSlot();
+        Registry.SaveClearStroy("wujun");
+        Registry.SaveClearStroy("biaoju");
+        hub.RefreshUI();
+        Tap(hub.Ui!.Canvas, "hub_message");
+        var board = MessagePanelController.Instance!;
+        var row = board.Root.SelfAndDescendants().OfType<MessageItem>().Where(r => r.IsActive)
+            .First(r => ShownTexts(r).Any(t => t.StartsWith(Title("ui_task_jidao"), StringComparison.Ordinal)));
+        Tap(row, "travel");
+        Host.RunFrames(2);
+        Assert.Equal(("wujun", 152), (JiangHuTileController.Instance.MapName, Registry._currentTile!._tileID));
+        Assert.Equal("衙门", Registry._currentTile._type);
+
+        // A help request's letter leads beside the fight, not onto it.
+        var letter = new MessgeData { _endPoint = Registry.GetHelpHeroByIndex(0), _arriveNearby = true };
+        Assert.Equal(Registry.GetHelpHeroByIndex(0)!._nearbyId, letter.TravelTile);
+    }
 }

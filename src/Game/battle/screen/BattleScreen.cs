@@ -118,6 +118,7 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         Attach(Battle);
         _onClosed = onClosed;
         _effects.Clear();
+        _gains = Array.Empty<string>();
         _resultPanel.SetActive(false);
         _tutorial.SetActive(false);
         HideHelp();
@@ -175,19 +176,50 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         _tutorial.SetActive(false);
     }
 
+    private Sprite _resultFrame = null!;
+    private Label _resultGains = null!;
+    private Button _resultContinue = null!;
+    private IReadOnlyList<string> _gains = Array.Empty<string>();
+
+    // The result frame: the title, what the battle gained below it (one line each), the button at the foot.
+    private const float c_result_width = 620f;
+    private const float c_result_bare_height = 240f;
+    private const float c_result_gap = 24f;
+    private const int c_gain_size = 24;
+    private const int c_most_gains = 12;
+
     private void BuildResult(Panel root)
     {
         _resultPanel = root.Add(new Sprite("result") { Color = new UiColor(0, 0, 0, 150), Interactive = true });
         _resultPanel.SetSize(Widget.c_design_width, Widget.c_design_height);
-        var frame = ScreenKit.Frame(_resultPanel, "frame", 460, 240);
-        _resultTitle = ScreenKit.Text(frame, "title", "", 48, 0, 40);
-        ScreenKit.Button(frame, "continue", L("battle_ui_continue"), 0, -60, CloseResult, 200, 56, 26);
+        _resultFrame = ScreenKit.Frame(_resultPanel, "frame", c_result_width, c_result_bare_height);
+        _resultTitle = ScreenKit.Text(_resultFrame, "title", "", 48, 0, 40);
+        _resultGains = ScreenKit.Paragraph(_resultFrame, "gains", -c_result_width / 2 + 40, 0, c_result_width - 80, c_gain_size);
+        _resultContinue = ScreenKit.Button(_resultFrame, "continue", L("battle_ui_continue"), 0, -60, CloseResult, 200, 56, 26);
         _resultPanel.SetActive(false);
+    }
+
+    /// <summary>The lines of what the battle gained, as the result panel shows them (empty before a result or with none).</summary>
+    public IReadOnlyList<string> ShownGains => _gains;
+
+    // The frame grows by the gains' height; the title keeps its place above them and the button below.
+    private void LayOutResult()
+    {
+        var shown = _gains.Count > c_most_gains ? _gains.Take(c_most_gains - 1).Append("……").ToList() : _gains;
+        _resultGains.Text = string.Join("\n", shown);
+        _resultGains.SetActive(_gains.Count > 0);
+        float gains = _gains.Count > 0 ? _resultGains.Layout.Height + c_result_gap : 0f;
+        float height = c_result_bare_height + gains;
+        _resultFrame.SetSize(c_result_width, height);
+        _resultTitle.LocalPosition = new Vector2(0, height / 2 - 80);
+        _resultGains.LocalPosition = new Vector2(_resultGains.LocalPosition.X, height / 2 - 130);
+        _resultContinue.LocalPosition = new Vector2(0, -height / 2 + 60);
     }
 
     private void ShowResult(BattleResult result)
     {
         HideHelp();
+        LayOutResult();
         _resultTitle.Text = L(result switch
         {
             BattleResult.Win => "battle_ui_win",
@@ -202,12 +234,14 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
     private void PresentResult(BattleResult result, Action tellStage)
     {
         _stageReport = tellStage;
+        _gains = Battle._jhStage?.TakeGains() ?? Array.Empty<string>();
         ShowResult(result);
     }
 
     private void CloseResult()
     {
         _resultPanel.SetActive(false);
+        _gains = Array.Empty<string>();
         Hide();
         var report = _stageReport;
         _stageReport = null;

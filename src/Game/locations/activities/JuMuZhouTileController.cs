@@ -19,6 +19,12 @@ public class JuMuZhouTileController : BaseTileController
     public override void RefreshTileType()
         => _tileType = OwnSpotOpen && !_hasEnter && HasDefeatedSideEnemies() && HasEnemies ? TileType.Enemy : TileType.None;
 
+    /// <summary>Walking by, the boat fights only once its side battles are won; its lines wait for a party that stops here.</summary>
+    public override void OnPass()
+    {
+        if (OwnSpotOpen && !_hasEnter && HasEnemies && HasDefeatedSideEnemies()) OnEnter();
+    }
+
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;

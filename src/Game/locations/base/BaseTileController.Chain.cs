@@ -67,8 +67,27 @@ public abstract partial class BaseTileController
 
     // ---- lines ---------------------------------------------------------------------------------
 
-    /// <summary>Queues a centred narration line (text already localised).</summary>
-    protected void Narrate(string text) => _events.Add(new ChatEvent("", text));
+    /// <summary>Queues a centred narration line (text already localised); a line of what was gained or lost is marked as such.</summary>
+    protected void Narrate(string text) => _events.Add(new ChatEvent("", text) { _isGain = IsGainLine(text) });
+
+    private static readonly string[] s_gainStarts = ["fuben_Got_1", "fuben_Got_4", "fuben_Base_26", "fuben_Base_27", "fuben_Base_28"];
+    private static readonly string[] s_gainLines = ["fuben_Base_25", "gongxianmax_sl", "gongxianmax_sy", "gongxianmax_tjg", "gongxianmax_ct", "gongxianmax_bj", "gongxianmax_lk"];
+
+    /// <summary>
+    /// A reward line of the tile (what was received or lost, a currency at its limit, an item owned
+    /// already, the party's health or inner force changed): the lines of one event are shown together.
+    /// </summary>
+    public static bool IsGainLine(string text)
+    {
+        foreach (var key in s_gainStarts)
+            if (L(key) is { Length: > 0 } start && text.StartsWith(start, StringComparison.Ordinal)) return true;
+        foreach (var key in s_gainLines)
+            if (text == L(key)) return true;
+        string owned = L("fuben_Got_owned");
+        int mark = owned.IndexOf("{0}", StringComparison.Ordinal);
+        if (mark < 0 || owned.Length == 3) return false;
+        return text.StartsWith(owned[..mark], StringComparison.Ordinal) && text.EndsWith(owned[(mark + 3)..], StringComparison.Ordinal);
+    }
 
     /// <summary>Queues a line of that character speaking the localised key.</summary>
     protected void Speak(string speaker, string key) => _events.Add(new ChatEvent(speaker, L(key)));

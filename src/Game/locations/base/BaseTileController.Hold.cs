@@ -20,6 +20,14 @@ public abstract partial class BaseTileController
         foreach (var next in held) next();
     }
 
+    // The result screen shows what the battle gained; the lines that follow it keep the rest.
+    IReadOnlyList<string> IBattleStage.TakeGains()
+    {
+        var gains = _events.Where(e => e._isGain).Select(e => e._chat_content).ToList();
+        _events.RemoveAll(e => e._isGain);
+        return gains;
+    }
+
     /// <summary>A notice now, or once the player has left the result screen of the battle just decided.</summary>
     protected void NoticeAfterResult(string title, string text)
     {

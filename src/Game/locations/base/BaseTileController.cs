@@ -104,6 +104,16 @@ public abstract partial class BaseTileController : IBattleStage
         return true;
     }
 
+    /// <summary>
+    /// The party walks through the tile on its way to another: what waits for it here (a fight, a
+    /// find, the story) happens as on arrival, and the walk stops on it. A tile that only greets and
+    /// serves keeps its greeting until the party stops there.
+    /// </summary>
+    public virtual void OnPass() => OnEnter();
+
+    /// <summary>The player tapped the tile the party stands on: it is entered again (a shop or an inn opens once more).</summary>
+    public virtual void OnTapAgain() => OnEnter();
+
     /// <summary>The player confirmed leaving the map: the tournament pays its prize, then the party goes home.</summary>
     public virtual void OnLeaveMap()
     {

@@ -11,7 +11,8 @@ namespace Game.Locations;
 /// lines and tile buffs, then its fight, or its After lines and once-only reward). Once its story
 /// is cleared, or when it has no enemies, the world's roaming encounters meet the party there, the
 /// first that applies in this order: an ally's help request, a hero's help request, the bounty
-/// target, an escort ambush, the thief, a challenge master.
+/// target, an escort ambush, the thief, a challenge master. The target of an open rumour fights its
+/// own guards even once its story is cleared, so the rumour can be paid off there.
 /// </summary>
 public class CommonTileController : BaseTileController
 {
@@ -41,6 +42,12 @@ public class CommonTileController : BaseTileController
         _isMengmian = false;
         _isLeiguang = false;
         if (!(HasEnemies && !StoryCleared) && TryEncounter()) return true;
+        if (StoryCleared && HasEnemies && IsHere(Registry.GetTianjiByIndex(Data.GetTianjiIndex())))
+        {
+            // An open rumour leads here: its guards stand again (also on a story's cleared exit), and the win pays the rumour off.
+            FightTileEnemies(tile._enemy);
+            return true;
+        }
         if (StoryCleared) return true;
         AddChatEvent(JHTileDataAddition.JHAddType.Before);
         CheckTileBuff();
@@ -143,6 +150,6 @@ public class CommonTileController : BaseTileController
     public override void RefreshTileType()
     {
         if (_hasEnter) _tileType = TileType.None;
-        else if (HasEnemies && !StoryCleared) _tileType = TileType.Enemy;
+        else if (HasEnemies && (!StoryCleared || IsHere(Registry.GetTianjiByIndex(Data.GetTianjiIndex())))) _tileType = TileType.Enemy;
     }
 }

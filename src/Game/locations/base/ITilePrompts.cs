@@ -21,6 +21,9 @@ public interface ITilePrompts
     /// <summary>Lines are on screen: the map waits with its walk.</summary>
     bool LinesShowing { get; }
 
+    /// <summary>How many times the player was asked anything (lines, options, a question, a notice, an offer, a pick, a fight); a walk stops on the tile that asked.</summary>
+    int Asks { get; }
+
     /// <summary>Shows the tile's options; a pick comes back through <see cref="Tile_Selection.OnSelected"/>.</summary>
     void ShowChoices(IReadOnlyList<Tile_Selection> choices);
 

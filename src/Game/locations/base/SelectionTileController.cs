@@ -31,6 +31,9 @@ public abstract class SelectionTileController : BaseTileController
     public readonly List<Tile_Selection> _selections = new();
     public int _selectIndex;
 
+    /// <summary>A tile of options (a shop, an inn, a counter, an entrance) greets and offers only where the party stops.</summary>
+    public override void OnPass() { }
+
     /// <summary>The base remembers the pick and empties the queued lines, so the answer starts on an empty queue.</summary>
     public virtual bool OnSelectionClicked(Tile_Selection selection)
     {

@@ -15,6 +15,9 @@ public abstract class FactionCounterTileController : BaseTileController
 
     public abstract GX_type Kind { get; }
 
+    /// <summary>Its greeting and service wait until the party stops here.</summary>
+    public override void OnPass() { }
+
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;

@@ -27,6 +27,8 @@ public class JitanTileController : OnceServiceTileController
 
     protected override void Greet() => Narrate(L("fuben_Jitan_1"));
 
+    protected override string UsedKey => "fuben_Jitan_used";
+
     public override bool OnSelectionClicked(Tile_Selection selection)
     {
         base.OnSelectionClicked(selection);

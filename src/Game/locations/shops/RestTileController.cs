@@ -25,6 +25,24 @@ public abstract class OnceServiceTileController : SelectionTileController
         return true;
     }
 
+    /// <summary>The line of a tile whose service was used already, said when the player taps it again.</summary>
+    protected virtual string UsedKey => "fuben_Rest_used";
+
+    /// <summary>
+    /// Tapped again where the party stands: the options once more, or, once the service was used,
+    /// a line that says so (walking onto it again still shows nothing).
+    /// </summary>
+    public override void OnTapAgain()
+    {
+        if (!Refused())
+        {
+            OnEnter();
+            return;
+        }
+        Narrate(L(UsedKey));
+        ShowEvent();
+    }
+
     /// <summary>The service was used: remembered for the run (escorting) or the visit.</summary>
     protected void MarkUsed()
     {

@@ -103,6 +103,14 @@ public abstract class StorySpotTileController : BaseTileController
 
     public override void RefreshTileType() { }
 
+    /// <summary>Walking by, the scene plays only when its condition is met (its reward is given); a scene that would fail waits for a party that stops here.</summary>
+    public override void OnPass()
+    {
+        if (_tileData == null || Registry.FindTriggerTile(_tileData._tileID) is not { } row || row._state == TriggerStates.Done) return;
+        string best = c_default_best;
+        if (Passes(row, ref best)) OnEnter();
+    }
+
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;

@@ -86,6 +86,8 @@ public sealed class ScriptedTilePrompts : ITilePrompts
 
     public bool LinesShowing => _lines.Count > 0;
 
+    public int Asks => Prompts.Count;
+
     /// <summary>The lines on show (the first sequence not yet read); empty when none are.</summary>
     public IReadOnlyList<ChatEvent> OnShow => _lines.Count > 0 ? _lines[0].Lines : Array.Empty<ChatEvent>();
     public TileQuestion? Question => _question?.Question;

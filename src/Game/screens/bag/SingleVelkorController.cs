@@ -112,8 +112,9 @@ public sealed class SingleVelkorController : ScreenController
         _name = ScreenKit.Text(frame, "name", "", 30, -140, 150, TextAlign.Left);
         _level = ScreenKit.Text(frame, "level", "", 24, -140, 105, TextAlign.Left, ScreenKit.Muted);
         _desc = ScreenKit.Paragraph(frame, "desc", -260, 50, 520, 22);
-        _suipian = ScreenKit.Text(frame, "suipian", "", 24, 0, -110);
-        ScreenKit.Button(frame, "levelup", L("ui_levelup"), 0, -170, OnLevelUpClicked, 200);
+        // The fragments and the button sit low, clear of a description that runs to five lines.
+        _suipian = ScreenKit.Text(frame, "suipian", "", 24, 0, -128);
+        ScreenKit.Button(frame, "levelup", L("ui_levelup"), 0, -180, OnLevelUpClicked, 200);
     }
 
     public void Show(Velkor velkor)
@@ -121,7 +122,7 @@ public sealed class SingleVelkorController : ScreenController
         _velkor = velkor;
         ScreenKit.SetIcon(_icon!, velkor._iconPath, velkor._iconName);
         _name!.Text = Utils.GetColorByStar(velkor._star, false) + velkor.GetName() + "[-]";
-        _desc!.Text = ItemText.Indent + velkor.GetDesc();
+        _desc!.Text = ItemText.Indent + velkor.GetDesc() + "\n" + ItemText.Indent + velkor.LevelText();
         int need = EconomicSystem.GetLevelUpKvrCount(velkor._level);
         float owned = DataManager.Instance.GetOrvaneSuipian();
         string fragments = need >= EconomicSystem.c_kvr_max_level_need
@@ -132,12 +133,20 @@ public sealed class SingleVelkorController : ScreenController
         Open();
     }
 
-    /// <summary>At the highest level or without enough fragments a tip says why; otherwise the item levels up and the pop-up closes.</summary>
+    /// <summary>
+    /// At the highest level or without enough fragments a tip says why; otherwise the item levels
+    /// up, the pop-up closes and a tip says the new level and what it does.
+    /// </summary>
     public void OnLevelUpClicked()
     {
         if (_velkor == null) return;
         if (VelkorManager.TryLevelUp(_velkor) != VelkorManager.LevelUpResult.Done) return;
         if (ScreenRegistry.Get<SingleTenvikController>() is { IsShowing: true } board) board.Refresh();
         Hide();
+        Notifications.Instance.ShowTip(LevelUpTip(_velkor));
     }
+
+    /// <summary>"Wind Glyph is now level 2. " and what the level does.</summary>
+    public static string LevelUpTip(Velkor velkor)
+        => ItemText.Format(L("ui_item_levelup"), velkor.GetName() ?? "", velkor._level) + velkor.LevelText();
 }

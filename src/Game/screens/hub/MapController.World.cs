@@ -139,13 +139,16 @@ public sealed partial class MapController
     }
 
     /// <summary>Opens a place's map on its entrance tile and remembers it as the map visited last.</summary>
-    public void OnMapItemClicked(string mapname)
+    /// <summary>Opens the place's map on its entry tile, or on the tile given (a tile not on the map opens the entry).</summary>
+    public void OnMapItemClicked(string mapname, int tileId = -1)
     {
         if (IsCovered) return;
         CenterMapItem(mapname);
         DataManager.Instance.SetLastMapName(mapname);
+        var screen = JiangHuTileController.Instance;
+        if (tileId >= 0 && screen.Show(mapname, tileId)) return;
         // A place whose map is not drawn yet says so instead of opening nothing.
-        if (!JiangHuTileController.Instance.Show(mapname, -1)) Notifications.Instance.ShowTip(ItemText.L(c_tip_map_not_ready));
+        if (!screen.Show(mapname, -1)) Notifications.Instance.ShowTip(ItemText.L(c_tip_map_not_ready));
     }
 
     public const string c_tip_map_not_ready = "tip_map_not_ready";

@@ -73,13 +73,26 @@ public sealed partial class MapController : Behaviour
         Runtime.Add(new SceneKeys());
         Store.ServerGifts.Instance.GiftsChanged += OnGiftsChanged;
         JiangHuTileController.Instance.WentHome += RefreshUI;
+        Services.Online.TimeManager.Instance.OfflineReported += OnOfflineReported;
     }
 
     protected internal override void OnDestroy()
     {
         Store.ServerGifts.Instance.GiftsChanged -= OnGiftsChanged;
         JiangHuTileController.Instance.WentHome -= RefreshUI;
+        if (GameContext.IsStarted) Services.Online.TimeManager.Instance.OfflineReported -= OnOfflineReported;
         if (Instance == this) Instance = null;
+    }
+
+    // The start's check grants the time the game was closed; later checks (the board's) grant time played.
+    private bool _awaitingReturn;
+
+    /// <summary>Back after a while away: a notice says how long it was and what the heroes' cultivation gained meanwhile.</summary>
+    private void OnOfflineReported(Services.Online.OfflineReport report)
+    {
+        if (!_awaitingReturn) return;
+        _awaitingReturn = false;
+        if (IsInScene && report.IsWorthTelling) NormalDlgController.Instance?.Show(true, Services.Online.OfflineReport.c_title, report.Text(), true);
     }
 
     // A gift list that arrives while the hub shows is put on the board at once.
@@ -90,7 +103,8 @@ public sealed partial class MapController : Behaviour
 
     protected internal override void Start()
     {
-        // Cultivation time that passed while the game was closed (or on the title screen) is granted now.
+        // Cultivation time that passed while the game was closed (or on the title screen) is granted now, and told.
+        _awaitingReturn = true;
         TimeService.Current.CheckServerTime(true);
         Utils.TryGetGifts();
         ApplyStoryUnlocks();

@@ -35,8 +35,8 @@ public static class MessageBoard
         var data = DataManager.Instance;
         var registry = JH_TileMap_Manager.Instance;
         bool Cleared(string story) => registry.IsClearStory(story);
-        void Add(string color, string title, string body, EndPoint? end, float like = -1f, bool reward = false)
-            => list.Add(new MessgeData { _message = Text(color, title, body), _likeRatio = like, _reward = reward, _endPoint = end });
+        void Add(string color, string title, string body, EndPoint? end, float like = -1f, bool reward = false, bool fight = false)
+            => list.Add(new MessgeData { _message = Text(color, title, body), _likeRatio = like, _reward = reward, _endPoint = end, _arriveNearby = fight });
 
         foreach (var gift in Utils._giftItems) list.Add(GiftRow(gift));
         if (YuekaDailyReward.IsWaiting)
@@ -68,7 +68,7 @@ public static class MessageBoard
             if (!hero._isLocked || hero._isLockedForLike || data.IsHourRewardTile("helphero", hero._char_index)) continue;
             if (letters.For(hero._char_index) is not { } e) continue;
             float like = hero._maxlike != 0 ? (float)hero._like / hero._maxlike : 0f;
-            Add(c_letter_color, "ui_task_feige", L(hero._name ?? "") + LetterBody(e), e, like);
+            Add(c_letter_color, "ui_task_feige", L(hero._name ?? "") + LetterBody(e), e, like, fight: true);
         }
 
         var chubao = new EndPoint("biaoju", 106, "衙门口", 113);
@@ -84,7 +84,7 @@ public static class MessageBoard
                 _ => Cleared("changan"),
             };
             if (!writes || data.IsHourRewardTile("helphero", index)) continue;
-            if (letters.For(index) is { } e) Add(c_letter_color, "ui_task_feige", L(name) + LetterBody(e), e);
+            if (letters.For(index) is { } e) Add(c_letter_color, "ui_task_feige", L(name) + LetterBody(e), e, fight: true);
         }
 
         if (data.GetShengWang() >= 1000 && Cleared("suifeng") && !data.IsWeekRewardTile("wanjie", 1))

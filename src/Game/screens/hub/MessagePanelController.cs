@@ -65,12 +65,12 @@ public sealed class MessagePanelController : ScreenController
         Refill();
     }
 
-    /// <summary>Sets off to the row's place: the board closes and its map opens.</summary>
+    /// <summary>Sets off to the row's place: the board closes and its map opens on the place's tile (beside a help request's fight).</summary>
     public void OnTravel(MessgeData row)
     {
         if (row._endPoint?._mapName is not { Length: > 0 } map) return;
         Hide();
-        MapController.Instance?.OnMapItemClicked(map);
+        MapController.Instance?.OnMapItemClicked(map, row.TravelTile);
     }
 }
 

@@ -59,13 +59,13 @@ public sealed class ChatEventController : Behaviour
         if (GameContext.IsStarted && GameContext.Current.Find<ChatEventController>() == this) GameContext.Current.Set<ChatEventController>(null);
     }
 
-    /// <summary>Shows a dialogue from its first line; the box keeps its own copy of the lines.</summary>
+    /// <summary>Shows a dialogue from its first line; the box keeps its own copy of the lines, the gains of one event on one page.</summary>
     public void ShowEvent(IEnumerable<ChatEvent> events)
     {
         SoundManager.Instance?.PlaySound(c_sound_open);
         _over = false;
         SetShown(true);
-        var copy = events.ToList();
+        var copy = ChatEvent.Pages(events);
         _events.Clear();
         _events.AddRange(copy);
         ShowSingleEvent(0);

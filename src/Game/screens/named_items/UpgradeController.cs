@@ -104,5 +104,14 @@ public sealed class UpgradeController : ScreenController
         }
         RefreshUI();
         SingleArtifactController.Instance?.RefreshUI();
+        Notifications.Instance.ShowTip(LevelUpTip(a));
+    }
+
+    /// <summary>"Bronze Mirror is now level 3. " and the bonuses the level opened, or that its bonuses grow.</summary>
+    public static string LevelUpTip(Artifact a)
+    {
+        var opened = a._attrs.Where(r => r._activeLevel == a._level).Select(r => r.GetDescribe(a.CalValue(r))).ToList();
+        string after = opened.Count > 0 ? L("ui_artifact_row_open") + string.Join(" ", opened) : L("ui_artifact_rows_up");
+        return ItemText.Format(L("ui_item_levelup"), a.GetName() ?? "", a._level) + after;
     }
 }

@@ -46,6 +46,9 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     /// <summary>Raised after the offline reward was granted, so screens showing cultivation or adverts redraw.</summary>
     public event Action<float>? OfflineRewardGranted;
 
+    /// <summary>Raised at the end of every check with the offline reward: what the time it granted gave (none: 0 seconds), for the player.</summary>
+    public event Action<OfflineReport>? OfflineReported;
+
     /// <summary>The device clock corrected by the stored offset: the server's time.</summary>
     public static DateTime ServerNow => PlatformServices.Current.Clock.Now.AddSeconds(DataManager.GetTimeOffset());
 
@@ -141,7 +144,12 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         }
         _last_time = CorrectedNow;
         CheckRefreshByDay();
-        if (_pendingReward) SettleOfflineTime();
+        if (_pendingReward)
+        {
+            // Settled whoever listens: the report is only told.
+            var report = SettleOfflineTime(report: true) ?? OfflineReport.None;
+            OfflineReported?.Invoke(report);
+        }
         _pendingReward = false;
     }
 
@@ -151,19 +159,20 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         SettleOfflineTime();
     }
 
-    /// <summary>Grants the seconds since the last settlement and makes now the last settlement.</summary>
-    private void SettleOfflineTime()
+    /// <summary>Grants the seconds since the last settlement and makes now the last settlement; with <paramref name="report"/>, what it gave (null when nothing was granted).</summary>
+    private OfflineReport? SettleOfflineTime(bool report = false)
     {
         // Real time only: a shift of the test panel's clock grants no cultivation.
         var now = ServerNow;
         now = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)); // the stored form keeps whole seconds
         var last = DataManager.GetLastOfflineTime();
         DataManager.SetLastOfflineTime(Utils.GetTimeStringFromDateTime(now));
-        if (!Utils.IsValidTimeString(last)) return; // first settlement of the slot: nothing to grant yet
+        if (!Utils.IsValidTimeString(last)) return null; // first settlement of the slot: nothing to grant yet
         double seconds = (now - Utils.GetTimeFromString(last)).TotalSeconds;
-        if (!(seconds > 0)) return;
+        if (!(seconds > 0)) return null;
         // A level gained on the way must not settle again from inside this settlement.
         _settling = true;
+        var before = report ? OfflineReport.Snapshot() : null;
         try
         {
             GetRewardByDeltaTime((float)seconds);
@@ -172,6 +181,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         {
             _settling = false;
         }
+        return before == null ? null : OfflineReport.After((float)seconds, before);
     }
 
     /// <summary>Every unlocked hero of the roster cultivates for the given seconds; the advert cool-downs run down by them.</summary>

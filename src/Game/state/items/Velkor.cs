@@ -72,6 +72,17 @@ public class Velkor : ItemBase
 
     public float GetValue() => _valuePerLevel * _level;
 
+    /// <summary>
+    /// What the level does, for the pop-up and the level-up's tip: the bonus of the two kinds whose
+    /// value grows with their level (damage over time, fame on the map); for every other kind a
+    /// line that its daily gift is the same at every level.
+    /// </summary>
+    public string LevelText() => _velkorType switch
+    {
+        VelkorType.Yan or VelkorType.Zheng => ItemText.Format(ItemText.L("velkor_bonus_" + _velkorType), ItemText.NoDecimals(GetValue())),
+        _ => ItemText.L("velkor_level_same"),
+    };
+
     /// <summary>Raises the level by one up to the highest; the collection is saved either way.</summary>
     public void LevelUp()
     {

@@ -30,6 +30,13 @@ public abstract class GuifangTileController : BaseTileController
         _hasEnter = false;
     }
 
+    /// <summary>Walking by, a gift token held is given; the hero's greeting waits for a party that stops here.</summary>
+    public override void OnPass()
+    {
+        var hero = Data.GetHeroByIndex(_heroIndex);
+        if (hero != null && hero._isLocked && !hero._isLockedForLike && Data.FindLingpaiItemByType(_token) != null) OnEnter();
+    }
+
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;

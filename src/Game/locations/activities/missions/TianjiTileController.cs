@@ -49,11 +49,14 @@ public class TianjiTileController : MissionOffice
         return true;
     }
 
+    /// <summary>What a rumour costs: the whole gold the option shows (the price's fraction is not charged).</summary>
+    public float Price => MathF.Floor(_gold);
+
     /// <summary>Why the rumour of that target (an index of the rumour table, -1 for none) is not sold, as the key of the line; null when it is.</summary>
     public string? RumourRefusal(int index)
     {
         if (index < 0 || Registry.GetTianjiByIndex(index) == null) return "fuben_Tianji_none";
-        return Data.GetGold() < _gold ? "fuben_Tianji_5" : null;
+        return Data.GetGold() < Price ? "fuben_Tianji_5" : null;
     }
 
     /// <summary>Refused (the keeper says why, nothing is charged), or pays, marks the day and queues the rumour; true when bought.</summary>
@@ -65,7 +68,7 @@ public class TianjiTileController : MissionOffice
             return false;
         }
         var data = Data;
-        data.AddGold(-_gold);
+        data.AddGold(-Price);
         data.SaveDayRewardTile("tianji", 1);
         AddGongxianTJG(20);
         _events.Add(new ChatEvent(c_npc, Registry.GetTianjiByIndex(index)!._desc ?? ""));

@@ -5,7 +5,7 @@ namespace Game.Locations;
 
 /// <summary>
 /// The bounty office: once an hour a free bounty on a target tile, drawn when the office is set up.
-/// With no target available the office says so and hands out nothing.
+/// With no target available the office says so at once, offers nothing and hands out nothing.
 /// </summary>
 public class YamenTileController : MissionOffice
 {
@@ -34,6 +34,14 @@ public class YamenTileController : MissionOffice
         if (Data.IsHourRewardTile("yamen", 1))
         {
             _events.Add(new ChatEvent(c_npc, OpenMission is { } open ? BountyLine(open) : L("fuben_Yamen_4")));
+            ShowEvent();
+            return true;
+        }
+        // With no target to give (no bounty's story is cleared yet) the office says so and offers nothing.
+        if (Registry.GetYamenByIndex(_yamenIndex) == null)
+        {
+            AddChatEvent(JHTileDataAddition.JHAddType.Before);
+            Speak(c_npc, "fuben_Yamen_none");
             ShowEvent();
             return true;
         }

@@ -16,6 +16,9 @@ public class TaLinTileController : BaseTileController
 
     public override bool CanEnter() => base.CanEnter() && PassTransitGuard();
 
+    /// <summary>The warning is said to a party that stops here.</summary>
+    public override void OnPass() { }
+
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;

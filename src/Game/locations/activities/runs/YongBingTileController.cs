@@ -14,6 +14,9 @@ public class YongBingTileController : BaseTileController
         _friend = Registry.GetRandomYongBing();
     }
 
+    /// <summary>Its greeting and service wait until the party stops here.</summary>
+    public override void OnPass() { }
+
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;
