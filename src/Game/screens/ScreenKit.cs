@@ -46,9 +46,12 @@ public static class ScreenKit
 
     /// <summary>
     /// Sets a short text (a name, a level) that must stay inside a width in every language: the
-    /// size steps down from size to minSize, and a text still too wide wraps at the width.
+    /// size steps down from size to minSize, and a text still too wide wraps at the width. With
+    /// <paramref name="maxLines"/> above 0 the wrapped text keeps to that many lines, at the size
+    /// that allows it, and a text that would need more ends in "…" on the last of them (the whole
+    /// text is in the item's own dialog); <paramref name="maxHeight"/> above 0 bounds the lines' height too.
     /// </summary>
-    public static void FitText(Label label, string text, float width, int size, int minSize)
+    public static void FitText(Label label, string text, float width, int size, int minSize, int maxLines = 0, float maxHeight = 0)
     {
         label.Text = text;
         label.Overflow = LabelOverflow.AutoSize;
@@ -57,6 +60,21 @@ public static class ScreenKit
         if (label.Layout.Width <= width) return;
         label.Overflow = LabelOverflow.AutoHeight;
         label.Width = width;
+        if (maxLines <= 0) return;
+        // Two full lines read better than one tiny one: the largest size at which the lines suffice.
+        bool TooMany() => label.Layout.Lines.Count > maxLines || maxHeight > 0 && label.Layout.Height > maxHeight;
+        for (label.FontSize = size; label.FontSize > minSize && TooMany();) label.FontSize--;
+        if (!TooMany()) return;
+        var (open, body, close) = SplitTags(text);
+        for (int keep = body.Length - 1; keep > 0 && label.Layout.Lines.Count > maxLines; keep--)
+            label.Text = open + body[..keep].TrimEnd() + "…" + close;
+    }
+
+    /// <summary>A text in one colour tag: the opening tag, the words and the closing tag ("" where there is none).</summary>
+    private static (string Open, string Body, string Close) SplitTags(string text)
+    {
+        var m = System.Text.RegularExpressions.Regex.Match(text, @"^(\[[0-9A-Fa-f]{6}(?:[0-9A-Fa-f]{2})?\])?(.*?)(\[-\])?$", System.Text.RegularExpressions.RegexOptions.Singleline);
+        return (m.Groups[1].Value, m.Groups[2].Value, m.Groups[3].Value);
     }
 
     /// <summary>A text block of fixed width that wraps, its top left at (x, y).</summary>

@@ -47,6 +47,9 @@ public sealed class PaintChecks
     /// <summary>The contrast ratio below which a text cannot be read comfortably.</summary>
     public const double c_min_contrast = 3.0;
 
+    /// <summary>Below this share of its own opacity a text is put in the background on purpose.</summary>
+    private const float c_faint = 0.5f;
+
     /// <summary>A fill at least this opaque hides what was drawn before it.</summary>
     private const int c_opaque = 217;
 
@@ -191,8 +194,9 @@ public sealed class PaintChecks
 
     private void CheckContrast(Line line, IReadOnlyList<PaintCall> calls, List<Finding> found)
     {
-        // A text fading in or out is read once it has arrived.
-        if (Fading(line.Label)) return;
+        // A text fading in or out is read once it has arrived; one drawn faint on purpose (a fallen
+        // fighter under the result) is not meant to be read.
+        if (Fading(line.Label) || line.Call.Color.A < line.Label.Color.A * c_faint) return;
         var under = Background(calls, line.Index, line.Area.CenterX, line.Area.CenterY);
         if (under == null) return;
         var bg = under.Value;

@@ -110,8 +110,8 @@ public abstract class ScreenWalk : ScreenTest
         bed.GetAllGlobalbuff();
         foreach (var type in Enum.GetValues<ArtifactType>())
             if (type != ArtifactType.None) ArtifactManager.Instance.Add(new Artifact(type));
-        foreach (var piece in EquipmentGenerator.Instance.GeneratorAllLegendEquipment(TestBed.c_grant_equip_level))
-            Data.AddEquipScroll(new EquipScroll(piece._name!));
+        foreach (var legend in UniqueEquipmentManager.Instance.AllLegend())
+            Data.AddEquipScroll(new EquipScroll(legend.GetType().Name));
         foreach (var t in Enum.GetValues<LingpaiItem.LingpaiItemType>())
             if (t != LingpaiItem.LingpaiItemType.None) Data.AddLingpaiItem(new LingpaiItem((int)t, 99));
         foreach (var w in WugongManager.Instance.GeneratorAllWugongs(null).OrderByDescending(w => (w.GetName() ?? "").Length).Take(8))
