@@ -56,12 +56,14 @@ public static class ScreenKit
         label.Text = text;
         label.Overflow = LabelOverflow.AutoSize;
         label.FontSize = size;
-        while (label.FontSize > minSize && label.Layout.Width > width) label.FontSize--;
+        // With lines to spare, one line only while it stays readable (three sizes down): two full lines read better than one tiny one.
+        int lineMin = maxLines > 1 ? Math.Max(minSize, size - 3) : minSize;
+        while (label.FontSize > lineMin && label.Layout.Width > width) label.FontSize--;
         if (label.Layout.Width <= width) return;
         label.Overflow = LabelOverflow.AutoHeight;
         label.Width = width;
         if (maxLines <= 0) return;
-        // Two full lines read better than one tiny one: the largest size at which the lines suffice.
+        // The largest size at which the lines suffice.
         bool TooMany() => label.Layout.Lines.Count > maxLines || maxHeight > 0 && label.Layout.Height > maxHeight;
         for (label.FontSize = size; label.FontSize > minSize && TooMany();) label.FontSize--;
         if (!TooMany()) return;
@@ -90,10 +92,33 @@ public static class ScreenKit
             LocalPosition = new Vector2(x, y),
         });
 
+    /// <summary>
+    /// A text block of fixed width in a view of fixed size, its top left at (x, y): a text longer
+    /// than the view scrolls, with the view's scroll bar showing that there is more. Set the text
+    /// with <see cref="SetScrollText"/>.
+    /// </summary>
+    public static Label ScrollParagraph(Widget parent, string name, float x, float y, float width, float height, int size = 22)
+    {
+        var view = parent.Add(new ScrollView(name + "_view", width + ScrollView.c_bar_width + 6, height)
+        {
+            LocalPosition = new Vector2(x + (width + ScrollView.c_bar_width + 6) / 2, y - height / 2),
+        });
+        return Paragraph(view, name, -view.Width / 2, height / 2, width, size);
+    }
+
+    /// <summary>Sets the text of a <see cref="ScrollParagraph"/> and shows its beginning.</summary>
+    public static void SetScrollText(Label paragraph, string text)
+    {
+        paragraph.Text = text;
+        if (paragraph.Parent is ScrollView view) view.ResetPosition();
+    }
+
     public static Button Button(Widget parent, string name, string text, float x, float y, Action onClick, float width = 150, float height = 52, int size = 24)
     {
         var button = parent.Add(new Button(name, text, width, height, size) { BorderWidth = 2, BorderColor = Border, LocalPosition = new Vector2(x, y) });
         button.Caption!.Color = Paper;
+        // Every language's caption stays on the button.
+        button.Caption.FitWidth = width - 12;
         button.Clicked += _ => onClick();
         return button;
     }

@@ -27,8 +27,8 @@ public sealed class TileSelectionItem
         Refresh();
     }
 
-    /// <summary>A long option (English especially) shrinks, then wraps, inside its row; no option, no text.</summary>
-    public void Refresh() => ScreenKit.FitText(_desc, _selection == null ? "" : c_prefix + _selection._desc, _textWidth, 24, 16);
+    /// <summary>A long option (English especially) shrinks, then wraps on two lines, inside its row; no option, no text.</summary>
+    public void Refresh() => ScreenKit.FitText(_desc, _selection == null ? "" : c_prefix + _selection._desc, _textWidth, 24, 14, maxLines: 2, maxHeight: _row.Height - 4);
 
     /// <summary>The panel stays open: the tile hides it once it has acted on the pick.</summary>
     public void OnClicked() => _selection?.OnSelected();

@@ -128,6 +128,7 @@ public sealed class StoreCell : Sprite
 {
     public const float c_width = 128f;
     public const float c_height = 130f;
+    private const float c_text_width = c_width - 20;
 
     private readonly UiTexture _icon;
     private readonly Label _name;
@@ -140,10 +141,11 @@ public sealed class StoreCell : Sprite
         BorderColor = ScreenKit.Border;
         Interactive = true;
         SetSize(c_width - 8, c_height - 8);
-        _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 20) });
-        _icon.SetSize(64, 64);
-        _name = Add(new Label("name", "", 16) { LocalPosition = new Vector2(0, -24) });
-        _price = Add(new Label("price", "", 16) { LocalPosition = new Vector2(0, -46), Color = ScreenKit.Muted });
+        _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 28) });
+        _icon.SetSize(56, 56);
+        // The name hangs under the icon on up to two lines; the price keeps to one line below it.
+        _name = Add(new Label("name", "", 16) { Pivot = new Vector2(0.5f, 1), LocalPosition = new Vector2(0, -2) });
+        _price = Add(new Label("price", "", 16) { LocalPosition = new Vector2(0, -49), Color = ScreenKit.Muted, FitWidth = c_text_width, MinFitSize = 10 });
         Clicked += _ => { if (Offer != null) OfferClicked?.Invoke(Offer); };
     }
 
@@ -157,7 +159,7 @@ public sealed class StoreCell : Sprite
         var goods = offer.Goods;
         var hero = offer._heroIndex >= 0 ? DataManager.Instance.GetHeroByIndex(offer._heroIndex) : null;
         ScreenKit.SetIcon(_icon, goods?._iconPath ?? hero?._iconPath, goods?._iconName ?? hero?._iconName);
-        ScreenKit.FitText(_name, OfferName(offer), c_width - 14, 16, 12);
+        ScreenKit.FitText(_name, OfferName(offer), c_text_width, 16, 11, maxLines: 2, maxHeight: 36);
         _price.Text = offer._soldout ? ScreenKit.L("ui_store_soldout") : ScreenKit.Amount(offer.GetCost()) + " " + ItemDialog.CurrencyName(offer);
     }
 
