@@ -13,14 +13,6 @@ public static class KnownFindings
         "Overflow JiangHuTileScreen/content/map_view/move_container/tile_#/Label",
         "Unreadable JiangHuTileScreen/content/map_view/move_container/tile_#/Label",
         // The battle screen: floating texts, the turn-order badge and the technique's name.
-        "OverFighter BattleScreen/content/field/hero#_#/texts/text#",
-        "Overflow BattleScreen/content/field/enemy#_#/texts/text#",
-        "Overlap BattleScreen/content/field/enemy#_#/card/kind and BattleScreen/content/field/hero#_#/texts/text#",
-        "Overlap BattleScreen/content/field/enemy#_#/card/name_plate/name and BattleScreen/content/technique_name",
-        "Overlap BattleScreen/content/field/enemy#_#/card/order_bg/order and BattleScreen/content/field/enemy#_#/texts/text#",
-        "Overlap BattleScreen/content/field/enemy#_#/texts/text# and BattleScreen/content/field/enemy#_#/texts/text#",
-        "Overlap BattleScreen/content/field/hero#_#/card/order_bg/order",
-        "Overlap BattleScreen/content/field/hero#_#/texts/text# and BattleScreen/content/technique_name",
         // The screens of the hub and their pop-ups.
         "Overflow TestBedController/content/frame/info",
     };
