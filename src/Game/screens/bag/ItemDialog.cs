@@ -87,6 +87,16 @@ public abstract class ItemDialog : ScreenController
         Open();
     }
 
+    /// <summary>Scrolls the description to its last line.</summary>
+    protected void ShowDescriptionEnd()
+    {
+        _descView!.Restrict();
+        _descView.VerticalAmount = 1f;
+    }
+
+    /// <summary>Whether the description's last line is in view (it is scrolled to its end, or it is short).</summary>
+    public bool DescriptionEndShown => _descView is { } v && v.ContentOffset.Y >= v.OffsetRange().Max.Y - 0.5f;
+
     /// <summary>
     /// The shop form: the item with a Buy button that shows the offer's price, whole, in its
     /// currency. Buying pays through the offer; a refused payment leaves the dialog open.

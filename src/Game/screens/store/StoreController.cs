@@ -19,7 +19,7 @@ public sealed class StoreController : ScreenController
     private readonly List<StoreCell> _cells = new();
     private List<StoreItemData> _stock = new();
     private Grid? _grid;
-    private Label? _yueka;
+    private Label? _yueka, _balance;
     private TextField? _code;
 
     public static StoreController? Instance => ScreenRegistry.Get<StoreController>();
@@ -33,6 +33,9 @@ public sealed class StoreController : ScreenController
     {
         var frame = ScreenKit.Frame(root, "frame", 1200, 660);
         ScreenKit.Text(frame, "title", L("ui_store"), 34, 0, 292);
+        // What the player has to spend, beside the title.
+        _balance = ScreenKit.Text(frame, "balance", "", 20, -575, 292, TextAlign.Left, ScreenKit.Muted);
+        _balance.FitWidth = 440;
         ScreenKit.CloseButton(frame, Hide);
         _grid = ScreenKit.ScrollGrid(frame, "offers", 780, 500, -190, -8, StoreCell.c_width, StoreCell.c_height, 6);
         ScreenKit.Button(frame, "refresh", L("ui_store_refresh"), -190, -290, OnRefreshClicked, 300, 44);
@@ -72,6 +75,8 @@ public sealed class StoreController : ScreenController
             cell.OfferClicked = OnOfferClicked;
         });
         _grid!.Reposition();
+        var data = DataManager.Instance;
+        _balance!.Text = F("ui_store_balance", ScreenKit.Amount(data.GetDiamond()), ScreenKit.Amount(data.GetGold()));
         int days = YuekaManager.Instance.GetLeftDays();
         _yueka!.Text = days > 0 ? F("ui_store_yueka_left", days) : L("ui_store_yueka_none");
     }
@@ -113,6 +118,7 @@ public sealed class StoreController : ScreenController
         string tip = DailyLibao.Claim();
         if (tip == c_daily_ok && gift != null) tip = F("tip_daily_got", string.Join("  ", gift.Lines));
         Notifications.Instance.ShowTip(tip);
+        Refresh();
     }
 
     private const string c_daily_ok = "tip_daily_ok";

@@ -12,8 +12,7 @@ public static class KnownFindings
         // The tile-map screen's tile names (their size and colours on the tile plates): the map helpers' work.
         "Overflow JiangHuTileScreen/content/map_view/move_container/tile_#/Label",
         "Unreadable JiangHuTileScreen/content/map_view/move_container/tile_#/Label",
-        // The battle screen: floating texts, the turn-order badge and the technique's name.
-        // The screens of the hub and their pop-ups.
+        // The developer panel's information paragraph runs below its frame: the panel's helper's work.
         "Overflow TestBedController/content/frame/info",
     };
 }

@@ -160,6 +160,15 @@ public abstract class ScreenWalk : ScreenTest
 
         See<TeamController>("", s => s.Show());
         See<HeroController>("", s => s.Show(hero));
+        // A hero fitted from a slot: the change beside the name, over nothing.
+        var second = Data._heros.First(h => !h._isLocked && h != hero && h.GetEquipment(1) == null);
+        HeroController.Instance!.Show(second);
+        Host.RunFrames(2);
+        Tap(HeroController.Instance.Detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(ScreenRegistry.Get<SelectEquipController>()!.Cells[0]);
+        Look("fitted", HeroController.Instance, 20);
+        CloseAll();
         foreach (var tab in Enum.GetValues<BagController.Tab>())
             See<BagController>(tab.ToString(), s => s.Show(tab));
         See<XiuLianController>("", s => s.Show());
