@@ -42,7 +42,7 @@ public sealed partial class BattleScreen
     private Widget _help = null!;
     private Label _techniqueName = null!;
     private Sprite _techniquePlate = null!;
-    private const float c_technique_y = 29f, c_technique_width = 420f;
+    private const float c_technique_y = c_bar_y, c_technique_width = 420f;
     private bool _wasWaiting;
     private Label _helpTitle = null!, _helpText = null!;
 
@@ -107,8 +107,8 @@ public sealed partial class BattleScreen
         }
         BuildMarker();
         _bar.SetActive(false);
-        // The chosen technique's name shows on a plate in the band between the two lines, clear of
-        // the enemies' names and bars above it and of the heroes' cards below.
+        // The chosen technique's name shows on a plate where the skill bar was (it hides once the
+        // hero has chosen), clear of every fighter, also of a card stepping toward its target.
         _techniquePlate = root.Add(new Sprite("technique_plate") { Color = new UiColor(26, 20, 16, 235), BorderWidth = 1, BorderColor = UiColor.Hex("C8A050"), LocalPosition = new Vector2(0, c_technique_y) });
         _techniquePlate.SetSize(c_technique_width, 38);
         _techniqueName = _techniquePlate.Add(new Label("technique_name", "", 28) { Color = UiColor.Hex("F2D27A"), FitWidth = c_technique_width - 20, MinFitSize = 16 });

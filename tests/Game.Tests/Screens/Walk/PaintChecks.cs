@@ -304,8 +304,9 @@ public sealed class PaintChecks
     private static bool Backed(IReadOnlyList<PaintCall> calls, int picture, Line line)
     {
         float x = line.Area.CenterX, y = line.Area.CenterY;
-        // As opaque as the picture: a faded card's badge still hides its faded portrait.
-        int opaque = Math.Min(c_opaque, calls[picture].Color.A - 8);
+        // As opaque as the picture or the text: a faded card's badge still hides its faded
+        // portrait, and a fading plate still carries its fading text.
+        int opaque = Math.Min(c_opaque, Math.Min(calls[picture].Color.A, line.Call.Color.A) - 8);
         for (int i = picture + 1; i < line.Index; i++)
             if (calls[i].Kind is PaintKind.Rect or PaintKind.Image && calls[i].Color.A >= opaque && calls[i].Area.Contains(x, y)) return true;
         return false;

@@ -216,6 +216,13 @@ public abstract class ScreenWalk : ScreenTest
         var tile = new Game.Locations.ChengYiTileController();
         var options = Enumerable.Range(0, HelpController.c_page_count).Select(i => new Game.Locations.Tile_Selection(L("help_title_" + i) + " " + L("ui_grow_text"), tile, i)).ToList();
         See<SelectionPanelController>("", s => s.Show(options));
+        // A shop's goods with their prices beside them.
+        var gems = new Game.Locations.ZhenbaoTileController();
+        gems.RefreshItems();
+        var pieces = new Game.Locations.ShipinTileController();
+        pieces.RefreshItems();
+        foreach (var shop in new Game.Locations.SelectionTileController[] { gems, pieces })
+            See<SelectionPanelController>(shop.GetType().Name, s => s.Show(shop._selections));
         var longest = Data._heros.Select(h => h.GetName() ?? "").OrderByDescending(n => n.Length).First();
         See<MessagePanelController>("", s => s.Show(Enumerable.Range(0, 30).Select(i => new MessgeData { _message = longest + " " + LongText()[..Math.Min(60, LongText().Length)], _likeRatio = 0.99f }).ToList()));
     }
