@@ -15,4 +15,11 @@ public static class KnownFindings
         // The developer panel's information paragraph runs below its frame: the panel's helper's work.
         "Overflow TestBedController/content/frame/info",
     };
+
+    /// <summary>Names of the catalogues still to be mended, by pattern and language.</summary>
+    public static readonly IReadOnlyList<string> PendingNames = new[]
+    {
+        // The training dummy's chief is written "木桩boss" in the catalogue's texts: the wording helper's item.
+        "MixedScript enemy/Enemy_muzhuang_boss (zh)",
+    };
 }

@@ -153,15 +153,17 @@ public sealed class PaintChecks
         return false;
     }
 
-    private void CheckWords(Line line, List<Finding> found)
+    private void CheckWords(Line line, List<Finding> found) => found.AddRange(CheckWords(line.Label.PlainText, Path(line.Label)));
+
+    /// <summary>The checks of a text's words alone (a key, mixed scripts, a change of nothing), for a text shown at <paramref name="where"/>.</summary>
+    public IEnumerable<Finding> CheckWords(string text, string where)
     {
-        var text = line.Label.PlainText;
         if (Keys.Contains(text.Trim()) || s_keyShape.IsMatch(text) || s_tag.IsMatch(text))
-            found.Add(new Finding(FindingKind.RawKey, Screen, text, "", Path(line.Label)));
+            yield return new Finding(FindingKind.RawKey, Screen, text, "", where);
         if (English ? text.Any(c => c is >= '\u3400' and <= '\u9FFF' or >= '\u3000' and <= '\u303F' or >= '\uFF00' and <= '\uFF60') : s_latinInHan.IsMatch(text))
-            found.Add(new Finding(FindingKind.MixedScript, Screen, text, "", Path(line.Label)));
+            yield return new Finding(FindingKind.MixedScript, Screen, text, "", where);
         if (s_zero.IsMatch(text))
-            found.Add(new Finding(FindingKind.ZeroChange, Screen, text, "", Path(line.Label)));
+            yield return new Finding(FindingKind.ZeroChange, Screen, text, "", where);
     }
 
     /// <summary>The line stays inside its label (when the label has a width to keep) and the box that holds the label.</summary>

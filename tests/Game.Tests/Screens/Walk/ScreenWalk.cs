@@ -146,6 +146,35 @@ public abstract class ScreenWalk : ScreenTest
             .OrderByDescending(e => e.Shown.Length).ThenBy(e => e.Name, StringComparer.Ordinal)
             .Take(count).Select(e => e.Name).ToList();
 
+    /// <summary>
+    /// Every name of every catalogue as the player reads it somewhere (a cell, a plate, a line),
+    /// by catalogue and class: the words of names no screen of the walk happens to show are checked too.
+    /// </summary>
+    protected IEnumerable<(string Where, string Name)> CatalogueNames()
+    {
+        foreach (var n in EnemyClassTable.Table.ClassNames)
+            yield return ("enemy/" + n, EnemyClassTable.Table.Create(n)?.GetName() ?? "");
+        foreach (var n in WugongClassTable.Table.ClassNames)
+            yield return ("technique/" + n, WugongClassTable.Create(n)?.GetName() ?? "");
+        foreach (var h in Data._heros)
+            yield return ("hero/" + h.GetType().Name, h.GetName() ?? "");
+        foreach (var e in UniqueEquipmentManager.Instance.All())
+            yield return ("equipment/" + e.GetType().Name, EquipmentGenerator.Instance.GeneratorUniqueEquipment(TestBed.c_grant_equip_level, e.GetType().Name)?.GetName() ?? "");
+        var items = Data._bagitems_attritem.Concat(Data._bagitems_battleuseitem).Concat(Data._bagitems_xiulianitem).Concat(Data._bagitems_lingpaiitem)
+            .Concat(Data._bagitems_materialitem).Concat(Data._bagitems_equipScroll).Concat(VelkorManager.Instance._list).Concat(ArtifactManager.Instance.GetList());
+        foreach (var i in items)
+            yield return ("item/" + i.GetType().Name + "/" + i._iconName, i.GetName() ?? "");
+        foreach (var b in JHGlobalBuff.Instance._buffs)
+            yield return ("buff/" + b._buffType, b.GetName() ?? "");
+    }
+
+    /// <summary>The findings of the catalogues' names in the language in use, once each.</summary>
+    protected List<Finding> CheckCatalogueNames()
+    {
+        var checks = new PaintChecks("names" + (_english ? " (en)" : " (zh)"), _english, _keys);
+        return CatalogueNames().Where(n => n.Name.Length > 0).SelectMany(n => checks.CheckWords(n.Name, n.Where)).DistinctBy(f => (f.Kind, f.Where)).ToList();
+    }
+
     // ---- the walk -----------------------------------------------------------------------------
 
     /// <summary>Every screen of the hub in turn.</summary>

@@ -39,6 +39,20 @@ public class ScreenWalkTests : ScreenWalk
         Assert.True(stale.Count == 0, "mended, take off the list:\n" + string.Join("\n", stale));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_name_of_every_catalogue_reads_in_one_script_without_keys(bool english)
+    {
+        Enter(english);
+        string language = english ? " (en)" : " (zh)";
+        var found = CheckCatalogueNames().Select(f => f.Pattern + language).ToList();
+        var fresh = found.Where(f => !KnownFindings.PendingNames.Contains(f)).ToList();
+        Assert.True(fresh.Count == 0, fresh.Count + " names:\n" + string.Join("\n", fresh));
+        var stale = KnownFindings.PendingNames.Where(p => p.EndsWith(language, StringComparison.Ordinal) && !found.Contains(p)).ToList();
+        Assert.True(stale.Count == 0, "mended, take off the list:\n" + string.Join("\n", stale));
+    }
+
     [Fact]
     public void The_walk_opens_every_screen_registered_in_the_main_scene()
     {
