@@ -268,7 +268,10 @@ public sealed class PaintChecks
             for (int j = i + 1; j < shown.Count; j++)
             {
                 var (a, b) = (shown[i], shown[j]);
-                if (a.Label == b.Label || !Crosses(a.Area, b.Area) || !reported.Add((a.Label, b.Label))) continue;
+                if (a.Label == b.Label || !Crosses(a.Area, b.Area)) continue;
+                // A fill between the two over the common part puts the later one on a layer above.
+                var common = a.Area.Intersect(b.Area);
+                if (OpaqueBetween(calls, a.Index, b.Index, common.CenterX, common.CenterY, OpaqueFor(b.Call.Color.A)) || !reported.Add((a.Label, b.Label))) continue;
                 // A floating text over a fighter's plate has a rule of its own.
                 if (IsFloatingText(a.Label) && InFighterPart(b.Label) || IsFloatingText(b.Label) && InFighterPart(a.Label)) continue;
                 found.Add(new Finding(FindingKind.Overlap, Screen, a.Text + "\" and \"" + b.Text, "", Path(a.Label) + " and " + Path(b.Label)));
@@ -302,16 +305,27 @@ public sealed class PaintChecks
         return false;
     }
 
+    private static bool OpaqueBetween(IReadOnlyList<PaintCall> calls, int from, int to, float x, float y, int opaque)
+    {
+        for (int i = from + 1; i < to; i++)
+        {
+            var c = calls[i];
+            if (c.Kind is PaintKind.Rect or PaintKind.Image && c.Color.A >= opaque && c.Area.Contains(x, y) && (c.Clip is not { } clip || clip.Contains(x, y))) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// How opaque a plate must be to carry a text drawn at that opacity: a fading tip or card
+    /// fades with its band or badge, which still hides what lies under it.
+    /// </summary>
+    private static int OpaqueFor(int textAlpha) => Math.Min(c_opaque, (int)(textAlpha * 0.85f));
+
     /// <summary>Whether the text has a plate of its own: an opaque fill drawn between the picture and the text under the text's middle.</summary>
     private static bool Backed(IReadOnlyList<PaintCall> calls, int picture, Line line)
     {
-        float x = line.Area.CenterX, y = line.Area.CenterY;
-        // As opaque as the picture or the text: a faded card's badge still hides its faded
-        // portrait, and a fading plate still carries its fading text.
-        int opaque = Math.Min(c_opaque, Math.Min(calls[picture].Color.A, line.Call.Color.A) - 8);
-        for (int i = picture + 1; i < line.Index; i++)
-            if (calls[i].Kind is PaintKind.Rect or PaintKind.Image && calls[i].Color.A >= opaque && calls[i].Area.Contains(x, y)) return true;
-        return false;
+        // A faded card's badge still hides its faded portrait.
+        return OpaqueBetween(calls, picture, line.Index, line.Area.CenterX, line.Area.CenterY, OpaqueFor(Math.Min(calls[picture].Color.A, line.Call.Color.A)));
     }
 
     /// <summary>A floating battle text: one of the labels under a fighter's "texts" layer.</summary>

@@ -71,6 +71,8 @@ public abstract class ScreenWalk : ScreenTest
             if (s.IsShowing) _opened.Add(s.GetType());
         string name = (screen?.GetType().Name ?? what) + (screen != null && what != "" ? " " + what : "") + (_english ? " (en)" : " (zh)");
         var calls = RecordingPainter.DrawScene(Host.Runtime).Calls;
+        if (Environment.GetEnvironmentVariable("WALK_DEBUG") is { Length: > 0 } dbg && name.Contains(dbg, StringComparison.Ordinal))
+            File.WriteAllLines("/tmp/walk_debug.txt", calls.Select((c, i) => i + " " + c.Kind + " " + c.Area + " " + c.Color.ToHex() + " " + c.Texture + " " + c.Text + " " + PaintChecks.Path(c.Owner) + " clip " + c.Clip));
         foreach (var f in new PaintChecks(name, _english, _keys).Check(calls))
             _findings.TryAdd((f.Kind, f.Text, f.Detail), f);
     }
@@ -279,6 +281,38 @@ public abstract class ScreenWalk : ScreenTest
 
     /// <summary>The longest text of the help: a long dialog body.</summary>
     private static string LongText() => Enumerable.Range(0, HelpController.c_page_count).Select(i => L("help_text_" + i)).OrderByDescending(t => t.Length).First();
+
+    /// <summary>
+    /// One tile of every kind the maps hold, entered as the party arrives on it: its first line in
+    /// the dialogue box, then whatever panel it opens once its lines are read (choices, an offer, a
+    /// question). Its fights are not played here (the battle has its own walk).
+    /// </summary>
+    protected void WalkTheTileKinds()
+    {
+        var kinds = new SortedDictionary<string, (string Map, int Tile)>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(FolderResources.FindAssetsFolder(), "maps"), "*.json").Order(StringComparer.Ordinal))
+        {
+            string id = Path.GetFileNameWithoutExtension(file);
+            if (id == Game.Map.JH_TileMap_Manager.c_world_map || Game.Map.MapTemplates.Load(id) is not { } map) continue;
+            foreach (var tile in map._tiles)
+                if (!string.IsNullOrEmpty(tile._type) && !kinds.ContainsKey(tile._type)) kinds[tile._type] = (id, tile._tileID);
+        }
+        Game.Locations.TileBattle.Current = new Support.RecordingBattle();
+        var screen = Game.Map.JiangHuTileController.Instance;
+        var chat = ChatEventController.Instance!;
+        foreach (var (kind, (map, tile)) in kinds)
+        {
+            if (!screen.Show(map, tile)) continue;
+            if (chat.IsShowing) Look(kind + " lines", null, 10);
+            for (int i = 0; i < 40 && chat.IsShowing; i++)
+            {
+                chat.OnClickNext();
+                Host.RunFrames(2);
+            }
+            if (ScreenController.Topmost() is { } top && top is not Game.Map.JiangHuTileScreen) Look(kind, top);
+            CloseAll();
+        }
+    }
 
     /// <summary>A battle against the longest-named enemies, looked at every few frames until its result panel shows.</summary>
     protected void WalkABattle()

@@ -9,6 +9,7 @@ public class ScreenWalkTests : ScreenWalk
         WalkTheHub();
         WalkTheMaps();
         WalkABattle();
+        WalkTheTileKinds();
     }
 
     [Theory]
