@@ -68,7 +68,7 @@ public class ChatEventTests : MapTestBase
         var hero = new ChatEvent("Hero_zhujue", "x", "少侠");
         Assert.Equal((ChatEvent.ChatEventType.Left, "少侠", "Hero/"), (hero._chatEventType, hero._chat_char, hero._iconPath[..5]));
         var enemy = new ChatEvent("Enemy_heihutangzhu", "x");
-        Assert.Equal((ChatEvent.ChatEventType.Right, "吴郡黑虎帮堂主"), (enemy._chatEventType, enemy._chat_char));
+        Assert.Equal((ChatEvent.ChatEventType.Right, "黑虎帮堂主"), (enemy._chatEventType, enemy._chat_char));
         var stranger = new ChatEvent("Nobody_here", "x", "ignored");
         Assert.Equal((ChatEvent.ChatEventType.Center, "Nobody_here"), (stranger._chatEventType, stranger._chat_char));
         Assert.Equal("劫镖/b", JH_TileMap_Manager.TransIconName2JieBiao("a/b"));
