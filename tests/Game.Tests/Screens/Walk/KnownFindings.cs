@@ -9,9 +9,6 @@ public static class KnownFindings
 {
     public static readonly IReadOnlyList<string> Pending = new[]
     {
-        // The tile-map screen's tile names (their size and colours on the tile plates): the map helpers' work.
-        "Overflow JiangHuTileScreen/content/map_view/move_container/tile_#/Label",
-        "Unreadable JiangHuTileScreen/content/map_view/move_container/tile_#/Label",
         // The developer panel's information paragraph runs below its frame: the panel's helper's work.
         "Overflow TestBedController/content/frame/info",
     };

@@ -135,7 +135,9 @@ public sealed class PaintChecks
                 found.Add(new Finding(FindingKind.Hidden, Screen, line.Text, "cut by " + Path(view) + " which shows no scroll bar", Path(line.Label)));
             return !inside.IsEmpty;
         }
-        if (!inside.IsEmpty) found.Add(new Finding(FindingKind.Overflow, Screen, line.Text, "cut by the clip of " + Path(line.Call.ClipOwner), Path(line.Label)));
+        // The tile map's view is a camera over a larger world: tiles at its edges are cut by design.
+        if (!inside.IsEmpty && !IsCamera(line.Call.ClipOwner))
+            found.Add(new Finding(FindingKind.Overflow, Screen, line.Text, "cut by the clip of " + Path(line.Call.ClipOwner), Path(line.Label)));
         return !inside.IsEmpty;
     }
 
@@ -327,6 +329,9 @@ public sealed class PaintChecks
         // A faded card's badge still hides its faded portrait.
         return OpaqueBetween(calls, picture, line.Index, line.Area.CenterX, line.Area.CenterY, OpaqueFor(Math.Min(calls[picture].Color.A, line.Call.Color.A)));
     }
+
+    /// <summary>The views that show a part of a world the party moves through (the tile map's), whose edges cut what lies beyond.</summary>
+    public static bool IsCamera(Widget? w) => w?.Name is "map_view" or "map_clip";
 
     /// <summary>A floating battle text: one of the labels under a fighter's "texts" layer.</summary>
     public static bool IsFloatingText(Widget w) => w.Parent?.Name == "texts" && w.Name.StartsWith("text", StringComparison.Ordinal);
