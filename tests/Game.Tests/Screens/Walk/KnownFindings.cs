@@ -14,9 +14,5 @@ public static class KnownFindings
     };
 
     /// <summary>Names of the catalogues still to be mended, by pattern and language.</summary>
-    public static readonly IReadOnlyList<string> PendingNames = new[]
-    {
-        // The training dummy's chief is written "木桩boss" in the catalogue's texts: the wording helper's item.
-        "MixedScript enemy/Enemy_muzhuang_boss (zh)",
-    };
+    public static readonly IReadOnlyList<string> PendingNames = Array.Empty<string>();
 }
