@@ -24,6 +24,7 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\"}", "a chest (kind \"宝箱\") carries no reward")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\",\"reward\":{\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":0}}", "carries no reward")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardGongxian\":\"Beggars\",\"rewardCount\":1}}", "the faction \"Beggars\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardHero\":13}}", "the hero 13 names no hero the story can give")]
     // A line two rows long runs under the tile between its ends; two diagonals of one square cross.
     [InlineData("{\"id\":2,\"x\":0,\"y\":2,\"links\":[1]},{\"id\":3,\"x\":0,\"y\":1,\"links\":[2]}",
         "the line from tile 1 (0, 0) to tile 2 (0, 2) passes under tile 3 (0, 1)")]
