@@ -229,6 +229,8 @@ public static class Catalogue
         foreach (var t in Values<LingpaiItem.LingpaiItemType>()) yield return new LingpaiItem(t);
         foreach (var t in Values<MaterialItem.MaterialItemType>()) yield return new MaterialItem(t);
         foreach (var t in Values<BattleUseItem.BattleUseItemType>()) yield return new BattleUseItem(t, 1);
+        // The board is Velkor code 0 and is shown in the bag like the others.
+        yield return new Velkor((int)Velkor.VelkorType.Zong);
         foreach (var t in Values<Velkor.VelkorType>()) yield return new Velkor(t);
         foreach (var t in Values<Ship.ShipType>()) yield return new Ship(t);
         foreach (var t in Values<Cannon.CannonType>()) yield return new Cannon(t);

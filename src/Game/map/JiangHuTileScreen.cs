@@ -236,8 +236,12 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
                     : TileKinds.All.ContainsKey(item._tileData._type ?? "") ? c_tile_kind : c_tile_normal,
             };
             button.Alpha = item.Alpha;
+            // The party's bright green tile carries its name in dark ink, which reads on it.
+            button.Caption!.Color = item.Shown == MapTileItem.Picture.Current ? c_ink_on_current : ScreenKit.Paper;
         }
     }
+
+    public static readonly UiColor c_ink_on_current = UiColor.Hex("1A1410");
 
     private void RefreshBuff()
     {

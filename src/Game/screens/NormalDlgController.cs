@@ -63,7 +63,7 @@ public sealed class NormalDlgController : ScreenController, IModalDialog
     {
         var frame = ScreenKit.Frame(root, "frame", 620, 340);
         _title = ScreenKit.Text(frame, "title", "", 30, 0, 135);
-        _content = ScreenKit.Paragraph(frame, "content", -270, 100, 540, 26);
+        _content = ScreenKit.ScrollParagraph(frame, "content", -275, 100, 540, 186, 26);
         _yes = ScreenKit.Button(frame, "yes", L("ui_yes"), -120, -120, () => Answer(_YesEvent));
         _no = ScreenKit.Button(frame, "no", L("ui_no"), 120, -120, () => Answer(_NoEvent));
         _confirm = ScreenKit.Button(frame, "confirm", L("ui_confirm"), 0, -120, () => Answer(_ConfirmEvent + _YesEvent));
@@ -85,7 +85,7 @@ public sealed class NormalDlgController : ScreenController, IModalDialog
     {
         _title!.Text = L(title);
         _title.SetActive(title.Length > 0);
-        _content!.Text = L(content);
+        ScreenKit.SetScrollText(_content!, L(content));
         _canClose = canClose;
         _yes!.SetActive(type == DlgType.YesNo);
         _no!.SetActive(type == DlgType.YesNo);

@@ -46,17 +46,37 @@ public static class ScreenKit
 
     /// <summary>
     /// Sets a short text (a name, a level) that must stay inside a width in every language: the
-    /// size steps down from size to minSize, and a text still too wide wraps at the width.
+    /// size steps down from size to minSize, and a text still too wide wraps at the width. With
+    /// <paramref name="maxLines"/> above 0 the wrapped text keeps to that many lines, at the size
+    /// that allows it, and a text that would need more ends in "…" on the last of them (the whole
+    /// text is in the item's own dialog); <paramref name="maxHeight"/> above 0 bounds the lines' height too.
     /// </summary>
-    public static void FitText(Label label, string text, float width, int size, int minSize)
+    public static void FitText(Label label, string text, float width, int size, int minSize, int maxLines = 0, float maxHeight = 0)
     {
         label.Text = text;
         label.Overflow = LabelOverflow.AutoSize;
         label.FontSize = size;
-        while (label.FontSize > minSize && label.Layout.Width > width) label.FontSize--;
+        // With lines to spare, one line only while it stays readable (three sizes down): two full lines read better than one tiny one.
+        int lineMin = maxLines > 1 ? Math.Max(minSize, size - 3) : minSize;
+        while (label.FontSize > lineMin && label.Layout.Width > width) label.FontSize--;
         if (label.Layout.Width <= width) return;
         label.Overflow = LabelOverflow.AutoHeight;
         label.Width = width;
+        if (maxLines <= 0) return;
+        // The largest size at which the lines suffice.
+        bool TooMany() => label.Layout.Lines.Count > maxLines || maxHeight > 0 && label.Layout.Height > maxHeight;
+        for (label.FontSize = size; label.FontSize > minSize && TooMany();) label.FontSize--;
+        if (!TooMany()) return;
+        var (open, body, close) = SplitTags(text);
+        for (int keep = body.Length - 1; keep > 0 && label.Layout.Lines.Count > maxLines; keep--)
+            label.Text = open + body[..keep].TrimEnd() + "…" + close;
+    }
+
+    /// <summary>A text in one colour tag: the opening tag, the words and the closing tag ("" where there is none).</summary>
+    private static (string Open, string Body, string Close) SplitTags(string text)
+    {
+        var m = System.Text.RegularExpressions.Regex.Match(text, @"^(\[[0-9A-Fa-f]{6}(?:[0-9A-Fa-f]{2})?\])?(.*?)(\[-\])?$", System.Text.RegularExpressions.RegexOptions.Singleline);
+        return (m.Groups[1].Value, m.Groups[2].Value, m.Groups[3].Value);
     }
 
     /// <summary>A text block of fixed width that wraps, its top left at (x, y).</summary>
@@ -72,10 +92,33 @@ public static class ScreenKit
             LocalPosition = new Vector2(x, y),
         });
 
+    /// <summary>
+    /// A text block of fixed width in a view of fixed size, its top left at (x, y): a text longer
+    /// than the view scrolls, with the view's scroll bar showing that there is more. Set the text
+    /// with <see cref="SetScrollText"/>.
+    /// </summary>
+    public static Label ScrollParagraph(Widget parent, string name, float x, float y, float width, float height, int size = 22)
+    {
+        var view = parent.Add(new ScrollView(name + "_view", width + ScrollView.c_bar_width + 6, height)
+        {
+            LocalPosition = new Vector2(x + (width + ScrollView.c_bar_width + 6) / 2, y - height / 2),
+        });
+        return Paragraph(view, name, -view.Width / 2, height / 2, width, size);
+    }
+
+    /// <summary>Sets the text of a <see cref="ScrollParagraph"/> and shows its beginning.</summary>
+    public static void SetScrollText(Label paragraph, string text)
+    {
+        paragraph.Text = text;
+        if (paragraph.Parent is ScrollView view) view.ResetPosition();
+    }
+
     public static Button Button(Widget parent, string name, string text, float x, float y, Action onClick, float width = 150, float height = 52, int size = 24)
     {
         var button = parent.Add(new Button(name, text, width, height, size) { BorderWidth = 2, BorderColor = Border, LocalPosition = new Vector2(x, y) });
         button.Caption!.Color = Paper;
+        // Every language's caption stays on the button.
+        button.Caption.FitWidth = width - 12;
         button.Clicked += _ => onClick();
         return button;
     }

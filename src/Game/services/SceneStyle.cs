@@ -7,9 +7,9 @@ internal static class SceneStyle
 {
     public static readonly UiColor Paper = UiColor.Hex("F6E9D2");
     public static readonly UiColor Muted = UiColor.Hex("C2B69C");
-    public static readonly UiColor Frame = UiColor.Hex("3C3028");
+    public static readonly UiColor Frame = UiColor.Hex("2E2620");
     public static readonly UiColor Border = UiColor.Hex("948064");
-    public static readonly UiColor Slot = UiColor.Hex("4A3C32");
+    public static readonly UiColor Slot = UiColor.Hex("2A221C");
     public static readonly UiColor SlotSelected = UiColor.Hex("7A5C3A");
 
     /// <summary>A bordered panel of the given size under the parent.</summary>

@@ -14,7 +14,9 @@ public partial class Wugong_page : ItemBase
 
     public Wugong_page(Wugong wugong, int count)
     {
-        _iconPath = "Wugong/";
+        // A page shows the picture of its technique.
+        _iconPath = wugong._iconPath ?? "Wugong/";
+        _iconName = wugong._iconName;
         _name = Loc(wugong._name ?? "") + Loc("Wugong_page");
         _wugong = wugong;
         _count = count;

@@ -129,6 +129,8 @@ public class BagScreenTests : ScreenTest
         Assert.Equal("2/200", Descendant<Label>(bag.Root, "capacity").Text);
         Tap(bag.Root, "tab_item");
         Assert.Equal(2, bag.ShownCells(BagController.Tab.Item).Count);
+        // The item tab has no limit but counts what it holds.
+        Assert.Equal(ScreenKit.F("ui_bag_kinds", 2), Descendant<Label>(bag.Root, "capacity").Text);
         Tap(bag.Root, "tab_artifact");
         Assert.Equal(new[] { Velkor.VelkorType.Zong, Velkor.VelkorType.Tong }, bag.ShownCells(BagController.Tab.Artifact).Select(c => ((Velkor)c.Item!)._velkorType));
         Assert.False(bag.ShownCells(BagController.Tab.Equip)[0].IsActiveInHierarchy);

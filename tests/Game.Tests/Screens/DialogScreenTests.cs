@@ -276,6 +276,12 @@ public class DialogScreenTests : ScreenTest
         Assert.Equal(new[] { (int)MaterialItem.MaterialItemType.Fuwen3 }, piece._slot_list);
         Assert.True(piece._locked);
         Assert.Equal(1, stone._count);
+        // The player is told, and the piece shows again with the end of its text, where the stone is listed, in view.
+        Assert.Contains(Utils.Instance!._tips, t => t.Contains(stone.GetName()!, StringComparison.Ordinal) && t.Contains(piece.GetName()!, StringComparison.Ordinal));
+        Host.RunFrames(20);
+        Assert.True(dlg.IsShowing);
+        Assert.Contains(stone.GetName()!, dlg.Description);
+        Assert.True(dlg.DescriptionEndShown);
         Assert.False(Data.SetGem(piece, stone)); // no empty socket left
         Assert.False(Data.SetGem(NewEquipment(3), stone)); // not a bag piece
     }

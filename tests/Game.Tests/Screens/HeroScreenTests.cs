@@ -88,7 +88,7 @@ public class HeroScreenTests : ScreenTest
     }
 
     [Fact]
-    public void Fitting_from_a_slot_says_what_changed_on_the_sheet_or_that_nothing_did()
+    public void Fitting_from_a_slot_says_beside_the_name_what_changed_on_the_sheet_or_that_nothing_did()
     {
         EnterSlot();
         var detail = OpenHero(Zhujue);
@@ -99,13 +99,31 @@ public class HeroScreenTests : ScreenTest
         Host.RunFrames(20);
         var picker = ScreenRegistry.Get<SelectWugongController>()!;
         Tap(picker.Cells.First(c => ((Wugong)c.Item!)._name == "JiBenQingGong"));
-        Assert.Contains(L("ui_fit_no_change"), Utils.Instance!._tips);
+        Assert.Equal(L("ui_fit_no_change"), detail.ChangeText);
 
         Tap(detail.EquipSlots[1]);
         Host.RunFrames(20);
         Tap(Assert.Single(ScreenRegistry.Get<SelectEquipController>()!.Cells));
         Assert.Same(head, Zhujue.GetEquipment(1));
-        Assert.Contains(Utils.Instance._tips, t => t.Contains('+'));
+        Assert.Contains('+', detail.ChangeText);
+        Assert.DoesNotMatch(@"[+-]0(\D|$)", detail.ChangeText);
+        // The line fades after a few seconds.
+        Host.RunFrames(300);
+        Assert.Equal("", detail.ChangeText);
+    }
+
+    [Fact]
+    public void A_change_that_rounds_to_nothing_is_no_change_and_a_loss_shows_its_minus()
+    {
+        var before = new float[20];
+        var after = new float[20];
+        after[0] = 0.3f;
+        after[1] = -12f;
+        after[2] = 40f;
+        var changes = HeroDetailItem.Changes(before, after);
+        Assert.Equal(2, changes.Count);
+        Assert.EndsWith("-12", changes[0]);
+        Assert.EndsWith("+40", changes[1]);
     }
 
     [Theory]

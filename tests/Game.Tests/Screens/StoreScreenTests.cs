@@ -15,8 +15,12 @@ public class StoreScreenTests : ScreenTest
         int pages = Data._bagitems_wugong_page.Values.Sum(p => p._count);
         var cell = shop.Cells.First(c => c.IsActive && c.Offer is { _wugong_page: not null, _isDiamond: false });
         float gold = Data.GetGold();
+        string Balance() => Descendant<Game.Platform.Label>(shop.Root, "balance").Text;
+        Assert.Equal(Game.Screens.ScreenKit.F("ui_store_balance", Game.Screens.ScreenKit.Amount(Data.GetDiamond()), Game.Screens.ScreenKit.Amount(gold)), Balance());
         Tap(cell);
         Tap(Game.Screens.NormalDlgController.Instance!.Root, "yes");
+        // The balance beside the title follows the purchase.
+        Assert.Contains(Game.Screens.ScreenKit.Amount(Data.GetGold()), Balance());
 
         Assert.True(cell.Offer!._soldout);
         Assert.Equal(gold - (int)cell.Offer.GetCost(), Data.GetGold());

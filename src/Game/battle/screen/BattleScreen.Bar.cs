@@ -41,6 +41,8 @@ public sealed partial class BattleScreen
     private int _barTurn = -1;
     private Widget _help = null!;
     private Label _techniqueName = null!;
+    private Sprite _techniquePlate = null!;
+    private const float c_technique_y = c_bar_y, c_technique_width = 420f;
     private bool _wasWaiting;
     private Label _helpTitle = null!, _helpText = null!;
 
@@ -105,8 +107,12 @@ public sealed partial class BattleScreen
         }
         BuildMarker();
         _bar.SetActive(false);
-        _techniqueName = root.Add(new Label("technique_name", "", 56) { Color = UiColor.Hex("F2D27A"), Shadow = true, LocalPosition = new Vector2(0, 70) });
-        _techniqueName.SetActive(false);
+        // The chosen technique's name shows on a plate where the skill bar was (it hides once the
+        // hero has chosen), clear of every fighter, also of a card stepping toward its target.
+        _techniquePlate = root.Add(new Sprite("technique_plate") { Color = new UiColor(26, 20, 16, 235), BorderWidth = 1, BorderColor = UiColor.Hex("C8A050"), LocalPosition = new Vector2(0, c_technique_y) });
+        _techniquePlate.SetSize(c_technique_width, 38);
+        _techniqueName = _techniquePlate.Add(new Label("technique_name", "", 28) { Color = UiColor.Hex("F2D27A"), FitWidth = c_technique_width - 20, MinFitSize = 16 });
+        _techniquePlate.SetActive(false);
     }
 
     // The strip the marker slides over, its lit back while a button is held and its target window.
@@ -156,15 +162,16 @@ public sealed partial class BattleScreen
 
     private bool _skillHelpUp;
 
-    // The chosen technique's name grows in the middle of the field and fades.
+    // The chosen technique's name grows on its plate and fades.
     private void ShowTechniqueName(string name)
     {
-        _techniqueName.StopTweens();
+        var plate = _techniquePlate;
+        plate.StopTweens();
         _techniqueName.Text = name;
-        _techniqueName.SetActive(true);
-        _techniqueName.Alpha = 1f;
-        _techniqueName.LocalScale = new Vector2(0.01f, 0.01f);
-        _techniqueName.TweenScale(1f, 0.2f, Ease.OutCubic, () => _techniqueName.TweenAlpha(0f, 0.5f, onComplete: () => _techniqueName.SetActive(false)));
+        plate.SetActive(true);
+        plate.Alpha = 1f;
+        plate.LocalScale = new Vector2(0.01f, 0.01f);
+        plate.TweenScale(1f, 0.2f, Ease.OutCubic, () => plate.TweenAlpha(0f, 0.5f, onComplete: () => plate.SetActive(false)));
     }
 
     private void RefreshSkillBar()

@@ -20,7 +20,10 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
     // icons above the card below.
     public const float c_enemy_line = 185f;
     public const float c_hero_line = -55f;
-    private static readonly float[] s_x = { 0f, -230f, 230f, -460f, 460f };
+    /// <summary>From one card of a line to the next.</summary>
+    public const float c_slot_spacing = 230f;
+
+    private static readonly float[] s_x = { 0f, -c_slot_spacing, c_slot_spacing, -2 * c_slot_spacing, 2 * c_slot_spacing };
 
     private BattleController? _battle;
     private Sprite _background = null!;

@@ -31,6 +31,11 @@ public sealed class BattleSlotView : ICharControlView
     private const int c_icons = 4;
     private const int c_texts = 6;
 
+    /// <summary>How far beside the card's middle the floating texts rise: the middle of the gap to the next card of a line.</summary>
+    public const float c_text_column = c_card / 2 + (BattleScreen.c_slot_spacing - c_card) / 2;
+    private const int c_text_size = 24;
+    private const float c_lowest_text = -40f;
+
     private readonly Widget _home;
     private readonly bool _playerSide;
     private readonly Sprite _card, _plate;
@@ -82,10 +87,13 @@ public sealed class BattleSlotView : ICharControlView
             (_buffs[i], _buffGlyphs[i]) = Icon(_card, "buff" + i, -c_card / 2 + 12 + i * 25, c_card / 2 + 14, UiColor.Hex("2F7A4A"));
             (_debuffs[i], _debuffGlyphs[i]) = Icon(_card, "debuff" + i, c_card / 2 - 12 - i * 25, c_card / 2 + 14, UiColor.Hex("9A2E28"));
         }
-        var textLayer = _home.Add(new Widget("texts") { LocalPosition = new Vector2(0, playerSide ? 20f : -70f) });
+        // The floating texts rise beside the card, in the gap between two cards of a line, so that
+        // on their way they pass between the other side's cards rather than over names and bars:
+        // a hero's from beside its card's lower half, an enemy's from beside its bars.
+        var textLayer = _home.Add(new Widget("texts") { LocalPosition = playerSide ? new Vector2(c_text_column, -105f) : new Vector2(-c_text_column, -175f) });
         for (int i = 0; i < c_texts; i++)
         {
-            _texts[i] = textLayer.Add(new Label("text" + i, "", 28) { Shadow = true });
+            _texts[i] = textLayer.Add(new Label("text" + i, "", c_text_size) { Shadow = true });
             _texts[i].SetActive(false);
         }
     }
@@ -252,19 +260,25 @@ public sealed class BattleSlotView : ICharControlView
         label.Text = ItemText.L(message._message);
         label.Color = look.Color;
         label.Alpha = 1f;
-        label.LocalPosition = new Vector2(0, 50);
+        // A text that comes while the one before has not yet risen clear begins lower, so that
+        // where its first rise ends it still lies below the other.
+        float start = 50f;
+        foreach (var t in _texts)
+            if (t != label && t.IsActive) start = Math.Min(start, t.LocalPosition.Y - look.Rise - c_text_size * 1.5f);
+        start = Math.Max(start, c_lowest_text);
+        label.LocalPosition = new Vector2(0, start);
         if (look.Floats)
         {
             label.LocalScale = new Vector2(look.Size, look.Size);
-            label.TweenPosition(new Vector2(0, 50 + look.Rise + 100), 1.5f, Ease.InOutSine);
+            label.TweenPosition(new Vector2(0, start + look.Rise + 100), 1.5f, Ease.InOutSine);
             label.TweenAlpha(0f, 1f, onComplete: () => label.SetActive(false));
             return;
         }
         label.LocalScale = new Vector2(0.01f, 0.01f);
         label.TweenScale(look.Size, 0.2f, Ease.OutCubic);
-        label.TweenPosition(new Vector2(0, 50 + look.Rise), 0.2f, Ease.OutCubic, () =>
+        label.TweenPosition(new Vector2(0, start + look.Rise), 0.2f, Ease.OutCubic, () =>
         {
-            label.TweenPosition(new Vector2(0, 50 + look.Rise + 100), 1f, Ease.InQuad);
+            label.TweenPosition(new Vector2(0, start + look.Rise + 100), 1f, Ease.InQuad);
             label.TweenAlpha(0f, 1f, Ease.InQuad, () => label.SetActive(false));
         });
     }

@@ -51,6 +51,12 @@ public interface IPainter
     bool PushClip(Bounds rect);
 
     void PopClip();
+
+    /// <summary>
+    /// The widget walk is about to draw this widget (its own part, then its clip): a painter that
+    /// keeps what it was given notes the owner of each call; others ignore it.
+    /// </summary>
+    void Drawing(Widget widget) { }
 }
 
 public static class PainterExtensions

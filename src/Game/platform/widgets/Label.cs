@@ -34,7 +34,8 @@ public class Label : Graphic
 {
     private string _text = "";
     private TextBlock? _block;
-    private (string Text, int Size, float Wrap, int Metrics, float Spacing) _blockKey;
+    private (string Text, int Size, float Wrap, int Metrics, float Spacing, float Fit) _blockKey;
+    private int _laidOutSize;
 
     public Label(string name = "", string text = "", int fontSize = 24) : base(name)
     {
@@ -49,6 +50,24 @@ public class Label : Graphic
     }
 
     public int FontSize { get; set; }
+
+    /// <summary>
+    /// Above 0, a one-line text (<see cref="LabelOverflow.AutoSize"/>) wider than this is laid out
+    /// smaller, down to <see cref="MinFitSize"/>, so that it stays inside its button or cell.
+    /// </summary>
+    public float FitWidth { get; set; }
+
+    public int MinFitSize { get; set; } = 12;
+
+    /// <summary>The size the text is drawn at: <see cref="FontSize"/>, or smaller to keep within <see cref="FitWidth"/>.</summary>
+    public int LaidOutSize
+    {
+        get
+        {
+            _ = Layout;
+            return _laidOutSize;
+        }
+    }
     public TextAlign Alignment { get; set; } = TextAlign.Center;
     public VerticalAlign VerticalAlignment { get; set; } = VerticalAlign.Middle;
     public LabelOverflow Overflow { get; set; } = LabelOverflow.AutoSize;
@@ -77,10 +96,15 @@ public class Label : Graphic
         get
         {
             float wrap = Overflow == LabelOverflow.AutoSize ? 0 : base.Width;
-            var key = (_text, FontSize, wrap, TextMetrics.Version, LineSpacing);
+            float fit = Overflow == LabelOverflow.AutoSize ? FitWidth : 0;
+            var key = (_text, FontSize, wrap, TextMetrics.Version, LineSpacing, fit);
             if (_block == null || key != _blockKey)
             {
-                _block = TextLayout.Build(_text, FontSize, wrap, TextMetrics.Current, LineSpacing);
+                int size = FontSize;
+                _block = TextLayout.Build(_text, size, wrap, TextMetrics.Current, LineSpacing);
+                while (fit > 0 && _block.Width > fit && size > MinFitSize)
+                    _block = TextLayout.Build(_text, --size, wrap, TextMetrics.Current, LineSpacing);
+                _laidOutSize = size;
                 _blockKey = key;
             }
             return _block;
@@ -126,11 +150,11 @@ public class Label : Graphic
     private void DrawLines(IPainter painter, TextBlock block, UiColor? only)
     {
         // Glyph offsets are from the top of an em box; centre that box in the line.
-        float pad = (block.LineHeight - FontSize) / 2;
+        float pad = (block.LineHeight - _laidOutSize) / 2;
         for (int i = 0; i < block.Lines.Count; i++)
         {
             var (left, top) = LineOrigin(i);
-            painter.Text(block.Lines[i], left, top - pad, FontSize, Color, only);
+            painter.Text(block.Lines[i], left, top - pad, _laidOutSize, Color, only);
         }
     }
 

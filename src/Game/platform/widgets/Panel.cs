@@ -47,6 +47,53 @@ public class ScrollView : Panel
 
     public ScrollMovement Movement { get; set; }
 
+    /// <summary>The width of the scroll bar along the view's right (or bottom) edge.</summary>
+    public const float c_bar_width = 6f;
+
+    public static readonly UiColor BarTrackColor = new(30, 26, 22, 200);
+    public static readonly UiColor BarThumbColor = new(194, 182, 156);
+
+    /// <summary>Show a scroll bar whenever the content is larger than the view, so that a player knows there is more.</summary>
+    public bool ShowScrollBar { get; set; } = true;
+
+    /// <summary>True when the bar is drawn: the content overflows the view along an axis the view scrolls.</summary>
+    public bool ScrollBarShown => ShowScrollBar && (Overflows(vertical: true) || Overflows(vertical: false));
+
+    private bool Overflows(bool vertical)
+    {
+        if (vertical ? Movement == ScrollMovement.Horizontal : Movement == ScrollMovement.Vertical) return false;
+        var (min, max) = OffsetRange();
+        return vertical ? max.Y - min.Y > 0.5f : max.X - min.X > 0.5f;
+    }
+
+    public override bool DrawsOver => ShowScrollBar;
+
+    /// <summary>The bar: a dark track and a light thumb as long as the share of the content in view, where the view is.</summary>
+    public override void DrawOver(IPainter painter)
+    {
+        var view = ClipRect;
+        var content = ContentExtent();
+        if (content == null) return;
+        if (Overflows(vertical: true))
+        {
+            var track = new Bounds(view.MaxX - c_bar_width, view.MinY, view.MaxX, view.MaxY);
+            float share = Math.Clamp(view.Height / content.Value.Height, 0.1f, 1f);
+            float length = track.Height * share;
+            float top = track.MaxY - (track.Height - length) * VerticalAmount;
+            painter.FillRect(track, BarTrackColor);
+            painter.FillRect(new Bounds(track.MinX + 1, top - length, track.MaxX - 1, top), BarThumbColor);
+        }
+        if (Overflows(vertical: false))
+        {
+            var track = new Bounds(view.MinX, view.MinY, view.MaxX, view.MinY + c_bar_width);
+            float share = Math.Clamp(view.Width / content.Value.Width, 0.1f, 1f);
+            float length = track.Width * share;
+            float left = track.MinX + (track.Width - length) * HorizontalAmount;
+            painter.FillRect(track, BarTrackColor);
+            painter.FillRect(new Bounds(left, track.MinY + 1, left + length, track.MaxY - 1), BarThumbColor);
+        }
+    }
+
     /// <summary>Keep the content inside the view after every scroll.</summary>
     public bool KeepWithinBounds { get; set; } = true;
 

@@ -19,9 +19,10 @@ public enum PaintKind
 /// One call a painter was given, as it lands on the canvas: the canvas rectangle around the shape
 /// (for a clip push, the rectangle after intersecting), its colour with the opacity applied, the
 /// picture's path (null for plain white), the text of a text line, and the clip rectangle in force
-/// (null when nothing clips).
+/// (null when nothing clips); when drawn by the widget walk, the widget that drew it and the
+/// widget whose clip is in force.
 /// </summary>
-public readonly record struct PaintCall(PaintKind Kind, Bounds Area, UiColor Color, string? Texture, string? Text, Bounds? Clip);
+public readonly record struct PaintCall(PaintKind Kind, Bounds Area, UiColor Color, string? Texture, string? Text, Bounds? Clip, Widget? Owner = null, Widget? ClipOwner = null);
 
 /// <summary>
 /// A painter that draws nothing and keeps every call in order, so that tests can check what a
@@ -30,6 +31,8 @@ public readonly record struct PaintCall(PaintKind Kind, Bounds Area, UiColor Col
 public sealed class RecordingPainter : IPainter
 {
     private readonly List<Bounds> _clips = new();
+    private readonly List<Widget?> _clipOwners = new();
+    private Widget? _drawing;
 
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
     public float Alpha { get; set; } = 1f;
@@ -38,6 +41,8 @@ public sealed class RecordingPainter : IPainter
 
     /// <summary>Clip rectangles pushed and not yet popped.</summary>
     public int ClipDepth => _clips.Count;
+
+    public void Drawing(Widget widget) => _drawing = widget;
 
     /// <summary>The calls of one kind, in order.</summary>
     public IEnumerable<PaintCall> OfKind(PaintKind kind) => Calls.Where(c => c.Kind == kind);
@@ -82,14 +87,19 @@ public sealed class RecordingPainter : IPainter
         var canvas = rect.Transform(Transform);
         var r = _clips.Count == 0 ? canvas : _clips[^1].Intersect(canvas);
         _clips.Add(r);
-        Calls.Add(new PaintCall(PaintKind.PushClip, r, UiColor.Clear, null, null, r));
+        _clipOwners.Add(_drawing);
+        Calls.Add(new PaintCall(PaintKind.PushClip, r, UiColor.Clear, null, null, r, _drawing, _drawing));
         return !r.IsEmpty;
     }
 
     public void PopClip()
     {
-        if (_clips.Count > 0) _clips.RemoveAt(_clips.Count - 1);
-        Calls.Add(new PaintCall(PaintKind.PopClip, Bounds.Empty, UiColor.Clear, null, null, _clips.Count == 0 ? null : _clips[^1]));
+        if (_clips.Count > 0)
+        {
+            _clips.RemoveAt(_clips.Count - 1);
+            _clipOwners.RemoveAt(_clipOwners.Count - 1);
+        }
+        Calls.Add(new PaintCall(PaintKind.PopClip, Bounds.Empty, UiColor.Clear, null, null, _clips.Count == 0 ? null : _clips[^1], _drawing, ClipOwner));
     }
 
     private static Bounds Around(ReadOnlySpan<Vector2> points)
@@ -100,5 +110,7 @@ public sealed class RecordingPainter : IPainter
     }
 
     private void Add(PaintKind kind, Bounds rect, UiColor color, string? texture = null, string? text = null)
-        => Calls.Add(new PaintCall(kind, rect.Transform(Transform), color.Faded(Alpha), texture, text, _clips.Count == 0 ? null : _clips[^1]));
+        => Calls.Add(new PaintCall(kind, rect.Transform(Transform), color.Faded(Alpha), texture, text, _clips.Count == 0 ? null : _clips[^1], _drawing, ClipOwner));
+
+    private Widget? ClipOwner => _clipOwners.Count == 0 ? null : _clipOwners[^1];
 }

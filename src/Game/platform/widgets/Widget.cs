@@ -418,6 +418,12 @@ public class Widget
     /// </summary>
     public virtual void Draw(IPainter painter) { }
 
+    /// <summary>What the widget draws over its children, outside their clip (a scroll bar), in its own space.</summary>
+    public virtual void DrawOver(IPainter painter) { }
+
+    /// <summary>True for a kind that draws over its children (the walk skips <see cref="DrawOver"/> for the others).</summary>
+    public virtual bool DrawsOver => false;
+
     // ---- clipping ---------------------------------------------------------------------------
 
     /// <summary>True for a panel that hides what its children draw outside its clip rectangle.</summary>

@@ -31,6 +31,7 @@ public static class WidgetPainting
         var m = w.LocalMatrix * parentToCanvas;
         painter.Transform = m;
         painter.Alpha = alpha;
+        painter.Drawing(w);
         w.Draw(painter);
 
         var children = w.ChildrenInDrawOrder;
@@ -39,6 +40,7 @@ public static class WidgetPainting
         if (clips)
         {
             painter.Transform = m;
+            painter.Drawing(w);
             if (!painter.PushClip(w.ClipRect))
             {
                 painter.PopClip();
@@ -48,5 +50,10 @@ public static class WidgetPainting
         var childBase = Matrix3x2.CreateTranslation(w.ChildOffset) * m;
         foreach (var c in children) DrawTree(c, childBase, alpha, painter);
         if (clips) painter.PopClip();
+        if (!w.DrawsOver) return;
+        painter.Transform = m;
+        painter.Alpha = alpha;
+        painter.Drawing(w);
+        w.DrawOver(painter);
     }
 }

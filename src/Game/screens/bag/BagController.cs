@@ -171,7 +171,8 @@ public sealed class BagController : ScreenController
         {
             Tab.Equip => data._bagitems_equipment.Count + "/" + data._max_equip,
             Tab.Wugong => data._bagitems_wugong.Count + "/" + data._max_wugong,
-            _ => "",
+            // The other tabs have no limit: they count what they hold.
+            _ => ScreenKit.F("ui_bag_kinds", items.Count),
         };
         Utils.RefreshUIGridSync(_grids[tab]);
     }

@@ -17,6 +17,9 @@ public class BagItem : Sprite
     public const float c_text_width = c_width - 12f;
     private const int c_name_size = 17;
 
+    /// <summary>Where the name starts below the cell's middle (under the icon), and the height it may take.</summary>
+    private const float c_name_top = 24f, c_name_room = (c_height - 6) / 2 - c_name_top - 2;
+
     private const float c_icon_size = 72f;
 
     /// <summary>The widest the count at the icon's corner may be: the icon's width less a margin, so a level such as "1级零重" stays on it.</summary>
@@ -37,7 +40,8 @@ public class BagItem : Sprite
         _icon.SetSize(c_icon_size, c_icon_size);
         // Right-aligned just inside the icon's top right corner.
         _count = Add(new Label("count", "", 18) { Alignment = TextAlign.Right, Pivot = new Vector2(1, 0.5f), LocalPosition = new Vector2(c_icon_size / 2 - 3, 40), Shadow = true });
-        _name = Add(new Label("name", "", c_name_size) { LocalPosition = new Vector2(0, -42) });
+        // The name hangs below the icon, on one or two lines that end above the cell's bottom edge.
+        _name = Add(new Label("name", "", c_name_size) { Pivot = new Vector2(0.5f, 1), LocalPosition = new Vector2(0, -c_name_top) });
         Clicked += _ => OnCellClicked();
     }
 
@@ -56,7 +60,7 @@ public class BagItem : Sprite
     }
 
     /// <summary>The line under the icon, made to fit the cell.</summary>
-    public void SetName(string text) => ScreenKit.FitText(_name!, text, c_text_width, c_name_size, 13);
+    public void SetName(string text) => ScreenKit.FitText(_name!, text, c_text_width, c_name_size, 12, maxLines: 2, maxHeight: c_name_room);
 
     /// <summary>The small text at the icon's top right, made to fit the cell.</summary>
     public void SetCount(string text) => ScreenKit.FitText(_count!, text, c_count_width, 18, 11);

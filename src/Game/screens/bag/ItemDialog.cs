@@ -17,6 +17,9 @@ public abstract class ItemDialog : ScreenController
     public const string c_sell = "sell";
     public const string c_buy = "buy";
 
+    /// <summary>From the name's left edge to the close button.</summary>
+    private const float c_name_width = 440f;
+
     private readonly Dictionary<string, Button> _actions = new();
     private UiTexture? _icon;
     private Label? _name, _sub, _desc, _price;
@@ -64,7 +67,8 @@ public abstract class ItemDialog : ScreenController
         float? sellPrice = forSale ? DataManager.GetSellPrice(item) : null;
         _forSale = sellPrice != null ? item : null;
         ScreenKit.SetIcon(_icon!, item._iconPath, item._iconName);
-        _name!.Text = Utils.GetColorByStar(item._star, item._isDarkGold) + (item.GetName() ?? "") + "[-]";
+        // The name keeps clear of the close button and of the line under it.
+        ScreenKit.FitText(_name!, Utils.GetColorByStar(item._star, item._isDarkGold) + (item.GetName() ?? "") + "[-]", c_name_width, 30, 16, maxLines: 2, maxHeight: 58);
         _sub!.Text = sub;
         _desc!.Text = desc;
         _descView!.ResetPosition();
@@ -82,6 +86,16 @@ public abstract class ItemDialog : ScreenController
         }
         Open();
     }
+
+    /// <summary>Scrolls the description to its last line.</summary>
+    protected void ShowDescriptionEnd()
+    {
+        _descView!.Restrict();
+        _descView.VerticalAmount = 1f;
+    }
+
+    /// <summary>Whether the description's last line is in view (it is scrolled to its end, or it is short).</summary>
+    public bool DescriptionEndShown => _descView is { } v && v.ContentOffset.Y >= v.OffsetRange().Max.Y - 0.5f;
 
     /// <summary>
     /// The shop form: the item with a Buy button that shows the offer's price, whole, in its

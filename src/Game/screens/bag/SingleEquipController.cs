@@ -34,7 +34,13 @@ public sealed class SingleEquipController : ItemDialog
         Hide();
         picker._SelectEvent += (_, e) =>
         {
-            if (e._data is MaterialItem stone) DataManager.Instance.SetGem(piece, stone);
+            if (e._data is not MaterialItem stone) return;
+            string stoneName = stone.GetName() ?? "";
+            if (!DataManager.Instance.SetGem(piece, stone)) return;
+            // Say so, and show the piece again at the end of its text, where its sockets are listed.
+            Notifications.Instance.ShowTip(ScreenKit.F(c_tip_gem_set, stoneName, piece.GetName() ?? ""));
+            Show(piece);
+            ShowDescriptionEnd();
         };
         picker.Show(piece);
     }
@@ -47,6 +53,8 @@ public sealed class SingleEquipController : ItemDialog
     }
 
     private static readonly string[] s_socket = { "socket" };
+
+    public const string c_tip_gem_set = "tip_gem_set";
 
     /// <summary>The piece on offer in a shop.</summary>
     public void Show(Equipment equipment, Store.StoreItemData offer)

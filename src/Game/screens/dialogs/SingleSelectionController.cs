@@ -34,7 +34,7 @@ public sealed class SingleSelectionController : ScreenController
         var frame = ScreenKit.Frame(root, "frame", 600, 380);
         ScreenKit.CloseButton(frame, Hide);
         _name = ScreenKit.Text(frame, "name", "", 30, 0, 140);
-        _desc = ScreenKit.Paragraph(frame, "desc", -260, 90, 520, 24);
+        _desc = ScreenKit.ScrollParagraph(frame, "desc", -265, 95, 520, 140, 24);
         _cost = ScreenKit.Text(frame, "cost", "", 26, 0, -70, color: UiColor.Hex("E8C25A"));
         // The currency's mark, the colours of the top bar's.
         _currency = frame.Add(new Sprite("currency"));
@@ -70,7 +70,7 @@ public sealed class SingleSelectionController : ScreenController
     private void Fill(string name, string desc, bool buy)
     {
         _name!.Text = L(name);
-        _desc!.Text = L(desc);
+        ScreenKit.SetScrollText(_desc!, L(desc));
         _cost!.SetActive(buy);
         _currency!.SetActive(buy);
         _select!.SetActive(!buy);

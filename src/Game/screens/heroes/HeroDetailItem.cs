@@ -47,19 +47,24 @@ public sealed class HeroDetailItem : Widget
     private readonly List<BagItem> _wugongSlots = new();
     private readonly List<Button> _suitButtons = new();
     private readonly List<Button> _setButtons = new();
-    private Label? _name;
+    private Label? _name, _change;
     private HeroBase? _hero;
 
     public HeroDetailItem(string name = "HeroDetailItem") : base(name)
     {
         _name = ScreenKit.Text(this, "hero_name", "", 30, -400, 250, TextAlign.Left);
+        _change = ScreenKit.Text(this, "change", "", 20, -235, 250, TextAlign.Left, ScreenKit.Good);
+        _change.SetActive(false);
         for (int i = 0; i < s_attributes.Length; i++)
         {
             float x = -400 + i / 10 * 210, y = 200 - i % 10 * 30;
             // The name leaves room for the value right-aligned at the end of its column.
             var attrName = ScreenKit.Text(this, "attr_name" + i, "", 20, x, y, TextAlign.Left, ScreenKit.Muted);
             ScreenKit.FitText(attrName, ScreenKit.L(s_attributes[i].Key), 135, 20, 14);
-            _attrValues.Add(ScreenKit.Text(this, "attr" + i, "", 20, x + 190, y, TextAlign.Right));
+            var value = ScreenKit.Text(this, "attr" + i, "", 20, x + 190, y, TextAlign.Right);
+            // A value of many digits is drawn smaller rather than over its name.
+            value.FitWidth = 190 - 135 - 4;
+            _attrValues.Add(value);
         }
         ScreenKit.Text(this, "equip_title", ScreenKit.L("ui_equipment"), 22, 40, 250, TextAlign.Left, ScreenKit.Muted);
         for (int s = 0; s < Character.c_suit_count; s++)
@@ -156,20 +161,47 @@ public sealed class HeroDetailItem : Widget
     /// Fits something and says what it changed on the sheet: the lines that moved, or that nothing
     /// did (a technique's grade bonus counts from the moment it is learned, not when it is equipped).
     /// </summary>
-    private static void TellChange(HeroBase hero, Func<bool> fit)
+    private void TellChange(HeroBase hero, Func<bool> fit)
     {
         var before = SheetValues(hero);
         if (!fit()) return;
         var after = SheetValues(hero);
+        var changes = Changes(before, after);
+        ShowChange(changes.Count > 0 ? string.Join("  ", changes.Take(4)) : ScreenKit.L("ui_fit_no_change"));
+    }
+
+    /// <summary>The sheet's lines that moved, as shown: a change too small to show as a number ("+0") is no change.</summary>
+    public static List<string> Changes(float[] before, float[] after)
+    {
         var changes = new List<string>();
         for (int i = 0; i < s_attributes.Length; i++)
         {
             float delta = after[i] - before[i];
-            if (MathF.Abs(delta) < 0.005f) continue;
-            changes.Add(ScreenKit.L(s_attributes[i].Key) + (delta > 0 ? "+" : "") + Utils.ToString0(delta) + (s_attributes[i].Percent ? "%" : ""));
+            string shown = Utils.ToString0(MathF.Abs(delta));
+            if (shown == "0") continue;
+            changes.Add(ScreenKit.L(s_attributes[i].Key) + (delta > 0 ? "+" : "-") + shown + (s_attributes[i].Percent ? "%" : ""));
         }
-        Notifications.Instance.ShowTip(changes.Count > 0 ? string.Join("  ", changes.Take(4)) : ScreenKit.L("ui_fit_no_change"));
+        return changes;
     }
+
+    /// <summary>
+    /// The change shows beside the hero's name, above the sheet, for a few seconds: a tip in the
+    /// middle of the screen would lie over the very lines it tells of.
+    /// </summary>
+    private void ShowChange(string text)
+    {
+        var line = _change!;
+        line.StopTweens();
+        ScreenKit.FitText(line, text, c_change_width, 20, 14, maxLines: 2, maxHeight: 46);
+        line.SetActive(true);
+        line.Alpha = 1f;
+        Tween.Start(line, TweenKind.Alpha, Vector2.Zero, 0.5f, delay: c_change_seconds, onComplete: () => line.SetActive(false));
+    }
+
+    /// <summary>What the last fitting changed, while it shows.</summary>
+    public string ChangeText => _change is { IsActive: true } c ? c.PlainText : "";
+
+    private const float c_change_width = 270f, c_change_seconds = 3f;
 
     private static float[] SheetValues(HeroBase hero)
         => s_attributes.Select(a => hero._charAttribute == null ? 0f : a.Read(hero._charAttribute)).ToArray();
@@ -192,7 +224,7 @@ public sealed class HeroDetailItem : Widget
         dlg.Show(worn, hero);
     }
 
-    private static void PickEquipment(HeroBase hero, int slot)
+    private void PickEquipment(HeroBase hero, int slot)
     {
         var picker = ScreenRegistry.Get<SelectEquipController>();
         if (picker == null) return;

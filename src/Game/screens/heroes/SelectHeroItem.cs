@@ -27,7 +27,8 @@ public sealed class SelectHeroItem : ScreenController
         var frame = ScreenKit.Frame(root, "frame", 900, 520);
         ScreenKit.CloseButton(frame, Hide);
         _title = ScreenKit.Text(frame, "title", "", 30, 0, 220);
-        _grid = frame.Add(new Grid("grid", 160, 190, 5) { LocalPosition = new Vector2(0, -20), ContentPivot = new Vector2(0.5f, 0.5f) });
+        // Thirteen heroes take three rows: the list scrolls inside the frame.
+        _grid = ScreenKit.ScrollGrid(frame, "heroes", 820, 420, 0, -35, 160, 190, 5);
     }
 
     public void ShowForAttrItem(AttrItem item)

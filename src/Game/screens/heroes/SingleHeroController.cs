@@ -33,7 +33,7 @@ public sealed class SingleHeroController : ScreenController
         _head.SetSize(130, 130);
         _name = ScreenKit.Text(frame, "name", "", 32, -130, 200, TextAlign.Left);
         _price = ScreenKit.Text(frame, "price", "", 24, -130, 150, TextAlign.Left, UiColor.Hex("9AD8F0"));
-        _desc = ScreenKit.Paragraph(frame, "desc", -290, 90, 580, 22);
+        _desc = ScreenKit.ScrollParagraph(frame, "desc", -295, 95, 575, 285, 22);
         _buy = ScreenKit.Button(frame, "buy", L("ui_buy"), 0, -230, OnBuyClicked, 200);
     }
 
@@ -52,7 +52,7 @@ public sealed class SingleHeroController : ScreenController
         foreach (var skill in hero._charSkillList) lines.Add("[C2B69C]" + skill.GetName() + "[-] " + skill.GetValueStr());
         var wugongs = hero._wugongList.Where(w => !w.isBasicWugong).Select(w => Utils.GetColorByStar(w._star, false) + w.GetName() + "[-]").ToList();
         if (wugongs.Count > 0) lines.Add(L("ui_hero_wugongs") + string.Join("  ", wugongs));
-        _desc!.Text = string.Join("\n", lines);
+        ScreenKit.SetScrollText(_desc!, string.Join("\n", lines));
         Open();
     }
 

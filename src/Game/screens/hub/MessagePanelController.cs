@@ -83,6 +83,7 @@ public sealed class MessageItem : Sprite
     private readonly Button _reward;
     private readonly Button _travel;
     private MessgeData? _data;
+    private const float c_text_width = 560f;
 
     public MessageItem(MessagePanelController panel, int index) : base("row" + index)
     {
@@ -92,7 +93,7 @@ public sealed class MessageItem : Sprite
         BorderColor = ScreenKit.Border;
         SetSize(MessagePanelController.c_row_width, MessagePanelController.c_row_height);
         float left = -MessagePanelController.c_row_width / 2;
-        _text = ScreenKit.Paragraph(this, "text", left + 16, MessagePanelController.c_row_height / 2 - 12, 560, 22);
+        _text = ScreenKit.Paragraph(this, "text", left + 16, MessagePanelController.c_row_height / 2 - 6, c_text_width, 22);
         _heart = ScreenKit.ProgressBar(this, "heart", 90, 12, 250, 30);
         _heart.Color = UiColor.Hex("E0607A");
         _reward = ScreenKit.Button(this, "reward", ItemText.L("ui_hub_message_reward"), 330, 0, () => { if (_data != null) _panel.OnReward(_data); }, 120, 48, 22);
@@ -102,7 +103,8 @@ public sealed class MessageItem : Sprite
     public void Setup(MessgeData data)
     {
         _data = data;
-        _text.Text = data._message;
+        // A long letter keeps to the row: three lines, smaller if need be.
+        ScreenKit.FitText(_text, data._message, c_text_width, 22, 16, maxLines: 3, maxHeight: MessagePanelController.c_row_height - 12);
         _heart.Parent!.SetActive(data._likeRatio >= 0);
         _heart.FillAmount = Math.Max(0, data._likeRatio);
         _reward.SetActive(data._reward);

@@ -49,9 +49,16 @@ public sealed class UpgradeController : ScreenController
         for (int i = 0; i < cells.Length; i++)
         {
             var cell = frame.Add(new Widget(cells[i]) { LocalPosition = new(-210 + i * 140, -90) });
-            if (i < 3) ScreenKit.SetIcon(ScreenKit.Icon(cell, "icon", 56, 0, 20), "Item/", new MaterialItem(i + 1)._iconName);
+            if (i < 3)
+            {
+                var material = new MaterialItem(i + 1);
+                ScreenKit.SetIcon(ScreenKit.Icon(cell, "icon", 56, 0, 20), material._iconPath, material._iconName);
+            }
             else ScreenKit.Text(cell, "icon", L("ui_artifact_gold"), 22, 0, 20);
-            _counts.Add(ScreenKit.Text(cell, "count", "", 22, 0, -25));
+            // The counts are written in dark ink, so they sit on a paper slip.
+            var slip = cell.Add(new Sprite("count_bg") { Color = ScreenKit.Paper, LocalPosition = new(0, -25) });
+            slip.SetSize(120, 30);
+            _counts.Add(ScreenKit.Text(slip, "count", "", 22, 0, 0));
         }
         ScreenKit.Button(frame, "levelup", L("ui_artifact_levelup"), 0, -175, OnLevelUpClicked);
     }

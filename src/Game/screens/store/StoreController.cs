@@ -19,7 +19,7 @@ public sealed class StoreController : ScreenController
     private readonly List<StoreCell> _cells = new();
     private List<StoreItemData> _stock = new();
     private Grid? _grid;
-    private Label? _yueka;
+    private Label? _yueka, _balance;
     private TextField? _code;
 
     public static StoreController? Instance => ScreenRegistry.Get<StoreController>();
@@ -33,6 +33,9 @@ public sealed class StoreController : ScreenController
     {
         var frame = ScreenKit.Frame(root, "frame", 1200, 660);
         ScreenKit.Text(frame, "title", L("ui_store"), 34, 0, 292);
+        // What the player has to spend, beside the title.
+        _balance = ScreenKit.Text(frame, "balance", "", 20, -575, 292, TextAlign.Left, ScreenKit.Muted);
+        _balance.FitWidth = 440;
         ScreenKit.CloseButton(frame, Hide);
         _grid = ScreenKit.ScrollGrid(frame, "offers", 780, 500, -190, -8, StoreCell.c_width, StoreCell.c_height, 6);
         ScreenKit.Button(frame, "refresh", L("ui_store_refresh"), -190, -290, OnRefreshClicked, 300, 44);
@@ -72,6 +75,8 @@ public sealed class StoreController : ScreenController
             cell.OfferClicked = OnOfferClicked;
         });
         _grid!.Reposition();
+        var data = DataManager.Instance;
+        _balance!.Text = F("ui_store_balance", ScreenKit.Amount(data.GetDiamond()), ScreenKit.Amount(data.GetGold()));
         int days = YuekaManager.Instance.GetLeftDays();
         _yueka!.Text = days > 0 ? F("ui_store_yueka_left", days) : L("ui_store_yueka_none");
     }
@@ -113,6 +118,7 @@ public sealed class StoreController : ScreenController
         string tip = DailyLibao.Claim();
         if (tip == c_daily_ok && gift != null) tip = F("tip_daily_got", string.Join("  ", gift.Lines));
         Notifications.Instance.ShowTip(tip);
+        Refresh();
     }
 
     private const string c_daily_ok = "tip_daily_ok";
@@ -128,6 +134,7 @@ public sealed class StoreCell : Sprite
 {
     public const float c_width = 128f;
     public const float c_height = 130f;
+    private const float c_text_width = c_width - 20;
 
     private readonly UiTexture _icon;
     private readonly Label _name;
@@ -140,10 +147,11 @@ public sealed class StoreCell : Sprite
         BorderColor = ScreenKit.Border;
         Interactive = true;
         SetSize(c_width - 8, c_height - 8);
-        _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 20) });
-        _icon.SetSize(64, 64);
-        _name = Add(new Label("name", "", 16) { LocalPosition = new Vector2(0, -24) });
-        _price = Add(new Label("price", "", 16) { LocalPosition = new Vector2(0, -46), Color = ScreenKit.Muted });
+        _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 28) });
+        _icon.SetSize(56, 56);
+        // The name hangs under the icon on up to two lines; the price keeps to one line below it.
+        _name = Add(new Label("name", "", 16) { Pivot = new Vector2(0.5f, 1), LocalPosition = new Vector2(0, -2) });
+        _price = Add(new Label("price", "", 16) { LocalPosition = new Vector2(0, -49), Color = ScreenKit.Muted, FitWidth = c_text_width, MinFitSize = 10 });
         Clicked += _ => { if (Offer != null) OfferClicked?.Invoke(Offer); };
     }
 
@@ -157,7 +165,7 @@ public sealed class StoreCell : Sprite
         var goods = offer.Goods;
         var hero = offer._heroIndex >= 0 ? DataManager.Instance.GetHeroByIndex(offer._heroIndex) : null;
         ScreenKit.SetIcon(_icon, goods?._iconPath ?? hero?._iconPath, goods?._iconName ?? hero?._iconName);
-        ScreenKit.FitText(_name, OfferName(offer), c_width - 14, 16, 12);
+        ScreenKit.FitText(_name, OfferName(offer), c_text_width, 16, 11, maxLines: 2, maxHeight: 36);
         _price.Text = offer._soldout ? ScreenKit.L("ui_store_soldout") : ScreenKit.Amount(offer.GetCost()) + " " + ItemDialog.CurrencyName(offer);
     }
 

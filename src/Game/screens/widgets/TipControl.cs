@@ -25,7 +25,8 @@ public class TipControl : Widget
     public static TipControl CreateTemplate(bool withIcon = false)
     {
         var tip = new TipControl(withIcon ? "TipBuff" : "Tip") { Alpha = 0f };
-        var band = tip.Add(new Sprite("bg") { Color = new UiColor(0, 0, 0, 180) });
+        // The band is nearly opaque: a tip lies above the screen, not mixed into the texts under it.
+        var band = tip.Add(new Sprite("bg") { Color = new UiColor(12, 10, 8, 232) });
         band.SetSize(560, 48);
         tip._tip = tip.Add(new Label("tip", "", 26) { Color = UiColor.Hex("F6E9D2"), Shadow = true });
         if (withIcon)

@@ -42,13 +42,13 @@ public class PaintingTests : WidgetTest
         var half = (byte)128;
         Assert.Equal(new[]
         {
-            // The picture has the lower depth and comes first; the bar is a quarter filled from the left, then its outline.
-            new PaintCall(PaintKind.Image, new Bounds(608, 344, 672, 376), UiColor.White with { A = half }, "Icon/sword", null, null),
-            new PaintCall(PaintKind.Image, new Bounds(590, 350, 615, 370), new UiColor(200, 0, 0, half), null, null, null),
-            new PaintCall(PaintKind.Rect, new Bounds(590, 350, 690, 352), UiColor.White with { A = half }, null, null, null),
-            new PaintCall(PaintKind.Rect, new Bounds(590, 368, 690, 370), UiColor.White with { A = half }, null, null, null),
-            new PaintCall(PaintKind.Rect, new Bounds(590, 352, 592, 368), UiColor.White with { A = half }, null, null, null),
-            new PaintCall(PaintKind.Rect, new Bounds(688, 352, 690, 368), UiColor.White with { A = half }, null, null, null),
+            // Each call names the widget that drew it. The picture has the lower depth and comes first; the bar is a quarter filled from the left, then its outline.
+            new PaintCall(PaintKind.Image, new Bounds(608, 344, 672, 376), UiColor.White with { A = half }, "Icon/sword", null, null, icon),
+            new PaintCall(PaintKind.Image, new Bounds(590, 350, 615, 370), new UiColor(200, 0, 0, half), null, null, null, bar),
+            new PaintCall(PaintKind.Rect, new Bounds(590, 350, 690, 352), UiColor.White with { A = half }, null, null, null, bar),
+            new PaintCall(PaintKind.Rect, new Bounds(590, 368, 690, 370), UiColor.White with { A = half }, null, null, null, bar),
+            new PaintCall(PaintKind.Rect, new Bounds(590, 352, 592, 368), UiColor.White with { A = half }, null, null, null, bar),
+            new PaintCall(PaintKind.Rect, new Bounds(688, 352, 690, 368), UiColor.White with { A = half }, null, null, null, bar),
         }, calls.Take(6));
 
         // The label: a black shadow at 0.7 opacity shifted 1.5 px right and down, then the text in its own colours.

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Game.Platform;
+using Game.Tests.Platform.Widgets;
+
+namespace Game.Tests.Screens.Walk;
+
+/// <summary>Each check of the walk on a small fixture that must fail it, and on one that must pass.</summary>
+public class PaintCheckTests : WidgetTest
+{
+    private static readonly UiColor Brown = UiColor.Hex("4A3C32");
+    private static readonly UiColor Paper = UiColor.Hex("F6E9D2");
+
+    private sealed class Picture(string path) : ITexture
+    {
+        public string Path { get; } = path;
+        public int Width => 64;
+        public int Height => 64;
+    }
+
+    private Sprite Cell(string name, float width = 100, float height = 40, float x = 0, float y = 0)
+    {
+        var cell = Canvas.Add(new Sprite(name) { Color = Brown, LocalPosition = new Vector2(x, y) });
+        cell.SetSize(width, height);
+        return cell;
+    }
+
+    private static Label Text(Widget parent, string name, string text, float x = 0, float y = 0, UiColor? color = null)
+        => parent.Add(new Label(name, text, 20) { Color = color ?? Paper, LocalPosition = new Vector2(x, y) });
+
+    private List<Finding> Check(bool english = false)
+        => new PaintChecks("fixture", english, new HashSet<string> { "ui_help" }).Check(RecordingPainter.DrawScene(Host.Runtime).Calls);
+
+    private static FindingKind[] Kinds(List<Finding> found) => found.Select(f => f.Kind).Distinct().Order().ToArray();
+
+    [Fact]
+    public void A_readable_text_inside_its_cell_is_no_finding()
+    {
+        Text(Cell("cell"), "name", "铁剑");
+        Assert.Empty(Check());
+    }
+
+    [Fact]
+    public void A_name_wider_than_its_cell_overflows_it()
+    {
+        Text(Cell("cell", width: 60), "name", "独孤九剑·传世剑");
+        var found = Check();
+        var overflow = Assert.Single(found);
+        Assert.Equal(FindingKind.Overflow, overflow.Kind);
+        Assert.Equal("cell/name", overflow.Where);
+    }
+
+    [Fact]
+    public void Two_labels_of_one_place_overlap_and_a_plain_text_on_an_icon_too()
+    {
+        var cell = Cell("cell", 300, 200);
+        Text(cell, "price", "8000");
+        Text(cell, "name", "铁剑", x: 10);
+        Assert.Equal(new[] { FindingKind.Overlap }, Kinds(Check()));
+
+        Canvas.Children.ToList().ForEach(c => c.DestroyImmediate());
+        var other = Cell("other", 300, 200);
+        other.Add(new UiTexture("icon", new Picture("Icon/sword"))).SetSize(64, 64);
+        var count = Text(other, "count", "99");
+        count.Shadow = true;
+        Assert.Empty(Check());
+        Text(other, "name", "铁剑", y: 20);
+        var onIcon = Assert.Single(Check());
+        Assert.Equal((FindingKind.Overlap, "other/name"), (onIcon.Kind, onIcon.Where));
+    }
+
+    [Fact]
+    public void A_floating_battle_text_over_a_fighters_name_plate_is_a_finding_of_its_own()
+    {
+        var plate = Cell("name_plate", 120, 38);
+        Text(plate, "name", "木桩");
+        var texts = Canvas.Add(new Widget("texts"));
+        Text(texts, "text0", "-120", color: UiColor.Hex("FF6060"));
+        var found = Check();
+        Assert.Contains(found, f => f.Kind == FindingKind.OverFighter && f.Detail.EndsWith("name_plate", StringComparison.Ordinal));
+        Assert.DoesNotContain(found, f => f.Kind == FindingKind.Overlap);
+    }
+
+    [Theory]
+    [InlineData(false, FindingKind.Hidden)]
+    [InlineData(true, null)]
+    public void A_text_cut_by_a_scrolling_view_needs_a_scroll_bar(bool bar, FindingKind? expected)
+    {
+        var view = Canvas.Add(new ScrollView("view", 300, 60) { ShowScrollBar = bar });
+        for (int i = 0; i < 4; i++) Text(view, "line" + i, "第" + i + "行", y: 20 - i * 30);
+        var found = Check();
+        Assert.Equal(bar, view.ScrollBarShown);
+        Assert.Equal(expected == null ? Array.Empty<FindingKind>() : new[] { expected.Value }, Kinds(found));
+    }
+
+    [Fact]
+    public void A_text_cut_by_a_clip_that_does_not_scroll_overflows()
+    {
+        var panel = Canvas.Add(new Panel("panel", 100, 30, clip: true));
+        Text(panel, "line", "这一行比面板更宽一些");
+        Assert.Contains(Check(), f => f.Kind == FindingKind.Overflow && f.Detail.StartsWith("cut by the clip of panel", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ui_help", false, FindingKind.RawKey)]
+    [InlineData("Friend_mingyue会与你共同作战", false, FindingKind.RawKey)]
+    [InlineData("木桩boss", false, FindingKind.MixedScript)]
+    [InlineData("Sells for 4,000 铜钱", true, FindingKind.MixedScript)]
+    [InlineData("内功攻击+0", false, FindingKind.ZeroChange)]
+    [InlineData("Inner attack +0", true, FindingKind.ZeroChange)]
+    [InlineData("内功攻击+10", false, null)]
+    [InlineData("Lv.3 (+0.5%)", true, null)]
+    [InlineData("HP 气血", false, null)]
+    public void Words_that_are_keys_mixed_scripts_or_changes_of_nothing_are_found(string text, bool english, FindingKind? expected)
+    {
+        Text(Cell("cell", 600, 40), "line", text);
+        var kinds = Kinds(Check(english));
+        if (expected == null) Assert.Empty(kinds);
+        else Assert.Contains(expected.Value, kinds);
+    }
+
+    [Fact]
+    public void A_picture_drawn_with_the_default_icon_is_missing()
+    {
+        Cell("cell", 80, 80).Add(new UiTexture("icon", new Picture(ResourcesExtensions.c_default_texture))).SetSize(64, 64);
+        var missing = Assert.Single(Check());
+        Assert.Equal((FindingKind.MissingPicture, "cell/icon"), (missing.Kind, missing.Where));
+    }
+
+    [Theory]
+    [InlineData("7A6A5A", true)]
+    [InlineData("FF0000", true)]
+    [InlineData("F6E9D2", false)]
+    public void A_dim_text_on_brown_is_unreadable(string color, bool unreadable)
+    {
+        Text(Cell("cell", 200, 40), "tip", "铜钱不足", color: UiColor.Hex(color));
+        Assert.Equal(unreadable, Check().Any(f => f.Kind == FindingKind.Unreadable));
+    }
+
+    [Fact]
+    public void Contrast_is_measured_as_the_ratio_of_luminances()
+    {
+        Assert.Equal(21.0, PaintChecks.Contrast((0, 0, 0), (255, 255, 255)), 2);
+        Assert.Equal(1.0, PaintChecks.Contrast((74, 60, 50), (74, 60, 50)), 2);
+        Assert.InRange(PaintChecks.Contrast((255, 0, 0), (74, 60, 50)), 2.6, 2.7);
+    }
+
+    [Fact]
+    public void A_screen_above_hides_what_lies_under_it()
+    {
+        Text(Cell("below", 60), "name", "独孤九剑·传世剑");
+        var cover = Canvas.Add(new Sprite("mask") { Color = UiColor.Hex("101010") });
+        cover.SetSize(Widget.c_design_width, Widget.c_design_height);
+        Assert.Empty(Check());
+    }
+}
