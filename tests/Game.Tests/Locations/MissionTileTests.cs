@@ -178,7 +178,7 @@ public class MissionTileTests : LocationTest
     }
 
     [Fact]
-    public void A_bought_hint_tells_a_failed_spot_and_moves_it_to_hint_bought()
+    public void A_bought_hint_costs_the_whole_gold_shown_tells_a_failed_spot_and_moves_it_to_hint_bought()
     {
         var data = Data;
         Entered<BanXianTileController>(7);
@@ -187,10 +187,13 @@ public class MissionTileTests : LocationTest
         var spot = Registry._allTriggerTiles[0];
         Registry.SetTriggerTileState(spot, TriggerStates.Failed);
         data.AddGold(1000);
+        data.AddShengWang(100);
         var teller = Entered<BanXianTileController>(7);
         float gold = data.GetGold(), tianji = data.GetGongXianTJG();
+        Assert.NotEqual(MathF.Floor(EconomicSystem.GetTianjiGold() / 10), EconomicSystem.GetTianjiGold() / 10);
+        Assert.Contains(teller._gold.ToString(System.Globalization.CultureInfo.InvariantCulture), Prompts.Choices![0]._desc);
         Pick(teller, 0);
-        Assert.Equal(gold - teller._gold, data.GetGold(), 2);
+        Assert.Equal(gold - teller._gold, data.GetGold());
         Assert.Equal(tianji + 1, data.GetGongXianTJG(), 2);
         Assert.Equal(TriggerStates.HintBought, spot._state);
         Assert.Contains(spot._tileStr + "#2", Raw(JH_TileMap_Manager.c_key_trigger_list));

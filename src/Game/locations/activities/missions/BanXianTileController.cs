@@ -14,7 +14,8 @@ public class BanXianTileController : SelectionTileController
     {
         base.OnInit(tileData);
         CheckServerTime();
-        _gold = Math.Max(EconomicSystem.GetTianjiGold() / 10, 1);
+        // Priced in whole gold, so the teller charges exactly what the option shows.
+        _gold = MathF.Max(MathF.Floor(EconomicSystem.GetTianjiGold() / 10), 1);
         SetOptions(ItemText.Format(L("fuben_Banxian_1"), Utils.GetAmountStr(_gold)), L("fuben_Banxian_2"));
     }
 
