@@ -168,7 +168,9 @@ public sealed class TestBedController : ScreenController
         AddRow(frame, s_screens.Select(c => (c.Name, (Action)(() => c.Open(this)))), ref row);
         var clear = ScreenKit.Button(frame, "ClearAllData", "", c_switch_x, -250, AskClearAllData, c_switch_width, 52, 20);
         FitCaption(clear, L("dev_ClearAllData"));
-        _info = ScreenKit.Paragraph(frame, "info", -276, 170 - row * 58 + 14, 840, 20);
+        // The information runs to the frame's foot and scrolls beyond it (English takes more lines).
+        float infoTop = 170 - row * 58 + 14;
+        _info = ScreenKit.ScrollParagraph(frame, "info", -276, infoTop, 840, infoTop + frame.Height / 2 - 24, 20);
         BuildStoryPicker(frame);
     }
 

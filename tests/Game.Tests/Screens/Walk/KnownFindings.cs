@@ -7,11 +7,7 @@ namespace Game.Tests.Screens.Walk;
 /// </summary>
 public static class KnownFindings
 {
-    public static readonly IReadOnlyList<string> Pending = new[]
-    {
-        // The developer panel's information paragraph runs below its frame: the panel's helper's work.
-        "Overflow TestBedController/content/frame/info",
-    };
+    public static readonly IReadOnlyList<string> Pending = Array.Empty<string>();
 
     /// <summary>Names of the catalogues still to be mended, by pattern and language.</summary>
     public static readonly IReadOnlyList<string> PendingNames = Array.Empty<string>();
