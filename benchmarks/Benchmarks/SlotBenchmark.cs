@@ -31,16 +31,14 @@ internal static class SlotBenchmark
 
     public static void Run(string folder)
     {
-        var ratios = new List<string>();
         foreach (int items in new[] { 200, 800, 3200 })
         {
-            double ratio = Measure(folder, items);
-            ratios.Add($"{items} items {ratio:F2}x");
+            var (init, raw) = Measure(folder, items);
+            Target($"loading a slot of {items} pieces and {items} techniques", "DataManager.Init", init, "a raw scan of its rows", raw, "ms", c_target);
         }
-        Console.WriteLine($"slot: Init against the raw scan: {string.Join(", ", ratios)} (target: within {c_target:F0}x)");
     }
 
-    private static double Measure(string folder, int items)
+    private static (double Init, double Raw) Measure(string folder, int items)
     {
         var file = Path.Combine(folder, $"slot{items}.db");
         using var store = new SqlitePreferenceStore(file);
@@ -95,7 +93,7 @@ internal static class SlotBenchmark
             $"a raw scan of its {rows} rows {raw:F2} ms ({init / raw:F2}x; medians of {c_runs} alternating pairs after {warmup} unmeasured); " +
             $"the load allocates {allocated / 1024.0:F0} KiB, {Median(pauses):F2} ms of it in collections");
         if (items == 200) MeasureAdd(data, store);
-        return init / raw;
+        return (init, raw);
     }
 
     private static void MeasureAdd(DataManager data, SqlitePreferenceStore store)

@@ -73,7 +73,7 @@ internal static class TileMapBenchmark
             Console.WriteLine($"tilemap: building {map} ({MapTemplates.Load(map)!._tiles.Count} tiles): {Measures.Median(times[map]):F2} ms (median of 15 after {s_warmup.TotalSeconds:F0} s of warm-up), worst {times[map].Max():F2} ms; " +
                 $"it allocates {allocated[map] / 1024.0:F0} KiB, {Measures.Median(paused[map]):F2} ms of it in collections");
         double small = Measures.Median(times[c_small]), large = Measures.Median(times[c_large]);
-        Console.WriteLine($"TARGET tilemap build: 6,400 tiles {large:F2} ms against 100 tiles {small:F2} ms: {large / small:F1}x (target: within {c_target:F0}x; linear is 64x)");
+        Measures.Target("building a map, 6,400 tiles against 100 (linear is 64x)", "6,400 tiles", large, "100 tiles", small, "ms", c_target);
 
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
