@@ -62,9 +62,10 @@ internal static class WindowBenchmark
         {
             if (first)
             {
-                var data = Path.Combine(folder, "first" + pair);
+                // The frame is recorded in a start of its own: writing the record is no part of a start.
                 var firstRecord = Path.Combine(folder, $"first{pair}.frame");
-                firstGame.Add(FirstFrame(RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", data, "--record-frame", "1:" + firstRecord })));
+                RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, "recorded" + pair), "--record-frame", "1:" + firstRecord });
+                firstGame.Add(FirstFrame(RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, "first" + pair) })));
                 firstSame.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--replay", firstRecord })));
                 firstBare.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--glyphs", "2000" })));
             }

@@ -183,6 +183,7 @@ public sealed class DesktopHost : IDisposable
             if (frame == 1)
             {
                 _log.Info(FrameMeter.FirstFrameLine());
+                StartupJit.End();
                 Store.HoldFrameCommits = false;
                 Store.CommitFrame();
             }

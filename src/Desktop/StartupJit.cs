@@ -27,4 +27,11 @@ internal static class StartupJit
             // No cache folder: the start is as it would be without the aid.
         }
     }
+
+    /// <summary>
+    /// Ends the note once the first frame is shown: it then holds what a start compiles and no more,
+    /// so the next start spends the other cores on the start alone (not on the screens this one
+    /// went on to).
+    /// </summary>
+    public static void End() => ProfileOptimization.StartProfile(null);
 }
