@@ -140,7 +140,9 @@ public static class Catalogue
             var enemy = Game.Enemies.EnemyClassTable.Create(name)!;
             if (string.IsNullOrEmpty(enemy._iconName)) continue;
             var rank = enemy._identity switch { CharIdentity.Boss => Rank.Boss, CharIdentity.Elite => Rank.Elite, _ => Rank.Normal };
-            list.Add(new(enemy._iconPath + enemy._iconName, $"portrait {LookOf(name, enemy._iconName)} {rank} {GlyphText(enemy._iconName, name)}"));
+            // A portrait named by its class says nothing of the person: the shown name does.
+            string words = HasHan(enemy._iconName) ? enemy._iconName : loc.Has(name) ? loc.Get(name) : enemy._name ?? name;
+            list.Add(new(enemy._iconPath + enemy._iconName, $"portrait {LookOf(name, words)} {rank} {GlyphText(words, name)}"));
         }
 
         // Random equipment: one icon per base name of each slot, "<slot>/<n>_<base name>".
@@ -297,7 +299,7 @@ public static class Catalogue
         (Look.Tower, "^雷光/"),
         (Look.Beast, "机关兽"),
         (Look.Dummy, "木桩"),
-        (Look.Monk, "僧|罗汉|大师|方丈|主持|禅师|无念|无嗔|无恶|无空|无色|首座"),
+        (Look.Monk, "僧|和尚|罗汉|大师|方丈|主持|禅师|无念|无嗔|无恶|无空|无色|首座"),
         (Look.Woman, "女|娘|夫人|师姐|师妹|仙子|雨琴|红提|凤音|桃儿|紫烟|红妆|轻舞|雪儿|碧瑶|盈盈|兰雪|轻柳|飞雪|商柔|青黛|魔女|伴侣|花小九|柳如期|花等雨|tantaiying|lingbo"),
         (Look.Masked, "蒙面|暗卫|刺客|忍者|黑衣人|黑袍|卷帘人"),
         (Look.Beggar, "乞丐|污衣|净衣|丐帮"),
@@ -317,6 +319,8 @@ public static class Catalogue
     // Place and group words that begin many names: the seal shows the person's own first glyph.
     private static readonly Regex Prefix = new(
         "^(刀门512_\\d+_|吴郡|藏剑山庄|洛水帮|丐帮总舵|决战匈奴|大理天龙寺|大理天|大理|少林寺|沙漠楼兰|中原镖局|悬空寺|长安|唐门|书院|雪山|楼兰|黑虎帮|狂沙帮|太守府|黑风岭)+");
+
+    private static bool HasHan(string text) => text.Any(ch => ch >= '\u4E00' && ch <= '\u9FFF');
 
     /// <summary>The glyph for a name's seal: its first Chinese character after the place words, else its first letter.</summary>
     public static string GlyphText(string? shown, string fallback)

@@ -64,7 +64,8 @@ public static class Maker
         }
         Rgb? accent = Named("accent") is { } hex ? Rgb.Hex(uint.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture)) : null;
         int pips = int.TryParse(Named("pips"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var p) ? p : 0;
-        string seed = Named("seed") ?? spec.Path;
+        string? ownSeed = Named("seed");
+        string seed = ownSeed ?? spec.Path;
         string? prop = Named("prop");
         string painter = words[0];
         string Arg(int i, string fallback = "") => i < words.Count ? words[i] : fallback;
@@ -79,7 +80,8 @@ public static class Maker
             "icon" => Icon.Paint(IconSize, Enum.Parse<Symbol>(Arg(1)), Int(2, 1), GlyphOf(Arg(3)), spec.Painter, accent, pips),
             "equip" => Icon.Paint(IconSize, SlotSymbol(Arg(1)), Int(2, 1), GlyphOf(Arg(3)), spec.Painter),
             "buff" => Icon.Buff(Int(3, BuffSize), GlyphOf(Arg(1)), Rgb.Hex(uint.Parse(Arg(2), NumberStyles.HexNumber, CultureInfo.InvariantCulture)), seed),
-            "landscape" => Landscape.Paint(Int(2, 640), Int(3, 360), Enum.Parse<Region>(Arg(1)), Arg(1) + Int(2, 640)),
+            // Landscapes of one region are one picture unless a seed of their own sets them apart.
+            "landscape" => Landscape.Paint(Int(2, 640), Int(3, 360), Enum.Parse<Region>(Arg(1)), Arg(1) + Int(2, 640) + ownSeed),
             "frame" => Effect.Paint(Arg(1), Int(2, 0)),
             "tile" => Scenery.Tile(96, Arg(1)),
             "cloud" => Scenery.Cloud(256, 128, Int(1, 1), cover: false),

@@ -26,7 +26,7 @@ public static class MapBuilder
     private static readonly HashSet<string> s_options = new(StringComparer.Ordinal)
     {
         "k", "t", "e", "p", "r", "fix", "friend", "buff", "rmbuff", "pass", "story", "back", "named",
-        "$", "dia", "fame", "unlock", "announce", "gx", "stone", "gem", "item", "uniq", "equip", "repeat",
+        "$", "dia", "fame", "unlock", "announce", "gx", "stone", "gem", "item", "uniq", "equip", "repeat", "hero",
     };
 
     private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -230,6 +230,7 @@ public static class MapBuilder
         }
 
         var reward = new JsonObject();
+        if (opts.ContainsKey("hero")) reward["rewardHero"] = Whole("hero", Opt("hero"));
         if (opts.ContainsKey("$")) reward["rewardGold"] = Number("$");
         if (opts.ContainsKey("dia")) reward["rewardDiamond"] = Number("dia");
         if (opts.ContainsKey("fame")) reward["rewardShengWang"] = Number("fame");

@@ -133,13 +133,88 @@ public sealed partial class TestBed
         RaiseChanged();
     }
 
-    /// <summary>Every collectible of codes 0 to 10 and fragments to level them.</summary>
+    /// <summary>Every glyph of codes 0 to 10 and fragments to level them; the tip tells how many were new.</summary>
     public void GetAllVelkor()
     {
         var velkors = VelkorManager.Instance;
-        foreach (var t in Enum.GetValues<Velkor.VelkorType>()) velkors.Add(new Velkor((int)t));
+        int added = 0;
+        foreach (var t in Enum.GetValues<Velkor.VelkorType>())
+        {
+            if (velkors.FindByType((int)t) != null) continue;
+            velkors.Add(new Velkor((int)t));
+            added++;
+        }
         Data.AddOrvaneSuipian(c_grant_suipian);
+        Tip(c_tip_glyphs, added, ItemText.NoDecimals(c_grant_suipian));
         RaiseChanged();
+    }
+
+    // The tips that say what a grant gave.
+    public const string c_tip_pieces = "dev_tip_pieces";
+    public const string c_tip_pieces_left = "dev_tip_pieces_left";
+    public const string c_tip_no_pieces = "dev_tip_no_pieces";
+    public const string c_tip_glyphs = "dev_tip_glyphs";
+    public const string c_tip_artifact = "dev_tip_artifact";
+    public const string c_tip_artifacts = "dev_tip_artifacts";
+    public const string c_tip_no_artifact = "dev_tip_no_artifact";
+    public const string c_tip_stones = "dev_tip_stones";
+    public const string c_tip_no_stones = "dev_tip_no_stones";
+    public const string c_tip_dismantled = "dev_tip_dismantled";
+    public const string c_tip_not_legend = "dev_tip_not_legend";
+
+    private static void Tip(string key, params object[] args) => Notifications.Instance.ShowTip(ItemText.Format(ItemText.L(key), args));
+
+    /// <summary>Every artifact type not yet owned, at level 1; the tip tells how many.</summary>
+    public int AddAllArtifact()
+    {
+        var artifacts = NamedItems.ArtifactManager.Instance;
+        int added = 0;
+        foreach (var type in Enum.GetValues<NamedItems.ArtifactType>())
+            if (type != NamedItems.ArtifactType.None && !artifacts.IsContain(type) && artifacts.Add(new NamedItems.Artifact(type))) added++;
+        Tip(added > 0 ? c_tip_artifacts : c_tip_no_artifact, added);
+        RaiseChanged();
+        return added;
+    }
+
+    /// <summary>One artifact type not yet owned, drawn at random, at level 1; the tip names it. None when every type is owned.</summary>
+    public NamedItems.Artifact? AddArtifact()
+    {
+        var artifacts = NamedItems.ArtifactManager.Instance;
+        var missing = Enum.GetValues<NamedItems.ArtifactType>().Where(t => t != NamedItems.ArtifactType.None && !artifacts.IsContain(t)).ToList();
+        if (missing.Count == 0)
+        {
+            Tip(c_tip_no_artifact);
+            return null;
+        }
+        var artifact = new NamedItems.Artifact(missing[PlatformServices.Current.Random.Range(0, missing.Count)]);
+        artifacts.Add(artifact);
+        Tip(c_tip_artifact, artifact.GetName() ?? artifact._type.ToString());
+        RaiseChanged();
+        return artifact;
+    }
+
+    /// <summary>Every stone of the piece back to the bag, free of charge; the tip names them.</summary>
+    public void RemoveStones(Equipment piece)
+    {
+        var stones = Locations.XiangqianTileController.TakeOutStones(piece);
+        if (stones.Count == 0) Tip(c_tip_no_stones);
+        else Tip(c_tip_stones, string.Join(ItemText.L("formula_need_sep"), stones.Select(s => s.GetName())));
+        RaiseChanged();
+    }
+
+    /// <summary>A legendary piece into its recipe's runes, free of charge; the tip names them. Anything else is refused with a tip.</summary>
+    public bool DismantleLegend(Equipment piece)
+    {
+        if (string.IsNullOrEmpty(piece._legendEquipName) || piece._locked)
+        {
+            Tip(piece._locked ? Locations.XiangqianTileController.c_tip_locked : c_tip_not_legend);
+            return false;
+        }
+        string name = piece.GetName() ?? "";
+        var runes = Locations.XiangqianTileController.DismantleLegend(piece);
+        Tip(c_tip_dismantled, name, string.Join(ItemText.L("formula_need_sep"), runes.Select(r => r.GetName())));
+        RaiseChanged();
+        return true;
     }
 
     /// <summary>Takes the collectibles 1 to 10 off their board.</summary>
@@ -207,18 +282,18 @@ public sealed partial class TestBed
     /// <summary>The internal level of the equipment the panel grants (shown as 50).</summary>
     public const int c_grant_equip_level = 2500;
 
-    public void AddAllSetEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllSetEquipment(c_grant_equip_level));
+    public int AddAllSetEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllSetEquipment(c_grant_equip_level));
 
-    public void AddAllLegendEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllLegendEquipment(c_grant_equip_level));
+    public int AddAllLegendEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllLegendEquipment(c_grant_equip_level));
 
-    public void AddAllUniqueEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllUniqueEquipment(c_grant_equip_level));
+    public int AddAllUniqueEquipment() => AddEquipments(EquipmentGenerator.Instance.GeneratorAllUniqueEquipment(c_grant_equip_level));
 
     /// <summary>A random piece of star 6, eight random attributes, of every slot type; and the generator's own test build.</summary>
-    public void AddStar6Equipment()
+    public int AddStar6Equipment()
     {
         var generator = EquipmentGenerator.Instance;
         generator.Test();
-        AddEquipments(s_equipTypes.Select(t => generator.GeneratorWithTypeStar(c_grant_equip_level, 6, t, false, false)).OfType<Equipment>().ToList());
+        return AddEquipments(s_equipTypes.Select(t => generator.GeneratorWithTypeStar(c_grant_equip_level, 6, t, false, false)).OfType<Equipment>().ToList());
     }
 
     private static readonly Equipment.EquipmentType[] s_equipTypes =
@@ -228,12 +303,23 @@ public sealed partial class TestBed
         Equipment.EquipmentType.Foot, Equipment.EquipmentType.Misc,
     };
 
-    /// <summary>Into the bag until it is full (the bag says so).</summary>
-    private void AddEquipments(List<Equipment> pieces)
+    /// <summary>
+    /// Into the bag until it is full; the tip tells how many went in and how many did not fit, or
+    /// that there was none to make (the set's pieces are not in the catalogue, so none is built).
+    /// </summary>
+    private int AddEquipments(List<Equipment> pieces)
     {
+        int added = 0;
         foreach (var piece in pieces)
+        {
             if (!Data.AddEquipment(piece)) break;
+            added++;
+        }
+        if (pieces.Count == 0) Tip(c_tip_no_pieces);
+        else if (added < pieces.Count) Tip(c_tip_pieces_left, added, pieces.Count - added);
+        else Tip(c_tip_pieces, added);
         RaiseChanged();
+        return added;
     }
 
     /// <summary>

@@ -83,13 +83,19 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>The generic kinds: that identity, the basic palm attack alone and the common portrait.</summary>
+    /// <summary>The generic kinds: that identity, the basic palm attack alone and a portrait of their own kind.</summary>
     protected void PalmOnly(CharIdentity identity)
     {
         _identity = identity;
         AddOrderWugong(new EW_zhangfa());
-        _iconName = "512慕容公子";
+        OwnPortrait();
     }
+
+    /// <summary>
+    /// A kind with no row of its own in the character table wears a portrait drawn for it, named by
+    /// its class (a bandit, a soldier and a novice monk do not share one face).
+    /// </summary>
+    protected void OwnPortrait() => _iconName = GetType().Name;
 
     /// <summary>Learns a start-of-battle technique and puts it into slot 0 of the active technique set (not into the order list).</summary>
     protected void AddStartWugong(Wugong wugong)

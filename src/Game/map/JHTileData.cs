@@ -181,9 +181,17 @@ public sealed class JHTileDataAddition
     }
 
     /// <summary>
+    /// The letters of a text written with spaces between words (English) that one dialogue box
+    /// shows: three of its lines, where a piece of <see cref="c_line_length"/> Chinese units fills two.
+    /// </summary>
+    public const int c_words_length = 170;
+
+    /// <summary>
     /// The text in pieces of at most <see cref="c_line_length"/> units, in order; none for an empty text.
-    /// A text written with spaces between words (English) takes twice as many of its narrower letters
-    /// a piece and is cut after the last whole word that fits, so no word is split across two boxes.
+    /// A text written with spaces between words (English) takes up to <see cref="c_words_length"/>
+    /// of its narrower letters a piece, as much as the box shows, and is cut after the last sentence
+    /// that fits (one of at least a third of a piece), else after the last whole word, so no word is
+    /// split across two boxes and no last word is left alone in a box of its own.
     /// </summary>
     public static IEnumerable<string> CutLine(string text)
     {
@@ -193,16 +201,24 @@ public sealed class JHTileDataAddition
                 yield return text.Substring(start, Math.Min(c_line_length, text.Length - start));
             yield break;
         }
-        const int wordsLength = c_line_length * 2;
         string rest = text.Trim();
-        while (rest.Length > wordsLength)
+        while (rest.Length > c_words_length)
         {
-            int cut = rest.LastIndexOf(' ', wordsLength);
-            if (cut <= 0) cut = wordsLength;
+            int cut = SentenceEnd(rest, c_words_length);
+            if (cut < 0) cut = rest.LastIndexOf(' ', c_words_length);
+            if (cut <= 0) cut = c_words_length;
             yield return rest[..cut].TrimEnd();
             rest = rest[cut..].TrimStart();
         }
         if (rest.Length > 0) yield return rest;
+    }
+
+    // Just after the last ". ", "! " or "? " within the first letters, at a third of them or beyond; -1 for none.
+    private static int SentenceEnd(string text, int within)
+    {
+        for (int i = Math.Min(within, text.Length - 1) - 1; i >= within / 3; i--)
+            if (text[i] is '.' or '!' or '?' && text[i + 1] == ' ') return i + 1;
+        return -1;
     }
 
     private static bool IsWordSeparated(string text) => text.Contains(' ') && !text.Any(c => c >= '\u2E80');

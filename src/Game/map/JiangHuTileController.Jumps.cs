@@ -116,7 +116,7 @@ public sealed partial class JiangHuTileController
     {
         var data = DataManager.Instance;
         var loc = Game.Platform.PlatformServices.Current.Localization;
-        string Counted(string key, int n) => string.Format(CultureInfo.InvariantCulture, loc.Get(key), n.ToString(CultureInfo.InvariantCulture));
+        string Counted(string key, int n) => TextFormat.Format(loc.Get(key), n.ToString(CultureInfo.InvariantCulture));
         if (JH_TileMap_Manager.Instance.IsZouBiao()) return loc.Get(c_leave_zoubiao);
         if (data.GetLunjianCount() >= 0) return Counted("ui_map_leave_ask_lunjian", data.GetLunjianCount());
         if (data.GetLeiguangCount() >= 0) return Counted("ui_map_leave_ask_leiguang", data.GetLeiguangCount());

@@ -16,6 +16,11 @@ public sealed partial class JiangHuTileController
 {
     public const float c_tileW = 235f;
     public const float c_tileH = 110f;
+
+    /// <summary>The size of a tile's button on the screen, and the width of a link line under it.</summary>
+    public const float c_tile_button_w = 190f;
+    public const float c_tile_button_h = 66f;
+    public const float c_link_line_width = 8f;
     public const float c_PointW = 120f;
     public const float c_PointH = 60f;
     public const float c_move_seconds = 0.3f;

@@ -33,7 +33,7 @@ public sealed class LinkLineLayer : Widget
                 || Math.Max(from.Y, to.Y) + offset.Y < -hh || Math.Min(from.Y, to.Y) + offset.Y > hh)
                 continue;
             painter.Alpha = alpha * a;
-            painter.Line(from, to, 8, c_line);
+            painter.Line(from, to, JiangHuTileController.c_link_line_width, c_line);
         }
         painter.Alpha = alpha;
     }

@@ -20,8 +20,13 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     public static readonly UiColor c_tile_current = UiColor.Hex("36B43F");
     public static readonly UiColor c_tile_transport = UiColor.Hex("3D6A8E");
 
-    private const float c_tile_width = 190f;
-    private const float c_tile_height = 66f;
+    private static readonly UiColor c_plain_ground = UiColor.Hex("2A2620");
+
+    private const float c_buff_size = 48f;
+    private const float c_buff_row_width = 760f;
+
+    private const float c_tile_width = JiangHuTileController.c_tile_button_w;
+    private const float c_tile_height = JiangHuTileController.c_tile_button_h;
 
     public static JiangHuTileScreen? Instance => ScreenRegistry.Get<JiangHuTileScreen>();
 
@@ -66,7 +71,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
 
     protected override void BuildUi(Panel root)
     {
-        _back = root.Add(new Sprite("map_back") { Color = UiColor.Hex("2A2620") });
+        _back = root.Add(new Sprite("map_back") { Color = c_plain_ground });
         _back.SetSize(Widget.c_design_width, Widget.c_design_height);
         _view = root.Add(new Panel("map_view", Widget.c_design_width, Widget.c_design_height, clip: true));
         _moveContainer = _view.Add(new Widget("move_container"));
@@ -80,7 +85,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         ScreenKit.Button(root, "team", L("ui_map_team"), 420, 325, OnTeamClicked, 130, 52);
         ScreenKit.Button(root, "bag", L("ui_map_bag"), 280, 325, OnBagClicked, 130, 52);
         _fast = ScreenKit.Button(root, "fast_move", "", 510, 255, Rules.OnClickX2, 230, 48, 22);
-        _buffs = root.Add(new Widget("buffs") { LocalPosition = new Vector2(0, 255) });
+        _buffs = root.Add(new Widget("buffs") { LocalPosition = new Vector2(-40, 258) });
 
         var bottom = root.Add(new Sprite("bottom_bar") { Color = new UiColor(20, 16, 12, 200), LocalPosition = new Vector2(0, -320) });
         bottom.SetSize(Widget.c_design_width, 80);
@@ -166,9 +171,11 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
 
     public void SetBackground(string name)
     {
-        // The map pictures are not made yet: a missing one keeps the plain ground.
+        // The picture is shown in its own light colours, so the dark tiles read against it; a
+        // missing one keeps the plain dark ground.
         var texture = PlatformServices.Current.Resources.LoadTexture("MapBackGround/" + name);
-        if (texture != null) _back!.Texture = texture;
+        _back!.Texture = texture;
+        _back.Color = texture != null ? UiColor.White : c_plain_ground;
     }
 
     public void Redraw()
@@ -235,10 +242,13 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     private void RefreshBuff()
     {
         foreach (var child in _buffs!.Children.ToList()) child.DestroyImmediate();
+        // One row in the band between the top bar and the map's view, left of the fast-move switch:
+        // many buffs crowd closer together rather than hang over the top row of tiles.
         var buffs = JHGlobalBuff.Instance._buffs;
+        float step = Math.Min(c_buff_size + 8, c_buff_row_width / Math.Max(1, buffs.Count));
         for (int i = 0; i < buffs.Count; i++)
         {
-            var item = _buffs.Add(new JHGlobalBuffItem("buff_" + i, 60, new Vector2(-320 + 71 * (i % 10), -71 * (i / 10))));
+            var item = _buffs.Add(new JHGlobalBuffItem("buff_" + i, c_buff_size, new Vector2(-c_buff_row_width / 2 + c_buff_size / 2 + step * i, 0)));
             item.Setup(buffs[i]);
         }
     }

@@ -9,6 +9,8 @@ namespace Game.Map;
 // name must be one the game knows: enumeration members exactly, classes of their catalogues.
 public static partial class MapTemplateValidator
 {
+    private static readonly Lazy<HashSet<int>> s_heroIndices = new(() => DataManager.CreateRoster().Select(h => h._char_index).Where(i => i > 0).ToHashSet());
+
     private static readonly string[] s_factions = { "Shaolin", "Shuyuan", "Tianjige", "Chaoting", "Biaoju", "Longkeng" };
 
     /// <summary>The controller of the chests: a tile that exists to hand out its reward.</summary>
@@ -47,6 +49,9 @@ public static partial class MapTemplateValidator
             Known(a._rewardEquipType, "equipment type", Member<Equipment.EquipmentType>());
             Known(a._rewardEquipName, "named piece", Unique);
             Known(a._rewardGongxian, "faction", name => s_factions.Contains(name, StringComparer.Ordinal));
+            // A hero given here joins the party: any hero of the roster but the main hero, who is there from the start.
+            if (a._rewardHero != 0 && !s_heroIndices.Value.Contains(a._rewardHero))
+                errors.Add(tile + ": the hero " + a._rewardHero + " names no hero the story can give");
         }
     }
 }

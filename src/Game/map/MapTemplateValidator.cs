@@ -4,7 +4,8 @@ namespace Game.Map;
 /// The checks a map template must pass before the tile-map screen can use it: unique tile ids, an
 /// entrance (and, on a story map, a post station for when its story is cleared), links within the
 /// window of a column and two rows (except on the world template), dialogue lists of equal length,
-/// and the content rules of MapTemplateValidator.Content.cs. Returns one message per problem; an
+/// link lines that neither run under a tile they do not join nor cross each other
+/// (MapTemplateValidator.Links.cs), and the content rules of MapTemplateValidator.Content.cs. Returns one message per problem; an
 /// empty list means the template is sound.
 /// </summary>
 public static partial class MapTemplateValidator
@@ -78,6 +79,7 @@ public static partial class MapTemplateValidator
                     errors.Add(tile + ": a " + addition._type + " record has " + MapTemplates.Num(addition.jHTileChatNames.Count)
                                + " speakers for " + MapTemplates.Num(addition.jHTileChatContents.Count) + " lines");
         }
+        if (kind != Kind.World) CheckLinkLines(map, errors);
         CheckContent(map, kind, errors);
         return errors;
     }

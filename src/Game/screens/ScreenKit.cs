@@ -136,6 +136,6 @@ public static class ScreenKit
         return fill;
     }
 
-    /// <summary>A whole amount of gold or diamonds as shown in dialogs: 1'2345.</summary>
-    public static string Amount(float value) => Utils.GetNumberStr(Math.Floor(value));
+    /// <summary>A whole amount of gold or diamonds as shown in dialogs: 1万2345 (12,345 in English).</summary>
+    public static string Amount(float value) => Utils.GetAmountStr(Math.Floor(value));
 }

@@ -77,13 +77,7 @@ public sealed class ScreenTilePrompts : ITilePrompts
 
     public void PickEquipment(EquipmentPick kind, Action<Equipment> picked)
     {
-        if (SelectEquipController.Instance is not { } picker) return;
-        picker._SelectEquipEvent += (_, e) =>
-        {
-            if (e is EventArgs_Data { _data: Equipment piece }) picked(piece);
-        };
-        if (kind == EquipmentPick.WithStones) picker.ShowRemoveGem();
-        else picker.ShowFenjie();
+        SelectEquipController.Instance?.Pick(p => { if (kind == EquipmentPick.WithStones) p.ShowRemoveGem(); else p.ShowFenjie(); }, picked);
     }
 
     public void OpenForge() => MakeAllController.Instance?.Show();

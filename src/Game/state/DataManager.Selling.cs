@@ -46,7 +46,7 @@ public sealed partial class DataManager
         float gold = MathF.Floor(GetSellPrice(item)!.Value);
         TakeOutOfBag(item);
         AddGold(gold);
-        Notifications.Instance.ShowTip(ItemText.Format(ItemText.L(c_tip_sold), Utils.GetNumberStr(gold)));
+        Notifications.Instance.ShowTip(ItemText.Format(ItemText.L(c_tip_sold), Utils.GetAmountStr(gold)));
         return true;
     }
 

@@ -31,6 +31,8 @@ public partial class Utils
     /// <summary>
     /// The rounded number with "'" between groups of four digits from the right: 12345 gives 1'2345.
     /// With the English tables the digits go in threes between commas, as English readers count: 12,345.
+    /// The screens, prices and lines write a whole amount with <see cref="GetAmountStr"/> (1万2345), which
+    /// reads the same amount with the units a Chinese reader counts in.
     /// </summary>
     public static string GetNumberStr(double numb)
     {
@@ -60,26 +62,70 @@ public partial class Utils
         (1e4, 1e4, "0.00", "万"),
     };
 
-    // The English short forms count in thousands, millions, billions and trillions.
-    private static readonly (double Above, double Unit, string Format, string Suffix)[] EnglishBattleNumberForms =
+    // The English short forms count in thousands, millions, billions and trillions, largest unit first.
+    private static readonly (double Unit, string Suffix)[] EnglishUnits =
     {
-        (1e13, 1e12, "0.0", "T"),
-        (1e12, 1e12, "0.00", "T"),
-        (1e10, 1e9, "0.0", "B"),
-        (1e9, 1e9, "0.00", "B"),
-        (1e7, 1e6, "0.0", "M"),
-        (1e6, 1e6, "0.00", "M"),
-        (1e4, 1e3, "0.0", "K"),
+        (1e12, "T"), (1e9, "B"), (1e6, "M"), (1e3, "K"),
     };
 
     private static bool IsEnglish => PlatformServices.Current.Localization.TableName == Localization.c_table_en;
 
-    /// <summary>The short form of gold and diamonds on the top bars: 123456 gives 12.3万 (123.5K with the English tables).</summary>
+    /// <summary>
+    /// The short form of gold and diamonds on the top bars: 123456 gives 12.3万. With the English
+    /// tables an amount above ten thousand is read with one decimal in the largest unit it reaches,
+    /// one up where the rounding would make a thousand of it: 123456 gives 123.5K, a million and
+    /// 999950 both 1.0M (never 1000.0K).
+    /// </summary>
     public static string GetBattleNumberStr(double numb)
     {
-        foreach (var (above, unit, format, suffix) in IsEnglish ? EnglishBattleNumberForms : BattleNumberForms)
+        if (IsEnglish) return EnglishShortNumber(numb);
+        foreach (var (above, unit, format, suffix) in BattleNumberForms)
             if (numb > above) return (numb / unit).ToString(format, Invariant) + suffix;
         return numb.ToString("0", Invariant);
+    }
+
+    private static string EnglishShortNumber(double numb)
+    {
+        if (!(numb > 1e4)) return numb.ToString("0", Invariant);
+        // The largest unit the amount reaches; one up when the rounding makes a thousand of it.
+        int i = Array.FindIndex(EnglishUnits, u => numb >= u.Unit);
+        double shown = Math.Round(numb / EnglishUnits[i].Unit, 1, MidpointRounding.AwayFromZero);
+        if (shown >= 1000 && i > 0) shown = Math.Round(numb / EnglishUnits[--i].Unit, 1, MidpointRounding.AwayFromZero);
+        return shown.ToString("0.0", Invariant) + EnglishUnits[i].Suffix;
+    }
+
+    // The Chinese units of a written amount, one for every four digits.
+    private static readonly string[] ChineseAmountUnits = { "", "万", "亿", "兆" };
+
+    /// <summary>
+    /// A whole amount as the screens, prices and reward lines write it in full: in Chinese with the
+    /// units 万, 亿 and 兆 over every four digits and 零 where a group is skipped or short
+    /// (80000 gives 8万, 12345 1万2345, 10005 1万零5, 123456789 1亿2345万6789); with the English
+    /// tables in threes between commas (12,345). Rounded to a whole number.
+    /// </summary>
+    public static string GetAmountStr(double numb)
+    {
+        if (!double.IsFinite(numb)) return "0";
+        double rounded = Math.Round(numb, MidpointRounding.AwayFromZero);
+        if (IsEnglish) return rounded.ToString("#,0", Invariant);
+        if (Math.Abs(rounded) < 10000 || Math.Abs(rounded) >= 1e19) return rounded.ToString("0", Invariant);
+        var sb = new System.Text.StringBuilder();
+        if (rounded < 0) sb.Append('-');
+        ulong n = (ulong)Math.Abs(rounded);
+        var groups = new ulong[ChineseAmountUnits.Length];
+        for (int i = 0; i < groups.Length - 1; i++) { groups[i] = n % 10000; n /= 10000; }
+        groups[^1] = n;
+        int top = Array.FindLastIndex(groups, g => g > 0);
+        sb.Append(groups[top].ToString(Invariant)).Append(ChineseAmountUnits[top]);
+        bool gap = false;
+        for (int i = top - 1; i >= 0; i--)
+        {
+            if (groups[i] == 0) { gap = true; continue; }
+            if (gap || groups[i] < 1000) sb.Append('零');
+            sb.Append(groups[i].ToString(Invariant)).Append(ChineseAmountUnits[i]);
+            gap = false;
+        }
+        return sb.ToString();
     }
 
     private static readonly string[] ChineseNumerals = { "零", "一", "二", "三", "四", "五", "六", "七", "八", "九", "十" };
@@ -91,13 +137,25 @@ public partial class Utils
         return number >= 0 && number < ChineseNumerals.Length ? ChineseNumerals[number] : "";
     }
 
-    /// <summary>Whole seconds as hours:minutes(:seconds) without leading zeros: 3725 gives 1:2:5.</summary>
+    /// <summary>Whole seconds as hours:minutes(:seconds) without leading zeros: 3725 gives 1:2:5. The screens' timers use <see cref="GetClockStr"/>.</summary>
     public static string GetTimeStringByFloat(float value, bool showSec)
     {
         int s = (int)value;
         int hours = s / 3600, minutes = s % 3600 / 60, seconds = s % 60;
         string text = hours.ToString(Invariant) + ":" + minutes.ToString(Invariant);
         return showSec ? text + ":" + seconds.ToString(Invariant) : text;
+    }
+
+    /// <summary>
+    /// Whole seconds as a clock reads them, minutes and seconds in two digits: 7 gives 0:00:07,
+    /// 3725 gives 1:02:05 (1:02 without the seconds). The screens' timers use it.
+    /// </summary>
+    public static string GetClockStr(float value, bool showSec)
+    {
+        int s = float.IsFinite(value) && value > 0 ? (int)Math.Min(value, int.MaxValue) : 0;
+        int hours = s / 3600, minutes = s % 3600 / 60, seconds = s % 60;
+        string text = hours.ToString(Invariant) + ":" + minutes.ToString("00", Invariant);
+        return showSec ? text + ":" + seconds.ToString("00", Invariant) : text;
     }
 
     public static string ToString0(float value) => value.ToString("0", Invariant);

@@ -48,13 +48,13 @@ public sealed class GiftString
         {
             case "diamond" when p.Length == 2 && Amount(1) > 0:
                 int d = Amount(1);
-                return Add(data => data.AddDiamond(d), ItemText.L("ui_store_diamond") + " x" + d);
+                return Add(data => data.AddDiamond(d), ItemText.L("ui_store_diamond") + ItemText.CountMark + Utils.GetAmountStr(d));
             case "gold" when p.Length == 2 && Amount(1) > 0:
                 int g = Amount(1);
-                return Add(data => data.AddGold(g), ItemText.L("ui_artifact_gold") + " x" + g);
+                return Add(data => data.AddGold(g), ItemText.L("ui_artifact_gold") + ItemText.CountMark + Utils.GetAmountStr(g));
             case "gx" when p.Length == 3 && GongXian.Parse(p[1]) is var kind && kind != GX_type.None && Amount(2) > 0:
                 int c = Amount(2);
-                return Add(_ => GongXian.Add(kind, c), p[1] + " x" + c);
+                return Add(_ => GongXian.Add(kind, c), ItemText.L("ui_gx_" + kind.ToString().ToLowerInvariant()) + ItemText.CountMark + Utils.GetAmountStr(c));
             case "wugong" when p.Length == 2 && WugongClassTable.Contains(p[1]):
                 string w = p[1];
                 return Add(data => data.AddWugong(WugongClassTable.Create(w)!, false), WugongClassTable.Create(w)!.GetName() ?? w);

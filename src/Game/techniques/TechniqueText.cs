@@ -23,7 +23,7 @@ internal static class TechniqueText
         string template = Loc(key);
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, template, args);
+            return string.Format(Game.State.TextFormat.Provider, template, args);
         }
         catch (FormatException)
         {

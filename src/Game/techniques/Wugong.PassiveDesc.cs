@@ -47,7 +47,7 @@ public partial class Wugong
         {
             OwnTextForm.Percent => Loc(key) + ValueString(v, valueColor, true) + "%",
             OwnTextForm.Plain => Loc(key) + ValueString(v, valueColor, true),
-            OwnTextForm.Rounds => Loc(key) + ValueString(v, valueColor, false) + Loc("att_round"),
+            OwnTextForm.Rounds => Loc(key) + ValueString(v, valueColor, false) + Game.State.ItemText.Unit("att_round", ValueString(v, false, false)),
             OwnTextForm.Format => Format(key, ValueString(v, valueColor, true)),
             _ => "",
         };

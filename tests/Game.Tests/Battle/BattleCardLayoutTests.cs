@@ -15,7 +15,7 @@ namespace Game.Tests.Battle;
 public class BattleCardLayoutTests : ScreenTest
 {
     // Long names in both languages: thirteen glyphs, and the longest English names.
-    private const string c_long_lineup = "Enemy_jinwuji,Enemy_ningshouxiagaoshou,Enemy_mengmianren,Enemy_xs_xiaoloulou,Enemy_hfl_junshi@5;Friend_wushiseng";
+    private const string c_long_lineup = "Enemy_shuyuandashixiongyeliuyun,Enemy_ningshouxiagaoshou,Enemy_kuangsha_tangzhu,Enemy_xs_xiaoloulou,Enemy_hfl_junshi@5;Friend_wushiseng";
 
     // A label's rectangle in the card's space (y up); the label is the card's child or the plate's.
     private static Bounds InCard(Widget w, BattleSlotView view)
@@ -59,7 +59,9 @@ public class BattleCardLayoutTests : ScreenTest
             Assert.True(kind.Intersect(seal).IsEmpty, view.KindLabel.PlainText + " lies on the seal");
             Assert.True(kind.MinX >= -BattleSlotView.c_portrait / 2 && kind.MinY >= -BattleSlotView.c_portrait / 2, "the kind leaves the portrait");
         }
-        Assert.Contains(shown, v => v.NameLabel.Layout.Lines.Count == 2);
+        // The longest Chinese shown names (eight glyphs) fit one line; the English ones wrap onto a second.
+        if (language == Localization.c_table_en) Assert.Contains(shown, v => v.NameLabel.Layout.Lines.Count == 2);
+        else Assert.All(shown, v => Assert.Single(v.NameLabel.Layout.Lines));
     }
 
     [Fact]

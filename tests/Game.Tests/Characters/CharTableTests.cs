@@ -76,7 +76,7 @@ public class CharTableTests : GameTest
         Assert.Equal("白子轩", Table.FindCharInfo("Hero_zhujue")!.GetName());
         Assert.Equal("书院三师姐雨琴", Table.FindCharInfo("Friend_sy_3")!.GetName());
         Assert.Equal("战伍", Table.FindCharInfo("Enemy_daomen_1")!.GetName());
-        Assert.Equal("桃夭塔守卫3", Table.FindCharInfo("Enemy_tyt_3")!.GetName());
+        Assert.Equal("桃夭塔守卫丙", Table.FindCharInfo("Enemy_tyt_3")!.GetName());
         Assert.Equal("Enemy_unnamed", new CharTable.CharInfo("Enemy_unnamed", "通用/x", false, CharIdentity.None).GetName());
         // Every row with a Chinese portrait name has its shown name.
         var loc = PlatformServices.Current.Localization;

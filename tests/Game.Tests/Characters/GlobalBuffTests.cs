@@ -140,7 +140,7 @@ public class GlobalBuffTests : GameTest
         Buffs.AddBuff(escort);
         Buffs.AddBuff(BuffType.Luck);
 
-        Assert.Equal("护送镖银，请将其送往长安的镖局，交给中原镖局彭老镖头。", escort.GetDesc());
+        Assert.Equal("护送镖银，请将其送往长安的镖局，交给彭老镖头。", escort.GetDesc());
         Assert.Equal("所有队员幸运增加20%，整个走镖过程中一直有效。", Buffs._buffs[1].GetDesc());
         Assert.Same(end, Buffs.GetEndPoint());
         Assert.Equal("吴郡", Buffs.GetBuffValueString(BuffType.Zoubiao));

@@ -259,3 +259,116 @@ public sealed class TestBedScreenRowTests : ScreenTest
         else Assert.Contains(ScreenRegistry.All, s => s.GetType() == screen && s.IsShowing);
     }
 }
+
+/// <summary>What the panel's grants and pickers tell and do, pressed as a tester presses them.</summary>
+public sealed class TestBedGrantTests : ScreenTest
+{
+    private TestBedController OpenPanel()
+    {
+        EnterSlot();
+        var panel = TestBedController.Instance!;
+        panel.Show();
+        Host.RunFrames(2);
+        return panel;
+    }
+
+    private static List<string> Tips => Utils.Instance!._tips;
+
+    [Theory]
+    [InlineData("AddStar6Equipment", 8)]
+    [InlineData("AddAllLegendEquipment", -1)]
+    [InlineData("AddAllSetEquipment", 0)]
+    public void A_piece_grant_says_how_many_pieces_went_into_the_bag(string button, int expected)
+    {
+        var panel = OpenPanel();
+        int before = Data._bagitems_equipment.Count;
+        Tap(panel.Root, button);
+        int added = Data._bagitems_equipment.Count - before;
+        if (expected >= 0) Assert.Equal(expected, added);
+        else Assert.True(added > 0);
+        // The set's pieces are not in the catalogue: the tip says there was none to make.
+        Assert.Contains(added == 0 ? L(TestBed.c_tip_no_pieces) : Game.State.ItemText.Format(L(TestBed.c_tip_pieces), added), Tips);
+    }
+
+    [Fact]
+    public void A_full_bag_is_told_with_what_did_not_fit()
+    {
+        var panel = OpenPanel();
+        while (Data.HasEquipRoom(1)) Data.AddEquipment(Game.Equipments.EquipmentGenerator.Instance.GeneratorWithStar(100, 1, false, false)!);
+        Data.RemoveEquipment(Data._bagitems_equipment.OfType<Game.Equipments.Equipment>().First());
+        Tap(panel.Root, "AddStar6Equipment");
+        Assert.Contains(Tips, t => t == Game.State.ItemText.Format(L(TestBed.c_tip_pieces_left), 1, 7));
+    }
+
+    [Fact]
+    public void The_glyph_grant_says_how_many_were_new_and_twice_none()
+    {
+        var panel = OpenPanel();
+        Tap(panel.Root, "GetAllVelkor");
+        Assert.All(Enumerable.Range(0, 11), code => Assert.NotNull(VelkorManager.Instance.FindByType(code)));
+        Assert.Contains(Game.State.ItemText.Format(L(TestBed.c_tip_glyphs), 11, "1000"), Tips);
+        Tips.Clear();
+        Tap(panel.Root, "GetAllVelkor");
+        Assert.Contains(Game.State.ItemText.Format(L(TestBed.c_tip_glyphs), 0, "1000"), Tips);
+    }
+
+    [Fact]
+    public void The_artifact_grants_give_one_named_then_all_the_rest_then_say_none_is_left()
+    {
+        var panel = OpenPanel();
+        var artifacts = Game.NamedItems.ArtifactManager.Instance;
+        int types = Enum.GetValues<Game.NamedItems.ArtifactType>().Length - 1;
+        Tap(panel.Root, "AddArtifact");
+        var one = Assert.Single(artifacts.GetList());
+        Assert.Contains(Game.State.ItemText.Format(L(TestBed.c_tip_artifact), one.GetName()!), Tips);
+        Tap(panel.Root, "AddAllArtifact");
+        Assert.Equal(types, artifacts.GetList().Count);
+        Assert.Contains(Game.State.ItemText.Format(L(TestBed.c_tip_artifacts), types - 1), Tips);
+        Tap(panel.Root, "AddArtifact");
+        Assert.Contains(L(TestBed.c_tip_no_artifact), Tips);
+        // Saved like any other artifact.
+        Restart();
+        EnterSlot();
+        Assert.Equal(types, Game.NamedItems.ArtifactManager.Instance.GetList().Count);
+    }
+
+    [Fact]
+    public void Breaking_a_picked_legend_turns_it_into_its_runes_and_removing_stones_gives_them_back()
+    {
+        var panel = OpenPanel();
+        TestBed.Instance.AddAllLegendEquipment();
+        var legend = Data._bagitems_equipment.OfType<Game.Equipments.Equipment>().First(e => e._style == Game.Equipments.Equipment.EquipmentStyle.Legend);
+        var recipe = Game.NamedItems.FormulaManager.Instance.FindByEquipName(legend._legendEquipName)!;
+        int runesBefore = Data._bagitems_materialitem.Sum(m => m._count);
+
+        Tap(panel.Root, "open_fenjie");
+        var picker = SelectEquipController.Instance!;
+        Host.RunFrames(2);
+        Tap(picker.Cells.First(c => c.Item == legend));
+        Assert.DoesNotContain(legend, Data._bagitems_equipment);
+        Assert.Equal(runesBefore + recipe._fuwens.Count, Data._bagitems_materialitem.Sum(m => m._count));
+        Assert.Contains(Tips, t => t.StartsWith(legend.GetName()!, StringComparison.Ordinal));
+
+        var piece = Data._bagitems_equipment.OfType<Game.Equipments.Equipment>().First(e => e._slot_list.Count > 0);
+        piece.SetSlotGem(0, 200);
+        int gems = Data.GetMaterialItemCount((Game.State.MaterialItem.MaterialItemType)200);
+        Tap(panel.Root, "open_removegem");
+        Host.RunFrames(2);
+        Tap(SelectEquipController.Instance!.Cells.First(c => c.Item == piece));
+        Assert.False(piece.HasGem());
+        Assert.Equal(gems + 1, Data.GetMaterialItemCount((Game.State.MaterialItem.MaterialItemType)200));
+        Assert.Contains(Game.State.ItemText.Format(L(TestBed.c_tip_stones), new Game.State.MaterialItem(200).GetName()!), Tips);
+    }
+
+    [Fact]
+    public void Picking_an_art_to_break_says_the_picker_is_for_a_look_and_changes_nothing()
+    {
+        var panel = OpenPanel();
+        int arts = Data.GetHeroByIndex(0)!._wugongList.Count;
+        Tap(panel.Root, "open_fenjie_wugong");
+        Host.RunFrames(2);
+        Tap(FenjieSelectWugongController.Instance!.Cells[0]);
+        Assert.Contains(TestBedController.c_tip_look_only, Tips);
+        Assert.Equal(arts, Data.GetHeroByIndex(0)!._wugongList.Count);
+    }
+}

@@ -87,7 +87,24 @@ public class EnemyRosterRuleTests : GameTest
         plain.Configure(2500f, 2f);
         Assert.Equal("", Techniques.SheetDiff.Changes(Techniques.SheetDiff.Snapshot(plain._charAttributeConfigure!), enemy._charAttributeConfigure!));
         Assert.Null(enemy.GetEquipment(0));
-        Assert.Equal("512慕容公子", enemy._iconName);
+        Assert.Equal("Enemy_xiaotou", enemy._iconName);
+    }
+
+    /// <summary>The roads' common people each wear a portrait of their own kind, drawn and on disk, and no two are one picture.</summary>
+    [Fact]
+    public void The_generic_kinds_wear_portraits_of_their_own()
+    {
+        var kinds = new[] { "Enemy_tufei", "Enemy_guanbing", "Enemy_xiaoheshang", "Enemy_tanxianzhe", "Enemy_feiren", "Enemy_sengzhong", "NPC_Dianxiaoer" };
+        var pictures = kinds.Select(k =>
+        {
+            var enemy = EnemyClassTable.Create(k)!;
+            var file = Path.Combine(Game.Tests.Support.TestPaths.Root, "assets", enemy._iconPath + enemy._iconName + ".png");
+            var aliases = File.ReadAllLines(Path.Combine(Game.Tests.Support.TestPaths.Root, "assets", "aliases.txt"));
+            Assert.DoesNotContain(aliases, a => a.StartsWith(enemy._iconPath + enemy._iconName + "\t", StringComparison.Ordinal));
+            Assert.True(File.Exists(file), k + " has no portrait " + file);
+            return Convert.ToBase64String(File.ReadAllBytes(file));
+        }).ToList();
+        Assert.Equal(kinds.Length, pictures.Distinct().Count());
     }
 
     private sealed class FriendlessPlain : EnemyBase;

@@ -170,7 +170,7 @@ public class EquipmentItemTests : ItemTest
         Assert.Equal(["气血+20", "全部武学等级+1"], loaded._equipmentAttList.Select(a => a._attFullDesc));
 
         l.Load(Localization.c_table_en);
-        Assert.Equal(["Health +20", "All technique levels +1"], loaded._equipmentAttList.Select(a => a._attFullDesc));
+        Assert.Equal(["Health +20", "All art levels +1"], loaded._equipmentAttList.Select(a => a._attFullDesc));
         Assert.All(made._equipmentAttList, a => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", a._attFullDesc!));
         Assert.Equal(madeName, made._name);
         Assert.Equal("雪鹰戒", loaded._name);

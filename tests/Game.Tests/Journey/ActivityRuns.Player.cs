@@ -69,6 +69,11 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
     /// <summary>Battles that ended neither won nor lost (an escape, or given up at the runner's frame cap).</summary>
     public int Unended { get; private set; }
 
+    /// <summary>Of those, the tiles whose battles were fled because they went nowhere, in order.</summary>
+    public readonly List<int> FledOn = new();
+
+    public int Fled => FledOn.Count;
+
     /// <summary>How each battle that was neither won nor lost ended, and where.</summary>
     public readonly List<string> UnendedKinds = new();
 
@@ -145,11 +150,13 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
     {
         Fights.Add(stage);
         var battle = new BattleController(new BattleOptions { Seed = _seed++, Chooser = _chooser });
-        var result = new BattleRunner(battle).Run(stage);
+        // A fight that goes nowhere (no side can hurt the other) is fled as the journey flees it.
+        var result = JourneyPlayer.RunOrFlee(battle, stage);
         if (result == BattleResult.Win) Won++;
         else if (result == BattleResult.Loss) Lost++;
         else
         {
+            if (result == BattleResult.Escape && stage._tileData is { } tile) FledOn.Add(tile._tileID);
             Unended++;
             UnendedKinds.Add(result + " on " + stage._tileData?._tileID);
         }

@@ -16,7 +16,7 @@ public enum RunEnding
     /// <summary>Played to its last fight and won (the escort delivered).</summary>
     WonOut,
 
-    /// <summary>A fight was lost with nobody left, and the party went home.</summary>
+    /// <summary>A fight was lost with nobody left (or fled as going nowhere, and the run given up), and the party went home.</summary>
     Lost,
 
     /// <summary>The player could go no further although the run had not ended: a fault of the run.</summary>
@@ -90,6 +90,19 @@ public static class ActivityRuns
         ("shaolin", "tower", Tower),
         ("suifeng", "wanjie", Wanjie),
     ];
+
+    /// <summary>
+    /// Has the journey play each run from its entrance once the story that opens it is cleared,
+    /// with the journey's platform, seed and chooser; the records are added to <paramref name="runs"/>.
+    /// </summary>
+    public static void PlayAfterTheirStories(JourneyPlayer player, List<RunRecord> runs)
+    {
+        foreach (var (story, _, play) in OpenedBy)
+        {
+            if (!player.AfterStory.TryGetValue(story, out var after)) player.AfterStory[story] = after = new();
+            after.Add(p => runs.Add(play(p.Host, p.Seed, p.Chooser)));
+        }
+    }
 
     private static DataManager Data => DataManager.Instance;
 
@@ -166,7 +179,10 @@ public static class ActivityRuns
         int best = 0;
         foreach (var floor in floors)
         {
-            if (!player.WalkTo(floor._tileID) && Screen.IsShowing)
+            bool there = player.WalkTo(floor._tileID);
+            // A floor whose fight went nowhere and was fled ends the climb: the player walks out.
+            if (player.FledOn.Contains(floor._tileID)) return Record(run, player, true, best, RunEnding.Lost, before, "floor " + floor._tileID + " given up");
+            if (!there && Screen.IsShowing)
                 return Record(run, player, true, best, RunEnding.Stalled, before, "floor " + floor._tileID + " could not be reached");
             if (!Screen.IsShowing) return Record(run, player, true, best, RunEnding.Lost, before);
             best = Data.GetLeiguangCount();
@@ -193,8 +209,18 @@ public static class ActivityRuns
             int floor = Data.GetLongkengFloor();
             if (floor < 0) break;
             deepest = Math.Max(deepest, floor);
-            var down = RunPlayer.TilesOf("龙坑传送").Select(t => t._tileID).OrderBy(RunPlayer.Distance).First();
-            player.WalkTo(down, () => Data.GetLongkengFloor() != floor);
+            // The nearest way down first; when its guard's fight goes nowhere and is fled, the next nearest,
+            // and when every way is guarded so the descent ends: the player walks out.
+            var ways = RunPlayer.TilesOf("龙坑传送").Select(t => t._tileID).OrderBy(RunPlayer.Distance).ToList();
+            int fled = player.Fled;
+            foreach (var down in ways)
+            {
+                int tries = player.Fled;
+                player.WalkTo(down, () => Data.GetLongkengFloor() != floor || player.Fled > tries);
+                if (player.Fled == tries || !Screen.IsShowing) break;
+            }
+            if (Screen.IsShowing && Data.GetLongkengFloor() == floor && player.Fled > fled)
+                return Record(run, player, true, deepest + 1, RunEnding.Lost, before, "floor " + (floor + 1) + " given up");
             if (Screen.IsShowing && Data.GetLongkengFloor() == floor)
                 return Record(run, player, true, deepest + 1, RunEnding.Stalled, before, "no way down from floor " + (floor + 1));
         }

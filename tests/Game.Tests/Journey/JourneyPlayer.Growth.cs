@@ -5,8 +5,8 @@ using Game.Techniques;
 namespace Game.Tests.Journey;
 
 // Growing the party between attempts, through the calls the hero, bag and cultivation screens
-// make: books learnt, the technique set filled, caps raised with pages, the best gear worn, and
-// the cultivation queue kept full of the techniques with room to grow.
+// make: books learnt, the technique set filled, caps raised with pages, the best gear worn, the
+// strongest heroes in the party, and the cultivation queue kept full of the techniques with room to grow.
 public sealed partial class JourneyPlayer
 {
     private static IEnumerable<HeroBase> Party => Data._heros.Where(h => !h._isLocked);
@@ -14,6 +14,7 @@ public sealed partial class JourneyPlayer
     /// <summary>Everything a player does on the hero and bag screens before setting out again.</summary>
     public void Grow()
     {
+        BuyHeroes();
         VisitStore();
         UseBoosters();
         LearnBooks();
@@ -24,7 +25,27 @@ public sealed partial class JourneyPlayer
             WearBest(hero);
         }
         SellSpares();
+        FormParty();
         SetCultivation();
+    }
+
+    /// <summary>
+    /// The hub's start opens the store heroes of the cleared stories (as each day the game is opened
+    /// again); a hero on sale is bought on the hero screen when the diamonds are there.
+    /// </summary>
+    private static void BuyHeroes()
+    {
+        Game.Screens.MapController.ApplyStoryUnlocks();
+        foreach (var hero in Data._heros.Where(h => h._isLocked && !h._isLockedForStore).ToList())
+            HeroPurchase.TryBuy(hero);
+    }
+
+    /// <summary>The strongest won heroes take the party's places, as the party-formation screen moves them; the others wait in reserve.</summary>
+    private static void FormParty()
+    {
+        var best = Party.OrderByDescending(Strength).Take(HeroBase.c_party_size).ToList();
+        for (int place = 0; place < best.Count; place++)
+            Game.Screens.HeroSlotController.MoveToPosition(best[place], place);
     }
 
     /// <summary>Bag gear no hero chose to wear is sold, keeping room in the bag for what fights drop.</summary>

@@ -53,7 +53,8 @@ public sealed partial class JourneyPlayer
         switch (tile)
         {
             case RestTileController when Hurt():
-                return 0;
+                // Health when someone is badly hurt, else whichever of health and inner force the party lacks more.
+                return BadlyHurt() || Share(h => h._hp, a => a._maxHp) <= Share(h => h._mp, a => a._maxMp) ? 0 : 1;
             case TileShopController<Equipment> shop when !shop.IsSoldToday && Data.HasEquipRoom(1):
                 float gold = Data.GetGold();
                 var goods = shop.Goods.ToList();
@@ -78,8 +79,22 @@ public sealed partial class JourneyPlayer
     private static int MedicineCount() => Data._bagitems_battleuseitem.OfType<BattleUseItem>()
         .Where(i => !i.IsAnqi() && i._skillType is BattleUseItem.SkillType.Addhp or BattleUseItem.SkillType.Addall).Sum(i => i._count);
 
-    /// <summary>Some hero of the party is below two thirds of its health.</summary>
-    private static bool Hurt() => Party.Any(h => h._charAttribute != null && h._hp < h._charAttribute._maxHp * 2 / 3);
+    /// <summary>Some hero of the fighting party is below two thirds of its health.</summary>
+    private static bool Hurt() => Below(2f / 3);
+
+    /// <summary>Some hero of the fighting party is below a third of its health.</summary>
+    private static bool BadlyHurt() => Below(1f / 3);
+
+    /// <summary>The fighting party's share of its total health (or inner force).</summary>
+    private static float Share(Func<Game.Characters.HeroBase, float> now, Func<Game.Characters.CharAttribute, float> max)
+    {
+        var fighting = Party.Where(h => h._battlePositionIndex >= 0 && h._charAttribute != null).ToList();
+        float total = fighting.Sum(h => max(h._charAttribute!));
+        return total <= 0 ? 1 : fighting.Sum(now) / total;
+    }
+
+    private static bool Below(float share)
+        => Party.Any(h => h._battlePositionIndex >= 0 && h._charAttribute != null && h._hp < h._charAttribute._maxHp * share);
 
     /// <summary>Gold paid in shops since the journey began.</summary>
     public float Spent { get; private set; }

@@ -8,7 +8,7 @@ namespace Game.Tests.Journey;
 // order the map lists them, one tap a step, and everything an arrival opens is played out.
 public sealed partial class JourneyPlayer
 {
-    /// <summary>Taps on one attempt before it is given up as going nowhere.</summary>
+    /// <summary>Taps (and rounds of choosing where to go) on one attempt before it is given up as going nowhere.</summary>
     private const int c_max_steps = 2000;
 
     /// <summary>What ended the last lost attempt, for the stall message.</summary>
@@ -31,7 +31,11 @@ public sealed partial class JourneyPlayer
         int steps = 0;
         while (Screen.IsShowing && !Registry.IsClearStory(story._storyID))
         {
-            var target = NextTarget(story);
+            // Every round counts as a tap, so a round that taps nothing cannot go round for ever.
+            if (++steps > c_max_steps) throw new InvalidOperationException(story._mapID + ": the walk goes nowhere");
+            var target = NextTarget(story, out bool errand);
+            // A shop or the inn is looked into once a visit.
+            if (errand) _shopped.Add(target!);
             if (target == null)
             {
                 LastLoss = "no story tile left to walk to";
@@ -50,9 +54,11 @@ public sealed partial class JourneyPlayer
                 Tap(step, row);
                 if (!Screen.IsShowing || Registry._currentTile != step) break;
             }
-            if (Screen.IsShowing && Registry._currentTile != target && !Registry.IsClearStory(story._storyID) && NextTarget(story) == target)
+            if (Screen.IsShowing && !Registry.IsClearStory(story._storyID) && NextTarget(story, out _) == target)
             {
-                LastLoss = "the party could not reach tile " + target._tileID;
+                // Not reached, or reached and nothing to fight there (a fight won for good on an earlier visit,
+                // such as the boat of the sunken swords): the party walks on to the next tile.
+                LastLoss = Registry._currentTile != target ? "the party could not reach tile " + target._tileID : "tile " + target._tileID + " opened no fight";
                 _blocked.Add(target);
             }
         }
@@ -66,22 +72,27 @@ public sealed partial class JourneyPlayer
     private readonly HashSet<JHTileData> _blocked = new();
     private readonly HashSet<JHTileData> _shopped = new();
 
-    /// <summary>The first tile of the story not yet played this visit: fights first, in map order, the exit last.</summary>
-    private JHTileData? NextTarget(StoryInfo story)
+    /// <summary>
+    /// The first tile of the story not yet played this visit: fights first, in map order (a side
+    /// battle whose spot an earlier visit finished left out), the exit last. The gear shops and chemists are looked into first while there is gold to spend there;
+    /// the inn, which rests the party once a visit, when the party is hurt and only the exit's fight
+    /// is left, or when it is badly hurt (<paramref name="errand"/> says so). It only looks: the
+    /// caller marks the errand done.
+    /// </summary>
+    private JHTileData? NextTarget(StoryInfo story, out bool errand)
     {
         var map = Registry._currentTileMap!;
-        // The gear shops and chemists are looked into first while there is gold to spend there, and the inn when the party is hurt.
+        var tiles = map._tiles.Where(t => t._storyName == story._storyID && !_blocked.Contains(t)).ToList();
+        // A side battle whose hidden spot is finished is not sought out again: it is fought only where it stands on the way.
+        var open = tiles.Where(t => !t._isExit && !string.IsNullOrEmpty(t._enemy) && !Registry.IsClearTile(JH_TileMap_Manager.TileKey(t._tileID))
+            && Registry.FindTriggerTile(t._tileID) is not { _state: TriggerStates.Done }).ToList();
+        bool rest = Hurt() && (open.Count == 0 || BadlyHurt());
         var shop = Screen._tileItems.FirstOrDefault(i => !_blocked.Contains(i._tileData) && !_shopped.Contains(i._tileData)
             && (i._tileController is EquipmentShopController s && !s.IsSoldToday && Data.GetGold() >= 1000
                 || i._tileController is BattleItemShopController m && !m.IsSoldToday && MedicineCount() < c_medicine_stock && Data.GetGold() >= 1000
-                || i._tileController is RestTileController && Hurt()));
-        if (shop != null)
-        {
-            _shopped.Add(shop._tileData);
-            return shop._tileData;
-        }
-        var tiles = map._tiles.Where(t => t._storyName == story._storyID && !_blocked.Contains(t)).ToList();
-        var open = tiles.Where(t => !t._isExit && !string.IsNullOrEmpty(t._enemy) && !Registry.IsClearTile(JH_TileMap_Manager.TileKey(t._tileID))).ToList();
+                || i._tileController is RestTileController && rest));
+        errand = shop != null;
+        if (shop != null) return shop._tileData;
         if (open.Count > 0) return open[0];
         return tiles.FirstOrDefault(t => t._isExit);
     }

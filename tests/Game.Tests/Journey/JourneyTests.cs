@@ -2,28 +2,26 @@ using Xunit.Abstractions;
 
 namespace Game.Tests.Journey;
 
-/// <summary>A new slot played along the whole story road by a sensible player, each story within a week of game clock.</summary>
+/// <summary>
+/// A new slot played along the whole story road by a sensible player. The clock bound: each story
+/// is cleared within a committed player's week of game clock, <see cref="JourneyPlayer.c_story_bound_hours"/>
+/// (7 × 24 h: a few hours of play a day, the rest cultivating offline), and the road as a whole
+/// within that week times its stories.
+/// </summary>
 public class JourneyTests(ITestOutputHelper output)
 {
-    /// <summary>The last story, the Sunken Sword, still stalls the journey (its fights do not end); it is left out until it is retuned.</summary>
-    private const string c_stalling_story = "chenjian";
-
     [Fact]
-    public void The_journey_clears_every_story_before_the_sunken_sword_and_plays_every_run_to_its_end()
+    public void The_journey_clears_every_story()
     {
         var player = new JourneyPlayer(seed: 1);
         var cleared = new List<string>();
         player.StoryCleared += (_, story) => cleared.Add(story._storyID);
         // Each activity run is played from its entrance once the story that opens it is cleared.
         var runs = new List<RunRecord>();
-        foreach (var (story, _, play) in ActivityRuns.OpenedBy)
-        {
-            if (!player.AfterStory.TryGetValue(story, out var after)) player.AfterStory[story] = after = new();
-            after.Add(p => runs.Add(play(p.Host, p.Seed, p.Chooser)));
-        }
+        ActivityRuns.PlayAfterTheirStories(player, runs);
         try
         {
-            foreach (var story in JourneyPlayer.Road.TakeWhile(s => s._storyID != c_stalling_story).ToList()) player.PlayStory(story);
+            player.PlayRoad();
         }
         finally
         {
@@ -31,11 +29,43 @@ public class JourneyTests(ITestOutputHelper output)
             foreach (var run in runs) output.WriteLine(run.ToString());
         }
         // Every story of the registry, in its order, each within the bound and without a developer command.
-        Assert.Equal(JourneyPlayer.Road.Select(s => s._storyID).TakeWhile(id => id != c_stalling_story), cleared);
+        Assert.Equal(JourneyPlayer.Road.Select(s => s._storyID), cleared);
         Assert.All(player.Record, r => Assert.InRange(r.Hours, 0, JourneyPlayer.c_story_bound_hours + JourneyPlayer.c_wait_hours + JourneyPlayer.c_visit_hours));
         Assert.True(player.Chooser.StrongTurns > 0);
+        // The heroes the story maps give have joined: the road is not walked alone.
+        var given = JourneyPlayer.Road.Select(s => s._mapID).Distinct()
+            .SelectMany(id => Game.Map.MapTemplates.Load(id)!._tiles)
+            .SelectMany(t => t._additions).Select(a => a._rewardHero).Where(i => i > 0).ToList();
+        Assert.NotEmpty(given);
+        Assert.All(given, i => Assert.False(JourneyPlayer.Data.IsHeroLock(i), "hero " + i + " was never won"));
         Assert.Equal(ActivityRuns.OpenedBy.Count, runs.Count);
         Assert.All(runs, r => Assert.True(r.Entered && r.Ending is RunEnding.WonOut or RunEnding.Lost, r.ToString()));
+    }
+
+    [Fact]
+    public void A_visit_after_one_lost_at_the_heart_of_the_abyss_walks_past_the_boat_won_for_good()
+    {
+        // A strong party before the Sunken Sword, as after a visit that won the five side battles and
+        // the boat and then lost at the heart: the boat opens no fight again, and the walk goes on to the heart.
+        var player = new JourneyPlayer(seed: 1);
+        var bed = Game.DevTools.TestBed.Instance;
+        bed.ClearStoryTo("daomen");
+        bed.AllMax();
+        bed.SetAllWugongLevel(Game.Techniques.Wugong.c_max_level);
+        var sunken = JourneyPlayer.Road.Single(s => s._storyID == "chenjian");
+        Game.State.DataManager.Instance.SetLastMapName(sunken._mapID);
+        var registry = JourneyPlayer.Registry;
+        foreach (var spot in registry._allTriggerTiles.Where(t => t._tileStr.StartsWith(sunken._mapID, StringComparison.Ordinal)))
+            registry.SetTriggerTileState(spot, Game.Locations.TriggerStates.Done);
+        var fought = new List<int>();
+        player.FightEnded += (_, stage, _) => fought.Add(stage._tileData!._tileID);
+
+        var row = player.PlayStory(sunken);
+
+        Assert.True(registry.IsClearStory(sunken._storyID));
+        Assert.Equal(1, row.Attempts);
+        Assert.DoesNotContain(451, fought);
+        Assert.Equal(452, fought[^1]);
     }
 
     [Fact]

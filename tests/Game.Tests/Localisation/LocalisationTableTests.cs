@@ -29,7 +29,8 @@ public class LocalisationTableTests
         ["ui_language_zh"] = "a language is offered under its own name so that its readers find it",
     };
 
-    private static readonly Regex s_placeholder = new(@"\{(\d+)[^{}]*\}", RegexOptions.CultureInvariant);
+    // A placeholder that writes its value; an English word choice ("{0:round|rounds}") writes only a word.
+    private static readonly Regex s_placeholder = new(@"\{(\d+)(?![^{}]*\|)[^{}]*\}", RegexOptions.CultureInvariant);
     private static readonly Regex s_colourTag = new(@"\[(?:[0-9A-Fa-f]{6}(?:[0-9A-Fa-f]{2})?|-)\]", RegexOptions.CultureInvariant);
 
     // Han ideographs, CJK punctuation, kana and full-width forms.

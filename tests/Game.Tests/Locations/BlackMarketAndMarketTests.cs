@@ -98,6 +98,31 @@ public class BlackMarketAndMarketTests : ShopTest
         Assert.Equal(1, Data.GetHeishiRefreshTimes_diamond_dg());
     }
 
+    /// <summary>The four-star gamble gives a piece of star 4 of any slot, and its words promise no more than that.</summary>
+    [Fact]
+    public void The_four_star_gamble_gives_a_piece_of_any_slot_as_its_words_say()
+    {
+        Data.AddDiamond(100000);
+        var market = BlackMarket();
+        for (int i = 0; i < 30; i++)
+        {
+            if (!Panel.IsShowing) Enter(market);
+            Pick(1);
+            Tap(Popup.Root, "buy");
+            CloseDialogue();
+        }
+        Assert.Equal(30, Data._bagitems_equipment.Count);
+        Assert.All(Data._bagitems_equipment, p => Assert.Equal(4, p._star));
+        Assert.Contains(Data._bagitems_equipment, p => (p._type & Equipment.EquipmentType.Weapon) == 0);
+        foreach (var table in new[] { Game.Platform.Localization.c_table_zh, Game.Platform.Localization.c_table_en })
+        {
+            Game.Services.GameLanguage.Set(table);
+            var words = L("fuben_Heishi_2") + " " + L("fuben_Heishi_6");
+            foreach (var promise in new[] { "神兵", "兵器", "weapon", "named" })
+                Assert.DoesNotContain(promise, words, StringComparison.OrdinalIgnoreCase);
+        }
+    }
+
     [Fact]
     public void Short_of_gold_the_pop_up_closes_and_nothing_is_made_or_counted()
     {

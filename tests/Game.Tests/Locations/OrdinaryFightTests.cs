@@ -65,9 +65,12 @@ public class OrdinaryFightTests : LocationTest
         Assert.True(Data.GetGold() - gold < 50);
     }
 
-    [Fact]
-    public void Winning_the_exit_of_an_uncleared_story_saves_the_story_and_closes_the_map()
+    [Theory]
+    [InlineData(Game.Platform.Localization.c_table_zh)]
+    [InlineData(Game.Platform.Localization.c_table_en)]
+    public void Winning_the_exit_of_an_uncleared_story_saves_the_story_says_so_last_and_closes_the_map(string language)
     {
+        Game.Services.GameLanguage.Set(language);
         var map = Enter("testmap", c_tiles);
         bool home = false;
         JiangHuTileController.Instance.WentHome += () => home = true;
@@ -78,6 +81,11 @@ public class OrdinaryFightTests : LocationTest
         CloseDialogue();
         Assert.True(home);
         Assert.True(Registry.IsClearStory("wujun"));
+        // After the exit's lines and rewards, the last line says which story is cleared.
+        string story = Registry.GetStoryDesc("wujun");
+        Assert.NotEqual("", story);
+        Assert.Equal(ChatEvent.c_color_tag + string.Format(L(BaseTileController.c_story_cleared), story), Read[^1]);
+        Assert.Contains(story, Read[^1]);
     }
 
     [Fact]

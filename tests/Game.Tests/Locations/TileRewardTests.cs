@@ -16,6 +16,7 @@ public class TileRewardTests : LocationTest
         public void Battle(CharIdentity identity) => GetBattleReward(identity);
         public void Fame(float value) => AddShengWang(value);
         public void Extra() => GetExtraReward();
+        public void Gold(float value) => AddGold(value);
     }
 
     private const string c_tiles = "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\"]},{\"id\":2,\"x\":0,\"y\":1}";
@@ -74,6 +75,19 @@ public class TileRewardTests : LocationTest
         probe.Battle(CharIdentity.Enemy);
         Assert.Single(Data._bagitems_equipment);
         Assert.Equal(1, Data.GetDayEquipCount());
+    }
+
+    [Theory]
+    [InlineData(Game.Platform.Localization.c_table_zh, "获得：[FFFFFFFF]铜钱x1万2000", "获得：[FFFFFFFF]铜钱x14", "获得： [948064FF]1级蓝宝石x2[F6E9D2FF]")]
+    [InlineData(Game.Platform.Localization.c_table_en, "Received: [FFFFFFFF]gold x12,000", "Received: [FFFFFFFF]gold x14", "Received:  [948064FF]Blue Gem Lv.1 x2[F6E9D2FF]")]
+    public void Reward_lines_write_the_amount_and_the_count_in_the_languages_form(string table, string bigGold, string gold, string gems)
+    {
+        Game.Platform.PlatformServices.Current.Localization.Load(table);
+        var probe = Probed();
+        probe.Gold(12000);
+        probe.Gold(14);
+        probe.Give(new MaterialItem((int)MaterialItem.MaterialItemType.GemBlue1, 2));
+        Assert.Equal(new[] { bigGold, gold, gems }.Select(l => Game.Map.ChatEvent.c_color_tag + l), Lines(probe).TakeLast(3));
     }
 
     [Fact]

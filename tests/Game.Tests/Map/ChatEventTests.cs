@@ -27,14 +27,18 @@ public class ChatEventTests : MapTestBase
 
     [Theory]
     [InlineData("They say the Black Tiger Hall lies east of here. I will pay them a visit.", 1)]
-    [InlineData("In Wujun the Black Tiger gang lords it over the streets, and the people suffer. They say the hall lies east of here.", 2)]
+    [InlineData("In Wujun the Black Tiger gang lords it over the streets, and the people suffer. They say the hall lies east of here.", 1)]
+    [InlineData("The pit is deadly. Until the Luoshui affair is settled, the Xie family lets no one down.", 1)]
+    [InlineData("In Wujun the Black Tiger gang lords it over the streets, and the people suffer under its rule day and night. They say the hall lies east of here, past the old market and the bridge. I will pay them a visit before the moon rises, and the Black Tiger will answer for it.", 2)]
     [InlineData("", 0)]
-    public void An_english_line_is_cut_between_words_only(string text, int pieces)
+    public void An_english_line_fills_the_box_and_is_cut_after_a_sentence_or_between_words(string text, int pieces)
     {
         var cut = JHTileDataAddition.CutLine(text).ToList();
         Assert.Equal(pieces, cut.Count);
         Assert.Equal(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), cut.SelectMany(p => p.Split(' ')));
-        Assert.All(cut, p => Assert.InRange(p.Length, 1, JHTileDataAddition.c_line_length * 2));
+        Assert.All(cut, p => Assert.InRange(p.Length, 1, JHTileDataAddition.c_words_length));
+        // A box that is not the last ends on a whole sentence when the text has one to end on.
+        Assert.All(cut.SkipLast(1), p => Assert.True(p.EndsWith('.'), p));
     }
 
     [Fact]
@@ -68,7 +72,7 @@ public class ChatEventTests : MapTestBase
         var hero = new ChatEvent("Hero_zhujue", "x", "少侠");
         Assert.Equal((ChatEvent.ChatEventType.Left, "少侠", "Hero/"), (hero._chatEventType, hero._chat_char, hero._iconPath[..5]));
         var enemy = new ChatEvent("Enemy_heihutangzhu", "x");
-        Assert.Equal((ChatEvent.ChatEventType.Right, "吴郡黑虎帮堂主"), (enemy._chatEventType, enemy._chat_char));
+        Assert.Equal((ChatEvent.ChatEventType.Right, "黑虎帮堂主"), (enemy._chatEventType, enemy._chat_char));
         var stranger = new ChatEvent("Nobody_here", "x", "ignored");
         Assert.Equal((ChatEvent.ChatEventType.Center, "Nobody_here"), (stranger._chatEventType, stranger._chat_char));
         Assert.Equal("劫镖/b", JH_TileMap_Manager.TransIconName2JieBiao("a/b"));

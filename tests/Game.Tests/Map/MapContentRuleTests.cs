@@ -24,6 +24,13 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\"}", "a chest (kind \"宝箱\") carries no reward")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\",\"reward\":{\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":0}}", "carries no reward")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardGongxian\":\"Beggars\",\"rewardCount\":1}}", "the faction \"Beggars\"")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardHero\":13}}", "the hero 13 names no hero the story can give")]
+    // A line two rows long runs under the tile between its ends; two diagonals of one square cross.
+    [InlineData("{\"id\":2,\"x\":0,\"y\":2,\"links\":[1]},{\"id\":3,\"x\":0,\"y\":1,\"links\":[2]}",
+        "the line from tile 1 (0, 0) to tile 2 (0, 2) passes under tile 3 (0, 1)")]
+    [InlineData("{\"id\":2,\"x\":1,\"y\":2,\"links\":[1]},{\"id\":3,\"x\":1,\"y\":1,\"links\":[2]}", "passes under tile 3 (1, 1)")]
+    [InlineData("{\"id\":2,\"x\":1,\"y\":1,\"links\":[1,3]},{\"id\":3,\"x\":1,\"y\":0,\"links\":[4]},{\"id\":4,\"x\":0,\"y\":1}",
+        "the line from tile 1 (0, 0) to tile 2 (1, 1) crosses the line from tile 3 (1, 0) to tile 4 (0, 1)")]
     public void A_template_breaking_a_content_rule_is_reported(string second, string message)
     {
         var errors = MapTemplateValidator.Check(Map(second), MapTemplateValidator.Kind.Story);
@@ -34,6 +41,14 @@ public class MapContentRuleTests : MapTestBase
     public void A_sound_fixture_passes_the_content_rules()
         => Assert.Empty(MapTemplateValidator.Check(Map("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"客栈\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":1,"
             + "\"reward\":{\"rewardEquipType\":\"Weapon_Sword\",\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":1,\"rewardUnlockFeature\":\"dali\"}}"), MapTemplateValidator.Kind.Story));
+
+    /// <summary>Lines that meet at a tile, run beside a tile, or are one link named from both ends are sound.</summary>
+    [Theory]
+    [InlineData("{\"id\":2,\"x\":1,\"y\":1,\"links\":[1,3]},{\"id\":3,\"x\":0,\"y\":2,\"links\":[2]},{\"id\":4,\"x\":0,\"y\":1,\"links\":[1]}")]
+    [InlineData("{\"id\":2,\"x\":1,\"y\":1,\"links\":[1]},{\"id\":3,\"x\":1,\"y\":0,\"links\":[1,2]},{\"id\":4,\"x\":0,\"y\":1,\"links\":[1,2]}")]
+    public void Link_lines_that_meet_only_at_their_tiles_pass(string second)
+        => Assert.DoesNotContain(MapTemplateValidator.Check(Map(second), MapTemplateValidator.Kind.Story),
+            e => e.Contains("the line from", StringComparison.Ordinal));
 
     [Theory]
     [InlineData("{\"tiles\": [{\"id\":1,\"x\":0,\"y\":0,\"desc\":\"wujun\",\"links\":[2]},{\"id\":2,\"x\":5,\"y\":5,\"desc\":\"atlantis\"}]}", "is not a map id")]

@@ -40,6 +40,42 @@ public class TileMapViewTests : ScreenTest
             }
     }
 
+    /// <summary>The map's picture is drawn in its own light colours, not darkened under the tiles.</summary>
+    [Fact]
+    public void The_map_picture_is_shown_in_its_own_colours()
+    {
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "place_wujun");
+        var back = Descendant<Sprite>(Screen.Root, "map_back");
+        Assert.NotNull(back.Texture);
+        Assert.Equal(UiColor.White, back.Color);
+    }
+
+    /// <summary>However many map buffs the party carries, their icons sit in one row clear of the tiles and the bars.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(40)]
+    public void The_map_buffs_sit_clear_of_the_tiles_the_bars_and_the_switch(int count)
+    {
+        var main = EnterSlot();
+        Tap(main.Ui!.Canvas, "place_wujun");
+        // Kept side by side as they are, not merged by kind: the row is what is tested.
+        for (int i = 0; i < count; i++) Game.Characters.JHGlobalBuff.Instance._buffs.Add(new Game.Characters.GlobalBuff(Game.Characters.BuffType.Luck));
+        JiangHuTileController.Instance.RefreshAll();
+        var view = Screen.MapViewArea;
+        var controls = new[] { "top_bar", "leave", "map", "team", "bag", "fast_move" }
+            .Select(n => (n, Rect: CanvasRect(Descendant<Widget>(Screen.Root, n)))).ToList();
+        var icons = Enumerable.Range(0, count).Select(i => CanvasRect(Descendant<Widget>(Screen.Root, "buff_" + i).Parent!)).ToList();
+        Assert.Equal(count, icons.Count);
+        foreach (var icon in icons)
+        {
+            Assert.False(Overlap(icon, view), "a buff icon " + icon + " hangs over the map's view " + view);
+            foreach (var (name, rect) in controls) Assert.False(Overlap(icon, rect), "a buff icon is under " + name);
+            Assert.True(icon.MinX >= 0 && icon.MaxX <= Widget.c_design_width, "a buff icon is off the screen");
+        }
+    }
+
     [Fact]
     public void Walking_wujun_no_tile_is_seen_or_tapped_under_the_bars_and_the_fast_move_switch()
     {

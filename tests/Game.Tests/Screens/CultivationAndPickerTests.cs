@@ -73,7 +73,7 @@ public class CultivationScreenTests : ScreenTest
         var entry = screen.Entries[0];
         Assert.Equal(Utils.ToString0(half) + "/" + Utils.ToString0(need), entry.ProgressText);
         Assert.Equal(half / need, entry.Fill, 3);
-        Assert.EndsWith(Utils.GetTimeStringByFloat(Zhujue.GetXiuLianSecond(need - half), true), entry.TimeText);
+        Assert.EndsWith(Utils.GetClockStr(Zhujue.GetXiuLianSecond(need - half), true), entry.TimeText);
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public class CultivationScreenTests : ScreenTest
 
         var screen = XiuLianController.Instance!;
         screen.Show();
-        Assert.Contains("24:0:0", screen.BoosterText);
+        Assert.Contains("24:00:00", screen.BoosterText);
     }
 }
 

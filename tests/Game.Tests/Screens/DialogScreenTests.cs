@@ -185,18 +185,31 @@ public class DialogScreenTests : ScreenTest
     }
 
     [Fact]
-    public void A_new_slot_points_its_first_guide_at_the_way_onto_the_world_once()
+    public void A_new_slot_points_its_first_guide_at_the_way_onto_the_world_until_the_player_follows_it()
     {
         var hub = EnterSlot();
         var guide = GuideController.Instance!;
         Assert.True(guide.IsShowing);
         Assert.Equal("place_wujun", guide.Target!.Name);
-        Assert.False(Data.NeedShowGuide("first"));
 
+        // A press elsewhere leaves the slot's guide in place; a press on its object follows it.
         TapCanvas(new System.Numerics.Vector2(5, 5));
+        Assert.True(guide.IsShowing);
+        Assert.True(Data.NeedShowGuide("first"));
+        Tap(Descendant<Game.Platform.Widget>(hub.Ui!.Canvas, "place_wujun"));
+        Assert.False(guide.IsWaiting);
+        Assert.False(Data.NeedShowGuide("first"));
+        Restart();
+        hub = EnterSlot();
+        guide = GuideController.Instance!;
         Assert.False(guide.IsShowing);
 
-        // A screen opened over the pointed object puts the guide away; one inside it does not.
+        // A guide of the moment goes at the first press, or under a screen opened over its object; one inside it stays.
+        guide.Show(Descendant<Game.Platform.Widget>(hub.Ui!.Canvas, "place_wujun"));
+        Host.RunFrames(1);
+        Assert.True(guide.IsShowing);
+        TapCanvas(new System.Numerics.Vector2(5, 5));
+        Assert.False(guide.IsShowing);
         guide.Show(Descendant<Game.Platform.Widget>(hub.Ui!.Canvas, "place_wujun"));
         Host.RunFrames(1);
         Assert.True(guide.IsShowing);
@@ -206,10 +219,6 @@ public class DialogScreenTests : ScreenTest
         guide.Show(Descendant<Game.Platform.Widget>(HelpController.Instance.Root, "page1"));
         Host.RunFrames(1);
         Assert.True(guide.IsShowing);
-
-        Restart();
-        EnterSlot();
-        Assert.False(GuideController.Instance!.IsShowing);
     }
 
     [Fact]

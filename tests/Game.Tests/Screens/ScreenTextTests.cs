@@ -45,7 +45,7 @@ public class ScreenTextTests : ScreenTest
             Host.RunFrames(20);
             texts.AddRange(ShownTexts(screen.Root));
             foreach (var cell in screen.Root.SelfAndDescendants().Where(w => w is BagItem or HeroCard && w.IsActiveInHierarchy))
-                foreach (var label in cell.Children.OfType<Label>().Where(l => l.IsActiveInHierarchy && l.Width > cell.Width))
+                foreach (var label in cell.Children.OfType<Label>().Where(l => l.IsActiveInHierarchy && l.Width > (l.Name == "count" && cell is BagItem ? BagItem.c_count_width : cell.Width)))
                     _overruns.Add(label.PlainText);
             // A cultivation entry's name shares its line with the time left.
             foreach (var entry in screen.Root.SelfAndDescendants().OfType<XiuLianItem>())
@@ -84,6 +84,41 @@ public class ScreenTextTests : ScreenTest
         AssertNoRawTexts(texts);
         Assert.Contains("出售价格：4000 铜钱", texts);
         Assert.Contains("气血", texts);
+    }
+
+    [Fact]
+    public void An_english_piece_of_a_dialogue_line_fits_the_box_beside_a_portrait()
+    {
+        Store.SetString(GameLanguage.c_key, Localization.c_table_en);
+        EnterSlot();
+        // The longest piece a line is cut into, of ordinary words.
+        var words = string.Join(" ", Enumerable.Repeat("The pit is deadly and the family lets no one down.", 10));
+        string piece = Game.Map.JHTileDataAddition.CutLine(words).First();
+        Assert.InRange(piece.Length, Game.Map.JHTileDataAddition.c_words_length - 60, Game.Map.JHTileDataAddition.c_words_length);
+        var box = ChatEventController.Instance!;
+        box.ShowEvent(new Game.Map.ChatEvent("Hero_zhujue", piece));
+        Host.RunFrames(1);
+        var content = Descendant<Label>(box.Box!, "chat_content_left");
+        var frame = Descendant<Game.Platform.Widget>(box.Box!, "chat_frame");
+        // The text runs down from its top left; it ends above the frame's bottom edge.
+        float bottom = content.LocalPosition.Y - content.Height;
+        Assert.True(bottom >= -frame.Height / 2 + 8, "the piece runs out of the box by " + (-frame.Height / 2 + 8 - bottom));
+    }
+
+    [Fact]
+    public void A_techniques_level_at_the_corner_of_its_cell_stays_on_its_icon()
+    {
+        EnterSlot();
+        var cell = new XiulianSelectWugongItem("cell");
+        var book = WugongClassTable.Create("DuGuJiuJian")!;
+        cell.Setup(book);
+        var count = (Label)cell.FindChild("count")!;
+        Assert.Equal("1级零重", count.PlainText);
+        Assert.InRange(count.Width, 1, BagItem.c_count_width);
+        var icon = cell.FindChild("icon")!;
+        // Right-aligned inside the icon's top right corner: both its edges are over the icon.
+        Assert.True(count.LocalPosition.X <= icon.LocalPosition.X + icon.Width / 2, "the level runs past the icon's right edge");
+        Assert.True(count.LocalPosition.X - count.Width >= icon.LocalPosition.X - icon.Width / 2, count.Width.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     [Fact]

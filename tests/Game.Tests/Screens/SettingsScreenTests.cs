@@ -67,7 +67,7 @@ public class SettingsScreenTests : ScreenTest
     }
 
     [Fact]
-    public void The_language_switch_stores_the_table_and_rebuilds_the_hub_in_English()
+    public void The_language_switch_stores_the_table_and_rebuilds_the_hub_in_English_with_the_settings_still_open()
     {
         var main = EnterSlot();
         Assert.Equal("设置", Descendant<Button>(main.Ui!.Canvas, "hub_setting").Caption!.Text);
@@ -82,6 +82,45 @@ public class SettingsScreenTests : ScreenTest
         Assert.NotSame(main, hub);
         Assert.Equal("Settings", Descendant<Button>(hub.Ui!.Canvas, "hub_setting").Caption!.Text);
         Assert.True(Data._init);
+        // The settings are open again over the new hub, labelled in English, once.
+        var again = SettingController.Instance!;
+        Assert.True(again.IsShowing);
+        Assert.Equal(("English", "On"), (again.SwitchText("language"), again.SwitchText("music")));
+        Assert.Equal("Settings", Descendant<Label>(again.Root, "title").Text);
+        Assert.Single(ScreenRegistry.All, s => s.IsShowing);
+
+        // And back: the Chinese labels, the settings still open.
+        Tap(again.Root, "language");
+        Host.RunFrames(2);
+        Assert.Equal(Localization.c_table_zh, PlatformServices.Current.Localization.TableName);
+        Assert.True(SettingController.Instance!.IsShowing);
+        Assert.Equal(("简体中文", "开"), (SettingController.Instance.SwitchText("language"), SettingController.Instance.SwitchText("music")));
+    }
+
+    [Fact]
+    public void The_hubs_first_guide_survives_the_settings_and_a_change_of_language_until_it_is_followed()
+    {
+        var main = EnterSlot();
+        var guide = GuideController.Instance!;
+        Assert.Equal("place_wujun", guide.Target?.Name);
+
+        var settings = OpenSettings(main);
+        Host.RunFrames(1);
+        Assert.False(guide.IsShowing);
+        Assert.True(guide.IsWaiting);
+        Tap(settings.Root, "language");
+        Host.RunFrames(2);
+
+        // Under the settings opened again it waits; once they close it points again, in English.
+        guide = GuideController.Instance!;
+        Assert.True(guide.IsWaiting);
+        Assert.False(guide.IsShowing);
+        SettingController.Instance!.Hide();
+        Host.RunFrames(1);
+        Assert.True(guide.IsShowing);
+        Assert.Equal("place_wujun", guide.Target?.Name);
+        Assert.Equal(L("guide_first"), guide.Text);
+        Assert.True(Data.NeedShowGuide("first"));
     }
 
     [Theory]

@@ -111,7 +111,7 @@ public class SaveImportTests : GameTest
 
         Assert.True(check is { Ok: true, Sealed: false, Cut: true });
         Assert.Equal(new[] { 1 }, check.WholeSlots);
-        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, L(DataManager.c_tip_import_cut), records, "1"), check.Message);
+        Assert.Equal(TextFormat.Format(L(DataManager.c_tip_import_cut), records, "1"), check.Message);
         Assert.Contains(records.ToString(System.Globalization.CultureInfo.InvariantCulture), check.Message);
         Assert.NotEqual(DataManager.c_tip_import_cut, L(DataManager.c_tip_import_cut)); // the entry exists
         Assert.False(DataManager.RestoreAllSave(cut)); // not without the player's word

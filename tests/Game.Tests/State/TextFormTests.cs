@@ -42,7 +42,12 @@ public class TextFormTests : GameTest
     [InlineData(20000d, "20,000", "20.0K")]
     [InlineData(-12345d, "-12,345", "-12345")]
     [InlineData(123456d, "123,456", "123.5K")]
-    [InlineData(2.5e6, "2,500,000", "2.50M")]
+    [InlineData(10000d, "10,000", "10000")]
+    [InlineData(999949d, "999,949", "999.9K")]
+    [InlineData(999950d, "999,950", "1.0M")]
+    [InlineData(1e6, "1,000,000", "1.0M")]
+    [InlineData(2.5e6, "2,500,000", "2.5M")]
+    [InlineData(1e9, "1,000,000,000", "1.0B")]
     [InlineData(1.5e10, "15,000,000,000", "15.0B")]
     [InlineData(3.21e13, "32,100,000,000,000", "32.1T")]
     public void With_the_english_tables_amounts_read_in_thousands_and_keep_no_chinese_unit(double number, string grouped, string shortForm)
@@ -50,6 +55,48 @@ public class TextFormTests : GameTest
         PlatformServices.Current.Localization.Load(Localization.c_table_en);
         Assert.Equal((grouped, shortForm), (Utils.GetNumberStr(number), Utils.GetBattleNumberStr(number)));
     }
+
+    [Theory]
+    [InlineData(0d, "0")]
+    [InlineData(2280d, "2280")]
+    [InlineData(9999.4d, "9999")]
+    [InlineData(10000d, "1万")]
+    [InlineData(80000d, "8万")]
+    [InlineData(12345d, "1万2345")]
+    [InlineData(10005d, "1万零5")]
+    [InlineData(10200d, "1万零200")]
+    [InlineData(1000000d, "100万")]
+    [InlineData(1e8, "1亿")]
+    [InlineData(100005000d, "1亿零5000")]
+    [InlineData(102000000d, "1亿零200万")]
+    [InlineData(123456789d, "1亿2345万6789")]
+    [InlineData(2.5e12, "2兆5000亿")]
+    [InlineData(-80000d, "-8万")]
+    [InlineData(double.NaN, "0")]
+    public void Whole_amounts_are_written_with_the_chinese_units_and_no_apostrophe(double number, string text)
+        => Assert.Equal(text, Utils.GetAmountStr(number));
+
+    [Theory]
+    [InlineData(80000d, "80,000")]
+    [InlineData(1000000d, "1,000,000")]
+    [InlineData(2280d, "2,280")]
+    [InlineData(999.5d, "1,000")]
+    public void With_the_english_tables_whole_amounts_go_in_threes(double number, string text)
+    {
+        PlatformServices.Current.Localization.Load(Localization.c_table_en);
+        Assert.Equal(text, Utils.GetAmountStr(number));
+    }
+
+    [Theory]
+    [InlineData(7f, true, "0:00:07")]
+    [InlineData(3725f, true, "1:02:05")]
+    [InlineData(3725f, false, "1:02")]
+    [InlineData(86399f, true, "23:59:59")]
+    [InlineData(360000f, false, "100:00")]
+    [InlineData(-5f, true, "0:00:00")]
+    [InlineData(float.NaN, true, "0:00:00")]
+    public void Timers_read_as_a_clock_with_two_digit_minutes_and_seconds(float value, bool showSec, string text)
+        => Assert.Equal(text, Utils.GetClockStr(value, showSec));
 
     [Theory]
     [InlineData(0, "零")]

@@ -205,6 +205,15 @@ public class GiftTests : GameTest
     public void A_gift_string_is_read_whole_or_refused(string text, bool valid)
         => Assert.Equal(valid, GiftString.Parse(text) != null);
 
+    [Theory]
+    [InlineData(Game.Platform.Localization.c_table_zh, "元宝x10", "铜钱x1万2000", "少林贡献x30")]
+    [InlineData(Game.Platform.Localization.c_table_en, "diamonds x10", "gold x12,000", "Shaolin merit x30")]
+    public void A_gifts_lines_name_each_currency_with_its_amount(string table, string diamonds, string gold, string merit)
+    {
+        Game.Platform.PlatformServices.Current.Localization.Load(table);
+        Assert.Equal(new[] { diamonds, gold, merit }, GiftString.Parse("diamond:10;gold:12000;gx:Shaolin:30")!.Lines);
+    }
+
     [Fact]
     public void A_gift_that_names_one_unknown_thing_grants_nothing_at_all()
     {

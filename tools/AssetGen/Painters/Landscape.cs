@@ -5,11 +5,11 @@ using static AssetGen.Painters.Ink;
 namespace AssetGen.Painters;
 
 /// <summary>The kinds of place a background can show.</summary>
-public enum Region { Town, Road, Mountain, Reeds, Desert, Snow, Temple, Abyss, Forest, Hall, Water, Title }
+public enum Region { Town, Road, Mountain, Reeds, Desert, Snow, Temple, Abyss, Forest, Hall, Water, Title, Grove, Lake }
 
 /// <summary>
 /// A landscape in ink wash: a pale sky, ranges of mountains fading into mist, and the ground of the
-/// region (roofs, reeds, dunes, snow, a temple, a chasm). Soft and light, so text stays readable over it.
+/// region (roofs, reeds, dunes, snow, a temple, a chasm, a peach grove, a lake under high mountains). Soft and light, so text stays readable over it.
 /// </summary>
 public static class Landscape
 {
@@ -34,8 +34,8 @@ public static class Landscape
         var sun = c.NewMask().Circle(sunX, sunY, Math.Min(w, h) * 0.12f).Blur(2);
         c.Paint(sun, region is Region.Snow or Region.Abyss ? Rgb.Hex(0xF8F6F0) : Rgb.Hex(0xC8503A), region == Region.Title ? 0.75f : 0.45f);
 
-        float farBase = region switch { Region.Mountain or Region.Snow or Region.Temple or Region.Title => 0.55f, Region.Desert => 0.7f, _ => 0.62f };
-        float height = region switch { Region.Mountain or Region.Snow or Region.Title => 0.38f, Region.Desert or Region.Reeds or Region.Water => 0.12f, _ => 0.22f };
+        float farBase = region switch { Region.Mountain or Region.Snow or Region.Temple or Region.Title or Region.Lake => 0.55f, Region.Desert => 0.7f, _ => 0.62f };
+        float height = region switch { Region.Mountain or Region.Snow or Region.Title or Region.Lake => 0.38f, Region.Desert or Region.Reeds or Region.Water => 0.12f, _ => 0.22f };
         Range(c, s + 1, w, h, farBase, height, 0.9f, Light, 0.45f, blur: 3);
         Range(c, s + 2, w, h, farBase + 0.08f, height * 0.8f, 1.6f, Grey, 0.5f, blur: 2);
         if (region == Region.Snow)
@@ -68,6 +68,8 @@ public static class Landscape
             case Region.Desert: Dunes(c, s, w, h); break;
             case Region.Abyss: Abyss(c, s, w, h); break;
             case Region.Forest: Ground(c, s, w, h, 0.82f, Rgb.Hex(0x5E6A4A), 0.35f); Trees(c, dice, w, h, 9, h * 0.84f); break;
+            case Region.Grove: Ground(c, s, w, h, 0.8f, Rgb.Hex(0x8A8A5E), 0.25f); Path(c, w, h); Trees(c, dice, w, h, 7, h * 0.84f, blossom: true); break;
+            case Region.Lake: Water(c, w, h, 0.7f); Boat(c, w * 0.35f, h * 0.86f, h); Trees(c, dice, w, h, 2, h * 0.72f); break;
         }
         return c;
     }
@@ -242,10 +244,11 @@ public static class Landscape
     {
         var left = c.NewMask().Polygon(new Vector2[] { new(0, h * 0.3f), new(w * 0.3f, h * 0.45f), new(w * 0.38f, h), new(0, h) });
         var right = c.NewMask().Polygon(new Vector2[] { new(w, h * 0.25f), new(w * 0.72f, h * 0.5f), new(w * 0.62f, h), new(w, h) });
-        c.Paint(left.Blur(2).Grain(seed, 0.4f, 0.03f), Black, 0.75f);
-        c.Paint(right.Blur(2).Grain(seed + 1, 0.4f, 0.03f), Black, 0.75f);
+        // Cliffs in a grey wash, not black: the tiles of a map over them still read.
+        c.Paint(left.Blur(2).Grain(seed, 0.4f, 0.03f), Grey, 0.6f);
+        c.Paint(right.Blur(2).Grain(seed + 1, 0.4f, 0.03f), Grey, 0.6f);
         var depth = c.NewMask().Rect(w * 0.3f, h * 0.55f, w * 0.4f, h * 0.45f).Blur(20);
-        c.Paint(depth, Rgb.Hex(0x2A2A34), 0.5f);
+        c.Paint(depth, Rgb.Hex(0x2A2A34), 0.3f);
     }
 
     private static void Snowfall(Canvas c, Dice dice, int w, int h)

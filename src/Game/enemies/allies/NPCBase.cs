@@ -12,7 +12,7 @@ public class NPC_Dianxiaoer : EnemyBase
 {
     public NPC_Dianxiaoer()
     {
-        _iconName = "512慕容公子";
+        OwnPortrait();
         _name = "店小二";
     }
 }

@@ -26,7 +26,11 @@ public class Friend_mingyue : FriendBase
 
 public class Friend_songyuzhi : FriendBase
 {
-    public Friend_songyuzhi() => AddOrderWugongs(new EW_jianfa(), new FW_tianlongjian(), new FW_tianlongjian());
+    public Friend_songyuzhi()
+    {
+        HeroPortrait("寇佟");
+        AddOrderWugongs(new EW_jianfa(), new FW_tianlongjian(), new FW_tianlongjian());
+    }
 
     public override void Configure(float level, float ratio)
     {

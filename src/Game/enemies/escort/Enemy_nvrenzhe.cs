@@ -9,7 +9,7 @@ public class Enemy_nvrenzhe : EnemyBase
     {
         _identity = CharIdentity.Boss;
         _name = "女忍者";
-        _iconName = "512慕容公子";
+        OwnPortrait();
     }
 
     public override void Configure(float level, float ratio)

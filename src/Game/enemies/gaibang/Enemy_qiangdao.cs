@@ -6,7 +6,7 @@ public class Enemy_qiangdao : EnemyBase
 {
     public Enemy_qiangdao()
     {
-        _iconName = "512慕容公子";
+        OwnPortrait();
         AddOrderWugong(new EW_zhangfa());
     }
 

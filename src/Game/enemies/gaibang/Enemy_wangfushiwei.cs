@@ -6,7 +6,7 @@ public class Enemy_wangfushiwei : EnemyBase
 {
     public Enemy_wangfushiwei()
     {
-        _iconName = "512慕容公子";
+        OwnPortrait();
         AddOrderWugong(new EW_zhangfa());
     }
 }

@@ -6,7 +6,7 @@ public class Enemy_wangfushiweishouling : EnemyBase
 {
     public Enemy_wangfushiweishouling()
     {
-        _iconName = "512慕容公子";
+        OwnPortrait();
         AddOrderWugong(new EW_zhangfa());
     }
 }

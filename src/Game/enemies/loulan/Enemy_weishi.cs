@@ -6,7 +6,7 @@ public class Enemy_weishi : EnemyBase
 {
     public Enemy_weishi()
     {
-        _iconName = "512慕容公子";
+        OwnPortrait();
         AddOrderWugong(new EW_zhangfa());
     }
 }

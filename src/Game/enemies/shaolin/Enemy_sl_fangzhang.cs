@@ -6,7 +6,7 @@ public class Enemy_sl_fangzhang : EnemyBase
 {
     public Enemy_sl_fangzhang()
     {
-        _iconName = "512慕容公子";
+        OwnPortrait();
         AddOrderWugong(new EW_zhangfa());
     }
 }

@@ -42,7 +42,7 @@ public abstract class TrainingDummy : EnemyBase
         var loc = PlatformServices.Current.Localization;
         string format = loc.Get("muzhuang_report");
         string count = loc.Get("muzhuang_posts_" + posts.ToString(CultureInfo.InvariantCulture));
-        return string.Format(CultureInfo.InvariantCulture, format, count, ((double)damage).ToString("F0", CultureInfo.InvariantCulture));
+        return Game.State.TextFormat.Format(format, count, ((double)damage).ToString("F0", CultureInfo.InvariantCulture));
     }
 
     /// <summary>The post's own sheet; the ratio is not read and the base scaling is not made.</summary>

@@ -127,7 +127,11 @@ public abstract class EquipmentAttTemplate
 
     /// <summary>The record's full text; by default label, value and suffix.</summary>
     protected virtual string Describe(EquipmentAtt att, float forgeRatio)
-        => GeneratorFullDesc(Label, ValueString(att._value * Ratio(forgeRatio), true)) + Suffix;
+    {
+        float value = att._value * Ratio(forgeRatio);
+        // The suffix's word agrees with the number shown (" {0:round|rounds}" in English).
+        return GeneratorFullDesc(Label, ValueString(value, true)) + TextFormat.Format(Suffix, ValueString(value, false));
+    }
 
     /// <summary>The localised label, keyed by the class name.</summary>
     protected string Label => ItemText.L(GetType().Name);

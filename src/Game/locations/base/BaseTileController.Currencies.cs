@@ -8,13 +8,13 @@ public abstract partial class BaseTileController
     protected void AddGold(float value)
     {
         Data.AddGold(value);
-        Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_3") + "x" + ItemText.NoDecimals(value));
+        Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_3") + ItemText.CountMark + Utils.GetAmountStr(value));
     }
 
     protected void AddDiamond(float value)
     {
         Data.AddDiamond(value);
-        Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_2") + "x" + ItemText.NoDecimals(value));
+        Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_2") + ItemText.CountMark + Utils.GetAmountStr(value));
     }
 
     /// <summary>Spends gold; when it is short nothing changes and the tile says so. True when paid.</summary>
@@ -29,7 +29,7 @@ public abstract partial class BaseTileController
         return true;
     }
 
-    private void GoldLostLine(float value) => Narrate(L("fuben_Got_4") + c_white + L("fuben_Got_3") + "x" + ItemText.NoDecimals(value));
+    private void GoldLostLine(float value) => Narrate(L("fuben_Got_4") + c_white + L("fuben_Got_3") + ItemText.CountMark + Utils.GetAmountStr(value));
 
     /// <summary>Fame with the party's and the collection's bonuses; at the cap only the cap line. The line shows what was really gained.</summary>
     protected void AddShengWang(float value)
@@ -43,13 +43,13 @@ public abstract partial class BaseTileController
         }
         float gain = value * (1 + data.GetTotalShengWang() / 100) * VelkorManager.Instance.GetShengWangFactor();
         data.AddShengWang(gain);
-        Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_5") + ItemText.NoDecimals(Math.Min(gain, data._maxShengwang - before)));
+        Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_5") + Utils.GetAmountStr(Math.Min(gain, data._maxShengwang - before)));
     }
 
     protected void SubShengWang(float value)
     {
         Data.AddShengWang(-value);
-        Narrate(L("fuben_Got_4") + c_white + L("fuben_Got_5") + ItemText.NoDecimals(value));
+        Narrate(L("fuben_Got_4") + c_white + L("fuben_Got_5") + Utils.GetAmountStr(value));
     }
 
     protected void AddGongxianSL(float value) => AddGongxian(value, Data.GetGongXianSL, Data.AddGongXianSL, "sl");
@@ -95,6 +95,6 @@ public abstract partial class BaseTileController
             return;
         }
         add(value);
-        Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_" + code) + "x" + ItemText.NoDecimals(Math.Min(value, Data._maxGongxian - before)));
+        Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_" + code) + ItemText.CountMark + Utils.GetAmountStr(Math.Min(value, Data._maxGongxian - before)));
     }
 }

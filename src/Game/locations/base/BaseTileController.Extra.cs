@@ -146,7 +146,7 @@ public abstract partial class BaseTileController
         {
             Speak("Hero_zhujue", "fuben_Base_18");
             float gold = Enemy_ty_daosheng.Beaten(data);
-            if (gold > 0) Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_3") + "x" + ItemText.NoDecimals(gold));
+            if (gold > 0) Narrate(L("fuben_Got_1") + c_white + L("fuben_Got_3") + ItemText.CountMark + Utils.GetAmountStr(gold));
             Speak("Hero_mingyue", "fuben_Base_19");
             GetReward(WugongClassTable.Create("ShenXingBaiBian"));
         }

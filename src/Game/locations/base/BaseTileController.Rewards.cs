@@ -115,7 +115,7 @@ public abstract partial class BaseTileController
             _ => " ",
         };
         bool darkGold = item is Equipment e ? e._style == Equipment.EquipmentStyle.DarkGold : item._isDarkGold;
-        string count = item._count > 0 ? "x" + item._count : "";
+        string count = item._count > 0 ? ItemText.Times(item._count) : "";
         return L("fuben_Got_1") + kind + Utils.GetColorByStar(item._star, darkGold) + ItemName(item) + count + c_line_end;
     }
 

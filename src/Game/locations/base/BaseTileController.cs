@@ -139,12 +139,19 @@ public abstract partial class BaseTileController : IBattleStage
         RefreshTileType();
     }
 
-    /// <summary>The tile's story is played out: an exit clears the story and the party goes home; any other tile is cleared and its lines shown.</summary>
+    /// <summary>
+    /// The tile's story is played out: an exit clears the story, says so after its rewards' lines,
+    /// and the party goes home; any other tile is cleared and its lines shown.
+    /// </summary>
     protected void FinishStoryTile()
     {
         if (_tileData?._isExit == true)
         {
-            if (StoryName.Length > 0) Registry.SaveClearStroy(StoryName);
+            if (StoryName.Length > 0)
+            {
+                Registry.SaveClearStroy(StoryName);
+                Narrate(string.Format(System.Globalization.CultureInfo.InvariantCulture, L(c_story_cleared), Registry.GetStoryDesc(StoryName)));
+            }
             GoHomeAfterEvent(false);
         }
         else
@@ -153,6 +160,9 @@ public abstract partial class BaseTileController : IBattleStage
             ShowEvent();
         }
     }
+
+    /// <summary>The last line of a cleared story, with the story's shown name.</summary>
+    public const string c_story_cleared = "fuben_story_cleared";
 
     public virtual void ResetWhenEscape() => _hasEnter = false;
 

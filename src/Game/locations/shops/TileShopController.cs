@@ -64,7 +64,7 @@ public abstract class TileShopController<T> : SelectionTileController, ITileShop
     /// <summary>The good's star colour, name and, for stacks, the count.</summary>
     public string GoodText(T good)
         => Utils.GetColorByStar(good._star, ColoursDarkGold && good._isDarkGold)
-            + (good is Equipments.Equipment e ? e._name : good.GetName()) + (Stackable ? "x" + good._count : "");
+            + (good is Equipments.Equipment e ? e._name : good.GetName()) + (Stackable ? ItemText.Times(good._count) : "");
 
     private string MapName => Registry._currentTileMap?._mapName ?? "";
 

@@ -59,7 +59,7 @@ public class XiangqianTileController : SelectionTileController
 
     /// <summary>The question of the confirmation dialog.</summary>
     public static string Question(int index, Equipment piece)
-        => ItemText.Format(L(index == 1 ? "fuben_Xiangqian_6" : "fuben_Xiangqian_5"), ItemText.NoDecimals(CostOf(index, piece)));
+        => ItemText.Format(L(index == 1 ? "fuben_Xiangqian_6" : "fuben_Xiangqian_5"), Utils.GetAmountStr(CostOf(index, piece)));
 
     /// <summary>A piece was picked: ask before paying.</summary>
     private void Instance__SelectEquipEvent(Equipment piece)
@@ -86,30 +86,46 @@ public class XiangqianTileController : SelectionTileController
                 : piece._locked ? c_tip_locked : null,
             () => { if (index == 0) RemoveStones(piece); else Dismantle(piece); }).Buy();
 
-    /// <summary>Every stone back to the bag (emptying a socket returns its stone), one line each.</summary>
+    /// <summary>Every stone back to the bag, one line each.</summary>
     private void RemoveStones(Equipment piece)
     {
+        foreach (var stone in TakeOutStones(piece)) StoneLine(stone);
+    }
+
+    /// <summary>The legend into its runes, one line each.</summary>
+    private void Dismantle(Equipment piece)
+    {
+        foreach (var rune in DismantleLegend(piece)) StoneLine(rune);
+    }
+
+    /// <summary>Every stone of the piece back to the bag (emptying a socket returns its stone), saved; the stones taken out.</summary>
+    public static List<MaterialItem> TakeOutStones(Equipment piece)
+    {
+        var stones = new List<MaterialItem>();
         for (int i = 0; i < piece._slot_list.Count; i++)
         {
             int stone = piece._slot_list[i];
             if (stone <= 0) continue;
-            StoneLine(new MaterialItem(stone, 1));
+            stones.Add(new MaterialItem(stone, 1));
             piece.SetSlotGem(i, 0);
         }
-        Data.SaveEquip(piece);
+        DataManager.Instance.SaveEquip(piece);
+        return stones;
     }
 
-    /// <summary>The legend's recipe runes into the bag, one each, and the piece out of it.</summary>
-    private void Dismantle(Equipment piece)
+    /// <summary>The legend's recipe runes into the bag, one each, and the piece out of it; the runes given.</summary>
+    public static List<MaterialItem> DismantleLegend(Equipment piece)
     {
+        var runes = new List<MaterialItem>();
         if (FormulaManager.Instance.FindByEquipName(piece._legendEquipName) is { } recipe)
             foreach (var rune in recipe._fuwens)
             {
                 var item = new MaterialItem((int)rune, 1);
-                Data.AddMaterialItem(item);
-                StoneLine(item);
+                DataManager.Instance.AddMaterialItem(item);
+                runes.Add(item);
             }
-        Data.RemoveEquipment(piece);
+        DataManager.Instance.RemoveEquipment(piece);
+        return runes;
     }
 
     private void StoneLine(MaterialItem stone)

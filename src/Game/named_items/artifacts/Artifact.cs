@@ -119,7 +119,7 @@ public partial class Artifact : ItemBase
         {
             string line = row.GetDescribe(CalValue(row));
             if (IsActive(row)) text.Append(c_value_color).Append("- ").Append(line).Append('\n');
-            else text.Append(c_lock_color).Append("- ").Append(string.Format(CultureInfo.InvariantCulture, l.Get("Artifact_star_from"), row._activeLevel - 1)).Append(line).Append('\n');
+            else text.Append(c_lock_color).Append("- ").Append(Game.State.TextFormat.Format(l.Get("Artifact_star_from"), row._activeLevel - 1)).Append(line).Append('\n');
         }
         return text.ToString();
     }

@@ -91,7 +91,7 @@ public partial class ArtifactAttr
         string format = PlatformServices.Current.Localization.Get(descString);
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, valueString);
+            return string.Format(Game.State.TextFormat.Provider, format, valueString);
         }
         catch (FormatException)
         {

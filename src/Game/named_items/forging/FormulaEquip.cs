@@ -69,9 +69,9 @@ public sealed class FormulaEquip : FormulaBase
     {
         var l = PlatformServices.Current.Localization;
         var slot = new Equipment { _type = UniqueEquipmentManager.Instance.GetEquipmentType(_legendEquipName) }.GetTypeString();
-        var parts = new List<string> { string.Format(l.Get("formula_need_darkgold"), slot, _fuwens.Count) };
+        var parts = new List<string> { Game.State.TextFormat.Format(l.Get("formula_need_darkgold"), slot, _fuwens.Count) };
         foreach (var (type, count) in RuneCounts())
-            parts.Add(new MaterialItem((int)type).GetName() + " x" + count);
+            parts.Add(new MaterialItem((int)type).GetName() + Game.State.ItemText.Times(count));
         return l.Get("formula_need") + string.Join(l.Get("formula_need_sep"), parts);
     }
 

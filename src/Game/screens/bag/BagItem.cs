@@ -17,6 +17,11 @@ public class BagItem : Sprite
     public const float c_text_width = c_width - 12f;
     private const int c_name_size = 17;
 
+    private const float c_icon_size = 72f;
+
+    /// <summary>The widest the count at the icon's corner may be: the icon's width less a margin, so a level such as "1级零重" stays on it.</summary>
+    public const float c_count_width = c_icon_size - 8f;
+
     private UiTexture? _icon;
     private Label? _name;
     private Label? _count;
@@ -29,8 +34,9 @@ public class BagItem : Sprite
         Interactive = true;
         SetSize(c_width - 6, c_height - 6);
         _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 14) });
-        _icon.SetSize(72, 72);
-        _count = Add(new Label("count", "", 18) { Alignment = TextAlign.Right, Pivot = new Vector2(1, 0.5f), LocalPosition = new Vector2(44, 40), Shadow = true });
+        _icon.SetSize(c_icon_size, c_icon_size);
+        // Right-aligned just inside the icon's top right corner.
+        _count = Add(new Label("count", "", 18) { Alignment = TextAlign.Right, Pivot = new Vector2(1, 0.5f), LocalPosition = new Vector2(c_icon_size / 2 - 3, 40), Shadow = true });
         _name = Add(new Label("name", "", c_name_size) { LocalPosition = new Vector2(0, -42) });
         Clicked += _ => OnCellClicked();
     }
@@ -53,7 +59,7 @@ public class BagItem : Sprite
     public void SetName(string text) => ScreenKit.FitText(_name!, text, c_text_width, c_name_size, 13);
 
     /// <summary>The small text at the icon's top right, made to fit the cell.</summary>
-    public void SetCount(string text) => ScreenKit.FitText(_count!, text, c_text_width, 18, 12);
+    public void SetCount(string text) => ScreenKit.FitText(_count!, text, c_count_width, 18, 11);
 
     public void Clear() => Item = null;
 

@@ -74,7 +74,7 @@ public sealed class XiuLianController : ScreenController
         if (_hero == null) return;
         foreach (var entry in _entries) entry.Setup(_hero);
         _booster!.Text = _hero._currentXiulianItem is { } b
-            ? ScreenKit.F("ui_xiulian_booster", b.GetName() ?? "", Utils.GetTimeStringByFloat(Math.Max(_hero._xiulianItemSecondTemp, 0), true))
+            ? ScreenKit.F("ui_xiulian_booster", b.GetName() ?? "", Utils.GetClockStr(Math.Max(_hero._xiulianItemSecondTemp, 0), true))
             : L("ui_xiulian_no_booster");
     }
 

@@ -73,7 +73,7 @@ public sealed class XiuLianItem : Sprite
         _bar.FillAmount = need > 0 ? have / need : 0;
         _progress.Text = Utils.ToString0(MathF.Floor(have)) + "/" + Utils.ToString0(need);
         _time.Text = Index == 0
-            ? ScreenKit.F("ui_xiulian_time", Utils.GetTimeStringByFloat(hero.GetXiuLianSecond(need - have), true))
+            ? ScreenKit.F("ui_xiulian_time", Utils.GetClockStr(hero.GetXiuLianSecond(need - have), true))
             : ScreenKit.L("ui_xiulian_waiting");
         FitName();
     }

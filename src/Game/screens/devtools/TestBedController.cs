@@ -78,6 +78,13 @@ public sealed class TestBedController : ScreenController
         ("AddAllUniqueEquipment", b => b.AddAllUniqueEquipment()),
     };
 
+    // The artifact grants, after the story picker's button so the buttons before keep their places.
+    private static readonly (string Name, Action<TestBed> Run)[] s_artifactCommands =
+    {
+        ("AddArtifact", b => b.AddArtifact()),
+        ("AddAllArtifact", b => b.AddAllArtifact()),
+    };
+
     // The clock shifts offered, in hours.
     private static readonly (string Name, double Hours)[] s_shifts =
     {
@@ -89,12 +96,26 @@ public sealed class TestBedController : ScreenController
     {
         ("open_selection", _ => SingleSelectionController.Instance?.Show("dev_open_selection", "dev_sample_desc")),
         ("open_buy", _ => SingleSelectionController.Instance?.Show("dev_open_buy", "dev_sample_desc", 100f, false)),
-        ("open_removegem", _ => SelectEquipController.Instance?.ShowRemoveGem()),
-        ("open_fenjie", _ => SelectEquipController.Instance?.ShowFenjie()),
-        ("open_fenjie_wugong", _ => FenjieSelectWugongController.Instance?.Show()),
+        ("open_removegem", _ => PickPiece(p => p.ShowRemoveGem(), piece => Bed.RemoveStones(piece))),
+        ("open_fenjie", _ => PickPiece(p => p.ShowFenjie(), piece => Bed.DismantleLegend(piece))),
+        ("open_fenjie_wugong", _ => ShowArtsToBreak()),
         ("open_guide", panel => panel.ShowGuide()),
         ("open_help", _ => HelpController.Instance?.Show()),
     };
+
+    /// <summary>The bag's piece picker; the piece picked has the command done on it, free of charge.</summary>
+    private static void PickPiece(Action<SelectEquipController> show, Action<Equipments.Equipment> run)
+        => SelectEquipController.Instance?.Pick(show, run);
+
+    public const string c_tip_look_only = "dev_tip_look_only";
+
+    /// <summary>The learned arts' picker, for a look: the game has no rule that breaks an art, and a pick says so.</summary>
+    private static void ShowArtsToBreak()
+    {
+        if (FenjieSelectWugongController.Instance is not { } picker) return;
+        picker._SelectEvent += (_, _) => Notifications.Instance.ShowTip(c_tip_look_only);
+        picker.Show();
+    }
 
     private const int c_per_row = 5;
 
@@ -140,7 +161,8 @@ public sealed class TestBedController : ScreenController
         _speed = ScreenKit.Button(frame, "_debug_gamescale", "", c_switch_x, y, () => Bed.NextGameScale(), c_switch_width, 52, 20);
         ScreenKit.Text(frame, "commands_title", L("dev_commands"), 24, 80, 230);
         int row = 0;
-        AddRow(frame, s_commands.Select(c => (c.Name, (Action)(() => c.Run(Bed)))).Append(("ClearStoryTo", ShowStoryPicker)), ref row);
+        AddRow(frame, s_commands.Select(c => (c.Name, (Action)(() => c.Run(Bed)))).Append(("ClearStoryTo", ShowStoryPicker))
+            .Concat(s_artifactCommands.Select(c => (c.Name, (Action)(() => c.Run(Bed))))), ref row);
         AddRow(frame, s_shifts.Select(c => (c.Name, (Action)(() => Bed.ShiftTime(c.Hours))))
             .Append(("shift_reset", () => Bed.ResetTimeShift())), ref row);
         AddRow(frame, s_screens.Select(c => (c.Name, (Action)(() => c.Open(this)))), ref row);

@@ -7,8 +7,11 @@ namespace Game.Screens;
 /// <summary>
 /// The guide: a ring around one object of the screen and a line of text beside it, pointing the
 /// player at what to press next. It takes no touch itself, so the pointed object (or anything
-/// else) can be pressed through it; the first press anywhere, or a screen opened over the
-/// object, puts it away.
+/// else) can be pressed through it. A guide shown for the moment goes at the first press
+/// anywhere or when a screen opens over the object. A slot's once-only guide
+/// (<see cref="ShowOnce"/>) stays until the player presses the object it points at: a screen
+/// over it, or its object put away, only hides it until the object shows again, and a slot whose
+/// guide was never followed shows it again the next time (after a change of language too).
 /// </summary>
 public sealed class GuideController : Behaviour
 {
@@ -22,12 +25,19 @@ public sealed class GuideController : Behaviour
     private Widget? _target;
     private bool _showing;
 
+    // The slot's guide waiting for its object to be pressed; none for a guide of the moment.
+    private string? _onceGuide;
+
     public static GuideController? Instance => PlatformServices.Current.Runtime.FindObjectOfType<GuideController>();
 
-    public bool IsShowing => _showing;
+    /// <summary>True while the guide is on screen.</summary>
+    public bool IsShowing => _showing && (_ui?.Canvas.IsActive ?? false);
+
+    /// <summary>True while a slot's once-only guide waits for its object to be pressed, on screen or hidden under a screen.</summary>
+    public bool IsWaiting => _showing && _onceGuide != null;
 
     /// <summary>The object pointed at; null while hidden.</summary>
-    public Widget? Target => _showing ? _target : null;
+    public Widget? Target => IsShowing ? _target : null;
 
     public string Text => _text?.Text ?? "";
 
@@ -44,6 +54,7 @@ public sealed class GuideController : Behaviour
     /// <summary>Points at <paramref name="button"/> with the text of <paramref name="textKey"/> (none shows the ring alone).</summary>
     public void Show(Widget button, string textKey = "")
     {
+        Forget();
         _target = button;
         _text!.Text = textKey.Length > 0 ? ItemText.L(textKey) : "";
         _showing = true;
@@ -53,25 +64,49 @@ public sealed class GuideController : Behaviour
 
     public void Hide()
     {
+        Forget();
         _showing = false;
         _target = null;
         _ui?.Canvas.SetActive(false);
     }
 
-    /// <summary>Shows the guide of that name once per slot: only while it is unlocked and not yet shown.</summary>
+    /// <summary>
+    /// Points at the object with the slot's guide of that name while it is unlocked and not yet
+    /// followed; it is marked followed when the player presses the object.
+    /// </summary>
     public bool ShowOnce(string guide, Widget button, string textKey)
     {
-        var data = DataManager.Instance;
-        if (!data.NeedShowGuide(guide)) return false;
-        data.ShowedGuide(guide);
+        if (!DataManager.Instance.NeedShowGuide(guide)) return false;
         Show(button, textKey);
+        _onceGuide = guide;
+        button.Clicked += OnTargetClicked;
         return true;
+    }
+
+    private void OnTargetClicked(Widget _)
+    {
+        if (_onceGuide != null) DataManager.Instance.ShowedGuide(_onceGuide);
+        Hide();
+    }
+
+    private void Forget()
+    {
+        if (_target != null) _target.Clicked -= OnTargetClicked;
+        _onceGuide = null;
     }
 
     protected internal override void Update()
     {
         if (!_showing) return;
-        if (PlatformServices.Current.Input.PressedThisFrame || _target is not { IsActiveInHierarchy: true } || IsCovered(_target))
+        bool away = _target is not { IsActiveInHierarchy: true } || IsCovered(_target);
+        if (_onceGuide != null)
+        {
+            // The slot's guide waits under a screen, or while its object is put away.
+            _ui!.Canvas.SetActive(!away);
+            if (!away) Place();
+            return;
+        }
+        if (PlatformServices.Current.Input.PressedThisFrame || away)
         {
             Hide();
             return;

@@ -97,6 +97,16 @@ public sealed class SelectEquipController : ItemPickerController
     /// <summary>Raised with the hero (none for the bag's own pickers) and the piece picked.</summary>
     public event EventHandler<EventArgs_Data>? _SelectEquipEvent;
 
+    /// <summary>Shows the picker the way <paramref name="show"/> fills it; the piece picked goes to <paramref name="picked"/>.</summary>
+    public void Pick(Action<SelectEquipController> show, Action<Equipment> picked)
+    {
+        _SelectEquipEvent += (_, e) =>
+        {
+            if (e is EventArgs_Data { _data: Equipment piece }) picked(piece);
+        };
+        show(this);
+    }
+
     /// <summary>The bag's pieces that hold a stone (the workshop takes stones out).</summary>
     public void ShowRemoveGem() => ShowItems(null, DataManager.Instance._bagitems_equipment.OfType<Equipment>().Where(e => e.HasGem()));
 

@@ -72,7 +72,7 @@ public sealed class SelectHeroItem : ScreenController
 
     private static string BoosterLine(HeroBase hero)
         => hero._currentXiulianItem is { } booster
-            ? (booster.GetName() ?? "") + " " + Utils.GetTimeStringByFloat(hero._xiulianItemSecondTemp, false)
+            ? (booster.GetName() ?? "") + " " + Utils.GetClockStr(hero._xiulianItemSecondTemp, false)
             : "";
 
     private void OnHeroClicked(HeroBase hero)

@@ -45,7 +45,7 @@ public sealed class SingleHeroController : ScreenController
         _name!.Text = HeroAppearance.Name(hero);
         bool buyable = forSale && hero._isLocked;
         _price!.SetActive(buyable);
-        _price.Text = ScreenKit.F("ui_price_diamond", Utils.ToString0(hero.cost));
+        _price.Text = ScreenKit.F("ui_price_diamond", ScreenKit.Amount(hero.cost));
         _buy!.SetActive(buyable);
         var lines = new List<string>();
         if (hero._isLocked) lines.Add("[F6E9D2]" + UnlockHint(hero) + "[-]");
@@ -62,7 +62,7 @@ public sealed class SingleHeroController : ScreenController
     /// </summary>
     public static string UnlockHint(HeroBase hero)
     {
-        if (!hero._isLockedForStore) return ScreenKit.F("ui_hero_unlock_store", Utils.ToString0(hero.cost));
+        if (!hero._isLockedForStore) return ScreenKit.F("ui_hero_unlock_store", ScreenKit.Amount(hero.cost));
         if (!hero._isLockedForLike) return ScreenKit.F("ui_hero_unlock_like", hero._like, hero._maxlike);
         if (hero._char_index is 11 or 12) return L("ui_hero_unlock_story_" + hero._char_index);
         return L("ui_hero_unlock_meet");

@@ -29,6 +29,9 @@ public sealed class ChatEventController : Behaviour
 
     private UiRoot? _ui;
     private Widget? _chatContainer;
+
+    /// <summary>The box with its mask, portraits, names and texts; null before it is built.</summary>
+    public Widget? Box => _chatContainer;
     private readonly Widget?[] _containers = new Widget?[3];
     private readonly Sprite?[] _portraits = new Sprite?[3];
     private readonly Label?[] _names = new Label?[3];

@@ -81,7 +81,7 @@ public sealed class UpgradeController : ScreenController
             {
                 var m = ArtifactLevelUp.Materials[i];
                 string colour = data.GetMaterialItemCount(m) < cost.Count(m) ? c_red : c_normal;
-                _counts[i].Text = colour + "x" + cost.Count(m);
+                _counts[i].Text = colour + ItemText.Times(cost.Count(m));
             }
             _counts[3].Text = (data.GetGold() < cost.Gold ? c_red : c_normal) + cost.Gold / 10000 + L("ui_ten_thousand");
         }

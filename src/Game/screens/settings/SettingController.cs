@@ -118,11 +118,27 @@ public sealed class SettingController : ScreenController
         Runtime.TargetFrameRate = StartupSettings.FrameRate(on);
     }
 
-    /// <summary>Switches between the Chinese and the English texts; the hub is built again in the new language.</summary>
+    // Carried across the main scene's rebuild after a change of language, so the settings stay open.
+    private sealed class ReopenAfterLanguage { public bool Pending; }
+
+    /// <summary>
+    /// Switches between the Chinese and the English texts. Every screen's texts are built with it,
+    /// so the hub and its screens are built again in the new language; the settings open again at
+    /// once, labelled in it, and the hub's pending guide comes back with the hub.
+    /// </summary>
     private void OnLanguageClicked()
     {
         GameLanguage.Set(GameLanguage.Current == Localization.c_table_en ? Localization.c_table_zh : Localization.c_table_en);
+        GameContext.Current.Single<ReopenAfterLanguage>().Pending = true;
         Runtime.LoadSceneAsync(SceneRuntime.c_scene_main);
+    }
+
+    protected internal override void Start()
+    {
+        var reopen = GameContext.Current.Single<ReopenAfterLanguage>();
+        if (!reopen.Pending) return;
+        reopen.Pending = false;
+        Show();
     }
 
     /// <summary>Back to the title: the slot is read again from the store when a game starts next.</summary>

@@ -41,7 +41,7 @@ public sealed class StoreController : ScreenController
         foreach (var (id, price, diamonds) in StoreManager.Products)
         {
             string product = id;
-            string caption = id == StoreManager.c_yueka ? F("ui_store_yueka", price) : F("ui_store_pack", diamonds, price);
+            string caption = id == StoreManager.c_yueka ? F("ui_store_yueka", price) : F("ui_store_pack", ScreenKit.Amount(diamonds), price);
             ScreenKit.Button(frame, "pay_" + id, caption, 400, y, () => StoreManager.Instance.Buy(product), 340, 44, 20);
             y -= 52;
         }

@@ -15,7 +15,7 @@ public class BanXianTileController : SelectionTileController
         base.OnInit(tileData);
         CheckServerTime();
         _gold = Math.Max(EconomicSystem.GetTianjiGold() / 10, 1);
-        SetOptions(ItemText.Format(L("fuben_Banxian_1"), ItemText.NoDecimals(_gold)), L("fuben_Banxian_2"));
+        SetOptions(ItemText.Format(L("fuben_Banxian_1"), Utils.GetAmountStr(_gold)), L("fuben_Banxian_2"));
     }
 
     public override bool OnEnter()

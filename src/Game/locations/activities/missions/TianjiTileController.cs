@@ -23,7 +23,7 @@ public class TianjiTileController : MissionOffice
         base.OnInit(tileData);
         CheckServerTime();
         _gold = EconomicSystem.GetTianjiGold();
-        SetOptions(ItemText.Format(L("fuben_Tianji_1"), ItemText.NoDecimals(MathF.Floor(_gold))), L("fuben_Tianji_2"));
+        SetOptions(ItemText.Format(L("fuben_Tianji_1"), Utils.GetAmountStr(MathF.Floor(_gold))), L("fuben_Tianji_2"));
     }
 
     public override bool OnEnter()

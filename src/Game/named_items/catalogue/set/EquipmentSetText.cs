@@ -31,7 +31,7 @@ public static class EquipmentSetText
                 yield return l.Get("set_name_" + equipment._setId);
             }
             yield return (att._active ? c_active_color : c_inactive_color)
-                + string.Format(l.Get("set_require_pieces"), att._requireCount) + att._attFullDesc + "[-]";
+                + Game.State.TextFormat.Format(l.Get("set_require_pieces"), att._requireCount) + att._attFullDesc + "[-]";
         }
     }
 }
