@@ -15,6 +15,8 @@ using System.Text.RegularExpressions;
 internal static class WindowBenchmark
 {
     private const int c_pairs = 5;
+    // A start is short and varies more with what else the machine does: more of them.
+    private const int c_first_pairs = 11;
     private const int c_measured_frames = 180;
     private const int c_warmup_frames = 120;
     public const double c_first_frame_target = 1.3, c_cpu_target = 1.1, c_hub_memory_target = 1.25, c_bag_memory_target = 1.3;
@@ -58,17 +60,20 @@ internal static class WindowBenchmark
         var screens = _screens.Where(s => only == null || s.Name.StartsWith(only, StringComparison.Ordinal)).ToArray();
         bool first = only == null || only == "first";
         var frames = screens.ToDictionary(s => s.Name, _ => (Game: new List<Measure>(), Same: new List<Measure>(), Bare: new List<Measure>()));
-        for (int pair = 0; pair < c_pairs; pair++)
+        if (first)
         {
-            if (first)
+            // The frame is recorded in a start of its own: writing the record is no part of a start.
+            var firstRecord = Path.Combine(folder, "first.frame");
+            RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, "recorded"), "--record-frame", "1:" + firstRecord });
+            for (int pair = 0; pair < c_first_pairs; pair++)
             {
-                // The frame is recorded in a start of its own: writing the record is no part of a start.
-                var firstRecord = Path.Combine(folder, $"first{pair}.frame");
-                RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, "recorded" + pair), "--record-frame", "1:" + firstRecord });
                 firstGame.Add(FirstFrame(RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, "first" + pair) })));
                 firstSame.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--replay", firstRecord })));
                 firstBare.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--glyphs", "2000" })));
             }
+        }
+        for (int pair = 0; pair < c_pairs; pair++)
+        {
             foreach (var screen in screens)
             {
                 var data = Path.Combine(folder, screen.Name.Replace(' ', '_') + pair);
@@ -83,7 +88,8 @@ internal static class WindowBenchmark
         if (first)
         {
             double g = Median(firstGame), s = Median(firstSame), b = Median(firstBare);
-            Console.WriteLine($"window: first frame after process start: game {g:F0} ms; bare window drawing the same frame {s:F0} ms, drawing 2000 glyphs {b:F0} ms ({g / b:F2}x); medians of {c_pairs} pairs");
+            Console.WriteLine($"window: first frame after process start: game {g:F0} ms; bare window drawing the same frame {s:F0} ms, drawing 2000 glyphs {b:F0} ms ({g / b:F2}x); medians of {c_first_pairs} pairs; " +
+                $"the game's starts from {firstGame.Min():F0} to {firstGame.Max():F0} ms, the bare window's from {firstSame.Min():F0} to {firstSame.Max():F0} ms");
             Target("first frame after process start", "game", g, "bare window drawing the same frame", s, "ms", c_first_frame_target);
         }
         foreach (var (name, (g, same, b)) in frames)
