@@ -13,6 +13,7 @@ using Game.Techniques;
 internal static class BattleBenchmark
 {
     private const int c_frames = 200_000;
+    private static readonly TimeSpan s_warmup = TimeSpan.FromSeconds(2);
 
     private sealed class BenchHero : HeroBase
     {
@@ -55,17 +56,22 @@ internal static class BattleBenchmark
         });
 
         double best = 0, bestFrames = 0;
-        for (int run = 0; run < 4; run++)
+        // Battles for two seconds first, unmeasured: the first runs would measure the runtime's
+        // unoptimised first build of the battle code (a third of the optimised speed), not the battle.
+        var warming = Stopwatch.StartNew();
+        for (int run = 0, measured = 0; measured < 3; run++)
         {
             var battle = new BattleController(new BattleOptions { Random = new SeededRandom(run), Enemies = enemies, Heroes = () => heroes });
             var runner = new BattleRunner(battle, c_frames);
+            bool warm = warming.Elapsed >= s_warmup;
             var sw = Stopwatch.StartNew();
             runner.Run(new ScriptedStage { Enemys = ["E", "E", "E", "E", "E"] });
             sw.Stop();
-            if (run == 0) continue; // warm-up
+            if (!warm) continue;
+            measured++;
             best = Math.Max(best, battle.TickCount / sw.Elapsed.TotalSeconds);
             bestFrames = Math.Max(bestFrames, runner.Frames / sw.Elapsed.TotalSeconds);
         }
-        Console.WriteLine($"battle: 3 against 5, {what}: {best:N0} timeline ticks/s, {bestFrames:N0} frames/s (best of 3, {c_frames:N0} frames each)");
+        Console.WriteLine($"battle: 3 against 5, {what}: {best:N0} timeline ticks/s, {bestFrames:N0} frames/s (best of 3 after {s_warmup.TotalSeconds:F0} s of warm-up, {c_frames:N0} frames each)");
     }
 }

@@ -18,6 +18,7 @@ using Game.Services;
 internal static class BattleScreenBenchmark
 {
     private const int c_headless_frames = 3000;
+    private static readonly TimeSpan s_warmup = TimeSpan.FromSeconds(2);
 
     /// <summary>The game's own work a frame: the runtime's frame and the walk of every draw step.</summary>
     public static void RunHeadless()
@@ -34,8 +35,12 @@ internal static class BattleScreenBenchmark
         host.RunFrames(2);
         var painter = new NullPainter();
         double best = double.MaxValue;
-        for (int run = 0; run < 3; run++)
+        // Fights for two seconds first, unmeasured, so that the measured ones run optimised code.
+        var warming = Stopwatch.StartNew();
+        for (int runs = 0; runs < 3;)
         {
+            bool measured = warming.Elapsed >= s_warmup;
+            if (measured) runs++;
             BattleDevEntry.Open(c_lineup);
             var screen = BattleScreen.Instance!;
             host.RunFrames(60);
@@ -49,10 +54,10 @@ internal static class BattleScreenBenchmark
                 WidgetPainting.DrawScene(host.Runtime, painter);
                 sw.Stop();
             }
-            best = Math.Min(best, sw.Elapsed.TotalMilliseconds / frames);
+            if (measured && frames > 0) best = Math.Min(best, sw.Elapsed.TotalMilliseconds / frames);
             if (screen.ShowsResult) screen.OnEscape();
         }
-        Console.WriteLine($"battle screen: the game's own work a frame in a 3-against-5 fight (headless, draw steps into a null painter): {best:F3} ms (best of 3 runs)");
+        Console.WriteLine($"battle screen: the game's own work a frame in a 3-against-5 fight (headless, draw steps into a null painter): {best:F3} ms (best of 3 runs after {s_warmup.TotalSeconds:F0} s of warm-up)");
     }
 
     private sealed class NullPainter : IPainter
@@ -70,7 +75,7 @@ internal static class BattleScreenBenchmark
     }
 
     private const int c_runs = 5;
-    private const int c_from = 120, c_to = 600;
+    private const int c_from = 240, c_to = 720;
     private const string c_lineup = "Enemy_xiaoloulou,Enemy_xiaoloulou,Enemy_xiaoloulou,Enemy_xiaoloulou,Enemy_xiaoloulou@5;Friend_lsb_zuo,Friend_lsb_you";
 
     public static void Run(string folder)
@@ -81,27 +86,32 @@ internal static class BattleScreenBenchmark
             Console.WriteLine("battle screen: skipped (no display; run under xvfb-run)");
             return;
         }
-        var game = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
-        var cpu = new List<double>();
+        var game = WindowBenchmark.GameDll();
+        var bare = WindowBenchmark.BareWindowDll();
+        var measures = new List<(WindowBenchmark.Measure Game, WindowBenchmark.Measure Same)>();
         for (int run = 0; run < c_runs; run++)
         {
             var data = Path.Combine(folder, "battle" + run);
             Directory.CreateDirectory(data);
-            File.WriteAllText(Path.Combine(data, "settings.json"), "{\"dev_battle\":\"" + c_lineup + "\"}");
-            var args = new List<string> { "--hidden", "--fps", "60", "--frames", c_to.ToString(CultureInfo.InvariantCulture),
-                "--measure", $"{c_from}:{c_to}", "--data", data,
-                "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
-                "--input", "50:click 280 62", "--input", "52:up 280 62" };
-            for (int f = 70; f < c_to; f += 20) args.AddRange(new[] { "--input", $"{f}:click 280 652", "--input", $"{f + 2}:up 280 652" });
-            cpu.Add(Parse(Measures.RunProgram(game, args)));
+            File.WriteAllText(Path.Combine(data, "settings.json"), "{\"" + BattleDevEntry.c_setting + "\":\"" + c_lineup + "\"}");
+            // The title's start, then the hub's developer entry (at the right end of its bottom row);
+            // the fight's turns are answered by taps on the first skill, and it is measured from two
+            // seconds after it opened.
+            var input = new List<string> { "10:click 640 280", "12:up 640 280", "20:key Enter", "50:click 1195 640", "52:up 1195 640" };
+            for (int f = 70; f < c_to; f += 20) input.AddRange(new[] { $"{f}:click 280 652", $"{f + 2}:up 280 652" });
+            var (g, same, _) = WindowBenchmark.Pair(game, bare, input, c_from, c_to, data, Path.Combine(folder, $"battle{run}.frame"), InTheBattle);
+            measures.Add((g, same));
         }
-        Console.WriteLine($"battle screen: 3 against 5 with effects at 60 fps: {Measures.Median(cpu):F2} ms cpu a frame (median of {c_runs}; frames {c_from}-{c_to})");
+        double gc = Measures.Median(measures.Select(m => m.Game.Cpu)), sc = Measures.Median(measures.Select(m => m.Same.Cpu));
+        Console.WriteLine($"battle screen: 3 against 5 with effects at 60 fps: {gc:F2} ms cpu a frame (median of {c_runs}; frames {c_from}-{c_to}); " +
+            $"the bare window drawing its first measured frame {sc:F2} ms");
+        Measures.Target("CPU a frame, battle screen (3 against 5 with effects)", "game", gc, "bare window drawing the same frame", sc, "ms", WindowBenchmark.c_cpu_target);
     }
 
-    private static double Parse(string log)
+    /// <summary>The measured frames are the battle's: the first of them draws its battleground.</summary>
+    private static void InTheBattle(string record)
     {
-        var m = Regex.Match(log, @"measure: frames [^:]*: ([\d.]+) ms cpu a frame");
-        if (!m.Success) throw new InvalidOperationException("nothing was measured:\n" + log);
-        return double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+        if (!File.ReadLines(record).Any(l => l.StartsWith("picture\t", StringComparison.Ordinal) && l.Contains("/BattleBackGround/", StringComparison.Ordinal)))
+            throw new InvalidOperationException("the battle screen benchmark is not in a battle when it measures (no battleground drawn)");
     }
 }

@@ -1,15 +1,21 @@
-// Stopwatch harness for the figures the foundation promises:
+// Stopwatch harness for the figures the foundation promises. Every figure that has a target prints
+// a "TARGET" line with the pair it compares, their ratio and the target; every measured case runs
+// only after the runtime has optimised its code (seconds of unmeasured warm-up), pairs alternate.
 //   store: one write with its frame commit, and opening a store of 20,000 keys;
-//   window: the game's window against a bare raylib window drawing as many glyphs: CPU a frame at
-//     the hub, the hero screen and the bag, peak memory, first frame (needs a display; xvfb-run);
+//   window: the game's window against a bare raylib window drawing the same frame: first frame
+//     after process start, CPU a frame at the hub, the hero screen and a full bag of 200 pieces,
+//     peak memory at the hub and with the full bag (needs a display; xvfb-run; "window hub",
+//     "window hero", "window full" or "window first" measures one case);
 //   render: frame time of a screen of 2,000 Latin and Chinese glyphs (needs a display);
-//   slot: loading a full save slot, and one bag addition with its save;
+//   slot: loading a save slot of 200, 800 and 3,200 pieces against a raw scan of its rows, and one
+//     bag addition with its save;
 //   battle: timeline ticks per second of a headless 3-against-5 battle, and CPU a frame of the
-//     battle screen in the window during a 3-against-5 fight with effects (needs a display);
+//     battle screen in the window, reached through the hub's developer entry (needs a display);
 //   equipment: pieces generated per second, their save texts, and suits summed into a sheet;
-//   tilemap: building the largest map and the CPU of a frame on it while walking (the frame needs a display);
+//   tilemap: building maps of 100 and 6,400 tiles and the largest authored one, and a frame on a
+//     map while walking, the game's share and the whole frame (the frame needs a display);
 //   journey: a new slot played along the whole story road headless, with its per-story table.
-// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window|render|slot|battle|equipment|tilemap|journey|all]
+// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window [case]|render|slot|battle|equipment|tilemap|journey|all]
 using System.Diagnostics;
 using Desktop.Platform;
 
@@ -71,7 +77,7 @@ if (which is "store" or "all")
     Console.WriteLine($"store: open a store of 20,000 keys: {times.Skip(1).Average():F1} ms (mean of 4 after one warm-up)");
 }
 
-if (which is "window" or "all") WindowBenchmark.Run(folder);
+if (which is "window" or "all") WindowBenchmark.Run(folder, which == "window" && args.Length > 1 ? args[1] : null);
 
 if (which is "render" or "all") RenderBenchmark.Run();
 

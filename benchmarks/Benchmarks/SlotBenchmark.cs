@@ -27,20 +27,18 @@ internal static class SlotBenchmark
     private static readonly TimeSpan s_warmup = TimeSpan.FromSeconds(3);
     private const int c_runs = 61;
     private const int c_add_runs = 201;
-    private const double c_target = 3.0;
+    private const double c_target = 2.0;
 
     public static void Run(string folder)
     {
-        var ratios = new List<string>();
-        foreach (int items in new[] { 50, 200, 800 })
+        foreach (int items in new[] { 200, 800, 3200 })
         {
-            double ratio = Measure(folder, items);
-            ratios.Add($"{items} items {ratio:F2}x");
+            var (init, raw) = Measure(folder, items);
+            Target($"loading a slot of {items} pieces and {items} techniques", "DataManager.Init", init, "a raw scan of its rows", raw, "ms", c_target);
         }
-        Console.WriteLine($"slot: Init against the raw scan: {string.Join(", ", ratios)} (target: within {c_target:F0}x)");
     }
 
-    private static double Measure(string folder, int items)
+    private static (double Init, double Raw) Measure(string folder, int items)
     {
         var file = Path.Combine(folder, $"slot{items}.db");
         using var store = new SqlitePreferenceStore(file);
@@ -58,12 +56,18 @@ internal static class SlotBenchmark
         store.Save();
 
         int rows = 0;
+        long allocated = 0;
+        TimeSpan paused = TimeSpan.Zero;
         (double Load, double Scan) LoadAndScan()
         {
             data._init = false;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var pause = GC.GetTotalPauseDuration();
             var sw = Stopwatch.StartNew();
             data.Init();
             double load = sw.Elapsed.TotalMilliseconds;
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            paused = GC.GetTotalPauseDuration() - pause;
             sw.Restart();
             rows = RawScan(file);
             return (load, sw.Elapsed.TotalMilliseconds);
@@ -74,19 +78,22 @@ internal static class SlotBenchmark
         for (; warmup < c_warmup || warming.Elapsed < s_warmup; warmup++) LoadAndScan();
         var loads = new List<double>();
         var scans = new List<double>();
+        var pauses = new List<double>();
         for (int run = 0; run < c_runs; run++)
         {
             var (load, scan) = LoadAndScan();
             loads.Add(load);
             scans.Add(scan);
+            pauses.Add(paused.TotalMilliseconds);
         }
         if (data._heros.Count != 13 || data._bagitems_equipment.Count != items || data._bagitems_wugong.Count != items)
             throw new InvalidOperationException("the slot did not load whole");
         double init = Median(loads), raw = Median(scans);
         Console.WriteLine($"slot: DataManager.Init of a slot of 13 heroes, {items} equipment, {items} techniques: {init:F2} ms, " +
-            $"a raw scan of its {rows} rows {raw:F2} ms ({init / raw:F2}x; medians of {c_runs} alternating pairs after {warmup} unmeasured)");
+            $"a raw scan of its {rows} rows {raw:F2} ms ({init / raw:F2}x; medians of {c_runs} alternating pairs after {warmup} unmeasured); " +
+            $"the load allocates {allocated / 1024.0:F0} KiB, {Median(pauses):F2} ms of it in collections");
         if (items == 200) MeasureAdd(data, store);
-        return init / raw;
+        return (init, raw);
     }
 
     private static void MeasureAdd(DataManager data, SqlitePreferenceStore store)

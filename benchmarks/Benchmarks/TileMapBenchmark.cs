@@ -9,19 +9,26 @@ using Game.State;
 using Raylib_cs;
 
 /// <summary>
-/// The tile-map screen on the largest map: the largest authored template and a made-up map of 400
-/// linked tiles (a stand-in for the biggest story maps). Measures building the map (reading the
-/// template, making every tile's item, controller and widget) and the CPU of a frame with the party
-/// walking (the frame step plus the renderer's draw calls) in a hidden window.
+/// The tile-map screen: building a map (reading its template, making every tile's item, controller
+/// and widget, and destroying the map shown before) on made-up grids of 100 and 6,400 linked tiles,
+/// which must grow no faster than the tiles (6,400 tiles within 70 times 100), and on the largest
+/// authored template; then a frame with the party walking in a hidden window on the largest
+/// template and a grid of 400 tiles, the game's share (the frame step and the renderer's draw
+/// calls) and the whole frame with the buffer swap.
 /// </summary>
 internal static class TileMapBenchmark
 {
-    private const string c_big = "bench_big";
+    private const string c_small = "bench_grid_10";
+    private const string c_large = "bench_grid_80";
+    private const string c_frame = "bench_grid_20";
+    private const double c_target = 70;
+    private static readonly TimeSpan s_warmup = TimeSpan.FromSeconds(3);
 
     public static void Run()
     {
         var assets = FolderResources.FindAssetsFolder();
-        var resources = new WithBigMap(new FolderResources(assets), BigMap(20, 20));
+        var grids = new Dictionary<string, string> { [c_small] = Grid(10, 10), [c_large] = Grid(80, 80), [c_frame] = Grid(20, 20) };
+        var resources = new WithGrids(new FolderResources(assets), grids);
         var host = HeadlessServices.Create(resources: resources);
         DataManager.SetSlotIndex(1);
         _ = DataManager.Instance;
@@ -34,18 +41,39 @@ internal static class TileMapBenchmark
             .Select(Path.GetFileNameWithoutExtension)
             .Where(m => m != JH_TileMap_Manager.c_world_map)
             .OrderByDescending(m => MapTemplates.Load(m!)?._tiles.Count ?? 0).First()!;
-        foreach (var map in new[] { largest, c_big })
+
+        // One build: the map opened over the same map shown (as a jump inside a map does), so the
+        // old tiles are destroyed and the new ones made.
+        var allocated = new Dictionary<string, long>();
+        var paused = new Dictionary<string, List<double>>();
+        double Build(string map)
         {
-            var builds = new List<double>();
-            for (int i = 0; i < 12; i++)
-            {
-                var sw = Stopwatch.StartNew();
-                if (!rules.Show(map, EntryOf(map))) throw new InvalidOperationException("cannot open " + map);
-                builds.Add(sw.Elapsed.TotalMilliseconds);
-                rules.GoHome();
-            }
-            Console.WriteLine($"tilemap: building {map} ({MapTemplates.Load(map)!._tiles.Count} tiles): {builds.Skip(2).Average():F2} ms (mean of 10 after warm-up), worst {builds.Skip(2).Max():F2} ms");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var pause = GC.GetTotalPauseDuration();
+            var sw = Stopwatch.StartNew();
+            if (!rules.Show(map, EntryOf(map))) throw new InvalidOperationException("cannot open " + map);
+            double ms = sw.Elapsed.TotalMilliseconds;
+            allocated[map] = GC.GetAllocatedBytesForCurrentThread() - before;
+            (paused.TryGetValue(map, out var p) ? p : paused[map] = new List<double>()).Add((GC.GetTotalPauseDuration() - pause).TotalMilliseconds);
+            return ms;
         }
+        var maps = new[] { c_small, c_large, largest };
+        var warming = Stopwatch.StartNew();
+        while (warming.Elapsed < s_warmup)
+            foreach (var map in maps) { Build(map); Build(map); }
+        var times = maps.ToDictionary(m => m, _ => new List<double>());
+        for (int round = 0; round < 15; round++)
+            foreach (var map in maps)
+            {
+                Build(map);
+                times[map].Add(Build(map));
+            }
+        rules.GoHome();
+        foreach (var map in maps)
+            Console.WriteLine($"tilemap: building {map} ({MapTemplates.Load(map)!._tiles.Count} tiles): {Measures.Median(times[map]):F2} ms (median of 15 after {s_warmup.TotalSeconds:F0} s of warm-up), worst {times[map].Max():F2} ms; " +
+                $"it allocates {allocated[map] / 1024.0:F0} KiB, {Measures.Median(paused[map]):F2} ms of it in collections");
+        double small = Measures.Median(times[c_small]), large = Measures.Median(times[c_large]);
+        Measures.Target("building a map, 6,400 tiles against 100 (linear is 64x)", "6,400 tiles", large, "100 tiles", small, "ms", c_target);
 
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -58,35 +86,42 @@ internal static class TileMapBenchmark
         Raylib.SetTargetFPS(0);
         using (var renderer = new WidgetRenderer(assets, host.Log))
         {
-            foreach (var map in new[] { largest, c_big })
+            foreach (var map in new[] { largest, c_frame })
             {
                 rules.Show(map, EntryOf(map));
-                for (int i = 0; i < 30; i++) Frame(host, renderer);
+                var warm = Stopwatch.StartNew();
+                for (int i = 0; warm.Elapsed.TotalSeconds < 2; i++) Walk(rules, renderer, host, i);
                 var game = new List<double>();
                 var whole = new List<double>();
                 for (int i = 0; i < 300; i++)
                 {
-                    // Keep the party walking: a tap on a linked tile whenever a move has ended.
-                    if (!rules._movingTiles && JH_TileMap_Manager.Instance._currentTile is { } at && at._linkTiles.Count > 0)
-                        rules.ItemOf(at._linkTiles[i % at._linkTiles.Count])?.OnClicked();
-                    var (cpu, all) = Frame(host, renderer);
+                    var (cpu, all) = Walk(rules, renderer, host, i);
                     game.Add(cpu);
                     whole.Add(all);
                 }
                 game.Sort();
                 whole.Sort();
-                Console.WriteLine($"tilemap: frame CPU on {map} while walking (frame step and draw calls): {game.Average():F3} ms (mean of 300), " +
-                    $"{game[284]:F3} ms 95th percentile; with the buffer swap of the software GL {whole.Average():F2} ms");
+                Console.WriteLine($"tilemap: a frame on {map} while walking: the game's share (frame step and draw calls) {Measures.Median(game):F3} ms, " +
+                    $"95th percentile {game[284]:F3} ms; the whole frame with the software GL's buffer swap {Measures.Median(whole):F2} ms, " +
+                    $"95th percentile {whole[284]:F2} ms (game {Measures.Median(game) / Measures.Median(whole):P0} of it; medians of 300 after 2 s)");
                 rules.GoHome();
             }
         }
         Raylib.CloseWindow();
     }
 
+    // Keeps the party walking: a tap on a linked tile whenever a move has ended; then one frame.
+    private static (double Cpu, double Whole) Walk(JiangHuTileController rules, WidgetRenderer renderer, HeadlessServices host, int i)
+    {
+        if (!rules._movingTiles && JH_TileMap_Manager.Instance._currentTile is { } at && at._linkTiles.Count > 0)
+            rules.ItemOf(at._linkTiles[i % at._linkTiles.Count])?.OnClicked();
+        return Frame(host, renderer);
+    }
+
     // A map without an entrance (the dragon pit is entered at its entry tiles) opens on its first tile.
     private static int EntryOf(string map)
     {
-        if (map == c_big) return 1;
+        if (map.StartsWith("bench_grid_", StringComparison.Ordinal)) return 1;
         var template = MapTemplates.Load(map)!;
         return JH_TileMap_Manager.Instance.FindEntra(template) != null ? -1 : template._tiles[0]._tileID;
     }
@@ -104,7 +139,7 @@ internal static class TileMapBenchmark
     }
 
     /// <summary>A grid of w x h tiles, each linked to the tile on its right and the one below.</summary>
-    private static string BigMap(int w, int h)
+    private static string Grid(int w, int h)
     {
         var text = new StringBuilder("{\"tiles\":[");
         for (int y = 0; y < h; y++)
@@ -123,9 +158,10 @@ internal static class TileMapBenchmark
         return text.Append("]}").ToString();
     }
 
-    private sealed class WithBigMap(IResources inner, string big) : IResources
+    private sealed class WithGrids(IResources inner, Dictionary<string, string> grids) : IResources
     {
-        public string? LoadText(string path) => path == MapTemplates.c_folder + c_big ? big : inner.LoadText(path);
+        public string? LoadText(string path)
+            => path.StartsWith(MapTemplates.c_folder, StringComparison.Ordinal) && grids.TryGetValue(path[MapTemplates.c_folder.Length..], out var grid) ? grid : inner.LoadText(path);
         public ITexture? LoadTexture(string path) => inner.LoadTexture(path);
         public IReadOnlyList<string> ListTexts(string folder) => inner.ListTexts(folder);
     }

@@ -4,92 +4,144 @@ using System.Text.RegularExpressions;
 
 /// <summary>
 /// The game's real window against a bare raylib window (benchmarks/BareWindow), each in its own
-/// process, pairs interleaved, medians: CPU a frame at 60 frames a second at the hub, the hero screen
-/// and the bag, peak memory at the hub, and the time from process start to the first drawn frame.
-/// The bare window runs twice: drawing the frame the game drew (the game records it, the bare window
-/// draws the same pictures, rectangles and glyph quads with raylib's own calls), which leaves only
-/// what the game adds to its drawing; and drawing only as many glyphs, as a window with no pictures.
+/// process, pairs interleaved, medians: the time from process start to the first drawn frame; CPU a
+/// frame at 60 frames a second at the hub, the hero screen and a full bag of 200 pieces; peak memory
+/// at the hub and with the full bag. The bare window runs twice: drawing the frame the game drew (the
+/// game records it, the bare window draws the same pictures, rectangles and glyph quads with raylib's
+/// own calls), which leaves only what the game adds to its drawing; and drawing only as many glyphs,
+/// as a window with no pictures. Every screen is measured only after two seconds on it, when the
+/// runtime has optimised the code that draws it.
 /// </summary>
 internal static class WindowBenchmark
 {
     private const int c_pairs = 5;
+    // A start is short and varies more with what else the machine does: more of them.
+    private const int c_first_pairs = 11;
     private const int c_measured_frames = 180;
+    private const int c_warmup_frames = 120;
+    public const double c_first_frame_target = 1.3, c_cpu_target = 1.1, c_hub_memory_target = 1.25, c_bag_memory_target = 1.3;
 
-    // The title's start, the hub's hero button, the first hero's card; closing both, the bag's button and its items tab.
+    // The title's start, the hub's hero button, the first hero's card; closing both and the bag's button (it opens on its equipment).
     private static readonly string[] _toHub = { "10:click 640 280", "12:up 640 280", "20:key Enter" };
     private static readonly string[] _toHero = _toHub.Concat(new[] { "50:click 240 640", "52:up 240 640", "70:click 172 428", "72:up 172 428" }).ToArray();
     private static readonly string[] _toBag = _toHero.Concat(new[] { "100:click 1226 54", "102:up 1226 54", "106:click 1195 63", "108:up 1195 63",
-        "112:click 440 640", "114:up 440 640", "120:click 770 130", "122:up 770 130" }).ToArray();
+        "112:click 440 640", "114:up 440 640" }).ToArray();
 
-    private static readonly (string Name, int From, string[] Input)[] _screens =
+    /// <summary>A screen: where its input leaves it (the frame it is on), and whether its slot has a full bag.</summary>
+    private sealed record Screen(string Name, int On, string[] Input, bool FullBag)
     {
-        ("hub", 60, _toHub),
-        ("hero screen", 110, _toHero),
-        ("bag", 160, _toBag),
+        public int From => On + c_warmup_frames;
+        public int To => From + c_measured_frames;
+    }
+
+    private static readonly Screen[] _screens =
+    {
+        new("hub", 30, _toHub, false),
+        new("hero screen", 80, _toHero, false),
+        new("full bag", 120, _toBag, true),
     };
 
-    private sealed record Measure(double Cpu, double Wall, int Glyphs, double PeakMiB);
+    public sealed record Measure(double Cpu, double Wall, int Glyphs, double PeakMiB);
 
-    public static void Run(string folder)
+    public static void Run(string folder, string? only = null)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.WriteLine("window: skipped (no display; run under xvfb-run)");
             return;
         }
-        var game = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+        var game = GameDll();
         var bare = BareWindowDll();
-        if (!File.Exists(bare)) throw new FileNotFoundException("the bare window was not built", bare);
+        var fullBag = FullBagStore(folder);
 
         var firstGame = new List<double>();
         var firstSame = new List<double>();
         var firstBare = new List<double>();
-        var frames = _screens.ToDictionary(s => s.Name, _ => (Game: new List<Measure>(), Same: new List<Measure>(), Bare: new List<Measure>()));
+        var screens = _screens.Where(s => only == null || s.Name.StartsWith(only, StringComparison.Ordinal)).ToArray();
+        bool first = only == null || only == "first";
+        var frames = screens.ToDictionary(s => s.Name, _ => (Game: new List<Measure>(), Same: new List<Measure>(), Bare: new List<Measure>()));
+        if (first)
+        {
+            // The frame is recorded in a start of its own: writing the record is no part of a start.
+            var firstRecord = Path.Combine(folder, "first.frame");
+            RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, "recorded"), "--record-frame", "1:" + firstRecord });
+            for (int pair = 0; pair < c_first_pairs; pair++)
+            {
+                firstGame.Add(FirstFrame(RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, "first" + pair) })));
+                firstSame.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--replay", firstRecord })));
+                firstBare.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--glyphs", "2000" })));
+            }
+        }
         for (int pair = 0; pair < c_pairs; pair++)
         {
-            var data = Path.Combine(folder, "first" + pair);
-            var firstRecord = Path.Combine(folder, $"first{pair}.frame");
-            firstGame.Add(FirstFrame(Run(game, "--hidden", "--frames", "2", "--data", data, "--record-frame", "1:" + firstRecord)));
-            firstSame.Add(FirstFrame(Run(bare, "--frames", "2", "--replay", firstRecord)));
-            firstBare.Add(FirstFrame(Run(bare, "--frames", "2", "--glyphs", "2000")));
-            foreach (var (name, from, input) in _screens)
+            foreach (var screen in screens)
             {
-                int to = from + c_measured_frames;
-                var record = Path.Combine(folder, $"{name}{pair}.frame");
-                var args = new List<string> { "--hidden", "--fps", "60", "--frames", to.ToString(CultureInfo.InvariantCulture),
-                    "--measure", $"{from}:{to}", "--data", Path.Combine(folder, name + pair), "--record-frame", $"{from}:{record}" };
-                foreach (var i in input) args.AddRange(new[] { "--input", i });
-                var g = Parse(Run(game, args.ToArray()));
-                frames[name].Game.Add(g);
-                string[] bareFrames = { "--fps", "60", "--frames", to.ToString(CultureInfo.InvariantCulture), "--measure", $"{from}:{to}" };
-                frames[name].Same.Add(Parse(Run(bare, bareFrames.Concat(new[] { "--replay", record }).ToArray())));
-                frames[name].Bare.Add(Parse(Run(bare, bareFrames.Concat(new[] { "--glyphs", g.Glyphs.ToString(CultureInfo.InvariantCulture) }).ToArray())));
+                var data = Path.Combine(folder, screen.Name.Replace(' ', '_') + pair);
+                if (screen.FullBag) DataFolderWith(fullBag, data);
+                var (g, same, b) = Pair(game, bare, screen.Input, screen.From, screen.To, data, Path.Combine(folder, $"{screen.Name}{pair}.frame"));
+                frames[screen.Name].Game.Add(g);
+                frames[screen.Name].Same.Add(same);
+                frames[screen.Name].Bare.Add(b);
             }
         }
 
-        Console.WriteLine($"window: first frame after process start: game {Median(firstGame):F0} ms; bare window drawing the same frame {Median(firstSame):F0} ms " +
-            $"({Median(firstGame) / Median(firstSame):F2}x), drawing 2000 glyphs {Median(firstBare):F0} ms ({Median(firstGame) / Median(firstBare):F2}x); medians of {c_pairs} pairs");
+        if (first)
+        {
+            double g = Median(firstGame), s = Median(firstSame), b = Median(firstBare);
+            Console.WriteLine($"window: first frame after process start: game {g:F0} ms; bare window drawing the same frame {s:F0} ms, drawing 2000 glyphs {b:F0} ms ({g / b:F2}x); medians of {c_first_pairs} pairs; " +
+                $"the game's starts from {firstGame.Min():F0} to {firstGame.Max():F0} ms, the bare window's from {firstSame.Min():F0} to {firstSame.Max():F0} ms");
+            Target("first frame after process start", "game", g, "bare window drawing the same frame", s, "ms", c_first_frame_target);
+        }
         foreach (var (name, (g, same, b)) in frames)
         {
             double gc = Median(g.Select(m => m.Cpu)), sc = Median(same.Select(m => m.Cpu)), bc = Median(b.Select(m => m.Cpu));
-            Console.WriteLine($"window: {name} at 60 fps, {g[0].Glyphs} glyphs: game {gc:F2} ms cpu a frame; bare window drawing the same frame {sc:F2} ms ({gc / sc:F2}x), " +
-                $"drawing the glyphs only {bc:F2} ms ({gc / bc:F2}x); {Median(g.Select(m => m.Wall)):F2} against {Median(same.Select(m => m.Wall)):F2} ms a frame");
+            Console.WriteLine($"window: {name} at 60 fps, {g[0].Glyphs} glyphs: game {gc:F2} ms cpu a frame; bare window drawing the same frame {sc:F2} ms, " +
+                $"drawing the glyphs only {bc:F2} ms ({gc / bc:F2}x); {Median(g.Select(m => m.Wall)):F2} against {Median(same.Select(m => m.Wall)):F2} ms a frame; medians of {c_pairs} pairs");
+            Target($"CPU a frame, {name}", "game", gc, "bare window drawing the same frame", sc, "ms", c_cpu_target);
         }
-        var (hub, hubSame, hubBare) = frames["hub"];
-        double gp = Median(hub.Select(m => m.PeakMiB)), sp = Median(hubSame.Select(m => m.PeakMiB)), bp = Median(hubBare.Select(m => m.PeakMiB));
-        Console.WriteLine($"window: peak memory at the hub: game {gp:F0} MiB; bare window drawing the same frame {sp:F0} MiB ({gp / sp:F2}x), the glyphs only {bp:F0} MiB ({gp / bp:F2}x)");
+        foreach (var (name, target) in new[] { ("hub", c_hub_memory_target), ("full bag", c_bag_memory_target) })
+        {
+            if (!frames.TryGetValue(name, out var f)) continue;
+            double gp = Median(f.Game.Select(m => m.PeakMiB)), sp = Median(f.Same.Select(m => m.PeakMiB)), bp = Median(f.Bare.Select(m => m.PeakMiB));
+            Console.WriteLine($"window: peak memory at the {name}: game {gp:F0} MiB; bare window drawing the same frame {sp:F0} MiB, the glyphs only {bp:F0} MiB ({gp / bp:F2}x)");
+            Target($"peak memory, {name}", "game", gp, "bare window drawing the same frame", sp, "MiB", target);
+        }
     }
 
+    /// <summary>
+    /// One interleaved triple on a screen: the game measured over frames from-to (recording frame
+    /// from), the bare window drawing that recorded frame, and the bare window drawing as many glyphs.
+    /// </summary>
+    public static (Measure Game, Measure Same, Measure Bare) Pair(string game, string bare, IEnumerable<string> input, int from, int to, string data, string record,
+        Action<string>? checkRecord = null)
+    {
+        var args = new List<string> { "--hidden", "--fps", "60", "--frames", Num(to), "--measure", $"{from}:{to}", "--data", data, "--record-frame", $"{from}:{record}" };
+        foreach (var i in input) args.AddRange(new[] { "--input", i });
+        var g = Parse(RunProgram(game, args));
+        checkRecord?.Invoke(record);
+        string[] bareFrames = { "--fps", "60", "--frames", Num(to), "--measure", $"{from}:{to}" };
+        var same = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--replay", record })));
+        var b = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--glyphs", Num(g.Glyphs) })));
+        return (g, same, b);
+    }
+
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The game's build, next to this program's.</summary>
+    public static string GameDll() => Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+
     /// <summary>The bare window's build, in its own project's output next to this one's (same configuration).</summary>
-    private static string BareWindowDll()
+    public static string BareWindowDll()
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory); // benchmarks/Benchmarks/bin/CONFIG/TFM/
         var tfm = here.Name;
         var config = here.Parent!.Name;
-        return Path.Combine(here.Parent!.Parent!.Parent!.Parent!.FullName, "BareWindow", "bin", config, tfm, "BareWindow.dll");
+        var dll = Path.Combine(here.Parent!.Parent!.Parent!.Parent!.FullName, "BareWindow", "bin", config, tfm, "BareWindow.dll");
+        // A copy of the build elsewhere carries the bare window beside it.
+        if (!File.Exists(dll)) dll = Path.Combine(AppContext.BaseDirectory, "BareWindow.dll");
+        if (!File.Exists(dll)) throw new FileNotFoundException("the bare window was not built", dll);
+        return dll;
     }
-
-    private static string Run(string dll, params string[] args) => Measures.RunProgram(dll, args);
 
     private static double FirstFrame(string log)
     {
@@ -98,7 +150,7 @@ internal static class WindowBenchmark
     }
 
     /// <summary>"measure: frames A-B: X ms cpu a frame, Y ms a frame, G glyphs, peak P MiB".</summary>
-    private static Measure Parse(string log)
+    public static Measure Parse(string log)
     {
         var line = log.Split('\n').FirstOrDefault(l => l.Contains("measure: frames")) ?? throw new InvalidOperationException("nothing was measured:\n" + log);
         var m = Regex.Match(line, @"([\d.]+) ms cpu a frame, ([\d.]+) ms a frame, (\d+) glyphs, peak ([\d.]+) MiB");

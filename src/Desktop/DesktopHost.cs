@@ -144,6 +144,8 @@ public sealed class DesktopHost : IDisposable
         int appliedFps = -1;
         string titleTable = "";
         Action drawScene = () => _renderer?.Draw(services);
+        // The first frame's writes commit as soon as it is shown (see HoldFrameCommits).
+        Store.HoldFrameCommits = true;
         while (!runtime.QuitRequested)
         {
             // The close button asks the game, which puts its quit question (or quits at once).
@@ -184,7 +186,13 @@ public sealed class DesktopHost : IDisposable
             if (_options.Records.TryGetValue(frame, out var record)) (_renderer as WidgetRenderer)?.RecordNextFrame(record);
             _presenter!.Present(drawScene, shot, keepCanvas);
 
-            if (frame == 1) _log.Info(FrameMeter.FirstFrameLine());
+            if (frame == 1)
+            {
+                _log.Info(FrameMeter.FirstFrameLine());
+                StartupJit.End();
+                Store.HoldFrameCommits = false;
+                Store.CommitFrame();
+            }
             var measured = _options.Measure?.AfterFrame(frame, (_renderer as WidgetRenderer)?.GlyphsDrawn ?? 0);
             if (measured != null) _log.Info(measured);
             if (last) break;

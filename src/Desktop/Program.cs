@@ -22,5 +22,6 @@ if (options.Help)
     return 0;
 }
 
+StartupJit.Begin();
 using var host = new DesktopHost(options);
 return host.Run();

@@ -70,6 +70,20 @@ public sealed class DesktopDevice : IDevice
     }
 
     /// <summary>$XDG_DATA_HOME/&lt;app&gt;, else ~/.local/share/&lt;app&gt; (the platform's application-data folder elsewhere).</summary>
+    /// <summary>
+    /// The folder for what the program keeps between starts that is no part of a game and may be
+    /// lost at any time (what the runtime learnt of the last start): $XDG_CACHE_HOME, else ~/.cache.
+    /// </summary>
+    public static string CacheFolder(string appName)
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        string root;
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) root = xdg;
+        else if (OperatingSystem.IsLinux()) root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        else root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        return Path.Combine(root, appName);
+    }
+
     public static string DefaultDataFolder(string appName)
     {
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");

@@ -195,7 +195,17 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
     public void Save() => Commit();
 
-    public void CommitFrame() => Commit();
+    /// <summary>
+    /// While set, the end of a frame commits nothing and its writes wait, in memory, for the next
+    /// commit (a forced save still commits at once). The window holds the first frame's writes until
+    /// that frame is shown, so the first commit (the store's slowest) is not on the way to the screen.
+    /// </summary>
+    public bool HoldFrameCommits { get; set; }
+
+    public void CommitFrame()
+    {
+        if (!HoldFrameCommits) Commit();
+    }
 
     private void Commit()
     {

@@ -187,12 +187,16 @@ public sealed class FontSet
     }
 }
 
-/// <summary>One font file in memory with its character map.</summary>
+/// <summary>
+/// One font file with its character map. The file is mapped rather than read: only the parts a
+/// glyph lookup or rasterisation touches take memory (a Chinese font is megabytes, of which a game
+/// screen uses a few glyphs), and the system can share and drop them as pages of the file.
+/// </summary>
 internal sealed unsafe class FontSource
 {
-    private readonly byte[] _data;
+    private readonly MappedFile _data;
 
-    private FontSource(string file, byte[] data, TrueTypeCmap cmap)
+    private FontSource(string file, MappedFile data, TrueTypeCmap cmap)
     {
         File = file;
         _data = data;
@@ -204,20 +208,21 @@ internal sealed unsafe class FontSource
 
     public static FontSource? TryLoad(string file, ILog? log)
     {
-        byte[] data;
+        MappedFile data;
         try
         {
-            data = System.IO.File.ReadAllBytes(file);
+            data = MappedFile.Open(file);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             log?.Warn($"font {file} could not be read: {e.Message}");
             return null;
         }
-        var cmap = TrueTypeCmap.TryParse(data);
+        var cmap = TrueTypeCmap.TryParse(data.Memory);
         if (cmap == null)
         {
             log?.Warn($"font {file} is not a single TrueType/OpenType font (collections are not supported)");
+            ((IDisposable)data).Dispose();
             return null;
         }
         var source = new FontSource(file, data, cmap);
@@ -227,6 +232,7 @@ internal sealed unsafe class FontSource
         if (sample == null || sample.Value.Width == 0)
         {
             log?.Warn($"font {file} gives no glyph images and is not used");
+            ((IDisposable)data).Dispose();
             return null;
         }
         log?.Info("font " + file);
@@ -238,8 +244,8 @@ internal sealed unsafe class FontSource
     {
         GlyphInfo* glyphs;
         int cp = codepoint;
-        fixed (byte* data = _data)
-            glyphs = Raylib.LoadFontData(data, _data.Length, fontSize, &cp, 1, FontType.Default);
+        using (var pinned = _data.Memory.Pin())
+            glyphs = Raylib.LoadFontData((byte*)pinned.Pointer, _data.Length, fontSize, &cp, 1, FontType.Default);
         if (glyphs == null) return null;
         try
         {
@@ -265,5 +271,61 @@ internal sealed unsafe class FontSource
         {
             Raylib.UnloadFontData(glyphs, 1);
         }
+    }
+}
+
+/// <summary>
+/// A file mapped read-only into memory for as long as the program runs (fonts are read until the
+/// end), seen as a block of bytes. Pages are read from the file when first touched.
+/// </summary>
+internal sealed unsafe class MappedFile : System.Buffers.MemoryManager<byte>
+{
+    private readonly System.IO.MemoryMappedFiles.MemoryMappedFile _file;
+    private readonly System.IO.MemoryMappedFiles.MemoryMappedViewAccessor _view;
+    private byte* _pointer;
+
+    private MappedFile(System.IO.MemoryMappedFiles.MemoryMappedFile file, System.IO.MemoryMappedFiles.MemoryMappedViewAccessor view, int length)
+    {
+        _file = file;
+        _view = view;
+        Length = length;
+        byte* p = null;
+        view.SafeMemoryMappedViewHandle.AcquirePointer(ref p);
+        _pointer = p + view.PointerOffset;
+    }
+
+    public int Length { get; }
+
+    /// <summary>Maps the whole file; an empty file or one beyond 2 GB cannot be (an ArgumentException or IOException).</summary>
+    public static MappedFile Open(string path)
+    {
+        long length = new FileInfo(path).Length;
+        if (length is <= 0 or > int.MaxValue) throw new ArgumentException("not a font file's size: " + length + " bytes");
+        var file = System.IO.MemoryMappedFiles.MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, System.IO.MemoryMappedFiles.MemoryMappedFileAccess.Read);
+        try
+        {
+            var view = file.CreateViewAccessor(0, length, System.IO.MemoryMappedFiles.MemoryMappedFileAccess.Read);
+            return new MappedFile(file, view, (int)length);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    public override Span<byte> GetSpan() => _pointer == null ? Span<byte>.Empty : new Span<byte>(_pointer, Length);
+
+    public override System.Buffers.MemoryHandle Pin(int elementIndex = 0) => new(_pointer + elementIndex);
+
+    public override void Unpin() { }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (_pointer == null) return;
+        _pointer = null;
+        _view.SafeMemoryMappedViewHandle.ReleasePointer();
+        _view.Dispose();
+        _file.Dispose();
     }
 }

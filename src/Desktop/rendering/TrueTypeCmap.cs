@@ -9,11 +9,11 @@ namespace Desktop.Rendering;
 /// </summary>
 public sealed class TrueTypeCmap
 {
-    private readonly byte[] _data;
+    private readonly ReadOnlyMemory<byte> _data;
     private readonly int _table;
     private readonly int _format;
 
-    private TrueTypeCmap(byte[] data, int table, int format)
+    private TrueTypeCmap(ReadOnlyMemory<byte> data, int table, int format)
     {
         _data = data;
         _table = table;
@@ -33,8 +33,10 @@ public sealed class TrueTypeCmap
         }
     }
 
-    public static TrueTypeCmap? TryParse(byte[] data)
+    /// <summary>The map of a font file's bytes (kept, not copied); null as for <see cref="TryRead"/>.</summary>
+    public static TrueTypeCmap? TryParse(ReadOnlyMemory<byte> font)
     {
+        var data = font.Span;
         try
         {
             if (data.Length < 12) return null;
@@ -62,7 +64,7 @@ public sealed class TrueTypeCmap
                     : format == 4 && (platform == 0 || (platform == 3 && encoding is 1 or 10)) ? 1 : -1;
                 if (rank > bestRank) { best = offset; bestFormat = format; bestRank = rank; }
             }
-            return best < 0 ? null : new TrueTypeCmap(data, best, bestFormat);
+            return best < 0 ? null : new TrueTypeCmap(font, best, bestFormat);
         }
         catch (ArgumentOutOfRangeException)
         {
@@ -88,21 +90,22 @@ public sealed class TrueTypeCmap
     private int Format4(int cp)
     {
         if (cp > 0xFFFF) return 0;
-        int segX2 = U16(_data, _table + 6);
+        var d = _data.Span;
+        int segX2 = U16(d, _table + 6);
         int ends = _table + 14, starts = ends + segX2 + 2, deltas = starts + segX2, ranges = deltas + segX2;
         int lo = 0, hi = segX2 / 2 - 1;
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
-            int end = U16(_data, ends + mid * 2);
+            int end = U16(d, ends + mid * 2);
             if (end < cp) { lo = mid + 1; continue; }
-            int start = U16(_data, starts + mid * 2);
+            int start = U16(d, starts + mid * 2);
             if (start > cp) { hi = mid - 1; continue; }
-            int delta = (short)U16(_data, deltas + mid * 2);
+            int delta = (short)U16(d, deltas + mid * 2);
             int rangeAt = ranges + mid * 2;
-            int range = U16(_data, rangeAt);
+            int range = U16(d, rangeAt);
             if (range == 0) return (cp + delta) & 0xFFFF;
-            int glyph = U16(_data, rangeAt + range + (cp - start) * 2);
+            int glyph = U16(d, rangeAt + range + (cp - start) * 2);
             return glyph == 0 ? 0 : (glyph + delta) & 0xFFFF;
         }
         return 0;
@@ -110,20 +113,21 @@ public sealed class TrueTypeCmap
 
     private int Format12(int cp)
     {
-        long groups = U32(_data, _table + 12);
+        var d = _data.Span;
+        long groups = U32(d, _table + 12);
         long lo = 0, hi = groups - 1;
         while (lo <= hi)
         {
             long mid = (lo + hi) / 2;
             int rec = _table + 16 + (int)mid * 12;
-            uint start = U32(_data, rec), end = U32(_data, rec + 4);
+            uint start = U32(d, rec), end = U32(d, rec + 4);
             if (cp < start) hi = mid - 1;
             else if (cp > end) lo = mid + 1;
-            else return (int)(U32(_data, rec + 8) + (cp - start));
+            else return (int)(U32(d, rec + 8) + (cp - start));
         }
         return 0;
     }
 
-    private static int U16(byte[] d, int at) => BinaryPrimitives.ReadUInt16BigEndian(d.AsSpan(at, 2));
-    private static uint U32(byte[] d, int at) => BinaryPrimitives.ReadUInt32BigEndian(d.AsSpan(at, 4));
+    private static int U16(ReadOnlySpan<byte> d, int at) => BinaryPrimitives.ReadUInt16BigEndian(d.Slice(at, 2));
+    private static uint U32(ReadOnlySpan<byte> d, int at) => BinaryPrimitives.ReadUInt32BigEndian(d.Slice(at, 4));
 }

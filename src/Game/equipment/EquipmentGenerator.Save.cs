@@ -74,8 +74,9 @@ public sealed partial class EquipmentGenerator
         if (!r.Read() || r.TokenType != JsonTokenType.StartObject) return null;
         string? legend = null, name = null, icon = null, nameKey = null;
         int? type = null, style = null, quality = null, index = null, star = null, level = null, forgeLevel = null, setId = null, locked = null, isnew = null;
-        List<EquipmentAtt>? atts = null;
-        List<int>? slots = null;
+        // The attributes and sockets go straight into the piece's own lists: a list given twice
+        // counts as its last one, and one of the wrong kind leaves the list empty.
+        var equipment = new Equipment();
         while (ItemJson.NextProperty(ref r))
         {
             if (r.ValueTextEquals("legend"u8)) legend = ItemJson.NextString(ref r);
@@ -91,13 +92,12 @@ public sealed partial class EquipmentGenerator
             else if (r.ValueTextEquals("icon"u8)) icon = ItemJson.NextString(ref r);
             else if (r.ValueTextEquals("locked"u8)) locked = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("isnew"u8)) isnew = ItemJson.NextInt(ref r);
-            else if (r.ValueTextEquals("attrs"u8)) atts = ReadAtts(ref r);
-            else if (r.ValueTextEquals("slots"u8)) slots = ReadSlots(ref r);
+            else if (r.ValueTextEquals("attrs"u8)) ReadAtts(ref r, equipment._equipmentAttList);
+            else if (r.ValueTextEquals("slots"u8)) ReadSlots(ref r, equipment._slot_list);
             else if (r.ValueTextEquals(c_name_key)) nameKey = ItemJson.NextString(ref r);
             else ItemJson.SkipNext(ref r);
         }
 
-        var equipment = new Equipment();
         if (legend != null) equipment._legendEquipName = legend;
         if (type is int t) equipment._type = (EquipmentType)t;
         if (style is int st) equipment._style = (EquipmentStyle)st;
@@ -111,31 +111,45 @@ public sealed partial class EquipmentGenerator
         if (icon != null) equipment._iconName = icon;
         if (locked is int lk) equipment._locked = lk == 1;
         if (isnew is int n) equipment._isnew = n == 1;
-        if (atts != null) equipment._equipmentAttList.AddRange(atts);
-        if (slots != null) equipment._slot_list.AddRange(slots);
         if (!string.IsNullOrEmpty(nameKey)) equipment._nameKey = nameKey;
         return equipment;
     }
 
-    // The objects of the array; other elements are skipped. None when the value is no array.
-    private List<EquipmentAtt>? ReadAtts(ref Utf8JsonReader r)
+    // What an array is read into before it goes into a piece's list in one exactly sized step
+    // (the game reads on one thread, and never one piece inside another).
+    private readonly List<EquipmentAtt> _readAtts = new();
+    private readonly List<int> _readSlots = new();
+
+    // The objects of the array, into the list (emptied first); other elements are skipped. The
+    // list stays empty when the value is no array.
+    private void ReadAtts(ref Utf8JsonReader r, List<EquipmentAtt> atts)
     {
-        if (!ItemJson.NextIsArray(ref r)) return null;
-        var atts = new List<EquipmentAtt>();
+        atts.Clear();
+        _readAtts.Clear(); // what a damaged text left behind when its read stopped half-way
+        if (!ItemJson.NextIsArray(ref r)) return;
         while (ItemJson.NextElement(ref r))
-            if (r.TokenType == JsonTokenType.StartObject) atts.Add(ReadAtt(ref r));
+            if (r.TokenType == JsonTokenType.StartObject) _readAtts.Add(ReadAtt(ref r));
             else r.Skip();
-        return atts;
+        MoveInto(_readAtts, atts);
     }
 
-    // The numbers of the array, each as a float truncated to an int; other elements are skipped.
-    private static List<int>? ReadSlots(ref Utf8JsonReader r)
+    // The numbers of the array, each as a float truncated to an int, into the list (emptied first);
+    // other elements are skipped.
+    private void ReadSlots(ref Utf8JsonReader r, List<int> slots)
     {
-        if (!ItemJson.NextIsArray(ref r)) return null;
-        var slots = new List<int>();
+        slots.Clear();
+        _readSlots.Clear();
+        if (!ItemJson.NextIsArray(ref r)) return;
         while (ItemJson.NextElement(ref r))
-            if (ItemJson.Float(ref r) is float slot) slots.Add(ItemJson.ToInt(slot));
-        return slots;
+            if (ItemJson.Float(ref r) is float slot) _readSlots.Add(ItemJson.ToInt(slot));
+        MoveInto(_readSlots, slots);
+    }
+
+    private static void MoveInto<T>(List<T> read, List<T> into)
+    {
+        if (into.Capacity < read.Count) into.Capacity = read.Count;
+        into.AddRange(read);
+        read.Clear();
     }
 
     // A record missing its kind, value or technique reads them as None, 0 and "". Its group (for

@@ -9,6 +9,24 @@ public sealed class JHTileMapData
 {
     public readonly List<JHTileData> _tiles = new();
     public string? _mapName;
+
+    /// <summary>A copy with tiles of its own, linked to one another as these are (a link to a tile off the map stays as it is).</summary>
+    public JHTileMapData Copy()
+    {
+        var copy = new JHTileMapData { _mapName = _mapName };
+        copy._tiles.Capacity = _tiles.Count;
+        var of = new Dictionary<JHTileData, JHTileData>(_tiles.Count, ReferenceEqualityComparer.Instance);
+        foreach (var tile in _tiles)
+        {
+            var t = tile.CopyUnlinked();
+            copy._tiles.Add(t);
+            of.TryAdd(tile, t);
+        }
+        for (int i = 0; i < _tiles.Count; i++)
+            foreach (var link in _tiles[i]._linkTiles)
+                copy._tiles[i]._linkTiles.Add(of.GetValueOrDefault(link, link));
+        return copy;
+    }
 }
 
 /// <summary>
@@ -38,10 +56,11 @@ public sealed class JHTileData
     public float _fixedLevel;
     public float _hpRatio = 1f;
     public string? _canpass;
-    public readonly List<JHTileData> _linkTiles = new();
-    public readonly List<int> _unLinkTileIds = new();
-    public readonly List<int> _linkTileIds = new();
-    public readonly List<JHTileDataAddition> _additions = new();
+    // The lists are set only here and by a copy.
+    public List<JHTileData> _linkTiles = new();
+    public List<int> _unLinkTileIds = new();
+    public List<int> _linkTileIds = new();
+    public List<JHTileDataAddition> _additions = new();
     public string? _buff;
     public string? _rmbuff;
     public string? _transport;
@@ -68,6 +87,18 @@ public sealed class JHTileData
     public bool IsLinkedWith(JHTileData other) => _linkTiles.Contains(other) || other._linkTiles.Contains(this);
 
     public override string ToString() => "tile " + _tileID + " (" + _positionX + ", " + _positionY + ")";
+
+    /// <summary>A copy with lists of its own and no links (the map's copy links its tiles).</summary>
+    internal JHTileData CopyUnlinked()
+    {
+        var copy = (JHTileData)MemberwiseClone();
+        copy._linkTiles = new List<JHTileData>(_linkTiles.Count);
+        copy._unLinkTileIds = new List<int>(_unLinkTileIds);
+        copy._linkTileIds = new List<int>(_linkTileIds);
+        copy._additions = new List<JHTileDataAddition>(_additions.Count);
+        foreach (var addition in _additions) copy._additions.Add(addition.Copy());
+        return copy;
+    }
 }
 
 /// <summary>A dialogue or reward record of one tile.</summary>
@@ -88,8 +119,9 @@ public sealed class JHTileDataAddition
     public int _positionX;
     public int _positionY;
     public JHAddType _type;
-    public readonly List<string> jHTileChatNames = new();
-    public readonly List<string> jHTileChatContents = new();
+    // The lists are set only here and by a copy.
+    public List<string> jHTileChatNames = new();
+    public List<string> jHTileChatContents = new();
     public int _rewardHero;
     public int _storeHero;
     public int _likeHero;
@@ -190,6 +222,15 @@ public sealed class JHTileDataAddition
     }
 
     private static bool IsWordSeparated(string text) => text.Contains(' ') && !text.Any(c => c >= '\u2E80');
+
+    /// <summary>A copy with lists of its own.</summary>
+    internal JHTileDataAddition Copy()
+    {
+        var copy = (JHTileDataAddition)MemberwiseClone();
+        copy.jHTileChatNames = new List<string>(jHTileChatNames);
+        copy.jHTileChatContents = new List<string>(jHTileChatContents);
+        return copy;
+    }
 
     /// <summary>Appends a line written as speaker "#" content key; anything else (no "#", two of them, no key) is ignored.</summary>
     public void AddChat(string value)

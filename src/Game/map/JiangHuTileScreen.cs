@@ -137,7 +137,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
 
     public void Rebuild()
     {
-        foreach (var (_, button) in _tiles) button.DestroyImmediate();
+        Widget.DestroyImmediate(_tiles.Select(t => (Widget)t.Button));
         _tiles.Clear();
         var rules = Rules;
         foreach (var item in rules._tileItems)

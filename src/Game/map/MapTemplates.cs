@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text.Json;
 using Game.Platform;
+using Game.State;
 
 namespace Game.Map;
 
 /// <summary>
 /// Reads map templates from the assets: "maps/" + the map id, a JSON text described in
-/// assets/maps/README.md. Every read gives a new template, so nothing the screen writes into one
-/// (its map name) reaches the next. Problems are collected as messages rather than thrown: the
+/// assets/maps/README.md. A template's text is parsed once per game and kept; every read gives a
+/// new copy of it, so nothing the screen writes into one (its map name) reaches the next. Problems
+/// are collected as messages rather than thrown (and logged when the text is first parsed): the
 /// game loads what it can, and the validator test fails on any message.
 /// </summary>
 public static class MapTemplates
@@ -20,19 +22,30 @@ public static class MapTemplates
         AllowTrailingCommas = true,
     };
 
-    /// <summary>The template of that map; null when the assets have none or its text is not JSON.</summary>
+    /// <summary>The templates parsed so far in this game, by map id (null for a text that is no template).</summary>
+    private sealed class Parsed
+    {
+        public readonly Dictionary<string, JHTileMapData?> ById = new(StringComparer.Ordinal);
+    }
+
+    /// <summary>A copy of the template of that map; null when the assets have none or its text is not JSON.</summary>
     public static JHTileMapData? Load(string mapName)
     {
-        var text = PlatformServices.Current.Resources.LoadText(c_folder + mapName);
-        if (text == null)
+        var parsed = GameContext.IsStarted ? GameContext.Current.Single<Parsed>() : null;
+        if (parsed == null || !parsed.ById.TryGetValue(mapName, out var template))
         {
-            PlatformServices.Current.Log.Warn(c_folder + mapName + ": the map template is missing");
-            return null;
+            var text = PlatformServices.Current.Resources.LoadText(c_folder + mapName);
+            if (text == null)
+            {
+                PlatformServices.Current.Log.Warn(c_folder + mapName + ": the map template is missing");
+                return null;
+            }
+            var errors = new List<string>();
+            template = Read(text, errors);
+            foreach (var error in errors) PlatformServices.Current.Log.Warn(c_folder + mapName + ": " + error);
+            if (parsed != null) parsed.ById[mapName] = template;
         }
-        var errors = new List<string>();
-        var map = Read(text, errors);
-        foreach (var error in errors) PlatformServices.Current.Log.Warn(c_folder + mapName + ": " + error);
-        return map;
+        return template?.Copy();
     }
 
     /// <summary>Reads a template text; null when it is not JSON or has no tile list. Every problem is added to <paramref name="errors"/>.</summary>

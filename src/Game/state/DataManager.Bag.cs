@@ -67,10 +67,23 @@ public sealed partial class DataManager
     /// </summary>
     private static List<string> BagEquipmentIds(List<string>? listedIds = null)
     {
-        var ids = (listedIds ?? ReadEquipIds()).Where(id => id.Length > 0).Distinct().ToList();
-        var listed = new HashSet<string>(ids, StringComparer.Ordinal);
-        foreach (var rest in SlotKeysAfter(c_key_bag_equipment))
-            if (rest.Length > 0 && !rest.AsSpan().ContainsAnyExceptInRange('0', '9') && listed.Add(rest)) ids.Add(rest);
+        var source = listedIds ?? ReadEquipIds();
+        var ids = new List<string>(source.Count);
+        var listed = new HashSet<string>(source.Count, StringComparer.Ordinal);
+        foreach (var id in source)
+            if (id.Length > 0 && listed.Add(id)) ids.Add(id);
+        // Only the keys the list does not name become texts of their own (then in ordinal order).
+        string full = _slotIndexPre + c_key_bag_equipment;
+        var byText = listed.GetAlternateLookup<ReadOnlySpan<char>>();
+        var unlisted = new List<string>();
+        foreach (var key in Store.Keys)
+        {
+            if (key.Length <= full.Length || !key.StartsWith(full, StringComparison.Ordinal)) continue;
+            var rest = key.AsSpan(full.Length);
+            if (!rest.ContainsAnyExceptInRange('0', '9') && !byText.Contains(rest)) unlisted.Add(rest.ToString());
+        }
+        unlisted.Sort(StringComparer.Ordinal);
+        ids.AddRange(unlisted);
         return ids;
     }
 
@@ -159,16 +172,50 @@ public sealed partial class DataManager
     private static void WriteEquipText(Equipment equipment)
         => WriteString(c_key_bag_equipment + EquipId(equipment), EquipmentGenerator.Instance.SaveEquipment(equipment));
 
-    public void SortEquip() => _bagitems_equipment.Sort(CompareEquipment);
+    /// <summary>
+    /// Sorts the bag in the order of <see cref="CompareEquipment"/>. The names are put in order once,
+    /// each distinct name given its place (names that compare equal share one), so a bag of
+    /// thousands of pieces compares numbers instead of names culture-aware for every pair. Every
+    /// pair compares as it does by name, so the sort puts the pieces in the very same order.
+    /// </summary>
+    public void SortEquip()
+    {
+        var bag = _bagitems_equipment;
+        if (bag.Count < 2) return;
+        var names = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var piece in bag) names.TryAdd(piece.GetName() ?? "", 0);
+        var distinct = names.Keys.ToArray();
+        Array.Sort(distinct, s_nameOrder);
+        for (int i = 0, place = 0; i < distinct.Length; i++)
+        {
+            if (i > 0 && s_nameOrder.Compare(distinct[i - 1], distinct[i]) != 0) place = i;
+            names[distinct[i]] = place;
+        }
+        var keyed = new (Equipment Piece, int Name)[bag.Count];
+        for (int i = 0; i < keyed.Length; i++) keyed[i] = (bag[i], names[bag[i].GetName() ?? ""]);
+        Array.Sort(keyed, static (x, y) =>
+        {
+            int c = CompareRanks(x.Piece, y.Piece);
+            if (c == 0) c = x.Name.CompareTo(y.Name);
+            return c;
+        });
+        for (int i = 0; i < keyed.Length; i++) bag[i] = keyed[i].Piece;
+    }
 
-    /// <summary>Star, style, level and quality highest first, then type, then name.</summary>
-    public static int CompareEquipment(Equipment a, Equipment b)
+    private static int CompareRanks(Equipment a, Equipment b)
     {
         int c = b._star.CompareTo(a._star);
         if (c == 0) c = b._style.CompareTo(a._style);
         if (c == 0) c = b._level.CompareTo(a._level);
         if (c == 0) c = b._quality.CompareTo(a._quality);
         if (c == 0) c = ((int)a._type).CompareTo((int)b._type);
+        return c;
+    }
+
+    /// <summary>Star, style, level and quality highest first, then type, then name.</summary>
+    public static int CompareEquipment(Equipment a, Equipment b)
+    {
+        int c = CompareRanks(a, b);
         if (c == 0) c = s_nameOrder.Compare(a.GetName() ?? "", b.GetName() ?? "");
         return c;
     }
@@ -183,21 +230,24 @@ public sealed partial class DataManager
     {
         _bagitems_equipment.Clear();
         var listed = ReadEquipIds();
-        var seen = new HashSet<int>();
-        var order = new List<string>();
+        var entries = BagEquipmentIds(listed);
+        _bagitems_equipment.EnsureCapacity(entries.Count);
+        var seen = new HashSet<int>(entries.Count);
+        var order = new List<string>(entries.Count);
         var outOfRange = new List<string>();
-        foreach (var entry in BagEquipmentIds(listed))
+        var generator = EquipmentGenerator.Instance;
+        string prefix = _slotIndexPre + c_key_bag_equipment;
+        foreach (var entry in entries)
         {
+            string text = Store.GetString(prefix + entry, "");
             bool number = int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id);
             if (number ? !Equipment.IsSoundIndex(id) : IsNumberText(entry))
             {
-                if (ReadString(c_key_bag_equipment + entry, "").Length > 0 && !outOfRange.Contains(entry)) outOfRange.Add(entry);
+                if (text.Length > 0 && !outOfRange.Contains(entry)) outOfRange.Add(entry);
                 continue;
             }
-            if (!number || !seen.Add(id)) continue;
-            string text = ReadString(c_key_bag_equipment + entry, "");
-            if (text.Length == 0) continue;
-            var equipment = EquipmentGenerator.Instance.LoadEquipment(text);
+            if (!number || !seen.Add(id) || text.Length == 0) continue;
+            var equipment = generator.LoadEquipment(text);
             equipment._indexID = id;
             _bagitems_equipment.Add(equipment);
             order.Add(entry);

@@ -69,6 +69,22 @@ public class DesktopSmokeTests
     }
 
     [Fact]
+    public void A_start_leaves_the_runtime_its_note_in_the_cache_folder_and_runs_as_well_without_one()
+    {
+        var cache = TestPaths.NewTempFolder();
+        var run = RunDesktopIn(TestPaths.NewTempFolder(), 3, new Dictionary<string, string> { ["XDG_CACHE_HOME"] = cache });
+        Assert.Equal(0, run.ExitCode);
+        Assert.True(new FileInfo(Path.Combine(cache, "wuxia-rpg", "startup.jitprofile")).Length > 0, run.Log);
+        // A cache folder that cannot be made (its parent is a file) only costs the head start.
+        var file = Path.Combine(cache, "a file");
+        File.WriteAllText(file, "");
+        run = RunDesktopIn(TestPaths.NewTempFolder(), 3, new Dictionary<string, string> { ["XDG_CACHE_HOME"] = file });
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("first frame drawn", run.Log);
+        Assert.DoesNotContain("Exception", run.Log);
+    }
+
+    [Fact]
     public void A_resized_window_shows_the_same_canvas_and_a_last_frame_is_exported_either_way()
     {
         var folder = TestPaths.NewTempFolder();

@@ -50,6 +50,26 @@ public class SqliteStoreTests : GameTest
     }
 
     [Fact]
+    public void Held_frame_commits_wait_for_the_next_commit_and_a_forced_save_never_waits()
+    {
+        using var store = new SqlitePreferenceStore(_file);
+        store.HoldFrameCommits = true;
+        store.SetInt("a", 1);
+        store.CommitFrame();
+        Assert.Equal(1, store.PendingCount);
+        using (var other = new SqlitePreferenceStore(_file)) Assert.False(other.HasKey("a"));
+        store.SetInt("b", 2);
+        store.Save();
+        using (var other = new SqlitePreferenceStore(_file)) Assert.Equal((1, 2), (other.GetInt("a"), other.GetInt("b")));
+
+        store.SetInt("c", 3);
+        store.HoldFrameCommits = false;
+        store.CommitFrame();
+        Assert.Equal(0, store.PendingCount);
+        using (var other = new SqlitePreferenceStore(_file)) Assert.Equal(3, other.GetInt("c"));
+    }
+
+    [Fact]
     public void Delete_all_empties_both_key_spaces_for_good()
     {
         using (var store = new SqlitePreferenceStore(_file))

@@ -47,4 +47,14 @@ public class EquipmentSaveReaderTests : ItemTest
         string deep = "{\"star\":3,\"x\":" + new string('[', 70) + new string(']', 70) + "}";
         Assert.Equal("None 1 0 - False [] ", Shape(G.LoadEquipment(deep)));
     }
+
+    [Theory]
+    [InlineData("{\"attrs\":[{\"attrtype\":3,\"attrvalue\":2},{\"attrtype\":")]
+    [InlineData("{\"slots\":[7,8,")]
+    [InlineData("{\"attrs\":[{\"attrtype\":3,\"attrvalue\":2}],\"slots\":[7,8]} x")]
+    public void A_text_damaged_half_way_through_its_lists_leaves_nothing_to_the_next_piece(string damaged)
+    {
+        Assert.Equal("None 1 0 - False [] ", Shape(G.LoadEquipment(damaged)));
+        Assert.Equal("None 2 0 - False [214] Hp_main:5:Mandatory:", Shape(G.LoadEquipment("{\"star\":2,\"attrs\":[{\"attrtype\":3,\"attrvalue\":5}],\"slots\":[214]}")));
+    }
 }

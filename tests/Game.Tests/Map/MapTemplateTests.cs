@@ -76,4 +76,24 @@ public class MapTemplateTests : MapTestBase
         Assert.Contains(a._tiles.Single(t => t._tileID == 70), exit._linkTiles);
         Assert.Null(MapTemplates.Load("no_such_map"));
     }
+
+    [Fact]
+    public void A_copy_of_a_template_shares_no_list_and_links_its_own_tiles()
+    {
+        var a = MapTemplates.Load("wujun")!;
+        a._mapName = "written by the screen";
+        var b = MapTemplates.Load("wujun")!;
+        Assert.Equal("wujun", b._mapName);
+        Assert.All(b._tiles.SelectMany(t => t._linkTiles), link => Assert.Contains(link, b._tiles));
+        // Every list of a tile and of its records is its own: a list field added later must be copied too.
+        var pairs = a._tiles.Zip(b._tiles, (x, y) => ((object)x, (object)y)).ToList();
+        pairs.AddRange(a._tiles.Zip(b._tiles).SelectMany(p => p.First._additions.Zip(p.Second._additions, (x, y) => ((object)x, (object)y))));
+        Assert.Contains(pairs, p => p.Item1 is JHTileDataAddition);
+        foreach (var (x, y) in pairs)
+            foreach (var field in x.GetType().GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
+            {
+                if (field.FieldType.IsValueType || field.FieldType == typeof(string)) Assert.Equal(field.GetValue(x), field.GetValue(y));
+                else if (field.GetValue(x) is { } list) Assert.NotSame(list, field.GetValue(y));
+            }
+    }
 }

@@ -97,6 +97,26 @@ public class BagTests : GameTest
     }
 
     [Fact]
+    public void A_sorted_bag_of_many_ties_is_in_the_order_comparing_names_pair_by_pair_gives()
+    {
+        // Names that order differently by culture and by code unit ("b" before "C", "ä" near "a"),
+        // some equal, spread over few ranks so most pieces tie on everything but the name.
+        string[] names = { "b", "C", "a", "ä", "A", "剑", "甲", "乙", "Sword", "sword", "", "a-b", "ab", "a b" };
+        var random = new Random(5);
+        for (int id = 1; id <= 150; id++)
+            Data.AddEquipment(Piece(id, star: 1 + random.Next(2), name: names[random.Next(names.Length)], level: 1 + random.Next(2)));
+        // Even pieces that tie on everything land where a sort comparing them pair by pair puts them.
+        var shuffled = Data._bagitems_equipment.OrderBy(_ => random.Next()).ToList();
+        var expected = shuffled.ToList();
+        expected.Sort(DataManager.CompareEquipment);
+        Data._bagitems_equipment.Clear();
+        Data._bagitems_equipment.AddRange(shuffled);
+        Data.SortEquip();
+        Assert.Equal(expected, Data._bagitems_equipment);
+        for (int i = 1; i < expected.Count; i++) Assert.True(DataManager.CompareEquipment(expected[i - 1], expected[i]) <= 0);
+    }
+
+    [Fact]
     public void Loading_skips_damaged_ids_and_never_hands_out_a_listed_id_again()
     {
         DataManager.WriteString("bag_equiment_list", "4,x,4,,9,12");

@@ -243,6 +243,30 @@ public class Widget
         Detach();
     }
 
+    /// <summary>
+    /// Destroys and removes many widgets now, as <see cref="DestroyImmediate()"/> does one by one
+    /// but in time linear in their number: each parent's list of children is rewritten once, the
+    /// others keeping their order, rather than searched and shifted for every widget.
+    /// </summary>
+    public static void DestroyImmediate(IEnumerable<Widget> widgets)
+    {
+        var gone = new HashSet<Widget>(ReferenceEqualityComparer.Instance);
+        var parents = new HashSet<Widget>(ReferenceEqualityComparer.Instance);
+        foreach (var w in widgets)
+        {
+            if (!gone.Add(w)) continue;
+            w.MarkDestroyed();
+            if (w._parent != null) parents.Add(w._parent);
+        }
+        foreach (var parent in parents)
+        {
+            parent._children.RemoveAll(gone.Contains);
+            parent._drawOrder = null;
+        }
+        foreach (var w in gone)
+            if (w._parent != null && parents.Contains(w._parent)) w._parent = null;
+    }
+
     private void MarkDestroyed()
     {
         IsDestroyed = true;

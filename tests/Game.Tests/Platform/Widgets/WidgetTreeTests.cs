@@ -43,6 +43,29 @@ public class WidgetTreeTests : WidgetTest
     }
 
     [Fact]
+    public void Destroying_many_at_once_removes_them_now_and_keeps_the_others_in_order()
+    {
+        var list = Canvas.Add(new Widget("list"));
+        var other = Canvas.Add(new Widget("other"));
+        var children = Enumerable.Range(0, 6).Select(i => list.Add(new Widget("c" + i))).ToList();
+        var elsewhere = other.Add(new Widget("o"));
+        var grandchild = children[1].Add(new Widget("g"));
+        var drawn = list.ChildrenInDrawOrder;
+
+        Widget.DestroyImmediate(new[] { children[1], children[4], elsewhere, children[1] });
+
+        Assert.Equal(new[] { "c0", "c2", "c3", "c5" }, list.Children.Select(c => c.Name));
+        Assert.Equal(new[] { "c0", "c2", "c3", "c5" }, list.ChildrenInDrawOrder.Select(c => c.Name));
+        Assert.NotSame(drawn, list.ChildrenInDrawOrder);
+        Assert.Empty(other.Children);
+        Assert.All(new[] { children[1], children[4], elsewhere, grandchild }, w => Assert.True(w.IsDestroyed));
+        Assert.Null(children[1].Parent);
+        Assert.Same(children[1], grandchild.Parent);
+        Assert.False(children[0].IsDestroyed);
+        Assert.Same(list, children[0].Parent);
+    }
+
+    [Fact]
     public void Opacity_multiplies_down_the_tree_and_activity_needs_every_parent()
     {
         var a = Canvas.Add(new Widget("a") { Alpha = 0.5f });
