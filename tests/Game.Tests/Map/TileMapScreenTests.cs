@@ -428,6 +428,20 @@ public class TileMapScreenTests : MapTestBase
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_travelling_ally_whose_hero_has_joined_does_not_come_along_twice(bool heroJoined, bool allyComes)
+    {
+        var map = Enter("cangjianshanzhuang", "{\"id\":1,\"x\":0,\"y\":0,\"buff\":\"Friend#Friend_mingyue\"}");
+        var mingyue = Data._heros.First(h => h.GetType().Name == "Hero_mingyue");
+        if (heroJoined) Data.UnLockHero(mingyue._char_index);
+        var tea = new CommonTileController();
+        tea.OnInit(map._tiles[0]);
+        tea.OnEnter();
+        Assert.Equal(allyComes, JHGlobalBuff.Instance.HasFriend("Friend_mingyue"));
+    }
+
+    [Theory]
     [InlineData(2, 3, 3, 4, 45f, 0.96f)]
     [InlineData(2, 3, 3, 2, -45f, 0.96f)]
     [InlineData(2, 3, 2, 5, 0f, 0.45f)]

@@ -122,6 +122,8 @@ public abstract partial class BaseTileController
             case "OnlyOne": buffs.AddBuff(BuffType.OnlyOne); break;
             case "NoYao": buffs.AddBuff(BuffType.NoYao); break;
             case "Friend" when add.Length > 1:
+                // An ally whose hero has since joined the roster fights as that hero, not twice.
+                if (HeroTwinJoined(add[1])) break;
                 if (!buffs.AddFriend(add[1])) Narrate(L("fuben_YongBing_2"));
                 break;
         }
@@ -132,6 +134,15 @@ public abstract partial class BaseTileController
             case "NoYao": buffs.RemoveBuff(BuffType.NoYao); break;
             case "Friend" when remove.Length > 1: buffs.RemoveFriend(remove[1]); break;
         }
+    }
+
+    /// <summary>True when the ally kind "Friend_x" has a hero twin "Hero_x" that has joined the roster.</summary>
+    private static bool HeroTwinJoined(string allyClass)
+    {
+        const string c_ally = "Friend_";
+        if (!allyClass.StartsWith(c_ally, StringComparison.Ordinal)) return false;
+        string hero = "Hero_" + allyClass[c_ally.Length..];
+        return UnlockedHeroes.Any(h => h.GetType().Name == hero);
     }
 
     /// <summary>The travelling allies join the stage.</summary>
