@@ -67,7 +67,11 @@ public sealed partial class EquipmentGenerator
     public Equipment LoadEquipment(string? equipStr) => TryLoadEquipment(equipStr) ?? new Equipment();
 
     /// <summary>As <see cref="LoadEquipment"/>, but none for a text that is not one JSON object (an empty slot, a damaged text).</summary>
-    public Equipment? TryLoadEquipment(string? equipStr) => ItemJson.Read(equipStr, ReadEquipment);
+    public Equipment? TryLoadEquipment(string? equipStr) => ItemJson.Read(equipStr, _readEquipment ??= ReadEquipment);
+
+    // One reading delegate for every piece read, and the texts pieces repeat, each kept once.
+    private ItemJson.Reading<Equipment>? _readEquipment;
+    private readonly TextPool _texts = new();
 
     private Equipment? ReadEquipment(ref Utf8JsonReader r)
     {
@@ -79,22 +83,22 @@ public sealed partial class EquipmentGenerator
         var equipment = new Equipment();
         while (ItemJson.NextProperty(ref r))
         {
-            if (r.ValueTextEquals("legend"u8)) legend = ItemJson.NextString(ref r);
+            if (r.ValueTextEquals("legend"u8)) legend = ItemJson.NextString(ref r, _texts);
             else if (r.ValueTextEquals("type"u8)) type = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("style"u8)) style = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("quality"u8)) quality = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("indexID"u8)) index = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("star"u8)) star = ItemJson.NextInt(ref r);
-            else if (r.ValueTextEquals("name"u8)) name = ItemJson.NextString(ref r);
+            else if (r.ValueTextEquals("name"u8)) name = ItemJson.NextString(ref r, _texts);
             else if (r.ValueTextEquals("level"u8)) level = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("forgeLevel"u8)) forgeLevel = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("setId"u8)) setId = ItemJson.NextInt(ref r);
-            else if (r.ValueTextEquals("icon"u8)) icon = ItemJson.NextString(ref r);
+            else if (r.ValueTextEquals("icon"u8)) icon = ItemJson.NextString(ref r, _texts);
             else if (r.ValueTextEquals("locked"u8)) locked = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("isnew"u8)) isnew = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("attrs"u8)) ReadAtts(ref r, equipment._equipmentAttList);
             else if (r.ValueTextEquals("slots"u8)) ReadSlots(ref r, equipment._slot_list);
-            else if (r.ValueTextEquals(c_name_key)) nameKey = ItemJson.NextString(ref r);
+            else if (r.ValueTextEquals(c_name_key)) nameKey = ItemJson.NextString(ref r, _texts);
             else ItemJson.SkipNext(ref r);
         }
 
@@ -165,8 +169,8 @@ public sealed partial class EquipmentGenerator
             if (r.ValueTextEquals("attrtype"u8)) type = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("attgroup"u8)) group = ItemJson.NextInt(ref r);
             else if (r.ValueTextEquals("attrvalue"u8)) value = ItemJson.NextFloat(ref r);
-            else if (r.ValueTextEquals("effectwugong"u8)) wugong = ItemJson.NextString(ref r);
-            else if (r.ValueTextEquals("specialdesc"u8)) special = ItemJson.NextString(ref r);
+            else if (r.ValueTextEquals("effectwugong"u8)) wugong = ItemJson.NextString(ref r, _texts);
+            else if (r.ValueTextEquals("specialdesc"u8)) special = ItemJson.NextString(ref r, _texts);
             else if (r.ValueTextEquals("requireCount"u8)) require = ItemJson.NextInt(ref r);
             else ItemJson.SkipNext(ref r);
         }

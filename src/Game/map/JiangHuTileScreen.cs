@@ -36,7 +36,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     private Panel? _view;
     private Widget? _moveContainer;
     private LinkLineLayer? _lines;
-    private readonly List<(MapTileItem Item, Button Button)> _tiles = new();
+    private readonly List<MapTileButton> _tiles = new();
     private Label? _title, _desc;
     private Button? _fast;
     private Widget? _buffs;
@@ -137,25 +137,23 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
 
     public void Rebuild()
     {
-        Widget.DestroyImmediate(_tiles.Select(t => (Widget)t.Button));
+        Widget.DestroyImmediate(_tiles);
         _tiles.Clear();
         var rules = Rules;
+        _tiles.Capacity = Math.Max(_tiles.Capacity, rules._tileItems.Count);
         foreach (var item in rules._tileItems)
         {
-            var button = _moveContainer!.Add(new Button("tile_" + item._tileData._tileID, "", c_tile_width, c_tile_height, 22)
-            {
-                BorderWidth = 2,
-                BorderColor = ScreenKit.Border,
-                LocalPosition = rules.CalTilePosition(item._tileData),
-            });
-            button.Caption!.Color = ScreenKit.Paper;
-            var target = item;
-            button.Clicked += _ => target.OnClicked();
-            _tiles.Add((item, button));
+            var button = _moveContainer!.Add(new MapTileButton(item, rules.CalTilePosition(item._tileData)));
+            button.Clicked += s_tileClicked;
+            _tiles.Add(button);
         }
         _lines!.Set(rules);
+        ShowNearTiles();
         RedrawTiles();
     }
+
+    // One handler for every tile button: the button knows its item.
+    private static readonly Action<Widget> s_tileClicked = w => ((MapTileButton)w).Item.OnClicked();
 
     public void MoveContainer(Vector2 to, float seconds, Action arrived)
     {
@@ -167,6 +165,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     {
         _moveContainer!.StopTweens();
         _moveContainer.LocalPosition = to;
+        ShowNearTiles();
     }
 
     public void SetBackground(string name)
@@ -194,14 +193,26 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     /// <summary>Only the tile buttons in or near the window are drawn (and take taps) while the map moves.</summary>
     protected internal override void Update()
     {
-        if (!IsShowing || _moveContainer == null) return;
+        if (IsShowing) ShowNearTiles();
+    }
+
+    /// <summary>
+    /// The tile buttons in or near the window are switched on, the others off. A button's name is
+    /// fitted to it when it is switched on (or asked for), so a far tile of a large map lays out no
+    /// text until the party comes near it.
+    /// </summary>
+    private void ShowNearTiles()
+    {
+        if (_moveContainer == null) return;
         var offset = _moveContainer.LocalPosition;
         float hw = _view!.Width / 2 + c_tile_width, hh = _view.Height / 2 + c_tile_height;
-        foreach (var (_, button) in _tiles)
+        foreach (var button in _tiles)
         {
             var p = button.LocalPosition + offset;
             bool near = p.X > -hw && p.X < hw && p.Y > -hh && p.Y < hh;
-            if (button.IsActive != near) button.SetActive(near);
+            if (button.IsActive == near) continue;
+            button.SetActive(near);
+            if (near) button.FitName();
         }
     }
 
@@ -213,21 +224,28 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     {
         if (!IsShowing || !IsInScene) return;
         for (var w = UiRoot.HitTest(Runtime, canvasPoint); w != null; w = w.Parent)
-            foreach (var (item, button) in _tiles)
-                if (ReferenceEquals(w, button))
-                {
-                    item.OnClicked();
-                    return;
-                }
+            if (w is MapTileButton button && _tiles.Contains(button))
+            {
+                button.Item.OnClicked();
+                return;
+            }
     }
 
-    public Button? TileButton(int tileId) => _tiles.FirstOrDefault(t => t.Item._tileData._tileID == tileId).Button;
+    /// <summary>The button of a tile of the shown map, its name fitted; null when the map has no such tile.</summary>
+    public Button? TileButton(int tileId)
+    {
+        var button = _tiles.FirstOrDefault(t => t.Item._tileData._tileID == tileId);
+        button?.FitName();
+        return button;
+    }
 
     private void RedrawTiles()
     {
-        foreach (var (item, button) in _tiles)
+        foreach (var button in _tiles)
         {
-            ScreenKit.FitText(button.Caption!, item.NameText, c_tile_width - 12, 22, 14);
+            var item = button.Item;
+            button.ShowName(item.NameText);
+            if (button.IsActive) button.FitName();
             button.NormalColor = item.Shown switch
             {
                 MapTileItem.Picture.Current => c_tile_current,
@@ -238,6 +256,39 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
             button.Alpha = item.Alpha;
             // The party's bright green tile carries its name in dark ink, which reads on it.
             button.Caption!.Color = item.Shown == MapTileItem.Picture.Current ? c_ink_on_current : ScreenKit.Paper;
+        }
+    }
+
+    /// <summary>A tile's button: its item, and the name it shows, fitted to it when it is seen.</summary>
+    private sealed class MapTileButton : Button
+    {
+        public readonly MapTileItem Item;
+        private string _name = "";
+        // The text metrics the name was fitted with; -1 while it waits to be fitted.
+        private int _fittedWith = -1;
+
+        public MapTileButton(MapTileItem item, Vector2 position) : base("tile_" + item._tileData._tileID, "", c_tile_width, c_tile_height, 22)
+        {
+            Item = item;
+            BorderWidth = 2;
+            BorderColor = ScreenKit.Border;
+            LocalPosition = position;
+            Caption!.Color = ScreenKit.Paper;
+        }
+
+        /// <summary>The name to show, laid out at the next <see cref="FitName"/>.</summary>
+        public void ShowName(string name)
+        {
+            if (name == _name) return;
+            _name = name;
+            _fittedWith = -1;
+        }
+
+        public void FitName()
+        {
+            if (_fittedWith == TextMetrics.Version) return;
+            ScreenKit.FitText(Caption!, _name, c_tile_width - 12, 22, 14);
+            _fittedWith = TextMetrics.Version;
         }
     }
 

@@ -202,12 +202,14 @@ public sealed partial class DataManager
         for (int i = 0; i < keyed.Length; i++) bag[i] = keyed[i].Piece;
     }
 
+    // The kinds compare by their numbers: an enum's own CompareTo takes an object, and would box
+    // both sides on every comparison of a sort.
     private static int CompareRanks(Equipment a, Equipment b)
     {
         int c = b._star.CompareTo(a._star);
-        if (c == 0) c = b._style.CompareTo(a._style);
+        if (c == 0) c = ((int)b._style).CompareTo((int)a._style);
         if (c == 0) c = b._level.CompareTo(a._level);
-        if (c == 0) c = b._quality.CompareTo(a._quality);
+        if (c == 0) c = ((int)b._quality).CompareTo((int)a._quality);
         if (c == 0) c = ((int)a._type).CompareTo((int)b._type);
         return c;
     }

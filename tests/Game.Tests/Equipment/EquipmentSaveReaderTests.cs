@@ -21,6 +21,9 @@ public class EquipmentSaveReaderTests : ItemTest
     [InlineData("{\"attrs\":[{\"attrtype\":23,\"attrvalue\":1}],\"attrs\":[{\"attrtype\":3,\"attrvalue\":2,\"attrvalue\":5}]}", "None 1 0 - False [] Hp_main:5:Mandatory:")]
     // Escaped names and values read as what they spell.
     [InlineData("{\"st\\u0061r\":2,\"name\":\"\\u5251\\n\"}", "None 2 0 剑\n False [] ")]
+    // Names past the length the reader keeps shared, escaped or not, read whole.
+    [InlineData("{\"name\":\"剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑\"}", "None 1 0 剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑剑 False [] ")]
+    [InlineData("{\"name\":\"\\u5251\\u5251\\u5251\\u5251\\u5251\\u5251\\u5251\\u5251\\u5251\\u5251\\u5251\"}", "None 1 0 剑剑剑剑剑剑剑剑剑剑剑 False [] ")]
     // Values nested where a number or text belongs are skipped whole, and the fields after them still read.
     [InlineData("{\"level\":{\"a\":[1,{\"b\":2}]},\"star\":2,\"attrs\":[[1],{\"attrtype\":{\"x\":1},\"attrvalue\":3}],\"slots\":[[2],214]}", "None 2 0 - False [214] None:3:Random:")]
     // Numbers: fractions truncate toward zero, huge ones (even beyond a double's range) clamp.
@@ -56,5 +59,25 @@ public class EquipmentSaveReaderTests : ItemTest
     {
         Assert.Equal("None 1 0 - False [] ", Shape(G.LoadEquipment(damaged)));
         Assert.Equal("None 2 0 - False [214] Hp_main:5:Mandatory:", Shape(G.LoadEquipment("{\"star\":2,\"attrs\":[{\"attrtype\":3,\"attrvalue\":5}],\"slots\":[214]}")));
+    }
+
+    [Fact]
+    public void Pieces_read_share_their_repeated_texts_and_the_shared_texts_are_bounded()
+    {
+        const string text = "{\"name\":\"罗汉靴\",\"icon\":\"foot/4_罗汉靴\",\"nameKey\":\"罗汉靴\"}";
+        Equipment a = G.LoadEquipment(text), b = G.LoadEquipment(text);
+        Assert.Equal(("罗汉靴", "foot/4_罗汉靴", "罗汉靴"), (b._name, b._iconName, b._nameKey));
+        Assert.Same(a._iconName, b._iconName);
+        Assert.Same(a._name, b._nameKey);
+
+        // Past its bound the pool keeps no more texts, and every text still reads as written.
+        var pool = new Game.State.TextPool();
+        for (int i = 0; i < Game.State.TextPool.c_max_count + 10; i++)
+        {
+            var reader = new System.Text.Json.Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes("\"t" + i + "\""));
+            reader.Read();
+            Assert.Equal("t" + i, pool.Get(ref reader));
+        }
+        Assert.Equal(Game.State.TextPool.c_max_count, pool.Count);
     }
 }

@@ -96,6 +96,15 @@ internal static class ItemJson
         return null;
     }
 
+    /// <summary>Steps onto the next value: a string, or none (the value skipped whole); a short text the pool holds already is that one.</summary>
+    public static string? NextString(ref Utf8JsonReader reader, TextPool pool)
+    {
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.String) return pool.Get(ref reader);
+        reader.Skip();
+        return null;
+    }
+
     /// <summary>Steps onto the next value: true for an array (read its elements with <see cref="NextElement"/>), false with the value skipped whole.</summary>
     public static bool NextIsArray(ref Utf8JsonReader reader)
     {
@@ -197,3 +206,36 @@ internal static class ItemJson
     public static void WriteIntAsFloat(Utf8JsonWriter writer, string name, int value)
         => writer.WriteNumber(name, (long)(float)value);
 }
+
+/// <summary>
+/// The short texts many saved items repeat (names, icons, name keys), each kept as one string that
+/// every item read with the pool shares instead of a copy of its own. Texts longer than
+/// <see cref="c_max_length"/> and texts met once the pool is full are made as usual, so a damaged
+/// save cannot make it grow without bound.
+/// </summary>
+internal sealed class TextPool
+{
+    public const int c_max_length = 64;
+    public const int c_max_count = 4096;
+
+    private readonly Dictionary<string, string> _texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> _bySpan;
+
+    public TextPool() => _bySpan = _texts.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    public int Count => _texts.Count;
+
+    /// <summary>The string the reader stands on (its escapes undone, as GetString gives it).</summary>
+    public string Get(ref Utf8JsonReader reader)
+    {
+        // A UTF-8 or escaped text is never shorter in bytes than in UTF-16 units.
+        if (reader.HasValueSequence || reader.ValueSpan.Length > c_max_length) return reader.GetString() ?? "";
+        Span<char> buffer = stackalloc char[c_max_length];
+        var text = buffer[..reader.CopyString(buffer)];
+        if (_bySpan.TryGetValue(text, out var shared)) return shared;
+        var made = text.ToString();
+        if (_texts.Count < c_max_count) _texts.Add(made, made);
+        return made;
+    }
+}
+
