@@ -10,6 +10,20 @@ public sealed class JHTileMapData
     public readonly List<JHTileData> _tiles = new();
     public string? _mapName;
 
+    /// <summary>
+    /// Each linked pair once, whichever of the two lists the other, in the order of the tiles: the
+    /// lines the tile map, the mini-map and the map checks draw. A tile's link to itself draws nothing
+    /// and is left out; tiles are told apart as objects, so a damaged map's repeated id joins nothing.
+    /// </summary>
+    public static IEnumerable<(JHTileData A, JHTileData B)> LinkedPairs(IReadOnlyList<JHTileData> tiles)
+    {
+        var seen = new HashSet<(JHTileData, JHTileData)>(tiles.Count * 2);
+        foreach (var tile in tiles)
+            foreach (var other in tile._linkTiles)
+                if (other != tile && !seen.Contains((other, tile)) && seen.Add((tile, other)))
+                    yield return (tile, other);
+    }
+
     /// <summary>A copy with tiles of its own, linked to one another as these are (a link to a tile off the map stays as it is).</summary>
     public JHTileMapData Copy()
     {

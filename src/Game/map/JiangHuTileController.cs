@@ -135,17 +135,14 @@ public sealed partial class JiangHuTileController
     {
         MapTileItem? result = null;
         var tiles = Registry._currentTileMap?._tiles ?? new List<JHTileData>();
-        // One line a linked pair, whichever of the two lists the other; a pair is known by its ids.
-        var joined = new HashSet<(int, int)>(tiles.Count * 2);
         foreach (var tile in tiles)
         {
             var item = new MapTileItem();
             item.Setup(tile);
             _tileItems.Add(item);
-            foreach (var link in tile._linkTiles)
-                if (!joined.Contains((link._tileID, tile._tileID)) && joined.Add((tile._tileID, link._tileID))) _linkLines.Add(new LinkLine(tile, link));
             if (tile == current) result = item;
         }
+        foreach (var (tile, link) in JHTileMapData.LinkedPairs(tiles)) _linkLines.Add(new LinkLine(tile, link));
         View?.Rebuild();
         return result;
     }

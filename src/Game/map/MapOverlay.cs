@@ -132,8 +132,6 @@ public sealed class MapSheet
         IsBuilt = true;
         Vector2 At(JHTileData t) => new((t._positionX - ox) * JiangHuTileController.c_PointW, (oy - t._positionY) * JiangHuTileController.c_PointH);
         float minX = 0, maxX = 0, minY = 0, maxY = 0;
-        var lines = new List<(JHTileData, JHTileData)>();
-        var joined = new HashSet<(JHTileData, JHTileData)>();
         foreach (var tile in tiles)
         {
             var point = new MapPoint { Position = At(tile) };
@@ -143,14 +141,12 @@ public sealed class MapSheet
             maxX = Math.Max(maxX, point.Position.X);
             minY = Math.Min(minY, point.Position.Y);
             maxY = Math.Max(maxY, point.Position.Y);
-            foreach (var link in tile._linkTiles)
-                if (!joined.Contains((link, tile)) && joined.Add((tile, link))) lines.Add((tile, link));
         }
         int w = (int)(maxX - minX), h = (int)(maxY - minY);
         ContentSize = new Vector2(Math.Max(view.X, w + 210), Math.Max(view.Y, h + 210));
         var shift = new Vector2(w / 2 - maxX, h / 2 - maxY);
         foreach (var point in Points) point.Position += shift;
-        foreach (var (tile1, tile2) in lines)
+        foreach (var (tile1, tile2) in JHTileMapData.LinkedPairs(tiles))
         {
             var line = new MapLine();
             line.Setup(tile1, tile2);

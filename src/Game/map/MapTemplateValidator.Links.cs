@@ -31,15 +31,7 @@ public static partial class MapTemplateValidator
             }
     }
 
-    /// <summary>Each drawn line once, whichever of its tiles names the other.</summary>
-    private static IEnumerable<(JHTileData A, JHTileData B)> LinkPairs(JHTileMapData map)
-    {
-        var seen = new HashSet<(JHTileData, JHTileData)>();
-        foreach (var tile in map._tiles)
-            foreach (var other in tile._linkTiles)
-                if (other != tile && !seen.Contains((other, tile)) && seen.Add((tile, other)))
-                    yield return (tile, other);
-    }
+    private static IEnumerable<(JHTileData A, JHTileData B)> LinkPairs(JHTileMapData map) => JHTileMapData.LinkedPairs(map._tiles);
 
     private static Vector2 Centre(JHTileData tile)
         => new(tile._positionX * JiangHuTileController.c_tileW, tile._positionY * JiangHuTileController.c_tileH);
