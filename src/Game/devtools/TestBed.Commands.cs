@@ -40,18 +40,19 @@ public sealed partial class TestBed
         RaiseChanged();
     }
 
-    /// <summary>Fame to its cap, every hero won, every technique learned by the heroes whose kind fits, and stacks of every consumable.</summary>
+    /// <summary>Fame to its cap, every hero won, every technique learned by the heroes whose kind fits, and stacks of every consumable; the tip tells the fame and the heroes newly won.</summary>
     public void AllMax()
     {
         var data = Data;
         data.AddShengWang(data._maxShengwang);
-        foreach (var hero in data._heros.ToList()) data.UnLockHero(hero._char_index);
+        int won = data._heros.ToList().Count(hero => data.UnLockHero(hero._char_index) != null);
         AddAllWugong();
         for (int t = 1; t <= 8; t++) data.AddAttrItem(new AttrItem(t, c_grant_stack));
         for (int t = 1; t <= 4; t++) data.AddXiulianItem(new XiulianItem(t, c_grant_stack));
         for (int t = 1; t <= 38; t++) data.AddBattleUseItem(new BattleUseItem(t, c_grant_stack));
         foreach (var t in Enum.GetValues<MaterialItem.MaterialItemType>())
             if (t != MaterialItem.MaterialItemType.None) data.AddMaterialItem(new MaterialItem((int)t, c_grant_stack));
+        Tip(c_tip_all_max, ItemText.NoDecimals(data.GetShengWang()), won);
         RaiseChanged();
     }
 
@@ -161,6 +162,7 @@ public sealed partial class TestBed
     public const string c_tip_no_stones = "dev_tip_no_stones";
     public const string c_tip_dismantled = "dev_tip_dismantled";
     public const string c_tip_not_legend = "dev_tip_not_legend";
+    public const string c_tip_all_max = "dev_tip_all_max";
 
     private static void Tip(string key, params object[] args) => Notifications.Instance.ShowTip(ItemText.Format(ItemText.L(key), args));
 

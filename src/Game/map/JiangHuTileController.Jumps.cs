@@ -100,16 +100,21 @@ public sealed partial class JiangHuTileController
 
     /// <summary>
     /// What a lost fight costs, read before the map closes, in the player's language: the escort or
-    /// the run under way ends; otherwise the stories and fights done on this visit start over.
+    /// the run under way ends; a fight in the Wanjie valley (a tile its token opens) ends the trip but
+    /// keeps the token; otherwise the stories and fights done on this visit start over.
     /// </summary>
-    public static string LossText()
+    public static string LossText(JHTileData? tile = null)
     {
         var data = DataManager.Instance;
         var loc = Game.Platform.PlatformServices.Current.Localization;
         if (JH_TileMap_Manager.Instance.IsZouBiao()) return loc.Get("ui_map_loss_zoubiao");
         if (data.GetLunjianCount() >= 0 || data.GetLeiguangCount() >= 0 || data.GetLongkengFloor() >= 0) return loc.Get("ui_map_loss_run");
+        if (tile?._canpass is { } pass && pass.StartsWith(c_wanjie_pass, StringComparison.Ordinal)) return loc.Get("ui_map_loss_wanjie");
         return loc.Get("ui_map_loss");
     }
+
+    /// <summary>The entry-rule kind of the Wanjie valley's tiles: the token they ask for.</summary>
+    private const string c_wanjie_pass = "万劫令";
 
     /// <summary>
     /// The quit question while the party is on a map, in the player's language: what was gained is

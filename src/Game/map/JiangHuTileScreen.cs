@@ -80,6 +80,9 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         var top = root.Add(new Sprite("top_bar") { Color = new UiColor(20, 16, 12, 200), LocalPosition = new Vector2(0, 325) });
         top.SetSize(Widget.c_design_width, 70);
         _title = ScreenKit.Text(root, "title", "", 32, 0, 325);
+        // A long map name keeps clear of the buttons on both sides: the Bag button's left edge, a gap short.
+        _title.FitWidth = 2 * (280 - 130 / 2 - 10);
+        _title.MinFitSize = 18;
         ScreenKit.Button(root, "leave", L("ui_map_leave"), -560, 325, Rules.OnCloseClicked, 130, 52);
         ScreenKit.Button(root, "map", L("ui_map_map"), 560, 325, Rules.OnMapClicked, 130, 52);
         ScreenKit.Button(root, "team", L("ui_map_team"), 420, 325, OnTeamClicked, 130, 52);

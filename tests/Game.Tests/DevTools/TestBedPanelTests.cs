@@ -301,6 +301,20 @@ public sealed class TestBedGrantTests : ScreenTest
     }
 
     [Fact]
+    public void Max_everything_tells_what_it_gave_and_the_hub_shows_the_new_fame_at_once()
+    {
+        var panel = OpenPanel();
+        var hub = MapController.Instance!;
+        int locked = Data._heros.Count(h => h._isLocked);
+        Tap(panel.Root, "AllMax");
+        Assert.Contains(Game.State.ItemText.Format(L(TestBed.c_tip_all_max), "9999", locked), Tips);
+        Assert.Equal(ScreenKit.F("ui_hub_shengwang", "9999"), hub._shengwang!.Text);
+        // Fame lost while the hub shows is shown at once too.
+        Data.AddShengWang(-999);
+        Assert.Equal(ScreenKit.F("ui_hub_shengwang", "9000"), hub._shengwang.Text);
+    }
+
+    [Fact]
     public void The_glyph_grant_says_how_many_were_new_and_twice_none()
     {
         var panel = OpenPanel();

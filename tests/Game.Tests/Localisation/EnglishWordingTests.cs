@@ -57,6 +57,21 @@ public class EnglishWordingTests : GameTest
         Assert.Equal(("x2", "铜钱x14"), (ItemText.Times(2), L("fuben_Got_3") + ItemText.CountMark + Utils.GetAmountStr(14)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_composed_reward_line_has_no_doubled_space(bool english)
+    {
+        if (!english) PlatformServices.Current.Localization.Load(Localization.c_table_zh);
+        var items = new ItemBase[] { new AttrItem(1, 2), new MaterialItem(200), new XiulianItem(1, 1) };
+        foreach (var item in items)
+        {
+            string line = Regex.Replace(Game.Locations.BaseTileController.ItemLine(item), @"\[[0-9A-Fa-f]{6,8}\]|\[-\]", "");
+            Assert.DoesNotContain("  ", line);
+            Assert.StartsWith(english ? "Received: " + item.GetName() : L("fuben_Got_1") + " " + item.GetName(), line);
+        }
+    }
+
     private static IEnumerable<(string File, string Key, string Text)> EnglishTexts()
     {
         var folder = Path.Combine(FolderResources.FindAssetsFolder(), "localization", Localization.c_table_en);
@@ -74,6 +89,7 @@ public class EnglishWordingTests : GameTest
         ("hidden weapon grade", "throwing grade"), ("passive slot", "inner-art slot"), ("active slot", "move slot"),
         ("Needs a staff", "spear"), ("staff arts", "spear arts"), ("court honour", "Court merit"), ("academy renown", "Academy merit"),
         ("escort loyalty", "Escort merit"), ("dragon coins", "Pit merit"), ("Light-foot", "lightness"), ("album", "glyph board"),
+        ("Thunder Tower", "Thunder-Light Tower"), ("Dragon-Watch Pit", "Dragon Pit"),
     };
 
     // Where "skill" is a fighter's own skill, not an art.
@@ -99,6 +115,8 @@ public class EnglishWordingTests : GameTest
                 foreach (var (old, term) in s_oldWords)
                     if (text.Contains(old, StringComparison.OrdinalIgnoreCase)) Find("the screens say " + term);
             if (text.Contains("Combine", StringComparison.Ordinal)) Find("the forge is the forge");
+            if (text.Contains("Thunder-light", StringComparison.Ordinal)) Find("the tower's name is written Thunder-Light");
+            if (key == "fuben_Wanjiekou_7" && !char.IsUpper(text.Split(' ')[^1][0])) Find("a speaker's name is written in capitals");
             if (Regex.IsMatch(text, @"(?<![\d,.#\[])\d{5,}(?![\d\]])")) Find("a large amount goes in threes between commas");
         }
         Assert.True(findings.Count == 0, "English wording:\n" + string.Join("\n", findings));

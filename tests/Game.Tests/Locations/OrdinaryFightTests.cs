@@ -101,6 +101,19 @@ public class OrdinaryFightTests : LocationTest
     }
 
     [Theory]
+    [InlineData("万劫令#0", "ui_map_loss_wanjie")] // the Wanjie valley: the trip ends, the token stays
+    [InlineData("声望#10", "ui_map_loss")]         // another gate: the visit's progress starts over
+    public void A_loss_on_a_gated_tile_says_what_that_tile_loses(string pass, string lossKey)
+    {
+        var map = Enter("testmap", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\"],\"links\":[2]},"
+            + "{\"id\":2,\"x\":0,\"y\":1,\"canpass\":\"" + pass + "\",\"enemy\":\"Enemy_xiaoloulou\"}");
+        Tile<CommonTileController>(map, 2).OnStageLoss(0.5f, 0.5f);
+        CloseDialogue();
+        Assert.Equal(ChatEvent.c_color_tag + L(lossKey), Read[^1]);
+        Assert.NotEqual(L("ui_map_loss"), L("ui_map_loss_wanjie"));
+    }
+
+    [Theory]
     [InlineData(false, 1000f, 1000f, 0f)]
     [InlineData(true, 1000f, 990f, 10f)]
     [InlineData(true, 0f, 0f, 0f)]

@@ -59,7 +59,7 @@ public class EndPointTests : MapTestBase
         [
             "They say the Black Wind Ridge bandits have sealed off the woods of the Jiangzhou road. It seems they have found some treasure.",
             "Woodland Cabin", "Camellia Hill", "Drunken Immortal Inn, Upper Floor",
-            "Tianlong Temple", "Beggars' Sect", "Beggars' Sect Headquarters", "Dragon-Watch Pit, Floor 3",
+            "Tianlong Temple", "Beggars' Sect", "Beggars' Sect Headquarters", "Dragon Pit, Floor 3",
             "Poetry Pavilion", "Needs Insight of at least 1000", "Come back at dusk",
             ChatEvent.c_color_tag + "x",
         ], ShownTexts(r));

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Game.Characters;
 using Game.Locations;
 using Game.Map;
 using Game.Platform;
@@ -147,6 +148,20 @@ public class MapContentWalkTests : LocationTest
             + "{\"id\":2,\"x\":0,\"y\":1,\"type\":\"宝箱\",\"before\":[\"Hero_mingyue#k\",\"NPC_yuwen#k\"],\"reward\":{\"rewardGold\":5}}");
         EnterTile<RewardTileController>(map, 2);
         Assert.Equal([speaker, "NPC_yuwen"], Prompts.Heard.Take(2).Select(l => l._speaker));
+    }
+
+    [Theory]
+    [InlineData("Friend#Friend_mingyue", "", "Hero_mingyue")]   // the tile brings her in: she says her own joining line
+    [InlineData("", "Friend_mingyue", "Hero_mingyue")]          // she travels with the party as an ally
+    [InlineData("Friend#Friend_wushiseng", "Friend_wushiseng", "Hero_zhujue")] // another ally: the party speaks for her
+    public void A_hero_present_as_an_ally_says_her_own_line(string tileBuff, string travelling, string speaker)
+    {
+        foreach (var hero in Data._heros) hero._battlePositionIndex = hero._char_index == 0 ? 0 : -1;
+        if (travelling.Length > 0) Assert.True(JHGlobalBuff.Instance.AddFriend(travelling));
+        var map = Enter("testmap", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\"]},"
+            + "{\"id\":2,\"x\":0,\"y\":1,\"buff\":\"" + tileBuff + "\",\"before\":[\"Hero_mingyue#k\"]}");
+        EnterTile<CommonTileController>(map, 2);
+        Assert.Equal(speaker, Prompts.Heard.First()._speaker);
     }
 
     [Fact]

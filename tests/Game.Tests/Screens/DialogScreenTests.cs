@@ -221,6 +221,30 @@ public class DialogScreenTests : ScreenTest
         Assert.True(guide.IsShowing);
     }
 
+    [Theory]
+    [InlineData("place_wujun", false)]
+    [InlineData("hub_help", false)]
+    [InlineData("hub_help", true)]
+    [InlineData("hub_store", true)]
+    public void A_guides_text_stays_on_the_screen_and_off_the_hubs_row_of_buttons(string target, bool english)
+    {
+        if (english) Store.SetString(Game.Services.GameLanguage.c_key, Game.Platform.Localization.c_table_en);
+        var hub = EnterSlot();
+        var guide = GuideController.Instance!;
+        guide.Show(Descendant<Game.Platform.Widget>(hub.Ui!.Canvas, target), "guide_first");
+        Host.RunFrames(1);
+        var plate = guide.Plate!;
+        var bounds = plate.CanvasBounds(plate.LocalRect);
+        var screen = hub.Ui.Canvas.CanvasBounds(hub.Ui.Canvas.LocalRect);
+        Assert.True(bounds.MinX >= screen.MinX && bounds.MaxX <= screen.MaxX && bounds.MinY >= screen.MinY && bounds.MaxY <= screen.MaxY, "the guide's text leaves the screen: " + bounds);
+        foreach (var button in Descendant<Game.Platform.Widget>(hub.Ui.Canvas, "hub_buttons").Children)
+        {
+            var b = button.CanvasBounds(button.LocalRect);
+            var common = b.Intersect(bounds);
+            Assert.False(common.Width > 0 && common.Height > 0, "the guide's text covers " + button.Name);
+        }
+    }
+
     [Fact]
     public void The_help_opens_from_the_hub_and_turns_its_pages()
     {

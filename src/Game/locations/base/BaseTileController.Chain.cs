@@ -95,7 +95,30 @@ public abstract partial class BaseTileController
     /// <summary>Appends the lines of the tile's first addition of that kind; a hero the party lacks has a companion say theirs.</summary>
     protected void AddChatEvent(JHTileDataAddition.JHAddType type)
     {
-        if (_tileData?.GetChat(type, Data.PresentSpeaker) is { } lines) _events.AddRange(lines);
+        if (_tileData?.GetChat(type, PresentSpeaker) is { } lines) _events.AddRange(lines);
+    }
+
+    /// <summary>
+    /// Who says a scene line written for that character. A hero who is here as an ally (the one this
+    /// tile brings in, or one travelling with the party as her ally twin "Friend_x") says her own line;
+    /// otherwise a hero the party lacks has a companion say it.
+    /// </summary>
+    protected string PresentSpeaker(string key)
+        => AllyTwin(key) is { } ally && (TileAlly() == ally || JHGlobalBuff.Instance.HasFriend(ally)) ? key : Data.PresentSpeaker(key);
+
+    private const string c_ally_prefix = "Friend_";
+    private const string c_hero_prefix = "Hero_";
+
+    /// <summary>The ally kind "Friend_x" of the hero "Hero_x"; null for any other key.</summary>
+    private static string? AllyTwin(string key)
+        => key.StartsWith(c_hero_prefix, StringComparison.Ordinal) ? c_ally_prefix + key[c_hero_prefix.Length..] : null;
+
+    /// <summary>The ally this tile brings in ("Friend#ally"), or null.</summary>
+    private string? TileAlly()
+    {
+        var add = (_tileData?._buff ?? "").Split('#');
+        // An ally whose hero has joined the roster does not come: the tile brings nobody.
+        return add.Length > 1 && add[0] == "Friend" && !HeroTwinJoined(add[1]) ? add[1] : null;
     }
 
     // ---- set-up --------------------------------------------------------------------------------
@@ -139,9 +162,8 @@ public abstract partial class BaseTileController
     /// <summary>True when the ally kind "Friend_x" has a hero twin "Hero_x" that has joined the roster.</summary>
     private static bool HeroTwinJoined(string allyClass)
     {
-        const string c_ally = "Friend_";
-        if (!allyClass.StartsWith(c_ally, StringComparison.Ordinal)) return false;
-        string hero = "Hero_" + allyClass[c_ally.Length..];
+        if (!allyClass.StartsWith(c_ally_prefix, StringComparison.Ordinal)) return false;
+        string hero = c_hero_prefix + allyClass[c_ally_prefix.Length..];
         return UnlockedHeroes.Any(h => h.GetType().Name == hero);
     }
 

@@ -116,7 +116,14 @@ public abstract partial class BaseTileController
         };
         bool darkGold = item is Equipment e ? e._style == Equipment.EquipmentStyle.DarkGold : item._isDarkGold;
         string count = item._count > 0 ? ItemText.Times(item._count) : "";
-        return L("fuben_Got_1") + kind + Utils.GetColorByStar(item._star, darkGold) + ItemName(item) + count + c_line_end;
+        return GotWith(kind) + Utils.GetColorByStar(item._star, darkGold) + ItemName(item) + count + c_line_end;
+    }
+
+    /// <summary>"Got" followed by the kind word, one space between them where both bring one ("Received: " and the items' " ").</summary>
+    private static string GotWith(string kind)
+    {
+        string got = L("fuben_Got_1");
+        return got.Length > 0 && char.IsWhiteSpace(got[^1]) ? got + kind.TrimStart() : got + kind;
     }
 
     /// <summary>True when a roll of 0 to 99 is below the percent.</summary>

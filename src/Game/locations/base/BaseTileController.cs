@@ -209,7 +209,7 @@ public abstract partial class BaseTileController : IBattleStage
         }
         if (_events.Count == 0) Narrate(L("fuben_Base_12"));
         // A defeat ends the stay as leaving does: the player reads what is lost before the map closes.
-        Narrate(JiangHuTileController.LossText());
+        Narrate(JiangHuTileController.LossText(_tileData));
         GoHomeAfterEvent(true, defeated: true);
         RefreshTileType();
     }

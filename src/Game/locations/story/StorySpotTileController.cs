@@ -168,14 +168,14 @@ public abstract class StorySpotTileController : BaseTileController
     private void Queue(string speaker, int number, string best)
     {
         string text = L(Script.Key(number));
-        string present = Data.PresentSpeaker(best);
+        string present = PresentSpeaker(best);
         if (speaker == BestName) Narrate(L(present) + text);
         else if (speaker == Best) _events.Add(new ChatEvent(present, text));
         else if (SpotScript.IsUnlessBest(speaker, out string who))
         {
-            if (best != who) _events.Add(new ChatEvent(Data.PresentSpeaker(who), text));
+            if (best != who) _events.Add(new ChatEvent(PresentSpeaker(who), text));
         }
         else if (speaker.Length == 0) Narrate(text);
-        else _events.Add(new ChatEvent(Data.PresentSpeaker(speaker), text));
+        else _events.Add(new ChatEvent(PresentSpeaker(speaker), text));
     }
 }

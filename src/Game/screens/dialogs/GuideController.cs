@@ -123,7 +123,17 @@ public sealed class GuideController : Behaviour
         return true;
     }
 
-    // The ring follows the target, a little larger; the text sits under it.
+    /// <summary>The plate of the text, for a look at where it sits.</summary>
+    public Widget? Plate => _plate;
+
+    // The bottom of the screen holds the hub's row of buttons: a text there would cover them.
+    private const float c_floor = 130f;
+    private const float c_margin = 12f;
+    private const float c_plate_height = 40f;
+    private const float c_plate_gap = 34f;
+
+    // The ring follows the target, a little larger; the text sits under it, or over it where under
+    // would reach the row of buttons at the bottom, and always inside the screen's width.
     private void Place()
     {
         var target = _target!;
@@ -132,8 +142,15 @@ public sealed class GuideController : Behaviour
         var centre = canvas.FromCanvas(new Vector2(bounds.CenterX, bounds.CenterY)) ?? Vector2.Zero;
         _ring!.LocalPosition = centre;
         _ring.SetSize(bounds.Width + 16, bounds.Height + 16);
-        _plate!.LocalPosition = new Vector2(0, -bounds.Height / 2 - 34);
-        _plate.SetSize(_text!.Text.Length > 0 ? _text.Layout.Width + 28 : 0, _text.Text.Length > 0 ? 40 : 0);
-        _plate.SetActive(_text.Text.Length > 0);
+        bool shown = _text!.Text.Length > 0;
+        ScreenKit.FitText(_text, _text.Text, canvas.Width - 2 * c_margin - 28, 24, 16);
+        float width = shown ? _text.Layout.Width + 28 : 0;
+        float below = -bounds.Height / 2 - c_plate_gap;
+        bool under = centre.Y + below - c_plate_height / 2 >= -canvas.Height / 2 + c_floor;
+        float half = canvas.Width / 2 - c_margin - width / 2;
+        float x = half > 0 ? Math.Clamp(0, -half - centre.X, half - centre.X) : -centre.X;
+        _plate!.LocalPosition = new Vector2(x, under ? below : -below);
+        _plate.SetSize(width, shown ? c_plate_height : 0);
+        _plate.SetActive(shown);
     }
 }

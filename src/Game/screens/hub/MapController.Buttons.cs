@@ -22,9 +22,30 @@ public sealed partial class MapController
         _messageBtn = ScreenKit.Button(canvas, "hub_message", ScreenKit.L("ui_hub_message"), -370, 295, OnMessageClicked, 150, 50, 24);
         (_messagePoint, _messageCount) = AddPoint(_messageBtn);
         ScreenKit.Button(canvas, "hub_make", ScreenKit.L("ui_hub_make"), -215, 295, OnTestClicked, 120, 50, 24);
-        _shengwang = ScreenKit.Text(canvas, "hub_shengwang", "", 24, -600, -280, TextAlign.Left, ScreenKit.Paper);
+        _shengwang = ScreenKit.Text(canvas, "hub_shengwang", "", 24, c_fame_x, -280, TextAlign.Left, ScreenKit.Paper);
+        // The fame keeps left of the Heroes button in every language, up to the cap's four digits.
+        _shengwang.FitWidth = FameRoom(canvas);
+        _shengwang.MinFitSize = 14;
         if (canvas.FindDescendant("hub_xiulian") is { } xiulian) (_notXiulianPoint, _notXiulianCount) = AddPoint(xiulian);
     }
+
+    private const float c_fame_x = -600f;
+
+    /// <summary>The width from the fame's left edge to a little short of the first button of the row beside it.</summary>
+    private static float FameRoom(Widget canvas)
+    {
+        const float c_gap = 8f;
+        if (canvas.FindDescendant("hub_hero") is not { Parent: { } row } hero) return 100f;
+        return row.LocalPosition.X + hero.LocalPosition.X - hero.Width / 2 - c_gap - c_fame_x;
+    }
+
+    /// <summary>Shows the current fame; fame that changes while the hub shows (a grant) is shown at once.</summary>
+    private void RefreshFame()
+    {
+        if (_shengwang != null) _shengwang.Text = ScreenKit.F("ui_hub_shengwang", DataManager.Instance.GetShengWang().ToString("f0"));
+    }
+
+    private void OnFameChanged(object? sender, EventArgs e) => RefreshFame();
 
     /// <summary>Brings the hub back with a sound and everything on it redrawn.</summary>
     public void Show()

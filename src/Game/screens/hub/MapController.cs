@@ -80,9 +80,13 @@ public sealed partial class MapController : Behaviour
     {
         Store.ServerGifts.Instance.GiftsChanged -= OnGiftsChanged;
         JiangHuTileController.Instance.WentHome -= RefreshUI;
+        if (_fameSource != null) _fameSource.ShengwangChangedEvent -= OnFameChanged;
         if (GameContext.IsStarted) Services.Online.TimeManager.Instance.OfflineReported -= OnOfflineReported;
         if (Instance == this) Instance = null;
     }
+
+    // The slot whose fame the hub follows.
+    private DataManager? _fameSource;
 
     // The start's check grants the time the game was closed; later checks (the board's) grant time played.
     private bool _awaitingReturn;
@@ -113,6 +117,8 @@ public sealed partial class MapController : Behaviour
         string last = DataManager.Instance.GetLastMapName();
         CenterMapItemAsyc(last.Length == 0 ? c_first_map : last);
         RefreshUI();
+        _fameSource = DataManager.Instance;
+        _fameSource.ShengwangChangedEvent += OnFameChanged;
         ShowFirstGuide();
     }
 
@@ -139,7 +145,7 @@ public sealed partial class MapController : Behaviour
     /// <summary>Redraws the fame, the places, the cultivation reminder and the message board.</summary>
     public void RefreshUI()
     {
-        if (_shengwang != null) _shengwang.Text = ScreenKit.F("ui_hub_shengwang", DataManager.Instance.GetShengWang().ToString("f0"));
+        RefreshFame();
         RefreshPlaces();
         int notXiulian = CountNotXiulian();
         if (_notXiulianCount != null) _notXiulianCount.Text = notXiulian.ToString();

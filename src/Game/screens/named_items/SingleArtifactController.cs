@@ -23,6 +23,9 @@ public sealed class SingleArtifactController : ScreenController
 
     public string RowsText => _rows?.Text ?? "";
 
+    // From the name's left edge (-140) to a little short of the close button (its left edge 262).
+    private const float c_name_width = 262 - 10 + 140;
+
     protected override void BuildUi(Panel root)
     {
         var frame = ScreenKit.Frame(root, "frame", 640, 560);
@@ -46,7 +49,8 @@ public sealed class SingleArtifactController : ScreenController
     {
         if (Artifact is not { } a) return;
         ScreenKit.SetIcon(_icon!, a._iconPath, a._iconName);
-        _name!.Text = Utils.GetColorByStar(a._star, false) + a.GetName() + "[-]";
+        // The name keeps left of the close button at the frame's top right.
+        ScreenKit.FitText(_name!, Utils.GetColorByStar(a._star, false) + a.GetName() + "[-]", c_name_width, 30, 16);
         _desc!.Text = a.GetDesc();
         _rows!.Text = a.GetFullDesc();
         _stars!.Show(a);

@@ -281,6 +281,8 @@ public sealed class PaintChecks
         var fighterParts = calls.Where((c, i) => c.Owner is { } o && IsFighterPart(o) && !Covered(calls, i)).ToList();
         var icons = calls.Select((c, i) => (c, i)).Where(x => x.c.Kind == PaintKind.Image && x.c.Texture != null && x.c.Owner is UiTexture
             && x.c.Area.Width <= c_icon_size && x.c.Area.Height <= c_icon_size).ToList();
+        // A text that runs onto a button it is not part of reads as that button's, or covers its edge.
+        var buttons = calls.Select((c, i) => (c, i)).Where(x => x.c.Kind is PaintKind.Rect or PaintKind.Image && x.c.Owner is Button).ToList();
         foreach (var line in shown)
         {
             if (IsFloatingText(line.Label))
@@ -290,6 +292,13 @@ public sealed class PaintChecks
                 continue;
             }
             if (line.Label.Shadow) continue;
+            foreach (var (button, index) in buttons)
+                if (Crosses(button.Area, line.Area) && !IsAncestor(button.Owner!, line.Label) && !Covered(calls, index)
+                    && !OpaqueBetween(calls, Math.Min(index, line.Index), Math.Max(index, line.Index), line.Area.Intersect(button.Area).CenterX, line.Area.Intersect(button.Area).CenterY, c_opaque))
+                {
+                    found.Add(new Finding(FindingKind.Overlap, Screen, line.Text, "on the button " + Path(button.Owner), Path(line.Label)));
+                    break;
+                }
             foreach (var (icon, index) in icons)
                 if (index < line.Index && Crosses(icon.Area, line.Area) && !IsAncestor(icon.Owner!, line.Label) && !Covered(calls, index)
                     && !Backed(calls, index, line))
