@@ -7,11 +7,7 @@ namespace Game.Tests.Screens.Walk;
 /// </summary>
 public static class KnownFindings
 {
-    public static readonly IReadOnlyList<string> Pending = new[]
-    {
-        // The shop's last row of prices reaches down onto the refresh button: waits for the shop's layout mend.
-        "Overlap StoreController/content/frame/offers/grid/offer#/price",
-    };
+    public static readonly IReadOnlyList<string> Pending = Array.Empty<string>();
 
     /// <summary>Names of the catalogues still to be mended, by pattern and language.</summary>
     public static readonly IReadOnlyList<string> PendingNames = Array.Empty<string>();

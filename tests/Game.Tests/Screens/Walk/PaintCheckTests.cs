@@ -92,6 +92,18 @@ public class PaintCheckTests : WidgetTest
         Assert.Equal(expected == null ? Array.Empty<FindingKind>() : new[] { expected.Value }, Kinds(found));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Only_the_part_of_a_text_inside_its_scrolling_view_can_lie_on_a_button_below_it(bool inView, bool onButton)
+    {
+        // A row half scrolled out of its view, just above a button under the view.
+        var view = Canvas.Add(new ScrollView("view", 300, 60) { ShowScrollBar = true });
+        Text(inView ? view : Canvas, "price", "8000", y: -30);
+        Canvas.Add(new Button("refresh", "", 200, 20, 20) { LocalPosition = new Vector2(0, -45) });
+        Assert.Equal(onButton, Check().Any(f => f.Kind == FindingKind.Overlap && f.Detail.StartsWith("on the button", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_text_cut_by_a_clip_that_does_not_scroll_overflows()
     {

@@ -83,7 +83,8 @@ public sealed class PaintChecks
         foreach (var line in lines)
         {
             if (!Visible(line, calls, found)) continue;
-            shown.Add(line);
+            // Only the part inside its clip can lie over anything (a row half scrolled out of its view).
+            shown.Add(line.Call.Clip is { } clip ? line with { Area = line.Area.Intersect(clip) } : line);
             CheckWords(line, found);
             CheckBox(line, found);
             CheckContrast(line, calls, found);
