@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Equipments;
 using Game.Locations;
 using Game.Map;
@@ -113,15 +112,4 @@ public sealed partial class JourneyPlayer
         }
         return null;
     }
-}
-
-/// <summary>The tile-map screen's view with nothing drawn: a move arrives at once.</summary>
-public sealed class JourneyView : IJiangHuView
-{
-    public void SetShown(bool shown) { }
-    public void Rebuild() { }
-    public void MoveContainer(Vector2 to, float seconds, Action arrived) => arrived();
-    public void SetContainer(Vector2 to) { }
-    public void Redraw() { }
-    public void SetBackground(string name) { }
 }

@@ -38,7 +38,7 @@ public sealed partial class JourneyPlayer
         _ = DataManager.Instance;
         Chooser = new JourneyChooser();
         StartPrompts();
-        JiangHuTileController.Instance.View = new JourneyView();
+        JiangHuTileController.Instance.View = new Game.Tests.Support.InstantView();
         _began = Host.Clock.Now;
         // The hub's start: the first time check settles cultivation time from now on.
         TimeService.Current.SettleElapsed();

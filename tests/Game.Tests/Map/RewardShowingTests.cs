@@ -8,28 +8,8 @@ using Game.Tests.Screens;
 namespace Game.Tests.Map;
 
 /// <summary>What a tile or a fight gained is said where it was gained, all of one event together.</summary>
-public class RewardShowingTests : ScreenTest
+public class RewardShowingTests : TileMapScreenTest
 {
-    private static JiangHuTileScreen Screen => JiangHuTileScreen.Instance!;
-    private static ChatEventController Box => ChatEventController.Instance!;
-    private static SelectionPanelController Offers => SelectionPanelController.Instance!;
-
-    private void Walk(int id)
-    {
-        Tap(Screen.TileButton(id)!);
-        Host.RunFrames(40);
-    }
-
-    private List<string> ReadDialogue()
-    {
-        var read = new List<string>();
-        for (int i = 0; i < 30 && Box.IsShowing; i++)
-        {
-            read.Add(Box.CurrentLine!._chat_content);
-            Tap(Box.Ui!.Canvas.FindDescendant("chat_frame")!);
-        }
-        return read;
-    }
 
     private void OpenOn(string map, int tile, string language)
     {

@@ -9,30 +9,10 @@ namespace Game.Tests.Map;
 /// A tap on a far tile walks the route in the window: tiles that only greet are passed without a
 /// word, and the walk stops on the first tile that starts something, a fight above all.
 /// </summary>
-public class RouteStopTests : ScreenTest
+public class RouteStopTests : TileMapScreenTest
 {
-    private static JiangHuTileScreen Screen => JiangHuTileScreen.Instance!;
     private static JiangHuTileController Rules => JiangHuTileController.Instance;
-    private static ChatEventController Box => ChatEventController.Instance!;
-    private static SelectionPanelController Offers => SelectionPanelController.Instance!;
     private static int CurrentTile => JH_TileMap_Manager.Instance._currentTile!._tileID;
-
-    private void Walk(int id)
-    {
-        Tap(Screen.TileButton(id)!);
-        Host.RunFrames(40);
-    }
-
-    private List<string> ReadDialogue()
-    {
-        var read = new List<string>();
-        for (int i = 0; i < 30 && Box.IsShowing; i++)
-        {
-            read.Add(Box.CurrentLine!._chat_content);
-            Tap(Box.Ui!.Canvas.FindDescendant("chat_frame")!);
-        }
-        return read;
-    }
 
     // Onto the map on that tile, its lines read, with fast moves on.
     private void OpenOn(string map, int tile)
