@@ -224,6 +224,7 @@ public sealed partial class DataManager
         InitAllHero();
         // The ids in use grow hero by hero: gathered once here rather than again for every hero.
         _loadingEquipIds = new HashSet<int>(_bagitems_equipment.Select(e => e._indexID));
+        _loadingHeroKeys = SlotHeroKeys();
         try
         {
             foreach (var hero in _heros)
@@ -235,6 +236,7 @@ public sealed partial class DataManager
         finally
         {
             _loadingEquipIds = null;
+            _loadingHeroKeys = null;
         }
         KeepPartyPlacesApart();
     }
