@@ -69,12 +69,6 @@ public sealed partial class EquipmentGenerator
     /// <summary>As <see cref="LoadEquipment"/>, but none for a text that is not one JSON object (an empty slot, a damaged text).</summary>
     public Equipment? TryLoadEquipment(string? equipStr) => ItemJson.Read(equipStr, _readEquipment ??= ReadEquipment);
 
-    // The fields a piece's text and its attribute records are read by, in the order the reader
-    // compares a name written with escapes with them.
-    private static readonly PropertyNames s_pieceFields = new("legend", "type", "style", "quality", "indexID", "star", "name",
-        "level", "forgeLevel", "setId", "icon", "locked", "isnew", "attrs", "slots", c_name_key);
-    private static readonly PropertyNames s_attFields = new("attrtype", "attgroup", "attrvalue", "effectwugong", "specialdesc", "requireCount");
-
     // One reading delegate for every piece read, and the texts pieces repeat, each kept once.
     private ItemJson.Reading<Equipment>? _readEquipment;
     private readonly TextPool _texts = new();
@@ -89,26 +83,23 @@ public sealed partial class EquipmentGenerator
         var equipment = new Equipment();
         while (ItemJson.NextProperty(ref r))
         {
-            switch (s_pieceFields.Of(ref r))
-            {
-                case "legend": legend = ItemJson.NextString(ref r, _texts); break;
-                case "type": type = ItemJson.NextInt(ref r); break;
-                case "style": style = ItemJson.NextInt(ref r); break;
-                case "quality": quality = ItemJson.NextInt(ref r); break;
-                case "indexID": index = ItemJson.NextInt(ref r); break;
-                case "star": star = ItemJson.NextInt(ref r); break;
-                case "name": name = ItemJson.NextString(ref r, _texts); break;
-                case "level": level = ItemJson.NextInt(ref r); break;
-                case "forgeLevel": forgeLevel = ItemJson.NextInt(ref r); break;
-                case "setId": setId = ItemJson.NextInt(ref r); break;
-                case "icon": icon = ItemJson.NextString(ref r, _texts); break;
-                case "locked": locked = ItemJson.NextInt(ref r); break;
-                case "isnew": isnew = ItemJson.NextInt(ref r); break;
-                case "attrs": ReadAtts(ref r, equipment._equipmentAttList); break;
-                case "slots": ReadSlots(ref r, equipment._slot_list); break;
-                case c_name_key: nameKey = ItemJson.NextString(ref r, _texts); break;
-                default: ItemJson.SkipNext(ref r); break;
-            }
+            if (r.ValueTextEquals("legend"u8)) legend = ItemJson.NextString(ref r, _texts);
+            else if (r.ValueTextEquals("type"u8)) type = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("style"u8)) style = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("quality"u8)) quality = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("indexID"u8)) index = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("star"u8)) star = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("name"u8)) name = ItemJson.NextString(ref r, _texts);
+            else if (r.ValueTextEquals("level"u8)) level = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("forgeLevel"u8)) forgeLevel = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("setId"u8)) setId = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("icon"u8)) icon = ItemJson.NextString(ref r, _texts);
+            else if (r.ValueTextEquals("locked"u8)) locked = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("isnew"u8)) isnew = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("attrs"u8)) ReadAtts(ref r, equipment._equipmentAttList);
+            else if (r.ValueTextEquals("slots"u8)) ReadSlots(ref r, equipment._slot_list);
+            else if (r.ValueTextEquals(c_name_key)) nameKey = ItemJson.NextString(ref r, _texts);
+            else ItemJson.SkipNext(ref r);
         }
 
         if (legend != null) equipment._legendEquipName = legend;
@@ -175,16 +166,13 @@ public sealed partial class EquipmentGenerator
         string? wugong = null, special = null;
         while (ItemJson.NextProperty(ref r))
         {
-            switch (s_attFields.Of(ref r))
-            {
-                case "attrtype": type = ItemJson.NextInt(ref r); break;
-                case "attgroup": group = ItemJson.NextInt(ref r); break;
-                case "attrvalue": value = ItemJson.NextFloat(ref r); break;
-                case "effectwugong": wugong = ItemJson.NextString(ref r, _texts); break;
-                case "specialdesc": special = ItemJson.NextString(ref r, _texts); break;
-                case "requireCount": require = ItemJson.NextInt(ref r); break;
-                default: ItemJson.SkipNext(ref r); break;
-            }
+            if (r.ValueTextEquals("attrtype"u8)) type = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("attgroup"u8)) group = ItemJson.NextInt(ref r);
+            else if (r.ValueTextEquals("attrvalue"u8)) value = ItemJson.NextFloat(ref r);
+            else if (r.ValueTextEquals("effectwugong"u8)) wugong = ItemJson.NextString(ref r, _texts);
+            else if (r.ValueTextEquals("specialdesc"u8)) special = ItemJson.NextString(ref r, _texts);
+            else if (r.ValueTextEquals("requireCount"u8)) require = ItemJson.NextInt(ref r);
+            else ItemJson.SkipNext(ref r);
         }
 
         var att = new EquipmentAtt();

@@ -214,43 +214,6 @@ internal static class ItemJson
 }
 
 /// <summary>
-/// The property names one kind of saved object knows, to tell which of them the reader stands on
-/// with one look-up rather than a comparison with each name in turn. A name written with escapes
-/// is compared with each name in their order, exactly as the reader compares it (the escapes of a
-/// name that cannot be text, a lone surrogate, make the whole text damaged as they always did).
-/// </summary>
-internal sealed class PropertyNames
-{
-    private readonly byte[][] _utf8;
-    private readonly string[] _names;
-    private readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> _byText;
-    private readonly int _longest;
-
-    public PropertyNames(params string[] names)
-    {
-        _names = names;
-        _utf8 = [.. names.Select(Encoding.UTF8.GetBytes)];
-        _byText = names.ToDictionary(n => n, StringComparer.Ordinal).GetAlternateLookup<ReadOnlySpan<char>>();
-        _longest = names.Max(n => n.Length);
-    }
-
-    /// <summary>Which of the names the property name the reader stands on is; none for any other name.</summary>
-    public string? Of(ref Utf8JsonReader reader)
-    {
-        if (reader.ValueIsEscaped || reader.HasValueSequence)
-        {
-            for (int i = 0; i < _utf8.Length; i++)
-                if (reader.ValueTextEquals(_utf8[i])) return _names[i];
-            return null;
-        }
-        // Unescaped UTF-8 is never shorter than the text it spells: a longer name is none of these.
-        if (reader.ValueSpan.Length > _longest) return null;
-        Span<char> text = stackalloc char[_longest];
-        return _byText.TryGetValue(text[..reader.CopyString(text)], out var name) ? name : null;
-    }
-}
-
-/// <summary>
 /// The short texts many saved items repeat (names, icons, name keys), each kept as one string that
 /// every item read with the pool shares instead of a copy of its own. Texts longer than
 /// <see cref="c_max_length"/> and texts met once the pool is full are made as usual, so a damaged
