@@ -223,7 +223,8 @@ public sealed partial class DataManager
         _heros.Clear();
         InitAllHero();
         // The ids in use grow hero by hero: gathered once here rather than again for every hero.
-        _loadingEquipIds = new HashSet<int>(_bagitems_equipment.Select(e => e._indexID));
+        _loadingEquipIds = new HashSet<int>(_bagitems_equipment.Count);
+        foreach (var piece in _bagitems_equipment) _loadingEquipIds.Add(piece._indexID);
         _loadingHeroKeys = SlotHeroKeys();
         try
         {
