@@ -51,19 +51,20 @@ public sealed partial class DataManager
     internal void SortWugong()
     {
         var order = s_wugongClassOrder.Value;
-        var keyed = new (int Star, int Place, Wugong Book)[_bagitems_wugong.Count];
+        // Numbers only are moved while sorting, as for the equipment.
+        var keyed = new (int Star, int Name, int Place)[_bagitems_wugong.Count];
         for (int i = 0; i < keyed.Length; i++)
         {
             var book = _bagitems_wugong[i];
-            if (!order.TryGetValue(book.GetType().Name, out int place))
+            if (!order.TryGetValue(book.GetType().Name, out int name))
             {
                 _bagitems_wugong.Sort(CompareWugong);
                 return;
             }
-            keyed[i] = (book._star, place, book);
+            keyed[i] = (book._star, name, i);
         }
-        Array.Sort(keyed, static (a, b) => a.Star != b.Star ? b.Star.CompareTo(a.Star) : a.Place.CompareTo(b.Place));
-        for (int i = 0; i < keyed.Length; i++) _bagitems_wugong[i] = keyed[i].Book;
+        Array.Sort(keyed, static (a, b) => a.Star != b.Star ? b.Star.CompareTo(a.Star) : a.Name.CompareTo(b.Name));
+        PutInOrder(_bagitems_wugong, keyed, static k => k.Place);
     }
 
     /// <summary>Star highest first, then class name.</summary>

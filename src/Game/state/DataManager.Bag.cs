@@ -194,14 +194,22 @@ public sealed partial class DataManager
             if (i > 0 && s_nameOrder.Compare(distinct[i - 1], distinct[i]) != 0) place = i;
             names[distinct[i]] = place;
         }
-        // Borrowed rather than made: for a bag of thousands the array is large enough that a new one
-        // every sort would be collected only with the oldest objects.
-        var rented = ArrayPool<(EquipmentRank Rank, Equipment Piece)>.Shared.Rent(bag.Count);
+        // The sort moves each piece's ranks and place in the bag, numbers only: moving the pieces
+        // themselves would have the collector note every move of a reference. The array is
+        // borrowed: for a bag of thousands a new one every sort would count among the oldest objects.
+        var rented = ArrayPool<(EquipmentRank Rank, int Place)>.Shared.Rent(bag.Count);
         var keyed = rented.AsSpan(0, bag.Count);
-        for (int i = 0; i < keyed.Length; i++) keyed[i] = (new EquipmentRank(bag[i], names[bag[i].GetName() ?? ""]), bag[i]);
+        for (int i = 0; i < keyed.Length; i++) keyed[i] = (new EquipmentRank(bag[i], names[bag[i].GetName() ?? ""]), i);
         keyed.Sort(static (x, y) => x.Rank.CompareTo(y.Rank));
-        for (int i = 0; i < keyed.Length; i++) bag[i] = keyed[i].Piece;
-        ArrayPool<(EquipmentRank, Equipment)>.Shared.Return(rented, clearArray: true);
+        PutInOrder(bag, keyed, static k => k.Place);
+        ArrayPool<(EquipmentRank, int)>.Shared.Return(rented);
+    }
+
+    /// <summary>The list's items put in the order of the places the sorted keys give (each place once).</summary>
+    internal static void PutInOrder<T, TKey>(List<T> list, ReadOnlySpan<TKey> sorted, Func<TKey, int> place)
+    {
+        var items = list.ToArray();
+        for (int i = 0; i < sorted.Length; i++) list[i] = items[place(sorted[i])];
     }
 
     /// <summary>Star, style, level and quality highest first, then type, then name.</summary>
