@@ -32,6 +32,7 @@ public class EquipmentSaveReaderTests : ItemTest
     // Whole numbers read as the float they round to, as every number does: past 2^24 they lose
     // their last digits, and the int limit itself rounds up and clamps.
     [InlineData("{\"level\":16777217,\"star\":-0,\"type\":2147483647,\"slots\":[16777219,1.0,1e1]}", "2147483647 0 16777216 - False [16777220,1,10] ")]
+    [InlineData("{\"attrs\":[{\"attrtype\":3,\"attrvalue\":-0}]}", "None 1 0 - False [] Hp_main:-0:Mandatory:")]
     // Escaped and unknown names in the attribute records, and the known names' letters in another case.
     [InlineData("{\"attrs\":[{\"attr\\u0074ype\":3,\"attrValue\":9,\"attrvalue\":2,\"x\":1}]}", "None 1 0 - False [] Hp_main:2:Mandatory:")]
     [InlineData("{\"Star\":3,\"\\u0073tar\":2,\"star \":4}", "None 2 0 - False [] ")]
