@@ -11,8 +11,8 @@ namespace Game.Tests.Map;
 /// <summary>
 /// The heroes the story does not hand over at an exit are won on the maps of the assets: Ying Xue'er
 /// joins at the fight where the party saves her, and the three heroes with an ally form are courted
-/// once the fight of their story is won: her letters come to the hub's board and her room, on the map
-/// her gift token names, takes the tokens until she joins.
+/// once the fight of their story is won: her letters come to the hub's board, each rescue moves her
+/// by one, and her room, on the map her gift token names, takes the tokens until she joins.
 /// </summary>
 public class HeroRouteTests : LocationTest
 {
@@ -66,6 +66,17 @@ public class HeroRouteTests : LocationTest
         var rows = new List<MessgeData>();
         MessageBoard.Build(rows);
         Assert.Contains(rows, r => r._message.Contains(hero.GetName()!, StringComparison.Ordinal) && r._likeRatio == 0f && r._endPoint != null);
+        // Answered on this map, the only one cleared: her ally form fights beside the party, and the win moves her by one.
+        var help = Registry.GetHelpHeroByIndex(Data.GetHelpHeroEndPointIndex(index))!;
+        Assert.Equal(mapId, help._mapName);
+        var ambush = Tile<CommonTileController>(map, help._tileid);
+        ambush.OnEnter();
+        CloseDialogue();
+        Assert.Same(ambush, Battle.Stages[^1]);
+        Assert.True(JHGlobalBuff.Instance.HasFriend(hero.GetFriendName()));
+        ambush.OnStageWin(CharIdentity.Enemy);
+        CloseDialogue();
+        Assert.Equal(1, hero._like);
 
         // Her room takes a token a visit until she joins.
         for (int visit = 0; visit < gifts; visit++)
