@@ -29,13 +29,7 @@ public sealed class JHGlobalBuff
         return pool;
     }
 
-    // A plain loop: the tile map asks once for every tile it builds, and a lambda here would be made each time.
-    private GlobalBuff? Find(BuffType type)
-    {
-        foreach (var buff in _buffs)
-            if (buff._buffType == type) return buff;
-        return null;
-    }
+    private GlobalBuff? Find(BuffType type) => _buffs.Find(b => b._buffType == type);
 
     /// <summary>Receives a buff: a type already active adds the value and uses up one repetition.</summary>
     public void AddBuff(GlobalBuff buff)
