@@ -142,6 +142,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         else Hide();
     }
 
+    /// <summary>The buttons of the map shown before become spares; the tiles near the view take theirs.</summary>
     public void Rebuild()
     {
         foreach (var button in _tiles)
