@@ -19,7 +19,12 @@ public readonly record struct Glyph(int Page, Rectangle Source, float OffsetX, f
 /// </summary>
 public sealed class GlyphCache : ITextMetrics, IDisposable
 {
-    public const int c_page_size = 1024;
+    /// <summary>
+    /// A page's width and height. A page holds about a thousand glyphs of the game's text sizes, more
+    /// than the busiest screens show (a full bag uses about five hundred); each page takes half a
+    /// megabyte of texture memory, so a larger one would hold memory for glyphs that never come.
+    /// </summary>
+    public const int c_page_size = 512;
     private const int c_padding = 1;
 
     private readonly List<FontSource> _fonts = new();
@@ -121,7 +126,7 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
     /// </summary>
     private static unsafe Texture2D NewPage()
     {
-        // Outside the managed heap, so that the two megabytes are given back as soon as they are uploaded.
+        // Outside the managed heap, so that the page's pixels are given back as soon as they are uploaded.
         nuint count = c_page_size * c_page_size;
         var data = (ushort*)NativeMemory.Alloc(count, sizeof(ushort));
         Texture2D texture;
