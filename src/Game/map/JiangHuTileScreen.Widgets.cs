@@ -74,6 +74,16 @@ public sealed class MapPointsLayer : Widget
     public override void Draw(IPainter painter)
     {
         if (Sheet == null) return;
+        // A caption sits on a plate of the frame's ground, so the lines that pass under it never
+        // cross its words; the plates go first, so that no plate hides a neighbour's point.
+        _captions.Clear();
+        foreach (var point in Sheet.Points)
+        {
+            if (!point.Visible || point.Caption.Length == 0) continue;
+            var (block, size) = CaptionBlock(point.Caption);
+            _captions.Add((point, block, size));
+            painter.FillRect(Plate(block, point.Position), c_plate);
+        }
         // A marked point pulses between 1.1 and 1 times its size, a second each way.
         float t = (float)(PlatformServices.Current.Runtime.Time.Time % 2.0);
         float pulse = 1f + 0.1f * MathF.Abs(1f - t);
@@ -85,9 +95,24 @@ public sealed class MapPointsLayer : Widget
             float radius = point.Pulses ? 11f * pulse : 9f;
             if (point.Pulses) painter.Circle(point.Position, radius + 6 * pulse, color, 3);
             painter.Circle(point.Position, radius, color);
-            if (point.Caption.Length > 0) DrawCaption(painter, point.Caption, point.Position, color);
+        }
+        foreach (var (point, block, size) in _captions)
+        {
+            var (r, g, bl) = MapPoint.ColorOf(point._pointType);
+            DrawCaption(painter, block, size, point.Position, new UiColor(r, g, bl));
         }
     }
+
+    private readonly List<(MapPoint Point, TextBlock Block, int Size)> _captions = new();
+
+    /// <summary>The ground of a caption's plate: the overlay frame's.</summary>
+    public static readonly UiColor c_plate = Game.Services.SceneStyle.Frame;
+
+    /// <summary>Space left around a caption's words on its plate.</summary>
+    private const float c_plate_pad = 3f;
+
+    /// <summary>Where a caption's words begin below its point.</summary>
+    private const float c_caption_drop = 22f;
 
     /// <summary>Room for a caption: a little less than the 120 between two points, so neighbours' names never touch.</summary>
     public const float c_caption_width = 112f;
@@ -107,11 +132,22 @@ public sealed class MapPointsLayer : Widget
         return (TextLayout.Build(caption, 12, c_caption_width, metrics), 12);
     }
 
-    private static void DrawCaption(IPainter painter, string caption, Vector2 point, UiColor color)
+    /// <summary>The plate under a caption: its lines' width and height with a little room around them.</summary>
+    public static Bounds CaptionPlate(string caption, Vector2 point) => Plate(CaptionBlock(caption).Block, point);
+
+    private static Bounds Plate(TextBlock block, Vector2 point)
     {
-        var (block, size) = CaptionBlock(caption);
+        float width = 0;
+        foreach (var line in block.Lines) width = Math.Max(width, line.Width);
+        float top = point.Y - c_caption_drop;
+        return new Bounds(point.X - width / 2 - c_plate_pad, top - block.Lines.Count * block.LineHeight - c_plate_pad,
+            point.X + width / 2 + c_plate_pad, top + c_plate_pad);
+    }
+
+    private static void DrawCaption(IPainter painter, TextBlock block, int size, Vector2 point, UiColor color)
+    {
         float pad = (block.LineHeight - size) / 2;
         for (int i = 0; i < block.Lines.Count; i++)
-            painter.Text(block.Lines[i], point.X - block.Lines[i].Width / 2, point.Y - 22 - i * block.LineHeight - pad, size, color);
+            painter.Text(block.Lines[i], point.X - block.Lines[i].Width / 2, point.Y - c_caption_drop - i * block.LineHeight - pad, size, color);
     }
 }

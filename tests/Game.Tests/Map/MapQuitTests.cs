@@ -27,7 +27,7 @@ public class MapQuitTests : ScreenTest
         Host.RunFrames(20);
 
         // On the map the window's close button asks, and says what the stay does not keep.
-        Tap(hub.Ui!.Canvas, "place_wujun");
+        OpenWujun(hub);
         Assert.True(JiangHuTileController.Instance.IsShowing);
         Host.Runtime.RequestClose();
         Host.RunFrames(20);

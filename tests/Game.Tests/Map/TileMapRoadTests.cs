@@ -26,17 +26,7 @@ public class TileMapRoadTests : ScreenTest
     }
 
     // Taps through the dialogue and gives back every line read.
-    private List<string> ReadDialogue()
-    {
-        var read = new List<string>();
-        for (int i = 0; i < 20 && Box.IsShowing; i++)
-        {
-            read.Add(Box.CurrentLine!._chat_content);
-            Tap(Box.Ui!.Canvas.FindDescendant("chat_frame")!);
-        }
-        Assert.False(Box.IsShowing);
-        return read;
-    }
+    private List<string> ReadDialogue() => ReadLines();
 
     private static bool Covers(Bounds b, Widget w)
     {
@@ -55,7 +45,7 @@ public class TileMapRoadTests : ScreenTest
     private void ToTheShop()
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "place_wujun");
+        OpenWujun(main);
         Walk(2);
         Walk(152);
         ReadDialogue();
@@ -101,6 +91,41 @@ public class TileMapRoadTests : ScreenTest
         Press(GameKey.Escape);
         Assert.False(Rules.Overlay.IsOpen);
         Assert.False(dialog.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(Localization.c_table_zh)]
+    [InlineData(Localization.c_table_en)]
+    public void The_gate_points_a_new_player_to_the_black_tiger_hall_until_the_story_is_cleared_and_the_office_only_gives_bounties(string language)
+    {
+        Game.Services.GameLanguage.Set(language);
+        var main = EnterSlot();
+        // At the gate: what is wrong in the town, and the way there by the names the map shows.
+        string heard = string.Join(" ", OpenWujun(main));
+        Assert.Equal(1, CurrentTile);
+        foreach (int tile in new[] { 152, 222 })
+            Assert.Contains(L("tile_wujun_" + tile), heard, StringComparison.Ordinal);
+        // The bounty office on the way keeps to its own errand.
+        Walk(2);
+        Walk(152);
+        var office = ReadDialogue();
+        Assert.Single(office);
+        Assert.Contains(L("fuben_Yamen_none"), office[0], StringComparison.Ordinal);
+
+        // A story left unfinished: the gate says it again on the next visit.
+        Rules.GoHome(false);
+        Host.RunFrames(30);
+        Assert.Equal(heard, string.Join(" ", OpenWujun(main)));
+
+        // Once the story is cleared the gate is quiet, and the office offers its bounty with its greeting only.
+        Rules.GoHome(false);
+        Host.RunFrames(30);
+        JH_TileMap_Manager.Instance.SaveClearStroy("wujun");
+        Assert.Empty(OpenWujun(main));
+        Walk(2);
+        Walk(152);
+        Assert.EndsWith(L("fuben_Yamen_5"), Assert.Single(ReadDialogue()), StringComparison.Ordinal);
+        Assert.True(SelectionPanelController.Instance!.IsShowing);
     }
 
     [Fact]
@@ -193,7 +218,7 @@ public class TileMapRoadTests : ScreenTest
     {
         Game.Services.GameLanguage.Set(language);
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "place_wujun");
+        OpenWujun(main);
         Assert.True(JHGlobalBuff.Instance.AddFriend("Friend_mingyue"));
         Rules.RefreshAll();
         Tap(Descendant<Widget>(Screen.Root, "buff_0").Parent!);

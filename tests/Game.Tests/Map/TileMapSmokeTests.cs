@@ -15,14 +15,18 @@ public class TileMapSmokeTests
         var data = TestPaths.NewTempFolder();
         var shots = TestPaths.NewTempFolder();
         string first = Path.Combine(shots, "map.png"), moved = Path.Combine(shots, "moved.png");
-        var run = DesktopSmokeTests.RunDesktopIn(data, 150,
+        var run = DesktopSmokeTests.RunDesktopIn(data, 170,
             "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
             // The hub opens centred on its one open place, wujun.
             "--input", "60:click 722 345", "--input", "62:up 722 345",
-            "--screenshot", "90:" + first,
+            // The gate's three lines are read by clicks on the dialogue box.
+            "--input", "80:click 640 600", "--input", "82:up 640 600",
+            "--input", "86:click 640 600", "--input", "88:up 640 600",
+            "--input", "92:click 640 600", "--input", "94:up 640 600",
+            "--screenshot", "115:" + first,
             // The post station is one column right and one row up: (235, 110) from the middle.
-            "--input", "100:click 875 250", "--input", "102:up 875 250",
-            "--screenshot", "140:" + moved);
+            "--input", "120:click 875 250", "--input", "122:up 875 250",
+            "--screenshot", "160:" + moved);
 
         Assert.Equal(0, run.ExitCode);
         Assert.DoesNotContain("Exception", run.Log);

@@ -45,7 +45,7 @@ public class TileMapViewTests : ScreenTest
     public void The_map_picture_is_shown_in_its_own_colours()
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "place_wujun");
+        OpenWujun(main);
         var back = Descendant<Sprite>(Screen.Root, "map_back");
         Assert.NotNull(back.Texture);
         Assert.Equal(UiColor.White, back.Color);
@@ -59,7 +59,7 @@ public class TileMapViewTests : ScreenTest
     public void The_map_buffs_sit_clear_of_the_tiles_the_bars_and_the_switch(int count)
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "place_wujun");
+        OpenWujun(main);
         // Kept side by side as they are, not merged by kind: the row is what is tested.
         for (int i = 0; i < count; i++) Game.Characters.JHGlobalBuff.Instance._buffs.Add(new Game.Characters.GlobalBuff(Game.Characters.BuffType.Luck));
         JiangHuTileController.Instance.RefreshAll();
@@ -80,7 +80,7 @@ public class TileMapViewTests : ScreenTest
     public void Walking_wujun_no_tile_is_seen_or_tapped_under_the_bars_and_the_fast_move_switch()
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "place_wujun");
+        OpenWujun(main);
         Assert.True(Screen.IsShowing);
         CheckNoTileUnderTheControls();
         Tap(Screen.TileButton(2)!);

@@ -19,7 +19,7 @@ public class TileMapWidgetTests : ScreenTest
         var buffs = JHGlobalBuff.Instance;
         buffs.AddBuff(BuffType.Sword_grade);
         buffs.AddBuff(BuffType.Protect);
-        Tap(main.Ui!.Canvas, "place_wujun");
+        OpenWujun(main);
         Assert.True(Screen.IsShowing);
 
         var items = Screen.Root.DescendantsOfType<JHGlobalBuffItem>().ToList();

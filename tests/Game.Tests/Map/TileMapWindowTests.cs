@@ -31,7 +31,7 @@ public class TileMapWindowTests : ScreenTest
     public void From_the_hub_the_party_walks_wujun_meets_its_people_and_fights_and_leaves()
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "place_wujun");
+        OpenWujun(main);
         Assert.True(Screen.IsShowing);
         Assert.Equal(("wujun", 1), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));
         Assert.Equal("-吴郡-", Descendant<Label>(Screen.Root, "title").Text);
@@ -39,12 +39,13 @@ public class TileMapWindowTests : ScreenTest
         Walk(2);
         Assert.Equal(2, JH_TileMap_Manager.Instance._currentTile!._tileID);
         Assert.False(Rules._movingTiles);
-        // The crossroads, whose people speak.
+        // The crossroads is the bounty office, whose constable speaks: with no bounty to give before
+        // the story is cleared, it says so and offers nothing.
         Walk(152);
         Assert.Equal(152, JH_TileMap_Manager.Instance._currentTile!._tileID);
-        Assert.Equal(ChatEvent.ChatEventType.Center, ChatEventController.Instance!.CurrentLine!._chatEventType);
+        Assert.Equal("NPC_bukuai", ChatEventController.Instance!.CurrentLine!._speaker);
+        Assert.Contains(Game.State.ItemText.L("fuben_Yamen_none"), ChatEventController.Instance.CurrentLine._chat_content);
         ReadDialogue();
-        // The crossroads is the bounty office: with no bounty to give before the story is cleared, it offers nothing.
         var offers = SelectionPanelController.Instance!;
         Assert.False(offers.IsShowing);
 
@@ -106,7 +107,7 @@ public class TileMapWindowTests : ScreenTest
     {
         Game.Services.GameLanguage.Set(Localization.c_table_en);
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "place_wujun");
+        OpenWujun(main);
         Assert.Contains(Rules._tileItems, t => t.NameText.Length > 25);
         foreach (var item in Rules._tileItems)
         {
@@ -123,7 +124,7 @@ public class TileMapWindowTests : ScreenTest
     public void The_road_out_of_wujun_jumps_to_the_meiguan_relay_and_back()
     {
         var main = EnterSlot();
-        Tap(main.Ui!.Canvas, "place_wujun");
+        OpenWujun(main);
         Walk(2);
         Walk(3);
         Assert.Equal(("_meiguan", 2), (Rules.MapName, JH_TileMap_Manager.Instance._currentTile!._tileID));

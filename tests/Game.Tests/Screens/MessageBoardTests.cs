@@ -1,5 +1,6 @@
 using Game.Map;
 using Game.Screens;
+using Game.Services;
 using Game.State;
 
 namespace Game.Tests.Screens;
@@ -138,23 +139,33 @@ public class MessageBoardTests : ScreenTest
         Assert.Equal("taohuadu", Data.GetLastMapName());
     }
 
-    [Fact]
-    public void The_bounty_rows_travel_arrives_at_the_bounty_office_and_a_letters_beside_its_fight()
+    [Theory]
+    [InlineData("ui_task_jidao", 152, "衙门", false)]
+    [InlineData("ui_task_jidao", 152, "衙门", true)]
+    [InlineData("ui_task_tianji", 17, "天机阁", false)]
+    [InlineData("ui_task_tianji", 17, "天机阁", true)]
+    public void An_office_rows_travel_arrives_at_the_office_its_text_names(string title, int office, string kind, bool english)
     {
+        if (english) Store.SetString(GameLanguage.c_key, Game.Platform.Localization.c_table_en);
         var hub = EnterSlot();
         Registry.SaveClearStroy("wujun");
-        Registry.SaveClearStroy("biaoju");
         hub.RefreshUI();
         Tap(hub.Ui!.Canvas, "hub_message");
         var board = MessagePanelController.Instance!;
         var row = board.Root.SelfAndDescendants().OfType<MessageItem>().Where(r => r.IsActive)
-            .First(r => ShownTexts(r).Any(t => t.StartsWith(Title("ui_task_jidao"), StringComparison.Ordinal)));
+            .First(r => ShownTexts(r).Any(t => t.StartsWith(Title(title), StringComparison.Ordinal)));
+        string text = string.Concat(ShownTexts(row));
         Tap(row, "travel");
         Host.RunFrames(2);
-        Assert.Equal(("wujun", 152), (JiangHuTileController.Instance.MapName, Registry._currentTile!._tileID));
-        Assert.Equal("衙门", Registry._currentTile._type);
+        var tile = Registry._currentTile!;
+        Assert.Equal(("wujun", office, kind), (JiangHuTileController.Instance.MapName, tile._tileID, tile._type));
+        // The row sends the player where its words say: the office by the name its tile shows.
+        Assert.Contains(ItemText.L(tile._name ?? ""), text, StringComparison.Ordinal);
+    }
 
-        // A help request's letter leads beside the fight, not onto it.
+    [Fact]
+    public void A_letters_travel_arrives_beside_its_fight()
+    {
         var letter = new MessgeData { _endPoint = Registry.GetHelpHeroByIndex(0), _arriveNearby = true };
         Assert.Equal(Registry.GetHelpHeroByIndex(0)!._nearbyId, letter.TravelTile);
     }

@@ -83,6 +83,30 @@ public abstract class ScreenTest : GameTest
         Host.RunFrames(1);
     }
 
+    /// <summary>
+    /// Opens wujun from the hub as a player does and reads the lines its gate speaks while its story
+    /// is not cleared (by taps on the box); gives back the lines read.
+    /// </summary>
+    protected List<string> OpenWujun(MapController hub)
+    {
+        Tap(hub.Ui!.Canvas, "place_wujun");
+        return ReadLines();
+    }
+
+    /// <summary>Taps through the dialogue box and gives back every line read; the box is closed after.</summary>
+    protected List<string> ReadLines()
+    {
+        var box = ChatEventController.Instance!;
+        var read = new List<string>();
+        for (int i = 0; i < 20 && box.IsShowing; i++)
+        {
+            read.Add(box.CurrentLine!._chat_content);
+            Tap(box.Ui!.Canvas.FindDescendant("chat_frame")!);
+        }
+        Assert.False(box.IsShowing);
+        return read;
+    }
+
     /// <summary>Every label text shown under the widget, colour tags removed.</summary>
     protected static List<string> ShownTexts(Widget root)
         => root.SelfAndDescendants().OfType<Label>().Where(l => l.IsActiveInHierarchy).Select(l => l.PlainText).ToList();

@@ -20,9 +20,10 @@ public enum PaintKind
 /// (for a clip push, the rectangle after intersecting), its colour with the opacity applied, the
 /// picture's path (null for plain white), the text of a text line, and the clip rectangle in force
 /// (null when nothing clips); when drawn by the widget walk, the widget that drew it and the
-/// widget whose clip is in force.
+/// widget whose clip is in force; for a line, its two ends on the canvas.
 /// </summary>
-public readonly record struct PaintCall(PaintKind Kind, Bounds Area, UiColor Color, string? Texture, string? Text, Bounds? Clip, Widget? Owner = null, Widget? ClipOwner = null);
+public readonly record struct PaintCall(PaintKind Kind, Bounds Area, UiColor Color, string? Texture, string? Text, Bounds? Clip, Widget? Owner = null, Widget? ClipOwner = null,
+    Vector2 From = default, Vector2 To = default);
 
 /// <summary>
 /// A painter that draws nothing and keeps every call in order, so that tests can check what a
@@ -64,6 +65,7 @@ public sealed class RecordingPainter : IPainter
         var along = to - from;
         var side = along == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(new Vector2(-along.Y, along.X)) * (width / 2);
         Add(PaintKind.Line, Around(stackalloc Vector2[] { from - side, to - side, to + side, from + side }), color);
+        Calls[^1] = Calls[^1] with { From = Vector2.Transform(from, Transform), To = Vector2.Transform(to, Transform) };
     }
 
     public void Circle(Vector2 centre, float radius, UiColor color, float ringWidth = 0)

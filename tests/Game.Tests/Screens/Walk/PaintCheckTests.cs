@@ -156,6 +156,30 @@ public class PaintCheckTests : WidgetTest
         Assert.InRange(PaintChecks.Contrast((255, 0, 0), (74, 60, 50)), 2.6, 2.7);
     }
 
+    /// <summary>A widget that paints a path and then a caption of its own, as the mini-map does, the path at the given slant and with or without a plate under the caption.</summary>
+    private sealed class Captioned(Vector2 from, Vector2 to, bool plate) : Widget("points")
+    {
+        public override void Draw(IPainter painter)
+        {
+            painter.Line(from, to, 4, Brown);
+            if (plate) painter.FillRect(new Bounds(-40, -14, 40, 14), UiColor.Hex("2E2620"));
+            painter.Text("吴郡衙门", new Vector2(-36, 10), 18, Paper);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 60, 0, -60, false, true)]
+    [InlineData(-80, 30, 80, -30, false, true)]
+    [InlineData(0, 60, 0, -60, true, false)]
+    [InlineData(-80, 60, 80, 30, false, false)]
+    public void A_path_through_a_painted_caption_crosses_it_unless_a_plate_lies_between(float x1, float y1, float x2, float y2, bool plate, bool crossed)
+    {
+        Canvas.Add(new Captioned(new Vector2(x1, y1), new Vector2(x2, y2), plate));
+        var found = Check();
+        Assert.Equal(crossed, found.Any(f => f.Kind == FindingKind.Overlap && f.Detail == "crossed by the line points" && f.Where == "points"));
+        Assert.DoesNotContain(found, f => f.Kind != FindingKind.Overlap);
+    }
+
     [Fact]
     public void A_screen_above_hides_what_lies_under_it()
     {

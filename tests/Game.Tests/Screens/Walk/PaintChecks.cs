@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Game.Platform;
 
@@ -8,7 +9,7 @@ public enum FindingKind
 {
     /// <summary>A text line leaves the box of the widget that holds it, the canvas, or a clip that does not scroll.</summary>
     Overflow,
-    /// <summary>Two text lines of different labels on the same layer cross, or a text without a shadow lies on an icon.</summary>
+    /// <summary>Two text lines of different labels on the same layer cross, a line drawn with no plate between runs through a text, or a text without a shadow lies on an icon.</summary>
     Overlap,
     /// <summary>A floating battle text lies over a fighter's name plate or bars.</summary>
     OverFighter,
@@ -72,8 +73,17 @@ public sealed class PaintChecks
     public bool English { get; }
     public IReadOnlySet<string> Keys { get; }
 
-    /// <summary>A text line as the player sees it: the call, its label and where it is on the canvas.</summary>
-    private sealed record Line(int Index, PaintCall Call, Label Label, string Text, Bounds Area);
+    /// <summary>
+    /// A text line as the player sees it: the call, the widget that drew it (its label, or a widget
+    /// that paints its texts itself, such as the map's captions) and where it is on the canvas.
+    /// </summary>
+    private sealed record Line(int Index, PaintCall Call, Widget Owner, string Text, Bounds Area)
+    {
+        public Label? Label => Owner as Label;
+
+        /// <summary>What one text is: a label's lines belong together; each text a widget paints is one of its own.</summary>
+        public object Source => (object?)Label ?? Index;
+    }
 
     public List<Finding> Check(IReadOnlyList<PaintCall> calls)
     {
@@ -90,13 +100,14 @@ public sealed class PaintChecks
             CheckContrast(line, calls, found);
         }
         CheckCrossings(shown, calls, found);
+        CheckLinesThrough(shown, calls, found);
         for (int i = 0; i < calls.Count; i++)
             if (calls[i].Kind == PaintKind.Image && calls[i].Texture == ResourcesExtensions.c_default_texture && !Covered(calls, i))
                 found.Add(new Finding(FindingKind.MissingPicture, Screen, calls[i].Owner?.ToString() ?? "?", Path(calls[i].Owner), Path(calls[i].Owner)));
         return found;
     }
 
-    /// <summary>Every text call of a label, its shadow copy left out.</summary>
+    /// <summary>Every text call of a label, its shadow copy left out, and every text a widget paints itself.</summary>
     private static List<Line> TextLines(IReadOnlyList<PaintCall> calls)
     {
         var lines = new List<Line>();
@@ -107,6 +118,8 @@ public sealed class PaintChecks
                 if (!byLabel.TryGetValue(label, out var list)) byLabel[label] = list = new List<int>();
                 list.Add(i);
             }
+            else if (calls[i].Kind == PaintKind.Text && calls[i].Owner is { } painter && !string.IsNullOrWhiteSpace(calls[i].Text) && calls[i].Color.A > 0)
+                lines.Add(new Line(i, calls[i], painter, calls[i].Text!, calls[i].Area));
         foreach (var (label, indices) in byLabel)
         {
             // A label with a shadow draws its lines twice, the shadow first.
@@ -133,12 +146,12 @@ public sealed class PaintChecks
         if (line.Call.ClipOwner is ScrollView view)
         {
             if (!view.ScrollBarShown)
-                found.Add(new Finding(FindingKind.Hidden, Screen, line.Text, "cut by " + Path(view) + " which shows no scroll bar", Path(line.Label)));
+                found.Add(new Finding(FindingKind.Hidden, Screen, line.Text, "cut by " + Path(view) + " which shows no scroll bar", Path(line.Owner)));
             return !inside.IsEmpty;
         }
         // The tile map's view is a camera over a larger world: tiles at its edges are cut by design.
         if (!inside.IsEmpty && !IsCamera(line.Call.ClipOwner))
-            found.Add(new Finding(FindingKind.Overflow, Screen, line.Text, "cut by the clip of " + Path(line.Call.ClipOwner), Path(line.Label)));
+            found.Add(new Finding(FindingKind.Overflow, Screen, line.Text, "cut by the clip of " + Path(line.Call.ClipOwner), Path(line.Owner)));
         return !inside.IsEmpty;
     }
 
@@ -156,7 +169,7 @@ public sealed class PaintChecks
         return false;
     }
 
-    private void CheckWords(Line line, List<Finding> found) => found.AddRange(CheckWords(line.Label.PlainText, Path(line.Label)));
+    private void CheckWords(Line line, List<Finding> found) => found.AddRange(CheckWords(line.Label?.PlainText ?? line.Text, Path(line.Owner)));
 
     /// <summary>The checks of a text's words alone (a key, mixed scripts, a change of nothing), for a text shown at <paramref name="where"/>.</summary>
     public IEnumerable<Finding> CheckWords(string text, string where)
@@ -172,7 +185,8 @@ public sealed class PaintChecks
     /// <summary>The line stays inside its label (when the label has a width to keep) and the box that holds the label.</summary>
     private void CheckBox(Line line, List<Finding> found)
     {
-        var label = line.Label;
+        // A widget that paints its own texts keeps them where it means to; its clip is checked as any.
+        if (line.Label is not { } label) return;
         if (label.Overflow != LabelOverflow.AutoSize)
         {
             var own = label.CanvasBounds(label.LocalRect);
@@ -201,14 +215,14 @@ public sealed class PaintChecks
     {
         // A text fading in or out is read once it has arrived; one drawn faint on purpose (a fallen
         // fighter under the result) is not meant to be read.
-        if (Fading(line.Label) || line.Call.Color.A < line.Label.Color.A * c_faint) return;
+        if (Fading(line.Owner) || line.Label is { } label && line.Call.Color.A < label.Color.A * c_faint) return;
         var under = Background(calls, line.Index, line.Area.CenterX, line.Area.CenterY);
         if (under == null) return;
         var bg = under.Value;
         var text = Blend(bg, line.Call.Color);
         double ratio = Contrast(text, bg);
         if (ratio < c_min_contrast)
-            found.Add(new Finding(FindingKind.Unreadable, Screen, line.Text, $"contrast {ratio:0.00}:1 ({line.Call.Color.ToHex()} on {ToHex(bg)})", Path(line.Label)));
+            found.Add(new Finding(FindingKind.Unreadable, Screen, line.Text, $"contrast {ratio:0.00}:1 ({line.Call.Color.ToHex()} on {ToHex(bg)})", Path(line.Owner)));
     }
 
     /// <summary>
@@ -266,18 +280,18 @@ public sealed class PaintChecks
     /// <summary>Lines of different labels that cross; floating battle texts over fighters' plates and bars; texts lying on icons.</summary>
     private void CheckCrossings(List<Line> shown, IReadOnlyList<PaintCall> calls, List<Finding> found)
     {
-        var reported = new HashSet<(Label, Label)>();
+        var reported = new HashSet<(object, object)>();
         for (int i = 0; i < shown.Count; i++)
             for (int j = i + 1; j < shown.Count; j++)
             {
                 var (a, b) = (shown[i], shown[j]);
-                if (a.Label == b.Label || !Crosses(a.Area, b.Area)) continue;
+                if (a.Source.Equals(b.Source) || !Crosses(a.Area, b.Area)) continue;
                 // A fill between the two over the common part puts the later one on a layer above.
                 var common = a.Area.Intersect(b.Area);
-                if (OpaqueBetween(calls, a.Index, b.Index, common.CenterX, common.CenterY, OpaqueFor(b.Call.Color.A)) || !reported.Add((a.Label, b.Label))) continue;
+                if (OpaqueBetween(calls, a.Index, b.Index, common.CenterX, common.CenterY, OpaqueFor(b.Call.Color.A)) || !reported.Add((a.Source, b.Source))) continue;
                 // A floating text over a fighter's plate has a rule of its own.
-                if (IsFloatingText(a.Label) && InFighterPart(b.Label) || IsFloatingText(b.Label) && InFighterPart(a.Label)) continue;
-                found.Add(new Finding(FindingKind.Overlap, Screen, a.Text + "\" and \"" + b.Text, "", Path(a.Label) + " and " + Path(b.Label)));
+                if (IsFloatingText(a.Owner) && InFighterPart(b.Owner) || IsFloatingText(b.Owner) && InFighterPart(a.Owner)) continue;
+                found.Add(new Finding(FindingKind.Overlap, Screen, a.Text + "\" and \"" + b.Text, "", Path(a.Owner) + " and " + Path(b.Owner)));
             }
         var fighterParts = calls.Where((c, i) => c.Owner is { } o && IsFighterPart(o) && !Covered(calls, i)).ToList();
         var icons = calls.Select((c, i) => (c, i)).Where(x => x.c.Kind == PaintKind.Image && x.c.Texture != null && x.c.Owner is UiTexture
@@ -286,28 +300,70 @@ public sealed class PaintChecks
         var buttons = calls.Select((c, i) => (c, i)).Where(x => x.c.Kind is PaintKind.Rect or PaintKind.Image && x.c.Owner is Button).ToList();
         foreach (var line in shown)
         {
-            if (IsFloatingText(line.Label))
+            if (IsFloatingText(line.Owner))
             {
                 foreach (var part in fighterParts.Where(p => Crosses(p.Area, line.Area)).Select(p => p.Owner!).Distinct())
-                    found.Add(new Finding(FindingKind.OverFighter, Screen, line.Text, "over " + Path(part), Path(line.Label)));
+                    found.Add(new Finding(FindingKind.OverFighter, Screen, line.Text, "over " + Path(part), Path(line.Owner)));
                 continue;
             }
-            if (line.Label.Shadow) continue;
+            if (line.Label?.Shadow == true) continue;
             foreach (var (button, index) in buttons)
-                if (Crosses(button.Area, line.Area) && !IsAncestor(button.Owner!, line.Label) && !Covered(calls, index)
+                if (Crosses(button.Area, line.Area) && !IsAncestor(button.Owner!, line.Owner) && !Covered(calls, index)
                     && !OpaqueBetween(calls, Math.Min(index, line.Index), Math.Max(index, line.Index), line.Area.Intersect(button.Area).CenterX, line.Area.Intersect(button.Area).CenterY, c_opaque))
                 {
-                    found.Add(new Finding(FindingKind.Overlap, Screen, line.Text, "on the button " + Path(button.Owner), Path(line.Label)));
+                    found.Add(new Finding(FindingKind.Overlap, Screen, line.Text, "on the button " + Path(button.Owner), Path(line.Owner)));
                     break;
                 }
             foreach (var (icon, index) in icons)
-                if (index < line.Index && Crosses(icon.Area, line.Area) && !IsAncestor(icon.Owner!, line.Label) && !Covered(calls, index)
+                if (index < line.Index && Crosses(icon.Area, line.Area) && !IsAncestor(icon.Owner!, line.Owner) && !Covered(calls, index)
                     && !Backed(calls, index, line))
                 {
-                    found.Add(new Finding(FindingKind.Overlap, Screen, line.Text, "on the icon " + Path(icon.Owner), Path(line.Label)));
+                    found.Add(new Finding(FindingKind.Overlap, Screen, line.Text, "on the icon " + Path(icon.Owner), Path(line.Owner)));
                     break;
                 }
         }
+    }
+
+    /// <summary>
+    /// A drawn line (a path on a map, a stroke) that runs through a text's words with no plate
+    /// between the two: a caption crossed by its map's paths, whichever of the two came first.
+    /// </summary>
+    private void CheckLinesThrough(List<Line> shown, IReadOnlyList<PaintCall> calls, List<Finding> found)
+    {
+        var strokes = calls.Select((c, i) => (c, i)).Where(x => x.c.Kind == PaintKind.Line && x.c.Color.A > 0 && !Covered(calls, x.i)).ToList();
+        foreach (var line in shown)
+        {
+            // A text drawn faint on purpose (a hidden passage's name) is not meant to be read.
+            if (line.Label is { } label && line.Call.Color.A < label.Color.A * c_faint) continue;
+            var words = new Bounds(line.Area.MinX + c_slack, line.Area.MinY + c_slack, line.Area.MaxX - c_slack, line.Area.MaxY - c_slack);
+            foreach (var (stroke, index) in strokes)
+            {
+                if (stroke.Clip is { } clip && clip.Intersect(words).IsEmpty) continue;
+                if (ThroughRect(stroke.From, stroke.To, words) is not { } at) continue;
+                if (OpaqueBetween(calls, Math.Min(index, line.Index), Math.Max(index, line.Index), at.X, at.Y, OpaqueFor(line.Call.Color.A))) continue;
+                found.Add(new Finding(FindingKind.Overlap, Screen, line.Text, "crossed by the line " + Path(stroke.Owner), Path(line.Owner)));
+                break;
+            }
+        }
+    }
+
+    /// <summary>The middle of the part of the segment inside the rectangle, or null when it misses it.</summary>
+    public static Vector2? ThroughRect(Vector2 from, Vector2 to, Bounds rect)
+    {
+        if (rect.IsEmpty) return null;
+        // Liang-Barsky: the segment's parameters where it enters and leaves the rectangle.
+        float t0 = 0, t1 = 1;
+        var d = to - from;
+        bool Clip(float p, float q)
+        {
+            if (p == 0) return q >= 0;
+            float r = q / p;
+            if (p < 0) { if (r > t1) return false; if (r > t0) t0 = r; }
+            else { if (r < t0) return false; if (r < t1) t1 = r; }
+            return true;
+        }
+        if (!Clip(-d.X, from.X - rect.MinX) || !Clip(d.X, rect.MaxX - from.X) || !Clip(-d.Y, from.Y - rect.MinY) || !Clip(d.Y, rect.MaxY - from.Y)) return null;
+        return from + d * ((t0 + t1) / 2);
     }
 
     private static bool Fading(Widget w)

@@ -258,21 +258,42 @@ public abstract class ScreenWalk : ScreenTest
         See<MessagePanelController>("", s => s.Show(Enumerable.Range(0, 30).Select(i => new MessgeData { _message = longest + " " + LongText()[..Math.Min(60, LongText().Length)], _likeRatio = 0.99f }).ToList()));
     }
 
-    /// <summary>Every authored map on the tile-map screen, its first lines in the dialogue box, then the option panel of a tile with choices.</summary>
+    /// <summary>
+    /// Every authored map on the tile-map screen, its first lines in the dialogue box, then the option
+    /// panel of a tile with choices; then its mini-map with every tile reached (every caption and
+    /// path shown), and once the world map.
+    /// </summary>
     protected void WalkTheMaps()
     {
         var screen = Game.Map.JiangHuTileController.Instance;
-        foreach (var map in Game.Map.JH_TileMap_Manager.Instance._storyInfos.Select(s => s._mapFileName).Distinct().ToList())
+        var registry = Game.Map.JH_TileMap_Manager.Instance;
+        var tileScreen = ScreenRegistry.Get<Game.Map.JiangHuTileScreen>();
+        bool world = false;
+        foreach (var map in registry._storyInfos.Select(s => s._mapFileName).Distinct().ToList())
         {
             if (!screen.Show(map)) continue;
-            Look(map, ScreenRegistry.Get<Game.Map.JiangHuTileScreen>());
+            Look(map, tileScreen);
             var chat = ChatEventController.Instance!;
             for (int i = 0; i < 50 && chat.IsShowing; i++)
             {
                 chat.OnClickNext();
                 Host.RunFrames(2);
             }
-            if (SelectionPanelController.Instance is { IsShowing: true } panel) Look(map + " choices", panel, 5);
+            if (SelectionPanelController.Instance is { IsShowing: true } panel)
+            {
+                Look(map + " choices", panel, 5);
+                panel.Hide();
+            }
+            foreach (var tile in registry._currentTileMap!._tiles) registry.SaveReachedTile(tile._tileID);
+            screen.OnMapClicked();
+            Look(map + " mini-map", tileScreen, 5);
+            if (!world)
+            {
+                screen.SwitchMapTab(1);
+                Look("world map", tileScreen, 5);
+                world = true;
+            }
+            screen.HideMapClicked();
             CloseAll();
         }
     }
