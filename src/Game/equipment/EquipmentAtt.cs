@@ -51,7 +51,7 @@ public class EquipmentAtt
     /// Display text, worded by the kind's template in the language in use: built when first read, and
     /// again when the language has changed since. Never saved; none for a kind without a template.
     /// </summary>
-    public string? _attFullDesc => Worded()._fullDesc;
+    public string? _attFullDesc => Worded()?.FullDesc;
 
     public float _value;
 
@@ -65,7 +65,7 @@ public class EquipmentAtt
     public bool _fixedValue;
 
     /// <summary>Label of a main attribute, worded by the four main-attribute templates as the full text is; never saved.</summary>
-    public string? _attDesc => Worded()._desc;
+    public string? _attDesc => Worded()?.Desc;
 
     /// <summary>Kept for the record's shape; nothing reads or changes it.</summary>
     public string? _attExt;
@@ -89,30 +89,34 @@ public class EquipmentAtt
     /// <summary>A record of its own with the same fields, so two items never share one.</summary>
     public EquipmentAtt Clone() => (EquipmentAtt)MemberwiseClone();
 
-    // The template that words the texts, the forge ratio it words them with, and the localisation
-    // table they were last worded from. A bag of hundreds of pieces so loads without building a
-    // text, and a piece shows the language in use however long ago it was made or loaded.
+    // The template that words the texts and the forge ratio it words them with; the texts, with the
+    // localisation table they were worded from, are made when first read. A bag of thousands of
+    // records so loads without a text or a place for one, and a piece shows the language in use
+    // however long ago it was made or loaded.
     private EquipmentAttTemplate? _wording;
     private float _wordingRatio;
-    private IReadOnlyDictionary<string, string>? _wordedIn;
-    private string? _fullDesc;
-    private string? _desc;
+    private Wording? _worded;
+
+    /// <summary>The texts as worded from one table; never changed, so records cloned from one another may share it.</summary>
+    private sealed record Wording(IReadOnlyDictionary<string, string> In, string FullDesc, string? Desc);
 
     /// <summary>From now on the texts are the template's, worded at that forge ratio when next read.</summary>
     internal void WordWith(EquipmentAttTemplate template, float forgeRatio)
     {
         _wording = template;
         _wordingRatio = forgeRatio;
-        _wordedIn = null;
+        _worded = null;
     }
 
-    private EquipmentAtt Worded()
+    private Wording? Worded()
     {
-        if (_wording == null) return this;
+        if (_wording == null) return null;
         var table = PlatformServices.Current.Localization.Entries;
-        if (ReferenceEquals(table, _wordedIn)) return this;
-        (_fullDesc, _desc) = _wording.Word(this, _wordingRatio);
-        _wordedIn = table;
-        return this;
+        if (!ReferenceEquals(table, _worded?.In))
+        {
+            var (fullDesc, desc) = _wording.Word(this, _wordingRatio);
+            _worded = new Wording(table, fullDesc, desc);
+        }
+        return _worded;
     }
 }

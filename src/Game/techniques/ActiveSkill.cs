@@ -80,7 +80,8 @@ public sealed class ActiveSkill
     public MoveType _moveType = MoveType.NoMove;
 
     /// <summary>The effects, applied in list order.</summary>
-    public readonly List<ActiveSkillCell> _cells = new();
+    /// <remarks>Sized for two: nearly every skill has one or two cells (a handful have three).</remarks>
+    public readonly List<ActiveSkillCell> _cells = new(2);
 
     /// <summary>Cooldown as the technique data sets it; the battle charges qi instead and never reads it.</summary>
     public int _max_cd = 1;

@@ -62,7 +62,9 @@ public partial class Wugong : ItemBase
     public WugongType _wugongType = WugongType.None;
 
     /// <summary>Bonuses that count for every technique the character knows; the kind-grade bonus is the first.</summary>
-    public readonly List<PassiveSkill> _global_passiveSkills = new();
+    /// <remarks>Sized for the kind-grade bonus, the only one nearly every technique has: a bag of thousands
+    /// of techniques then holds no room for three more bonuses in each.</remarks>
+    public readonly List<PassiveSkill> _global_passiveSkills = new(1);
 
     /// <summary>Bonuses that count only while the technique is in the current technique set.</summary>
     public readonly List<PassiveSkill> _passiveSkills = new();

@@ -178,6 +178,21 @@ public class EquipmentItemTests : ItemTest
         l.Load(Localization.c_table_zh);
         Assert.Equal(zh, made._equipmentAttList.Select(a => a._attFullDesc));
     }
+    // A copy of a record already shown, given its own value, words its own text in the next language
+    // while the record it was copied from keeps its value's.
+    [Fact]
+    public void A_copied_record_words_its_own_value_after_a_language_change()
+    {
+        var original = EquipmentGenerator.Instance.LoadEquipment("{\"type\":131072,\"star\":3,\"attrs\":[{\"attrtype\":3,\"attrvalue\":20}]}")._equipmentAttList.Single();
+        Assert.Equal("气血+20", original._attFullDesc);
+        var copy = original.Clone();
+        copy._value = 35;
+
+        PlatformServices.Current.Localization.Load(Localization.c_table_en);
+        Assert.Equal("Health +35", copy._attFullDesc);
+        Assert.Equal("Health +20", original._attFullDesc);
+    }
+
     // A save written before items kept their name key: the name is only its stored text.
     private const string c_old_save =
         "{\"legend\":\"\",\"type\":131072,\"style\":0,\"quality\":1,\"indexID\":7,\"star\":3,\"name\":\"卓越的雪鹰戒\",\"level\":3000,"
