@@ -70,7 +70,7 @@ public class PainterWindowTests
     }
 
     [Fact]
-    public void Leaving_out_what_opaque_rectangles_hide_and_copying_pictures_change_no_pixel()
+    public void Leaving_out_what_opaque_rectangles_hide_changes_no_pixel()
         => InChildProcess.Run(typeof(PainterWindowTests), nameof(CulledAndWholeFramesAgree));
 
     [Fact]
@@ -85,7 +85,7 @@ public class PainterWindowTests
             var scene = new Widget("scene");
             scene.Add(new Sprite("hub") { Color = new UiColor(60, 48, 40) }).SetSize(1240, 680);
             scene.Add(new UiTexture("map", icon) { LocalPosition = new Vector2(-300, 100) }).SetSize(400, 300);
-            // A picture at its own size is copied, the parts of it the dialog leaves showing only.
+            // An opaque picture at its own size, which the dialog covers in part.
             var world = new FileTexture("ui/world_map", Path.Combine(TestPaths.Root, "assets", "ui", "world_map.png"), 1220, 500);
             Assert.True(File.Exists(world.File));
             scene.Add(new UiTexture("world", world) { LocalPosition = new Vector2(0, 100) }).SetSize(1220, 500);
