@@ -89,6 +89,7 @@ public sealed class RaylibPainter : IPainter
 
     public void Image(ITexture? texture, Bounds rect, Bounds uv, UiColor tint)
     {
+        if (OutsideClip(rect)) return;
         var color = Tint(tint, _alpha);
         bool plain = texture == null;
         // Upright and not mirrored (the canvas's y runs down, so an unmirrored widget has M22 below 0).
@@ -114,6 +115,8 @@ public sealed class RaylibPainter : IPainter
     public void Text(TextLine line, float left, float emTop, int fontSize, UiColor color, UiColor? onlyColor = null)
     {
         const float c_page = GlyphCache.c_page_size;
+        // Every glyph lies within an em of the pen's run and of the em box (two below, for descenders).
+        if (OutsideClip(new Bounds(left - fontSize, emTop - 2 * fontSize, left + line.Width + fontSize, emTop + fontSize))) return;
         foreach (var g in line.Glyphs)
         {
             var glyph = _glyphs.Get(g.Codepoint, fontSize);
@@ -183,6 +186,13 @@ public sealed class RaylibPainter : IPainter
     public void PopClip() => _clip.Pop();
 
     // ---- recording --------------------------------------------------------------------------
+
+    /// <summary>
+    /// True when a rectangle of the widget's space lies wholly outside the clip box in force: what it
+    /// would draw is left out when the frame is culled, so it is not recorded at all (a scrolled list
+    /// draws only the rows in its view, however long it is).
+    /// </summary>
+    private bool OutsideClip(Bounds rect) => _list.ClipBox(_currentClip) is Bounds clip && rect.Transform(_m).Intersect(clip).IsEmpty;
 
     private void AddTriangles(int first, UiColor color)
     {
