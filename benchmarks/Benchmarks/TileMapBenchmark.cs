@@ -9,12 +9,13 @@ using Game.State;
 using Raylib_cs;
 
 /// <summary>
-/// The tile-map screen: building a map (reading its template, making every tile's item, controller
-/// and widget, and destroying the map shown before) on made-up grids of 100 and 6,400 linked tiles,
-/// which must grow no faster than the tiles (6,400 tiles within 70 times 100), and on the largest
-/// authored template; then a frame with the party walking in a hidden window on the largest
-/// template and a grid of 400 tiles, the game's share (the frame step and the renderer's draw
-/// calls) and the whole frame with the buffer swap.
+/// The tile-map screen: building a map (opening its kept template, making every tile's item, the
+/// widgets of the tiles near the view, and putting aside those of the map shown before) on made-up
+/// grids of 100 and 6,400 linked tiles, which must grow no faster than the tiles (6,400 tiles
+/// within 70 times 100), and on the largest authored template; what a template's first visit in a
+/// game adds (its text parsed and its link lines made, once a game); then a frame with the party
+/// walking in a hidden window on the largest template and a grid of 400 tiles, the game's share
+/// (the frame step and the renderer's draw calls) and the whole frame with the buffer swap.
 /// </summary>
 internal static class TileMapBenchmark
 {
@@ -74,6 +75,7 @@ internal static class TileMapBenchmark
                 $"it allocates {allocated[map] / 1024.0:F0} KiB, {Measures.Median(paused[map]):F2} ms of it in collections");
         double small = Measures.Median(times[c_small]), large = Measures.Median(times[c_large]);
         Measures.Target("building a map, 6,400 tiles against 100 (linear is 64x)", "6,400 tiles", large, "100 tiles", small, "ms", c_target);
+        foreach (var map in new[] { c_small, c_large }) FirstVisit(map, grids[map]);
 
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -108,6 +110,20 @@ internal static class TileMapBenchmark
             }
         }
         Raylib.CloseWindow();
+    }
+
+    // The builds above open a template kept since its first visit; that visit also parses its
+    // text and makes its link lines, once a game.
+    private static void FirstVisit(string map, string text)
+    {
+        var times = new List<double>();
+        for (int i = 0; i < 15; i++)
+        {
+            var sw = Stopwatch.StartNew();
+            _ = MapTemplates.Read(text, new List<string>())!.ShareTiles();
+            times.Add(sw.Elapsed.TotalMilliseconds);
+        }
+        Console.WriteLine($"tilemap: the first visit of {map} in a game adds {Measures.Median(times):F2} ms (the text parsed, the link lines made; median of 15)");
     }
 
     // Keeps the party walking: a tap on a linked tile whenever a move has ended; then one frame.

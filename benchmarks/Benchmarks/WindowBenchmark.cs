@@ -109,20 +109,33 @@ internal static class WindowBenchmark
     }
 
     /// <summary>
-    /// One interleaved triple on a screen: the game measured over frames from-to (recording frame
-    /// from), the bare window drawing that recorded frame, and the bare window drawing as many glyphs.
+    /// One interleaved triple on a screen: the game measured over frames from-to, the bare window
+    /// drawing the frame the game draws at frame from, and the bare window drawing as many glyphs.
+    /// The frame is recorded in a run of its own, up to frame from on a copy of the data folder as it
+    /// was: writing the record (its text, the code that formats it) is no part of the screen, and in
+    /// the measured run it would count in the game's peak memory.
     /// </summary>
     public static (Measure Game, Measure Same, Measure Bare) Pair(string game, string bare, IEnumerable<string> input, int from, int to, string data, string record,
         Action<string>? checkRecord = null)
     {
-        var args = new List<string> { "--hidden", "--fps", "60", "--frames", Num(to), "--measure", $"{from}:{to}", "--data", data, "--record-frame", $"{from}:{record}" };
-        foreach (var i in input) args.AddRange(new[] { "--input", i });
-        var g = Parse(RunProgram(game, args));
+        var inputArgs = input.SelectMany(i => new[] { "--input", i }).ToArray();
+        var recordData = CopyOfFolder(data, data + "-record");
+        RunProgram(game, new[] { "--hidden", "--fps", "60", "--frames", Num(from), "--data", recordData, "--record-frame", $"{from}:{record}" }.Concat(inputArgs));
         checkRecord?.Invoke(record);
+        var g = Parse(RunProgram(game, new[] { "--hidden", "--fps", "60", "--frames", Num(to), "--measure", $"{from}:{to}", "--data", data }.Concat(inputArgs)));
         string[] bareFrames = { "--fps", "60", "--frames", Num(to), "--measure", $"{from}:{to}" };
         var same = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--replay", record })));
         var b = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--glyphs", Num(g.Glyphs) })));
         return (g, same, b);
+    }
+
+    /// <summary>A new folder holding a copy of the files of <paramref name="folder"/> (none when it does not exist).</summary>
+    private static string CopyOfFolder(string folder, string copy)
+    {
+        Directory.CreateDirectory(copy);
+        if (Directory.Exists(folder))
+            foreach (var file in Directory.GetFiles(folder)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)), overwrite: true);
+        return copy;
     }
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);

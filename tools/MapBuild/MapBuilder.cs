@@ -26,7 +26,7 @@ public static class MapBuilder
     private static readonly HashSet<string> s_options = new(StringComparer.Ordinal)
     {
         "k", "t", "e", "p", "r", "fix", "friend", "buff", "rmbuff", "pass", "story", "back", "named",
-        "$", "dia", "fame", "unlock", "announce", "gx", "stone", "gem", "item", "uniq", "equip", "repeat", "hero",
+        "$", "dia", "fame", "unlock", "announce", "gx", "stone", "gem", "item", "uniq", "equip", "repeat", "hero", "like", "store",
     };
 
     private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -230,7 +230,9 @@ public static class MapBuilder
         }
 
         var reward = new JsonObject();
-        if (opts.ContainsKey("hero")) reward["rewardHero"] = Whole("hero", Opt("hero"));
+        // Heroes by index: won for good, their affection route opened, their store offer opened.
+        foreach (var (key, field) in new[] { ("hero", "rewardHero"), ("like", "likeHero"), ("store", "storeHero") })
+            if (opts.ContainsKey(key)) reward[field] = Whole(key, Opt(key));
         if (opts.ContainsKey("$")) reward["rewardGold"] = Number("$");
         if (opts.ContainsKey("dia")) reward["rewardDiamond"] = Number("dia");
         if (opts.ContainsKey("fame")) reward["rewardShengWang"] = Number("fame");

@@ -19,7 +19,12 @@ public readonly record struct Glyph(int Page, Rectangle Source, float OffsetX, f
 /// </summary>
 public sealed class GlyphCache : ITextMetrics, IDisposable
 {
-    public const int c_page_size = 1024;
+    /// <summary>
+    /// A page's width and height. A page holds about a thousand glyphs of the game's text sizes, more
+    /// than the busiest screens show (a full bag uses about five hundred); each page takes half a
+    /// megabyte of texture memory, so a larger one would hold memory for glyphs that never come.
+    /// </summary>
+    public const int c_page_size = 512;
     private const int c_padding = 1;
 
     private readonly List<FontSource> _fonts = new();
@@ -97,7 +102,7 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
     /// </summary>
     private static unsafe Texture2D NewPage()
     {
-        // Outside the managed heap, so that the two megabytes are given back as soon as they are uploaded.
+        // Outside the managed heap, so that the page's pixels are given back as soon as they are uploaded.
         nuint count = c_page_size * c_page_size;
         var data = (ushort*)NativeMemory.Alloc(count, sizeof(ushort));
         Texture2D texture;
@@ -163,15 +168,15 @@ public sealed class FontSet
 }
 
 /// <summary>
-/// One font file with its character map. The file is mapped rather than read: only the parts a
-/// glyph lookup or rasterisation touches take memory (a Chinese font is megabytes, of which a game
-/// screen uses a few glyphs), and the system can share and drop them as pages of the file.
+/// One font file with its character map. The file is read as it is used (<see cref="FontFileBlock"/>):
+/// its tables at once, a glyph's outline when that glyph is first rasterised, so that a Chinese
+/// font of megabytes, of which a screen shows a few hundred glyphs, takes little memory.
 /// </summary>
 internal sealed unsafe class FontSource
 {
-    private readonly MappedFile _data;
+    private readonly FontFileBlock _data;
 
-    private FontSource(string file, MappedFile data, TrueTypeCmap cmap)
+    private FontSource(string file, FontFileBlock data, TrueTypeCmap cmap)
     {
         File = file;
         _data = data;
@@ -181,12 +186,15 @@ internal sealed unsafe class FontSource
     public string File { get; }
     public TrueTypeCmap Cmap { get; }
 
+    /// <summary>How much of the file has been read so far.</summary>
+    public long BytesRead => _data.BytesFilled;
+
     public static FontSource? TryLoad(string file, ILog? log)
     {
-        MappedFile data;
+        FontFileBlock data;
         try
         {
-            data = MappedFile.Open(file);
+            data = FontFileBlock.Open(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -219,6 +227,7 @@ internal sealed unsafe class FontSource
     {
         GlyphInfo* glyphs;
         int cp = codepoint;
+        _data.FillGlyph(Cmap.GlyphIndex(codepoint));
         using (var pinned = _data.Memory.Pin())
             glyphs = Raylib.LoadFontData((byte*)pinned.Pointer, _data.Length, fontSize, &cp, 1, FontType.Default);
         if (glyphs == null) return null;
@@ -246,61 +255,5 @@ internal sealed unsafe class FontSource
         {
             Raylib.UnloadFontData(glyphs, 1);
         }
-    }
-}
-
-/// <summary>
-/// A file mapped read-only into memory for as long as the program runs (fonts are read until the
-/// end), seen as a block of bytes. Pages are read from the file when first touched.
-/// </summary>
-internal sealed unsafe class MappedFile : System.Buffers.MemoryManager<byte>
-{
-    private readonly System.IO.MemoryMappedFiles.MemoryMappedFile _file;
-    private readonly System.IO.MemoryMappedFiles.MemoryMappedViewAccessor _view;
-    private byte* _pointer;
-
-    private MappedFile(System.IO.MemoryMappedFiles.MemoryMappedFile file, System.IO.MemoryMappedFiles.MemoryMappedViewAccessor view, int length)
-    {
-        _file = file;
-        _view = view;
-        Length = length;
-        byte* p = null;
-        view.SafeMemoryMappedViewHandle.AcquirePointer(ref p);
-        _pointer = p + view.PointerOffset;
-    }
-
-    public int Length { get; }
-
-    /// <summary>Maps the whole file; an empty file or one beyond 2 GB cannot be (an ArgumentException or IOException).</summary>
-    public static MappedFile Open(string path)
-    {
-        long length = new FileInfo(path).Length;
-        if (length is <= 0 or > int.MaxValue) throw new ArgumentException("not a font file's size: " + length + " bytes");
-        var file = System.IO.MemoryMappedFiles.MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, System.IO.MemoryMappedFiles.MemoryMappedFileAccess.Read);
-        try
-        {
-            var view = file.CreateViewAccessor(0, length, System.IO.MemoryMappedFiles.MemoryMappedFileAccess.Read);
-            return new MappedFile(file, view, (int)length);
-        }
-        catch
-        {
-            file.Dispose();
-            throw;
-        }
-    }
-
-    public override Span<byte> GetSpan() => _pointer == null ? Span<byte>.Empty : new Span<byte>(_pointer, Length);
-
-    public override System.Buffers.MemoryHandle Pin(int elementIndex = 0) => new(_pointer + elementIndex);
-
-    public override void Unpin() { }
-
-    protected override void Dispose(bool disposing)
-    {
-        if (_pointer == null) return;
-        _pointer = null;
-        _view.SafeMemoryMappedViewHandle.ReleasePointer();
-        _view.Dispose();
-        _file.Dispose();
     }
 }

@@ -6,17 +6,34 @@ namespace Desktop.Rendering;
 /// <summary>
 /// The pictures behind the game's texture handles, loaded on first use. A picture that cannot be
 /// loaded is drawn as the "noicon" picture (or plain white when even that is missing), and the
-/// failure is logged once.
+/// failure is logged once. A while after the scene changes, the pictures that no frame has drawn
+/// since are unloaded (the title's background once the game is entered): a scene left behind keeps
+/// no memory, and a picture drawn again is loaded again.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    private readonly Dictionary<string, Texture2D> _byFile = new(StringComparer.Ordinal);
+    /// <summary>Frames after a scene change until the pictures of the scene left are unloaded.</summary>
+    public const int c_scene_settle_frames = 60;
+
+    /// <summary>A picture of a file, and the last frame that drew it.</summary>
+    private sealed class Picture(Texture2D texture, bool loaded)
+    {
+        public Texture2D Texture { get; } = texture;
+        /// <summary>False for a file that could not be loaded, drawn as the fallback picture (which is not its own to unload).</summary>
+        public bool Loaded { get; } = loaded;
+        public long LastDrawn { get; set; }
+    }
+
+    private readonly Dictionary<string, Picture> _byFile = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _owned = new();
     private readonly HashSet<uint> _opaque = new();
     private readonly Dictionary<uint, string> _fileOfId = new();
     private readonly string _assets;
     private readonly ILog _log;
     private Texture2D? _fallback;
+    private long _frame;
+    private string? _scene;
+    private long _sweepAt = -1;
 
     public TextureCache(string assets, ILog log)
     {
@@ -43,11 +60,47 @@ public sealed class TextureCache : IDisposable
     public Texture2D Get(ITexture handle)
     {
         if (handle is not FileTexture file) return Fallback;
-        if (_byFile.TryGetValue(file.File, out var cached)) return cached;
-        var texture = Load(file.File);
-        if (texture == null) _log.Warn("picture " + file.Path + " could not be loaded; showing " + ResourcesExtensions.c_default_texture);
-        _byFile[file.File] = texture ?? Fallback;
-        return _byFile[file.File];
+        if (!_byFile.TryGetValue(file.File, out var picture))
+        {
+            var texture = Load(file.File);
+            if (texture == null) _log.Warn("picture " + file.Path + " could not be loaded; showing " + ResourcesExtensions.c_default_texture);
+            picture = new Picture(texture ?? Fallback, texture != null);
+            _byFile[file.File] = picture;
+        }
+        picture.LastDrawn = _frame;
+        return picture.Texture;
+    }
+
+    /// <summary>Pictures loaded from their files and held now.</summary>
+    public int LoadedPictures => _byFile.Values.Count(p => p.Loaded);
+
+    /// <summary>
+    /// Ends a frame of the given scene; <see cref="c_scene_settle_frames"/> frames after the scene
+    /// changed, the pictures not drawn since the change are unloaded.
+    /// </summary>
+    public void EndFrame(string? scene)
+    {
+        if (scene != _scene)
+        {
+            _scene = scene;
+            _sweepAt = _frame + c_scene_settle_frames;
+        }
+        if (_frame == _sweepAt) UnloadDrawnBefore(_frame - c_scene_settle_frames);
+        _frame++;
+    }
+
+    private void UnloadDrawnBefore(long frame)
+    {
+        var unused = _byFile.Where(p => p.Value.Loaded && p.Value.LastDrawn < frame).ToList();
+        foreach (var (file, picture) in unused)
+        {
+            _byFile.Remove(file);
+            var texture = picture.Texture;
+            _opaque.Remove(texture.Id);
+            _fileOfId.Remove(texture.Id);
+            _owned.RemoveAll(t => t.Id == texture.Id);
+            Raylib.UnloadTexture(texture);
+        }
     }
 
     private Texture2D Fallback

@@ -42,6 +42,7 @@ public sealed class WidgetRenderer : ISceneRenderer
         _painter.BeginFrame();
         WidgetPainting.DrawScene(services.Runtime, _painter);
         _painter.EndFrame();
+        _textures.EndFrame(services.Runtime.CurrentScene);
     }
 
     public void Dispose()

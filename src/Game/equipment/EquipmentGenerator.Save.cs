@@ -145,7 +145,7 @@ public sealed partial class EquipmentGenerator
         _readSlots.Clear();
         if (!ItemJson.NextIsArray(ref r)) return;
         while (ItemJson.NextElement(ref r))
-            if (ItemJson.Float(ref r) is float slot) _readSlots.Add(ItemJson.ToInt(slot));
+            if (ItemJson.Int(ref r) is int slot) _readSlots.Add(slot);
         MoveInto(_readSlots, slots);
     }
 

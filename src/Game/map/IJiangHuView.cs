@@ -11,7 +11,7 @@ public interface IJiangHuView
     /// <summary>The screen opens or closes.</summary>
     void SetShown(bool shown);
 
-    /// <summary>The tile items and link lines were built anew (or cleared): make their widgets.</summary>
+    /// <summary>The tile items and link lines were built anew (or cleared): the widgets follow them.</summary>
     void Rebuild();
 
     /// <summary>Moves the tile container there over that many seconds (ease-out), then calls <paramref name="arrived"/> once.</summary>

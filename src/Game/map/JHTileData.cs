@@ -10,6 +10,23 @@ public sealed class JHTileMapData
     public readonly List<JHTileData> _tiles = new();
     public string? _mapName;
 
+    // The paths between linked tiles, kept once the tiles are shared (see ShareTiles).
+    private IReadOnlyList<LinkLine>? _lines;
+
+    /// <summary>
+    /// The path drawn between each linked pair (<see cref="LinkedPairs"/>), in their order. A map
+    /// whose tiles are shared (a kept template and its visits) makes them once and keeps them, as
+    /// its tiles no longer change; any other map makes them each time, so a change to it shows.
+    /// </summary>
+    public IReadOnlyList<LinkLine> LinkLines => _lines ?? MakeLines();
+
+    private List<LinkLine> MakeLines()
+    {
+        var lines = new List<LinkLine>();
+        foreach (var (a, b) in LinkedPairs(_tiles)) lines.Add(new LinkLine(a, b));
+        return lines;
+    }
+
     /// <summary>
     /// Each linked pair once, whichever of the two lists the other, in the order of the tiles: the
     /// lines the tile map, the mini-map and the map checks draw. A tile's link to itself draws nothing
@@ -22,6 +39,18 @@ public sealed class JHTileMapData
             foreach (var other in tile._linkTiles)
                 if (other != tile && !seen.Contains((other, tile)) && seen.Add((tile, other)))
                     yield return (tile, other);
+    }
+
+    /// <summary>
+    /// A record of its own over the same tiles and paths (a visit of the tile-map screen). From
+    /// now on the tiles are fixed: neither this map nor the visit may change them.
+    /// </summary>
+    public JHTileMapData ShareTiles()
+    {
+        _lines ??= MakeLines();
+        var visit = new JHTileMapData { _mapName = _mapName, _lines = _lines };
+        visit._tiles.AddRange(_tiles);
+        return visit;
     }
 
     /// <summary>A copy with tiles of its own, linked to one another as these are (a link to a tile off the map stays as it is).</summary>
@@ -46,7 +75,7 @@ public sealed class JHTileMapData
 /// <summary>
 /// One tile of a map template: grid position (x right, y down), kind text, story and level values,
 /// entry rule, links to its neighbours, enemies, buffs, dialogue lines and one-time reward.
-/// Read-only while the game runs.
+/// Read-only while the game runs: every visit of a map shares the tiles of its kept template.
 /// </summary>
 public sealed class JHTileData
 {
@@ -72,8 +101,6 @@ public sealed class JHTileData
     public string? _canpass;
     // The lists are set only here and by a copy.
     public List<JHTileData> _linkTiles = new();
-    public List<int> _unLinkTileIds = new();
-    public List<int> _linkTileIds = new();
     public List<JHTileDataAddition> _additions = new();
     public string? _buff;
     public string? _rmbuff;
@@ -107,8 +134,6 @@ public sealed class JHTileData
     {
         var copy = (JHTileData)MemberwiseClone();
         copy._linkTiles = new List<JHTileData>(_linkTiles.Count);
-        copy._unLinkTileIds = new List<int>(_unLinkTileIds);
-        copy._linkTileIds = new List<int>(_linkTileIds);
         copy._additions = new List<JHTileDataAddition>(_additions.Count);
         foreach (var addition in _additions) copy._additions.Add(addition.Copy());
         return copy;

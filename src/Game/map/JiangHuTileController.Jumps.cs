@@ -48,7 +48,7 @@ public sealed partial class JiangHuTileController
             TransTile(tileId, false);
             return true;
         }
-        var map = MapTemplates.Load(mapName);
+        var map = MapTemplates.ForVisit(mapName);
         var tile = map?._tiles.FirstOrDefault(t => t._tileID == tileId);
         if (map == null || tile == null) return false;
         SwitchMap(mapName, map, tile);
@@ -59,7 +59,7 @@ public sealed partial class JiangHuTileController
     public bool TransMap(string mapName)
     {
         string? left = MapName;
-        var map = MapTemplates.Load(mapName);
+        var map = MapTemplates.ForVisit(mapName);
         var tile = map?._tiles.FirstOrDefault(t => t._transport == left);
         if (map == null || tile == null) return false;
         SwitchMap(mapName, map, tile);

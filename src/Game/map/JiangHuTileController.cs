@@ -60,7 +60,7 @@ public sealed partial class JiangHuTileController
     /// <summary>Opens a map on a tile (-1: its entry tile). A map without template, or a tile not on it, changes nothing.</summary>
     public bool Show(string mapName, int tileId = -1)
     {
-        var map = MapTemplates.Load(mapName);
+        var map = MapTemplates.ForVisit(mapName);
         if (map == null) return false;
         map._mapName = mapName;
         var start = tileId == -1 ? Registry.FindEntra(map) : map._tiles.FirstOrDefault(t => t._tileID == tileId);
@@ -119,9 +119,10 @@ public sealed partial class JiangHuTileController
 
     private void LoadWorldMap() => _worldTileMap ??= MapTemplates.Load(JH_TileMap_Manager.c_world_map);
 
-    /// <summary>Drops the tile items and lines of the map shown (and the overlay built for it).</summary>
+    /// <summary>Drops the tile items and lines of the map shown (and the overlay built for it, and any route walked on it).</summary>
     private void Clear()
     {
+        _route.Clear();
         _tileItems.Clear();
         _linkLines.Clear();
         _currentTileItem = null;
@@ -130,19 +131,26 @@ public sealed partial class JiangHuTileController
         View?.Rebuild();
     }
 
-    /// <summary>Makes an item per tile and a line per linked pair; returns the item of <paramref name="current"/>.</summary>
+    /// <summary>
+    /// Makes an item per tile and takes the map's line per linked pair; returns the item of
+    /// <paramref name="current"/>. While an escort runs, its destination's item delivers the goods.
+    /// </summary>
     public MapTileItem? BuildAllTile(JHTileData current)
     {
         MapTileItem? result = null;
-        var tiles = Registry._currentTileMap?._tiles ?? new List<JHTileData>();
-        foreach (var tile in tiles)
+        var registry = Registry;
+        var map = registry._currentTileMap;
+        bool escort = registry.IsZouBiao();
+        var texts = Game.Platform.PlatformServices.Current.Localization;
+        foreach (var tile in map?._tiles ?? [])
         {
             var item = new MapTileItem();
-            item.Setup(tile);
+            item.Setup(tile, escort && registry.IsBiaoEndPoint(map!._mapName, tile._tileID));
+            item.RefreshUI(registry._currentTile, texts);
             _tileItems.Add(item);
             if (tile == current) result = item;
         }
-        foreach (var (tile, link) in JHTileMapData.LinkedPairs(tiles)) _linkLines.Add(new LinkLine(tile, link));
+        if (map != null) _linkLines.AddRange(map.LinkLines);
         View?.Rebuild();
         return result;
     }
@@ -187,7 +195,9 @@ public sealed partial class JiangHuTileController
 
     public void RefreshTiles()
     {
-        foreach (var item in _tileItems) item.RefreshUI();
+        var partyTile = Registry._currentTile;
+        var texts = Game.Platform.PlatformServices.Current.Localization;
+        foreach (var item in _tileItems) item.RefreshUI(partyTile, texts);
     }
 
     /// <summary>"-" + the map's shown name + "-".</summary>

@@ -3,36 +3,32 @@ using Game.Platform;
 
 namespace Game.Map;
 
-/// <summary>The link lines of the shown map, drawn in one step below the tile buttons.</summary>
+/// <summary>The link lines of the shown map (the rules' lines, where the rules place their tiles), drawn in one step below the tile buttons.</summary>
 public sealed class LinkLineLayer : Widget
 {
     public static readonly UiColor c_line = MapLine.c_color;
 
-    private readonly List<(Vector2 From, Vector2 To, float Alpha)> _lines = new();
+    private JiangHuTileController? _rules;
 
     public LinkLineLayer() : base("link_lines") { }
 
-    public void Set(JiangHuTileController rules)
-    {
-        _lines.Clear();
-        foreach (var line in rules._linkLines)
-            _lines.Add((rules.CalTilePosition(line._tile1), rules.CalTilePosition(line._tile2), line.Alpha));
-    }
-
-    public int Count => _lines.Count;
+    public void Set(JiangHuTileController rules) => _rules = rules;
 
     public override void Draw(IPainter painter)
     {
+        if (_rules == null) return;
         float alpha = painter.Alpha;
         // Only the lines that cross the window: the layer moves with the map container.
         var offset = (Parent?.LocalPosition ?? Vector2.Zero) + LocalPosition;
         float hw = c_design_width / 2, hh = c_design_height / 2;
-        foreach (var (from, to, a) in _lines)
+        foreach (var line in _rules._linkLines)
         {
+            var from = _rules.CalTilePosition(line._tile1);
+            var to = _rules.CalTilePosition(line._tile2);
             if (Math.Max(from.X, to.X) + offset.X < -hw || Math.Min(from.X, to.X) + offset.X > hw
                 || Math.Max(from.Y, to.Y) + offset.Y < -hh || Math.Min(from.Y, to.Y) + offset.Y > hh)
                 continue;
-            painter.Alpha = alpha * a;
+            painter.Alpha = alpha * line.Alpha;
             painter.Line(from, to, JiangHuTileController.c_link_line_width, c_line);
         }
         painter.Alpha = alpha;

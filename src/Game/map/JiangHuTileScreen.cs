@@ -36,7 +36,11 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     private Panel? _view;
     private Widget? _moveContainer;
     private LinkLineLayer? _lines;
-    private readonly List<MapTileButton> _tiles = new();
+    // The button of each tile item of the rules (same index), made when the tile first comes near
+    // the view: a large map's far tiles have none until the party walks near them.
+    private readonly List<MapTileButton?> _tiles = new();
+    // Buttons of the map built before, handed to the tiles of the next one as they come near.
+    private readonly Stack<MapTileButton> _spare = new();
     private Label? _title, _desc;
     private Button? _fast;
     private Widget? _buffs;
@@ -138,25 +142,45 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         else Hide();
     }
 
+    /// <summary>The buttons of the map shown before become spares; the tiles near the view take theirs.</summary>
     public void Rebuild()
     {
-        Widget.DestroyImmediate(_tiles);
+        foreach (var button in _tiles)
+        {
+            if (button == null) continue;
+            // A button held down is not handed to another tile: the press ends with the tile it was on.
+            if (button.IsPressed) button.DestroyImmediate();
+            else
+            {
+                button.Hide();
+                _spare.Push(button);
+            }
+        }
         _tiles.Clear();
         var rules = Rules;
-        _tiles.Capacity = Math.Max(_tiles.Capacity, rules._tileItems.Count);
-        foreach (var item in rules._tileItems)
-        {
-            var button = _moveContainer!.Add(new MapTileButton(item, rules.CalTilePosition(item._tileData)));
-            button.Clicked += s_tileClicked;
-            _tiles.Add(button);
-        }
+        for (int i = 0; i < rules._tileItems.Count; i++) _tiles.Add(null);
         _lines!.Set(rules);
         ShowNearTiles();
-        RedrawTiles();
     }
 
     // One handler for every tile button: the button knows its item.
-    private static readonly Action<Widget> s_tileClicked = w => ((MapTileButton)w).Item.OnClicked();
+    private static readonly Action<Widget> s_tileClicked = w => ((MapTileButton)w).Item?.OnClicked();
+
+    /// <summary>A button for the item at that index, taken from the spares or made; shown or not as <paramref name="near"/>.</summary>
+    private MapTileButton MakeButton(int index, bool near)
+    {
+        var item = Rules._tileItems[index];
+        if (!_spare.TryPop(out var button))
+        {
+            button = _moveContainer!.Add(new MapTileButton());
+            button.Clicked += s_tileClicked;
+        }
+        button.Show(item, Rules.CalTilePosition(item._tileData));
+        button.SetActive(near);
+        _tiles[index] = button;
+        Paint(button);
+        return button;
+    }
 
     public void MoveContainer(Vector2 to, float seconds, Action arrived)
     {
@@ -200,23 +224,37 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     }
 
     /// <summary>
-    /// The tile buttons in or near the window are switched on, the others off. A button's name is
-    /// fitted to it when it is switched on (or asked for), so a far tile of a large map lays out no
-    /// text until the party comes near it.
+    /// The tile buttons in or near the window are switched on, the others off; a tile that comes
+    /// near for the first time gets its button then. A button's name is fitted to it when it is
+    /// switched on (or asked for), so a far tile of a large map lays out no text until the party
+    /// comes near it.
     /// </summary>
     private void ShowNearTiles()
     {
         if (_moveContainer == null) return;
-        var offset = _moveContainer.LocalPosition;
-        float hw = _view!.Width / 2 + c_tile_width, hh = _view.Height / 2 + c_tile_height;
-        foreach (var button in _tiles)
+        var rules = Rules;
+        var items = rules._tileItems;
+        for (int i = 0; i < Math.Min(_tiles.Count, items.Count); i++)
         {
-            var p = button.LocalPosition + offset;
-            bool near = p.X > -hw && p.X < hw && p.Y > -hh && p.Y < hh;
+            bool near = IsNear(rules, items[i]);
+            var button = _tiles[i];
+            if (button == null)
+            {
+                if (near) MakeButton(i, near);
+                continue;
+            }
             if (button.IsActive == near) continue;
             button.SetActive(near);
             if (near) button.FitName();
         }
+    }
+
+    /// <summary>The tile is in the window or within a tile of it, where the container stands now.</summary>
+    private bool IsNear(JiangHuTileController rules, MapTileItem item)
+    {
+        var p = rules.CalTilePosition(item._tileData) + _moveContainer!.LocalPosition;
+        float hw = _view!.Width / 2 + c_tile_width, hh = _view.Height / 2 + c_tile_height;
+        return p.X > -hw && p.X < hw && p.Y > -hh && p.Y < hh;
     }
 
     /// <summary>The party screen closed: the avatars follow its changes.</summary>
@@ -227,9 +265,9 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     {
         if (!IsShowing || !IsInScene) return;
         for (var w = UiRoot.HitTest(Runtime, canvasPoint); w != null; w = w.Parent)
-            if (w is MapTileButton button && _tiles.Contains(button))
+            if (w is MapTileButton { Item: { } item } button && _tiles.Contains(button))
             {
-                button.Item.OnClicked();
+                item.OnClicked();
                 return;
             }
     }
@@ -237,46 +275,71 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     /// <summary>The button of a tile of the shown map, its name fitted; null when the map has no such tile.</summary>
     public Button? TileButton(int tileId)
     {
-        var button = _tiles.FirstOrDefault(t => t.Item._tileData._tileID == tileId);
-        button?.FitName();
-        return button;
+        var rules = Rules;
+        var items = rules._tileItems;
+        for (int i = 0; i < Math.Min(_tiles.Count, items.Count); i++)
+        {
+            if (items[i]._tileData._tileID != tileId) continue;
+            var button = _tiles[i] ?? MakeButton(i, IsNear(rules, items[i]));
+            button.FitName();
+            return button;
+        }
+        return null;
     }
 
     private void RedrawTiles()
     {
         foreach (var button in _tiles)
+            if (button != null) Paint(button);
+    }
+
+    /// <summary>The button shows its item: the name, the colour of its kind, how opaque it is.</summary>
+    private static void Paint(MapTileButton button)
+    {
+        if (button.Item is not { } item) return;
+        button.ShowName(item.NameText);
+        if (button.IsActive) button.FitName();
+        button.NormalColor = item.Shown switch
         {
-            var item = button.Item;
-            button.ShowName(item.NameText);
-            if (button.IsActive) button.FitName();
-            button.NormalColor = item.Shown switch
-            {
-                MapTileItem.Picture.Current => c_tile_current,
-                MapTileItem.Picture.Enemy => c_tile_enemy,
-                _ => item._tileData._transport is { Length: > 0 } ? c_tile_transport
-                    : TileKinds.All.ContainsKey(item._tileData._type ?? "") ? c_tile_kind : c_tile_normal,
-            };
-            button.Alpha = item.Alpha;
-            // The party's bright green tile carries its name in dark ink, which reads on it.
-            button.Caption!.Color = item.Shown == MapTileItem.Picture.Current ? c_ink_on_current : ScreenKit.Paper;
-        }
+            MapTileItem.Picture.Current => c_tile_current,
+            MapTileItem.Picture.Enemy => c_tile_enemy,
+            _ => item._tileData._transport is { Length: > 0 } ? c_tile_transport
+                : TileKinds.All.ContainsKey(item._tileData._type ?? "") ? c_tile_kind : c_tile_normal,
+        };
+        button.Alpha = item.Alpha;
+        // The party's bright green tile carries its name in dark ink, which reads on it.
+        button.Caption!.Color = item.Shown == MapTileItem.Picture.Current ? c_ink_on_current : ScreenKit.Paper;
     }
 
     /// <summary>A tile's button: its item, and the name it shows, fitted to it when it is seen.</summary>
     private sealed class MapTileButton : Button
     {
-        public readonly MapTileItem Item;
+        /// <summary>The tile the button stands for; null for a spare.</summary>
+        public MapTileItem? Item { get; private set; }
         private string _name = "";
         // The text metrics the name was fitted with; -1 while it waits to be fitted.
         private int _fittedWith = -1;
 
-        public MapTileButton(MapTileItem item, Vector2 position) : base("tile_" + item._tileData._tileID, "", c_tile_width, c_tile_height, 22)
+        public MapTileButton() : base("tile", "", c_tile_width, c_tile_height, 22)
         {
-            Item = item;
             BorderWidth = 2;
             BorderColor = ScreenKit.Border;
-            LocalPosition = position;
             Caption!.Color = ScreenKit.Paper;
+        }
+
+        /// <summary>The button stands for that item, there.</summary>
+        public void Show(MapTileItem item, Vector2 position)
+        {
+            Item = item;
+            Name = "tile_" + item._tileData._tileID;
+            LocalPosition = position;
+        }
+
+        /// <summary>The button is put aside as a spare, holding nothing of the map it showed.</summary>
+        public void Hide()
+        {
+            Item = null;
+            SetActive(false);
         }
 
         /// <summary>The name to show, laid out at the next <see cref="FitName"/>.</summary>

@@ -11,6 +11,10 @@ public static partial class MapTemplateValidator
 {
     private static readonly Lazy<HashSet<int>> s_heroIndices = new(() => DataManager.CreateRoster().Select(h => h._char_index).Where(i => i > 0).ToHashSet());
 
+    // The heroes who travel the map in an ally form while locked: only they have affection events (help requests, a gift room).
+    private static readonly Lazy<HashSet<int>> s_courtedIndices = new(() => DataManager.CreateRoster()
+        .Where(h => h._char_index > 0 && h.GetFriendName().Length > 0).Select(h => h._char_index).ToHashSet());
+
     private static readonly string[] s_factions = { "Shaolin", "Shuyuan", "Tianjige", "Chaoting", "Biaoju", "Longkeng" };
 
     /// <summary>The controller of the chests: a tile that exists to hand out its reward.</summary>
@@ -52,6 +56,10 @@ public static partial class MapTemplateValidator
             // A hero given here joins the party: any hero of the roster but the main hero, who is there from the start.
             if (a._rewardHero != 0 && !s_heroIndices.Value.Contains(a._rewardHero))
                 errors.Add(tile + ": the hero " + a._rewardHero + " names no hero the story can give");
+            if (a._storeHero != 0 && !s_heroIndices.Value.Contains(a._storeHero))
+                errors.Add(tile + ": the hero " + a._storeHero + " names no hero the store can offer");
+            if (a._likeHero != 0 && !s_courtedIndices.Value.Contains(a._likeHero))
+                errors.Add(tile + ": the hero " + a._likeHero + " has no affection route to open (no ally form)");
         }
     }
 }

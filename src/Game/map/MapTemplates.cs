@@ -7,10 +7,11 @@ namespace Game.Map;
 
 /// <summary>
 /// Reads map templates from the assets: "maps/" + the map id, a JSON text described in
-/// assets/maps/README.md. A template's text is parsed once per game and kept; every read gives a
-/// new copy of it, so nothing the screen writes into one (its map name) reaches the next. Problems
-/// are collected as messages rather than thrown (and logged when the text is first parsed): the
-/// game loads what it can, and the validator test fails on any message.
+/// assets/maps/README.md. A template's text is parsed once per game and kept. <see cref="Load"/>
+/// gives a new copy of it, which the caller may change; a visit of the tile-map screen
+/// (<see cref="ForVisit"/>) shares the kept tiles, which the rules only read. Problems are
+/// collected as messages rather than thrown (and logged when the text is first parsed): the game
+/// loads what it can, and the validator test fails on any message.
 /// </summary>
 public static class MapTemplates
 {
@@ -29,7 +30,17 @@ public static class MapTemplates
     }
 
     /// <summary>A copy of the template of that map; null when the assets have none or its text is not JSON.</summary>
-    public static JHTileMapData? Load(string mapName)
+    public static JHTileMapData? Load(string mapName) => Kept(mapName)?.Copy();
+
+    /// <summary>
+    /// The map of a visit: a record of its own (the screen writes the map's name into it) over the
+    /// kept template's tiles themselves, shared with every other visit, since no rule changes a
+    /// tile; a large map is not copied tile by tile each time it is opened. Null as for <see cref="Load"/>.
+    /// </summary>
+    public static JHTileMapData? ForVisit(string mapName) => Kept(mapName)?.ShareTiles();
+
+    // The template parsed once in this game (each time when no game runs); null as for Load.
+    private static JHTileMapData? Kept(string mapName)
     {
         var parsed = GameContext.IsStarted ? GameContext.Current.Single<Parsed>() : null;
         if (parsed == null || !parsed.ById.TryGetValue(mapName, out var template))
@@ -45,7 +56,7 @@ public static class MapTemplates
             foreach (var error in errors) PlatformServices.Current.Log.Warn(c_folder + mapName + ": " + error);
             if (parsed != null) parsed.ById[mapName] = template;
         }
-        return template?.Copy();
+        return template;
     }
 
     /// <summary>Reads a template text; null when it is not JSON or has no tile list. Every problem is added to <paramref name="errors"/>.</summary>

@@ -1,4 +1,5 @@
 using Game.Locations;
+using Game.Platform;
 
 namespace Game.Map;
 
@@ -18,7 +19,20 @@ public sealed class MapTileItem
     }
 
     public JHTileData _tileData = null!;
-    public BaseTileController _tileController = null!;
+
+    /// <summary>
+    /// The tile's location controller, made from its kind text the first time it is asked for: most
+    /// tiles of a large map are never visited nor stood beside. Until then the tile has the look of
+    /// a controller not yet initialised.
+    /// </summary>
+    public BaseTileController _tileController
+    {
+        get => _controller ??= _deliversEscort ? TileKinds.CreateEscortDelivery() : TileKinds.CreateController(_tileData._type);
+        set => _controller = value;
+    }
+
+    private BaseTileController? _controller;
+    private bool _deliversEscort;
 
     public string NameText { get; private set; } = "";
     public Picture Shown { get; private set; }
@@ -26,22 +40,23 @@ public sealed class MapTileItem
     /// <summary>1 for an ordinary tile; a hidden passage is almost invisible until the party stands on it.</summary>
     public float Alpha { get; private set; } = 1f;
 
-    /// <summary>Takes the tile and makes its controller; an escort destination delivers the goods while an escort runs.</summary>
-    public void Setup(JHTileData tileData)
+    /// <summary>Takes the tile; its controller is made when first asked for (see <see cref="_tileController"/>).</summary>
+    /// <param name="deliversEscort">The tile is the destination of the escort under way: its controller delivers the goods.</param>
+    public void Setup(JHTileData tileData, bool deliversEscort)
     {
         _tileData = tileData;
-        var registry = JH_TileMap_Manager.Instance;
-        _tileController = registry.IsZouBiao() && registry.IsBiaoEndPoint(registry._currentTileMap?._mapName, tileData._tileID)
-            ? TileKinds.CreateEscortDelivery()
-            : TileKinds.CreateController(tileData._type);
-        RefreshUI();
+        _controller = null;
+        _deliversEscort = deliversEscort;
     }
 
-    public void RefreshUI()
+    public void RefreshUI() => RefreshUI(JH_TileMap_Manager.Instance._currentTile, PlatformServices.Current.Localization);
+
+    /// <summary>The name, picture and opacity, with the party's tile and the texts looked up once for all the tiles.</summary>
+    public void RefreshUI(JHTileData? partyTile, Localization texts)
     {
-        NameText = Game.Platform.PlatformServices.Current.Localization.Get(_tileData._name);
-        bool current = JH_TileMap_Manager.Instance._currentTile == _tileData;
-        Shown = current ? Picture.Current : _tileController._tileType == TileType.Enemy ? Picture.Enemy : Picture.Normal;
+        NameText = texts.Get(_tileData._name);
+        bool current = partyTile == _tileData;
+        Shown = current ? Picture.Current : _controller?._tileType == TileType.Enemy ? Picture.Enemy : Picture.Normal;
         Alpha = IsHiddenPassage(_tileData) ? (current ? 0.3f : 0.01f) : 1f;
     }
 

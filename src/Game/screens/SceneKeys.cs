@@ -46,7 +46,11 @@ public sealed class SceneKeys : Behaviour
         else AskQuit();
     }
 
-    /// <summary>Asks on the scene's dialog; Yes ends the program, whose host then commits the store and stops.</summary>
+    /// <summary>
+    /// Asks on the scene's dialog; Yes grants the cultivation of the time played since the last
+    /// settlement (so the next start tells only of the time away) and ends the program, whose host
+    /// then commits the store and stops.
+    /// </summary>
     public static void AskQuit()
     {
         var runtime = PlatformServices.Current.Runtime;
@@ -57,6 +61,7 @@ public sealed class SceneKeys : Behaviour
         }
         dialog._YesEvent += (_, _) =>
         {
+            Services.TimeService.Current.SettleElapsed();
             DataManager.FlushStore();
             runtime.Quit();
         };

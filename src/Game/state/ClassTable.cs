@@ -13,6 +13,7 @@ namespace Game.State;
 public sealed class ClassTable<TBase> : IClassTable where TBase : class
 {
     private readonly Dictionary<string, Func<TBase>> _table;
+    private readonly Dictionary<string, Func<TBase>>.AlternateLookup<ReadOnlySpan<char>> _byText;
     private readonly List<string> _order;
 
     /// <param name="catalogueNamespace">The namespace (and the ones below it) that holds the catalogue's classes.</param>
@@ -23,6 +24,7 @@ public sealed class ClassTable<TBase> : IClassTable where TBase : class
         var r = new Registrar();
         register(r);
         _table = r.Table;
+        _byText = _table.GetAlternateLookup<ReadOnlySpan<char>>();
         _order = r.Order;
         CatalogueNamespace = catalogueNamespace;
         NotCatalogue = notCatalogue;
@@ -37,6 +39,10 @@ public sealed class ClassTable<TBase> : IClassTable where TBase : class
     /// <summary>A new object of that class; null for a name the table does not hold (also null or empty).</summary>
     public TBase? Create(string? className)
         => className != null && _table.TryGetValue(className, out var create) ? create() : null;
+
+    /// <summary>The same for a name read out of a longer text, without making a text of it.</summary>
+    public TBase? Create(ReadOnlySpan<char> className)
+        => _byText.TryGetValue(className, out var create) ? create() : null;
 
     public bool Contains(string? className) => className != null && _table.ContainsKey(className);
 

@@ -51,19 +51,20 @@ public sealed partial class DataManager
     internal void SortWugong()
     {
         var order = s_wugongClassOrder.Value;
-        var keyed = new (int Star, int Place, Wugong Book)[_bagitems_wugong.Count];
+        // Numbers only are moved while sorting, as for the equipment.
+        var keyed = new (int Star, int Name, int Place)[_bagitems_wugong.Count];
         for (int i = 0; i < keyed.Length; i++)
         {
             var book = _bagitems_wugong[i];
-            if (!order.TryGetValue(book.GetType().Name, out int place))
+            if (!order.TryGetValue(book.GetType().Name, out int name))
             {
                 _bagitems_wugong.Sort(CompareWugong);
                 return;
             }
-            keyed[i] = (book._star, place, book);
+            keyed[i] = (book._star, name, i);
         }
-        Array.Sort(keyed, static (a, b) => a.Star != b.Star ? b.Star.CompareTo(a.Star) : a.Place.CompareTo(b.Place));
-        for (int i = 0; i < keyed.Length; i++) _bagitems_wugong[i] = keyed[i].Book;
+        Array.Sort(keyed, static (a, b) => a.Star != b.Star ? b.Star.CompareTo(a.Star) : a.Name.CompareTo(b.Name));
+        PutInOrder(_bagitems_wugong, keyed, static k => k.Place);
     }
 
     /// <summary>Star highest first, then class name.</summary>
@@ -100,23 +101,26 @@ public sealed partial class DataManager
     /// <summary>
     /// Reads the books. The class is the text before the entry's last "_" when only digits follow
     /// it (the level cap); otherwise the whole entry is a bare class name that keeps its class's
-    /// own cap. Names of no class are skipped.
+    /// own cap. Names of no class are skipped. Each entry is read where it stands in the list: a
+    /// bag of thousands of books makes no text of its own for any of them.
     /// </summary>
     private void LoadWugongs()
     {
         _bagitems_wugong.Clear();
-        foreach (var entry in ReadList(c_key_bag_wugong))
+        string list = ReadString(c_key_bag_wugong, "");
+        foreach (var part in list.AsSpan().Split(','))
         {
+            var entry = list.AsSpan(part);
             if (entry.Length == 0) continue;
-            string className = entry;
+            var className = entry;
             int? maxLevel = null;
             int cut = entry.LastIndexOf('_');
-            if (cut > 0 && cut < entry.Length - 1 && !entry.AsSpan(cut + 1).ContainsAnyExceptInRange('0', '9'))
+            if (cut > 0 && cut < entry.Length - 1 && !entry[(cut + 1)..].ContainsAnyExceptInRange('0', '9'))
             {
-                className = entry.Substring(0, cut);
+                className = entry[..cut];
                 // A cap no technique can reach (too many digits for an int, or beyond any saved
                 // level) is damage: the book keeps its class's own cap rather than being dropped.
-                if (int.TryParse(entry.AsSpan(cut + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int level)
+                if (int.TryParse(entry[(cut + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int level)
                     && level <= Wugong.c_max_saved_level)
                     maxLevel = level;
             }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using Game.Equipments;
@@ -174,9 +175,11 @@ public sealed partial class DataManager
 
     /// <summary>
     /// Sorts the bag in the order of <see cref="CompareEquipment"/>. The names are put in order once,
-    /// each distinct name given its place (names that compare equal share one), so a bag of
-    /// thousands of pieces compares numbers instead of names culture-aware for every pair. Every
-    /// pair compares as it does by name, so the sort puts the pieces in the very same order.
+    /// each distinct name given its place (names that compare equal share one), and each piece's
+    /// ranks are taken once beside it, so a bag of thousands of pieces compares numbers held side
+    /// by side instead of names culture-aware, or fields read out of every piece, for every pair.
+    /// Every pair compares as it does by <see cref="CompareEquipment"/>, so the sort puts the
+    /// pieces in the very same order.
     /// </summary>
     public void SortEquip()
     {
@@ -191,35 +194,52 @@ public sealed partial class DataManager
             if (i > 0 && s_nameOrder.Compare(distinct[i - 1], distinct[i]) != 0) place = i;
             names[distinct[i]] = place;
         }
-        var keyed = new (Equipment Piece, int Name)[bag.Count];
-        for (int i = 0; i < keyed.Length; i++) keyed[i] = (bag[i], names[bag[i].GetName() ?? ""]);
-        Array.Sort(keyed, static (x, y) =>
-        {
-            int c = CompareRanks(x.Piece, y.Piece);
-            if (c == 0) c = x.Name.CompareTo(y.Name);
-            return c;
-        });
-        for (int i = 0; i < keyed.Length; i++) bag[i] = keyed[i].Piece;
+        // The sort moves each piece's ranks and place in the bag, numbers only: moving the pieces
+        // themselves would have the collector note every move of a reference. The array is
+        // borrowed: for a bag of thousands a new one every sort would count among the oldest objects.
+        var rented = ArrayPool<(EquipmentRank Rank, int Place)>.Shared.Rent(bag.Count);
+        var keyed = rented.AsSpan(0, bag.Count);
+        for (int i = 0; i < keyed.Length; i++) keyed[i] = (new EquipmentRank(bag[i], names[bag[i].GetName() ?? ""]), i);
+        keyed.Sort(static (x, y) => x.Rank.CompareTo(y.Rank));
+        PutInOrder(bag, keyed, static k => k.Place);
+        ArrayPool<(EquipmentRank, int)>.Shared.Return(rented);
     }
 
-    // The kinds compare by their numbers: an enum's own CompareTo takes an object, and would box
-    // both sides on every comparison of a sort.
-    private static int CompareRanks(Equipment a, Equipment b)
+    /// <summary>The list's items put in the order of the places the sorted keys give (each place once).</summary>
+    internal static void PutInOrder<T, TKey>(List<T> list, ReadOnlySpan<TKey> sorted, Func<TKey, int> place)
     {
-        int c = b._star.CompareTo(a._star);
-        if (c == 0) c = ((int)b._style).CompareTo((int)a._style);
-        if (c == 0) c = b._level.CompareTo(a._level);
-        if (c == 0) c = ((int)b._quality).CompareTo((int)a._quality);
-        if (c == 0) c = ((int)a._type).CompareTo((int)b._type);
-        return c;
+        var items = list.ToArray();
+        for (int i = 0; i < sorted.Length; i++) list[i] = items[place(sorted[i])];
     }
 
     /// <summary>Star, style, level and quality highest first, then type, then name.</summary>
     public static int CompareEquipment(Equipment a, Equipment b)
     {
-        int c = CompareRanks(a, b);
+        int c = new EquipmentRank(a, 0).CompareTo(new EquipmentRank(b, 0));
         if (c == 0) c = s_nameOrder.Compare(a.GetName() ?? "", b.GetName() ?? "");
         return c;
+    }
+
+    /// <summary>
+    /// What the bag's order compares of a piece: star, style, level and quality highest first, then
+    /// type, then the place of its name in the name order. The kinds are held as their numbers: an
+    /// enum's own CompareTo takes an object, and would box both sides on every comparison of a sort.
+    /// </summary>
+    private readonly struct EquipmentRank(Equipment piece, int namePlace)
+    {
+        private readonly int _star = piece._star, _style = (int)piece._style, _level = piece._level,
+            _quality = (int)piece._quality, _type = (int)piece._type, _name = namePlace;
+
+        public int CompareTo(in EquipmentRank other)
+        {
+            int c = other._star.CompareTo(_star);
+            if (c == 0) c = other._style.CompareTo(_style);
+            if (c == 0) c = other._level.CompareTo(_level);
+            if (c == 0) c = other._quality.CompareTo(_quality);
+            if (c == 0) c = _type.CompareTo(other._type);
+            if (c == 0) c = _name.CompareTo(other._name);
+            return c;
+        }
     }
 
     /// <summary>

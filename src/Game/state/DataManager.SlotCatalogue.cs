@@ -106,7 +106,7 @@ public sealed partial class DataManager
     public static bool HasHeroKeys(int n)
     {
         string hero = _slotIndexPre + "Hero_" + Num(n);
-        foreach (var key in Store.Keys)
+        foreach (var key in HeroKeyCandidates(n))
         {
             if (!key.StartsWith(hero, StringComparison.Ordinal)) continue;
             var rest = key.AsSpan(hero.Length);
@@ -128,16 +128,49 @@ public sealed partial class DataManager
         var classes = new List<string>();
         for (int i = 0; i < listed.Length - 1; i++) classes.Add(listed[i]);
         // The keys are distinct, so keeping the unlisted classes before sorting keeps their key order.
-        classes.AddRange(SlotKeysAfter(hero, name => Techniques.WugongClassTable.Contains(name) && !classes.Contains(name)));
+        classes.AddRange(SlotKeysAfter(hero, HeroKeyCandidates(n), name => Techniques.WugongClassTable.Contains(name) && !classes.Contains(name)));
         return classes;
     }
 
-    /// <summary>The rest of every key of the current slot that begins with the prefix (and that keep takes), in ordinal order.</summary>
-    internal static List<string> SlotKeysAfter(string prefix, Func<string, bool>? keep = null)
+    /// <summary>
+    /// The keys among which hero n's are: while the roster loads, the current slot's keys of that
+    /// hero number, gathered for every hero in one pass over the store (each of the heroes asks
+    /// which keys it has, and would otherwise walk the whole store, bag pieces and all, to learn
+    /// it); every key of the store otherwise.
+    /// </summary>
+    private static IReadOnlyCollection<string> HeroKeyCandidates(int n)
+        => n >= 0 && Game.Instance?._loadingHeroKeys is { } byHero ? byHero.GetValueOrDefault(Num(n)) ?? [] : Store.Keys;
+
+    /// <summary>
+    /// Every key of the current slot that begins with "Hero_", by the number that follows it. A key
+    /// of hero n begins with "Hero_" + n and goes on with no digit, so it is under n and no other.
+    /// </summary>
+    private static Dictionary<string, List<string>> SlotHeroKeys()
+    {
+        string heroes = _slotIndexPre + "Hero_";
+        var byHero = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+        var byNumber = byHero.GetAlternateLookup<ReadOnlySpan<char>>();
+        foreach (var key in Store.Keys)
+        {
+            if (!key.StartsWith(heroes, StringComparison.Ordinal)) continue;
+            var rest = key.AsSpan(heroes.Length);
+            int end = rest.IndexOfAnyExceptInRange('0', '9');
+            var number = end < 0 ? rest : rest[..end];
+            if (!byNumber.TryGetValue(number, out var keys)) byNumber[number] = keys = new List<string>();
+            keys.Add(key);
+        }
+        return byHero;
+    }
+
+    /// <summary>The current slot's keys of the heroes, by hero number, gathered for the roster's load; none otherwise.</summary>
+    private Dictionary<string, List<string>>? _loadingHeroKeys;
+
+    /// <summary>The rest of every key of the current slot among those given that begins with the prefix (and that keep takes), in ordinal order.</summary>
+    internal static List<string> SlotKeysAfter(string prefix, IReadOnlyCollection<string> keys, Func<string, bool>? keep = null)
     {
         string full = _slotIndexPre + prefix;
         var rests = new List<string>();
-        foreach (var key in Store.Keys)
+        foreach (var key in keys)
         {
             if (key.Length <= full.Length || !key.StartsWith(full, StringComparison.Ordinal)) continue;
             string rest = key.Substring(full.Length);

@@ -223,7 +223,9 @@ public sealed partial class DataManager
         _heros.Clear();
         InitAllHero();
         // The ids in use grow hero by hero: gathered once here rather than again for every hero.
-        _loadingEquipIds = new HashSet<int>(_bagitems_equipment.Select(e => e._indexID));
+        _loadingEquipIds = new HashSet<int>(_bagitems_equipment.Count);
+        foreach (var piece in _bagitems_equipment) _loadingEquipIds.Add(piece._indexID);
+        _loadingHeroKeys = SlotHeroKeys();
         try
         {
             foreach (var hero in _heros)
@@ -235,6 +237,7 @@ public sealed partial class DataManager
         finally
         {
             _loadingEquipIds = null;
+            _loadingHeroKeys = null;
         }
         KeepPartyPlacesApart();
     }

@@ -20,6 +20,9 @@ public static partial class WugongClassTable
     /// <summary>A new technique of that class; null for a name the table does not hold (also null or empty).</summary>
     public static Wugong? Create(string? className) => Table.Create(className);
 
+    /// <summary>The same for a class name read out of a longer text.</summary>
+    public static Wugong? Create(ReadOnlySpan<char> className) => Table.Create(className);
+
     public static bool Contains(string? className) => Table.Contains(className);
 
     /// <summary>Every registered class name.</summary>

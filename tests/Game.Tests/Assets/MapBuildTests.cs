@@ -51,7 +51,7 @@ public class MapBuildTests
           a - 胜。 | Won.
         4 3.rd t=other +2 | 渡口 | Ferry | 去别处。 | Elsewhere.
         5 r hidden repeat e=Enemy_x p=1e16 r=0.0001 equip=Weapon_Sword:3:-1 named=SomePiece | 暗道 | Passage | 暗。 | Dark.
-        6 5.lu exit k=客栈 back=雪"山\ story=story_b pass=level#3 dia=5 fame=2 unlock=other announce=story_c hero=7 | 出口 | Exit | 去。 | Out.
+        6 5.lu exit k=客栈 back=雪"山\ story=story_b pass=level#3 dia=5 fame=2 unlock=other announce=story_c hero=7 like=3 store=5 | 出口 | Exit | 去。 | Out.
 
         """;
 
@@ -74,7 +74,7 @@ public class MapBuildTests
                 {"id": 3, "x": 0, "y": 3, "name": "tile__test_3", "desc": "tile__test_3_desc", "links": [1, 4], "story": "story_a", "enemy": "Enemy_bandit,Enemy_bandit,NPC_guard", "enemyRatio": 1.5, "levelPercent": 25.0, "fixedLevel": 1e-05, "after": ["#test_3_after_1"], "reward": {"rewardGold": 100.0, "rewardGongxian": "3", "rewardCount": 2, "rewardAttrItem": "Red"}},
                 {"id": 4, "x": 1, "y": 4, "name": "tile__test_4", "desc": "tile__test_4_desc", "type": "传送", "transport": "other", "links": [3, 5, 2], "storyRelation": "story_a"},
                 {"id": 5, "x": 2, "y": 4, "name": "tile_name_andao", "desc": "tile__test_5_desc", "links": [4, 6], "storyRelation": "story_a", "enemy": "Enemy_x", "enemyRatio": 0.0001, "levelPercent": 1e+16, "rewardEquipName": "SomePiece", "reward": {"rewardEquipType": "Weapon_Sword", "rewardEquipStar": 3, "rewardEquipLevel_add": -1}},
-                {"id": 6, "x": 1, "y": 3, "name": "tile__test_6", "desc": "tile__test_6_desc", "flags": ["exit"], "type": "客栈", "links": [5], "story": "story_b", "canpass": "level#3", "battleBack": "雪\"山\\", "reward": {"rewardHero": 7, "rewardDiamond": 5.0, "rewardShengWang": 2.0, "rewardUnlockFeature": "other", "rewardUnlockStory": "story_c"}}
+                {"id": 6, "x": 1, "y": 3, "name": "tile__test_6", "desc": "tile__test_6_desc", "flags": ["exit"], "type": "客栈", "links": [5], "story": "story_b", "canpass": "level#3", "battleBack": "雪\"山\\", "reward": {"rewardHero": 7, "likeHero": 3, "storeHero": 5, "rewardDiamond": 5.0, "rewardShengWang": 2.0, "rewardUnlockFeature": "other", "rewardUnlockStory": "story_c"}}
               ]
             }
 
@@ -144,6 +144,8 @@ public class MapBuildTests
     [InlineData("MAP m s\n1 @0,0 e=a*two | a | b | c | d\n", "m: tile 1: e= needs whole numbers, not a*two")]
     [InlineData("MAP m s\n1 @0,0 p=high | a | b | c | d\n", "m: tile 1: p= needs a number, not high")]
     [InlineData("MAP m s\n1 @0,0 hero=mingyue | a | b | c | d\n", "m: tile 1: hero= needs whole numbers, not mingyue")]
+    [InlineData("MAP m s\n1 @0,0 like=ruyi | a | b | c | d\n", "m: tile 1: like= needs whole numbers, not ruyi")]
+    [InlineData("MAP m s\n1 @0,0 store=1.5 | a | b | c | d\n", "m: tile 1: store= needs whole numbers, not 1.5")]
     [InlineData("MAP m s\n1 @0,0 gx=3 | a | b | c | d\n", "m: tile 1: gx= is <kind>:<count>, not 3")]
     [InlineData("MAP m s\n1 @0,0 equip=Head:3 | a | b | c | d\n", "m: tile 1: equip= is <type>:<star>:<level add>, not Head:3")]
     [InlineData("MAP m s\n1 @0,0 enemy=a | a | b | c | d\n", "m: tile 1: unknown token enemy=a")]

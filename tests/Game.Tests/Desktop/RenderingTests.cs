@@ -1,6 +1,7 @@
 using Desktop.Rendering;
 using Game.Platform;
 using Game.Tests.Support;
+using Raylib_cs;
 
 namespace Game.Tests.Desktop;
 
@@ -89,5 +90,41 @@ public class RenderingTests
         Assert.False(space.HasImage);
         Assert.True(space.Advance > 0);
         Assert.Equal(0, glyphs.Get('\n', 20).Advance);
+    }
+
+    [Fact]
+    public void Glyphs_read_from_a_font_as_they_are_needed_are_those_of_the_whole_file_which_is_not_all_read()
+        => InChildProcess.Run(typeof(RenderingTests), nameof(GlyphsAsFromTheWholeFile)); // the fonts are rasterised by native code
+
+    internal static unsafe void GlyphsAsFromTheWholeFile()
+    {
+        // Accented letters are made of other glyphs in the Latin font; the Chinese ones lie far apart in theirs.
+        foreach (var (file, text) in new[] { (Latin, "Aé Ǻß€"), (Cjk, "中文，龍江湖") })
+        {
+            var source = FontSource.TryLoad(Font(file), null)!;
+            var whole = File.ReadAllBytes(file);
+            foreach (var rune in text.EnumerateRunes())
+            {
+                var got = source.Rasterise(rune.Value, 24)!.Value;
+                int cp = rune.Value;
+                GlyphInfo* expected;
+                fixed (byte* bytes = whole)
+                    expected = Raylib.LoadFontData(bytes, whole.Length, 24, &cp, 1, FontType.Default);
+                try
+                {
+                    var g = expected[0];
+                    var coverage = g.Image.Data == null ? Array.Empty<byte>() : new ReadOnlySpan<byte>(g.Image.Data, g.Image.Width * g.Image.Height).ToArray();
+                    bool inked = coverage.Any(c => c != 0);
+                    Assert.Equal((inked ? g.Image.Width : 0, inked ? g.Image.Height : 0, (float)g.OffsetX, (float)g.OffsetY, (float)g.AdvanceX),
+                        (got.Width, got.Height, got.OffsetX, got.OffsetY, got.Advance));
+                    if (inked) Assert.Equal(coverage, got.Pixels.Where((_, i) => i % 2 == 1).ToArray());
+                }
+                finally
+                {
+                    Raylib.UnloadFontData(expected, 1);
+                }
+            }
+            if (file == Cjk) Assert.True(source.BytesRead < whole.Length / 4, $"{source.BytesRead} of {whole.Length} bytes read");
+        }
     }
 }

@@ -29,6 +29,13 @@ public class EquipmentSaveReaderTests : ItemTest
     // Numbers: fractions truncate toward zero, huge ones (even beyond a double's range) clamp.
     [InlineData("{\"level\":-7.9,\"star\":3e9,\"type\":1e400}", "2147483647 2147483647 -7 - False [] ")]
     [InlineData("{\"slots\":[-1e400,5]}", "None 1 0 - False [-2147483648,5] ")]
+    // Whole numbers read as the float they round to, as every number does: past 2^24 they lose
+    // their last digits, and the int limit itself rounds up and clamps.
+    [InlineData("{\"level\":16777217,\"star\":-0,\"type\":2147483647,\"slots\":[16777219,1.0,1e1]}", "2147483647 0 16777216 - False [16777220,1,10] ")]
+    [InlineData("{\"attrs\":[{\"attrtype\":3,\"attrvalue\":-0}]}", "None 1 0 - False [] Hp_main:-0:Mandatory:")]
+    // Escaped and unknown names in the attribute records, and the known names' letters in another case.
+    [InlineData("{\"attrs\":[{\"attr\\u0074ype\":3,\"attrValue\":9,\"attrvalue\":2,\"x\":1}]}", "None 1 0 - False [] Hp_main:2:Mandatory:")]
+    [InlineData("{\"Star\":3,\"\\u0073tar\":2,\"star \":4}", "None 2 0 - False [] ")]
     public void Texts_no_game_writes_read_as_their_last_intact_fields(string text, string shape)
         => Assert.Equal(shape, Shape(G.LoadEquipment(text)));
 
@@ -47,6 +54,8 @@ public class EquipmentSaveReaderTests : ItemTest
     public void A_lone_surrogate_or_deep_nesting_gives_a_default_piece()
     {
         Assert.Equal("None 1 0 - False [] ", Shape(G.LoadEquipment("{\"star\":3,\"name\":\"" + '\ud800' + "\"}")));
+        // The escape of one in a name the reader compares is damage as well.
+        Assert.Equal("None 1 0 - False [] ", Shape(G.LoadEquipment("{\"star\":3,\"na\\ud800\":1}")));
         string deep = "{\"star\":3,\"x\":" + new string('[', 70) + new string(']', 70) + "}";
         Assert.Equal("None 1 0 - False [] ", Shape(G.LoadEquipment(deep)));
     }

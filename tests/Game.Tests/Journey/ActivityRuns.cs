@@ -274,7 +274,7 @@ public static class ActivityRuns
     /// <summary>
     /// Wanjie beyond the Suifeng road (open once "suifeng" is cleared): the week's token taken at its
     /// entrance, then its tiles walked in order, every fight fought and every chest opened, to the
-    /// last fight; a lost fight sends the party home.
+    /// last fight; a lost fight sends the party home, and a fight that goes nowhere, fled, gives the valley up.
     /// </summary>
     public static RunRecord Wanjie(HeadlessServices host, int seed = 1, IBattleChooser? chooser = null)
     {
@@ -288,7 +288,10 @@ public static class ActivityRuns
         foreach (int id in gate._tileids)
         {
             int fights = player.Won;
-            if (!player.WalkTo(id) && Screen.IsShowing)
+            bool there = player.WalkTo(id);
+            // A fight that went nowhere was fled: the valley is given up as a tower floor is.
+            if (player.FledOn.Contains(id)) return Record(run, player, true, won, RunEnding.Lost, before, "tile " + id + " given up");
+            if (!there && Screen.IsShowing)
                 return Record(run, player, true, won, RunEnding.Stalled, before, "tile " + id + " could not be reached");
             if (!Screen.IsShowing) return Record(run, player, true, won, RunEnding.Lost, before);
             won += player.Won - fights;

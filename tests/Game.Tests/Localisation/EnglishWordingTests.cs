@@ -89,7 +89,7 @@ public class EnglishWordingTests : GameTest
         ("hidden weapon grade", "throwing grade"), ("passive slot", "inner-art slot"), ("active slot", "move slot"),
         ("Needs a staff", "spear"), ("staff arts", "spear arts"), ("court honour", "Court merit"), ("academy renown", "Academy merit"),
         ("escort loyalty", "Escort merit"), ("dragon coins", "Pit merit"), ("Light-foot", "lightness"), ("album", "glyph board"),
-        ("Thunder Tower", "Thunder-Light Tower"), ("Dragon-Watch Pit", "Dragon Pit"),
+        ("Thunder Tower", "Thunder-Light Tower"), ("Dragon-Watch Pit", "Dragon Pit"), ("Sword Villa", "Sword Manor"),
     };
 
     // Where "skill" is a fighter's own skill, not an art.

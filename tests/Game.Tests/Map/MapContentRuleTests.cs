@@ -25,6 +25,10 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"宝箱\",\"reward\":{\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":0}}", "carries no reward")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardGongxian\":\"Beggars\",\"rewardCount\":1}}", "the faction \"Beggars\"")]
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"rewardHero\":13}}", "the hero 13 names no hero the story can give")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"storeHero\":-1}}", "the hero -1 names no hero the store can offer")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"likeHero\":13}}", "the hero 13 has no affection route to open")]
+    // Ying Xue'er has no ally form: no letter and no room could ever court her.
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"reward\":{\"likeHero\":1}}", "the hero 1 has no affection route to open")]
     // A line two rows long runs under the tile between its ends; two diagonals of one square cross.
     [InlineData("{\"id\":2,\"x\":0,\"y\":2,\"links\":[1]},{\"id\":3,\"x\":0,\"y\":1,\"links\":[2]}",
         "the line from tile 1 (0, 0) to tile 2 (0, 2) passes under tile 3 (0, 1)")]
@@ -40,7 +44,7 @@ public class MapContentRuleTests : MapTestBase
     [Fact]
     public void A_sound_fixture_passes_the_content_rules()
         => Assert.Empty(MapTemplateValidator.Check(Map("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"客栈\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":1,"
-            + "\"reward\":{\"rewardEquipType\":\"Weapon_Sword\",\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":1,\"rewardUnlockFeature\":\"dali\"}}"), MapTemplateValidator.Kind.Story));
+            + "\"reward\":{\"rewardEquipType\":\"Weapon_Sword\",\"rewardMaterialItem\":\"GemRed1\",\"rewardCount\":1,\"rewardUnlockFeature\":\"dali\",\"rewardHero\":1,\"storeHero\":12,\"likeHero\":8}}"), MapTemplateValidator.Kind.Story));
 
     /// <summary>Lines that meet at a tile, run beside a tile, or are one link named from both ends are sound.</summary>
     [Theory]

@@ -78,6 +78,22 @@ public class MapTemplateTests : MapTestBase
     }
 
     [Fact]
+    public void Every_visit_shares_the_kept_tiles_and_their_lines_under_a_name_of_its_own_and_a_load_stays_apart()
+    {
+        var copy = MapTemplates.Load("wujun")!;
+        var visits = new[] { MapTemplates.ForVisit("wujun")!, MapTemplates.ForVisit("wujun")! };
+        visits[0]._mapName = "written by the screen";
+        Assert.Equal("wujun", visits[1]._mapName);
+        Assert.Equal(visits[0]._tiles, visits[1]._tiles);
+        Assert.Equal(JHTileMapData.LinkedPairs(visits[0]._tiles), visits[1].LinkLines.Select(l => (l._tile1, l._tile2)));
+        Assert.Empty(copy._tiles.Intersect(visits[0]._tiles));
+        // A map of tiles of its own draws a link added to it.
+        int lines = copy.LinkLines.Count;
+        copy._tiles[0]._linkTiles.Add(copy._tiles.Last(t => !t.IsLinkedWith(copy._tiles[0])));
+        Assert.Equal(lines + 1, copy.LinkLines.Count);
+    }
+
+    [Fact]
     public void A_copy_of_a_template_shares_no_list_and_links_its_own_tiles()
     {
         var a = MapTemplates.Load("wujun")!;

@@ -442,6 +442,20 @@ public class TileMapScreenTests : MapTestBase
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_escort_end_point_on_a_map_opened_during_the_escort_delivers_the_goods_though_it_is_first_asked_after(bool escort)
+    {
+        var end = Registry._zoubiaoEndPoint.First(p => MapTemplates.Load(p._mapName!)?._tiles.Any(t => t._tileID == p._tileid && t._type != "接镖点") ?? false);
+        if (escort) JHGlobalBuff.Instance.AddBuff(new GlobalBuff(BuffType.Zoubiao, "wujun"));
+        Open(end._mapName!);
+        // The escort ends before anything asks for the tile's controller: it is what the tile was when the map opened.
+        JHGlobalBuff.Instance.Clear();
+        var item = Item(end._tileid);
+        Assert.Equal(escort ? nameof(JiebiaoTileController) : TileKinds.ClassNameOf(item._tileData._type), item._tileController.GetType().Name);
+    }
+
+    [Theory]
     [InlineData(2, 3, 3, 4, 45f, 0.96f)]
     [InlineData(2, 3, 3, 2, -45f, 0.96f)]
     [InlineData(2, 3, 2, 5, 0f, 0.45f)]

@@ -112,7 +112,7 @@ public class BagScreenTests : ScreenTest
     }
 
     [Fact]
-    public void Each_tab_has_a_pool_as_large_as_its_part_of_the_bag_and_lists_its_own_kinds()
+    public void Each_tab_has_a_pool_as_large_as_its_part_of_the_bag_made_when_it_is_first_shown_and_lists_its_own_kinds()
     {
         EnterSlot();
         Data.AddEquipment(NewEquipment(1));
@@ -123,7 +123,7 @@ public class BagScreenTests : ScreenTest
         VelkorManager.Instance.Add(new Velkor(3) { _isIn = false });
         var bag = OpenBag(BagController.Tab.Equip);
 
-        foreach (var tab in Enum.GetValues<BagController.Tab>()) Assert.Equal(200, bag.PoolSize(tab));
+        foreach (var tab in Enum.GetValues<BagController.Tab>()) Assert.Equal(tab == BagController.Tab.Equip ? 200 : 0, bag.PoolSize(tab));
         // Highest star first, as the bag keeps them.
         Assert.Equal(new[] { 3, 1 }, bag.ShownCells(BagController.Tab.Equip).Select(c => c.Item!._star));
         Assert.Equal("2/200", Descendant<Label>(bag.Root, "capacity").Text);
@@ -134,6 +134,9 @@ public class BagScreenTests : ScreenTest
         Tap(bag.Root, "tab_artifact");
         Assert.Equal(new[] { Velkor.VelkorType.Zong, Velkor.VelkorType.Tong }, bag.ShownCells(BagController.Tab.Artifact).Select(c => ((Velkor)c.Item!)._velkorType));
         Assert.False(bag.ShownCells(BagController.Tab.Equip)[0].IsActiveInHierarchy);
+        Tap(bag.Root, "tab_wugong");
+        Tap(bag.Root, "tab_page");
+        foreach (var tab in Enum.GetValues<BagController.Tab>()) Assert.Equal(200, bag.PoolSize(tab));
     }
 
     [Fact]

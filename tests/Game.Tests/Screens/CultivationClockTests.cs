@@ -76,6 +76,27 @@ public class CultivationClockTests : ScreenTest
         }
     }
 
+    [Fact]
+    public void Quitting_settles_the_time_played_so_the_next_start_tells_only_of_the_time_away()
+    {
+        EnterSlot();
+        var art = Technique("JiBenZhangFa");
+        Hero.Liangong(art, 0);
+        double before = TotalExp(art);
+        Host.RunFrames(2400, c_step); // twenty minutes of play with the queue unchanged
+
+        Game.Screens.SceneKeys.AskQuit();
+        var dialog = Game.Screens.NormalDlgController.Instance!;
+        Host.RunFrames(20);
+        Tap(dialog.Root, "yes");
+        Assert.True(Host.Runtime.QuitRequested);
+        Assert.True(TotalExp(Technique("JiBenZhangFa")) - before >= 1200, "the time played is granted at the quit");
+
+        Restart(now: Host.Clock.Now.AddSeconds(30));
+        EnterSlot();
+        Assert.False(Game.Screens.NormalDlgController.Instance!.IsShowing, "half a minute away says nothing");
+    }
+
     [Theory]
     [InlineData(Game.Platform.Localization.c_table_zh)]
     [InlineData(Game.Platform.Localization.c_table_en)]

@@ -87,6 +87,27 @@ public class HeroScreenTests : ScreenTest
         Assert.Equal(HeroBase.c_why_active, picker.WhyNot(sword));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pickers_note_names_each_plain_attack_the_hero_knows_as_the_game_calls_it(bool english)
+    {
+        if (english) Store.SetString(Game.Services.GameLanguage.c_key, Localization.c_table_en);
+        EnterSlot();
+        OpenHero(Zhujue);
+        var picker = ScreenRegistry.Get<SelectWugongController>()!;
+        picker.ShowForSlot(Zhujue, 0);
+        string note = Descendant<Label>(picker.Root, "note").PlainText;
+        var plain = Zhujue._wugongList.Where(w => w.isBasicWugong).ToList();
+        Assert.NotEmpty(plain);
+        // "基本掌法" is "掌法" in the note's list, "Basic Palm Art" its "palm".
+        foreach (var name in plain.Select(w => w.GetName()!))
+        {
+            string kind = english ? name.Replace("Basic ", "").Replace(" Art", "").ToLowerInvariant() : name.Replace("基本", "");
+            Assert.True(note.Contains(kind, StringComparison.Ordinal), "\"" + kind + "\" of " + name + " is not in: " + note);
+        }
+    }
+
     [Fact]
     public void Fitting_from_a_slot_says_beside_the_name_what_changed_on_the_sheet_or_that_nothing_did()
     {

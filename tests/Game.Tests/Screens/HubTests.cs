@@ -20,6 +20,23 @@ public class HubTests : ScreenTest
 
     private static List<string> ShownPlaces(MapController hub) => hub.MapItems.Where(i => i.IsActive).Select(i => i.feature).ToList();
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_place_name_on_the_world_map_keeps_to_its_plate_at_a_readable_size(bool english)
+    {
+        if (english) Store.SetString(Game.Services.GameLanguage.c_key, Game.Platform.Localization.c_table_en);
+        var hub = EnterSlot();
+        foreach (var item in hub.MapItems)
+        {
+            var name = item.mapname;
+            string what = name.PlainText + " at " + name.FontSize + ": " + name.Layout.Width + "x" + name.Layout.Height;
+            Assert.True(name.FontSize >= MapItem.c_min_size, what);
+            Assert.True(name.Layout.Width <= MapItem.c_text_width + 0.01f && name.Layout.Height <= MapItem.c_height - 4, what);
+            Assert.False(name.PlainText.Contains('…'), what);
+        }
+    }
+
     [Fact]
     public void A_new_slot_shows_wujun_alone_centred_with_clouds_over_every_other_place_and_an_empty_board()
     {

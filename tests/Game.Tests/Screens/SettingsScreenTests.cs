@@ -98,6 +98,27 @@ public class SettingsScreenTests : ScreenTest
     }
 
     [Fact]
+    public void After_a_change_of_language_the_bag_names_and_describes_its_items_in_the_new_one()
+    {
+        var main = EnterSlot();
+        Data.AddXiulianItem(new XiulianItem((int)XiulianItem.XiulianItemType.Hundun, 1));
+        Data.AddBattleUseItem(new BattleUseItem(1, 2));
+        Data.AddGold(700f);
+        Assert.Equal("星云之砂", Data.FindXiulianItemByType(XiulianItem.XiulianItemType.Hundun)!.GetName());
+
+        Tap(OpenSettings(main).Root, "language");
+        Host.RunFrames(2);
+
+        var booster = Data.FindXiulianItemByType(XiulianItem.XiulianItemType.Hundun)!;
+        var medicine = Data.FindBattleUseItemByType((BattleUseItem.BattleUseItemType)1)!;
+        Assert.Equal("Nebula Sand", booster.GetName());
+        foreach (var text in new[] { booster._desc!, medicine.GetName()!, medicine._desc! })
+            Assert.DoesNotContain(text, c => c is >= '\u4E00' and <= '\u9FFF');
+        // The same game, read again: the bag and the purse are as they were.
+        Assert.Equal((2, 700f), (medicine._count, Data.GetGold()));
+    }
+
+    [Fact]
     public void The_hubs_first_guide_survives_the_settings_and_a_change_of_language_until_it_is_followed()
     {
         var main = EnterSlot();

@@ -242,7 +242,8 @@ public class BagTests : GameTest
     public void Technique_entries_load_by_class_name_with_or_without_a_cap()
     {
         // The last two caps are damage (no int, beyond any level): the books keep their classes' caps.
-        DataManager.WriteString("bag_wugong_list", "JiBenZhangFa_30,JiBenQingGong,NoSuchClass_5,,JiBenJianFa_x,JiBenGunFa_70,JiBenDaoFa_99999999999,JiBenJianFa_2000000");
+        // A "_" at either end of an entry cuts no cap off, so those entries name no class.
+        DataManager.WriteString("bag_wugong_list", ",JiBenZhangFa_30,JiBenQingGong,NoSuchClass_5,,JiBenJianFa_x,_5,JiBenZhangFa_,JiBenGunFa_70,JiBenDaoFa_99999999999,JiBenJianFa_2000000,");
         DataManager.WriteString("bag_wugong_page_list", "[{\"wugongid\":\"JiBenDaoFa\",\"count\":3},{\"wugongid\":\"NoSuchClass\",\"count\":1},{\"count\":2}]");
 
         var data = Reloaded();

@@ -72,6 +72,23 @@ public class SaveDamageTests : GameTest
     }
 
     [Fact]
+    public void A_hero_recovers_only_its_own_technique_keys_not_those_of_a_hero_whose_number_begins_like_it()
+    {
+        var data = LoadSlot();
+        var (first, _) = Played(data, 1);
+        var (twelfth, _) = Played(data, 12);
+        data._heros[12].AddWugong(Game.Techniques.WugongClassTable.Create("JiBenGunFa")!);
+        DataManager.WriteString("Hero_1_wugongList", "");
+        DataManager.WriteString("Hero_12_wugongList", "");
+
+        data = Reload();
+
+        Assert.Equal(first.Order(), data._heros[1]._wugongList.Select(w => w._name!).Order());
+        Assert.Equal(twelfth.Append(new Game.Techniques.JiBenGunFa()._name!).Order(), data._heros[12]._wugongList.Select(w => w._name!).Order());
+        Assert.DoesNotContain(data._heros[1]._wugongList, w => w is Game.Techniques.JiBenGunFa);
+    }
+
+    [Fact]
     public void A_damaged_bag_list_loses_no_piece_whose_text_is_intact()
     {
         var data = LoadSlot();

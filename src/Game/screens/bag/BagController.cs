@@ -72,20 +72,21 @@ public sealed class BagController : ScreenController
         }
     }
 
-    /// <summary>Makes the cell pools, one cell per place the bag has in that part.</summary>
-    public void InitTables()
+    /// <summary>
+    /// The cell pool of a tab, one cell per place the bag has in that part, made when the tab is
+    /// first shown: a tab the player never opens holds none of its (hundreds of) cells.
+    /// </summary>
+    private List<BagItem> Pool(Tab tab)
     {
-        if (_cells.Count > 0) return;
+        if (_cells.TryGetValue(tab, out var pool)) return pool;
         var data = DataManager.Instance;
-        AddPool(Tab.Equip, data._max_equip);
-        AddPool(Tab.Wugong, data._max_wugong);
-        AddPool(Tab.Page, data._max_wugong_page);
-        AddPool(Tab.Item, data._max_item);
-        AddPool(Tab.Artifact, data._max_item);
-    }
-
-    private void AddPool(Tab tab, int size)
-    {
+        int size = tab switch
+        {
+            Tab.Equip => data._max_equip,
+            Tab.Wugong => data._max_wugong,
+            Tab.Page => data._max_wugong_page,
+            _ => data._max_item,
+        };
         var cells = new List<BagItem>(size);
         var grid = _grids[tab];
         for (int i = 0; i < size; i++)
@@ -97,13 +98,13 @@ public sealed class BagController : ScreenController
             cells.Add(cell);
         }
         _cells[tab] = cells;
+        return cells;
     }
 
     public void Show() => Show(CurrentTab);
 
     public void Show(Tab tab)
     {
-        InitTables();
         Open();
         ShowTab(tab);
     }
@@ -111,6 +112,7 @@ public sealed class BagController : ScreenController
     public void ShowTab(Tab tab)
     {
         CurrentTab = tab;
+        Pool(tab);
         foreach (var (t, grid) in _grids)
         {
             grid.Parent!.SetActive(t == tab);
@@ -122,7 +124,7 @@ public sealed class BagController : ScreenController
     /// <summary>Shows the bag's current content in the open tab.</summary>
     public void Refresh()
     {
-        if (_cells.Count == 0) return;
+        if (!_cells.ContainsKey(CurrentTab)) return; // the tab was never shown
         if (CurrentTab == Tab.Artifact)
         {
             RefreshArtifact();
@@ -155,7 +157,7 @@ public sealed class BagController : ScreenController
 
     private void Fill(Tab tab, List<ItemBase> items)
     {
-        var cells = _cells[tab];
+        var cells = Pool(tab);
         for (int i = 0; i < cells.Count; i++)
         {
             bool used = i < items.Count;

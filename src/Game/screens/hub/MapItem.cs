@@ -13,6 +13,12 @@ public sealed class MapItem : Button
     public const float c_width = 116f;
     public const float c_height = 40f;
 
+    /// <summary>The width a name may take: the plate less its pointed ends.</summary>
+    public const float c_text_width = c_width - 16;
+
+    /// <summary>The smallest size a name is drawn at.</summary>
+    public const int c_min_size = 13;
+
     public static readonly UiColor c_clear_color = new(231, 179, 114);
     public static readonly UiColor c_normal_color = new(255, 217, 50);
 
@@ -37,8 +43,9 @@ public sealed class MapItem : Button
         labelback = Add(new Sprite("labelback"));
         labelback.SetSize(c_width, c_height);
         mapname = Add(new Label("mapname", name, 20) { Shadow = true });
-        // A long name shrinks to the plate, and wraps when even the smallest size is too wide.
-        ScreenKit.FitText(mapname, name, c_width - 12, 20, 12);
+        // A long name shrinks to the plate's flat middle, clear of its pointed ends, and takes two
+        // lines rather than a size too small to read.
+        ScreenKit.FitText(mapname, name, c_text_width, 20, c_min_size, maxLines: 2, maxHeight: c_height - 4);
         SetClear(false);
     }
 

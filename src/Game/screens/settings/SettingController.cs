@@ -124,12 +124,15 @@ public sealed class SettingController : ScreenController
     /// <summary>
     /// Switches between the Chinese and the English texts. Every screen's texts are built with it,
     /// so the hub and its screens are built again in the new language; the settings open again at
-    /// once, labelled in it, and the hub's pending guide comes back with the hub.
+    /// once, labelled in it, and the hub's pending guide comes back with the hub. The slot is read
+    /// again from the store as the hub is built, so the bag's names and descriptions, looked up when
+    /// its items were made, read in the new language too.
     /// </summary>
     private void OnLanguageClicked()
     {
         GameLanguage.Set(GameLanguage.Current == Localization.c_table_en ? Localization.c_table_zh : Localization.c_table_en);
         GameContext.Current.Single<ReopenAfterLanguage>().Pending = true;
+        DataManager.Instance._init = false;
         Runtime.LoadSceneAsync(SceneRuntime.c_scene_main);
     }
 

@@ -85,7 +85,20 @@ internal static class ItemJson
     }
 
     /// <summary>Steps onto the next value: a number truncated towards zero as <see cref="TryGetInt"/> takes it, or none.</summary>
-    public static int? NextInt(ref Utf8JsonReader reader) => NextFloat(ref reader) is float f ? ToInt(f) : null;
+    public static int? NextInt(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        return Int(ref reader);
+    }
+
+    /// <summary>The value the reader stands on as a number truncated towards zero as <see cref="TryGetInt"/> takes it, or none (the value skipped whole).</summary>
+    public static int? Int(ref Utf8JsonReader reader)
+    {
+        // Most saved numbers are whole: an int is exact in a double, so it rounds to the very float
+        // the double would, and is read without the general number parse.
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int whole)) return ToInt((float)whole);
+        return Float(ref reader) is float f ? ToInt(f) : null;
+    }
 
     /// <summary>Steps onto the next value: a string, or none (the value skipped whole).</summary>
     public static string? NextString(ref Utf8JsonReader reader)
