@@ -10,8 +10,6 @@ public enum DrawKind : byte
     Quad,
     /// <summary>Triangles of the plain white picture.</summary>
     Triangles,
-    /// <summary>An opaque picture at its own size on whole pixels, copied from its framebuffer (<see cref="DrawCommand.Source"/>) instead of drawn.</summary>
-    Copy,
     /// <summary>An opaque plain rectangle on whole pixels: one may stand in for the background (<see cref="DrawList.Backdrops"/>); the others draw as quads.</summary>
     Clear,
 }
@@ -24,9 +22,6 @@ public struct DrawCommand
     /// <summary>Quad corners on the canvas: top left, bottom left, bottom right, top right of the picture.</summary>
     public Vector2 A, B, C, D;
     public Bounds Uv;
-    /// <summary>A copy: the picture's framebuffer and the texels copied (from its top left, in texels).</summary>
-    public uint Framebuffer;
-    public Bounds Source;
     public Color Color;
     /// <summary>Triangles: the range of their corners in the list's corner buffer.</summary>
     public int First, Count;
@@ -173,7 +168,7 @@ public sealed class DrawList
                 c.Hidden = true;
                 continue;
             }
-            if (c.Plain || c.Kind == DrawKind.Copy) Split(ref c);
+            if (c.Plain) Split(ref c);
             if (!c.Covers.IsEmpty && c.Covers.Width * c.Covers.Height >= c_min_occluder_area) AddOccluder(c.Covers);
         }
     }
@@ -185,7 +180,7 @@ public sealed class DrawList
         return false;
     }
 
-    /// <summary>A plain rectangle or a copied picture partly under a later opaque one is drawn as the up to four parts around it.</summary>
+    /// <summary>A plain rectangle partly under a later opaque one is drawn as the up to four parts around it.</summary>
     private void Split(ref DrawCommand c)
     {
         var r = c.Box;

@@ -31,7 +31,6 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
     private readonly Dictionary<long, Glyph> _glyphs = new();
     private readonly List<Texture2D> _pages = new();
     private int _penX, _penY, _rowHeight;
-    private (uint Texture, Bounds Uv)? _white;
 
     public GlyphCache(IEnumerable<string> fontFiles, ILog? log = null) : this(FontSet.Load(fontFiles, log)) { }
 
@@ -74,29 +73,6 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
             return new Glyph(page, rect, offX, offY, advance);
         }
         return new Glyph(0, default, 0, 0, MathF.Round(fontSize * 0.5f));
-    }
-
-    /// <summary>
-    /// A small block of opaque white in the atlas. Plain shapes are drawn with it, so that they share
-    /// the glyphs' texture and a panel with its text goes out in one batch instead of one a switch
-    /// (white sampled anywhere inside the block is white, as from a plain white picture).
-    /// </summary>
-    public (uint Texture, Bounds Uv) White
-    {
-        get
-        {
-            if (_white == null)
-            {
-                const int c_size = 4;
-                var (page, rect) = Place(c_size, c_size);
-                var pixels = new byte[c_size * c_size * 2];
-                Array.Fill(pixels, (byte)255);
-                Raylib.UpdateTextureRec(_pages[page], rect, pixels);
-                float u = (rect.X + c_size / 2f) / c_page_size, v = (rect.Y + c_size / 2f) / c_page_size;
-                _white = (_pages[page].Id, new Bounds(u, v, u, v));
-            }
-            return _white.Value;
-        }
     }
 
     /// <summary>Shelf packing: left to right along a row, a new row when full, a new page when the rows are.</summary>
@@ -149,7 +125,6 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
         foreach (var page in _pages) Raylib.UnloadTexture(page);
         _pages.Clear();
         _glyphs.Clear();
-        _white = null;
     }
 }
 

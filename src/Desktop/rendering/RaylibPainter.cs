@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Numerics;
 using Game.Platform;
 using Raylib_cs;
@@ -9,10 +8,13 @@ namespace Desktop.Rendering;
 /// The painter on raylib. What a frame draws is recorded into a <see cref="DrawList"/> and drawn
 /// when the frame ends, after dropping what later opaque rectangles hide. Every picture and glyph is
 /// one quad through the corners of its rectangle, so moved, scaled and rotated widgets draw the same
-/// way; lines, circles and polygons are triangles of the plain white picture, turned to face the
-/// viewer (raylib culls back faces, and a mirrored widget reverses every corner order). Clipping
-/// pushes a rectangle on a clip stack that intersects it with the ones above (raylib's scissor alone
-/// does not nest); each command keeps the clip box it was recorded under.
+/// way; plain rectangles are quads of the plain white picture, and lines, circles and polygons
+/// triangles of it, turned to face the viewer (raylib culls back faces, and a mirrored widget
+/// reverses every corner order). Clipping pushes a rectangle on a clip stack that intersects it with
+/// the ones above (raylib's scissor alone does not nest); each command keeps the clip box it was
+/// recorded under. Everything goes through the one batch, pictures shown at their own size too:
+/// copying texels into the frame while it is being drawn would make a threaded software renderer
+/// finish all that was drawn before the copy, and start over, which costs far more than sampling.
 /// </summary>
 public sealed class RaylibPainter : IPainter
 {
@@ -39,10 +41,7 @@ public sealed class RaylibPainter : IPainter
     /// <summary>The colour the canvas is cleared to under everything.</summary>
     public Color Background { get; set; } = FramePresenter.Background;
 
-    /// <summary>
-    /// Leave out what later opaque rectangles hide and copy pictures shown at their own size (off
-    /// only to check that neither changes a pixel).
-    /// </summary>
+    /// <summary>Leave out what later opaque rectangles hide (off only to check that it changes no pixel).</summary>
     public bool TakesShortcuts { get; set; } = true;
 
     /// <summary>Writes the next frame's drawing to a file (<see cref="FrameRecord"/>).</summary>
@@ -90,6 +89,7 @@ public sealed class RaylibPainter : IPainter
 
     public void Image(ITexture? texture, Bounds rect, Bounds uv, UiColor tint)
     {
+        if (OutsideClip(rect)) return;
         var color = Tint(tint, _alpha);
         bool plain = texture == null;
         // Upright and not mirrored (the canvas's y runs down, so an unmirrored widget has M22 below 0).
@@ -98,8 +98,7 @@ public sealed class RaylibPainter : IPainter
         bool opaque;
         if (plain)
         {
-            var (white, whiteUv) = _glyphs.White;
-            command = QuadCommand(white, whiteUv, rect, color);
+            command = QuadCommand(_textures.White.Id, WholePicture, rect, color);
             opaque = upright && color.A == 255;
         }
         else
@@ -107,7 +106,6 @@ public sealed class RaylibPainter : IPainter
             var picture = _textures.Get(texture!);
             command = QuadCommand(picture.Id, uv, rect, color);
             opaque = upright && color.A == 255 && _textures.IsOpaque(picture);
-            if (opaque && TakesShortcuts && AsCopy(ref command, picture, uv, rect, color)) command.Kind = DrawKind.Copy;
         }
         command.Plain = plain && upright;
         if (plain && opaque && DrawList.OnWholePixels(rect.Transform(_m))) command.Kind = DrawKind.Clear;
@@ -117,6 +115,8 @@ public sealed class RaylibPainter : IPainter
     public void Text(TextLine line, float left, float emTop, int fontSize, UiColor color, UiColor? onlyColor = null)
     {
         const float c_page = GlyphCache.c_page_size;
+        // Every glyph lies within an em of the pen's run and of the em box (two below, for descenders).
+        if (OutsideClip(new Bounds(left - fontSize, emTop - 2 * fontSize, left + line.Width + fontSize, emTop + fontSize))) return;
         foreach (var g in line.Glyphs)
         {
             var glyph = _glyphs.Get(g.Codepoint, fontSize);
@@ -188,28 +188,17 @@ public sealed class RaylibPainter : IPainter
     // ---- recording --------------------------------------------------------------------------
 
     /// <summary>
-    /// An untinted opaque picture shown at exactly its own size on whole pixels samples every texel at
-    /// its centre, so copying the texels gives the same pixels as drawing it; a software renderer
-    /// copies far faster than it samples.
+    /// True when a rectangle of the widget's space lies wholly outside the clip box in force: what it
+    /// would draw is left out when the frame is culled, so it is not recorded at all (a scrolled list
+    /// draws only the rows in its view, however long it is).
     /// </summary>
-    private bool AsCopy(ref DrawCommand command, Texture2D picture, Bounds uv, Bounds rect, Color color)
-    {
-        if (color.R != 255 || color.G != 255 || color.B != 255 || _m.M11 != 1 || _m.M22 != -1) return false;
-        var box = rect.Transform(_m);
-        var source = new Bounds(uv.MinX * picture.Width, uv.MinY * picture.Height, uv.MaxX * picture.Width, uv.MaxY * picture.Height);
-        if (!DrawList.OnWholePixels(box) || !DrawList.OnWholePixels(source) || source.Width != box.Width || source.Height != box.Height) return false;
-        uint fbo = _textures.ReadFramebuffer(picture);
-        if (fbo == 0) return false;
-        command.Framebuffer = fbo;
-        command.Source = source;
-        return true;
-    }
+    private bool OutsideClip(Bounds rect) => _list.ClipBox(_currentClip) is Bounds clip && rect.Transform(_m).Intersect(clip).IsEmpty;
 
     private void AddTriangles(int first, UiColor color)
     {
         var command = new DrawCommand
         {
-            Kind = DrawKind.Triangles, Texture = _glyphs.White.Texture, Uv = _glyphs.White.Uv, Color = Tint(color, _alpha),
+            Kind = DrawKind.Triangles, Texture = _textures.White.Id, Uv = WholePicture, Color = Tint(color, _alpha),
             First = first, Count = _list.Corners.Count - first, Clip = _currentClip,
         };
         _list.Add(command, opaque: false);
@@ -313,9 +302,6 @@ internal static class DrawListPlayer
             }
             switch (c.Kind)
             {
-                case DrawKind.Copy:
-                    Copy(list, c, height, record);
-                    break;
                 case DrawKind.Triangles:
                     Begin(c.Texture, c.Uv, DrawMode.Triangles, c.Color);
                     for (int k = c.First; k < c.First + c.Count; k++) Rlgl.Vertex2f(list.Corners[k].X, list.Corners[k].Y);
@@ -337,36 +323,6 @@ internal static class DrawListPlayer
         if (active != c_no_clip) Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         return glyphs;
-    }
-
-    /// <summary>
-    /// Blits a picture's texels to the canvas. The canvas's rows run up from its bottom in the
-    /// framebuffer, the picture's down from its top, so the rows are turned over on the way.
-    /// </summary>
-    private static void Copy(DrawList list, in DrawCommand c, int height, FrameRecord? record)
-    {
-        const int c_gl_read_framebuffer = 0x8CA8;
-        Rlgl.DrawRenderBatchActive();
-        uint target = Rlgl.GetActiveFramebuffer();
-        Rlgl.BindFramebuffer(c_gl_read_framebuffer, c.Framebuffer);
-        // The whole picture (a clip cuts it through the scissor), or only the parts that show.
-        if (c.Pieces == 0) Blit(c, new Bounds(c.A.X, c.A.Y, c.C.X, c.C.Y), height, record);
-        for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Blit(c, list.PieceList[k], height, record);
-        Rlgl.BindFramebuffer(c_gl_read_framebuffer, target);
-    }
-
-    /// <summary>The texels under a canvas rectangle of a copy, to that rectangle.</summary>
-    private static void Blit(in DrawCommand c, Bounds d, int height, FrameRecord? record)
-    {
-        const int c_gl_color_buffer_bit = 0x4000;
-        int sx = (int)(c.Source.MinX + d.MinX - c.A.X), sy = (int)(c.Source.MinY + d.MinY - c.A.Y);
-        Native.BlitFramebuffer(sx, sy, sx + (int)d.Width, sy + (int)d.Height,
-            (int)d.MinX, height - (int)d.MinY, (int)d.MaxX, height - (int)d.MaxY, c_gl_color_buffer_bit);
-        if (record == null) return;
-        // Recorded as the part of the picture it copies, drawn where it goes.
-        float u = c.Uv.Width / (c.C.X - c.A.X), v = c.Uv.Height / (c.C.Y - c.A.Y);
-        var uv = new Bounds(c.Uv.MinX + (d.MinX - c.A.X) * u, c.Uv.MinY + (d.MinY - c.A.Y) * v, c.Uv.MinX + (d.MaxX - c.A.X) * u, c.Uv.MinY + (d.MaxY - c.A.Y) * v);
-        record.Quad(c.Texture, uv, new Vector2(d.MinX, d.MinY), new Vector2(d.MinX, d.MaxY), new Vector2(d.MaxX, d.MaxY), new Vector2(d.MaxX, d.MinY), c.Color, plain: false, glyph: false);
     }
 
     /// <summary>A plain upright rectangle of the canvas.</summary>
@@ -407,12 +363,4 @@ internal static class DrawListPlayer
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
-}
-
-/// <summary>raylib calls whose managed binding lacks their arguments.</summary>
-internal static partial class Native
-{
-    /// <summary>glBlitFramebuffer from the bound read framebuffer to the bound draw one, corners given as x0, y0, x1, y1.</summary>
-    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    public static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 }

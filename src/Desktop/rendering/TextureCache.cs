@@ -27,7 +27,6 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<string, Picture> _byFile = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _owned = new();
     private readonly HashSet<uint> _opaque = new();
-    private readonly Dictionary<uint, uint> _readBuffers = new();
     private readonly Dictionary<uint, string> _fileOfId = new();
     private readonly string _assets;
     private readonly ILog _log;
@@ -43,11 +42,19 @@ public sealed class TextureCache : IDisposable
         var white = Raylib.GenImageColor(4, 4, Color.White);
         White = Raylib.LoadTextureFromImage(white);
         Raylib.UnloadImage(white);
+        // White wherever it is sampled, so the nearest texel will do: a software renderer fills a
+        // quad sampled so several times faster than one filtered from four texels.
+        Raylib.SetTextureFilter(White, TextureFilter.Point);
         _owned.Add(White);
         _opaque.Add(White.Id);
     }
 
-    /// <summary>A plain white picture: solid rectangles are drawn with it.</summary>
+    /// <summary>
+    /// A plain white picture: rectangles and shapes of one colour are drawn with it. Panels and
+    /// dimming masks cover the canvas several times over, and drawn with the glyph atlas (filtered,
+    /// for glyphs between whole pixels) they cost a software renderer more than the glyphs do;
+    /// switching to it and back costs a draw call of the batch, not a new batch.
+    /// </summary>
     public Texture2D White { get; }
 
     public Texture2D Get(ITexture handle)
@@ -89,7 +96,6 @@ public sealed class TextureCache : IDisposable
         {
             _byFile.Remove(file);
             var texture = picture.Texture;
-            if (_readBuffers.Remove(texture.Id, out uint fbo) && fbo != 0) Rlgl.UnloadFramebuffer(fbo);
             _opaque.Remove(texture.Id);
             _fileOfId.Remove(texture.Id);
             _owned.RemoveAll(t => t.Id == texture.Id);
@@ -104,27 +110,6 @@ public sealed class TextureCache : IDisposable
             _fallback ??= Load(Path.Combine(_assets, ResourcesExtensions.c_default_texture + ".png")) ?? White;
             return _fallback.Value;
         }
-    }
-
-    /// <summary>
-    /// A framebuffer to read the picture from, so that a copy of it at its own size can be blitted
-    /// instead of drawn (made on first use, keeping the framebuffer bound before).
-    /// </summary>
-    public uint ReadFramebuffer(Texture2D texture)
-    {
-        if (_readBuffers.TryGetValue(texture.Id, out uint fbo)) return fbo;
-        const int c_gl_framebuffer = 0x8D40;
-        uint bound = Rlgl.GetActiveFramebuffer();
-        fbo = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(fbo, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        if (!Rlgl.FramebufferComplete(fbo))
-        {
-            Rlgl.UnloadFramebuffer(fbo);
-            fbo = 0;
-        }
-        Rlgl.BindFramebuffer(c_gl_framebuffer, bound);
-        _readBuffers[texture.Id] = fbo;
-        return fbo;
     }
 
     /// <summary>The file a loaded picture came from; null for a texture of no file.</summary>
@@ -170,9 +155,6 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var fbo in _readBuffers.Values)
-            if (fbo != 0) Rlgl.UnloadFramebuffer(fbo);
-        _readBuffers.Clear();
         foreach (var t in _owned) Raylib.UnloadTexture(t);
         _owned.Clear();
         _byFile.Clear();

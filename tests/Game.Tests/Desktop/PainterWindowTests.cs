@@ -31,8 +31,11 @@ public class PainterWindowTests
         }
     }
 
-    /// <summary>Runs a check in a hidden window with a painter drawing into a canvas of the given size (centre origin, y up).</summary>
-    private static void InWindow(int width, int height, Action<RaylibPainter, Func<Widget, Color, Color[]>> check)
+    /// <summary>
+    /// Runs a check in a hidden window with a painter drawing into a canvas of the given size (centre
+    /// origin, y up); with <paramref name="withFonts"/> the machine's fonts lay out and draw texts.
+    /// </summary>
+    private static void InWindow(int width, int height, Action<RaylibPainter, Func<Widget, Color, Color[]>> check, bool withFonts = false)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "needs a display: run it through ./test.sh, which starts Xvfb");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -42,7 +45,8 @@ public class PainterWindowTests
         try
         {
             using var textures = new TextureCache(Path.Combine(TestPaths.Root, "assets"), new MemoryLog());
-            using var glyphs = new GlyphCache(Array.Empty<string>());
+            using var glyphs = withFonts ? new GlyphCache(FontSet.Find(new MemoryLog())) : new GlyphCache(Array.Empty<string>());
+            if (withFonts) TextMetrics.Use(glyphs);
             var painter = new RaylibPainter(glyphs, textures);
             var toCanvas = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
             check(painter, (w, background) =>
@@ -64,14 +68,19 @@ public class PainterWindowTests
         }
         finally
         {
+            TextMetrics.Reset();
             Raylib.UnloadRenderTexture(target);
             Raylib.CloseWindow();
         }
     }
 
     [Fact]
-    public void Leaving_out_what_opaque_rectangles_hide_and_copying_pictures_change_no_pixel()
+    public void Leaving_out_what_opaque_rectangles_hide_changes_no_pixel()
         => InChildProcess.Run(typeof(PainterWindowTests), nameof(CulledAndWholeFramesAgree));
+
+    [Fact]
+    public void A_text_at_the_edge_of_a_clip_shows_what_lies_inside_it()
+        => InChildProcess.Run(typeof(PainterWindowTests), nameof(ClippedTextShowsItsInside));
 
     [Fact]
     public void Lines_circles_and_polygons_fill_where_they_should_also_when_mirrored_and_clipped()
@@ -85,7 +94,7 @@ public class PainterWindowTests
             var scene = new Widget("scene");
             scene.Add(new Sprite("hub") { Color = new UiColor(60, 48, 40) }).SetSize(1240, 680);
             scene.Add(new UiTexture("map", icon) { LocalPosition = new Vector2(-300, 100) }).SetSize(400, 300);
-            // A picture at its own size is copied, the parts of it the dialog leaves showing only.
+            // An opaque picture at its own size, which the dialog covers in part.
             var world = new FileTexture("ui/world_map", Path.Combine(TestPaths.Root, "assets", "ui", "world_map.png"), 1220, 500);
             Assert.True(File.Exists(world.File));
             scene.Add(new UiTexture("world", world) { LocalPosition = new Vector2(0, 100) }).SetSize(1220, 500);
@@ -107,6 +116,43 @@ public class PainterWindowTests
             int differ = whole.Zip(culled).Count(p => !p.First.Equals(p.Second));
             Assert.Equal(0, differ);
         });
+    }
+
+    /// <summary>
+    /// Texts a clip leaves out are not drawn at all; one that reaches into the clip by no more than the
+    /// tail of a "g" or the top of an accent must still show that part. A line of text is slid across
+    /// each edge of a clipping panel, and inside the clip every pixel must be as without the clip.
+    /// </summary>
+    internal static void ClippedTextShowsItsInside()
+    {
+        InWindow(c_size, c_size, (painter, draw) =>
+        {
+            const float c_w = 120, c_h = 40;
+            // Canvas pixels of the clip: the panel is centred on the canvas.
+            int x0 = (int)(c_size / 2f - c_w / 2), x1 = (int)(c_size / 2f + c_w / 2), y0 = (int)(c_size / 2f - c_h / 2), y1 = (int)(c_size / 2f + c_h / 2);
+            Color[] Draw(Vector2 at, bool clip)
+            {
+                var panel = new Panel("view", c_w, c_h, clip);
+                panel.Add(new Label("text", "Ágjpqy|Å", 24) { LocalPosition = at, Color = UiColor.White });
+                return draw(panel, Color.Black);
+            }
+            int inked = 0;
+            var places = Enumerable.Range(-15, 16).Select(d => 2 * d).SelectMany(d => new[] { new Vector2(0, c_h / 2 + 30 + d), new Vector2(0, -c_h / 2 - 30 - d), new Vector2(c_w / 2 + 70 + d, 0), new Vector2(-c_w / 2 - 70 - d, 0) });
+            foreach (var at in places)
+            {
+                var clipped = Draw(at, clip: true);
+                var whole = Draw(at, clip: false);
+                for (int y = 0; y < c_size; y++)
+                    for (int x = 0; x < c_size; x++)
+                    {
+                        int i = y * c_size + x;
+                        bool inside = x >= x0 && x < x1 && y >= y0 && y < y1;
+                        if (!clipped[i].Equals(inside ? whole[i] : Color.Black)) Assert.Fail($"pixel {x}, {y} with the text at {at}");
+                        if (inside && whole[i].R > 0) inked++;
+                    }
+            }
+            Assert.True(inked > 0, "no text reached into the clip");
+        }, withFonts: true);
     }
 
     internal static void ShapesFillTheirPixels()

@@ -57,12 +57,20 @@ public class ScrollView : Panel
     public bool ShowScrollBar { get; set; } = true;
 
     /// <summary>True when the bar is drawn: the content overflows the view along an axis the view scrolls.</summary>
-    public bool ScrollBarShown => ShowScrollBar && (Overflows(vertical: true) || Overflows(vertical: false));
+    public bool ScrollBarShown
+    {
+        get
+        {
+            if (!ShowScrollBar) return false;
+            var range = OffsetRange(ContentExtent());
+            return Overflows(vertical: true, range) || Overflows(vertical: false, range);
+        }
+    }
 
-    private bool Overflows(bool vertical)
+    private bool Overflows(bool vertical, (Vector2 Min, Vector2 Max) range)
     {
         if (vertical ? Movement == ScrollMovement.Horizontal : Movement == ScrollMovement.Vertical) return false;
-        var (min, max) = OffsetRange();
+        var (min, max) = range;
         return vertical ? max.Y - min.Y > 0.5f : max.X - min.X > 0.5f;
     }
 
@@ -72,23 +80,26 @@ public class ScrollView : Panel
     public override void DrawOver(IPainter painter)
     {
         var view = ClipRect;
+        // The content is measured once: its extent walks every widget in the view.
         var content = ContentExtent();
         if (content == null) return;
-        if (Overflows(vertical: true))
+        var range = OffsetRange(content);
+        var (min, max) = range;
+        if (Overflows(vertical: true, range))
         {
             var track = new Bounds(view.MaxX - c_bar_width, view.MinY, view.MaxX, view.MaxY);
             float share = Math.Clamp(view.Height / content.Value.Height, 0.1f, 1f);
             float length = track.Height * share;
-            float top = track.MaxY - (track.Height - length) * VerticalAmount;
+            float top = track.MaxY - (track.Height - length) * Share(_offset.Y, min.Y, max.Y);
             painter.FillRect(track, BarTrackColor);
             painter.FillRect(new Bounds(track.MinX + 1, top - length, track.MaxX - 1, top), BarThumbColor);
         }
-        if (Overflows(vertical: false))
+        if (Overflows(vertical: false, range))
         {
             var track = new Bounds(view.MinX, view.MinY, view.MaxX, view.MinY + c_bar_width);
             float share = Math.Clamp(view.Width / content.Value.Width, 0.1f, 1f);
             float length = track.Width * share;
-            float left = track.MinX + (track.Width - length) * HorizontalAmount;
+            float left = track.MinX + (track.Width - length) * Share(_offset.X, max.X, min.X);
             painter.FillRect(track, BarTrackColor);
             painter.FillRect(new Bounds(left, track.MinY + 1, left + length, track.MaxY - 1), BarThumbColor);
         }
@@ -121,10 +132,11 @@ public class ScrollView : Panel
     }
 
     /// <summary>The offsets the content may take: x from right-aligned to left-aligned, y from top-aligned to bottom-aligned.</summary>
-    public (Vector2 Min, Vector2 Max) OffsetRange()
+    public (Vector2 Min, Vector2 Max) OffsetRange() => OffsetRange(ContentExtent());
+
+    private (Vector2 Min, Vector2 Max) OffsetRange(Bounds? content)
     {
         var view = ClipRect;
-        var content = ContentExtent();
         if (content == null) return (Vector2.Zero, Vector2.Zero);
         var c = content.Value;
         float left = view.MinX - c.MinX, right = view.MaxX - c.MaxX;
