@@ -19,7 +19,9 @@ using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 /// measured only after seconds of rounds, when their code runs in its optimised build: a few dozen
 /// rounds of a few milliseconds end long before the runtime has replaced the first, unoptimised
 /// build of the load path (the first size measured read 3 to 5 times slower than the same size
-/// measured again), and would measure that instead of the load.
+/// measured again), and would measure that instead of the load. Each load and each scan starts on a
+/// collected heap: with the game's small young generation, the garbage one leaves (the last bag
+/// loaded is dropped by the next load) was otherwise collected during the other, at random.
 /// </summary>
 internal static class SlotBenchmark
 {
@@ -61,6 +63,7 @@ internal static class SlotBenchmark
         (double Load, double Scan) LoadAndScan()
         {
             data._init = false;
+            Settle();
             long before = GC.GetAllocatedBytesForCurrentThread();
             var pause = GC.GetTotalPauseDuration();
             var sw = Stopwatch.StartNew();
@@ -68,6 +71,7 @@ internal static class SlotBenchmark
             double load = sw.Elapsed.TotalMilliseconds;
             allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             paused = GC.GetTotalPauseDuration() - pause;
+            Settle();
             sw.Restart();
             rows = RawScan(file);
             return (load, sw.Elapsed.TotalMilliseconds);
@@ -94,6 +98,17 @@ internal static class SlotBenchmark
             $"the load allocates {allocated / 1024.0:F0} KiB, {Median(pauses):F2} ms of it in collections");
         if (items == 200) MeasureAdd(data, store);
         return (init, raw);
+    }
+
+    /// <summary>
+    /// Collects the garbage left by what ran before, so that a measured load or scan pays for the
+    /// collections its own allocations cause and not for the other's garbage or the last bag's.
+    /// </summary>
+    private static void Settle()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     private static void MeasureAdd(DataManager data, SqlitePreferenceStore store)
