@@ -45,6 +45,10 @@ public sealed class ClassTable<TBase> : IClassTable where TBase : class
     public TBase? Create(ReadOnlySpan<char> className)
         => _byText.TryGetValue(className, out var create) ? create() : null;
 
+    /// <summary>The constructor of a class named in a longer text, to call later (or elsewhere); false for a name the table does not hold.</summary>
+    public bool TryGetMaker(ReadOnlySpan<char> className, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Func<TBase>? make)
+        => _byText.TryGetValue(className, out make);
+
     public bool Contains(string? className) => className != null && _table.ContainsKey(className);
 
     /// <summary>Every registered class name.</summary>
