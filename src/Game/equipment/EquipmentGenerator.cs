@@ -23,7 +23,11 @@ public sealed partial class EquipmentGenerator
     /// <summary>One template per attribute kind, in the order the random picker walks.</summary>
     public readonly List<EquipmentAttTemplate> equipmentAttTemplateList = new();
 
-    public EquipmentGenerator() => Init();
+    public EquipmentGenerator()
+    {
+        _reader = new PieceReader(this);
+        Init();
+    }
 
     public void Init()
     {

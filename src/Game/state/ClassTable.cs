@@ -6,8 +6,9 @@ namespace Game.State;
 /// created, saved and looked up by its class name: this is where a name finds its class again.
 ///
 /// Each catalogue keeps one table, filled by one registration file per folder, one line a class:
-/// <c>r.Add&lt;JiBenZhangFa&gt;();</c>. The key is the class name itself, so key and class cannot
-/// disagree. <see cref="ClassTables.All"/> finds every table, and a reflection test there finds
+/// <c>r.Add(static () => new JiBenZhangFa());</c>. The key is the name of the class the line
+/// creates, so key and class cannot disagree. Each line is its own constructor call: a bag of
+/// thousands of techniques is created without the runtime's reflective activation. <see cref="ClassTables.All"/> finds every table, and a reflection test there finds
 /// every catalogue class of the game that was left out.
 /// </summary>
 public sealed class ClassTable<TBase> : IClassTable where TBase : class
@@ -44,6 +45,10 @@ public sealed class ClassTable<TBase> : IClassTable where TBase : class
     public TBase? Create(ReadOnlySpan<char> className)
         => _byText.TryGetValue(className, out var create) ? create() : null;
 
+    /// <summary>The constructor of a class named in a longer text, to call later (or elsewhere); false for a name the table does not hold.</summary>
+    public bool TryGetMaker(ReadOnlySpan<char> className, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Func<TBase>? make)
+        => _byText.TryGetValue(className, out make);
+
     public bool Contains(string? className) => className != null && _table.ContainsKey(className);
 
     /// <summary>Every registered class name.</summary>
@@ -53,15 +58,16 @@ public sealed class ClassTable<TBase> : IClassTable where TBase : class
     public IReadOnlyList<string> ClassNamesInOrder => _order;
 
     /// <summary>Collects the classes of a table; a class registered twice is a programming error.</summary>
+    /// <remarks>The class is the one the constructor call names (inferred from it), so the key is its name.</remarks>
     public sealed class Registrar
     {
         internal Dictionary<string, Func<TBase>> Table { get; } = new(StringComparer.Ordinal);
         internal List<string> Order { get; } = new();
 
-        public void Add<T>() where T : TBase, new()
+        public void Add<T>(Func<T> create) where T : class, TBase
         {
             string name = typeof(T).Name;
-            if (!Table.TryAdd(name, static () => new T()))
+            if (!Table.TryAdd(name, create))
                 throw new InvalidOperationException(typeof(TBase).Name + " class registered twice: " + name);
             Order.Add(name);
         }

@@ -98,16 +98,21 @@ public sealed partial class DataManager
     private void SaveWugongBag()
         => WriteList(c_key_bag_wugong, _bagitems_wugong.Select(w => w.GetType().Name + "_" + Num(w._maxLevel)));
 
+    // Below this many techniques a worker's start costs more than making them saves.
+    private const int c_min_techniques_a_worker = 512;
+
     /// <summary>
     /// Reads the books. The class is the text before the entry's last "_" when only digits follow
     /// it (the level cap); otherwise the whole entry is a bare class name that keeps its class's
     /// own cap. Names of no class are skipped. Each entry is read where it stands in the list: a
-    /// bag of thousands of books makes no text of its own for any of them.
+    /// bag of thousands of books makes no text of its own for any of them, and is made by several
+    /// workers at once.
     /// </summary>
     private void LoadWugongs()
     {
         _bagitems_wugong.Clear();
         string list = ReadString(c_key_bag_wugong, "");
+        var makers = new List<(Func<Wugong> Make, int? MaxLevel)>();
         foreach (var part in list.AsSpan().Split(','))
         {
             var entry = list.AsSpan(part);
@@ -124,10 +129,17 @@ public sealed partial class DataManager
                     && level <= Wugong.c_max_saved_level)
                     maxLevel = level;
             }
-            var wugong = WugongClassTable.Create(className);
-            if (wugong == null) continue;
-            if (maxLevel is int max) wugong.SetMaxLevel(max);
-            _bagitems_wugong.Add(wugong);
+            if (WugongClassTable.Table.TryGetMaker(className, out var make)) makers.Add((make, maxLevel));
+        }
+        var made = new Wugong[makers.Count];
+        Workers.Share(made.Length, Workers.For(made.Length, c_min_techniques_a_worker), (_, from, to) =>
+        {
+            for (int i = from; i < to; i++) made[i] = makers[i].Make();
+        });
+        for (int i = 0; i < made.Length; i++)
+        {
+            if (makers[i].MaxLevel is int max) made[i].SetMaxLevel(max);
+            _bagitems_wugong.Add(made[i]);
         }
         SortWugong();
     }

@@ -66,13 +66,17 @@ public sealed partial class DataManager
     /// "bag_equiment_" + number key the slot holds (a damaged list must not hide an intact piece).
     /// A caller that has read the list already passes it in.
     /// </summary>
-    private static List<string> BagEquipmentIds(List<string>? listedIds = null)
+    private static List<string> BagEquipmentIds(List<string>? listedIds = null) => BagEquipmentIds(listedIds, out _);
+
+    /// <summary>The same, with how many of the ids come from the list (the others follow them).</summary>
+    private static List<string> BagEquipmentIds(List<string>? listedIds, out int listedCount)
     {
         var source = listedIds ?? ReadEquipIds();
         var ids = new List<string>(source.Count);
         var listed = new HashSet<string>(source.Count, StringComparer.Ordinal);
         foreach (var id in source)
             if (id.Length > 0 && listed.Add(id)) ids.Add(id);
+        listedCount = ids.Count;
         // Only the keys the list does not name become texts of their own (then in ordinal order).
         string full = _slotIndexPre + c_key_bag_equipment;
         var byText = listed.GetAlternateLookup<ReadOnlySpan<char>>();
@@ -186,7 +190,8 @@ public sealed partial class DataManager
         var bag = _bagitems_equipment;
         if (bag.Count < 2) return;
         var names = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (var piece in bag) names.TryAdd(piece.GetName() ?? "", 0);
+        var shown = ArrayPool<string>.Shared.Rent(bag.Count);
+        for (int i = 0; i < bag.Count; i++) names.TryAdd(shown[i] = bag[i].GetName() ?? "", 0);
         var distinct = names.Keys.ToArray();
         Array.Sort(distinct, s_nameOrder);
         for (int i = 0, place = 0; i < distinct.Length; i++)
@@ -199,7 +204,8 @@ public sealed partial class DataManager
         // borrowed: for a bag of thousands a new one every sort would count among the oldest objects.
         var rented = ArrayPool<(EquipmentRank Rank, int Place)>.Shared.Rent(bag.Count);
         var keyed = rented.AsSpan(0, bag.Count);
-        for (int i = 0; i < keyed.Length; i++) keyed[i] = (new EquipmentRank(bag[i], names[bag[i].GetName() ?? ""]), i);
+        for (int i = 0; i < keyed.Length; i++) keyed[i] = (new EquipmentRank(bag[i], names[shown[i]]), i);
+        ArrayPool<string>.Shared.Return(shown, clearArray: true);
         keyed.Sort(static (x, y) => x.Rank.CompareTo(y.Rank));
         PutInOrder(bag, keyed, static k => k.Place);
         ArrayPool<(EquipmentRank, int)>.Shared.Return(rented);
@@ -252,15 +258,18 @@ public sealed partial class DataManager
     {
         _bagitems_equipment.Clear();
         var listed = ReadEquipIds();
-        var entries = BagEquipmentIds(listed);
+        var entries = BagEquipmentIds(listed, out int listedCount);
         _bagitems_equipment.EnsureCapacity(entries.Count);
         var seen = new HashSet<int>(entries.Count);
-        var order = new List<string>(entries.Count);
         var outOfRange = new List<string>();
-        var generator = EquipmentGenerator.Instance;
+        // Pieces read under ids the list does not name: the list had lost them.
+        var lost = new List<string>();
+        var texts = new List<string>(entries.Count);
+        var ids = new List<int>(entries.Count);
         string prefix = _slotIndexPre + c_key_bag_equipment;
-        foreach (var entry in entries)
+        for (int e = 0; e < entries.Count; e++)
         {
+            string entry = entries[e];
             string text = Store.GetString(prefix + entry, "");
             bool number = int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id);
             if (number ? !Equipment.IsSoundIndex(id) : IsNumberText(entry))
@@ -269,19 +278,24 @@ public sealed partial class DataManager
                 continue;
             }
             if (!number || !seen.Add(id) || text.Length == 0) continue;
-            var equipment = generator.LoadEquipment(text);
-            equipment._indexID = id;
-            _bagitems_equipment.Add(equipment);
-            order.Add(entry);
+            texts.Add(text);
+            ids.Add(id);
+            if (e >= listedCount) lost.Add(entry);
+        }
+        // The texts are read all at once: a bag of thousands is read by several workers.
+        var pieces = EquipmentGenerator.Instance.LoadEquipments(texts);
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            pieces[i]._indexID = ids[i];
+            _bagitems_equipment.Add(pieces[i]);
         }
         if (seen.Count > 0) RaiseEquipIndex(seen.Max());
         var renamed = RenumberOutOfRange(outOfRange);
         // Only pieces the list had lost add to it: the list as read is kept, its damage included.
-        var known = new HashSet<string>(listed, StringComparer.Ordinal);
-        var lost = order.Where(id => !known.Contains(id)).ToList();
         if (lost.Count > 0 || renamed.Count > 0)
         {
             if (lost.Count > 0) PlatformServices.Current.Log.Warn("load: " + lost.Count + " bag pieces were missing from the id list; listed again");
+            var known = new HashSet<string>(listed, StringComparer.Ordinal);
             var list = listed.Select(e => renamed.TryGetValue(e, out var fresh) ? fresh : e).Concat(lost).ToList();
             list.AddRange(renamed.Where(r => !known.Contains(r.Key)).Select(r => r.Value));
             WriteEquipIds(list);

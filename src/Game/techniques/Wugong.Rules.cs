@@ -65,7 +65,7 @@ namespace Game.Techniques;
 //       public override string GetUnlockDesc5() => TextKey("skill_desc_active_damage_all");
 //   }
 //
-// Register the class in its kind's folder (WugongClassTable.<Kind>.cs): r.Add<ExampleDaoFa>();
+// Register the class in its kind's folder (WugongClassTable.<Kind>.cs): r.Add(static () => new ExampleDaoFa());
 public partial class Wugong
 {
     private int? _targetSwitchLevel;

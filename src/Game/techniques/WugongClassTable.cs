@@ -9,7 +9,7 @@ namespace Game.Techniques;
 /// by name loads back. Enemy and ally techniques are created by their own code and are not here.
 ///
 /// Each kind registers its classes in its own folder (strike/WugongClassTable.Strike.cs and so on),
-/// one line a class: <c>r.Add&lt;JiBenZhangFa&gt;();</c>, on the game's generic <see cref="ClassTable{TBase}"/>.
+/// one line a class: <c>r.Add(static () => new JiBenZhangFa());</c>, on the game's generic <see cref="ClassTable{TBase}"/>.
 /// </summary>
 public static partial class WugongClassTable
 {

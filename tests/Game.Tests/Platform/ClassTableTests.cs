@@ -28,11 +28,11 @@ public class ClassTableTests
     [Fact]
     public void RegisteringAClassTwiceIsRefusedAndUnknownNamesCreateNothing()
     {
-        var table = new ClassTable<Wugong>("Game.Techniques", r => r.Add<JiBenZhangFa>());
+        var table = new ClassTable<Wugong>("Game.Techniques", r => r.Add(static () => new JiBenZhangFa()));
         Assert.IsType<JiBenZhangFa>(table.Create("JiBenZhangFa"));
         Assert.NotSame(table.Create("JiBenZhangFa"), table.Create("JiBenZhangFa"));
         Assert.Null(table.Create(null));
         Assert.Null(table.Create("jibenzhangfa"));
-        Assert.Throws<InvalidOperationException>(() => new ClassTable<Wugong>("Game.Techniques", r => { r.Add<JiBenZhangFa>(); r.Add<JiBenZhangFa>(); }));
+        Assert.Throws<InvalidOperationException>(() => new ClassTable<Wugong>("Game.Techniques", r => { r.Add(static () => new JiBenZhangFa()); r.Add(static () => new JiBenZhangFa()); }));
     }
 }

@@ -259,6 +259,21 @@ public class BagTests : GameTest
     }
 
     [Fact]
+    public void A_bag_of_thousands_of_books_made_by_several_workers_loads_every_book_with_its_cap()
+    {
+        var classes = WugongClassTable.ClassNames.Order(StringComparer.Ordinal).ToArray();
+        var entries = Enumerable.Range(0, 3000).Select(i => (Class: classes[i * 7 % classes.Length], Cap: 30 + i % 70)).ToList();
+        DataManager.WriteString("bag_wugong_list", string.Join(",", entries.Select(e => e.Class + "_" + e.Cap)) + ",NoSuchClass_5,");
+
+        var data = Reloaded();
+
+        Assert.Equal(entries.Order(), data._bagitems_wugong.Select(w => (w.GetType().Name, w._maxLevel)).Order());
+        Assert.Equal(3000, data._bagitems_wugong.Distinct().Count());
+        // Made in any order, the books lie in the bag's own order.
+        Assert.All(data._bagitems_wugong.Zip(data._bagitems_wugong.Skip(1)), pair => Assert.True(DataManager.CompareWugong(pair.First, pair.Second) <= 0));
+    }
+
+    [Fact]
     public void Pages_of_one_class_gather_in_one_entry()
     {
         Data.AddWugong_page(new JiBenZhangFa(), 2);

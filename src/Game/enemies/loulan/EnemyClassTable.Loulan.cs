@@ -7,23 +7,23 @@ public static partial class EnemyClassTable
     // Leiguang tower and Loulan desert, one line a class.
     private static void RegisterLoulan(ClassTable<EnemyBase>.Registrar r)
     {
-        r.Add<NPC_ty_weibing>();
-        r.Add<Enemy_weishi>();
-        r.Add<Enemy_lg_boss>();
-        r.Add<Enemy_lg_guard1>();
-        r.Add<Enemy_lg_guard2>();
-        r.Add<Enemy_heiyiren>();
-        r.Add<Enemy_kuangshaxiaoloulou>();
-        r.Add<Enemy_kuangsha_bangzhu>();
-        r.Add<Enemy_kuangsha_di>();
-        r.Add<Enemy_kuangsha_ren>();
-        r.Add<Enemy_kuangsha_shouwei>();
-        r.Add<Enemy_kuangsha_tangzhu>();
-        r.Add<Enemy_kuangsha_tian>();
-        r.Add<Enemy_kuangsha_toumu>();
-        r.Add<Enemy_kuangsha_zhanglao>();
-        r.Add<Enemy_renyao>();
-        r.Add<Friend_yelan_youhufa>();
-        r.Add<Friend_yelan_zuohufa>();
+        r.Add(static () => new NPC_ty_weibing());
+        r.Add(static () => new Enemy_weishi());
+        r.Add(static () => new Enemy_lg_boss());
+        r.Add(static () => new Enemy_lg_guard1());
+        r.Add(static () => new Enemy_lg_guard2());
+        r.Add(static () => new Enemy_heiyiren());
+        r.Add(static () => new Enemy_kuangshaxiaoloulou());
+        r.Add(static () => new Enemy_kuangsha_bangzhu());
+        r.Add(static () => new Enemy_kuangsha_di());
+        r.Add(static () => new Enemy_kuangsha_ren());
+        r.Add(static () => new Enemy_kuangsha_shouwei());
+        r.Add(static () => new Enemy_kuangsha_tangzhu());
+        r.Add(static () => new Enemy_kuangsha_tian());
+        r.Add(static () => new Enemy_kuangsha_toumu());
+        r.Add(static () => new Enemy_kuangsha_zhanglao());
+        r.Add(static () => new Enemy_renyao());
+        r.Add(static () => new Friend_yelan_youhufa());
+        r.Add(static () => new Friend_yelan_zuohufa());
     }
 }

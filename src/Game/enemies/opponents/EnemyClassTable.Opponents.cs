@@ -7,8 +7,8 @@ public static partial class EnemyClassTable
     // Single opponents, one line a class.
     private static void RegisterOpponents(ClassTable<EnemyBase>.Registrar r)
     {
-        r.Add<Enemy_zhutazhanglao>();
-        r.Add<Enemy_huashanjieyinren>();
-        r.Add<Enemy_ningshouxiagaoshou>();
+        r.Add(static () => new Enemy_zhutazhanglao());
+        r.Add(static () => new Enemy_huashanjieyinren());
+        r.Add(static () => new Enemy_ningshouxiagaoshou());
     }
 }

@@ -7,32 +7,32 @@ public static partial class EnemyClassTable
     // Luoshui gang, Shaolin temple and Shenji sect, one line a class.
     private static void RegisterShaolin(ClassTable<EnemyBase>.Registrar r)
     {
-        r.Add<Enemy_gongfeng>();
-        r.Add<Enemy_luoshuixiaoloulou>();
-        r.Add<Enemy_luoshuixiaotoumu>();
-        r.Add<Enemy_qianfengdajiang>();
-        r.Add<Enemy_qinwei>();
-        r.Add<Enemy_qinweishouling>();
-        r.Add<Enemy_xieruyi>();
-        r.Add<Enemy_xunluoduiyuan>();
-        r.Add<Enemy_xunluoduizhang>();
-        r.Add<Enemy_xuzhanglao>();
-        r.Add<Enemy_youhufa>();
-        r.Add<Enemy_zuohufa>();
-        r.Add<Enemy_chaotingbuwei>();
-        r.Add<Enemy_guanhaiseng>();
-        r.Add<Enemy_huoluohan>();
-        r.Add<Enemy_jinluohan>();
-        r.Add<Enemy_muluohan>();
-        r.Add<Enemy_shiweishouling>();
-        r.Add<Enemy_shuiluohan>();
-        r.Add<Enemy_tuluohan>();
-        r.Add<Enemy_sl_fangzhang>();
-        r.Add<Enemy_sjm_1>();
-        r.Add<Enemy_sjm_2>();
-        r.Add<Enemy_sjm_3>();
-        r.Add<Enemy_sjm_4>();
-        r.Add<Enemy_sjm_neimen>();
-        r.Add<Enemy_sjm_waimendizi>();
+        r.Add(static () => new Enemy_gongfeng());
+        r.Add(static () => new Enemy_luoshuixiaoloulou());
+        r.Add(static () => new Enemy_luoshuixiaotoumu());
+        r.Add(static () => new Enemy_qianfengdajiang());
+        r.Add(static () => new Enemy_qinwei());
+        r.Add(static () => new Enemy_qinweishouling());
+        r.Add(static () => new Enemy_xieruyi());
+        r.Add(static () => new Enemy_xunluoduiyuan());
+        r.Add(static () => new Enemy_xunluoduizhang());
+        r.Add(static () => new Enemy_xuzhanglao());
+        r.Add(static () => new Enemy_youhufa());
+        r.Add(static () => new Enemy_zuohufa());
+        r.Add(static () => new Enemy_chaotingbuwei());
+        r.Add(static () => new Enemy_guanhaiseng());
+        r.Add(static () => new Enemy_huoluohan());
+        r.Add(static () => new Enemy_jinluohan());
+        r.Add(static () => new Enemy_muluohan());
+        r.Add(static () => new Enemy_shiweishouling());
+        r.Add(static () => new Enemy_shuiluohan());
+        r.Add(static () => new Enemy_tuluohan());
+        r.Add(static () => new Enemy_sl_fangzhang());
+        r.Add(static () => new Enemy_sjm_1());
+        r.Add(static () => new Enemy_sjm_2());
+        r.Add(static () => new Enemy_sjm_3());
+        r.Add(static () => new Enemy_sjm_4());
+        r.Add(static () => new Enemy_sjm_neimen());
+        r.Add(static () => new Enemy_sjm_waimendizi());
     }
 }

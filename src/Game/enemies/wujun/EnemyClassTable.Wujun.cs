@@ -7,11 +7,11 @@ public static partial class EnemyClassTable
     // The Wujun gang, one line a class.
     private static void RegisterWujun(ClassTable<EnemyBase>.Registrar r)
     {
-        r.Add<Enemy_heihutangzhu>();
-        r.Add<Enemy_xiaotoumu>();
-        r.Add<Enemy_xiaoloulou>();
-        r.Add<Enemy_xueshanshaozhu>();
-        r.Add<Enemy_bangzhu>();
-        r.Add<Enemy_zongtanghufa>();
+        r.Add(static () => new Enemy_heihutangzhu());
+        r.Add(static () => new Enemy_xiaotoumu());
+        r.Add(static () => new Enemy_xiaoloulou());
+        r.Add(static () => new Enemy_xueshanshaozhu());
+        r.Add(static () => new Enemy_bangzhu());
+        r.Add(static () => new Enemy_zongtanghufa());
     }
 }

@@ -7,17 +7,17 @@ public static partial class EnemyClassTable
     // The hanging temple, one line a class.
     private static void RegisterXuankong(ClassTable<EnemyBase>.Registrar r)
     {
-        r.Add<Enemy_banlv>();
-        r.Add<Enemy_jielvsengzhong>();
-        r.Add<Enemy_jielvshouzuo>();
-        r.Add<Enemy_sengwei>();
-        r.Add<Enemy_wudizi>();
-        r.Add<Enemy_wue>();
-        r.Add<Enemy_wukong>();
-        r.Add<Enemy_wunchen>();
-        r.Add<Enemy_wunian>();
-        r.Add<Enemy_wuse>();
-        r.Add<Enemy_xuankongzhuchi>();
-        r.Add<Enemy_sengzhong>();
+        r.Add(static () => new Enemy_banlv());
+        r.Add(static () => new Enemy_jielvsengzhong());
+        r.Add(static () => new Enemy_jielvshouzuo());
+        r.Add(static () => new Enemy_sengwei());
+        r.Add(static () => new Enemy_wudizi());
+        r.Add(static () => new Enemy_wue());
+        r.Add(static () => new Enemy_wukong());
+        r.Add(static () => new Enemy_wunchen());
+        r.Add(static () => new Enemy_wunian());
+        r.Add(static () => new Enemy_wuse());
+        r.Add(static () => new Enemy_xuankongzhuchi());
+        r.Add(static () => new Enemy_sengzhong());
     }
 }

@@ -244,7 +244,13 @@ internal sealed class TextPool
         // A UTF-8 or escaped text is never shorter in bytes than in UTF-16 units.
         if (reader.HasValueSequence || reader.ValueSpan.Length > c_max_length) return reader.GetString() ?? "";
         Span<char> buffer = stackalloc char[c_max_length];
-        var text = buffer[..reader.CopyString(buffer)];
+        return Get(buffer[..reader.CopyString(buffer)]);
+    }
+
+    /// <summary>That text as a string: the pool's own when it holds it.</summary>
+    public string Get(ReadOnlySpan<char> text)
+    {
+        if (text.Length > c_max_length) return text.ToString();
         if (_bySpan.TryGetValue(text, out var shared)) return shared;
         var made = text.ToString();
         if (_texts.Count < c_max_count) _texts.Add(made, made);

@@ -7,32 +7,32 @@ public static partial class WugongClassTable
     // The blade techniques, one line a class.
     private static void RegisterBlade(ClassTable<Wugong>.Registrar r)
     {
-        r.Add<BaGuaDaoFa>();
-        r.Add<BaWangDaoFa>();
-        r.Add<ChaiDaoShiBaLu>();
-        r.Add<CiBeiDaoFa>();
-        r.Add<HuJiaDaoFa>();
-        r.Add<JiBenDaoFa>();
-        r.Add<JinWuDaoFa>();
-        r.Add<KaiShandDaoFa>();
-        r.Add<KaiTianDaoPu>();
-        r.Add<KuangFengDaoFa>();
-        r.Add<MoYanDaoFa>();
-        r.Add<NanShanDaoFa>();
-        r.Add<PaoDingDaoFa>();
-        r.Add<PiGuaDaoFa>();
-        r.Add<RanMuDaoFa>();
-        r.Add<RuYiDao>();
-        r.Add<SiXiangLiuHeDao>();
-        r.Add<SongJiaDaoFa>();
-        r.Add<WanDaoSenLuo>();
-        r.Add<WuHuDuanMenDao>();
-        r.Add<XiuLuoDao>();
-        r.Add<XuanXuDaoFa>();
-        r.Add<XuanXuanDaoFa>();
-        r.Add<XueDaoDaoFa>();
-        r.Add<YinFengDao>();
-        r.Add<YuYiDao>();
-        r.Add<YuanYangDao>();
+        r.Add(static () => new BaGuaDaoFa());
+        r.Add(static () => new BaWangDaoFa());
+        r.Add(static () => new ChaiDaoShiBaLu());
+        r.Add(static () => new CiBeiDaoFa());
+        r.Add(static () => new HuJiaDaoFa());
+        r.Add(static () => new JiBenDaoFa());
+        r.Add(static () => new JinWuDaoFa());
+        r.Add(static () => new KaiShandDaoFa());
+        r.Add(static () => new KaiTianDaoPu());
+        r.Add(static () => new KuangFengDaoFa());
+        r.Add(static () => new MoYanDaoFa());
+        r.Add(static () => new NanShanDaoFa());
+        r.Add(static () => new PaoDingDaoFa());
+        r.Add(static () => new PiGuaDaoFa());
+        r.Add(static () => new RanMuDaoFa());
+        r.Add(static () => new RuYiDao());
+        r.Add(static () => new SiXiangLiuHeDao());
+        r.Add(static () => new SongJiaDaoFa());
+        r.Add(static () => new WanDaoSenLuo());
+        r.Add(static () => new WuHuDuanMenDao());
+        r.Add(static () => new XiuLuoDao());
+        r.Add(static () => new XuanXuDaoFa());
+        r.Add(static () => new XuanXuanDaoFa());
+        r.Add(static () => new XueDaoDaoFa());
+        r.Add(static () => new YinFengDao());
+        r.Add(static () => new YuYiDao());
+        r.Add(static () => new YuanYangDao());
     }
 }

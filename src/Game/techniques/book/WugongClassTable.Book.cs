@@ -7,13 +7,13 @@ public static partial class WugongClassTable
     // The book techniques, one line a class.
     private static void RegisterBook(ClassTable<Wugong>.Registrar r)
     {
-        r.Add<DaoDeJing>();
-        r.Add<HeTu>();
-        r.Add<JinGangJing>();
-        r.Add<LuoShu>();
-        r.Add<QianZiWen>();
-        r.Add<SanZiJing>();
-        r.Add<XinJing>();
-        r.Add<YiJing>();
+        r.Add(static () => new DaoDeJing());
+        r.Add(static () => new HeTu());
+        r.Add(static () => new JinGangJing());
+        r.Add(static () => new LuoShu());
+        r.Add(static () => new QianZiWen());
+        r.Add(static () => new SanZiJing());
+        r.Add(static () => new XinJing());
+        r.Add(static () => new YiJing());
     }
 }

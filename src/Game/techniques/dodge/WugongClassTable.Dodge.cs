@@ -7,25 +7,25 @@ public static partial class WugongClassTable
     // The dodge techniques, one line a class.
     private static void RegisterDodge(ClassTable<Wugong>.Registrar r)
     {
-        r.Add<HuanMoShenFa>();
-        r.Add<JiBenQingGong>();
-        r.Add<JinYanGong>();
-        r.Add<LinBoWeiBu>();
-        r.Add<NiQiuGong>();
-        r.Add<PinXuLinFeng>();
-        r.Add<ShangTianTi>();
-        r.Add<ShenGuangLiHe>();
-        r.Add<ShenXingBaiBian>();
-        r.Add<ShuiShangPiao>();
-        r.Add<ShunXiQianLi>();
-        r.Add<SiXiangBu>();
-        r.Add<TaXueWuHen>();
-        r.Add<TiYunZong>();
-        r.Add<TianLuoDiWangShi>();
-        r.Add<XiaoYaoYou>();
-        r.Add<YanShuangFei>();
-        r.Add<YangGuanSanDie>();
-        r.Add<YiWeiDuJiang>();
-        r.Add<YueYingWuBu>();
+        r.Add(static () => new HuanMoShenFa());
+        r.Add(static () => new JiBenQingGong());
+        r.Add(static () => new JinYanGong());
+        r.Add(static () => new LinBoWeiBu());
+        r.Add(static () => new NiQiuGong());
+        r.Add(static () => new PinXuLinFeng());
+        r.Add(static () => new ShangTianTi());
+        r.Add(static () => new ShenGuangLiHe());
+        r.Add(static () => new ShenXingBaiBian());
+        r.Add(static () => new ShuiShangPiao());
+        r.Add(static () => new ShunXiQianLi());
+        r.Add(static () => new SiXiangBu());
+        r.Add(static () => new TaXueWuHen());
+        r.Add(static () => new TiYunZong());
+        r.Add(static () => new TianLuoDiWangShi());
+        r.Add(static () => new XiaoYaoYou());
+        r.Add(static () => new YanShuangFei());
+        r.Add(static () => new YangGuanSanDie());
+        r.Add(static () => new YiWeiDuJiang());
+        r.Add(static () => new YueYingWuBu());
     }
 }

@@ -7,23 +7,23 @@ public static partial class WugongClassTable
     // The other techniques, one line a class.
     private static void RegisterOther(ClassTable<Wugong>.Registrar r)
     {
-        r.Add<BiXueGong>();
-        r.Add<BuDongShenGong>();
-        r.Add<HaMaGong>();
-        r.Add<HunYanWuXingGong>();
-        r.Add<JinGangBuHuaiTiShenGong>();
-        r.Add<JinZhongZhao>();
-        r.Add<KuangFengXunLeiGong>();
-        r.Add<QiMenWuZhuan>();
-        r.Add<QianJinZhui>();
-        r.Add<QianKunDaNuoYi>();
-        r.Add<ShiHouGong>();
-        r.Add<TieBuShan>();
-        r.Add<TieMenShuang>();
-        r.Add<WuXiangHuTi>();
-        r.Add<YuLuoShu>();
-        r.Add<ZhanYi>();
-        r.Add<ZhanYiShiBaDie>();
-        r.Add<ZuoYouHuBo>();
+        r.Add(static () => new BiXueGong());
+        r.Add(static () => new BuDongShenGong());
+        r.Add(static () => new HaMaGong());
+        r.Add(static () => new HunYanWuXingGong());
+        r.Add(static () => new JinGangBuHuaiTiShenGong());
+        r.Add(static () => new JinZhongZhao());
+        r.Add(static () => new KuangFengXunLeiGong());
+        r.Add(static () => new QiMenWuZhuan());
+        r.Add(static () => new QianJinZhui());
+        r.Add(static () => new QianKunDaNuoYi());
+        r.Add(static () => new ShiHouGong());
+        r.Add(static () => new TieBuShan());
+        r.Add(static () => new TieMenShuang());
+        r.Add(static () => new WuXiangHuTi());
+        r.Add(static () => new YuLuoShu());
+        r.Add(static () => new ZhanYi());
+        r.Add(static () => new ZhanYiShiBaDie());
+        r.Add(static () => new ZuoYouHuBo());
     }
 }

@@ -8,10 +8,10 @@ public static partial class EnemyWugongClassTable
     // The techniques only allies use, one line a class.
     private static void RegisterAllyTechniques(ClassTable<Wugong>.Registrar r)
     {
-        r.Add<FW_bawangdaofa>();
-        r.Add<FW_nvhufa_hellall>();
-        r.Add<FW_tianlongjian>();
-        r.Add<FW_xiao_luoying>();
-        r.Add<FW_xiao_tianluo>();
+        r.Add(static () => new FW_bawangdaofa());
+        r.Add(static () => new FW_nvhufa_hellall());
+        r.Add(static () => new FW_tianlongjian());
+        r.Add(static () => new FW_xiao_luoying());
+        r.Add(static () => new FW_xiao_tianluo());
     }
 }
