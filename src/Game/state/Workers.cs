@@ -8,7 +8,7 @@ namespace Game.State;
 internal static class Workers
 {
     /// <summary>At most this many workers: past it a load gains little and the collector, which runs alone, dominates.</summary>
-    public const int c_max = 4;
+    public const int c_max = 8;
 
     /// <summary>How many workers share that many items when each should have at least minEach (one below that).</summary>
     public static int For(int count, int minEach) => Math.Clamp(Math.Min(Environment.ProcessorCount, count / minEach), 1, c_max);

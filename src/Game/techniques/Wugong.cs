@@ -167,6 +167,10 @@ public partial class Wugong : ItemBase
     public void ConfigureNameDesc()
     {
         _name = GetType().Name;
-        _desc = _name + "_desc";
+        _desc = s_descKeys.GetOrAdd(_name, static name => name + "_desc");
     }
+
+    // One description key a class, which every technique of the class shares: a bag of thousands
+    // holds no copy of its own in each. Techniques are made by several workers at once.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> s_descKeys = new(StringComparer.Ordinal);
 }
