@@ -22,6 +22,8 @@ using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 /// measured again), and would measure that instead of the load. Each load and each scan starts on a
 /// collected heap: with the game's small young generation, the garbage one leaves (the last bag
 /// loaded is dropped by the next load) was otherwise collected during the other, at random.
+/// A bag of thousands is read by several workers: the load's time is the time the player waits,
+/// and what it allocates counts every thread's allocations.
 /// </summary>
 internal static class SlotBenchmark
 {
@@ -64,12 +66,12 @@ internal static class SlotBenchmark
         {
             data._init = false;
             Settle();
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = GC.GetTotalAllocatedBytes(precise: true);
             var pause = GC.GetTotalPauseDuration();
             var sw = Stopwatch.StartNew();
             data.Init();
             double load = sw.Elapsed.TotalMilliseconds;
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
             paused = GC.GetTotalPauseDuration() - pause;
             Settle();
             sw.Restart();
