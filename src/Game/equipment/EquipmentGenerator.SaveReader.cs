@@ -106,7 +106,7 @@ public sealed partial class EquipmentGenerator
         }
 
         // What an array is read into before it goes into a piece's list in one exactly sized step
-        // (the game reads on one thread, and never one piece inside another).
+        // (a reader serves one thread at a time, and never reads one piece inside another).
         private readonly List<EquipmentAtt> _readAtts = new();
         private readonly List<int> _readSlots = new();
 
