@@ -6,15 +6,15 @@ namespace Game.Equipments;
 
 // Reading pieces back from their save texts. A reader holds what reading needs between pieces:
 // the texts pieces repeat (each kept once) and the lists an array is gathered in. The generator
-// keeps one for the pieces read one at a time, and one for each worker of a bag read at once.
+// keeps one for each worker of a bag read at once; the first also reads the pieces read one at a time.
 public sealed partial class EquipmentGenerator
 {
     private readonly PieceReader _reader;
+    private readonly List<PieceReader> _readers;
 
     // A bag read at once is shared among workers of at least this many pieces each: below it a
-    // worker's start costs more than it saves. Each worker keeps a reader of its own.
+    // worker's start costs more than it saves.
     private const int c_min_pieces_a_worker = 256;
-    private PieceReader[] _workers = [];
 
     /// <summary>
     /// The pieces of many save texts, in their order, each as <see cref="LoadEquipment"/> reads it.
@@ -24,10 +24,10 @@ public sealed partial class EquipmentGenerator
     {
         var pieces = new Equipment[texts.Count];
         int workers = Workers.For(texts.Count, c_min_pieces_a_worker);
-        while (_workers.Length < workers) _workers = [.. _workers, new PieceReader(this)];
+        while (_readers.Count < workers) _readers.Add(new PieceReader(this));
         Workers.Share(texts.Count, workers, (worker, from, to) =>
         {
-            var reader = workers == 1 ? _reader : _workers[worker];
+            var reader = _readers[worker];
             for (int i = from; i < to; i++) pieces[i] = reader.Read(texts[i]) ?? new Equipment();
         });
         return pieces;

@@ -26,6 +26,7 @@ public sealed partial class EquipmentGenerator
     public EquipmentGenerator()
     {
         _reader = new PieceReader(this);
+        _readers = [_reader];
         Init();
     }
 
