@@ -7,8 +7,9 @@ using XiulianItemType = Game.State.XiulianItem.XiulianItemType;
 namespace Game.Characters;
 
 // Cultivation: real time trains the head of a three-entry queue, sped up by the book grade and by
-// a booster that multiplies time for a limited number of real seconds. The screens preview it once
-// a second without saving; the time service commits elapsed time, which is saved at once.
+// a booster that multiplies time for a limited number of real seconds. The time service's
+// cultivation clock previews it once a second without saving; the time service commits elapsed
+// time, which is saved at once.
 public partial class Character
 {
     /// <summary>Real seconds of boosting one booster item gives.</summary>
@@ -91,6 +92,17 @@ public partial class Character
     {
         float seconds = exp / BookFactor() / BoosterFactor();
         return seconds > 0f ? seconds : 0f;
+    }
+
+    /// <summary>
+    /// Real seconds until the head technique's next level, its previewed experience counted; null
+    /// when nothing trains (an empty head, or a head at its cap).
+    /// </summary>
+    public float? XiulianSecondsToLevel()
+    {
+        if (LiangongHead() is not { } head || !head.CanXiulian()) return null;
+        float need = head.Get_Max_Xiulian_exp();
+        return GetXiuLianSecond(need - Math.Min(head._exptemp, need));
     }
 
     /// <summary>

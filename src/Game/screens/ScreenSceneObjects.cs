@@ -12,7 +12,7 @@ public static class ScreenSceneObjects
 {
     public const int c_screens_sort_order = 100;
 
-    /// <summary>Adds the screens and the cultivation updater to the scene and the hub's buttons to <paramref name="hubUi"/>.</summary>
+    /// <summary>Adds the screens to the scene and the hub's buttons to <paramref name="hubUi"/>.</summary>
     public static UiRoot AddToMain(SceneRuntime runtime, UiRoot hubUi)
     {
         var layer = runtime.Add(new UiRoot("ScreensUi", c_screens_sort_order));
@@ -33,7 +33,6 @@ public static class ScreenSceneObjects
         })
             Add(runtime, layer, screen);
         AccountScreens.AddTo(runtime, layer.Canvas);
-        runtime.Add(new XiulianManager());
         runtime.Add(new Battle.BattleDriver());
         Battle.Screen.BattleDevEntry.AddTo(hubUi.Canvas);
         runtime.Add(new ChatEventController());

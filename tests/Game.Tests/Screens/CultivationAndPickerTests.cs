@@ -37,7 +37,7 @@ public class CultivationScreenTests : ScreenTest
     }
 
     [Fact]
-    public void With_the_screen_open_only_its_hero_previews_and_the_entry_is_redrawn()
+    public void With_the_cultivation_screen_open_every_hero_previews_and_the_shown_one_is_redrawn()
     {
         EnterSlot();
         var other = Data.UnLockHero(2)!;
@@ -51,11 +51,29 @@ public class CultivationScreenTests : ScreenTest
 
         Host.RunFrames(130);
 
-        Assert.True(mine._exptemp > 1.5f);
-        Assert.Equal(0f, theirs._exptemp);
+        Assert.True(mine._exptemp > 1.5f, "the shown hero stood still");
+        Assert.True(theirs._exptemp > 1.5f, "a hero not shown stood still while the screen was open");
         Assert.NotEqual(before, screen.Entries[0].ProgressText);
         Assert.True(screen.Entries[0].Fill > 0f);
         Assert.Equal("", screen.Entries[1].TimeText);
+    }
+
+    [Fact]
+    public void The_hub_tells_the_soonest_next_level_and_keeps_it_current_each_second()
+    {
+        var hub = EnterSlot();
+        var next = Descendant<Label>(hub.Ui!.Canvas.FindDescendant("hub_xiulian")!, "next");
+        Assert.Equal("", next.Text); // nothing trains yet
+        var w = Queue(Zhujue, "ShangTianTi");
+        hub.RefreshUI();
+        string first = next.PlainText;
+        Assert.Equal(ItemText.Format(L("ui_xiulian_time"), Utils.GetClockStr(MapController.SoonestXiulianLevel()!.Value, true)), first);
+
+        Host.RunFrames(130); // two seconds of the cultivation clock
+
+        Assert.True(w._exptemp > 0f);
+        Assert.NotEqual(first, next.PlainText);
+        Assert.Equal(ItemText.Format(L("ui_xiulian_time"), Utils.GetClockStr(Zhujue.XiulianSecondsToLevel()!.Value, true)), next.PlainText);
     }
 
     [Fact]

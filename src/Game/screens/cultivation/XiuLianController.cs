@@ -9,8 +9,8 @@ namespace Game.Screens;
 /// <summary>
 /// Cultivation: the won heroes on the left; for the chosen hero its three queue entries, the
 /// booster in use and its time left. An entry's button offers the hero's techniques to put there.
-/// While the screen is open the updater hands the elapsed seconds to it, and the chosen hero's
-/// preview advances and is redrawn.
+/// The cultivation clock previews every hero whatever is open; while the screen shows, a second
+/// in which the chosen hero advanced redraws it.
 /// </summary>
 public sealed class XiuLianController : ScreenController
 {
@@ -78,10 +78,22 @@ public sealed class XiuLianController : ScreenController
             : L("ui_xiulian_no_booster");
     }
 
-    /// <summary>The updater's second: the chosen hero's preview advances, and a change is redrawn.</summary>
-    public void UpdateForXiulian(float seconds)
+    protected internal override void Awake()
     {
-        if (_hero != null && _hero.XiulianLocalTemp(seconds)) RefreshHero();
+        base.Awake();
+        Services.XiulianManager.Instance.Advanced += UpdateForXiulian;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (GameContext.IsStarted) Services.XiulianManager.Instance.Advanced -= UpdateForXiulian;
+        base.OnDestroy();
+    }
+
+    /// <summary>The cultivation clock's second: the chosen hero is redrawn when it advanced.</summary>
+    public void UpdateForXiulian(IReadOnlyList<HeroBase> advanced)
+    {
+        if (IsShowing && _hero != null && advanced.Contains(_hero)) RefreshHero();
     }
 
     private void OnChangeClicked(int index)

@@ -6,7 +6,7 @@ using Game.State;
 namespace Game.Screens;
 
 // The hub's own buttons beside the world picture: the shop, the message board with its count,
-// the combination screen, the fame, and the red dot of heroes without cultivation. The row of
+// the combination screen, the fame, and the cultivation reminder (Cultivation). The row of
 // screen buttons at the bottom is the screens' (ScreenSceneObjects).
 public sealed partial class MapController
 {
@@ -26,7 +26,7 @@ public sealed partial class MapController
         // The fame keeps left of the Heroes button in every language, up to the cap's four digits.
         _shengwang.FitWidth = FameRoom(canvas);
         _shengwang.MinFitSize = 14;
-        if (canvas.FindDescendant("hub_xiulian") is { } xiulian) (_notXiulianPoint, _notXiulianCount) = AddPoint(xiulian);
+        BuildCultivation(canvas);
     }
 
     private const float c_fame_x = -600f;

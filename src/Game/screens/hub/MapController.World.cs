@@ -33,8 +33,6 @@ public sealed partial class MapController
     public Widget? _scrollContainer;
 
     public Label? _shengwang;
-    public Label? _notXiulianCount;
-    public Widget? _notXiulianPoint;
 
     /// <summary>The place buttons in child order.</summary>
     public IEnumerable<MapItem> MapItems => _scrollContainer?.Children.OfType<MapItem>() ?? Enumerable.Empty<MapItem>();

@@ -12,7 +12,7 @@ namespace Game.Screens;
 /// the model's tips), and the screens with the hub's buttons that open them. When it starts it
 /// applies the story unlocks, starts the music and centres on the map visited last.
 /// Split by concern: the world picture and its places (World), the message board (Messages), the
-/// hub's buttons (Buttons).
+/// hub's buttons (Buttons), the cultivation reminder (Cultivation).
 /// </summary>
 public sealed partial class MapController : Behaviour
 {
@@ -74,6 +74,7 @@ public sealed partial class MapController : Behaviour
         Store.ServerGifts.Instance.GiftsChanged += OnGiftsChanged;
         JiangHuTileController.Instance.WentHome += RefreshUI;
         Services.Online.TimeManager.Instance.OfflineReported += OnOfflineReported;
+        XiulianManager.Instance.Advanced += OnXiulianAdvanced;
     }
 
     protected internal override void OnDestroy()
@@ -82,6 +83,7 @@ public sealed partial class MapController : Behaviour
         JiangHuTileController.Instance.WentHome -= RefreshUI;
         if (_fameSource != null) _fameSource.ShengwangChangedEvent -= OnFameChanged;
         if (GameContext.IsStarted) Services.Online.TimeManager.Instance.OfflineReported -= OnOfflineReported;
+        if (GameContext.IsStarted) XiulianManager.Instance.Advanced -= OnXiulianAdvanced;
         if (Instance == this) Instance = null;
     }
 
@@ -147,16 +149,10 @@ public sealed partial class MapController : Behaviour
     {
         RefreshFame();
         RefreshPlaces();
-        int notXiulian = CountNotXiulian();
-        if (_notXiulianCount != null) _notXiulianCount.Text = notXiulian.ToString();
-        _notXiulianPoint?.SetActive(notXiulian > 0);
+        RefreshCultivation();
         RefreshMessage();
         Refreshed?.Invoke();
     }
-
-    /// <summary>Unlocked heroes whose first cultivation slot is empty.</summary>
-    public static int CountNotXiulian()
-        => DataManager.Instance._heros.Count(h => !h._isLocked && (h._currentWugong_liangongs.Count == 0 || h._currentWugong_liangongs[0] == null));
 
     /// <summary>Taps on places, the board and the settings count only while neither a map nor a battle shows.</summary>
     public static bool IsCovered

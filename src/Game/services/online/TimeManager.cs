@@ -10,7 +10,8 @@ namespace Game.Services.Online;
 /// unlocked hero's cultivation the seconds since the last settlement ("lastofflinetime"); every
 /// check runs the daily, hourly and weekly resets. With no server configured the device clock is
 /// the clock, the check finishes at the end of the frame, and the resets and rewards still run.
-/// Requests made while a check is under way change nothing.
+/// Requests made while a check is under way change nothing. Every frame it also runs the
+/// cultivation preview's clock (<see cref="XiulianManager"/>), whatever screen is open.
 /// </summary>
 public sealed partial class TimeManager : Behaviour, ITimeManager
 {
@@ -196,7 +197,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         OfflineRewardGranted?.Invoke(seconds);
     }
 
-    /// <summary>Seconds of real time since the last call (0 on the first); the cultivation preview reads it.</summary>
+    /// <summary>Seconds of real time since the last call (0 on the first); the cultivation preview's clock (<see cref="XiulianManager"/>) reads it.</summary>
     public float GetDeltaTimeForUpdate()
     {
         double now = PlatformServices.Current.Runtime.Time.RealtimeSinceStartup;
@@ -208,6 +209,7 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     protected internal override void Update()
     {
         double dt = Runtime.Time.UnscaledDeltaTime;
+        XiulianManager.Instance.Tick(dt);
         _sinceTick += dt;
         _sinceSync += dt;
         if (_sinceTick >= 1)
