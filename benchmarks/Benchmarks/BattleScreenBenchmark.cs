@@ -94,10 +94,10 @@ internal static class BattleScreenBenchmark
             var data = Path.Combine(folder, "battle" + run);
             Directory.CreateDirectory(data);
             File.WriteAllText(Path.Combine(data, "settings.json"), "{\"" + BattleDevEntry.c_setting + "\":\"" + c_lineup + "\"}");
-            // The title's start, then the hub's developer entry (at the right end of its bottom row);
+            // The title's start, then the hub's developer entry (pressed by its name);
             // the fight's turns are answered by taps on the first skill, and it is measured from two
             // seconds after it opened.
-            var input = new List<string> { "10:click 640 280", "12:up 640 280", "20:key Enter", "50:click 1195 640", "52:up 1195 640" };
+            var input = new List<string> { "10:press slot1", "20:key Enter", "50:press hub_dev_battle" };
             for (int f = 70; f < c_to; f += 20) input.AddRange(new[] { $"{f}:click 280 652", $"{f + 2}:up 280 652" });
             var (g, same, _) = WindowBenchmark.Pair(game, bare, input, c_from, c_to, data, Path.Combine(folder, $"battle{run}.frame"), InTheBattle);
             measures.Add((g, same));

@@ -21,11 +21,11 @@ internal static class WindowBenchmark
     private const int c_warmup_frames = 120;
     public const double c_first_frame_target = 1.3, c_cpu_target = 1.1, c_hub_memory_target = 1.25, c_bag_memory_target = 1.3;
 
-    // The title's start, the hub's hero button, the first hero's card; closing both and the bag's button (it opens on its equipment).
-    private static readonly string[] _toHub = { "10:click 640 280", "12:up 640 280", "20:key Enter" };
-    private static readonly string[] _toHero = _toHub.Concat(new[] { "50:click 240 640", "52:up 240 640", "70:click 172 428", "72:up 172 428" }).ToArray();
-    private static readonly string[] _toBag = _toHero.Concat(new[] { "100:click 1226 54", "102:up 1226 54", "106:click 1195 63", "108:up 1195 63",
-        "112:click 440 640", "114:up 440 640" }).ToArray();
+    // By the buttons' names: the title's first slot, the hub's hero button, the first hero's card; closing both and the bag's button (it opens on its equipment).
+    private static readonly string[] _toHub = { "10:press slot1", "20:key Enter" };
+    private static readonly string[] _toHero = _toHub.Concat(new[] { "50:press hub_hero", "70:press TeamController/hero0" }).ToArray();
+    private static readonly string[] _toBag = _toHero.Concat(new[] { "100:press HeroController/close", "106:press TeamController/close",
+        "112:press hub_bag" }).ToArray();
 
     /// <summary>A screen: where its input leaves it (the frame it is on), and whether its slot has a full bag.</summary>
     private sealed record Screen(string Name, int On, string[] Input, bool FullBag)

@@ -14,7 +14,7 @@ public sealed class DesktopOptions
     /// <summary>Screenshots to export: frame number to file.</summary>
     public SortedDictionary<int, string> Screenshots { get; } = new();
 
-    /// <summary>Input to inject: frame number to commands ("click x y", "key Enter", "down x y", "up x y").</summary>
+    /// <summary>Input to inject: frame number to commands ("click x y", "key Enter", "down x y", "up x y", "press hub_bag").</summary>
     public SortedDictionary<int, List<string>> Script { get; } = new();
 
     public bool Help { get; set; }

@@ -15,7 +15,8 @@ catch (Exception e) when (e is ArgumentException or FormatException)
 if (options.Help)
 {
     Console.WriteLine(c_usage);
-    Console.WriteLine("  FRAME:COMMAND injects input on a frame: \"click X Y\", \"down X Y\", \"up X Y\", \"move X Y\", \"key Enter\"");
+    Console.WriteLine("  FRAME:COMMAND injects input on a frame: \"click X Y\", \"down X Y\", \"up X Y\", \"move X Y\", \"key Enter\", \"text abc\",");
+    Console.WriteLine("  or \"press NAME\" (the shown button of that name, e.g. hub_bag or BagController/close, wherever it is drawn)");
     Console.WriteLine("  --seed N seeds the game's chances, so that a scripted run plays the same every time");
     Console.WriteLine("  --fps N overrides the frame rate (0: uncapped); --measure FROM:TO logs CPU and time a frame and peak memory");
     Console.WriteLine("  --record-frame FRAME:FILE writes what that frame draws, for the benchmarks' bare window to draw the same");

@@ -3,7 +3,7 @@ using Game.Platform;
 
 namespace Desktop;
 
-/// <summary>Injected input for smoke runs: "click x y", "down x y", "up x y", "move x y", "key Enter", "text abc" (typed characters).</summary>
+/// <summary>Injected input for smoke runs: "click x y", "down x y", "up x y", "move x y", "key Enter", "text abc" (typed characters), "press hub_bag" (the shown widget of that name, wherever it is drawn).</summary>
 public static class ScriptedInput
 {
     public static void Apply(InputState input, string command, ILog log)
@@ -22,6 +22,7 @@ public static class ScriptedInput
                 // A click presses this frame; the release comes from a later "up" or the next click.
                 case "click": input.MoveTo(F(1), F(2)); input.SetDown(false); input.SetDown(true); break;
                 case "text": input.Type(command.Trim()[4..].TrimStart()); break;
+                case "press" when parts.Length == 2: input.PressNamed(parts[1]); break;
                 case "key" when Enum.TryParse<GameKey>(parts[1], out var key): input.PressKey(key); break;
                 default: log.Warn("unknown scripted input: " + command); break;
             }

@@ -1,18 +1,29 @@
 using Game.Locations;
+using Game.Platform;
 
 namespace Game.Map;
 
 /// <summary>
 /// The tile-kind table: the exact kind text of a tile chooses the class of its location
 /// controller, and for the dragon-pit entrances and the gem tiles a number the controller keeps.
-/// A text without a row (or none) gives the common controller, and so does a row whose class the
-/// locations do not have yet. The classes are found by name in the location class table.
+/// A text without a row (or none) gives the common controller. The classes are found by name in
+/// the location class table; <see cref="Problems"/> lists a row naming no registered class and a
+/// registered class no row names (which no tile could ever reach), and a test holds it empty.
 /// </summary>
 public static class TileKinds
 {
     public readonly record struct Kind(string ClassName, int Argument);
 
     private static readonly Dictionary<string, Kind> s_kinds = Build();
+
+    /// <summary>
+    /// The registered controllers that no kind row names, on purpose: the common controller (every
+    /// tile without a row gets it) and the cliff's twin, which no tile kind creates.
+    /// </summary>
+    public static readonly IReadOnlySet<string> WithoutKindRow = new HashSet<string>(StringComparer.Ordinal)
+    {
+        nameof(CommonTileController), nameof(MaTou1TileController),
+    };
 
     /// <summary>Every kind text of the table with its class and argument (-1 for none), in table order.</summary>
     public static IReadOnlyDictionary<string, Kind> All => s_kinds;
@@ -133,9 +144,40 @@ public static class TileKinds
     public static BaseTileController CreateController(string? kindText)
     {
         if (kindText == null || !s_kinds.TryGetValue(kindText, out var kind)) return new CommonTileController();
-        var controller = TileControllerClassTable.Table.Create(kind.ClassName) ?? new CommonTileController();
+        if (TileControllerClassTable.Table.Create(kind.ClassName) is not { } controller)
+        {
+            // A fault of the table, not of the map (Problems lists it): said in the log, and the tile still opens.
+            if (PlatformServices.IsReady) PlatformServices.Current.Log.Error("tile kind " + kindText + " names " + kind.ClassName + ", which is no registered location controller");
+            return new CommonTileController();
+        }
         if (kind.Argument >= 0 && controller is IKindArgument takes) takes.SetKindArgument(kind.Argument);
         return controller;
+    }
+
+    /// <summary>
+    /// What is wrong between the kind rows and the location class table, one line a fault: a row
+    /// naming a class that is not registered, a row with a number for a class that keeps none, and
+    /// a registered class that no row names and <see cref="WithoutKindRow"/> does not list.
+    /// </summary>
+    public static IReadOnlyList<string> Problems()
+    {
+        var table = TileControllerClassTable.Table;
+        var problems = new List<string>();
+        foreach (var (text, kind) in s_kinds)
+        {
+            if (table.Create(kind.ClassName) is not { } controller)
+                problems.Add($"the kind row {text} names {kind.ClassName}, which is no registered location controller (add its line to TileControllerClassTable)");
+            else if (kind.Argument >= 0 && controller is not IKindArgument)
+                problems.Add($"the kind row {text} gives {kind.ClassName} the number {kind.Argument}, but it keeps none (IKindArgument)");
+        }
+        var named = s_kinds.Values.Select(k => k.ClassName).ToHashSet(StringComparer.Ordinal);
+        foreach (var className in table.ClassNamesInOrder)
+            if (!named.Contains(className) && !WithoutKindRow.Contains(className))
+                problems.Add($"the location controller {className} is registered but no kind row names it: no tile can reach it (add its row to TileKinds)");
+        foreach (var className in WithoutKindRow)
+            if (!table.Contains(className) || named.Contains(className))
+                problems.Add($"{className} is listed as reached by no kind row, but " + (named.Contains(className) ? "a row names it" : "it is not registered"));
+        return problems;
     }
 
     /// <summary>The escort delivery controller that replaces a destination's own while an escort runs.</summary>

@@ -44,6 +44,14 @@ public sealed class InputState
 
     private readonly System.Text.StringBuilder _typed = new();
 
+    private readonly List<string> _namedPresses = new();
+
+    /// <summary>Widgets to press this frame by name (<see cref="NamedPress"/>), in order.</summary>
+    public IReadOnlyList<string> NamedPresses => _namedPresses;
+
+    /// <summary>Presses the shown widget of that name (or path of names) this frame, wherever it is drawn.</summary>
+    public void PressNamed(string path) => _namedPresses.Add(path);
+
     /// <summary>Starts a new frame: the position and button stay, the edges and keys clear.</summary>
     public void BeginFrame()
     {
@@ -52,6 +60,7 @@ public sealed class InputState
         Wheel = 0;
         _pressed.Clear();
         _typed.Clear();
+        _namedPresses.Clear();
         BackspaceCount = 0;
     }
 

@@ -41,7 +41,7 @@ public class BattleCardLayoutTests : ScreenTest
         GameLanguage.Set(language);
         Host.Services.Settings.Set(BattleDevEntry.c_setting, c_long_lineup);
         var map = EnterSlot();
-        Tap(Find(map.Ui!, "hub_dev_battle"));
+        Press("hub_dev_battle");
         var screen = BattleScreen.Instance!;
         var shown = screen.Views.Where(v => v.Home.IsActive).ToList();
         Assert.Equal(7, shown.Count);
@@ -69,7 +69,7 @@ public class BattleCardLayoutTests : ScreenTest
     {
         Host.Services.Settings.Set(BattleDevEntry.c_setting, "1");
         var map = EnterSlot();
-        Tap(Find(map.Ui!, "hub_dev_battle"));
+        Press("hub_dev_battle");
         var screen = BattleScreen.Instance!;
         var hero = screen.Views.First(v => v.Home.IsActive && v.IsPlayerSide);
         var enemy = screen.Views.First(v => v.Home.IsActive && !v.IsPlayerSide);
@@ -88,7 +88,7 @@ public class BattleCardLayoutTests : ScreenTest
         GameLanguage.Set(language);
         Host.Services.Settings.Set(BattleDevEntry.c_setting, "1");
         var map = EnterSlot();
-        Tap(Find(map.Ui!, "hub_dev_battle"));
+        Press("hub_dev_battle");
         var screen = BattleScreen.Instance!;
         Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
         var label = screen.SkillName(0);
@@ -127,7 +127,7 @@ public class BattleCardLayoutTests : ScreenTest
         GameLanguage.Set(language);
         Host.Services.Settings.Set(BattleDevEntry.c_setting, c_long_lineup);
         var map = EnterSlot();
-        Tap(Find(map.Ui!, "hub_dev_battle"));
+        Press("hub_dev_battle");
         var screen = BattleScreen.Instance!;
         screen.ShowRound("10");
 

@@ -18,7 +18,7 @@ public class BattleScreenTests : ScreenTest
     {
         Host.Services.Settings.Set(BattleDevEntry.c_setting, lineup);
         var map = EnterSlot();
-        Tap(Find(map.Ui!, "hub_dev_battle"));
+        Press("hub_dev_battle");
         var screen = BattleScreen.Instance!;
         Assert.True(screen.IsShowing && screen.Battle.IsShowing, "the battle did not open");
         return (map, screen);
@@ -225,7 +225,7 @@ public class BattleScreenTests : ScreenTest
         var throwing = new Game.Techniques.JiBenAnQi();
         hero.AddWugong(throwing);
         hero.ChangeEquipWugong(0, hero.GetWugongByClassName(throwing._name)!);
-        Tap(Find(map.Ui!, "hub_dev_battle"));
+        Press("hub_dev_battle");
         var screen = BattleScreen.Instance!;
         Assert.True(Host.RunUntil(() => screen.BarVisible, 2000));
 

@@ -2,7 +2,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>The battle screen in the real window, opened from the hub's developer entry by clicks.</summary>
+/// <summary>The battle screen in the real window, opened from the hub's developer entry, pressed by its name.</summary>
 public class BattleSmokeTests
 {
     [Fact]
@@ -15,8 +15,8 @@ public class BattleSmokeTests
         // stays up from then on (nobody clicks), so one of the later pictures shows it.
         var frames = new[] { 300, 380, 460 };
         var files = frames.Select(f => Path.Combine(shots, "battle" + f + ".png")).ToArray();
-        var args = new List<string> { "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
-            "--input", "50:click 1195 640", "--input", "52:up 1195 640" };
+        var args = new List<string> { "--input", "10:press slot1", "--input", "20:key Enter",
+            "--input", "50:press hub_dev_battle" };
         for (int i = 0; i < frames.Length; i++) args.AddRange(new[] { "--screenshot", frames[i] + ":" + files[i] });
 
         var run = DesktopSmokeTests.RunDesktopIn(data, 480, args.ToArray());

@@ -14,10 +14,10 @@ public class LanguageSmokeTests
         string before = Path.Combine(shots, "settings_zh.png"), after = Path.Combine(shots, "settings_en.png"), hub = Path.Combine(shots, "hub_en.png");
 
         var run = DesktopSmokeTests.RunDesktopIn(data, 170,
-            "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
+            "--input", "10:press slot1", "--input", "20:key Enter",
             // The settings, then the language switch on its fifth row.
-            "--input", "70:click 840 640", "--input", "72:up 840 640", "--screenshot", "90:" + before,
-            "--input", "100:click 810 430", "--input", "102:up 810 430", "--screenshot", "130:" + after,
+            "--input", "70:press hub_setting", "--screenshot", "90:" + before,
+            "--input", "100:press SettingController/language", "--screenshot", "130:" + after,
             "--input", "140:key Escape", "--screenshot", "160:" + hub);
 
         Assert.Equal(0, run.ExitCode);

@@ -3,7 +3,7 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
-/// <summary>The hero and bag screens in the real window, reached from the hub by clicks, and a sale paid in gold.</summary>
+/// <summary>The hero and bag screens in the real window, reached from the hub by their buttons' names, and a sale paid in gold.</summary>
 public class ScreensSmokeTests
 {
     [Fact]
@@ -19,22 +19,22 @@ public class ScreensSmokeTests
         string hero = Path.Combine(shots, "hero.png"), bag = Path.Combine(shots, "bag.png"), confirm = Path.Combine(shots, "confirm.png");
 
         var run = DesktopSmokeTests.RunDesktopIn(data, 260,
-            "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
+            "--input", "10:press slot1", "--input", "20:key Enter",
             // Hub: heroes, then the first hero of the roster.
-            "--input", "50:click 240 640", "--input", "52:up 240 640",
-            "--input", "70:click 172 428", "--input", "72:up 172 428",
+            "--input", "50:press hub_hero",
+            "--input", "70:press TeamController/hero0",
             "--screenshot", "95:" + hero,
             // Close both hero screens, open the bag on its item tab.
-            "--input", "100:click 1226 54", "--input", "102:up 1226 54",
-            "--input", "106:click 1195 63", "--input", "108:up 1195 63",
-            "--input", "112:click 440 640", "--input", "114:up 440 640",
-            "--input", "120:click 770 130", "--input", "122:up 770 130",
+            "--input", "100:press HeroController/close",
+            "--input", "106:press TeamController/close",
+            "--input", "112:press hub_bag",
+            "--input", "120:press BagController/tab_item",
             "--screenshot", "140:" + bag,
             // The stack's dialog, its sell button, then Yes.
-            "--input", "150:click 142 222", "--input", "152:up 142 222",
-            "--input", "185:click 545 600", "--input", "187:up 545 600",
+            "--input", "150:press BagController/cell0",
+            "--input", "185:press SingleAttrItemController/sell",
             "--screenshot", "205:" + confirm,
-            "--input", "215:click 520 480", "--input", "217:up 520 480");
+            "--input", "215:press NormalDlgController/yes");
 
         Assert.Equal(0, run.ExitCode);
         Assert.DoesNotContain("Exception", run.Log);

@@ -28,11 +28,11 @@ public class SoundSmokeTests(ITestOutputHelper output)
     // The title (its music plays at once), a save slot, Enter into the hub, then the heroes and the bag opened and closed.
     private static readonly string[] Clicks =
     {
-        "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
-        "--input", "60:click 240 640", "--input", "62:up 240 640",
-        "--input", "90:click 1226 54", "--input", "92:up 1226 54",
-        "--input", "110:click 440 640", "--input", "112:up 440 640",
-        "--input", "140:click 1195 63", "--input", "142:up 1195 63",
+        "--input", "10:press slot1", "--input", "20:key Enter",
+        "--input", "60:press hub_hero",
+        "--input", "90:press TeamController/close",
+        "--input", "110:press hub_bag",
+        "--input", "140:press BagController/close",
     };
 
     [SoundServerFact]

@@ -14,11 +14,11 @@ public class TestBedSmokeTests
         string panel = Path.Combine(shots, "panel.png");
 
         var run = DesktopSmokeTests.RunDesktopIn(data, 120,
-            "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
+            "--input", "10:press slot1", "--input", "20:key Enter",
             "--input", "50:text testbed",
             // The grant of currencies, then the switch of sure critical hits.
-            "--input", "70:click 450 190", "--input", "72:up 450 190",
-            "--input", "80:click 220 190", "--input", "82:up 220 190",
+            "--input", "70:press TestBedController/AddGold",
+            "--input", "80:press TestBedController/_debug_always_crit",
             "--screenshot", "100:" + panel);
 
         Assert.Equal(0, run.ExitCode);

@@ -18,20 +18,20 @@ public class TestBedStorySmokeTests
         string offer = Path.Combine(shots, "offer.png");
 
         var run = DesktopSmokeTests.RunDesktopIn(data, 270,
-            "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
+            "--input", "10:press slot1", "--input", "20:key Enter",
             "--input", "50:text testbed",
             // The story list, then its 13th story; the panel closed.
-            "--input", "60:click 760 364", "--input", "62:up 760 364",
-            "--input", "70:click 960 364", "--input", "72:up 960 364",
-            "--input", "90:click 1196 64", "--input", "92:up 1196 64",
+            "--input", "60:press TestBedController/ClearStoryTo",
+            "--input", "70:press story_picker/story_shaolin",
+            "--input", "90:press TestBedController/close",
             // Mount Hua from the hub, two steps to the tournament's entrance, its greeting read.
-            "--input", "110:click 197 137", "--input", "112:up 197 137",
-            "--input", "150:click 640 164", "--input", "152:up 640 164",
-            "--input", "180:click 875 274", "--input", "182:up 875 274",
-            "--input", "220:click 640 660", "--input", "222:up 640 660",
+            "--input", "110:press place_huashan",
+            "--input", "150:press tile_73",
+            "--input", "180:press tile_74",
+            "--input", "220:press chat_frame",
             "--screenshot", "240:" + offer,
             // The tournament taken.
-            "--input", "250:click 640 343", "--input", "252:up 640 343");
+            "--input", "250:press SelectionPanelController/row_0");
 
         Assert.Equal(0, run.ExitCode);
         Assert.DoesNotContain("Exception", run.Log);

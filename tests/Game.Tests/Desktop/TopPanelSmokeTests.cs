@@ -20,8 +20,7 @@ public class TopPanelSmokeTests
         string main = Path.Combine(shots, "main.png");
 
         var run = DesktopSmokeTests.RunDesktopIn(data, 60,
-            "--input", "10:click 640 280",
-            "--input", "12:up 640 280",
+            "--input", "10:press slot1",
             "--input", "20:key Enter",
             "--screenshot", "55:" + main);
 

@@ -5,12 +5,19 @@ namespace Game.Tests.Map;
 
 public class TileKindTests : MapTestBase
 {
+    // A controller registered without a row is never reached by a tile; a row naming a class that is
+    // not registered would open as a common tile. Neither may pass quietly.
     [Fact]
-    public void Every_kind_of_the_table_makes_a_controller_and_other_texts_make_the_common_one()
+    public void Every_kind_row_names_a_registered_controller_and_every_registered_controller_has_a_row()
+        => Assert.True(TileKinds.Problems().Count == 0, string.Join("\n", TileKinds.Problems()));
+
+    [Fact]
+    public void Every_kind_of_the_table_makes_its_own_controller_and_other_texts_make_the_common_one()
     {
         Assert.Equal(100, TileKinds.All.Count);
         Assert.Equal(92, TileKinds.All.Values.Select(k => k.ClassName).Distinct().Count());
-        foreach (var text in TileKinds.All.Keys) Assert.NotNull(TileKinds.CreateController(text));
+        foreach (var (text, kind) in TileKinds.All) Assert.Equal(kind.ClassName, TileKinds.CreateController(text).GetType().Name);
+        Assert.DoesNotContain(Host.Log.Lines, l => l.StartsWith("ERROR", StringComparison.Ordinal));
         Assert.IsType<TransTileController>(TileKinds.CreateController("传送"));
         foreach (var text in new[] { null, "", "客栈 ", "木人巷", "KEZHAN" })
         {

@@ -16,13 +16,13 @@ public class TileMapSmokeTests
         var shots = TestPaths.NewTempFolder();
         string first = Path.Combine(shots, "map.png"), moved = Path.Combine(shots, "moved.png");
         var run = DesktopSmokeTests.RunDesktopIn(data, 170,
-            "--input", "10:click 640 280", "--input", "12:up 640 280", "--input", "20:key Enter",
+            "--input", "10:press slot1", "--input", "20:key Enter",
             // The hub opens centred on its one open place, wujun.
-            "--input", "60:click 722 345", "--input", "62:up 722 345",
+            "--input", "60:press place_wujun",
             // The gate's three lines are read by clicks on the dialogue box.
-            "--input", "80:click 640 600", "--input", "82:up 640 600",
-            "--input", "86:click 640 600", "--input", "88:up 640 600",
-            "--input", "92:click 640 600", "--input", "94:up 640 600",
+            "--input", "80:press chat_frame",
+            "--input", "86:press chat_frame",
+            "--input", "92:press chat_frame",
             "--screenshot", "115:" + first,
             // The post station is one column right and one row up: (235, 110) from the middle.
             "--input", "120:click 875 250", "--input", "122:up 875 250",

@@ -72,7 +72,7 @@ public class CloudTests : ScreenTest
         var main = EnterSlot();
         Host.RunFrames(60);
         var clouds = CloudManager.Instance!;
-        Tap(main.Ui!.Canvas, "hub_dev_battle");
+        Press("hub_dev_battle");
         Assert.True(Game.Battle.Screen.BattleScreen.Instance!.Battle.IsShowing);
         int count = clouds._clouds.Count;
         var before = clouds._clouds.Select(c => c.LocalPosition).Concat(clouds._moving.Select(c => c.LocalPosition)).ToList();

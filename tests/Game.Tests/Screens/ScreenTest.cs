@@ -62,6 +62,18 @@ public abstract class ScreenTest : GameTest
         Host.RunFrames(1);
     }
 
+    /// <summary>
+    /// Presses the shown button of that name (or path of names, "BagController/close") by what it
+    /// is, wherever it is drawn and whatever covers it: the way into a screen for tests that are not
+    /// about where its button lies.
+    /// </summary>
+    protected void Press(string path)
+    {
+        Assert.True(NamedPress.Find(Host.Runtime, path) != null, "no shown button " + path + " to press");
+        Host.Input.PressNamed(path);
+        Host.RunFrames(1);
+    }
+
     /// <summary>Taps the named button under the widget.</summary>
     protected void Tap(Widget parent, string name) => Tap(Descendant<Widget>(parent, name));
 

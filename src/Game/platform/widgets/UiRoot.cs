@@ -66,7 +66,7 @@ public sealed class UiRoot : Behaviour
 /// Turns the frame's pointer state into widget events: press on the widget under the finger,
 /// hold after its hold time, drag (a draggable widget follows, a scroll view scrolls) once the
 /// finger moved a few pixels, release, and click when released over the pressed widget without a
-/// drag. One per runtime; the first root to update in a frame runs it for all roots.
+/// drag, and the presses of widgets named for the frame (<see cref="NamedPress"/>). One per runtime; the first root to update in a frame runs it for all roots.
 /// </summary>
 internal sealed class PointerDispatcher
 {
@@ -111,6 +111,9 @@ internal sealed class PointerDispatcher
 
         if (input.Wheel != 0)
             (HitTest(roots, pos, w => w is ScrollView, null) as ScrollView)?.Wheel(input.Wheel);
+
+        if (input.NamedPresses.Count > 0)
+            foreach (var path in input.NamedPresses.ToArray()) NamedPress.Press(runtime, path);
 
         // A resting mouse highlights what it would press; a touch (or a held button) highlights nothing.
         var hovered = input.PointerHovers && !input.IsDown ? HitTest(roots, pos, w => w.Interactive, null) : null;
