@@ -53,6 +53,16 @@ public sealed partial class BattleController
         }
     }
 
+    /// <summary>
+    /// The player answers the heroes' turns on screen, through the battle's buttons (the battle
+    /// screen asks for it): each hero's turn is the full player turn and waits, with no chooser to tell.
+    /// </summary>
+    public void WaitForThePlayer()
+    {
+        _chooser = null;
+        PlayerTurn = new ChooserTurn(this);
+    }
+
     /// <summary>Player turns so far in this battle (the screen refreshes its bar when it changes).</summary>
     public int PlayerTurns { get; private set; }
 

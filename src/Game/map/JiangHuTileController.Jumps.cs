@@ -28,10 +28,10 @@ public sealed partial class JiangHuTileController
         _preTileItem = null;
         registry._currentTile = tile;
         _currentTileItem = ItemOf(tile);
-        _currentTileItem?._tileController.OnInit(tile);
+        _currentTileItem?.GetOrMakeController().OnInit(tile);
         ConfigureNeighborTile();
         View?.SetContainer(CalTileContainerPosition(tile));
-        _currentTileItem?._tileController.OnEnter();
+        _currentTileItem?.GetOrMakeController().OnEnter();
         RefreshTiles();
         View?.Redraw();
     }
@@ -152,7 +152,7 @@ public sealed partial class JiangHuTileController
 
     private void Leave()
     {
-        if (_currentTileItem != null) _currentTileItem._tileController.OnLeaveMap();
+        if (_currentTileItem != null) _currentTileItem.GetOrMakeController().OnLeaveMap();
         else GoHome(true);
     }
 }

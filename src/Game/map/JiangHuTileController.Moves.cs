@@ -27,7 +27,7 @@ public sealed partial class JiangHuTileController
         _route.Clear();
         if (item._tileData == current)
         {
-            if (!TilePrompts.Current.LinesShowing) item._tileController.OnTapAgain();
+            if (!TilePrompts.Current.LinesShowing) item.GetOrMakeController().OnTapAgain();
             return;
         }
         if (current._linkTiles.Contains(item._tileData))
@@ -75,7 +75,7 @@ public sealed partial class JiangHuTileController
     // The steps of a tap on a linked tile: the entry rule, then the move.
     private void StepOnto(MapTileItem item)
     {
-        var controller = item._tileController;
+        var controller = item.GetOrMakeController();
         if (!controller.CanEnter())
         {
             _route.Clear();
@@ -117,8 +117,8 @@ public sealed partial class JiangHuTileController
         var item = _currentTileItem;
         var prompts = TilePrompts.Current;
         int asked = prompts.Asks;
-        if (_route.Count > 0) item?._tileController.OnPass();
-        else item?._tileController.OnEnter();
+        if (_route.Count > 0) item?.GetOrMakeController().OnPass();
+        else item?.GetOrMakeController().OnEnter();
         _movingTiles = false;
         bool quiet = prompts.Asks == asked && !prompts.LinesShowing && !IsBusy;
         if (_route.Count > 0 && IsShowing && quiet && _currentTileItem == item) WalkRoute();

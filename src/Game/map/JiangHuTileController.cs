@@ -73,8 +73,8 @@ public sealed partial class JiangHuTileController
         LoadWorldMap();
         Clear();
         EnterOn(map, start);
-        _currentTileItem?._tileController.OnInit(start);
-        _currentTileItem?._tileController.OnEnter();
+        _currentTileItem?.GetOrMakeController().OnInit(start);
+        _currentTileItem?.GetOrMakeController().OnEnter();
         RefreshAll();
         if (mapName == "wujun") DataManager.Instance.NeedShowGuide("wujuntile");
         return true;
@@ -161,8 +161,8 @@ public sealed partial class JiangHuTileController
         foreach (var tile in Registry.FindNeighbor())
         {
             var item = ItemOf(tile);
-            if (item == null || item._tileController._inited) continue;
-            item._tileController.OnInit(tile);
+            if (item == null || item.GetOrMakeController()._inited) continue;
+            item.GetOrMakeController().OnInit(tile);
             item.RefreshUI();
         }
     }

@@ -21,18 +21,17 @@ public sealed class MapTileItem
     public JHTileData _tileData = null!;
 
     /// <summary>
-    /// The tile's location controller, made from its kind text the first time it is asked for: most
-    /// tiles of a large map are never visited nor stood beside. Until then the tile has the look of
-    /// a controller not yet initialised.
+    /// The tile's location controller once made, null before: most tiles of a large map are never
+    /// visited nor stood beside, so it is made on first use by <see cref="GetOrMakeController"/>.
+    /// Until then the tile has the look of a controller not yet initialised.
     /// </summary>
-    public BaseTileController _tileController
-    {
-        get => _controller ??= _deliversEscort ? TileKinds.CreateEscortDelivery() : TileKinds.CreateController(_tileData._type);
-        set => _controller = value;
-    }
+    public BaseTileController? _tileController;
 
-    private BaseTileController? _controller;
     private bool _deliversEscort;
+
+    /// <summary>The tile's location controller, made from its kind text (or the escort's delivery) when first asked for.</summary>
+    public BaseTileController GetOrMakeController()
+        => _tileController ??= _deliversEscort ? TileKinds.CreateEscortDelivery() : TileKinds.CreateController(_tileData._type);
 
     public string NameText { get; private set; } = "";
     public Picture Shown { get; private set; }
@@ -40,12 +39,12 @@ public sealed class MapTileItem
     /// <summary>1 for an ordinary tile; a hidden passage is almost invisible until the party stands on it.</summary>
     public float Alpha { get; private set; } = 1f;
 
-    /// <summary>Takes the tile; its controller is made when first asked for (see <see cref="_tileController"/>).</summary>
+    /// <summary>Takes the tile; its controller is made when first asked for (see <see cref="GetOrMakeController"/>).</summary>
     /// <param name="deliversEscort">The tile is the destination of the escort under way: its controller delivers the goods.</param>
     public void Setup(JHTileData tileData, bool deliversEscort)
     {
         _tileData = tileData;
-        _controller = null;
+        _tileController = null;
         _deliversEscort = deliversEscort;
     }
 
@@ -56,7 +55,7 @@ public sealed class MapTileItem
     {
         NameText = texts.Get(_tileData._name);
         bool current = partyTile == _tileData;
-        Shown = current ? Picture.Current : _controller?._tileType == TileType.Enemy ? Picture.Enemy : Picture.Normal;
+        Shown = current ? Picture.Current : _tileController?._tileType == TileType.Enemy ? Picture.Enemy : Picture.Normal;
         Alpha = IsHiddenPassage(_tileData) ? (current ? 0.3f : 0.01f) : 1f;
     }
 

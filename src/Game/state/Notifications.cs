@@ -21,11 +21,11 @@ public interface ISoundSink
 
 /// <summary>
 /// The model's one way to tell the player something: a tip, a sound effect, the background music or
-/// a store-review request. The rules call it
-/// and never ask whether a scene is there; the scene's tip line (<see cref="Utils"/>) and sound
-/// manager (<see cref="SoundManager"/>) fill it when they are created and empty it when their
-/// scene ends. Without a scene (a headless run, a test of the model alone) nothing is shown and
-/// nothing plays.
+/// a store-review request. The rules call it and never ask whether a scene is there. The scene's
+/// tip line (the floating-tip queue the scene's helper object keeps, <see cref="Utils.ShowTip"/>
+/// in screens/Utils.Tips.cs) and its sound manager (<see cref="SoundManager"/>) fill it when they
+/// are created and empty it when their scene ends. Without a scene (a headless run, a test of the
+/// model alone) nothing is shown and nothing plays.
 /// </summary>
 public sealed class Notifications
 {

@@ -111,7 +111,7 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
     public static DataManager Data => DataManager.Instance;
 
     /// <summary>The controller of the tile the party stands on.</summary>
-    public static BaseTileController? Here => Screen.ItemOf(World._currentTile)?._tileController;
+    public static BaseTileController? Here => Screen.ItemOf(World._currentTile)?.GetOrMakeController();
 
     public void Show(BaseTileController stage) => _pending = stage;
 
@@ -198,7 +198,7 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
         foreach (var next in at._linkTiles)
         {
             var item = Screen.ItemOf(next);
-            if (item == null || !item._tileController.CanEnter()) continue;
+            if (item == null || !item.GetOrMakeController().CanEnter()) continue;
             Screen.OnTileClicked(item);
             Settle();
             if (World._currentTile != next || !Screen.IsShowing) continue;

@@ -19,7 +19,7 @@ public sealed partial class JourneyPlayer
 
     private void StartPrompts() => TilePrompts.Current = Prompts;
 
-    private static BaseTileController? CurrentTile => Screen._tileItems.FirstOrDefault(i => i._tileData == Registry._currentTile)?._tileController;
+    private static BaseTileController? CurrentTile => Screen._tileItems.FirstOrDefault(i => i._tileData == Registry._currentTile)?.GetOrMakeController();
 
     /// <summary>Answers one open prompt; true when there was one.</summary>
     private bool AnswerPrompts()

@@ -88,9 +88,9 @@ public sealed partial class JourneyPlayer
             && Registry.FindTriggerTile(t._tileID) is not { _state: TriggerStates.Done }).ToList();
         bool rest = Hurt() && (open.Count == 0 || BadlyHurt());
         var shop = Screen._tileItems.FirstOrDefault(i => !_blocked.Contains(i._tileData) && !_shopped.Contains(i._tileData)
-            && (i._tileController is EquipmentShopController s && !s.IsSoldToday && Data.GetGold() >= 1000
-                || i._tileController is BattleItemShopController m && !m.IsSoldToday && MedicineCount() < c_medicine_stock && Data.GetGold() >= 1000
-                || i._tileController is RestTileController && rest));
+            && (i.GetOrMakeController() is EquipmentShopController s && !s.IsSoldToday && Data.GetGold() >= 1000
+                || i.GetOrMakeController() is BattleItemShopController m && !m.IsSoldToday && MedicineCount() < c_medicine_stock && Data.GetGold() >= 1000
+                || i.GetOrMakeController() is RestTileController && rest));
         errand = shop != null;
         if (shop != null) return shop._tileData;
         if (open.Count > 0) return open[0];

@@ -37,8 +37,8 @@ public class JourneyFightTests : MapTestBase
         Assert.True(JiangHuTileController.Instance.Show(mapId));
         var item = Item(tileId);
         Registry._currentTile = item._tileData;
-        if (!item._tileController._inited) item._tileController.OnInit(item._tileData);
-        item._tileController.OnEnter();
+        if (!item.GetOrMakeController()._inited) item.GetOrMakeController().OnInit(item._tileData);
+        item.GetOrMakeController().OnEnter();
         prompts.ContinueLines();
         Assert.NotNull(capture.Stage);
 

@@ -67,8 +67,8 @@ public class TileMapScreenTests : MapTestBase
     {
         Open();
         Assert.Equal(1, CurrentId);
-        Assert.True(Item(1)._tileController._inited);
-        Assert.True(Item(2)._tileController._inited && !Item(17)._tileController._inited);
+        Assert.True(Item(1).GetOrMakeController()._inited);
+        Assert.True(Item(2).GetOrMakeController()._inited && !Item(17).GetOrMakeController()._inited);
         Assert.Equal("1", Raw("JH_reachedtile_listwujun"));
         Assert.Equal(Screen._tileItems.Count, Registry._currentTileMap!._tiles.Count);
         Assert.Equal(Screen._linkLines.Count, Screen._linkLines.Select(l => (Math.Min(l._tile1._tileID, l._tile2._tileID), Math.Max(l._tile1._tileID, l._tile2._tileID))).Distinct().Count());
@@ -308,8 +308,8 @@ public class TileMapScreenTests : MapTestBase
 
         Assert.True(Screen.TransMapTile("wujun", 177));
         Assert.Equal(("wujun", 177), (Screen.MapName, CurrentId));
-        Assert.Null(Screen._currentTileItem!._tileController._tileData);
-        Assert.True(Item(70)._tileController._inited);
+        Assert.Null(Screen._currentTileItem!.GetOrMakeController()._tileData);
+        Assert.True(Item(70).GetOrMakeController()._inited);
     }
 
     [Theory]
@@ -452,7 +452,7 @@ public class TileMapScreenTests : MapTestBase
         // The escort ends before anything asks for the tile's controller: it is what the tile was when the map opened.
         JHGlobalBuff.Instance.Clear();
         var item = Item(end._tileid);
-        Assert.Equal(escort ? nameof(JiebiaoTileController) : TileKinds.ClassNameOf(item._tileData._type), item._tileController.GetType().Name);
+        Assert.Equal(escort ? nameof(JiebiaoTileController) : TileKinds.ClassNameOf(item._tileData._type), item.GetOrMakeController().GetType().Name);
     }
 
     [Theory]

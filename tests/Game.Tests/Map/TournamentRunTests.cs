@@ -49,7 +49,7 @@ public class TournamentRunTests : MapTestBase
         Assert.Equal(Enumerable.Range(0, 50), terraces.Select(Gate));
 
         foreach (int id in new[] { 2, 73 }) Step(id);
-        var entrance = (SelectionTileController)Step(74)._tileController;
+        var entrance = (SelectionTileController)Step(74).GetOrMakeController();
         entrance.GetSelection(0)!.OnSelected();
         ReadLines();
         Assert.Equal(0, Data.GetLunjianCount());
@@ -60,7 +60,7 @@ public class TournamentRunTests : MapTestBase
         {
             // The next terrace stays shut until this one is won.
             Assert.Equal(Gate(terrace), Data.GetLunjianCount());
-            var platform = Assert.IsType<LunjiantaiTileController>(Step(terrace._tileID)._tileController);
+            var platform = Assert.IsType<LunjiantaiTileController>(Step(terrace._tileID).GetOrMakeController());
             Assert.NotEqual("", platform._enemy);
             opponents.Add(platform._enemy);
             platform.GetSelection(0)!.OnSelected();

@@ -74,13 +74,13 @@ public class SlotCatalogueTests : MapTestBase
     private void SettleStep()
     {
         SettleFights();
-        if (Screen._currentTileItem?._tileController is not SelectionTileController tile || !_asked.Add(tile)) return;
+        if (Screen._currentTileItem?.GetOrMakeController() is not SelectionTileController tile || !_asked.Add(tile)) return;
         for (int i = 0; i < tile.GetSelectionCount(); i++)
         {
             tile.GetSelection(i)?.OnSelected();
             ReadLines();
             SettleFights();
-            if (Screen._currentTileItem?._tileController != tile) return;
+            if (Screen._currentTileItem?.GetOrMakeController() != tile) return;
         }
     }
 

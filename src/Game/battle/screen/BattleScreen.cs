@@ -8,11 +8,11 @@ namespace Game.Battle.Screen;
 /// <summary>
 /// The battle on screen: the background, both lines of fighter cards, the round label, the speed
 /// buttons, the skill bar with its costs, masks and held help, the qi bar, the item panel, the
-/// hidden-weapon chooser, the tutorial and the result panel. It answers the heroes' turns (the
-/// player's clicks go to the battle's buttons), draws the battle's effects and follows the battle
+/// hidden-weapon chooser, the tutorial and the result panel. It shows the heroes' turns, which the
+/// player answers through the battle's buttons, draws the battle's effects and follows the battle
 /// each frame; it holds no rule.
 /// </summary>
-public sealed partial class BattleScreen : ScreenController, IBattleChooser
+public sealed partial class BattleScreen : ScreenController
 {
     public static BattleScreen? Instance => ScreenRegistry.Get<BattleScreen>();
 
@@ -83,7 +83,7 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
     public void Attach(BattleController battle)
     {
         _battle = battle;
-        battle.Chooser = this;
+        battle.WaitForThePlayer();
         battle.Effects = _effects;
         battle.ResultPresenter = PresentResult;
         if (_views.Count > 0) return;
@@ -137,9 +137,6 @@ public sealed partial class BattleScreen : ScreenController, IBattleChooser
         _itemsOpen = false;
         Open();
     }
-
-    // The battle answers its own turn through the buttons; the screen only shows the bar.
-    public void ChooseAction(BattleController battle, CharControl hero) { }
 
     protected internal override void Update()
     {
