@@ -19,9 +19,9 @@ public sealed class FileLog : ILog, IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
             _writer = new StreamWriter(file, append: false) { AutoFlush = true };
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _writer = null;
+            _writer = null; // a folder that cannot be written: the terminal only
         }
     }
 

@@ -184,8 +184,8 @@ public class SqliteStoreDamageTests : GameTest
             store.SetInt("round", i);
             Assert.True(store.Backup(day.AddDays(i)));
         }
-        Assert.Equal(new[] { 4, 3, 2 }.Select(d => Path.GetFileName(_file) + ".backup-" + day.AddDays(d).ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture)),
-            store.Backups().Select(Path.GetFileName));
+        Assert.Equal(new[] { 4, 3, 2 }.Select(d => day.AddDays(d)), store.Backups().Select(b => store.BackupNameOf(b)!.Value.Stamp));
+        Assert.All(store.Backups(), b => Assert.StartsWith(Path.GetFileName(_file) + ".backup-", Path.GetFileName(b), StringComparison.Ordinal));
         Assert.False(store.BackupIfDue(day.AddDays(4).AddHours(23)));
         Assert.True(store.BackupIfDue(day.AddDays(5)));
         Assert.Equal(3, store.Backups().Count);
