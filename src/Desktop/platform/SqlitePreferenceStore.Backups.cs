@@ -224,13 +224,20 @@ public sealed partial class SqlitePreferenceStore
         var added = new[] { "-wal", "-shm" }.Where(suffix => !System.IO.File.Exists(file + suffix)).ToArray();
         try
         {
+            bool opened = false;
             try
             {
                 using var connection = Connect(file, SqliteOpenMode.ReadOnly);
                 connection.Open();
+                using (var first = connection.CreateCommand())
+                {
+                    first.CommandText = "SELECT count(*) FROM sqlite_master;"; // the journal is opened with the first read
+                    first.ExecuteScalar();
+                }
+                opened = true;
                 read(connection);
             }
-            catch (SqliteException e) when (e.SqliteErrorCode is 14 or 8) // CANTOPEN, READONLY: no journal files can be made here
+            catch (SqliteException e) when (!opened && e.SqliteErrorCode is 14 or 8) // CANTOPEN, READONLY: no journal files can be made here
             {
                 using var connection = new SqliteConnection("Data Source=file:" + Uri.EscapeDataString(file).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1;Mode=ReadOnly;Pooling=False");
                 connection.Open();

@@ -303,6 +303,11 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         tx.Commit();
     }
 
+    /// <summary>For the tests of a full disk where no small disk can be mounted: SQLite refuses to grow the file past this many pages, as a full disk refuses it.</summary>
+    internal void LimitPages(long pages) => Execute("PRAGMA max_page_count = " + pages.ToString(System.Globalization.CultureInfo.InvariantCulture) + ";");
+
+    internal long PageCount => long.Parse(Scalar("PRAGMA page_count;"), System.Globalization.CultureInfo.InvariantCulture);
+
     private void Failed(Exception e)
     {
         var problem = e switch
