@@ -91,7 +91,7 @@ public class ServerReplySanityTests : OnlineTestBase
     [InlineData("2026-06-01 11:55:00", true)] // a server a few minutes behind
     [InlineData("2026-06-11 12:00:00", true)]
     [InlineData("2026-06-12 11:00:00", true)] // within a day of the device's clock
-    [InlineData("2026-06-12 12:00:01", false)] // more than a day past every clock
+    [InlineData("2026-06-12 12:00:01", false)] // more than a day past the device's clock
     [InlineData("2099-12-31 00:00:00", false)]
     public void A_server_time_before_the_slots_last_known_time_or_far_ahead_is_refused_as_damage(string reply, bool believed)
     {
@@ -116,6 +116,27 @@ public class ServerReplySanityTests : OnlineTestBase
         Assert.Equal("2026-06-01 12:00:00", DataManager.GetLastOfflineTime());
         Assert.Equal(0f, DataManager.GetTimeOffset());
         Assert.Contains("tip_time_check_failed", _tips);
+    }
+
+    [Fact]
+    public void A_device_clock_set_back_before_the_slots_last_known_time_measures_ahead_from_that_time_and_no_reply_moves_the_limit()
+    {
+        DataManager.SetLastOfflineTime("2026-06-01 12:00:00");
+        Host.Clock.Now = new DateTime(2001, 1, 1); // a device whose clock was reset
+        Server.Answer("time", """{"time":"2026-06-01 20:00:00"}""");
+        Clock.CheckServerTime(true);
+        RunUntil(() => !Clock.IsChecking);
+        Assert.True(Clock.IsSynced);
+
+        // The device's clock right again: a reply more than a day past it is refused, whatever came before.
+        Host.Clock.Now = new DateTime(2026, 6, 1, 20, 0, 0);
+        for (int day = 1; day <= 3; day++)
+        {
+            Server.Answer("time", "{\"time\":\"2026-06-0" + (1 + day) + " 19:59:00\"}");
+            Clock.CheckServerTime(true);
+            RunUntil(() => !Clock.IsChecking);
+        }
+        Assert.Equal("2026-06-02 19:59:00", DataManager.GetLastOfflineTime());
     }
 
     [Fact]
