@@ -5,8 +5,8 @@ namespace Game.Services;
 
 /// <summary>
 /// Tells the player when the store stops saving (a full disk, a folder that cannot be written): a
-/// tip when it starts, again every <see cref="c_repeat_seconds"/> while it lasts, and one when saving
-/// works again; and one when the store's file was found gone and written again from memory. It
+/// tip when it starts, again every <see cref="c_repeat_seconds"/> while it lasts and in every scene
+/// it reaches (a tip does not outlive its scene), and one when saving works again; and one when the store's file was found gone and written again from memory. It
 /// looks after every frame's commit.
 /// </summary>
 public sealed class SaveWatch
@@ -20,6 +20,7 @@ public sealed class SaveWatch
 
     private StoreProblem _told;
     private double _toldAt;
+    private string? _toldInScene;
     private int _rewritesTold;
 
     public static SaveWatch Instance => GameContext.Current.Single<SaveWatch>();
@@ -32,7 +33,8 @@ public sealed class SaveWatch
 
     public void Look(IPreferenceStore store)
     {
-        double now = PlatformServices.Current.Runtime.Time.RealtimeSinceStartup;
+        var runtime = PlatformServices.Current.Runtime;
+        double now = runtime.Time.RealtimeSinceStartup;
         if (store.Rewrites > _rewritesTold)
         {
             _rewritesTold = store.Rewrites;
@@ -45,9 +47,10 @@ public sealed class SaveWatch
             _told = StoreProblem.None;
             return;
         }
-        if (problem == _told && now - _toldAt < c_repeat_seconds) return;
+        if (problem == _told && now - _toldAt < c_repeat_seconds && runtime.CurrentScene == _toldInScene) return;
         _told = problem;
         _toldAt = now;
+        _toldInScene = runtime.CurrentScene;
         Notifications.Instance.ShowTip(problem switch
         {
             StoreProblem.DiskFull => c_tip_full,
