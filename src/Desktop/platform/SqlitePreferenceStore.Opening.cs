@@ -17,9 +17,9 @@ public enum StoreReadOnly
 public enum StoreLoss
 {
     None,
-    /// <summary>The store's file was missing beside its backups.</summary>
+    /// <summary>The store's file was missing beside its backups (or, with none, after the lock file recorded writes).</summary>
     Missing,
-    /// <summary>The store's file was empty (no rows, never written) beside its backups.</summary>
+    /// <summary>The store's file was empty (no rows, never written) beside its backups (or, with none, after the lock file recorded writes).</summary>
     Empty,
     /// <summary>The journal held writes the store no longer has (deleted or damaged).</summary>
     Journal,
@@ -117,8 +117,8 @@ public sealed partial class SqlitePreferenceStore
         else if (Lost != StoreLoss.None)
             notices.AddStore(Lost switch
             {
-                StoreLoss.Missing => Game.Services.StartupNotices.c_store_missing_restored,
-                StoreLoss.Empty => Game.Services.StartupNotices.c_store_empty_restored,
+                StoreLoss.Missing => RestoredFrom != null ? Game.Services.StartupNotices.c_store_missing_restored : Game.Services.StartupNotices.c_store_missing_none,
+                StoreLoss.Empty => RestoredFrom != null ? Game.Services.StartupNotices.c_store_empty_restored : Game.Services.StartupNotices.c_store_empty_none,
                 _ when RestoredFrom != null => Game.Services.StartupNotices.c_store_journal_restored,
                 _ => Game.Services.StartupNotices.c_store_journal_lost,
             }, File, RestoredFrom);
@@ -170,8 +170,10 @@ public sealed partial class SqlitePreferenceStore
                 Lost = missing ? StoreLoss.Missing : StoreLoss.Empty;
                 return;
             }
+            // Written before, and now nothing to take back: the whole store is gone, not a journal.
+            if (recorded > 0) Lost = missing ? StoreLoss.Missing : StoreLoss.Empty;
         }
-        if (recorded <= stored) return;
+        if (recorded <= stored || Lost != StoreLoss.None) return;
         Lost = StoreLoss.Journal;
         _log?.Warn($"store: the journal was lost: the store's last write is number {stored}, the game had written number {recorded}");
         foreach (var backup in Backups())

@@ -24,6 +24,8 @@ public sealed class StartupNotices
 
     public const string c_store_missing_restored = "store_missing_restored";
     public const string c_store_empty_restored = "store_empty_restored";
+    public const string c_store_missing_none = "store_missing_none";
+    public const string c_store_empty_none = "store_empty_none";
     public const string c_store_journal_restored = "store_journal_restored";
     public const string c_store_journal_lost = "store_journal_lost";
     public const string c_store_not_writable = "store_not_writable";

@@ -98,6 +98,19 @@ public class SqliteStoreLossTests : GameTest
     }
 
     [Fact]
+    public void A_store_gone_with_no_backup_to_take_says_the_saves_start_afresh()
+    {
+        string file = Path.Combine(TestPaths.NewTempFolder(), "prefs.db");
+        using (var store = new SqlitePreferenceStore(file)) WriteFixture(store);
+        File.Delete(file);
+
+        using var reopened = new SqlitePreferenceStore(file, new MemoryLog());
+        Assert.Equal(StoreLoss.Missing, reopened.Lost);
+        Assert.Null(reopened.RestoredFrom);
+        Assert.Equal(Text(StartupNotices.c_store_missing_none), Title(reopened, slotsFull: false));
+    }
+
+    [Fact]
     public void A_fresh_store_with_no_backups_starts_empty_and_says_nothing()
     {
         using var store = new SqlitePreferenceStore(Path.Combine(TestPaths.NewTempFolder(), "prefs.db"));
