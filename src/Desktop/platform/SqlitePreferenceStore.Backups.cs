@@ -237,7 +237,7 @@ public sealed partial class SqlitePreferenceStore
                 opened = true;
                 read(connection);
             }
-            catch (SqliteException e) when (!opened && e.SqliteErrorCode is 14 or 8) // CANTOPEN, READONLY: no journal files can be made here
+            catch (SqliteException e) when (!opened && e.SqliteErrorCode is 14 or 8 or 10 or 13) // CANTOPEN, READONLY, IOERR, FULL: no journal files can be made here
             {
                 using var connection = new SqliteConnection("Data Source=file:" + Uri.EscapeDataString(file).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1;Mode=ReadOnly;Pooling=False");
                 connection.Open();

@@ -11,6 +11,8 @@ public enum StoreReadOnly
     NotWritable,
     /// <summary>Another copy of the game holds the data folder's lock.</summary>
     OtherCopy,
+    /// <summary>The disk is full: the store, sound, cannot even be opened for writing.</summary>
+    DiskFull,
 }
 
 /// <summary>What the store found lost at opening though its file was not damaged.</summary>
@@ -68,6 +70,44 @@ public sealed partial class SqlitePreferenceStore
                 OpenCopyInMemory(StoreReadOnly.NotWritable);
                 return;
         }
+        try
+        {
+            OpenFile();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            // Whatever else the disk does while the store opens (fills up while a backup is copied
+            // back, say), the game starts: on what could be read, keeping nothing, and says so.
+            _log?.Error("store: " + File + " could not be opened for writing", e);
+            CloseConnection();
+            _values.Clear();
+            PutBackWhatWasMovedAside();
+            OpenCopyInMemory(StoreReadOnly.NotWritable);
+        }
+    }
+
+    // A damaged file moved aside goes back where it was (over a half-copied backup), so the next
+    // start mends it with everything it holds.
+    private void PutBackWhatWasMovedAside()
+    {
+        if (MovedAside is not { } aside) return;
+        try
+        {
+            foreach (var suffix in new[] { "", "-wal", "-shm" })
+            {
+                System.IO.File.Delete(File + suffix);
+                if (System.IO.File.Exists(aside + suffix)) System.IO.File.Move(aside + suffix, File + suffix);
+            }
+            MovedAside = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log?.Warn("store: the damaged file stays at " + aside + ": " + e.Message);
+        }
+    }
+
+    private void OpenFile()
+    {
         if (!FileCanBeWritten())
         {
             OpenCopyInMemory(StoreReadOnly.NotWritable);
@@ -88,6 +128,14 @@ public sealed partial class SqlitePreferenceStore
         }
         catch (SqliteException e)
         {
+            if (SoundRows(File) >= 0)
+            {
+                // The file reads and passes its check without a write: the disk is the trouble, not the file.
+                bool full = FreeBytes() is < c_room_to_open;
+                _log?.Warn("store: " + File + " is sound but cannot be opened for writing" + (full ? " (the disk is full)" : "") + ": " + e.Message);
+                OpenCopyInMemory(full ? StoreReadOnly.DiskFull : StoreReadOnly.NotWritable);
+                return;
+            }
             _log?.Error("the store " + File + " is damaged", e);
             try
             {
@@ -113,6 +161,7 @@ public sealed partial class SqlitePreferenceStore
         string folder = Path.GetDirectoryName(File)!;
         if (ReadOnlyBecause == StoreReadOnly.OtherCopy) notices.AddStore(Game.Services.StartupNotices.c_store_other_copy, folder);
         else if (ReadOnlyBecause == StoreReadOnly.NotWritable) notices.AddStore(Game.Services.StartupNotices.c_store_not_writable, folder);
+        else if (ReadOnlyBecause == StoreReadOnly.DiskFull) notices.AddStore(Game.Services.StartupNotices.c_store_disk_full, folder);
         else if (MovedAside != null) notices.AddStoreDamaged(MovedAside, RestoredFrom, Salvaged);
         else if (Lost != StoreLoss.None)
             notices.AddStore(Lost switch
@@ -122,6 +171,22 @@ public sealed partial class SqlitePreferenceStore
                 _ when RestoredFrom != null => Game.Services.StartupNotices.c_store_journal_restored,
                 _ => Game.Services.StartupNotices.c_store_journal_lost,
             }, File, RestoredFrom);
+    }
+
+    // What opening needs at least: the journal's shared memory file and a page or two.
+    private const long c_room_to_open = 256 * 1024;
+
+    // The free bytes of the store's disk; null when the disk does not say.
+    private long? FreeBytes()
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(File)!).AvailableFreeSpace;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
     }
 
     // The file is there (or not) and this process may write it; a probe, nothing is changed.
@@ -149,9 +214,10 @@ public sealed partial class SqlitePreferenceStore
         ReadOnlyBecause = because;
         _lock?.Dispose();
         _lock = null;
-        if (System.IO.File.Exists(File))
+        string from = MovedAside ?? File;
+        if (System.IO.File.Exists(from))
         {
-            var (rows, _) = ReadWhatRemains(File, Array.Empty<string>());
+            var (rows, _) = ReadWhatRemains(from, Array.Empty<string>());
             foreach (var (key, entry) in rows) _values[key] = entry;
         }
         _log?.Warn($"store: {File} is read into memory only ({because}); {_values.Count} rows, nothing will be saved");

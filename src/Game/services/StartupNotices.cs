@@ -30,6 +30,7 @@ public sealed class StartupNotices
     public const string c_store_journal_lost = "store_journal_lost";
     public const string c_store_not_writable = "store_not_writable";
     public const string c_store_other_copy = "store_other_copy";
+    public const string c_store_disk_full = "store_disk_full";
 
     /// <summary>
     /// A notice about the store: the text of <paramref name="key"/> with the folder or file

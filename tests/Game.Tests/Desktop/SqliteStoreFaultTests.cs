@@ -220,4 +220,49 @@ public class SqliteStoreFaultTests : GameTest
         SqliteStoreLossTests.AssertFixture(reopened);
         Assert.Equal(1, reopened.GetInt("after_delete"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_store_on_a_full_disk_is_never_taken_for_damaged_and_the_game_starts_on_what_could_be_read(bool damaged)
+        => InChildProcess.Run(typeof(SqliteStoreFaultTests), nameof(OpenedOnAFullDisk), damaged.ToString()); // the native library reads the damaged bytes
+
+    internal static void OpenedOnAFullDisk(string[] args)
+    {
+        bool damaged = bool.Parse(args[0]);
+        using var disk = SmallDisk.TryMount("2m");
+        if (disk == null) return; // only where a small disk can be mounted
+        string file = Path.Combine(disk.Folder, "prefs.db");
+        using (var store = new SqlitePreferenceStore(file))
+        {
+            for (int i = 0; i < 120; i++) store.SetString("k" + i, new string('x', 1000));
+            Assert.True(store.Backup());
+        }
+        if (damaged)
+        {
+            var bytes = File.ReadAllBytes(file);
+            for (int i = 4096 * 3; i < 4096 * 4; i++) bytes[i] = 0xA5; // one page
+            File.WriteAllBytes(file, bytes);
+        }
+        FillUp(disk.Folder);
+        var log = new MemoryLog();
+
+        using var reopened = new SqlitePreferenceStore(file, log);
+
+        Assert.Equal(damaged ? StoreReadOnly.NotWritable : StoreReadOnly.DiskFull, reopened.ReadOnlyBecause);
+        Assert.Null(reopened.MovedAside); // a damaged file the full disk kept from mending is put back, to be mended once there is room
+        Assert.DoesNotContain(Directory.GetFiles(disk.Folder), f => f.Contains(".damaged-", StringComparison.Ordinal));
+        Assert.True(reopened.Keys.Count > (damaged ? 0 : 119), string.Join("\n", log.Lines));
+        Assert.All(reopened.Keys, k => Assert.Equal(new string('x', 1000), reopened.GetString(k)));
+        string notice = SqliteStoreLossTests.Title(reopened, slotsFull: false);
+        if (!damaged) Assert.Equal(TextFormat.Format(PlatformServices.Current.Localization.Get(StartupNotices.c_store_disk_full), disk.Folder), notice);
+        reopened.Dispose();
+
+        // Room again: the next start opens the store (mending it when it was damaged) with every row.
+        File.Delete(Path.Combine(disk.Folder, "filler"));
+        using var later = new SqlitePreferenceStore(file, new MemoryLog());
+        Assert.Equal(StoreReadOnly.None, later.ReadOnlyBecause);
+        Assert.Equal(damaged, later.MovedAside != null);
+        Assert.Equal(120, later.Keys.Count);
+    }
 }
