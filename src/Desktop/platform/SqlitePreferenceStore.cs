@@ -242,7 +242,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         }
         try
         {
-            if (_connection == null || !System.IO.File.Exists(File)) WriteAgainFromMemory();
+            if (_connection == null || !System.IO.File.Exists(File) || _lock is not { StillThere: true }) WriteAgainFromMemory();
             WritePending(_connection!);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidOperationException)
@@ -331,10 +331,17 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         _log?.Warn("store: " + File + " is gone; it is written again from memory");
         CloseConnection();
         Directory.CreateDirectory(Path.GetDirectoryName(File)!);
-        if (_lock is { StillThere: false })
+        if (_lock is not { StillThere: true })
         {
-            _lock.Dispose();
-            _lock = StoreLock.TryTake(File + c_lock_suffix, out var again) == StoreLock.Outcome.Taken ? again : null;
+            _lock?.Dispose();
+            _lock = null;
+            switch (StoreLock.TryTake(File + c_lock_suffix, out _lock))
+            {
+                case StoreLock.Outcome.HeldByAnother: // another copy started on the new folder meanwhile: it writes there, this one must not
+                    throw new IOException("another copy of the game now writes " + Path.GetDirectoryName(File));
+                case StoreLock.Outcome.NotWritable:
+                    throw new UnauthorizedAccessException("the data folder " + Path.GetDirectoryName(File) + " cannot be written");
+            }
         }
         _connection = Open(load: false);
         _pendingClear = true;

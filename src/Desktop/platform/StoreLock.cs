@@ -92,8 +92,25 @@ public sealed class StoreLock : IDisposable
         }
     }
 
-    /// <summary>False once the lock file was deleted under the running game (the data folder was removed).</summary>
-    public bool StillThere => File.Exists(Path);
+    /// <summary>
+    /// False once the lock file was deleted under the running game (the data folder was removed),
+    /// or its name now stands for another file (made afresh by another copy of the game): the file
+    /// at the name is not the one held, when their times of last writing differ.
+    /// </summary>
+    public bool StillThere
+    {
+        get
+        {
+            try
+            {
+                return File.Exists(Path) && File.GetLastWriteTimeUtc(Path) == File.GetLastWriteTimeUtc(_stream.SafeFileHandle);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
 
     public void Dispose() => _stream.Dispose();
 }

@@ -221,6 +221,30 @@ public class SqliteStoreFaultTests : GameTest
         Assert.Equal(1, reopened.GetInt("after_delete"));
     }
 
+    [Fact]
+    public void A_data_folder_deleted_and_taken_by_another_copy_meanwhile_is_never_written_by_both()
+    {
+        string folder = Path.Combine(TestPaths.NewTempFolder(), "data"), file = Path.Combine(folder, "prefs.db");
+        var store = new SqlitePreferenceStore(file, new MemoryLog());
+        store.SetInt("first", 1);
+        store.Save();
+        Directory.Delete(folder, recursive: true);
+        using var second = new SqlitePreferenceStore(file); // started on the folder made afresh
+        second.SetInt("second", 2);
+        second.Save();
+
+        store.SetInt("first", 3);
+        store.Save();
+
+        Assert.Equal(StoreProblem.Failing, store.SaveProblem);
+        Assert.Contains("another copy", store.SaveProblemDetail, StringComparison.Ordinal);
+        Assert.Equal(3, store.GetInt("first")); // kept in memory, told, never written over the other copy's
+        store.Dispose();
+        second.Dispose();
+        using var reopened = new SqlitePreferenceStore(file);
+        Assert.Equal((2, -1), (reopened.GetInt("second"), reopened.GetInt("first", -1)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
