@@ -32,7 +32,14 @@ public sealed class DesktopHost : IDisposable
     {
         _options = options;
         _dataFolder = options.DataFolder ?? DesktopDevice.DefaultDataFolder(c_app_name);
-        Directory.CreateDirectory(_dataFolder);
+        try
+        {
+            Directory.CreateDirectory(_dataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The store says so on the title and runs in memory; the log goes to the terminal only.
+        }
         _log = new FileLog(Path.Combine(_dataFolder, "game.log"));
         _assets = options.AssetsFolder ?? FolderResources.FindAssetsFolder();
         // Opening the store, like reading the fonts and texts, runs while the window opens.
@@ -102,7 +109,7 @@ public sealed class DesktopHost : IDisposable
             Input = new InputState(),
         };
         PlatformServices.Use(Services);
-        if (Store.MovedAside != null) StartupNotices.Instance.AddStoreDamaged(Store.MovedAside, Store.RestoredFrom, Store.Salvaged);
+        Store.TellStartupNotices(StartupNotices.Instance);
 
         _presenter = new FramePresenter(c_design_width, c_design_height, _log);
         _renderer = RendererFactory.Create(_assets, _log, startup.Fonts);

@@ -11,6 +11,7 @@ public sealed class FileLog : ILog, IDisposable
     private readonly StreamWriter? _writer;
     private readonly Lock _lock = new();
     private bool _disposed;
+    private bool _fileFailed;
 
     public FileLog(string file)
     {
@@ -19,9 +20,9 @@ public sealed class FileLog : ILog, IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
             _writer = new StreamWriter(file, append: false) { AutoFlush = true };
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _writer = null;
+            _writer = null; // a folder that cannot be written: the terminal only
         }
     }
 
@@ -31,7 +32,17 @@ public sealed class FileLog : ILog, IDisposable
         // Start-up reads and the sound device log from worker threads.
         lock (_lock)
         {
-            if (!_disposed) _writer?.WriteLine(line);
+            if (!_disposed && !_fileFailed)
+            {
+                try
+                {
+                    _writer?.WriteLine(line);
+                }
+                catch (IOException)
+                {
+                    _fileFailed = true; // a full disk: the terminal only from now on, the game goes on
+                }
+            }
             if (terminal) Console.Error.WriteLine(line);
         }
     }
@@ -48,7 +59,8 @@ public sealed class FileLog : ILog, IDisposable
         lock (_lock)
         {
             _disposed = true;
-            _writer?.Dispose();
+            try { _writer?.Dispose(); }
+            catch (IOException) { } // what a full disk did not take is lost from the file only
         }
     }
 }

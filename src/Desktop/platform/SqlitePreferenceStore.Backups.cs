@@ -6,11 +6,13 @@ namespace Desktop.Platform;
 
 /// <summary>
 /// The store's rolling backups and what a damaged store gives back. A backup is SQLite's online
-/// copy of the whole store into "prefs.db.backup-yyyyMMdd-HHmmss" beside it, written under a
-/// temporary name first so a half-written copy is never taken for a backup; the newest
-/// <see cref="c_backups_kept"/> are kept. When the store is found damaged, the newest backup that
-/// passes its check is restored, then every row still readable from the damaged file (which is
-/// newer than any backup) is written over it, row by row, skipping what cannot be read.
+/// copy of the whole store into "prefs.db.backup-yyyyMMdd-HHmmss-N" beside it (N the number of the
+/// store's last write, older backups have none), written under a temporary name first so a
+/// half-written copy is never taken for a backup. Backups are ordered by that number, not by the
+/// time in their names, which follows a clock the player may set; the newest <see cref="c_backups_kept"/>
+/// are kept. When the store is found damaged, the newest backup that passes its check is restored,
+/// then every row still readable from the damaged file (which is newer than any backup) is written
+/// over it, row by row, skipping what cannot be read; a damaged file header is mended first.
 /// </summary>
 public sealed partial class SqlitePreferenceStore
 {
@@ -27,28 +29,46 @@ public sealed partial class SqlitePreferenceStore
     /// <summary>How many rows were salvaged from the damaged file.</summary>
     public int Salvaged { get; private set; }
 
-    /// <summary>The backups beside the store, newest first.</summary>
+    /// <summary>The backups beside the store, newest first (by the number of the store's last write, then by time).</summary>
     public IReadOnlyList<string> Backups()
     {
         var folder = Path.GetDirectoryName(File)!;
         var prefix = Path.GetFileName(File) + c_backup_infix;
-        return Directory.EnumerateFiles(folder, prefix + "*")
-            .Where(f => StampOf(f) != null)
-            .OrderByDescending(f => Path.GetFileName(f), StringComparer.Ordinal)
-            .ToList();
+        try
+        {
+            return Directory.EnumerateFiles(folder, prefix + "*")
+                .Select(f => (File: f, Name: BackupNameOf(f)))
+                .Where(b => b.Name != null)
+                .OrderByDescending(b => b.Name!.Value.Sequence)
+                .ThenByDescending(b => b.Name!.Value.Stamp)
+                .Select(b => b.File)
+                .ToList();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Array.Empty<string>(); // the folder is gone or cannot be read: no backups
+        }
     }
 
-    private DateTime? StampOf(string backup)
+    /// <summary>A backup's time and the number of the store's last write in it (-1 for a backup named before writes were numbered).</summary>
+    public readonly record struct BackupName(DateTime Stamp, long Sequence);
+
+    /// <summary>What a backup's name says; null for a file that is not one of this store's backups.</summary>
+    public BackupName? BackupNameOf(string backup)
     {
         var name = Path.GetFileName(backup);
         var prefix = Path.GetFileName(File) + c_backup_infix;
-        if (!name.StartsWith(prefix, StringComparison.Ordinal)) return null;
-        return DateTime.TryParseExact(name[prefix.Length..], c_stamp_format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var t) ? t : null;
+        if (!name.StartsWith(prefix, StringComparison.Ordinal) || name.Length < prefix.Length + c_stamp_format.Length) return null;
+        var rest = name.AsSpan(prefix.Length);
+        if (!DateTime.TryParseExact(rest[..c_stamp_format.Length], c_stamp_format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stamp)) return null;
+        rest = rest[c_stamp_format.Length..];
+        if (rest.IsEmpty) return new BackupName(stamp, -1);
+        return rest[0] == '-' && long.TryParse(rest[1..], NumberStyles.None, CultureInfo.InvariantCulture, out long n) ? new BackupName(stamp, n) : null;
     }
 
     // With no backup yet, the first falls due a few minutes into play (a clean quit writes one sooner).
     private DateTime NewestBackupTime()
-        => Backups().Select(StampOf).FirstOrDefault() ?? DateTime.Now - s_backup_interval + TimeSpan.FromMinutes(10);
+        => Backups().Select(b => BackupNameOf(b)?.Stamp).FirstOrDefault() ?? DateTime.Now - s_backup_interval + TimeSpan.FromMinutes(10);
 
     /// <summary>
     /// Commits what waits and copies the whole store into a new backup, keeping the newest three;
@@ -57,19 +77,21 @@ public sealed partial class SqlitePreferenceStore
     public bool Backup(DateTime? now = null)
     {
         var at = now ?? DateTime.Now;
+        // A copy in memory keeps nothing, and a store that cannot commit would copy an older state.
+        if (ReadOnlyBecause != StoreReadOnly.None || !Commit()) return false;
         string temporary = File + c_backup_infix + "writing";
         try
         {
-            Commit();
             System.IO.File.Delete(temporary);
             using (var target = Connect(temporary, SqliteOpenMode.ReadWriteCreate))
             {
                 target.Open();
-                _connection.BackupDatabase(target);
+                _connection!.BackupDatabase(target);
             }
-            string name = File + c_backup_infix + at.ToString(c_stamp_format, CultureInfo.InvariantCulture);
+            string name = File + c_backup_infix + at.ToString(c_stamp_format, CultureInfo.InvariantCulture) + "-" + Sequence.ToString(CultureInfo.InvariantCulture);
             System.IO.File.Move(temporary, name, overwrite: true);
             _lastBackup = at;
+            // The one just written has the highest number: the oldest by number go, whatever their times say.
             foreach (var old in Backups().Skip(c_backups_kept)) System.IO.File.Delete(old);
             return true;
         }
@@ -81,11 +103,15 @@ public sealed partial class SqlitePreferenceStore
         }
     }
 
-    /// <summary>Backs the store up when the newest backup is a day old or there is none; the host asks once a frame.</summary>
+    /// <summary>
+    /// Backs the store up when the newest backup is a day old or there is none, or when the clock went
+    /// back past the newest backup's time (a clock set ahead and back); the host asks once a frame.
+    /// </summary>
     public bool BackupIfDue(DateTime? now = null)
     {
         var at = now ?? DateTime.Now;
-        if (at - _lastBackup < s_backup_interval) return false;
+        if (ReadOnlyBecause != StoreReadOnly.None) return false;
+        if (at >= _lastBackup && at - _lastBackup < s_backup_interval) return false;
         if (Backup(at)) return true;
         _lastBackup = at - s_backup_interval + TimeSpan.FromHours(1); // a folder that refuses the copy is asked again in an hour, not every frame
         return false;
@@ -109,7 +135,7 @@ public sealed partial class SqlitePreferenceStore
             {
                 System.IO.File.Copy(backup, File, overwrite: true);
                 connection = Open();
-                RestoredFrom = StampOf(backup);
+                RestoredFrom = BackupNameOf(backup)?.Stamp;
                 _log?.Warn("store: restored the backup " + backup);
                 break;
             }
@@ -134,6 +160,7 @@ public sealed partial class SqlitePreferenceStore
             Put(key, entry);
         }
         Salvaged = rows.Count;
+        Sequence = Math.Max(StoredSequence(), _lock?.Recorded ?? 0);
         Commit();
         _log?.Warn($"store: {rows.Count} rows salvaged from the damaged file" + (whole ? " (all of them)" : ""));
         return connection;
@@ -142,49 +169,120 @@ public sealed partial class SqlitePreferenceStore
     /// <summary>
     /// The rows still readable from a damaged store file: a scan forwards and one backwards, each up
     /// to the first page that cannot be read, then a look-up of every key the restored backup holds.
-    /// True with them when the forward scan read the whole table.
+    /// True with them when the forward scan read the whole table. A file whose 16-byte header was
+    /// damaged is read from a copy with the header mended.
     /// </summary>
     private (Dictionary<string, Entry> Rows, bool Whole) ReadWhatRemains(string damaged, IReadOnlyList<string> knownKeys)
     {
         var rows = new Dictionary<string, Entry>(StringComparer.Ordinal);
         bool whole = false;
-        // Reading may add journal files beside the damaged copy; those it had are kept with it.
-        var added = new[] { "-wal", "-shm" }.Where(suffix => !System.IO.File.Exists(damaged + suffix)).ToList();
-        try
+        string? mended = MendHeader(damaged);
+        ReadOnly(mended ?? damaged, connection =>
         {
-            using var connection = Connect(damaged, SqliteOpenMode.ReadOnly);
-            connection.Open();
             whole = Scan(connection, "SELECT key, kind, ival, fval, sval FROM prefs ORDER BY key ASC;", rows);
             if (!whole) Scan(connection, "SELECT key, kind, ival, fval, sval FROM prefs ORDER BY key DESC;", rows);
-            if (!whole)
+            if (whole) return;
+            using var lookUp = connection.CreateCommand();
+            lookUp.CommandText = "SELECT key, kind, ival, fval, sval FROM prefs WHERE key = $k;";
+            var k = lookUp.Parameters.Add(new SqliteParameter("$k", ""));
+            foreach (var key in knownKeys)
             {
-                using var lookUp = connection.CreateCommand();
-                lookUp.CommandText = "SELECT key, kind, ival, fval, sval FROM prefs WHERE key = $k;";
-                var k = lookUp.Parameters.Add(new SqliteParameter("$k", ""));
-                foreach (var key in knownKeys)
+                if (rows.ContainsKey(key)) continue;
+                k.Value = key;
+                try
                 {
-                    if (rows.ContainsKey(key)) continue;
-                    k.Value = key;
-                    try
-                    {
-                        using var reader = lookUp.ExecuteReader();
-                        if (reader.Read()) Keep(reader, rows);
-                    }
-                    catch (SqliteException) { } // this key's page cannot be read
+                    using var reader = lookUp.ExecuteReader();
+                    if (reader.Read()) Keep(reader, rows);
                 }
+                catch (SqliteException) { } // this key's page cannot be read
+            }
+        });
+        if (mended != null) DeleteQuietly(mended, "", "-wal", "-shm");
+        return (rows, whole);
+    }
+
+    // A store file passes SQLite's check and holds rows (how many; -1 when it fails the check or cannot be read).
+    private long SoundRows(string file)
+    {
+        long rows = -1;
+        ReadOnly(file, connection =>
+        {
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA quick_check;";
+            if (Convert.ToString(check.ExecuteScalar(), CultureInfo.InvariantCulture) != "ok") return;
+            using var count = connection.CreateCommand();
+            count.CommandText = "SELECT count(*) FROM prefs;";
+            rows = count.ExecuteScalar() is long n ? n : -1;
+        });
+        return rows;
+    }
+
+    // Reads a store file without writing it: journal files reading adds beside it are removed after
+    // (those it had are left); a folder where they cannot be made is read as an unchanging file.
+    private void ReadOnly(string file, Action<SqliteConnection> read)
+    {
+        var added = new[] { "-wal", "-shm" }.Where(suffix => !System.IO.File.Exists(file + suffix)).ToArray();
+        try
+        {
+            bool opened = false;
+            try
+            {
+                using var connection = Connect(file, SqliteOpenMode.ReadOnly);
+                connection.Open();
+                using (var first = connection.CreateCommand())
+                {
+                    first.CommandText = "SELECT count(*) FROM sqlite_master;"; // the journal is opened with the first read
+                    first.ExecuteScalar();
+                }
+                opened = true;
+                read(connection);
+            }
+            catch (SqliteException e) when (!opened && e.SqliteErrorCode is 14 or 8 or 10 or 13) // CANTOPEN, READONLY, IOERR, FULL: no journal files can be made here
+            {
+                using var connection = new SqliteConnection("Data Source=file:" + Uri.EscapeDataString(file).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1;Mode=ReadOnly;Pooling=False");
+                connection.Open();
+                read(connection);
             }
         }
         catch (SqliteException e)
         {
-            _log?.Warn("store: the damaged file cannot be read at all: " + e.Message);
+            _log?.Warn("store: " + file + " cannot be read: " + e.Message);
         }
         SqliteConnection.ClearAllPools();
-        foreach (var suffix in added)
+        DeleteQuietly(file, added);
+    }
+
+    private static void DeleteQuietly(string file, params string[] suffixes)
+    {
+        foreach (var suffix in suffixes)
         {
-            try { System.IO.File.Delete(damaged + suffix); }
-            catch (IOException) { } // only tidiness is lost
+            try { System.IO.File.Delete(file + suffix); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { } // only tidiness is lost
         }
-        return (rows, whole);
+    }
+
+    private static readonly byte[] s_header = "SQLite format 3\0"u8.ToArray();
+
+    // A copy of the file (and its journal) with the 16-byte header written as it must be; null when
+    // the header was sound, or the copy cannot be made.
+    private string? MendHeader(string file)
+    {
+        try
+        {
+            var head = new byte[s_header.Length];
+            using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+                if (stream.Read(head) < head.Length || head.AsSpan().SequenceEqual(s_header)) return null;
+            string mended = file + ".mended";
+            System.IO.File.Copy(file, mended, overwrite: true);
+            if (System.IO.File.Exists(file + "-wal")) System.IO.File.Copy(file + "-wal", mended + "-wal", overwrite: true);
+            using (var stream = new FileStream(mended, FileMode.Open, FileAccess.Write)) stream.Write(s_header);
+            _log?.Warn("store: the damaged file's header was mended to read its rows");
+            return mended;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     // Reads rows until the end (true: every row read and sound) or the first that cannot be read.

@@ -18,10 +18,17 @@ namespace Desktop.Platform;
 /// unknown kind, an int beyond the int range) reads as absent and is logged. Keys holding a lone
 /// UTF-16 surrogate are refused (SQLite's UTF-8 would make two such keys one), and lone surrogates
 /// in a text are stored as U+FFFD, in memory too, so what is read now is what a reopen reads.
+///
+/// A commit that fails (a full disk, a folder that cannot be written) loses nothing: its writes
+/// stay in memory, <see cref="SaveProblem"/> says why, and the commit is tried again a little later
+/// (a forced save tries at once); neither saving nor closing ever throws. A store file deleted under
+/// the running game (its folder removed) is written again from memory at the next commit. Every
+/// commit is numbered; the number is kept in the store and in the lock file beside it (see the
+/// opening's partial), which keeps a second copy of the game from writing the same store.
 /// </summary>
 public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
-    private SqliteConnection _connection;
+    private SqliteConnection? _connection;
     private readonly Dictionary<string, Entry> _values = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Entry?> _pending = new(StringComparer.Ordinal);
     private readonly ILog? _log;
@@ -30,30 +37,14 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
     private readonly record struct Entry(PrefKind Kind, long I, double F, string S);
 
-    public SqlitePreferenceStore(string file, ILog? log = null)
-    {
-        _log = log;
-        File = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(File)!);
-        try
-        {
-            _connection = Open();
-        }
-        catch (SqliteException e)
-        {
-            _log?.Error("the store " + File + " is damaged", e);
-            MovedAside = MoveAside();
-            _connection = RestoreAfterDamage(MovedAside);
-        }
-        _lastBackup = NewestBackupTime();
-    }
-
     /// <summary>Where a damaged store file was moved at opening; null when the file was sound.</summary>
     public string? MovedAside { get; private set; }
 
-    // Opens the file, checks it and reads every row; a damaged file throws before anything is kept.
-    private SqliteConnection Open()
+    // Opens the file, checks it and reads every row (with load; without, memory stays as it is);
+    // a damaged file throws before anything is kept.
+    private SqliteConnection Open(bool load = true)
     {
+        ForgetCommands();
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = File,
@@ -69,15 +60,34 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
             Execute("PRAGMA journal_mode=WAL;");
             Execute("PRAGMA synchronous=FULL;");
             Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID;");
-            _values.Clear();
-            LoadAll();
+            Execute(c_create_meta);
+            if (load)
+            {
+                _values.Clear();
+                LoadAll();
+            }
             return connection;
         }
         catch
         {
             connection.Dispose();
+            _connection = null;
             throw;
         }
+    }
+
+    // The store's own records beside its rows: the number of the last committed write.
+    private const string c_create_meta = "CREATE TABLE IF NOT EXISTS meta (key TEXT PRIMARY KEY NOT NULL, value INTEGER) WITHOUT ROWID;";
+    private const string c_sequence_key = "sequence";
+
+    /// <summary>The number of the last committed write (it grows by one a commit and never goes back).</summary>
+    public long Sequence { get; private set; }
+
+    private long StoredSequence()
+    {
+        using var cmd = _connection!.CreateCommand();
+        cmd.CommandText = "SELECT value FROM meta WHERE key = '" + c_sequence_key + "';";
+        return cmd.ExecuteScalar() is long n ? n : 0;
     }
 
     /// <summary>Moves the file and its journal files aside under a name with the time; gives the new name.</summary>
@@ -100,21 +110,21 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
     private void Execute(string sql)
     {
-        using var cmd = _connection.CreateCommand();
+        using var cmd = _connection!.CreateCommand();
         cmd.CommandText = sql;
         cmd.ExecuteNonQuery();
     }
 
     private string Scalar(string sql)
     {
-        using var cmd = _connection.CreateCommand();
+        using var cmd = _connection!.CreateCommand();
         cmd.CommandText = sql;
         return Convert.ToString(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) ?? "";
     }
 
     private void LoadAll()
     {
-        using var cmd = _connection.CreateCommand();
+        using var cmd = _connection!.CreateCommand();
         cmd.CommandText = "SELECT key, kind, ival, fval, sval FROM prefs;";
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
@@ -193,86 +203,12 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         _pendingClear = true;
     }
 
-    public void Save() => Commit();
-
-    /// <summary>
-    /// While set, the end of a frame commits nothing and its writes wait, in memory, for the next
-    /// commit (a forced save still commits at once). The window holds the first frame's writes until
-    /// that frame is shown, so the first commit (the store's slowest) is not on the way to the screen.
-    /// </summary>
-    public bool HoldFrameCommits { get; set; }
-
-    public void CommitFrame()
-    {
-        if (!HoldFrameCommits) Commit();
-    }
-
-    private void Commit()
-    {
-        if (_pending.Count == 0 && !_pendingClear) return;
-        using var tx = _connection.BeginTransaction();
-        if (_pendingClear)
-        {
-            using var clear = _connection.CreateCommand();
-            clear.Transaction = tx;
-            clear.CommandText = "DELETE FROM prefs;";
-            clear.ExecuteNonQuery();
-        }
-        SqliteCommand? upsert = null, delete = null;
-        foreach (var (key, entry) in _pending)
-        {
-            if (entry is { } e)
-            {
-                upsert ??= Upsert(tx);
-                upsert.Parameters["$k"].Value = key;
-                upsert.Parameters["$kind"].Value = (int)e.Kind;
-                upsert.Parameters["$i"].Value = e.Kind == PrefKind.Int ? e.I : DBNull.Value;
-                upsert.Parameters["$f"].Value = e.Kind == PrefKind.Float ? e.F : DBNull.Value;
-                upsert.Parameters["$s"].Value = e.Kind == PrefKind.String ? e.S : DBNull.Value;
-                upsert.ExecuteNonQuery();
-            }
-            else
-            {
-                delete ??= Delete(tx);
-                delete.Parameters["$k"].Value = key;
-                delete.ExecuteNonQuery();
-            }
-        }
-        tx.Commit();
-        _pending.Clear();
-        _pendingClear = false;
-    }
-
-    private SqliteCommand Upsert(SqliteTransaction tx)
-    {
-        if (_upsert == null)
-        {
-            _upsert = _connection.CreateCommand();
-            _upsert.CommandText = "INSERT INTO prefs(key, kind, ival, fval, sval) VALUES($k, $kind, $i, $f, $s) " +
-                                  "ON CONFLICT(key) DO UPDATE SET kind=excluded.kind, ival=excluded.ival, fval=excluded.fval, sval=excluded.sval;";
-            foreach (var p in new[] { "$k", "$kind", "$i", "$f", "$s" }) _upsert.Parameters.Add(new SqliteParameter(p, DBNull.Value));
-        }
-        _upsert.Transaction = tx;
-        return _upsert;
-    }
-
-    private SqliteCommand Delete(SqliteTransaction tx)
-    {
-        if (_delete == null)
-        {
-            _delete = _connection.CreateCommand();
-            _delete.CommandText = "DELETE FROM prefs WHERE key = $k;";
-            _delete.Parameters.Add(new SqliteParameter("$k", DBNull.Value));
-        }
-        _delete.Transaction = tx;
-        return _delete;
-    }
-
+    /// <summary>Commits what waits and closes the store; a disk that refuses it is logged, never thrown.</summary>
     public void Dispose()
     {
-        Commit();
-        _upsert?.Dispose();
-        _delete?.Dispose();
-        _connection.Dispose();
+        if (!Commit()) _log?.Error($"store: {PendingCount} writes could not be saved when the game ended ({SaveProblem}: {SaveProblemDetail})");
+        CloseConnection();
+        _lock?.Dispose();
+        _lock = null;
     }
 }

@@ -9,6 +9,18 @@ public enum PrefKind
     String = 3,
 }
 
+/// <summary>What keeps a store from saving, as the player is told it.</summary>
+public enum StoreProblem
+{
+    None = 0,
+    /// <summary>The disk is full: writes wait in memory and are retried.</summary>
+    DiskFull,
+    /// <summary>The folder or file cannot be written (permissions, a read-only disk): writes wait in memory and are retried.</summary>
+    NotWritable,
+    /// <summary>Any other failure of the disk: writes wait in memory and are retried.</summary>
+    Failing,
+}
+
 /// <summary>
 /// The installation's key-value store. Reads and writes work on memory and are visible at once;
 /// the writes of one frame are committed together when the frame ends (<see cref="CommitFrame"/>),
@@ -36,4 +48,13 @@ public interface IPreferenceStore
 
     /// <summary>Called by the frame loop at the end of each frame: commits that frame's writes.</summary>
     void CommitFrame();
+
+    /// <summary>Why the last commit failed (its writes wait in memory and are retried); None while saving works.</summary>
+    StoreProblem SaveProblem => StoreProblem.None;
+
+    /// <summary>The disk's own words for <see cref="SaveProblem"/>; empty while saving works.</summary>
+    string SaveProblemDetail => "";
+
+    /// <summary>How often the store's file was found gone while playing and written again from memory.</summary>
+    int Rewrites => 0;
 }

@@ -40,8 +40,10 @@ public sealed class PlatformServices
         {
             var earlier = Current;
             earlier.Runtime.FrameEnded -= earlier.Store.CommitFrame;
+            earlier.Runtime.FrameEnded -= Game.Services.SaveWatch.AfterCommit;
         }
         services.Runtime.FrameEnded += services.Store.CommitFrame;
+        services.Runtime.FrameEnded += Game.Services.SaveWatch.AfterCommit; // tells the player when saving fails
         return GameContext.Start(services);
     }
 }

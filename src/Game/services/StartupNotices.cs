@@ -18,13 +18,27 @@ public sealed class StartupNotices
     /// </summary>
     public void AddStoreDamaged(string movedAside, DateTime? restoredFrom, int salvaged)
     {
-        var loc = Game.Platform.PlatformServices.Current.Localization;
         string key = restoredFrom != null ? c_store_restored : salvaged > 0 ? c_store_salvaged : c_store_moved_aside;
-        Add(loc.Get(key)
-            .Replace("{0}", movedAside, StringComparison.Ordinal)
-            .Replace("{1}", restoredFrom?.ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture) ?? "", StringComparison.Ordinal)
-            .Replace("{2}", salvaged.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        AddStore(key, movedAside, restoredFrom, salvaged);
     }
+
+    public const string c_store_missing_restored = "store_missing_restored";
+    public const string c_store_empty_restored = "store_empty_restored";
+    public const string c_store_missing_none = "store_missing_none";
+    public const string c_store_empty_none = "store_empty_none";
+    public const string c_store_journal_restored = "store_journal_restored";
+    public const string c_store_journal_lost = "store_journal_lost";
+    public const string c_store_not_writable = "store_not_writable";
+    public const string c_store_other_copy = "store_other_copy";
+    public const string c_store_disk_full = "store_disk_full";
+
+    /// <summary>
+    /// A notice about the store: the text of <paramref name="key"/> with the folder or file
+    /// (<c>{0}</c>), the time of the backup restored (<c>{1}</c>) and a count of records (<c>{2}</c>).
+    /// </summary>
+    public void AddStore(string key, string place, DateTime? restoredFrom = null, int records = 0)
+        => Add(TextFormat.Format(Game.Platform.PlatformServices.Current.Localization.Get(key), place,
+            restoredFrom?.ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture) ?? "", records));
 
     private readonly List<string> _notices = new();
 

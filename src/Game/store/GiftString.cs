@@ -11,7 +11,8 @@ namespace Game.Store;
 /// "diamond:100", "gold:5000", "gx:Shaolin:10", "wugong:TongGuiJianFa", "page:TongGuiJianFa:5",
 /// "battle:4:3", "material:200:20", "attr:2:1", "xiulian:1:1", "artifact:422", "scroll:Legend_body1".
 /// A text that names anything unknown, or an amount that is not a positive number, is refused as a
-/// whole: a gift grants all of what it names or nothing.
+/// whole: a gift grants all of what it names or nothing. So is one whose entries of one kind add up
+/// past <see cref="c_max_amount"/>: the cap holds for the gift, not only for each entry.
 /// </summary>
 public sealed class GiftString
 {
@@ -22,6 +23,9 @@ public sealed class GiftString
     /// <summary>What the gift grants, one shown line an entry.</summary>
     public List<string> Lines { get; } = new();
 
+    /// <summary>How much of each kind the gift grants in all: by the entry's kind and type ("gold", "gx:Shaolin", "page:TongGuiJianFa", "material:200"), one for each item.</summary>
+    public Dictionary<string, long> Totals { get; } = new(StringComparer.Ordinal);
+
     private GiftString() { }
 
     /// <summary>The gift a text names; null when any part of it is unknown or malformed.</summary>
@@ -30,7 +34,14 @@ public sealed class GiftString
         if (string.IsNullOrWhiteSpace(text) || text.Length > 4096) return null;
         var gift = new GiftString();
         foreach (var entry in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-            if (!gift.Read(entry.Split(':'))) return null;
+        {
+            var p = entry.Split(':');
+            if (!gift.Read(p)) return null;
+            // The amount is the entry's last number (none for an item: one of it).
+            string kind = p.Length == 3 ? p[0] + ":" + p[1] : p[0] is "diamond" or "gold" ? p[0] : entry;
+            long amount = p.Length >= 2 && p[0] is not ("wugong" or "artifact" or "scroll") ? long.Parse(p[^1], CultureInfo.InvariantCulture) : 1;
+            if ((gift.Totals[kind] = gift.Totals.GetValueOrDefault(kind) + amount) > c_max_amount) return null;
+        }
         return gift._grants.Count == 0 ? null : gift;
     }
 

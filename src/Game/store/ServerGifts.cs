@@ -18,8 +18,10 @@ public sealed class GiftItem
 /// The gifts and codes the maker's server hands out: the player's server gifts ("gifts" path,
 /// reply {"gifts": [{"code", "gift", "desc"}]}), their claim, and redeem codes ("redeem" path, reply
 /// {"gift": "..."}). A gift is granted once per code (the used codes are kept in the slot), and a
-/// reply that is malformed or names anything unknown grants nothing and says so. With no server
-/// configured each of them says it is offline.
+/// reply that is malformed or names anything unknown grants nothing and says so. A gift list grants
+/// at most <see cref="GiftString.c_max_amount"/> of any kind in all: the gifts that would go past it
+/// are left out of this list (they come again with the next one, once the others are claimed). With
+/// no server configured each of them says it is offline.
 /// </summary>
 public sealed class ServerGifts
 {
@@ -50,17 +52,31 @@ public sealed class ServerGifts
             _tryGetting = false;
             if (reply == null || !reply.Value.TryGetProperty("gifts", out var list) || list.ValueKind != JsonValueKind.Array) return;
             _giftItems.Clear();
+            var listTotals = new Dictionary<string, long>(StringComparer.Ordinal);
             foreach (var g in list.EnumerateArray().Take(c_max_gifts))
             {
                 if (g.ValueKind != JsonValueKind.Object) continue;
                 var code = OnlineServer.Text(g, "code", 64);
                 var gift = OnlineServer.Text(g, "gift", 4096);
                 if (string.IsNullOrEmpty(code) || gift == null || !DataManager.IsRecordSafe(code) || code.Contains(',')) continue;
-                if (DataManager.Instance.IsGiftCardUsed(code)) continue;
+                if (DataManager.Instance.IsGiftCardUsed(code) || _giftItems.Any(i => i._code == code)) continue;
+                if (GiftString.Parse(gift) is { } parsed && !FitsInList(parsed, listTotals))
+                {
+                    PlatformServices.Current.Log.Warn("gift " + code + " left out: the list would grant more than " + GiftString.c_max_amount + " of a kind");
+                    continue;
+                }
                 _giftItems.Add(new GiftItem { _code = code, _gift = gift, _desc = OnlineServer.Text(g, "desc", 256) ?? "" });
             }
             GiftsChanged?.Invoke();
         });
+    }
+
+    // Adds the gift to the list's totals when they stay within the cap; false (totals unchanged) when not.
+    private static bool FitsInList(GiftString gift, Dictionary<string, long> totals)
+    {
+        if (gift.Totals.Any(t => totals.GetValueOrDefault(t.Key) + t.Value > GiftString.c_max_amount)) return false;
+        foreach (var (kind, amount) in gift.Totals) totals[kind] = totals.GetValueOrDefault(kind) + amount;
+        return true;
     }
 
     /// <summary>Claims a received gift: grants it once and forgets it; a gift that names anything unknown is refused.</summary>

@@ -65,6 +65,7 @@ public class SqliteStoreDamageTests : GameTest
     [InlineData("0.25")]
     [InlineData("0.5")]
     [InlineData("0.75")]
+    [InlineData("header")]
     public void A_store_damaged_by_one_page_starts_with_its_three_slots_back(string where)
         => InChildProcess.Run(typeof(SqliteStoreDamageTests), nameof(OnePageDamaged), where); // the native library reads the damaged bytes
 
@@ -101,8 +102,13 @@ public class SqliteStoreDamageTests : GameTest
             }
         }
         var bytes = File.ReadAllBytes(file);
-        int pageSize = 4096, page = (int)(bytes.Length / pageSize * double.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture));
-        for (int i = 0; i < 400; i++) bytes[page * pageSize + i] = (byte)(0xA5 ^ i);
+        bool header = args[0] == "header";
+        if (header) Array.Clear(bytes, 0, 16); // the 16 bytes that say "SQLite format 3"
+        else
+        {
+            int pageSize = 4096, page = (int)(bytes.Length / pageSize * double.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture));
+            for (int i = 0; i < 400; i++) bytes[page * pageSize + i] = (byte)(0xA5 ^ i);
+        }
         File.WriteAllBytes(file, bytes);
         var log = new MemoryLog();
 
@@ -127,6 +133,8 @@ public class SqliteStoreDamageTests : GameTest
             newer += (goldIsNew ? 1 : 0) + (reopened.HasKey("Kvr_" + slot + "_note_after_backup") ? 1 : 0);
         }
         Assert.True(newer > 0, "nothing newer than the backup was salvaged");
+        // Only the header was damaged: with it mended every row is read, nothing newer than the backup is lost.
+        if (header) Assert.Equal(6, newer);
 
         // The title screen shows the three slots, and says what was restored and from when.
         var host = Game.Platform.Headless.HeadlessServices.Create(store: reopened);
@@ -184,8 +192,8 @@ public class SqliteStoreDamageTests : GameTest
             store.SetInt("round", i);
             Assert.True(store.Backup(day.AddDays(i)));
         }
-        Assert.Equal(new[] { 4, 3, 2 }.Select(d => Path.GetFileName(_file) + ".backup-" + day.AddDays(d).ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture)),
-            store.Backups().Select(Path.GetFileName));
+        Assert.Equal(new[] { 4, 3, 2 }.Select(d => day.AddDays(d)), store.Backups().Select(b => store.BackupNameOf(b)!.Value.Stamp));
+        Assert.All(store.Backups(), b => Assert.StartsWith(Path.GetFileName(_file) + ".backup-", Path.GetFileName(b), StringComparison.Ordinal));
         Assert.False(store.BackupIfDue(day.AddDays(4).AddHours(23)));
         Assert.True(store.BackupIfDue(day.AddDays(5)));
         Assert.Equal(3, store.Backups().Count);

@@ -111,11 +111,16 @@ public class SqliteStoreTests : GameTest
         using var process = Process.Start(start)!;
         int lastCommitted = 0;
         var deadline = DateTime.UtcNow.AddSeconds(60);
+        bool secondCopyAsked = false;
         while (lastCommitted < 300 && DateTime.UtcNow < deadline)
         {
             var line = process.StandardOutput.ReadLine();
             if (line == null) break;
             lastCommitted = int.Parse(line);
+            if (lastCommitted < 100 || secondCopyAsked) continue;
+            // Another copy of the game on the same folder while the writer runs only reads.
+            using (var second = new SqlitePreferenceStore(_file)) Assert.Equal(StoreReadOnly.OtherCopy, second.ReadOnlyBecause);
+            secondCopyAsked = true;
         }
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
@@ -123,6 +128,8 @@ public class SqliteStoreTests : GameTest
 
         using var reopened = new SqlitePreferenceStore(_file);
         Assert.Null(reopened.MovedAside); // a killed writer leaves a sound file, never one to move aside
+        Assert.Equal(StoreReadOnly.None, reopened.ReadOnlyBecause); // and its lock went with it
+        Assert.Equal(StoreLoss.None, reopened.Lost);
         int last = reopened.GetInt("last");
         Assert.True(last >= lastCommitted, $"frame {lastCommitted} was reported committed, the store holds {last}");
         for (int frame = 1; frame <= last; frame++)

@@ -222,8 +222,10 @@ public class SaveFuzzTests : GameTest
 }
 
 /// <summary>
-/// Seeded random replies on every server path: whatever arrives, the game goes on, every text it
-/// keeps is well formed, and a reply that is not a well-formed JSON object changes nothing.
+/// Seeded random replies on every server path, redirects and server times out of range among them:
+/// whatever arrives, the game goes on, every request ends, every text it keeps is well formed, a
+/// reply that is not a well-formed JSON object changes nothing, and the slot's clock never moves
+/// back nor grants more offline time than the clocks allow.
 /// </summary>
 public class ServerReplyFuzzTests : GameTest, Game.Tests.Services.IServerPathRun
 {
@@ -237,12 +239,15 @@ public class ServerReplyFuzzTests : GameTest, Game.Tests.Services.IServerPathRun
         private readonly List<HttpRequest> _pending = new();
         public Dictionary<string, byte[]> Replies { get; } = new();
 
+        /// <summary>The status the replies come with: a redirect the client could not follow reaches the game as its 3xx.</summary>
+        public int Status { get; set; } = 200;
+
         public void Pump()
         {
             foreach (var request in _pending)
             {
                 string path = request.Url[c_server.Length..].Split('?')[0];
-                if (Replies.TryGetValue(path, out var body)) request.Complete(200, body);
+                if (Replies.TryGetValue(path, out var body)) request.Complete(Status, body);
                 else request.Fail("no route to " + path);
             }
             _pending.Clear();
@@ -263,6 +268,9 @@ public class ServerReplyFuzzTests : GameTest, Game.Tests.Services.IServerPathRun
 
     private readonly PathHttp _http = new();
 
+    private const string c_last_known = "2026-06-01 11:00:00";
+    private static readonly int[] s_redirects = { 301, 302, 303, 307, 308 };
+
     public string Result { get; set; } = "";
     public Game.Services.Online.CloudController Cloud { get; private set; } = new();
 
@@ -281,11 +289,18 @@ public class ServerReplyFuzzTests : GameTest, Game.Tests.Services.IServerPathRun
 
     private static readonly string[] s_numbers = { "1e400", "-1e400", "9223372036854775808", "-2147483649", "-1", "0", "NaN", "1.5", "2147483647" };
 
+    // Server times around the slot's last known time (11:00 on the 1st) and the device's clock (noon on the 1st).
+    private static readonly string[] s_times =
+    {
+        "2019-01-01 00:00:00", "2019-06-01 12:00:00", "2026-05-31 11:00:00", "2026-06-01 10:49:59", "2026-06-01 10:55:00",
+        "2026-06-01 12:30:00", "2026-06-02 12:00:01", "2026-06-02 11:59:00", "2030-01-01 00:00:00", "2099-12-31 23:59:59",
+    };
+
     private static byte[] Mutate(string sound, Random random)
     {
         var bytes = Encoding.UTF8.GetBytes(sound).ToList();
         int at = random.Next(bytes.Count + 1);
-        switch (random.Next(10))
+        switch (random.Next(11))
         {
             case 0: bytes[Math.Min(at, bytes.Count - 1)] = (byte)random.Next(256); break;
             case 1: bytes.RemoveRange(at, bytes.Count - at); break;
@@ -299,6 +314,7 @@ public class ServerReplyFuzzTests : GameTest, Game.Tests.Services.IServerPathRun
             case 6: return Encoding.UTF8.GetBytes(sound.Insert(1, "\"big\":\"" + new string('x', 1 << 20) + "\","));
             case 7: return Encoding.UTF8.GetBytes(sound.Replace("\"", random.Next(2) == 0 ? "'" : "\"\"", StringComparison.Ordinal));
             case 8: return Encoding.UTF8.GetBytes(sound[..^1] + "," + sound[1..]); // every member twice
+            case 10: return Encoding.UTF8.GetBytes(System.Text.RegularExpressions.Regex.Replace(sound, "\\d{4}-\\d{2}-\\d{2} \\d{2}:\\d{2}:\\d{2}", s_times[random.Next(s_times.Length)]));
             default: bytes.Insert(at, (byte)c_punctuation[random.Next(c_punctuation.Length)]); break;
         }
         return bytes.ToArray();
@@ -330,14 +346,25 @@ public class ServerReplyFuzzTests : GameTest, Game.Tests.Services.IServerPathRun
         {
             var reply = Mutate(sound, random);
             _http.Replies[path] = reply;
+            _http.Status = random.Next(8) == 0 ? s_redirects[random.Next(s_redirects.Length)] : 200;
             Result = "";
             Cloud = new Game.Services.Online.CloudController();
+            DataManager.SetLastOfflineTime(c_last_known);
+            float granted = 0;
+            void Count(float seconds) => granted += seconds;
+            Game.Services.Online.TimeManager.Instance.OfflineRewardGranted += Count;
 
             Game.Tests.Services.ServerPaths.All[path].Ask(this);
             var before = StoreSnapshot.Of(Store); // what the request itself writes is not the reply's doing
             Host.RunFrames(3);
+            Game.Services.Online.TimeManager.Instance.OfflineRewardGranted -= Count;
 
             Assert.False(Game.Services.Online.TimeManager.Instance.IsChecking, $"round {round}: the time check never ended");
+            // The slot's clock never moves back past the servers' slack, nor grants time beyond a day past the device's clock.
+            Assert.True(string.CompareOrdinal(DataManager.GetLastOfflineTime(), "2026-06-01 10:50:00") >= 0, $"round {round}: the slot's clock went back to {DataManager.GetLastOfflineTime()}");
+            Assert.True(granted <= (Host.Clock.Now.AddDays(1) - new DateTime(2026, 6, 1, 11, 0, 0)).TotalSeconds, $"round {round}: {granted} s granted");
+            if (_http.Status != 200)
+                Assert.True(StoreSnapshot.Of(Store).Count == before.Count && !StoreSnapshot.Of(Store).Except(before).Any(), $"round {round}: a redirect changed the store");
             Assert.All(Store.Keys, k => Assert.True(WellFormedText.IsWellFormed(k) && (Store.KindOf(k) != PrefKind.String || WellFormedText.IsWellFormed(Store.GetString(k)))));
             if (!IsSoundObject(reply) || path == "cloud/download")
                 Assert.True(StoreSnapshot.Of(Store).Count == before.Count && !StoreSnapshot.Of(Store).Except(before).Any(), $"round {round}: a malformed reply changed the store");

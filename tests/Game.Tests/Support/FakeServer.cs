@@ -41,6 +41,15 @@ public sealed class FakeServer : IDisposable
         lock (_lock) _routes[path] = answer;
     }
 
+    private readonly Dictionary<string, string> _locations = new();
+
+    /// <summary>Answers the path with a redirect (status 3xx) to <paramref name="location"/>, as written.</summary>
+    public void Redirect(string path, string location, int status = 302)
+    {
+        lock (_lock) _locations[path] = location;
+        Answer(path, Array.Empty<byte>(), status);
+    }
+
     private async Task Serve()
     {
         while (_listener.IsListening)
@@ -53,13 +62,16 @@ public sealed class FakeServer : IDisposable
             var request = new Request(context.Request.HttpMethod, context.Request.Url!.AbsolutePath.TrimStart('/'),
                 context.Request.Url.Query, body.ToArray(), context.Request.ContentType ?? "");
             Func<Request, (int, byte[])>? route;
+            string? location;
             lock (_lock)
             {
                 Received.Add(request);
                 _routes.TryGetValue(request.Path, out route);
+                _locations.TryGetValue(request.Path, out location);
             }
             var (status, answer) = route?.Invoke(request) ?? (404, Array.Empty<byte>());
             context.Response.StatusCode = status;
+            if (location != null) context.Response.Headers["Location"] = location;
             await context.Response.OutputStream.WriteAsync(answer);
             context.Response.Close();
         }

@@ -18,9 +18,6 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
     public const string c_path = "time";
     public const float c_resync_seconds = 600f;
 
-    /// <summary>Earliest and latest server time the game believes; anything else is a bad reply.</summary>
-    private static readonly DateTime s_earliest = new(2019, 1, 1), s_latest = new(2100, 1, 1);
-
     private bool _checking;
     private bool _pendingReward;
     private bool _settling;
@@ -116,8 +113,9 @@ public sealed partial class TimeManager : Behaviour, ITimeManager
         if (reply != null)
         {
             var text = OnlineServer.Text(reply.Value, "time", 32);
-            if (Utils.IsValidTimeString(text) && Utils.GetTimeFromString(text) is var t && t >= s_earliest && t < s_latest) time = t;
-            else error = "reply holds no valid time";
+            if (!Utils.IsValidTimeString(text)) error = "reply holds no valid time";
+            else if (ServerTimeRule.Refusal(Utils.GetTimeFromString(text)) is { } refusal) error = "reply holds " + refusal;
+            else time = Utils.GetTimeFromString(text);
             var userIndex = OnlineServer.Text(reply.Value, "userindex", 32);
             if (time != null && userIndex != null && DataManager.IsRecordSafe(userIndex)) DataManager.Instance.SetUserIndex(userIndex);
         }
