@@ -286,6 +286,8 @@ public sealed class PaintChecks
             {
                 var (a, b) = (shown[i], shown[j]);
                 if (a.Source.Equals(b.Source) || !Crosses(a.Area, b.Area)) continue;
+                // A text drawn faint on purpose (a fallen fighter's card) lies in the background of the other.
+                if (Faint(a) || Faint(b)) continue;
                 // A fill between the two over the common part puts the later one on a layer above.
                 var common = a.Area.Intersect(b.Area);
                 if (OpaqueBetween(calls, a.Index, b.Index, common.CenterX, common.CenterY, OpaqueFor(b.Call.Color.A)) || !reported.Add((a.Source, b.Source))) continue;
@@ -365,6 +367,9 @@ public sealed class PaintChecks
         if (!Clip(-d.X, from.X - rect.MinX) || !Clip(d.X, rect.MaxX - from.X) || !Clip(-d.Y, from.Y - rect.MinY) || !Clip(d.Y, rect.MaxY - from.Y)) return null;
         return from + d * ((t0 + t1) / 2);
     }
+
+    /// <summary>A label's line drawn at well under its own opacity: put in the background on purpose, not meant to be read.</summary>
+    private static bool Faint(Line line) => line.Label is { } label && line.Call.Color.A < label.Color.A * c_faint;
 
     private static bool Fading(Widget w)
     {
