@@ -12,7 +12,7 @@ public sealed partial class BattleScreen
 
     // A technique button: 104 square with a border of 3, the name's strip along its foot and the
     // icon above it.
-    private const float c_skill_inner = 98f, c_skill_strip = 28f, c_skill_icon = 68f;
+    private const float c_skill_inner = 98f, c_skill_strip = 40f, c_skill_icon = 56f;
     private const float c_skill_icon_y = c_skill_strip / 2 + 1;
 
     private Widget _bar = null!;
@@ -188,7 +188,8 @@ public sealed partial class BattleScreen
             var icon = has ? PlatformServices.Current.Resources.LoadTexture(skill.IconPath) : null;
             _skillIcons[i].Texture = icon;
             _skillIcons[i].SetActive(icon != null);
-            BattleText.Fit(_skillNames[i], has ? skill._wugong!.GetName() ?? "" : "—", c_skill_inner - 4, c_skill_strip, 18);
+            // Two lines at most: a name longer than that ends in "…", the whole of it is in the held help.
+            ScreenKit.FitText(_skillNames[i], has ? skill._wugong!.GetName() ?? "" : "—", c_skill_inner - 6, 18, 15, maxLines: 2, maxHeight: c_skill_strip - 2);
             _skillCosts[i].Text = skill.CostLabel;
             _skillCosts[i].Parent!.SetActive(has);
             _skillChange[i].SetActive(skill.ChangeShown);
@@ -248,9 +249,10 @@ public sealed partial class BattleScreen
     {
         var cell = new Sprite("item" + index) { Color = ScreenKit.Cell, BorderWidth = 2, BorderColor = ScreenKit.Border, Interactive = true };
         cell.SetSize(c_item_cell_w, c_item_cell_h);
-        var icon = cell.Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 20) });
+        var icon = cell.Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 22) });
         icon.SetSize(72, 72);
-        cell.Add(new Label("name", "", 16) { Color = ScreenKit.Paper, LocalPosition = new Vector2(0, -38) });
+        // The name hangs under the icon on one or two lines.
+        cell.Add(new Label("name", "", 16) { Color = ScreenKit.Paper, Pivot = new Vector2(0.5f, 1), LocalPosition = new Vector2(0, -20) });
         // The count on a dark badge in the icon's corner, readable over any picture.
         var badge = cell.Add(new Sprite("count_bg") { Color = new UiColor(20, 16, 12, 230), LocalPosition = new Vector2(30, 48) });
         badge.SetSize(40, 22);
@@ -268,7 +270,7 @@ public sealed partial class BattleScreen
     {
         var item = _itemOf[index]!;
         ((UiTexture)cell.FindChild("icon")!).Texture = Utils.LoadTexture((item._iconPath ?? "") + item._iconName);
-        BattleText.Fit((Label)cell.FindChild("name")!, item.GetName() ?? "", c_item_cell_w - 8, 34, 16, 11);
+        ScreenKit.FitText((Label)cell.FindChild("name")!, item.GetName() ?? "", c_item_cell_w - 8, 16, 15, maxLines: 2, maxHeight: 40);
         var count = (Label)cell.FindChild("count_bg")!.FindChild("count")!;
         ScreenKit.FitText(count, item._count.ToString(System.Globalization.CultureInfo.InvariantCulture), 36, 16, 11);
     }

@@ -21,7 +21,7 @@ public sealed class BattleSlotView : ICharControlView
     public const float c_portrait = c_card - 10;
 
     /// <summary>The height of the name plate under the portrait: room for two lines of a wrapped name.</summary>
-    public const float c_plate = 38f;
+    public const float c_plate = 42f;
 
     /// <summary>How far apart two facing cards stop: a card, its name plate and the buff icons above the other card.</summary>
     public const float c_step_gap = c_card + c_plate + 30f;

@@ -16,6 +16,8 @@ public static class BattleText
     /// </summary>
     public static void Fit(Label label, string text, float width, float height, int size, int minSize = 10)
     {
+        minSize = Math.Max(minSize, ScreenKit.ReadableSize(text));
+        size = Math.Max(size, minSize);
         int lineMin = Math.Max(minSize, size - 3);
         ScreenKit.FitText(label, text, width, size, lineMin);
         if (label.Overflow == LabelOverflow.AutoSize) return;
