@@ -38,9 +38,5 @@ public static class BattleText
     /// square of <paramref name="size"/> of its width, <paramref name="margin"/> of its width in from
     /// the right and bottom edges.
     /// </summary>
-    public static Bounds Seal(Bounds picture, float size, float margin)
-    {
-        float s = picture.Width * size, m = picture.Width * margin;
-        return new Bounds(picture.MaxX - m - s, picture.MinY + m, picture.MaxX - m, picture.MinY + m + s);
-    }
+    public static Bounds Seal(Bounds picture, float size, float margin) => SealCover.Area(picture, size, margin);
 }

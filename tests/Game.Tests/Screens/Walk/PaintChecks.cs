@@ -72,6 +72,8 @@ public sealed class PaintChecks
     /// <summary>Pictures at most this large are icons; larger ones are backgrounds and portraits that texts may lie on.</summary>
     private const float c_icon_size = 160f;
 
+    private static readonly HashSet<string> s_languageNames = new(StringComparer.Ordinal) { "简体中文", "English" };
+
     private static readonly Regex s_keyShape = new(@"\b[A-Za-z][A-Za-z0-9]*_[A-Za-z0-9_]*[A-Za-z0-9]", RegexOptions.Compiled);
     private static readonly Regex s_tag = new(@"\[[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?\]|\[-\]", RegexOptions.Compiled);
     private static readonly Regex s_zero = new(@"[+＋]\s?0(?![0-9.,%])|[+＋]0(\.0+)?%", RegexOptions.Compiled);
@@ -192,6 +194,8 @@ public sealed class PaintChecks
     {
         if (Keys.Contains(text.Trim()) || s_keyShape.IsMatch(text) || s_tag.IsMatch(text))
             yield return new Finding(FindingKind.RawKey, Screen, text, "", where);
+        // A language's own name (the title's language button) is written in its own script in every language.
+        if (s_languageNames.Contains(text.Trim())) yield break;
         if (English ? text.Any(c => c is >= '\u3400' and <= '\u9FFF' or >= '\u3000' and <= '\u303F' or >= '\uFF00' and <= '\uFF60') : s_latinInHan.IsMatch(text))
             yield return new Finding(FindingKind.MixedScript, Screen, text, "", where);
         if (s_zero.IsMatch(text))
@@ -367,7 +371,7 @@ public sealed class PaintChecks
                     break;
                 }
             foreach (var (icon, index) in icons)
-                if (index < line.Index && Crosses(icon.Clip is { } iconClip ? icon.Area.Intersect(iconClip) : icon.Area, line.Area) && !IsAncestor(icon.Owner!, line.Owner) && !Covered(calls, index)
+                if (index < line.Index && icon.Owner != line.Owner && Crosses(icon.Clip is { } iconClip ? icon.Area.Intersect(iconClip) : icon.Area, line.Area) && !IsAncestor(icon.Owner!, line.Owner) && !Covered(calls, index)
                     && !Backed(calls, index, line))
                 {
                     found.Add(new Finding(FindingKind.Overlap, Screen, line.Text, "on the icon " + Path(icon.Owner), Path(line.Owner)));
