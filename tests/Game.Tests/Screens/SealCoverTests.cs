@@ -25,7 +25,8 @@ public class SealCoverTests : WidgetTest
 
     [Theory]
     [InlineData("Enemy/Enemy_baidao", 124f, "R")]      // a portrait named by its class: the English name's letter
-    [InlineData("Hero/叶桃儿", 124f, "")]               // a name the tables do not hold: a plain seal
+    [InlineData("Hero/叶桃儿", 124f, "Y")]              // a portrait named by the person's Chinese name
+    [InlineData("Hero/无名氏", 124f, "")]               // a name the tables do not hold: a plain seal
     [InlineData("BattleUseItem/九花玉露丸", 72f, "")]   // too small a seal for a readable letter
     public void In_english_a_pictures_seal_is_covered_by_a_seal_with_the_english_names_letter(string path, float size, string letter)
     {

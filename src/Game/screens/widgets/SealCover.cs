@@ -51,6 +51,8 @@ public static class SealCover
         int cut = name.IndexOf('_');
         if (cut > 0 && name[..cut].All(char.IsAsciiDigit)) name = name[(cut + 1)..];
         string shown = ItemText.L(name);
+        // A portrait is named by the person's Chinese name: the character table knows whose it is.
+        if (!shown.Any(char.IsAsciiLetter) && KeyOfPortrait(name) is { } key) shown = ItemText.L(key);
         foreach (var word in shown.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (word.Equals("the", StringComparison.OrdinalIgnoreCase) || word.Equals("of", StringComparison.OrdinalIgnoreCase)) continue;
@@ -60,13 +62,26 @@ public static class SealCover
         return "";
     }
 
+    private static Dictionary<string, string>? s_portraitKeys;
+
+    private static string? KeyOfPortrait(string iconName)
+    {
+        var table = Characters.CharTable.Instance;
+        s_portraitKeys ??= table.Keys.Select(k => (Key: k, Icon: table.FindCharInfo(k)?._iconName))
+            .Where(r => !string.IsNullOrEmpty(r.Icon)).GroupBy(r => r.Icon!).ToDictionary(g => g.Key, g => g.First().Key, StringComparer.Ordinal);
+        return s_portraitKeys.GetValueOrDefault(iconName);
+    }
+
     private static bool English => PlatformServices.IsReady && PlatformServices.Current.Localization.TableName == Localization.c_table_en;
 
     private static void Draw(IPainter painter, ITexture texture, Bounds rect, UiColor tint)
     {
         if (!English || AreaOf(texture.Path, rect, texture.Width, texture.Height) is not { } seal) return;
         byte a = tint.A;
-        painter.FillRect(seal, c_seal with { A = a });
+        // A picture faded with its card shows through a cover faded as much; coats laid on each
+        // other hide its glyph (three at 40 % let less than a tenth of it through).
+        int coats = painter.Alpha * a / 255f >= 0.95f ? 1 : 3;
+        for (int i = 0; i < coats; i++) painter.FillRect(seal, c_seal with { A = a });
         int size = (int)(seal.Height * 0.78f);
         if (size < TextMetrics.c_min_latin_size) return;
         string letter = LetterOf(texture.Path);
