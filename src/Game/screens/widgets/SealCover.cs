@@ -82,8 +82,9 @@ public static class SealCover
         // other hide its glyph (three at 40 % let less than a tenth of it through).
         int coats = painter.Alpha * a / 255f >= 0.95f ? 1 : 3;
         for (int i = 0; i < coats; i++) painter.FillRect(seal, c_seal with { A = a });
+        // A faded picture is put in the background on purpose: its seal stays plain.
         int size = (int)(seal.Height * 0.78f);
-        if (size < TextMetrics.c_min_latin_size) return;
+        if (size < TextMetrics.c_min_latin_size || coats > 1) return;
         string letter = LetterOf(texture.Path);
         if (letter.Length == 0) return;
         var line = TextLayout.Build(letter, size, 0, TextMetrics.Current).Lines[0];
