@@ -207,4 +207,20 @@ public class BattleScreenPanelTests : ScreenTest
         Assert.Equal(buff.GetName(), item.Title);
         Assert.Equal(english, item.Letters.Length > 0);
     }
+
+    [Fact]
+    public void Every_map_buffs_letters_stay_on_one_line_inside_the_plate_of_the_maps_icon()
+    {
+        Store.SetString(GameLanguage.c_key, Localization.c_table_en);
+        EnterSlot();
+        foreach (var type in Enum.GetValues<BuffType>().Where(t => t != BuffType.None))
+        {
+            var item = new JHGlobalBuffItem("b", 48, Vector2.Zero);
+            item.Setup(new GlobalBuff(type));
+            var letters = (Label)item._icon.FindDescendant("letters")!;
+            var plate = letters.Parent!;
+            Assert.True(letters.Layout.Lines.Count == 1 && letters.Layout.Width <= plate.Width - 4, type + ": " + letters.Text);
+            Assert.True(letters.FontSize >= Game.Platform.TextMetrics.c_min_latin_size, type + " at " + letters.FontSize);
+        }
+    }
 }

@@ -51,7 +51,7 @@ public static class BuffBadge
 
     private static readonly HashSet<string> s_small = new(StringComparer.OrdinalIgnoreCase) { "a", "an", "the", "of", "in", "on", "and", "to", "for", "at" };
 
-    /// <summary>The initials of a name's words, small words left out; a one-word name gives its first two letters.</summary>
+    /// <summary>The initials of a name's first two words, small words left out; a one-word name gives its first two letters.</summary>
     public static string Initials(string name)
     {
         var words = name.Split(new[] { ' ', '-', '\'' }, StringSplitOptions.RemoveEmptyEntries).Where(w => char.IsLetter(w[0])).ToList();
@@ -59,7 +59,7 @@ public static class BuffBadge
         if (big.Count == 0) big = words;
         if (big.Count == 0) return "?";
         if (big.Count == 1) return big[0].Length > 1 ? char.ToUpperInvariant(big[0][0]) + big[0][1..2].ToLowerInvariant() : big[0].ToUpperInvariant();
-        return string.Concat(big.Take(3).Select(w => char.ToUpperInvariant(w[0])));
+        return string.Concat(big.Take(2).Select(w => char.ToUpperInvariant(w[0])));
     }
 
     /// <summary>
@@ -69,7 +69,7 @@ public static class BuffBadge
     public static Label AddLetters(Widget picture, float size)
     {
         var plate = picture.Add(new Sprite("letters_plate") { Color = UiColor.Hex("2A2018") });
-        plate.SetSize(size * 0.8f, size * 0.8f);
+        plate.SetSize(size * 0.85f, size * 0.85f);
         var label = plate.Add(new Label("letters", "", 22) { Color = UiColor.Hex("F2D27A") });
         plate.SetActive(false);
         return label;
