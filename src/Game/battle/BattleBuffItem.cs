@@ -15,9 +15,10 @@ public sealed class BattleBuffItem
     public const float c_end_y = 250f, c_end_scale = 1.5f;
     public const int c_drift_min = -100, c_drift_max = 100;
 
-    // Where the icon drifts sideways is only for the eye: it draws from its own dice, not from the
-    // battle's, so a shown icon never changes a roll of the fight.
-    private static readonly Random s_drift = new();
+    // Where the icon drifts sideways is only for the eye: it draws from dice of its own, not from
+    // the battle's, so a shown icon never changes a roll of the fight; they start the same every
+    // run, so a scripted run draws the same frames.
+    private static readonly Random s_drift = new(7);
 
     /// <summary>The icon's picture (a resource path).</summary>
     public string _texture = "";
@@ -48,7 +49,12 @@ public sealed class BattleBuffItem
     }
 
     /// <summary>Starts the icon with a drift drawn uniformly from -100 to 99.</summary>
-    public BattleBuffItem Start() => Start(s_drift.Next(c_drift_min, c_drift_max));
+    public BattleBuffItem Start()
+    {
+        int drift;
+        lock (s_drift) drift = s_drift.Next(c_drift_min, c_drift_max);
+        return Start(drift);
+    }
 
     public BattleBuffItem Start(int drift)
     {
