@@ -19,6 +19,7 @@ public sealed partial class BattleHelper
         float protect = BattleController.MapBuff(BuffType.Protect);
         if (!target.GetCharacter().IsPlayer() || protect <= 0f) return false;
         if (!(protect > Roll())) return false;
+        RiseBuffIcon(BuffType.Protect, JHGlobalBuff.Instance.GetBuffIcon(BuffType.Protect), target, SlotPlace.Home);
         target.AddBattleStatusMessage(StatusType.Buffer, "battle_protect", false);
         return true;
     }

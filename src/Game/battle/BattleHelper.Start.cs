@@ -29,34 +29,34 @@ public sealed partial class BattleHelper
 
         if (Active(BuffType.AddAct, party, out float v))
         {
-            Show(BuffType.AddAct, null);
+            Show(BuffType.AddAct, null, SlotPlace.HeroCenter);
             yield return Wait.Seconds(c_start_delay);
             foreach (var slot in party) AddActPercent(slot, v);
         }
         if (Active(BuffType.FullAct, party, out v))
         {
             var chosen = party[Random.Range(0, party.Count)];
-            Show(BuffType.FullAct, chosen);
+            Show(BuffType.FullAct, chosen, SlotPlace.EnemyCenter);
             yield return Wait.Seconds(c_start_delay);
             AddActPercent(chosen, v);
         }
         if (Active(BuffType.Shield, party, out v))
         {
             var first = party[0];
-            Show(BuffType.Shield, first);
+            Show(BuffType.Shield, first, SlotPlace.EnemyCenter);
             yield return Wait.Seconds(c_start_delay);
             CheckAbsAllDamageTimes(first, first, v);
         }
         if (Active(BuffType.Stun, enemies, out v))
         {
             var chosen = enemies[Random.Range(0, enemies.Count)];
-            Show(BuffType.Stun, chosen);
+            Show(BuffType.Stun, chosen, SlotPlace.EnemyCenter);
             yield return Wait.Seconds(c_start_delay);
             CheckStun(null, chosen, 100f, v);
         }
         if (Active(BuffType.Storm, enemies, out v))
         {
-            Show(BuffType.Storm, null);
+            Show(BuffType.Storm, null, SlotPlace.EnemyCenter);
             yield return Wait.Seconds(c_start_delay);
             foreach (var slot in enemies)
             {
@@ -68,7 +68,7 @@ public sealed partial class BattleHelper
         }
         if (Active(BuffType.Burn, enemies, out v))
         {
-            Show(BuffType.Burn, null);
+            Show(BuffType.Burn, null, SlotPlace.EnemyCenter);
             yield return Wait.Seconds(c_start_delay);
             foreach (var slot in enemies) CheckBurn(null, slot, slot.Sheet.GetMaxHp() * v / 100f, 100f, 5f);
         }
@@ -81,7 +81,21 @@ public sealed partial class BattleHelper
         return value > 0f && list.Count > 0;
     }
 
-    private void Show(BuffType type, CharControl? over) => StartBuffShown?.Invoke(type, JHGlobalBuff.Instance.GetBuffIcon(type), over);
+    // The buff's icon rises over the fighter it acts on, or over the centre of the line it acts on.
+    private void Show(BuffType type, CharControl? over, SlotPlace anchor)
+    {
+        string icon = JHGlobalBuff.Instance.GetBuffIcon(type);
+        RiseBuffIcon(type, icon, over, anchor);
+        StartBuffShown?.Invoke(type, icon, over);
+    }
+
+    /// <summary>A world-map buff's rising icon (<see cref="BattleBuffItem"/>) over a fighter, or over a line's centre.</summary>
+    internal void RiseBuffIcon(BuffType type, string icon, CharControl? over, SlotPlace anchor)
+    {
+        var item = new BattleBuffItem();
+        item.Setup(type, icon);
+        Battle.Effects.Rise(item.Start(), over, anchor);
+    }
 
     private static void AddActPercent(CharControl slot, float v)
     {

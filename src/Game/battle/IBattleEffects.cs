@@ -12,6 +12,9 @@ public interface IBattleEffects
     /// a cost time of null.
     /// </summary>
     BattleEffectShot? Play(string path, CharControl caster, CharControl? target, SlotPlace anchor);
+
+    /// <summary>Shows a rising buff icon over a fighter, or over a line's centre (<paramref name="anchor"/>) when there is none.</summary>
+    void Rise(BattleBuffItem item, CharControl? over, SlotPlace anchor) { }
 }
 
 /// <summary>One played effect: how long the cast waits for it, and the sound of its hits.</summary>

@@ -118,18 +118,19 @@ public sealed class MapPointsLayer : Widget
     public const float c_caption_width = 112f;
 
     /// <summary>
-    /// A caption laid out to stay under its point: 18 when it fits, smaller down to 12 for a long
-    /// (English) name, wrapped at the width when even that is too wide.
+    /// A caption laid out to stay under its point: 18 when it fits, smaller down to the smallest
+    /// readable size for a long (English) name, wrapped at the width when even that is too wide.
     /// </summary>
     public static (TextBlock Block, int Size) CaptionBlock(string caption)
     {
         var metrics = TextMetrics.Current;
-        for (int size = 18; size > 12; size--)
+        int least = Game.Screens.ScreenKit.ReadableSize(caption);
+        for (int size = 18; size > least; size--)
         {
             var block = TextLayout.Build(caption, size, 0, metrics);
             if (block.Width <= c_caption_width) return (block, size);
         }
-        return (TextLayout.Build(caption, 12, c_caption_width, metrics), 12);
+        return (TextLayout.Build(caption, least, c_caption_width, metrics), least);
     }
 
     /// <summary>The plate under a caption: its lines' width and height with a little room around them.</summary>

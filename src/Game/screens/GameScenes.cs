@@ -8,6 +8,7 @@ public static class GameScenes
 {
     public static void Register(SceneRuntime runtime)
     {
+        SealCover.Install();
         runtime.RegisterScene(SceneRuntime.c_scene_start, r => r.Add(new StartSceneController()));
         runtime.RegisterScene(SceneRuntime.c_scene_main, r => r.Add(new MapController()));
     }

@@ -53,6 +53,8 @@ public static class ScreenKit
     /// </summary>
     public static void FitText(Label label, string text, float width, int size, int minSize, int maxLines = 0, float maxHeight = 0)
     {
+        minSize = Math.Max(minSize, ReadableSize(text));
+        size = Math.Max(size, minSize);
         label.Text = text;
         label.Overflow = LabelOverflow.AutoSize;
         label.FontSize = size;
@@ -71,6 +73,9 @@ public static class ScreenKit
         for (int keep = body.Length - 1; keep > 0 && label.Layout.Lines.Count > maxLines; keep--)
             label.Text = open + body[..keep].TrimEnd() + "…" + close;
     }
+
+    /// <summary>The smallest readable size of the text (<see cref="TextMetrics.ReadableSize"/>).</summary>
+    public static int ReadableSize(string? text) => TextMetrics.ReadableSize(text);
 
     /// <summary>A text in one colour tag: the opening tag, the words and the closing tag ("" where there is none).</summary>
     private static (string Open, string Body, string Close) SplitTags(string text)

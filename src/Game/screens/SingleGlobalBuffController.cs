@@ -13,6 +13,7 @@ public sealed class SingleGlobalBuffController : ScreenController
     private GlobalBuff? _buff;
     private Action? _chosen;
     private UiTexture? _icon;
+    private Label? _letters;
     private Label? _name, _desc;
     private Button? _select, _remove;
 
@@ -28,6 +29,7 @@ public sealed class SingleGlobalBuffController : ScreenController
         var frame = ScreenKit.Frame(root, "frame", 560, 380);
         ScreenKit.CloseButton(frame, Hide);
         _icon = ScreenKit.Icon(frame, "icon", 96, -190, 100);
+        _letters = BuffBadge.AddLetters(_icon, 88);
         _name = ScreenKit.Text(frame, "name", "", 30, -120, 110, TextAlign.Left);
         _desc = ScreenKit.Paragraph(frame, "desc", -230, 30, 460, 24);
         _select = ScreenKit.Button(frame, "select", L("ui_select"), -100, -130, OnSelectClicked);
@@ -43,6 +45,7 @@ public sealed class SingleGlobalBuffController : ScreenController
         _buff = buff;
         _select!.SetActive(sel);
         ScreenKit.SetIcon(_icon!, buff._iconPath, buff._iconName);
+        BuffBadge.ShowLetters(_letters!, buff._buffType);
         _name!.Text = buff.GetName() ?? "";
         _desc!.Text = buff.GetDesc();
         _remove!.SetActive(buff._canRemove);

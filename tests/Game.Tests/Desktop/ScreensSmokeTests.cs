@@ -53,7 +53,7 @@ public class ScreensSmokeTests
         var bagImage = PngPixels.Read(bag);
         Assert.True(LightPixels(bagImage, 580, 50, 700, 90) > 60, "the bag has no title");
         // The one stack: its name in the colour of its star under the icon, its count above it.
-        Assert.True(PngPixels.Count(bagImage, 100, 250, 185, 272, (r, g, b) => r > 200 && g > 70 && g < 150 && b < 90) > 15, "the stack's cell has no name");
+        Assert.True(PngPixels.Count(bagImage, 100, 236, 185, 258, (r, g, b) => r > 200 && g > 70 && g < 150 && b < 90) > 15, "the stack's cell has no name");
         Assert.True(LightPixels(bagImage, 172, 170, 190, 188) > 5, "the stack's cell has no count");
         // Its icon: the stone drawn on paper inside the star's frame.
         Assert.True(LightPixels(bagImage, 110, 185, 175, 245) > 1000, "the stack's cell has no icon");

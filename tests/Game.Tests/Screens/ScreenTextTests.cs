@@ -115,10 +115,15 @@ public class ScreenTextTests : ScreenTest
         var count = (Label)cell.FindChild("count")!;
         Assert.Equal("1级零重", count.PlainText);
         Assert.InRange(count.Width, 1, BagItem.c_count_width);
-        var icon = cell.FindChild("icon")!;
-        // Right-aligned inside the icon's top right corner: both its edges are over the icon.
-        Assert.True(count.LocalPosition.X <= icon.LocalPosition.X + icon.Width / 2, "the level runs past the icon's right edge");
-        Assert.True(count.LocalPosition.X - count.Width >= icon.LocalPosition.X - icon.Width / 2, count.Width.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        // Right-aligned in the cell's top right corner on a dark plate of its own: both its edges are
+        // inside the cell, and the plate lies under the whole of it.
+        Assert.True(count.LocalPosition.X <= cell.Width / 2, "the level runs past the cell's right edge");
+        Assert.True(count.LocalPosition.X - count.Width >= -cell.Width / 2, count.Width.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var plate = (Sprite)cell.FindChild("count_bg")!;
+        Assert.True(plate.IsActive && plate.Color.A >= 200);
+        var plateRect = plate.LocalRect.Offset(plate.LocalPosition.X, plate.LocalPosition.Y);
+        var countRect = count.LocalRect.Offset(count.LocalPosition.X, count.LocalPosition.Y);
+        Assert.True(plateRect.MinX <= countRect.MinX && plateRect.MaxX >= countRect.MaxX && plateRect.MinY <= countRect.MinY && plateRect.MaxY >= countRect.MaxY, "the level is not on its plate");
     }
 
     [Fact]

@@ -28,6 +28,38 @@ public class StartSceneTests : ScreenTest
     }
 
     [Fact]
+    public void The_language_is_chosen_on_the_title_before_any_slot_and_the_game_then_starts_in_it()
+    {
+        Store.SetString("Kvr_2_lastreachmapdesc", "吴郡");
+        var start = OpenTitle();
+        start.Select(2);
+        Assert.Equal("English", start.LanguageButton!.Caption!.Text); // the other language, in its own words
+        Assert.Equal("开始游戏", start.StartButton!.Caption!.Text);
+
+        Tap(start.LanguageButton);
+        Host.RunFrames(3);
+        start = Host.Runtime.FindObjectOfType<StartSceneController>()!;
+        Assert.Equal(Localization.c_table_en, GameLanguage.Current);
+        Assert.Equal("简体中文", start.LanguageButton!.Caption!.Text);
+        Assert.Equal(PlatformServices.Current.Localization.Get("start_enter"), start.StartButton!.Caption!.Text);
+        Assert.DoesNotContain(start.StartButton.Caption.Text, c => c >= '\u4E00' && c <= '\u9FFF');
+        Assert.Equal("Wujun", Summary(start.SlotButtons[1]));
+        Assert.Equal(2, start.SelectedSlot);
+
+        start.OnEnter();
+        Assert.True(Host.RunUntil(() => Host.Runtime.CurrentScene == SceneRuntime.c_scene_main, 10));
+        Host.RunFrames(2);
+        Assert.Equal("Settings", PlatformServices.Current.Localization.Get("ui_setting"));
+
+        // And back: the choice is the device's, kept for the next start.
+        GameLanguage.Set(Localization.c_table_zh);
+        start = OpenTitle();
+        Tap(start.LanguageButton!);
+        Host.RunFrames(3);
+        Assert.Equal(Localization.c_table_en, DeviceKeys.Language.Get());
+    }
+
+    [Fact]
     public void Escape_on_the_title_screen_asks_whether_to_quit_and_Escape_again_keeps_playing()
     {
         var start = OpenTitle();

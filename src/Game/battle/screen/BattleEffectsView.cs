@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Platform;
+using Game.Screens;
 
 namespace Game.Battle.Screen;
 
@@ -22,9 +23,28 @@ public sealed class BattleEffectsView : IBattleEffects
     /// <summary>The centre of an anchor (canvas-centred, y up), given by the screen.</summary>
     public Func<SlotPlace, Vector2>? AnchorAt;
 
+    private const int c_rising_pool = 8;
+    private readonly RisingIcon[] _rising = new RisingIcon[c_rising_pool];
+    private int _nextRising;
+
     public BattleEffectsView(Widget layer)
     {
         for (int i = 0; i < c_pool; i++) _pool[i] = layer.Add(new EffectWidget("effect" + i));
+        for (int i = 0; i < c_rising_pool; i++) _rising[i] = layer.Add(new RisingIcon("rising" + i));
+    }
+
+    /// <summary>The rising buff icons under way (for tests).</summary>
+    public IEnumerable<BattleBuffItem> Rising => _rising.Where(w => w.IsActive).Select(w => w.Item!);
+
+    /// <summary>The widget of a rising icon under way (for tests).</summary>
+    public Widget? RisingWidget(BattleBuffItem item) => _rising.FirstOrDefault(w => w.IsActive && w.Item == item);
+
+    public void Rise(BattleBuffItem item, CharControl? over, SlotPlace anchor)
+    {
+        var at = over?.View is BattleSlotView v ? v.Centre : AnchorAt?.Invoke(anchor) ?? Vector2.Zero;
+        var icon = _rising[_nextRising];
+        _nextRising = (_nextRising + 1) % c_rising_pool;
+        icon.Begin(item, at);
     }
 
     /// <summary>The effects under way (for tests).</summary>
@@ -77,6 +97,8 @@ public sealed class BattleEffectsView : IBattleEffects
     {
         foreach (var shot in _pool)
             if (shot.IsActive) shot.Advance(seconds);
+        foreach (var icon in _rising)
+            if (icon.IsActive) icon.Advance(seconds);
     }
 
     public void Clear()
@@ -85,6 +107,50 @@ public sealed class BattleEffectsView : IBattleEffects
         {
             shot.Effect?.Destroy();
             shot.SetActive(false);
+        }
+        foreach (var icon in _rising) icon.SetActive(false);
+    }
+
+    /// <summary>One rising buff icon: its picture where its <see cref="BattleBuffItem"/> is, at its scale and opacity.</summary>
+    private sealed class RisingIcon : Widget
+    {
+        public const float c_size = 64f;
+        private readonly UiTexture _picture;
+        private readonly Label _letters;
+        private Vector2 _over;
+
+        public RisingIcon(string name) : base(name)
+        {
+            _picture = Add(new UiTexture("icon"));
+            _picture.SetSize(c_size, c_size);
+            _letters = BuffBadge.AddLetters(_picture, c_size);
+            SetActive(false);
+        }
+
+        public BattleBuffItem? Item { get; private set; }
+
+        public void Begin(BattleBuffItem item, Vector2 over)
+        {
+            (Item, _over) = (item, over);
+            _picture.Texture = Game.State.Utils.LoadTexture(item._texture);
+            BuffBadge.ShowLetters(_letters, item.Buff);
+            SetActive(true);
+            Place();
+        }
+
+        public void Advance(float seconds)
+        {
+            Item!.Advance(seconds);
+            if (Item.IsDestroyed) SetActive(false);
+            else Place();
+        }
+
+        private void Place()
+        {
+            var item = Item!;
+            LocalPosition = _over + item.LocalPosition;
+            LocalScale = new Vector2(item.Scale, item.Scale);
+            Alpha = item.Alpha;
         }
     }
 

@@ -9,12 +9,10 @@ namespace Game.Battle.Screen;
 public sealed partial class BattleScreen
 {
     private const float c_bar_y = -292f;
-    private const int c_item_cells = 10;
-    private const int c_anqi_rows = 8;
 
     // A technique button: 104 square with a border of 3, the name's strip along its foot and the
     // icon above it.
-    private const float c_skill_inner = 98f, c_skill_strip = 28f, c_skill_icon = 68f;
+    private const float c_skill_inner = 98f, c_skill_strip = 40f, c_skill_icon = 56f;
     private const float c_skill_icon_y = c_skill_strip / 2 + 1;
 
     private Widget _bar = null!;
@@ -26,16 +24,15 @@ public sealed partial class BattleScreen
     private readonly Button[] _skillChange = new Button[BattleController.c_skill_buttons];
     private readonly Sprite[] _qi = new Sprite[CharControl.c_maxEp];
     private Widget _itemPanel = null!;
-    private readonly Sprite[] _itemCells = new Sprite[c_item_cells];
-    private readonly UiTexture[] _itemIcons = new UiTexture[c_item_cells];
-    private readonly Label[] _itemNames = new Label[c_item_cells], _itemCounts = new Label[c_item_cells];
-    private readonly BattleUseItem?[] _itemOf = new BattleUseItem?[c_item_cells];
+    private Grid _itemGrid = null!;
+    private readonly List<Sprite> _itemCells = new();
+    private readonly List<BattleUseItem?> _itemOf = new();
     private Label _itemsNone = null!;
     private bool _itemsOpen;
     private Widget _anqiPanel = null!;
-    private readonly Sprite[] _anqiRows = new Sprite[c_anqi_rows];
-    private readonly Label[] _anqiTexts = new Label[c_anqi_rows];
-    private readonly BattleUseItem?[] _anqiOf = new BattleUseItem?[c_anqi_rows];
+    private Grid _anqiGrid = null!;
+    private readonly List<Sprite> _anqiRows = new();
+    private readonly List<BattleUseItem?> _anqiOf = new();
     private Label _anqiNone = null!;
     private SkillControl? _lastAnqiFor;
     private int _barTurn = -1;
@@ -56,7 +53,7 @@ public sealed partial class BattleScreen
 
     public Widget ItemsButton { get; private set; } = null!;
 
-    /// <summary>The item cell widgets of the open panel, in bag order.</summary>
+    /// <summary>The item cell widgets of the open panel, in bag order (those scrolled out of view too).</summary>
     public IEnumerable<Widget> ItemCells => _itemCells.Where(c => c.IsActiveInHierarchy);
 
     public IEnumerable<Widget> AnqiRows => _anqiRows.Where(c => c.IsActiveInHierarchy);
@@ -109,9 +106,10 @@ public sealed partial class BattleScreen
         _bar.SetActive(false);
         // The chosen technique's name shows on a plate where the skill bar was (it hides once the
         // hero has chosen), clear of every fighter, also of a card stepping toward its target.
-        _techniquePlate = root.Add(new Sprite("technique_plate") { Color = new UiColor(26, 20, 16, 235), BorderWidth = 1, BorderColor = UiColor.Hex("C8A050"), LocalPosition = new Vector2(0, c_technique_y) });
-        _techniquePlate.SetSize(c_technique_width, 38);
-        _techniqueName = _techniquePlate.Add(new Label("technique_name", "", 28) { Color = UiColor.Hex("F2D27A"), FitWidth = c_technique_width - 20, MinFitSize = 16 });
+        // The plate is built at twice the size it shows at: it pops up to half its scale.
+        _techniquePlate = root.Add(new Sprite("technique_plate") { Color = new UiColor(26, 20, 16, 235), BorderWidth = 2, BorderColor = UiColor.Hex("C8A050"), LocalPosition = new Vector2(0, c_technique_y) });
+        _techniquePlate.SetSize(c_technique_width / c_technique_scale, 38 / c_technique_scale);
+        _techniqueName = _techniquePlate.Add(new Label("technique_name", "", (int)(28 / c_technique_scale)) { Color = UiColor.Hex("F2D27A"), FitWidth = (c_technique_width - 20) / c_technique_scale, MinFitSize = (int)(16 / c_technique_scale) });
         _techniquePlate.SetActive(false);
     }
 
@@ -162,7 +160,13 @@ public sealed partial class BattleScreen
 
     private bool _skillHelpUp;
 
-    // The chosen technique's name grows on its plate and fades.
+    /// <summary>The scale the technique's name pops up to, and when and how fast it fades.</summary>
+    public const float c_technique_scale = 0.5f, c_technique_grow = 0.2f, c_technique_fade_at = 0.2f, c_technique_fade = 0.5f;
+
+    /// <summary>The plate of the chosen technique's name (for tests).</summary>
+    public Widget TechniquePlate => _techniquePlate;
+
+    // The chosen technique's name grows on its plate from nothing to half its size, and from 0.2 s fades out over 0.5 s.
     private void ShowTechniqueName(string name)
     {
         var plate = _techniquePlate;
@@ -170,8 +174,9 @@ public sealed partial class BattleScreen
         _techniqueName.Text = name;
         plate.SetActive(true);
         plate.Alpha = 1f;
-        plate.LocalScale = new Vector2(0.01f, 0.01f);
-        plate.TweenScale(1f, 0.2f, Ease.OutCubic, () => plate.TweenAlpha(0f, 0.5f, onComplete: () => plate.SetActive(false)));
+        plate.LocalScale = Vector2.Zero;
+        plate.TweenScale(c_technique_scale, c_technique_grow, Ease.OutQuart);
+        Tween.Start(plate, TweenKind.Alpha, Vector2.Zero, c_technique_fade, delay: c_technique_fade_at, onComplete: () => plate.SetActive(false));
     }
 
     private void RefreshSkillBar()
@@ -183,7 +188,8 @@ public sealed partial class BattleScreen
             var icon = has ? PlatformServices.Current.Resources.LoadTexture(skill.IconPath) : null;
             _skillIcons[i].Texture = icon;
             _skillIcons[i].SetActive(icon != null);
-            BattleText.Fit(_skillNames[i], has ? skill._wugong!.GetName() ?? "" : "—", c_skill_inner - 4, c_skill_strip, 18);
+            // Two lines at most: a name longer than that ends in "…", the whole of it is in the held help.
+            ScreenKit.FitText(_skillNames[i], has ? skill._wugong!.GetName() ?? "" : "—", c_skill_inner - 6, 18, 15, maxLines: 2, maxHeight: c_skill_strip - 2);
             _skillCosts[i].Text = skill.CostLabel;
             _skillCosts[i].Parent!.SetActive(has);
             _skillChange[i].SetActive(skill.ChangeShown);
@@ -226,28 +232,47 @@ public sealed partial class BattleScreen
         }
     }
 
+    // The item panel: cells of ten a row, two rows in view, the rest reached by scrolling.
+    private const int c_item_per_row = 10;
+    private const float c_item_cell_w = 106f, c_item_cell_h = 128f, c_item_pitch_w = 114f, c_item_pitch_h = 134f;
+    private const float c_item_view_w = c_item_per_row * c_item_pitch_w + ScrollView.c_bar_width + 8, c_item_view_h = 2 * c_item_pitch_h;
+
     private void BuildItemPanel(Panel root)
     {
-        _itemPanel = ScreenKit.Frame(root, "itempanel", 1180, 150, 0, -160);
-        for (int i = 0; i < c_item_cells; i++)
-        {
-            int index = i;
-            var cell = _itemPanel.Add(new Sprite("item" + i) { Color = ScreenKit.Cell, BorderWidth = 2, BorderColor = ScreenKit.Border, Interactive = true, LocalPosition = new Vector2(-522 + i * 116, 5) });
-            cell.SetSize(106, 130);
-            _itemIcons[i] = cell.Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 18) });
-            _itemIcons[i].SetSize(72, 72);
-            _itemNames[i] = cell.Add(new Label("name", "", 16) { Color = ScreenKit.Paper, LocalPosition = new Vector2(0, -36) });
-            _itemCounts[i] = cell.Add(new Label("count", "", 18) { Color = UiColor.White, Shadow = true, LocalPosition = new Vector2(34, 46) });
-            cell.Clicked += _ =>
-            {
-                if (_help.IsActive) { HideHelp(); return; } // the click that ends a help display
-                if (_itemOf[index] is { } item) Battle.UseBattleItem(item);
-            };
-            cell.Held += _ => { if (_itemOf[index] is { } item) ShowHelp(item.GetName() ?? "", "－" + item.GetDesc()); };
-            _itemCells[i] = cell;
-        }
+        _itemPanel = ScreenKit.Frame(root, "itempanel", c_item_view_w + 24, c_item_view_h + 20, 0, -95);
+        _itemGrid = ScreenKit.ScrollGrid(_itemPanel, "items_view", c_item_view_w, c_item_view_h, 0, 0, c_item_pitch_w, c_item_pitch_h, c_item_per_row);
         _itemsNone = ScreenKit.Text(_itemPanel, "none", L("battle_ui_items_none"), 22, 0, 0, color: ScreenKit.Muted);
         _itemPanel.SetActive(false);
+    }
+
+    private Sprite CreateItemCell(int index)
+    {
+        var cell = new Sprite("item" + index) { Color = ScreenKit.Cell, BorderWidth = 2, BorderColor = ScreenKit.Border, Interactive = true };
+        cell.SetSize(c_item_cell_w, c_item_cell_h);
+        var icon = cell.Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 22) });
+        icon.SetSize(72, 72);
+        // The name hangs under the icon on one or two lines.
+        cell.Add(new Label("name", "", 16) { Color = ScreenKit.Paper, Pivot = new Vector2(0.5f, 1), LocalPosition = new Vector2(0, -20) });
+        // The count on a dark badge in the icon's corner, readable over any picture.
+        var badge = cell.Add(new Sprite("count_bg") { Color = new UiColor(20, 16, 12, 230), LocalPosition = new Vector2(30, 48) });
+        badge.SetSize(40, 22);
+        badge.Add(new Label("count", "", 16) { Color = UiColor.White });
+        cell.Clicked += _ =>
+        {
+            if (_help.IsActive) { HideHelp(); return; } // the click that ends a help display
+            if (index < _itemOf.Count && _itemOf[index] is { } item) Battle.UseBattleItem(item);
+        };
+        cell.Held += _ => { if (index < _itemOf.Count && _itemOf[index] is { } item) ShowHelp(item.GetName() ?? "", "－" + item.GetDesc()); };
+        return cell;
+    }
+
+    private void FillItemCell(Sprite cell, int index)
+    {
+        var item = _itemOf[index]!;
+        ((UiTexture)cell.FindChild("icon")!).Texture = Utils.LoadTexture((item._iconPath ?? "") + item._iconName);
+        ScreenKit.FitText((Label)cell.FindChild("name")!, item.GetName() ?? "", c_item_cell_w - 8, 16, 15, maxLines: 2, maxHeight: 40);
+        var count = (Label)cell.FindChild("count_bg")!.FindChild("count")!;
+        ScreenKit.FitText(count, item._count.ToString(System.Globalization.CultureInfo.InvariantCulture), 36, 16, 11);
     }
 
     private void UpdateItemPanel(BattleController battle)
@@ -257,37 +282,70 @@ public sealed partial class BattleScreen
         _itemsOpen = open;
         _itemPanel.SetActive(open);
         if (!open) return;
-        int n = 0;
-        foreach (var item in battle.BagItems)
-        {
-            if (n == c_item_cells) break;
-            _itemOf[n] = item;
-            _itemIcons[n].Texture = Utils.LoadTexture((item._iconPath ?? "") + item._iconName);
-            BattleText.Fit(_itemNames[n], item.GetName() ?? "", 98, 32, 16);
-            _itemCounts[n].Text = item._count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            n++;
-        }
-        for (int i = 0; i < c_item_cells; i++) _itemCells[i].SetActive(i < n);
-        for (int i = n; i < c_item_cells; i++) _itemOf[i] = null;
-        _itemsNone.SetActive(n == 0);
+        _itemOf.Clear();
+        _itemOf.AddRange(battle.BagItems);
+        ScreenKit.ShowPool(_itemCells, _itemGrid, _itemOf.Count, CreateItemCell, FillItemCell);
+        _itemGrid.Reposition();
+        ((ScrollView)_itemGrid.Parent!).ResetPosition();
+        _itemsNone.SetActive(_itemOf.Count == 0);
     }
+
+    // The hidden-weapon chooser: one row a weapon, its icon in the frame of its star, six rows in view.
+    private const float c_anqi_row_w = 500f, c_anqi_row_h = 58f, c_anqi_pitch = 62f, c_anqi_view_h = 6 * c_anqi_pitch;
+    private const float c_anqi_icon = 48f;
 
     private void BuildAnqiChooser(Panel root)
     {
-        _anqiPanel = ScreenKit.Frame(root, "anqi", 560, 470, 0, 40);
-        ScreenKit.Text(_anqiPanel, "title", L("battle_ui_anqi"), 28, 0, 200);
+        _anqiPanel = ScreenKit.Frame(root, "anqi", 560, 490, 0, 40);
+        ScreenKit.Text(_anqiPanel, "title", L("battle_ui_anqi"), 28, 0, 205);
         ScreenKit.CloseButton(_anqiPanel, () => Battle.OnAnqiChooserClosed());
-        for (int i = 0; i < c_anqi_rows; i++)
-        {
-            int index = i;
-            var row = _anqiPanel.Add(new Sprite("row" + i) { Color = ScreenKit.Cell, BorderWidth = 1, BorderColor = ScreenKit.Border, Interactive = true, LocalPosition = new Vector2(0, 150 - i * 46) });
-            row.SetSize(500, 42);
-            _anqiTexts[i] = ScreenKit.Text(row, "text", "", 20, -235, 0, TextAlign.Left);
-            row.Clicked += _ => { if (_anqiOf[index] is { } item) Battle.OnSelectAnqi(item); };
-            _anqiRows[i] = row;
-        }
+        _anqiGrid = ScreenKit.ScrollGrid(_anqiPanel, "anqi_view", c_anqi_row_w + ScrollView.c_bar_width + 8, c_anqi_view_h, 0, -25, c_anqi_row_w + ScrollView.c_bar_width + 8, c_anqi_pitch, 1);
         _anqiNone = ScreenKit.Text(_anqiPanel, "none", L("battle_ui_anqi_none"), 22, 0, 0, color: ScreenKit.Muted);
         _anqiPanel.SetActive(false);
+    }
+
+    /// <summary>The colours of the star frames 1 to 4 of a chooser row's icon (other stars show none).</summary>
+    public static readonly UiColor[] AnqiFrameColors = { UiColor.Hex("F6E9D2"), UiColor.Hex("3778A6"), UiColor.Hex("C326C1"), UiColor.Hex("FF6E2D") };
+
+    private Sprite CreateAnqiRow(int index)
+    {
+        var row = new Sprite("row" + index) { Color = ScreenKit.Cell, BorderWidth = 1, BorderColor = ScreenKit.Border, Interactive = true, LocalPosition = new Vector2(-(ScrollView.c_bar_width + 8) / 2, 0) };
+        row.SetSize(c_anqi_row_w, c_anqi_row_h);
+        float iconX = -c_anqi_row_w / 2 + 8 + c_anqi_icon / 2;
+        for (int star = 1; star <= AnqiFrameColors.Length; star++)
+        {
+            var frame = row.Add(new Sprite("frame" + star) { Color = AnqiFrameColors[star - 1], LocalPosition = new Vector2(iconX, 0) });
+            frame.SetSize(c_anqi_icon + 6, c_anqi_icon + 6);
+            frame.SetActive(false);
+        }
+        var icon = row.Add(new UiTexture("icon") { LocalPosition = new Vector2(iconX, 0) });
+        icon.SetSize(c_anqi_icon, c_anqi_icon);
+        float textX = iconX + c_anqi_icon / 2 + 10;
+        ScreenKit.Text(row, "name", "", 20, textX, 13, TextAlign.Left);
+        ScreenKit.Text(row, "desc", "", 16, textX, -14, TextAlign.Left, ScreenKit.Muted);
+        ScreenKit.Text(row, "count", "", 20, c_anqi_row_w / 2 - 12, 13, TextAlign.Right);
+        row.Clicked += _ => { if (index < _anqiOf.Count && _anqiOf[index] is { } item) Battle.OnSelectAnqi(item); };
+        return row;
+    }
+
+    private void FillAnqiRow(Sprite row, int index)
+    {
+        var item = _anqiOf[index]!;
+        ((UiTexture)row.FindChild("icon")!).Texture = Utils.LoadTexture((item._iconPath ?? "") + item._iconName);
+        for (int star = 1; star <= AnqiFrameColors.Length; star++) row.FindChild("frame" + star)!.SetActive(star == item._star);
+        float textWidth = c_anqi_row_w - c_anqi_icon - 40;
+        var count = (Label)row.FindChild("count")!;
+        count.Text = "x" + item._count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ScreenKit.FitText((Label)row.FindChild("name")!, item.GetName() ?? "", textWidth - count.Layout.Width - 12, 20, 14);
+        ScreenKit.FitText((Label)row.FindChild("desc")!, item.GetSimpleDesc(), textWidth, 16, 12);
+    }
+
+    /// <summary>The star frame shown around a chooser row's icon: 1 to 4, or 0 when none shows.</summary>
+    public static int ShownStarFrame(Widget row)
+    {
+        for (int star = 1; star <= AnqiFrameColors.Length; star++)
+            if (row.FindChild("frame" + star) is { IsActive: true }) return star;
+        return 0;
     }
 
     private void UpdateAnqiChooser(BattleController battle)
@@ -301,17 +359,12 @@ public sealed partial class BattleScreen
             RefreshSkillBar();
             return;
         }
-        int n = 0;
-        foreach (var item in battle.BagAnqi)
-        {
-            if (n == c_anqi_rows) break;
-            _anqiOf[n] = item;
-            _anqiTexts[n].Text = (item.GetName() ?? "") + "  x" + item._count.ToString(System.Globalization.CultureInfo.InvariantCulture) + "   " + item.GetSimpleDesc();
-            n++;
-        }
-        for (int i = 0; i < c_anqi_rows; i++) _anqiRows[i].SetActive(i < n);
-        for (int i = n; i < c_anqi_rows; i++) _anqiOf[i] = null;
-        _anqiNone.SetActive(n == 0);
+        _anqiOf.Clear();
+        _anqiOf.AddRange(battle.BagAnqi);
+        ScreenKit.ShowPool(_anqiRows, _anqiGrid, _anqiOf.Count, CreateAnqiRow, FillAnqiRow);
+        _anqiGrid.Reposition();
+        ((ScrollView)_anqiGrid.Parent!).ResetPosition();
+        _anqiNone.SetActive(_anqiOf.Count == 0);
     }
 
     private void BuildHelp(Panel root)

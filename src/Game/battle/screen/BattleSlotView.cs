@@ -21,7 +21,7 @@ public sealed class BattleSlotView : ICharControlView
     public const float c_portrait = c_card - 10;
 
     /// <summary>The height of the name plate under the portrait: room for two lines of a wrapped name.</summary>
-    public const float c_plate = 38f;
+    public const float c_plate = 42f;
 
     /// <summary>How far apart two facing cards stop: a card, its name plate and the buff icons above the other card.</summary>
     public const float c_step_gap = c_card + c_plate + 30f;
@@ -44,7 +44,7 @@ public sealed class BattleSlotView : ICharControlView
     private readonly Sprite _hp, _mp, _ap;
     private readonly Widget _bars;
     private readonly Sprite _badge;
-    private readonly Sprite[] _buffs = new Sprite[c_icons], _debuffs = new Sprite[c_icons];
+    private readonly NamedIcon[] _buffs = new NamedIcon[c_icons], _debuffs = new NamedIcon[c_icons];
     private readonly Label[] _buffGlyphs = new Label[c_icons], _debuffGlyphs = new Label[c_icons];
     private readonly Label[] _texts = new Label[c_texts];
     private int _nextText;
@@ -117,11 +117,13 @@ public sealed class BattleSlotView : ICharControlView
         return fill;
     }
 
-    private static (Sprite, Label) Icon(Widget parent, string name, float x, float y, UiColor color)
+    private const float c_icon_size = 23f;
+    private const int c_glyph_size = 16;
+
+    private static (NamedIcon, Label) Icon(Widget parent, string name, float x, float y, UiColor color)
     {
-        var square = parent.Add(new Sprite(name) { Color = color, BorderWidth = 1, BorderColor = UiColor.Hex("F2E6C8"), LocalPosition = new Vector2(x, y) });
-        square.SetSize(23, 23);
-        var glyph = square.Add(new Label("glyph", "", 16) { Color = UiColor.White });
+        var square = parent.Add(new NamedIcon(name, c_icon_size) { Color = color, BorderWidth = 1, BorderColor = UiColor.Hex("F2E6C8"), LocalPosition = new Vector2(x, y) });
+        var glyph = square.Add(new Label("glyph", "", c_glyph_size) { Color = UiColor.White });
         square.SetActive(false);
         return (square, glyph);
     }
@@ -274,14 +276,20 @@ public sealed class BattleSlotView : ICharControlView
             label.TweenAlpha(0f, 1f, onComplete: () => label.SetActive(false));
             return;
         }
-        label.LocalScale = new Vector2(0.01f, 0.01f);
-        label.TweenScale(look.Size, 0.2f, Ease.OutCubic);
-        label.TweenPosition(new Vector2(0, start + look.Rise), 0.2f, Ease.OutCubic, () =>
+        // Pop: grows from nothing and rises in 0.2 s; at 0.1 s a second move takes over from where
+        // the text is, up by 100 in 1 s while it fades, both slow at first.
+        label.LocalScale = Vector2.Zero;
+        label.TweenScale(look.Size, c_pop_seconds, Ease.OutQuart);
+        label.TweenPosition(new Vector2(0, start + look.Rise), c_pop_seconds, Ease.OutQuart);
+        Tween.Start(label, TweenKind.Alpha, Vector2.One, c_pop_second_move, onComplete: () =>
         {
-            label.TweenPosition(new Vector2(0, start + look.Rise + 100), 1f, Ease.InQuad);
-            label.TweenAlpha(0f, 1f, Ease.InQuad, () => label.SetActive(false));
+            label.TweenPosition(label.LocalPosition + new Vector2(0, 100), 1f, Ease.InQuart);
+            label.TweenAlpha(0f, 1f, Ease.InQuart, () => label.SetActive(false));
         });
     }
+
+    /// <summary>A popping text grows and rises in this time; its second move starts this long after it shows.</summary>
+    public const float c_pop_seconds = 0.2f, c_pop_second_move = 0.1f;
 
     public void ClearMessages()
     {
@@ -298,18 +306,24 @@ public sealed class BattleSlotView : ICharControlView
         Fill(_debuffs, _debuffGlyphs, debuffs);
     }
 
-    private static void Fill(Sprite[] squares, Label[] glyphs, IReadOnlyList<string> names)
+    private static void Fill(NamedIcon[] squares, Label[] glyphs, IReadOnlyList<string> names)
     {
         for (int i = 0; i < squares.Length; i++)
         {
             bool on = i < names.Count;
             squares[i].SetActive(on);
-            if (on) glyphs[i].Text = Glyph(names[i]);
+            if (!on) continue;
+            ScreenKit.FitText(glyphs[i], BuffBadge.BattleLetters(names[i]), c_icon_size - 3, c_glyph_size, 11);
+            squares[i].Title = BuffBadge.BattleName(names[i]);
         }
     }
 
-    /// <summary>A buff icon is its short Chinese glyph; "buff_stun" is the stun's.</summary>
-    public static string Glyph(string sprite) => sprite == "buff_stun" ? "晕" : sprite.Length > 1 ? sprite[..1] : sprite;
+    /// <summary>The buff icons shown, buffs then debuffs, each as the letters on it and the name it gives on a hover or a tap (for tests).</summary>
+    public IEnumerable<(string Letters, string Name)> ShownBuffIcons
+        => _buffs.Zip(_buffGlyphs).Concat(_debuffs.Zip(_debuffGlyphs)).Where(p => p.First.IsActive).Select(p => (p.Second.Text, p.First.Title));
+
+    /// <summary>The buff icon squares (for tests).</summary>
+    public IEnumerable<NamedIcon> BuffSquares => _buffs.Concat(_debuffs);
 
     public object? AttachBuffEffect(string path) => path;
 

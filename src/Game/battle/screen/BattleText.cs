@@ -16,6 +16,8 @@ public static class BattleText
     /// </summary>
     public static void Fit(Label label, string text, float width, float height, int size, int minSize = 10)
     {
+        minSize = Math.Max(minSize, ScreenKit.ReadableSize(text));
+        size = Math.Max(size, minSize);
         int lineMin = Math.Max(minSize, size - 3);
         ScreenKit.FitText(label, text, width, size, lineMin);
         if (label.Overflow == LabelOverflow.AutoSize) return;
@@ -36,9 +38,5 @@ public static class BattleText
     /// square of <paramref name="size"/> of its width, <paramref name="margin"/> of its width in from
     /// the right and bottom edges.
     /// </summary>
-    public static Bounds Seal(Bounds picture, float size, float margin)
-    {
-        float s = picture.Width * size, m = picture.Width * margin;
-        return new Bounds(picture.MaxX - m - s, picture.MinY + m, picture.MaxX - m, picture.MinY + m + s);
-    }
+    public static Bounds Seal(Bounds picture, float size, float margin) => SealCover.Area(picture, size, margin);
 }

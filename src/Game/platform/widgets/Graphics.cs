@@ -80,8 +80,18 @@ public class UiTexture : Graphic
 
     public override void Draw(IPainter painter)
     {
-        if (Texture != null) painter.Image(Texture, LocalRect, UvRect, Color);
+        if (Texture == null) return;
+        painter.Image(Texture, LocalRect, UvRect, Color);
+        if (UvRect == s_whole) Overlay?.Invoke(painter, Texture, LocalRect, Color);
     }
+
+    private static readonly Bounds s_whole = new(0, 0, 1, 1);
+
+    /// <summary>
+    /// What the game lays over a whole picture as it is drawn (the seal of its name in the
+    /// language in use): given the painter, the picture, where it was drawn (y up) and its tint.
+    /// </summary>
+    public static Action<IPainter, ITexture, Bounds, UiColor>? Overlay { get; set; }
 
     /// <summary>Gives the widget the picture's own size.</summary>
     public void MakePixelPerfect()

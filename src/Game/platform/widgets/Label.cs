@@ -53,7 +53,8 @@ public class Label : Graphic
 
     /// <summary>
     /// Above 0, a one-line text (<see cref="LabelOverflow.AutoSize"/>) wider than this is laid out
-    /// smaller, down to <see cref="MinFitSize"/>, so that it stays inside its button or cell.
+    /// smaller, down to <see cref="MinFitSize"/> (never below the text's readable size,
+    /// <see cref="TextMetrics.ReadableSize"/>), so that it stays inside its button or cell.
     /// </summary>
     public float FitWidth { get; set; }
 
@@ -102,7 +103,7 @@ public class Label : Graphic
             {
                 int size = FontSize;
                 _block = TextLayout.Build(_text, size, wrap, TextMetrics.Current, LineSpacing);
-                while (fit > 0 && _block.Width > fit && size > MinFitSize)
+                while (fit > 0 && _block.Width > fit && size > Math.Max(MinFitSize, TextMetrics.ReadableSize(_text)))
                     _block = TextLayout.Build(_text, --size, wrap, TextMetrics.Current, LineSpacing);
                 _laidOutSize = size;
                 _blockKey = key;

@@ -102,7 +102,8 @@ public static class TextLayout
                 }
                 line.Add(new PlacedGlyph(cp, x, adv, run.Color));
                 x += adv;
-                if (cp == ' ') breakAt = line.Count;
+                // A line breaks at a space, or after the hyphen of a compound word ("Demon-/Tempered").
+                if (cp == ' ' || cp == '-' && line.Count > 1 && line[^2].Codepoint < 0x10000 && char.IsLetter((char)line[^2].Codepoint)) breakAt = line.Count;
             }
         }
         if (line.Count > 0 || lines.Count > 0) EndLine(line.Count);

@@ -35,6 +35,27 @@ public sealed class ApproximateTextMetrics : ITextMetrics
 /// <summary>The metrics in use: the renderer's when one runs.</summary>
 public static class TextMetrics
 {
+    /// <summary>
+    /// The smallest size a text is drawn at, so that its glyphs stand at least 11 px high in a
+    /// 1280x800 window (which shows the 1280x720 canvas at its own size): the Latin font's capitals
+    /// and figures stand at 0.73 of the size, the Chinese font's ideographs at 0.85.
+    /// </summary>
+    public const int c_min_latin_size = 15, c_min_han_size = 13;
+
+    /// <summary>The smallest readable size of a text: the Latin one when it holds a Latin letter or a figure (colour tags aside).</summary>
+    public static int ReadableSize(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return c_min_han_size;
+        bool inTag = false;
+        foreach (char c in text)
+        {
+            if (c == '[') inTag = true;
+            else if (c == ']') inTag = false;
+            else if (!inTag && c < 0x3000 && char.IsLetterOrDigit(c)) return c_min_latin_size;
+        }
+        return c_min_han_size;
+    }
+
     private static readonly ITextMetrics _approximate = new ApproximateTextMetrics();
 
     public static ITextMetrics Current { get; private set; } = _approximate;

@@ -10,6 +10,10 @@ public enum Ease
     OutQuad,
     InOutQuad,
     OutCubic,
+    /// <summary>Quartic: starts slowly and speeds up to the end.</summary>
+    InQuart,
+    /// <summary>Quartic: fast at first, settling slowly on the end.</summary>
+    OutQuart,
     InOutSine,
     InBack,
     /// <summary>Overshoots the end a little and settles back: the pop-in of dialogs.</summary>
@@ -153,6 +157,8 @@ public sealed class Tween
             case Ease.OutQuad: return 1 - (1 - t) * (1 - t);
             case Ease.InOutQuad: return t < 0.5f ? 2 * t * t : 1 - MathF.Pow(-2 * t + 2, 2) / 2;
             case Ease.OutCubic: return 1 - MathF.Pow(1 - t, 3);
+            case Ease.InQuart: return t * t * t * t;
+            case Ease.OutQuart: return 1 - MathF.Pow(1 - t, 4);
             case Ease.InOutSine: return -(MathF.Cos(MathF.PI * t) - 1) / 2;
             case Ease.InBack: return (c_back + 1) * t * t * t - c_back * t * t;
             case Ease.OutBack:

@@ -18,14 +18,18 @@ public class BagItem : Sprite
     private const int c_name_size = 17;
 
     /// <summary>Where the name starts below the cell's middle (under the icon), and the height it may take.</summary>
-    private const float c_name_top = 24f, c_name_room = (c_height - 6) / 2 - c_name_top - 2;
+    private const float c_name_top = 16f, c_name_room = (c_height - 6) / 2 - c_name_top - 2;
 
-    private const float c_icon_size = 72f;
+    private const float c_icon_size = 68f, c_icon_y = 20f;
 
-    /// <summary>The widest the count at the icon's corner may be: the icon's width less a margin, so a level such as "1级零重" stays on it.</summary>
-    public const float c_count_width = c_icon_size - 8f;
+    /// <summary>The widest the count at the icon's corner may be: the cell's inner width less the plate's margins.</summary>
+    public const float c_count_width = c_width - 6 - 16f;
+
+    // The count's top right corner, by the cell's right edge at the icon's top.
+    private const float c_count_right = (c_width - 6) / 2 - 7, c_count_top = c_icon_y + c_icon_size / 2 - 3;
 
     private UiTexture? _icon;
+    private Sprite? _countPlate;
     private Label? _name;
     private Label? _count;
 
@@ -36,10 +40,13 @@ public class BagItem : Sprite
         BorderColor = ScreenKit.Border;
         Interactive = true;
         SetSize(c_width - 6, c_height - 6);
-        _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 14) });
+        _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, c_icon_y) });
         _icon.SetSize(c_icon_size, c_icon_size);
-        // Right-aligned just inside the icon's top right corner.
-        _count = Add(new Label("count", "", 18) { Alignment = TextAlign.Right, Pivot = new Vector2(1, 0.5f), LocalPosition = new Vector2(c_icon_size / 2 - 3, 40), Shadow = true });
+        // In the icon's top right corner on a dark plate of its own, readable over any picture; a
+        // longer text (a level, what a technique needs) wraps down over the icon on two lines at most.
+        _countPlate = Add(new Sprite("count_bg") { Color = new UiColor(20, 16, 12, 225), Pivot = new Vector2(1, 1), LocalPosition = new Vector2(c_count_right + 3, c_count_top + 2) });
+        _countPlate.SetActive(false);
+        _count = Add(new Label("count", "", 18) { Alignment = TextAlign.Right, Pivot = new Vector2(1, 1), LocalPosition = new Vector2(c_count_right, c_count_top), Color = UiColor.White });
         // The name hangs below the icon, on one or two lines that end above the cell's bottom edge.
         _name = Add(new Label("name", "", c_name_size) { Pivot = new Vector2(0.5f, 1), LocalPosition = new Vector2(0, -c_name_top) });
         Clicked += _ => OnCellClicked();
@@ -63,7 +70,12 @@ public class BagItem : Sprite
     public void SetName(string text) => ScreenKit.FitText(_name!, text, c_text_width, c_name_size, 12, maxLines: 2, maxHeight: c_name_room);
 
     /// <summary>The small text at the icon's top right, made to fit the cell.</summary>
-    public void SetCount(string text) => ScreenKit.FitText(_count!, text, c_count_width, 18, 11);
+    public void SetCount(string text)
+    {
+        ScreenKit.FitText(_count!, text, c_count_width, 18, 11, maxLines: 2);
+        _countPlate!.SetActive(text.Length > 0);
+        _countPlate.SetSize(_count!.Layout.Width + 6, _count.Layout.Height + 3);
+    }
 
     public void Clear() => Item = null;
 
@@ -78,6 +90,7 @@ public class BagItem : Sprite
         _icon = Remap(_icon, map);
         _name = Remap(_name, map);
         _count = Remap(_count, map);
+        _countPlate = Remap(_countPlate, map);
         ItemClicked = null;
     }
 }

@@ -72,7 +72,7 @@ public sealed class SingleTenvikController : ScreenController
         cell.Clear();
         ((UiTexture)cell.FindChild("icon")!).Texture = null;
         ((Label)cell.FindChild("name")!).Text = "";
-        ((Label)cell.FindChild("count")!).Text = "";
+        cell.SetCount("");
     }
 
     private void OnSlotClicked(ItemBase item)

@@ -40,8 +40,10 @@ public abstract class ItemPickerController : ScreenController
         ScreenKit.CloseButton(frame, Hide);
         _title = ScreenKit.Text(frame, "title", "", 30, 0, 230);
         _empty = ScreenKit.Text(frame, "empty", L(EmptyKey), 24, 0, 0, color: ScreenKit.Muted);
-        _grid = ScreenKit.ScrollGrid(frame, "list", 700, 400, 0, -25, BagItem.c_width, BagItem.c_height, 6);
-        Note = ScreenKit.Text(frame, "note", "", 18, 0, -248, color: ScreenKit.Muted);
+        _grid = ScreenKit.ScrollGrid(frame, "list", 700, 372, 0, -11, BagItem.c_width, BagItem.c_height, 6);
+        // The footer wraps inside the frame, under the list.
+        Note = ScreenKit.Paragraph(frame, "note", -350, -203, 700, 18);
+        Note.Color = ScreenKit.Muted;
         Note.SetActive(false);
     }
 

@@ -10,8 +10,8 @@ namespace Game.Screens;
 /// </summary>
 public sealed class MapItem : Button
 {
-    public const float c_width = 116f;
-    public const float c_height = 40f;
+    public const float c_width = 150f;
+    public const float c_height = 44f;
 
     /// <summary>The width a name may take: the plate less its pointed ends.</summary>
     public const float c_text_width = c_width - 16;

@@ -121,6 +121,16 @@ public sealed class StartSceneController : Behaviour
         var notice = canvas.Add(new Label("notice", loc.Get("start_health_notice"), 16) { Color = SceneStyle.Muted, LocalPosition = new Vector2(0, -309) });
         Tween.Start(notice, TweenKind.Alpha, Vector2.Zero, 1.5f, delay: 4f);
 
+        // The language can be changed before any slot is entered: the button names the other
+        // language in its own words, so that a reader of it finds it on a title in this one.
+        string other = OtherLanguage;
+        LanguageButton = canvas.Add(new Button("language", loc.Get(other == Localization.c_table_en ? "ui_language_en" : "ui_language_zh"), 160, 48, 24)
+        {
+            LocalPosition = new Vector2(-300, -255), BorderWidth = 2, BorderColor = SceneStyle.Border,
+        });
+        LanguageButton.Caption!.Color = SceneStyle.Paper;
+        LanguageButton.Clicked += _ => SwitchLanguage();
+
         // The account is offered only where there is a server to log in to.
         if (OnlineServer.IsConfigured)
         {
@@ -172,6 +182,22 @@ public sealed class StartSceneController : Behaviour
             _slots[i].BorderColor = selected ? SceneStyle.Paper : SceneStyle.Border;
         }
         PlatformServices.Current.Log.Info("start: slot " + slot + " selected");
+    }
+
+    /// <summary>The button that switches the texts to the other language.</summary>
+    public Button? LanguageButton { get; private set; }
+
+    private static string OtherLanguage => GameLanguage.Current == Localization.c_table_en ? Localization.c_table_zh : Localization.c_table_en;
+
+    /// <summary>Switches the texts to the other language and builds the title again in it (the chosen slot stays chosen).</summary>
+    public void SwitchLanguage()
+    {
+        if (_starting) return;
+        DataManager.SetSlotIndex(SelectedSlot);
+        GameLanguage.Set(OtherLanguage);
+        PlatformServices.Current.Log.Info("start: language " + GameLanguage.Current);
+        _starting = true;
+        Runtime.LoadSceneAsync(SceneRuntime.c_scene_start);
     }
 
     /// <summary>Stores the chosen slot and loads the main scene (once).</summary>

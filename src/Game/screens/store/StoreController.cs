@@ -133,7 +133,7 @@ public sealed class StoreController : ScreenController
 public sealed class StoreCell : Sprite
 {
     public const float c_width = 128f;
-    public const float c_height = 130f;
+    public const float c_height = 160f;
     private const float c_text_width = c_width - 20;
 
     private readonly UiTexture _icon;
@@ -147,11 +147,11 @@ public sealed class StoreCell : Sprite
         BorderColor = ScreenKit.Border;
         Interactive = true;
         SetSize(c_width - 8, c_height - 8);
-        _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 28) });
+        _icon = Add(new UiTexture("icon") { LocalPosition = new Vector2(0, 44) });
         _icon.SetSize(56, 56);
-        // The name hangs under the icon on up to two lines; the price keeps to one line below it.
-        _name = Add(new Label("name", "", 16) { Pivot = new Vector2(0.5f, 1), LocalPosition = new Vector2(0, -2) });
-        _price = Add(new Label("price", "", 16) { LocalPosition = new Vector2(0, -49), Color = ScreenKit.Muted, FitWidth = c_text_width, MinFitSize = 10 });
+        // The name hangs under the icon on up to two lines, the price under it on up to two more.
+        _name = Add(new Label("name", "", 16) { Pivot = new Vector2(0.5f, 1), LocalPosition = new Vector2(0, 12) });
+        _price = Add(new Label("price", "", 16) { Pivot = new Vector2(0.5f, 1), LocalPosition = new Vector2(0, -30), Color = ScreenKit.Muted });
         Clicked += _ => { if (Offer != null) OfferClicked?.Invoke(Offer); };
     }
 
@@ -165,8 +165,8 @@ public sealed class StoreCell : Sprite
         var goods = offer.Goods;
         var hero = offer._heroIndex >= 0 ? DataManager.Instance.GetHeroByIndex(offer._heroIndex) : null;
         ScreenKit.SetIcon(_icon, goods?._iconPath ?? hero?._iconPath, goods?._iconName ?? hero?._iconName);
-        ScreenKit.FitText(_name, OfferName(offer), c_text_width, 16, 11, maxLines: 2, maxHeight: 36);
-        _price.Text = offer._soldout ? ScreenKit.L("ui_store_soldout") : ScreenKit.Amount(offer.GetCost()) + " " + ItemDialog.CurrencyName(offer);
+        ScreenKit.FitText(_name, OfferName(offer), c_text_width, 16, 11, maxLines: 2, maxHeight: 40);
+        ScreenKit.FitText(_price, offer._soldout ? ScreenKit.L("ui_store_soldout") : ScreenKit.Amount(offer.GetCost()) + " " + ItemDialog.CurrencyName(offer), c_text_width, 16, 11, maxLines: 2, maxHeight: 40);
     }
 
     /// <summary>The goods' shown name in its star colour (a hero's name for a hero).</summary>

@@ -17,6 +17,8 @@ public class TextLayoutTests
     [InlineData("a\nb", 0, "a|b")]
     [InlineData("得到abc", 50, "得到|abc")]                    // a break between Chinese and Latin
     [InlineData("[FF0000]你好[-]世界", 45, "你好|世界")]        // tags take no room
+    [InlineData("Demon-Tempered", 90, "Demon-|Tempered")]       // after the hyphen of a compound word
+    [InlineData("-120 x", 50, "-120|x")]                        // but never after a leading minus
     public void Lines_break_at_spaces_and_between_wide_glyphs(string text, float width, string expected)
         => Assert.Equal(expected, TextLayout.Describe(TextLayout.Build(text, 20, width, Metrics)));
 

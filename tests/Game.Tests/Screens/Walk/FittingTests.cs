@@ -9,19 +9,32 @@ public class FittingTests : WidgetTest
 {
     [Theory]
     [InlineData("铁剑", 1, 17, false)]
-    [InlineData("[FF0000FF]独孤九剑·传世剑[-]", 2, 13, false)]
-    [InlineData("[FF0000FF]Iron Sword of Lake Tai[-]", 2, 13, false)]
-    [InlineData("[FF0000FF]As-You-Will Blade · Legendary Blade of the Southern Sea[-]", 2, 12, true)]
+    [InlineData("[FF0000FF]独孤九剑·传世剑[-]", 2, 16, false)]
+    [InlineData("[FF0000FF]Iron Sword of Lake Tai[-]", 2, 16, false)]
+    [InlineData("[FF0000FF]As-You-Will Blade · Legendary Blade of the Southern Sea[-]", 2, 15, true)]
     public void A_fitted_name_keeps_to_two_lines_of_its_width_and_ends_in_an_ellipsis_when_longer(string text, int lines, int size, bool cut)
     {
         var label = Canvas.Add(new Label("name", "", 17));
-        ScreenKit.FitText(label, text, 92, 17, 12, maxLines: 2, maxHeight: 34);
+        ScreenKit.FitText(label, text, 92, 17, 12, maxLines: 2, maxHeight: 40);
         Assert.Equal(lines, label.Layout.Lines.Count);
         Assert.Equal(size, label.FontSize);
-        Assert.True(label.Layout.Width <= 92.01f && label.Layout.Height <= 34);
+        Assert.True(label.Layout.Width <= 92.01f && label.Layout.Height <= 40);
         Assert.Equal(cut, label.PlainText.EndsWith('…'));
         // The colour tag survives the cut.
         Assert.Equal(text.StartsWith('['), label.Text.StartsWith("[FF0000FF]", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("Bare hands or fist", 15)]
+    [InlineData("1级零重", 15)]
+    [InlineData("[FF0000FF]需空手或拳需空手或拳需空手或拳[-]", 13)]
+    public void A_fitted_text_is_never_drawn_below_its_readable_size_whatever_the_least_size_asked(string text, int least)
+    {
+        var label = Canvas.Add(new Label("name", "", 17));
+        ScreenKit.FitText(label, text, 40, 17, 8);
+        Assert.Equal(least, label.FontSize);
+        var caption = Canvas.Add(new Label("caption", text, 17) { FitWidth = 20, MinFitSize = 8 });
+        Assert.Equal(least, caption.LaidOutSize);
     }
 
     [Fact]

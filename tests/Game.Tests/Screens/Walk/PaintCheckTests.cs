@@ -130,6 +130,46 @@ public class PaintCheckTests : WidgetTest
         else Assert.Contains(expected.Value, kinds);
     }
 
+    [Theory]
+    // Latin capitals and figures stand at 0.73 of the size, ideographs at 0.85: 11 px needs 15 and 13.
+    [InlineData("Bare hands or fist", 14, true)]
+    [InlineData("Bare hands or fist", 15, false)]
+    [InlineData("1/10, tier 0", 14, true)]
+    [InlineData("需空手或拳", 12, true)]
+    [InlineData("需空手或拳", 13, false)]
+    [InlineData("1级零重", 13, true)]
+    public void A_text_whose_glyphs_stand_under_eleven_pixels_is_too_small(string text, int size, bool small)
+    {
+        var cell = Cell("cell", 600, 60);
+        cell.Add(new Label("line", text, size) { Color = Paper });
+        Assert.Equal(small, Check(english: text.Any(char.IsAsciiLetter)).Any(f => f.Kind == FindingKind.TooSmall && f.Where == "cell/line"));
+    }
+
+    [Fact]
+    public void A_text_too_small_while_it_grows_in_is_read_once_it_has_arrived()
+    {
+        var cell = Cell("cell", 600, 60);
+        var label = cell.Add(new Label("line", "Critical", 24) { Color = Paper, LocalScale = new Vector2(0.2f, 0.2f) });
+        label.TweenScale(1f, 0.5f);
+        Assert.DoesNotContain(Check(english: true), f => f.Kind == FindingKind.TooSmall);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(40f, true)]
+    public void A_text_poking_out_of_the_cell_drawn_around_it_overflows_even_when_what_holds_it_is_larger(float up, bool out_)
+    {
+        // The cell's text sits in a holder that draws nothing and is taller than the cell.
+        var frame = Cell("frame", 600, 400);
+        var cell = frame.Add(new Sprite("cell") { Color = Brown });
+        cell.SetSize(100, 60);
+        var holder = cell.Add(new Widget("holder"));
+        holder.SetSize(100, 200);
+        Text(holder, "count", "99", y: up);
+        var found = Check().Where(f => f.Kind == FindingKind.Overflow).ToList();
+        Assert.Equal(out_, found.Any(f => f.Where == "frame/cell/holder/count" && f.Detail.StartsWith("out of the frame frame/cell", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_picture_drawn_with_the_default_icon_is_missing()
     {

@@ -25,6 +25,8 @@ public enum FindingKind
     MissingPicture,
     /// <summary>A text whose colour stands out from what lies under it by less than 3:1.</summary>
     Unreadable,
+    /// <summary>A text whose glyphs stand under 11 px high in a 1280x800 window, where the canvas is drawn at its own size.</summary>
+    TooSmall,
 }
 
 /// <summary>One fault: what kind, on which screen, the text or picture concerned and where.</summary>
@@ -54,8 +56,23 @@ public sealed class PaintChecks
     /// <summary>A fill at least this opaque hides what was drawn before it.</summary>
     private const int c_opaque = 217;
 
+    /// <summary>The least height of a glyph, in canvas pixels: a 1280x800 window shows the 1280x720 canvas at its own size.</summary>
+    public const float c_min_glyph_height = 11f;
+
+    /// <summary>
+    /// How high the glyphs of the game's fonts stand, as a share of the font size: the capitals and
+    /// figures of the Latin font, and the ideographs of the Chinese one.
+    /// </summary>
+    public const float c_latin_cap_height = 0.73f, c_han_height = 0.85f;
+
+    /// <summary>How high the glyphs of a text drawn at that size stand: its Latin capitals and figures, or its ideographs when it has no Latin.</summary>
+    public static float GlyphHeight(string text, float size)
+        => size * (text.Any(c => c < 0x3000 && char.IsLetterOrDigit(c)) ? c_latin_cap_height : c_han_height);
+
     /// <summary>Pictures at most this large are icons; larger ones are backgrounds and portraits that texts may lie on.</summary>
     private const float c_icon_size = 160f;
+
+    private static readonly HashSet<string> s_languageNames = new(StringComparer.Ordinal) { "简体中文", "English" };
 
     private static readonly Regex s_keyShape = new(@"\b[A-Za-z][A-Za-z0-9]*_[A-Za-z0-9_]*[A-Za-z0-9]", RegexOptions.Compiled);
     private static readonly Regex s_tag = new(@"\[[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?\]|\[-\]", RegexOptions.Compiled);
@@ -96,7 +113,8 @@ public sealed class PaintChecks
             // Only the part inside its clip can lie over anything (a row half scrolled out of its view).
             shown.Add(line.Call.Clip is { } clip ? line with { Area = line.Area.Intersect(clip) } : line);
             CheckWords(line, found);
-            CheckBox(line, found);
+            if (CheckBox(line, found)) CheckFrames(line, calls, found);
+            CheckHeight(line, found);
             CheckContrast(line, calls, found);
         }
         CheckCrossings(shown, calls, found);
@@ -176,17 +194,19 @@ public sealed class PaintChecks
     {
         if (Keys.Contains(text.Trim()) || s_keyShape.IsMatch(text) || s_tag.IsMatch(text))
             yield return new Finding(FindingKind.RawKey, Screen, text, "", where);
+        // A language's own name (the title's language button) is written in its own script in every language.
+        if (s_languageNames.Contains(text.Trim())) yield break;
         if (English ? text.Any(c => c is >= '\u3400' and <= '\u9FFF' or >= '\u3000' and <= '\u303F' or >= '\uFF00' and <= '\uFF60') : s_latinInHan.IsMatch(text))
             yield return new Finding(FindingKind.MixedScript, Screen, text, "", where);
         if (s_zero.IsMatch(text))
             yield return new Finding(FindingKind.ZeroChange, Screen, text, "", where);
     }
 
-    /// <summary>The line stays inside its label (when the label has a width to keep) and the box that holds the label.</summary>
-    private void CheckBox(Line line, List<Finding> found)
+    /// <summary>The line stays inside its label (when the label has a width to keep) and the box that holds the label; false when it does not.</summary>
+    private bool CheckBox(Line line, List<Finding> found)
     {
         // A widget that paints its own texts keeps them where it means to; its clip is checked as any.
-        if (line.Label is not { } label) return;
+        if (line.Label is not { } label) return true;
         if (label.Overflow != LabelOverflow.AutoSize)
         {
             var own = label.CanvasBounds(label.LocalRect);
@@ -194,13 +214,47 @@ public sealed class PaintChecks
             if (!fits)
             {
                 found.Add(new Finding(FindingKind.Overflow, Screen, line.Text, "out of its own " + (int)label.Width + "x" + (int)label.Height, Path(label)));
-                return;
+                return false;
             }
         }
         var box = BoxOf(label);
         var area = box == null ? new Bounds(0, 0, Widget.c_design_width, Widget.c_design_height) : box.CanvasBounds(box.LocalRect);
-        if (!Within(line.Area, area))
-            found.Add(new Finding(FindingKind.Overflow, Screen, line.Text, "out of " + (box == null ? "the canvas" : Path(box)) + " " + Describe(line.Area, area), Path(label)));
+        if (Within(line.Area, area)) return true;
+        found.Add(new Finding(FindingKind.Overflow, Screen, line.Text, "out of " + (box == null ? "the canvas" : Path(box)) + " " + Describe(line.Area, area), Path(label)));
+        return false;
+    }
+
+    /// <summary>
+    /// The line stays inside the cell, plate or frame drawn around it: the nearest widget above the
+    /// label that paints a fill or a picture, short of the scrolling view that clips it (whose clip
+    /// is checked as any). A widget without a size of its own may hold it, so this is more than
+    /// the box of <see cref="CheckBox"/>.
+    /// </summary>
+    private void CheckFrames(Line line, IReadOnlyList<PaintCall> calls, List<Finding> found)
+    {
+        if (line.Label is not { } label || Fading(label)) return;
+        var painted = new Dictionary<Widget, Bounds>();
+        for (int i = 0; i < line.Index; i++)
+            if (calls[i].Kind is PaintKind.Rect or PaintKind.Image && calls[i].Owner is { } o && calls[i].Color.A > 0 && !painted.ContainsKey(o)) painted[o] = calls[i].Area;
+        for (var w = label.Parent; w != null && w.Parent != null && w is not ScrollView; w = w.Parent)
+        {
+            if (!painted.TryGetValue(w, out var area)) continue;
+            if (!Within(line.Area, area))
+            {
+                found.Add(new Finding(FindingKind.Overflow, Screen, line.Text, "out of the frame " + Path(w) + " " + Describe(line.Area, area), Path(label)));
+                return;
+            }
+            break;
+        }
+    }
+
+    /// <summary>The line is tall enough to read: a text growing in or out is read once it has arrived.</summary>
+    private void CheckHeight(Line line, List<Finding> found)
+    {
+        float glyph = GlyphHeight(line.Text, line.Area.Height);
+        if (Fading(line.Owner) || glyph >= c_min_glyph_height - 0.05f) return;
+        if (line.Label is { } label && line.Call.Color.A < label.Color.A * c_faint) return;
+        found.Add(new Finding(FindingKind.TooSmall, Screen, line.Text, $"glyphs {glyph:0.#} px high (size {line.Area.Height:0.#})", Path(line.Owner)));
     }
 
     /// <summary>The nearest widget above the label with a size of its own: the cell, button or frame the text belongs to.</summary>
@@ -286,6 +340,8 @@ public sealed class PaintChecks
             {
                 var (a, b) = (shown[i], shown[j]);
                 if (a.Source.Equals(b.Source) || !Crosses(a.Area, b.Area)) continue;
+                // A text drawn faint on purpose (a fallen fighter's card) lies in the background of the other.
+                if (Faint(a) || Faint(b)) continue;
                 // A fill between the two over the common part puts the later one on a layer above.
                 var common = a.Area.Intersect(b.Area);
                 if (OpaqueBetween(calls, a.Index, b.Index, common.CenterX, common.CenterY, OpaqueFor(b.Call.Color.A)) || !reported.Add((a.Source, b.Source))) continue;
@@ -315,7 +371,7 @@ public sealed class PaintChecks
                     break;
                 }
             foreach (var (icon, index) in icons)
-                if (index < line.Index && Crosses(icon.Area, line.Area) && !IsAncestor(icon.Owner!, line.Owner) && !Covered(calls, index)
+                if (index < line.Index && icon.Owner != line.Owner && Crosses(icon.Clip is { } iconClip ? icon.Area.Intersect(iconClip) : icon.Area, line.Area) && !IsAncestor(icon.Owner!, line.Owner) && !Covered(calls, index)
                     && !Backed(calls, index, line))
                 {
                     found.Add(new Finding(FindingKind.Overlap, Screen, line.Text, "on the icon " + Path(icon.Owner), Path(line.Owner)));
@@ -365,6 +421,9 @@ public sealed class PaintChecks
         if (!Clip(-d.X, from.X - rect.MinX) || !Clip(d.X, rect.MaxX - from.X) || !Clip(-d.Y, from.Y - rect.MinY) || !Clip(d.Y, rect.MaxY - from.Y)) return null;
         return from + d * ((t0 + t1) / 2);
     }
+
+    /// <summary>A label's line drawn at well under its own opacity: put in the background on purpose, not meant to be read.</summary>
+    private static bool Faint(Line line) => line.Label is { } label && line.Call.Color.A < label.Color.A * c_faint;
 
     private static bool Fading(Widget w)
     {

@@ -223,6 +223,8 @@ public abstract class ScreenWalk : ScreenTest
         See<SelectHeroItem>("", s => s.ShowForAttrItem((AttrItem)Data._bagitems_attritem[0]));
         See<SelectEquipController>("", s => s.Show(hero, Data._bagitems_equipment.OfType<Equipment>()));
         See<SelectWugongController>("", s => s.Show(hero, Data._bagitems_wugong.OfType<Wugong>()));
+        // For a slot: what does not go in says why, on the cell and in the footer.
+        See<SelectWugongController>("slot", s => s.ShowForSlot(hero, 0));
         See<XiulianSelectWugongController>("", s => s.Show(hero));
         var artifact = ArtifactManager.Instance._allArtifact.Values.OrderByDescending(a => (a.GetName() ?? "").Length).First();
         See<SingleArtifactController>("", s => s.Show(artifact));
