@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Characters;
 using Game.Locations;
 using Game.State;
 
@@ -72,14 +73,21 @@ public sealed partial class JiangHuTileController
         if (!_movingTiles) _route.Clear();
     }
 
-    // The steps of a tap on a linked tile: the entry rule, then the move.
-    private void StepOnto(MapTileItem item)
+    // The steps of a tap on a linked tile: the entry rule, a warning before a hard fight with a
+    // worn-out party, then the move.
+    private void StepOnto(MapTileItem item, bool warned = false)
     {
         var controller = item._tileController;
         if (!controller.CanEnter())
         {
             _route.Clear();
             controller.ShowCantEnterEvent();
+            return;
+        }
+        if (!warned && controller.AwaitsHardFight() && WoundedWarning() is { } warning)
+        {
+            _route.Clear();
+            TilePrompts.Current.Ask(new TileQuestion(L(c_wounded_title), warning), () => StepOnto(item, true));
             return;
         }
         var registry = JH_TileMap_Manager.Instance;
@@ -94,6 +102,31 @@ public sealed partial class JiangHuTileController
         MoveTileContainer(item._tileData);
         View?.Redraw();
     }
+
+    public const string c_wounded_title = "ui_map_wounded_title";
+    public const string c_wounded_text = "ui_map_wounded_text";
+
+    /// <summary>A fighting hero under this share of full health is warned about before a boss's or an exit's fight.</summary>
+    public const float c_wounded_share = 1f / 3f;
+
+    /// <summary>
+    /// The warning before a boss's or an exit's fight when a living party hero has less than a third
+    /// of full health: who, and how much is left; null when the party is fit for it.
+    /// </summary>
+    public string? WoundedWarning()
+    {
+        var worn = PartyHeroes().OfType<Character>()
+            .Where(h => !h.IsDead() && h._charAttribute?.GetMaxHp() is > 0f and var max && h._hp < max * c_wounded_share)
+            .Select(h => TextFormat.Format(L("ui_map_wounded_hero"), h.GetName() ?? "", Percent(h)))
+            .ToList();
+        if (worn.Count == 0) return null;
+        return TextFormat.Format(L(c_wounded_text), string.Join("\n", worn));
+    }
+
+    private static string Percent(Character hero)
+        => Math.Max(1, (int)MathF.Floor(100f * hero._hp / hero._charAttribute!.GetMaxHp())).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
 
     /// <summary>The arrival opened something that waits for the player (a fight, options): a walk ends on this tile.</summary>
     public void StopWalk() => _route.Clear();

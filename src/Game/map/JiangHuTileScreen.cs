@@ -19,6 +19,8 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     public static readonly UiColor c_tile_enemy = UiColor.Hex("8E3328");
     public static readonly UiColor c_tile_current = UiColor.Hex("36B43F");
     public static readonly UiColor c_tile_transport = UiColor.Hex("3D6A8E");
+    /// <summary>A tile closed for now: grey stone, not the red of a fight waiting.</summary>
+    public static readonly UiColor c_tile_locked = UiColor.Hex("4A4A4E");
 
     private static readonly UiColor c_plain_ground = UiColor.Hex("2A2620");
 
@@ -217,10 +219,16 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         RedrawOverlay();
     }
 
-    /// <summary>Only the tile buttons in or near the window are drawn (and take taps) while the map moves.</summary>
+    /// <summary>
+    /// Only the tile buttons in or near the window are drawn (and take taps) while the map moves; the
+    /// avatars follow the heroes' health and inner force as soon as they change (a won fight, a
+    /// potion), not only when the party next moves.
+    /// </summary>
     protected internal override void Update()
     {
-        if (IsShowing) ShowNearTiles();
+        if (!IsShowing) return;
+        ShowNearTiles();
+        foreach (var avatar in _avatars) avatar?.Follow();
     }
 
     /// <summary>
@@ -303,6 +311,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         {
             MapTileItem.Picture.Current => c_tile_current,
             MapTileItem.Picture.Enemy => c_tile_enemy,
+            MapTileItem.Picture.Locked => c_tile_locked,
             _ => item._tileData._transport is { Length: > 0 } ? c_tile_transport
                 : TileKinds.All.ContainsKey(item._tileData._type ?? "") ? c_tile_kind : c_tile_normal,
         };
@@ -414,6 +423,8 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         private readonly Label _name;
         private readonly Sprite _hp, _mp;
         private HeroBase? _hero;
+        // What the bars were drawn from: health, inner force, their maxima and death.
+        private (float Hp, float Mp, float MaxHp, float MaxMp, bool Dead) _shown;
 
         // The name and bars sit in the room right of the portrait (which ends 12 left of the middle).
         private const float c_text_x = 28f;
@@ -437,14 +448,32 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
             if (_hero == null) return;
             _portrait.Texture = Utils.LoadTexture("Hero/" + (_hero._iconName ?? ""));
             ScreenKit.FitText(_name, _hero.GetName() ?? "", c_name_width, 18, 12);
-            var sheet = _hero._charAttribute;
-            SetBar(_hp, JHHeroAvatar.BarWidth(_hero._hp, sheet?.GetMaxHp() ?? 0f));
-            SetBar(_mp, JHHeroAvatar.BarWidth(_hero._mp, sheet?.GetMaxMp() ?? 0f));
-            bool dead = _hero.IsDead();
-            _card.Alpha = dead ? 0.2f : 1f;
-            _card.IsEnabled = !dead;
-            _hp.Parent!.SetActive(!dead);
-            _mp.Parent!.SetActive(!dead);
+            DrawBars(State(_hero));
+        }
+
+        /// <summary>The bars are drawn again when the hero's health, inner force or death changed since they were drawn.</summary>
+        public void Follow()
+        {
+            if (_hero == null) return;
+            var now = State(_hero);
+            if (now != _shown) DrawBars(now);
+        }
+
+        private static (float, float, float, float, bool) State(HeroBase hero)
+        {
+            var sheet = hero._charAttribute;
+            return (hero._hp, hero._mp, sheet?.GetMaxHp() ?? 0f, sheet?.GetMaxMp() ?? 0f, hero.IsDead());
+        }
+
+        private void DrawBars((float Hp, float Mp, float MaxHp, float MaxMp, bool Dead) state)
+        {
+            _shown = state;
+            SetBar(_hp, JHHeroAvatar.BarWidth(state.Hp, state.MaxHp));
+            SetBar(_mp, JHHeroAvatar.BarWidth(state.Mp, state.MaxMp));
+            _card.Alpha = state.Dead ? 0.2f : 1f;
+            _card.IsEnabled = !state.Dead;
+            _hp.Parent!.SetActive(!state.Dead);
+            _mp.Parent!.SetActive(!state.Dead);
         }
 
         private static void SetBar(Sprite fill, float width)

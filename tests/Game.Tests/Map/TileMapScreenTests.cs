@@ -455,6 +455,65 @@ public class TileMapScreenTests : MapTestBase
         Assert.Equal(escort ? nameof(JiebiaoTileController) : TileKinds.ClassNameOf(item._tileData._type), item._tileController.GetType().Name);
     }
 
+    private static HeroBase PartyHero => Data.GetHeroByBattleIndex(0)!;
+
+    [Fact]
+    public void A_worn_out_party_is_warned_before_the_exits_fight_and_No_keeps_it_where_it_stands()
+    {
+        Open("wujun", 70);
+        _battle.Stages[^1].OnStageWin(CharIdentity.Enemy);
+        CloseDialogue();
+        var hero = PartyHero;
+        float max = hero._charAttribute!.GetMaxHp();
+        hero._hp = max * 0.3f;
+
+        Screen.OnTileClicked(Item(222));
+        var question = _prompts.Question!;
+        Assert.Equal(L(JiangHuTileController.c_wounded_title), question.Title);
+        Assert.Contains(hero.GetName()!, question.Text);
+        Assert.Contains("30%", question.Text);
+        _prompts.Answer(false);
+        Assert.Equal(70, CurrentId);
+        Assert.Null(_view.Pending);
+
+        // Yes goes on to the fight.
+        Screen.OnTileClicked(Item(222));
+        _prompts.Answer(true);
+        _view.Arrive();
+        CloseDialogue();
+        Assert.Equal(222, _battle.Stages[^1]._tileData!._tileID);
+    }
+
+    [Theory]
+    [InlineData(0.34f, 222)]
+    [InlineData(0.1f, 35)]
+    public void A_fit_party_or_a_common_fight_is_not_warned_about(float share, int tile)
+    {
+        Open("wujun", tile == 35 ? 259 : 70);
+        if (tile == 222)
+        {
+            _battle.Stages[^1].OnStageWin(CharIdentity.Enemy);
+            CloseDialogue();
+        }
+        PartyHero._hp = PartyHero._charAttribute!.GetMaxHp() * share;
+        int asked = _prompts.Of(TilePromptKind.Question).Count();
+        Screen.OnTileClicked(Item(tile));
+        Assert.Equal(asked, _prompts.Of(TilePromptKind.Question).Count());
+        Assert.Equal(tile, CurrentId);
+    }
+
+    [Fact]
+    public void A_terrace_is_drawn_locked_until_the_tournament_opens_it()
+    {
+        Registry.SaveClearStroy("huashan");
+        Open("huashan", 74);
+        _prompts.HideChoices();
+        Assert.Equal(MapTileItem.Picture.Locked, Item(20).Shown);
+        Data.SetLunjianCount(0);
+        Screen.RefreshTiles();
+        Assert.Equal(MapTileItem.Picture.Enemy, Item(20).Shown);
+    }
+
     [Theory]
     [InlineData(2, 3, 3, 4, 45f, 0.96f)]
     [InlineData(2, 3, 3, 2, -45f, 0.96f)]

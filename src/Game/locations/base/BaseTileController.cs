@@ -216,6 +216,9 @@ public abstract partial class BaseTileController : IBattleStage
 
     public virtual void RefreshTileType() { }
 
+    /// <summary>Stepping on starts a boss's or a map exit's fight (the map warns a worn-out party first).</summary>
+    public virtual bool AwaitsHardFight() => false;
+
     /// <summary>The tile's lines were read; a granted prize asks for a store review.</summary>
     public virtual void OnChatOver()
     {
