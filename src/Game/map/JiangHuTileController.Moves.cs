@@ -150,19 +150,36 @@ public sealed partial class JiangHuTileController
         var item = _currentTileItem;
         var prompts = TilePrompts.Current;
         int asked = prompts.Asks;
-        if (_route.Count > 0) item?._tileController.OnPass();
-        else item?._tileController.OnEnter();
+        // Back on a way out after an escape, the party only stands there.
+        bool standOnly = _steppingBack && item != null && IsWayOut(item._tileData);
+        _steppingBack = false;
+        if (!standOnly)
+        {
+            if (_route.Count > 0) item?._tileController.OnPass();
+            else item?._tileController.OnEnter();
+        }
         _movingTiles = false;
         bool quiet = prompts.Asks == asked && !prompts.LinesShowing && !IsBusy;
         if (_route.Count > 0 && IsShowing && quiet && _currentTileItem == item) WalkRoute();
         else _route.Clear();
     }
 
-    /// <summary>Back to the tile the party came from (after an escape); the arrival enters it again.</summary>
+    // The party is stepping back after an escape.
+    private bool _steppingBack;
+
+    /// <summary>A tile that takes the party to another map when entered.</summary>
+    private static bool IsWayOut(JHTileData tile) => !string.IsNullOrEmpty(tile._transport);
+
+    /// <summary>
+    /// Back to the tile the party came from (after an escape); the arrival enters it again, except a
+    /// way to another map: fleeing never carries the party off the map (an escort under way stays on
+    /// its road), it stands on that tile as it did when it arrived there.
+    /// </summary>
     public void RestoreToPreTile()
     {
         if (_preTileItem == null) return;
         _route.Clear();
+        _steppingBack = true;
         _currentTileItem = _preTileItem;
         _preTileItem = null;
         JH_TileMap_Manager.Instance._currentTile = _currentTileItem._tileData;

@@ -502,6 +502,36 @@ public class TileMapScreenTests : MapTestBase
         Assert.Equal(tile, CurrentId);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Fleeing_a_fight_beside_a_way_to_another_map_leaves_the_party_on_that_tile_of_this_map(bool escort)
+    {
+        Registry.SaveClearStroy("zhongyuanbiaoju");
+        Open("wujun", 2);
+        if (escort) JHGlobalBuff.Instance.AddBuff(new GlobalBuff(BuffType.Zoubiao, "zhongyuanbiaoju"));
+        // Arrived through the checkpoint road's way from the agency, the party steps on to the ridge's fight.
+        Assert.True(Screen.TransMapTile("_jiangzhou", 8));
+        Screen.OnTileClicked(Item(7));
+        _view.Arrive();
+        CloseDialogue();
+        var stage = _battle.Stages[^1];
+        Assert.Equal(7, stage._tileData!._tileID);
+
+        stage.OnStageEscape();
+        CloseDialogue();
+        _view.Arrive();
+        CloseDialogue();
+        Assert.Equal(("_jiangzhou", 8), (Screen.MapName, CurrentId));
+        Assert.True(Screen.IsShowing);
+        Assert.Equal(escort, Registry.IsZouBiao());
+        // The fight waits for a second try.
+        Screen.OnTileClicked(Item(7));
+        _view.Arrive();
+        CloseDialogue();
+        Assert.Equal(7, _battle.Stages[^1]._tileData!._tileID);
+    }
+
     [Fact]
     public void A_terrace_is_drawn_locked_until_the_tournament_opens_it()
     {
