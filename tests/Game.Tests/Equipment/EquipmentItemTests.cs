@@ -155,7 +155,7 @@ public class EquipmentItemTests : ItemTest
         var en = EquipmentGenerator.Instance.LoadEquipment(EquipmentGenerator.Instance.SaveEquipment(e));
         Assert.Equal(["Health +20", "Parry +12%"], en._equipmentAttList.Select(a => a._attFullDesc));
         Assert.Equal(["Socket: Blue Gem Lv.3 Inner force +8000", "Socket: Empty socket"], en.GetSlotDescs());
-        Assert.Equal("Accessory 2 sockets", en.GetSimpleDesc());
+        Assert.Equal("Accessory, 2 sockets", en.GetSimpleDesc());
     }
 
     [Fact]

@@ -313,8 +313,8 @@ public class TileMapScreenTests : MapTestBase
     }
 
     [Theory]
-    [InlineData(-1, "离开后已完成的剧情会被重置", "The stories you have finished here will start over.")]
-    [InlineData(3, "已战胜3人", "have beaten 3")]
+    [InlineData(-1, "离开后已完成的剧情会被重置", "a story you have not finished here start over")]
+    [InlineData(3, "已战胜3人", "have beaten 3 floors")]
     public void The_leave_question_is_asked_in_the_players_language(int towerWins, string chinese, string english)
     {
         DataManager.Instance.SetLeiguangCount(towerWins);

@@ -104,7 +104,7 @@ public abstract class ItemDialog : ScreenController
     protected void ShowOffer(ItemBase item, string sub, string desc, StoreItemData offer)
     {
         _offer = offer;
-        _actions[c_buy].Caption!.Text = L("ui_buy") + " " + ScreenKit.Amount((int)offer.GetCost()) + " " + CurrencyName(offer);
+        _actions[c_buy].Caption!.Text = ScreenKit.F("ui_buy_for", ScreenKit.Amount((int)offer.GetCost()), CurrencyName(offer));
         ShowItem(item, sub, desc, forSale: false, c_buy);
     }
 
