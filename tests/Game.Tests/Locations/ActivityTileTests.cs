@@ -168,12 +168,31 @@ public class ActivityTileTests : LocationTest
         Data.AddLingpaiItem(new LingpaiItem((int)LingpaiItem.LingpaiItemType.Luling, 3));
         Pick(Entered<WanjiekouTileController>(9), 0);
         Assert.Equal(1, Data.FindLingpaiItemByType(LingpaiItem.LingpaiItemType.Luling)?._count);
+        // The token comes with the line of what was received.
+        AssertRead(BaseTileController.ItemLine(Data.FindLingpaiItemByType(LingpaiItem.LingpaiItemType.Luling)!));
         Assert.False(Registry.IsOnceRewardTile(276));
         Assert.True(Registry.IsOnceRewardTile(32));
         Assert.True(Data.IsWeekRewardTile("wanjie", 1));
         Read.Clear();
         Entered<WanjiekouTileController>(9);
         Assert.Empty(Read);
+    }
+
+    [Theory]
+    [InlineData(2, "fuben_Biaoju_rules")]
+    [InlineData(3, "fuben_Lunjiankou_rules")]
+    [InlineData(5, "fuben_Leiguangkou_rules")]
+    [InlineData(7, "fuben_Longkengkou_rules")]
+    [InlineData(9, "fuben_Wanjiekou_rules")]
+    public void Each_run_says_its_rules_before_the_player_chooses_to_start_it(int tile, string rules)
+    {
+        Registry.SaveClearStroy("wujun");
+        Registry.SaveClearStroy("biaoju");
+        Registry.SaveClearStroy("cangjian");
+        var entrance = Entered<SelectionTileController>(tile);
+        Assert.True(entrance.GetSelectionCount() > 0);
+        Assert.NotEqual(rules, L(rules));
+        AssertRead(L(rules));
     }
 
     [Fact]
