@@ -72,7 +72,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     {
         if (NormalDlgController.Instance is not { } dialog) return;
         dialog._YesEvent += (_, _) => XiuLianController.Instance?.Show();
-        dialog.Show(false, c_grow_title, c_grow_text, true);
+        dialog.Show(false, c_grow_title, GrowthAdvice.Text(), true);
     }
 
     protected override void BuildUi(Panel root)

@@ -192,7 +192,8 @@ public class TileMapRoadTests : ScreenTest
         // At the hub: what makes the party stronger, and Yes opens training.
         var dialog = NormalDlgController.Instance!;
         Assert.True(dialog.IsShowing);
-        Assert.Equal(L(JiangHuTileScreen.c_grow_text), dialog.Content);
+        Assert.Equal(GrowthAdvice.Text(), dialog.Content);
+        Assert.StartsWith(L(GrowthAdvice.c_text), dialog.Content);
         // The text stays above the dialog's buttons.
         var text = dialog.Root.SelfAndDescendants().OfType<Label>().First(l => l.Name == "content");
         var yes = Descendant<Button>(dialog.Root, "yes");
