@@ -147,16 +147,33 @@ public sealed partial class MapController : Behaviour
     {
         RefreshFame();
         RefreshPlaces();
-        int notXiulian = CountNotXiulian();
-        if (_notXiulianCount != null) _notXiulianCount.Text = notXiulian.ToString();
-        _notXiulianPoint?.SetActive(notXiulian > 0);
+        RefreshXiulianPoint();
         RefreshMessage();
         Refreshed?.Invoke();
     }
 
+    // The count last shown on the cultivation reminder; -1 before the first.
+    private int _shownNotXiulian = -1;
+
+    /// <summary>The cultivation reminder: how many heroes cultivate nothing, hidden when none.</summary>
+    private void RefreshXiulianPoint()
+    {
+        if (DataManager.Loaded == null) return;
+        int notXiulian = CountNotXiulian();
+        if (notXiulian == _shownNotXiulian) return;
+        _shownNotXiulian = notXiulian;
+        if (_notXiulianCount != null) _notXiulianCount.Text = notXiulian.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _notXiulianPoint?.SetActive(notXiulian > 0);
+    }
+
     /// <summary>Unlocked heroes whose first cultivation slot is empty.</summary>
     public static int CountNotXiulian()
-        => DataManager.Instance._heros.Count(h => !h._isLocked && (h._currentWugong_liangongs.Count == 0 || h._currentWugong_liangongs[0] == null));
+    {
+        int count = 0;
+        foreach (var h in DataManager.Instance._heros)
+            if (!h._isLocked && (h._currentWugong_liangongs.Count == 0 || h._currentWugong_liangongs[0] == null)) count++;
+        return count;
+    }
 
     /// <summary>Taps on places, the board and the settings count only while neither a map nor a battle shows.</summary>
     public static bool IsCovered
