@@ -121,6 +121,10 @@ public class ActivityTileTests : LocationTest
         Pick(Entered<LeiguangkouTileController>(5), 0);
         Assert.Equal(0, Data.GetLeiguangCount());
         var floor = Entered<LeiguangtaTileController>(6);
+        // The floor's line is written for Mingyue; a party without her has its own hero say it.
+        Assert.False(Data.GetHeroByIndex(1) is { _battlePositionIndex: >= 0, _isLocked: false });
+        var said = Prompts.Heard.Last(e => e._chat_content.Contains(L("story_shaolinsi_546"), StringComparison.Ordinal));
+        Assert.Equal(Data.GetHeroByBattleIndex(0)!._name, said._speaker);
         Assert.Single(floor._enemys);
         Assert.True(floor._isLeiguang);
         floor.OnStageWin(CharIdentity.Boss);
