@@ -129,7 +129,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         var frame = ScreenKit.Frame(_overlay, "map_frame", 1080, 640);
         var clip = frame.Add(new Panel("map_clip", MapOverlay.c_view_size.X, MapOverlay.c_view_size.Y, clip: true) { LocalPosition = new Vector2(0, -30) });
         _mini = clip.Add(new MapSheetWidget("mini_map"));
-        _world = clip.Add(new MapSheetWidget("world_map"));
+        _world = clip.Add(new MapSheetWidget("world_map", OnWorldPlaceTapped));
         _tabMini = ScreenKit.Button(frame, "tab_current", L("ui_map_tab_current"), -120, 270, () => Rules.SwitchMapTab(0), 200, 48);
         _tabWorld = ScreenKit.Button(frame, "tab_world", L("ui_map_tab_world"), 120, 270, () => Rules.SwitchMapTab(1), 200, 48);
         ScreenKit.CloseButton(frame, Rules.HideMapClicked);
@@ -394,6 +394,19 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         _world.Set(overlay.World, MapOverlay.c_view_size);
         _tabMini!.NormalColor = overlay.Tab == 0 ? ScreenKit.CellSelected : ScreenKit.Cell;
         _tabWorld!.NormalColor = overlay.Tab == 1 ? ScreenKit.CellSelected : ScreenKit.Cell;
+    }
+
+    /// <summary>A place tapped on the world map: its name, how far its story is, and how to travel there.</summary>
+    private static void OnWorldPlaceTapped(MapPoint point)
+        => Locations.TilePrompts.Current.Notice(L(point._tileData._name ?? ""), WorldPlaceText(point._tileData._desc));
+
+    /// <summary>What the world map says of a place (by its map id): here, cleared, open, or not yet open.</summary>
+    public static string WorldPlaceText(string? mapId)
+    {
+        var registry = JH_TileMap_Manager.Instance;
+        if (mapId == registry._currentTileMap?._mapName) return L("ui_world_place_here");
+        if (mapId != "wujun" && DataManager.Instance.IsFeatureLocked(mapId ?? "")) return L("ui_world_place_locked");
+        return L(registry.IsClearMap(mapId) ? "ui_world_place_cleared" : "ui_world_place_open") + L("ui_world_place_travel");
     }
 
     private static void OnBagClicked()
