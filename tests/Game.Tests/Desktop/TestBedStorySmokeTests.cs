@@ -24,12 +24,13 @@ public class TestBedStorySmokeTests
             "--input", "60:click 760 364", "--input", "62:up 760 364",
             "--input", "70:click 960 364", "--input", "72:up 960 364",
             "--input", "90:click 1196 64", "--input", "92:up 1196 64",
-            // Mount Hua from the hub, two steps to the tournament's entrance, its greeting read.
+            // Mount Hua from the hub, two steps to the tournament's entrance, its greeting and rules read.
             "--input", "110:click 197 137", "--input", "112:up 197 137",
             "--input", "150:click 640 164", "--input", "152:up 640 164",
             "--input", "180:click 875 274", "--input", "182:up 875 274",
             "--input", "220:click 640 660", "--input", "222:up 640 660",
-            "--screenshot", "240:" + offer,
+            "--input", "232:click 640 660", "--input", "234:up 640 660",
+            "--screenshot", "246:" + offer,
             // The tournament taken.
             "--input", "250:click 640 343", "--input", "252:up 640 343");
 

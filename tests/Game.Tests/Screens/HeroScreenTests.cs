@@ -168,6 +168,18 @@ public class HeroScreenTests : ScreenTest
         var title = Descendant<Label>(detail, "equip_title");
         Assert.True(change.CanvasBounds(change.LocalRect).MaxX + 8 < title.CanvasBounds(title.LocalRect).MinX, "the change line runs into the gear title");
 
+        // Replaced through the worn piece's dialog: the line tells that change too.
+        var other = Piece(EquipmentType.Head, 1);
+        Data.AddEquipment(other);
+        Host.RunFrames(200);
+        Tap(detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(ScreenRegistry.Get<SingleEquipController>()!.Root, "replace");
+        Host.RunFrames(20);
+        Tap(ScreenRegistry.Get<SelectEquipController>()!.Cells.First(c => c.Item == other));
+        Assert.Same(other, Zhujue.GetEquipment(1));
+        Assert.NotEqual("", detail.ChangeText);
+
         // Closed and opened again at once: the old line is not shown again.
         HeroController.Instance!.Hide();
         Host.RunFrames(2);
