@@ -133,7 +133,7 @@ public partial class Equipment : ItemBase
     /// <summary>The type word, then the socket count when the item has sockets.</summary>
     public override string GetSimpleDesc()
         => _slot_list.Count > 0
-            ? GetTypeString() + " " + _slot_list.Count.ToString(CultureInfo.InvariantCulture) + ItemText.Unit("equip_slot_count", _slot_list.Count)
+            ? ItemText.Format(ItemText.L("equip_simple_desc_sockets"), GetTypeString(), _slot_list.Count)
             : GetTypeString();
 
     /// <summary>The word of the item's slot type; empty for anything but a single slot bit.</summary>

@@ -89,6 +89,15 @@ public class EquipmentAtt
     /// <summary>A record of its own with the same fields, so two items never share one.</summary>
     public EquipmentAtt Clone() => (EquipmentAtt)MemberwiseClone();
 
+    /// <summary>A copy of the record with another value, worded afresh (to show rows of one kind as their sum).</summary>
+    public EquipmentAtt WithValue(float value)
+    {
+        var copy = Clone();
+        copy._value = value;
+        copy._worded = null;
+        return copy;
+    }
+
     // The template that words the texts and the forge ratio it words them with; the texts, with the
     // localisation table they were worded from, are made when first read. A bag of thousands of
     // records so loads without a text or a place for one, and a piece shows the language in use

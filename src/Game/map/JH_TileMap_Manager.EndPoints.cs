@@ -200,6 +200,9 @@ public sealed partial class JH_TileMap_Manager
     /// <summary>A random rumour among those of "wujun" and of cleared stories; -1 when none.</summary>
     public int GetRandomTianjiEndPoint() => DrawIndex(_tianjiEndPoint, p => p._storyName == "wujun" || IsEligible(p));
 
+    /// <summary>The office has a bounty to give: one of a cleared story.</summary>
+    public bool HasYamenEndPoint() => _yamenEndPoint.Any(IsEligible);
+
     /// <summary>A random bounty among those of cleared stories; -1 when none.</summary>
     public int GetRandomYamenEndPoint() => DrawIndex(_yamenEndPoint, IsEligible);
 

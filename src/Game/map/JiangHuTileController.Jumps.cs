@@ -130,6 +130,16 @@ public sealed partial class JiangHuTileController
         return loc.Get(run ? "ui_quit_ask_map_run" : "ui_quit_ask_map");
     }
 
+    /// <summary>
+    /// The game quits while the party is on a map: a run that pays at its end pays what it has
+    /// earned so far (the tournament's prize for the wins), as leaving the map would, since the next
+    /// start finds the run over.
+    /// </summary>
+    public void SettleOnQuit()
+    {
+        if (IsShowing) _currentTileItem?.GetOrMakeController().SettleOnQuit();
+    }
+
     /// <summary>The text of the leave dialog, in the player's language: the activity under way, or the plain question.</summary>
     public static string LeaveText()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Characters;
 using Game.Locations;
 using Game.State;
 
@@ -72,14 +73,21 @@ public sealed partial class JiangHuTileController
         if (!_movingTiles) _route.Clear();
     }
 
-    // The steps of a tap on a linked tile: the entry rule, then the move.
-    private void StepOnto(MapTileItem item)
+    // The steps of a tap on a linked tile: the entry rule, a warning before a hard fight with a
+    // worn-out party, then the move.
+    private void StepOnto(MapTileItem item, bool warned = false)
     {
         var controller = item.GetOrMakeController();
         if (!controller.CanEnter())
         {
             _route.Clear();
             controller.ShowCantEnterEvent();
+            return;
+        }
+        if (!warned && controller.AwaitsHardFight() && WoundedWarning() is { } warning)
+        {
+            _route.Clear();
+            TilePrompts.Current.Ask(new TileQuestion(L(c_wounded_title), warning), () => StepOnto(item, true));
             return;
         }
         var registry = JH_TileMap_Manager.Instance;
@@ -94,6 +102,31 @@ public sealed partial class JiangHuTileController
         MoveTileContainer(item._tileData);
         View?.Redraw();
     }
+
+    public const string c_wounded_title = "ui_map_wounded_title";
+    public const string c_wounded_text = "ui_map_wounded_text";
+
+    /// <summary>A fighting hero under this share of full health is warned about before a boss's or an exit's fight.</summary>
+    public const float c_wounded_share = 1f / 3f;
+
+    /// <summary>
+    /// The warning before a boss's or an exit's fight when a living party hero has less than a third
+    /// of full health: who, and how much is left; null when the party is fit for it.
+    /// </summary>
+    public string? WoundedWarning()
+    {
+        var worn = PartyHeroes().OfType<Character>()
+            .Where(h => !h.IsDead() && h._charAttribute?.GetMaxHp() is > 0f and var max && h._hp < max * c_wounded_share)
+            .Select(h => TextFormat.Format(L("ui_map_wounded_hero"), h.GetName() ?? "", Percent(h)))
+            .ToList();
+        if (worn.Count == 0) return null;
+        return TextFormat.Format(L(c_wounded_text), string.Join("\n", worn));
+    }
+
+    private static string Percent(Character hero)
+        => Math.Max(1, (int)MathF.Floor(100f * hero._hp / hero._charAttribute!.GetMaxHp())).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static string L(string key) => Game.Platform.PlatformServices.Current.Localization.Get(key);
 
     /// <summary>The arrival opened something that waits for the player (a fight, options): a walk ends on this tile.</summary>
     public void StopWalk() => _route.Clear();
@@ -117,19 +150,36 @@ public sealed partial class JiangHuTileController
         var item = _currentTileItem;
         var prompts = TilePrompts.Current;
         int asked = prompts.Asks;
-        if (_route.Count > 0) item?.GetOrMakeController().OnPass();
-        else item?.GetOrMakeController().OnEnter();
+        // Back on a way out after an escape, the party only stands there.
+        bool standOnly = _steppingBack && item != null && IsWayOut(item._tileData);
+        _steppingBack = false;
+        if (!standOnly)
+        {
+            if (_route.Count > 0) item?.GetOrMakeController().OnPass();
+            else item?.GetOrMakeController().OnEnter();
+        }
         _movingTiles = false;
         bool quiet = prompts.Asks == asked && !prompts.LinesShowing && !IsBusy;
         if (_route.Count > 0 && IsShowing && quiet && _currentTileItem == item) WalkRoute();
         else _route.Clear();
     }
 
-    /// <summary>Back to the tile the party came from (after an escape); the arrival enters it again.</summary>
+    // The party is stepping back after an escape.
+    private bool _steppingBack;
+
+    /// <summary>A tile that takes the party to another map when entered.</summary>
+    private static bool IsWayOut(JHTileData tile) => !string.IsNullOrEmpty(tile._transport);
+
+    /// <summary>
+    /// Back to the tile the party came from (after an escape); the arrival enters it again, except a
+    /// way to another map: fleeing never carries the party off the map (an escort under way stays on
+    /// its road), it stands on that tile as it did when it arrived there.
+    /// </summary>
     public void RestoreToPreTile()
     {
         if (_preTileItem == null) return;
         _route.Clear();
+        _steppingBack = true;
         _currentTileItem = _preTileItem;
         _preTileItem = null;
         JH_TileMap_Manager.Instance._currentTile = _currentTileItem._tileData;

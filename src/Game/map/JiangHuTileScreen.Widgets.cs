@@ -41,12 +41,51 @@ public sealed class MapSheetWidget : Widget
     private MapSheet? _sheet;
     private readonly Widget _lines;
     private readonly MapPointsLayer _points;
+    private readonly Widget? _taps;
 
-    public MapSheetWidget(string name) : base(name)
+    /// <param name="onTap">With it, a tap on a shown point hands that point on (the world map names the place).</param>
+    public MapSheetWidget(string name, Action<MapPoint>? onTap = null) : base(name)
     {
         _lines = Add(new Widget("lines"));
         _points = Add(new MapPointsLayer());
+        if (onTap != null)
+        {
+            _taps = Add(new Widget("taps"));
+            _onTap = onTap;
+        }
     }
+
+    private readonly Action<MapPoint>? _onTap;
+
+    // One tap area over each shown point, as wide as its caption's room.
+    private void PlaceTaps(MapSheet sheet)
+    {
+        if (_taps == null || _onTap == null) return;
+        var areas = _taps.Children.ToList();
+        int n = 0;
+        foreach (var point in sheet.Points)
+        {
+            if (!point.Visible) continue;
+            Widget area;
+            if (n < areas.Count) area = areas[n];
+            else
+            {
+                area = _taps.Add(new Widget("place_" + n) { Interactive = true });
+                area.SetSize(MapPointsLayer.c_caption_width, 56);
+                int index = n;
+                area.Clicked += _ => { if (_tapped.Count > index) _onTap(_tapped[index]); };
+            }
+            area.SetActive(true);
+            area.LocalPosition = point.Position - new Vector2(0, 14);
+            if (n < _tapped.Count) _tapped[n] = point;
+            else _tapped.Add(point);
+            n++;
+        }
+        for (int i = n; i < areas.Count; i++) areas[i].SetActive(false);
+        if (_tapped.Count > n) _tapped.RemoveRange(n, _tapped.Count - n);
+    }
+
+    private readonly List<MapPoint> _tapped = new();
 
     public void Set(MapSheet sheet, Vector2 view)
     {
@@ -59,6 +98,7 @@ public sealed class MapSheetWidget : Widget
             if (line.Parent != _lines) _lines.Add(line);
         var centre = sheet.CurrentPoint?.Position ?? Vector2.Zero;
         LocalPosition = sheet.CenterOn(centre, view);
+        PlaceTaps(sheet);
     }
 
     public IEnumerable<MapLine> Lines => _lines.Children.OfType<MapLine>();

@@ -19,6 +19,8 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     public static readonly UiColor c_tile_enemy = UiColor.Hex("8E3328");
     public static readonly UiColor c_tile_current = UiColor.Hex("36B43F");
     public static readonly UiColor c_tile_transport = UiColor.Hex("3D6A8E");
+    /// <summary>A tile closed for now: grey stone, not the red of a fight waiting.</summary>
+    public static readonly UiColor c_tile_locked = UiColor.Hex("4A4A4E");
 
     private static readonly UiColor c_plain_ground = UiColor.Hex("2A2620");
 
@@ -70,7 +72,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
     {
         if (NormalDlgController.Instance is not { } dialog) return;
         dialog._YesEvent += (_, _) => XiuLianController.Instance?.Show();
-        dialog.Show(false, c_grow_title, c_grow_text, true);
+        dialog.Show(false, c_grow_title, GrowthAdvice.Text(), true);
     }
 
     protected override void BuildUi(Panel root)
@@ -127,7 +129,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         var frame = ScreenKit.Frame(_overlay, "map_frame", 1080, 640);
         var clip = frame.Add(new Panel("map_clip", MapOverlay.c_view_size.X, MapOverlay.c_view_size.Y, clip: true) { LocalPosition = new Vector2(0, -30) });
         _mini = clip.Add(new MapSheetWidget("mini_map"));
-        _world = clip.Add(new MapSheetWidget("world_map"));
+        _world = clip.Add(new MapSheetWidget("world_map", OnWorldPlaceTapped));
         _tabMini = ScreenKit.Button(frame, "tab_current", L("ui_map_tab_current"), -120, 270, () => Rules.SwitchMapTab(0), 200, 48);
         _tabWorld = ScreenKit.Button(frame, "tab_world", L("ui_map_tab_world"), 120, 270, () => Rules.SwitchMapTab(1), 200, 48);
         ScreenKit.CloseButton(frame, Rules.HideMapClicked);
@@ -217,10 +219,16 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         RedrawOverlay();
     }
 
-    /// <summary>Only the tile buttons in or near the window are drawn (and take taps) while the map moves.</summary>
+    /// <summary>
+    /// Only the tile buttons in or near the window are drawn (and take taps) while the map moves; the
+    /// avatars follow the heroes' health and inner force as soon as they change (a won fight, a
+    /// potion), not only when the party next moves.
+    /// </summary>
     protected internal override void Update()
     {
-        if (IsShowing) ShowNearTiles();
+        if (!IsShowing) return;
+        ShowNearTiles();
+        foreach (var avatar in _avatars) avatar?.Follow();
     }
 
     /// <summary>
@@ -303,6 +311,7 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         {
             MapTileItem.Picture.Current => c_tile_current,
             MapTileItem.Picture.Enemy => c_tile_enemy,
+            MapTileItem.Picture.Locked => c_tile_locked,
             _ => item._tileData._transport is { Length: > 0 } ? c_tile_transport
                 : TileKinds.All.ContainsKey(item._tileData._type ?? "") ? c_tile_kind : c_tile_normal,
         };
@@ -387,6 +396,19 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         _tabWorld!.NormalColor = overlay.Tab == 1 ? ScreenKit.CellSelected : ScreenKit.Cell;
     }
 
+    /// <summary>A place tapped on the world map: its name, how far its story is, and how to travel there.</summary>
+    private static void OnWorldPlaceTapped(MapPoint point)
+        => Locations.TilePrompts.Current.Notice(L(point._tileData._name ?? ""), WorldPlaceText(point._tileData._desc));
+
+    /// <summary>What the world map says of a place (by its map id): here, cleared, open, or not yet open.</summary>
+    public static string WorldPlaceText(string? mapId)
+    {
+        var registry = JH_TileMap_Manager.Instance;
+        if (mapId == registry._currentTileMap?._mapName) return L("ui_world_place_here");
+        if (mapId != "wujun" && DataManager.Instance.IsFeatureLocked(mapId ?? "")) return L("ui_world_place_locked");
+        return L(registry.IsClearMap(mapId) ? "ui_world_place_cleared" : "ui_world_place_open") + L("ui_world_place_travel");
+    }
+
     private static void OnBagClicked()
     {
         if (!Rules.IsBusy) BagController.Instance?.Show();
@@ -414,6 +436,8 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
         private readonly Label _name;
         private readonly Sprite _hp, _mp;
         private HeroBase? _hero;
+        // What the bars were drawn from: health, inner force, their maxima and death.
+        private (float Hp, float Mp, float MaxHp, float MaxMp, bool Dead) _shown;
 
         // The name and bars sit in the room right of the portrait (which ends 12 left of the middle).
         private const float c_text_x = 28f;
@@ -437,14 +461,32 @@ public sealed class JiangHuTileScreen : ScreenController, IJiangHuView, IHeroAva
             if (_hero == null) return;
             _portrait.Texture = Utils.LoadTexture("Hero/" + (_hero._iconName ?? ""));
             ScreenKit.FitText(_name, _hero.GetName() ?? "", c_name_width, 18, 12);
-            var sheet = _hero._charAttribute;
-            SetBar(_hp, JHHeroAvatar.BarWidth(_hero._hp, sheet?.GetMaxHp() ?? 0f));
-            SetBar(_mp, JHHeroAvatar.BarWidth(_hero._mp, sheet?.GetMaxMp() ?? 0f));
-            bool dead = _hero.IsDead();
-            _card.Alpha = dead ? 0.2f : 1f;
-            _card.IsEnabled = !dead;
-            _hp.Parent!.SetActive(!dead);
-            _mp.Parent!.SetActive(!dead);
+            DrawBars(State(_hero));
+        }
+
+        /// <summary>The bars are drawn again when the hero's health, inner force or death changed since they were drawn.</summary>
+        public void Follow()
+        {
+            if (_hero == null) return;
+            var now = State(_hero);
+            if (now != _shown) DrawBars(now);
+        }
+
+        private static (float, float, float, float, bool) State(HeroBase hero)
+        {
+            var sheet = hero._charAttribute;
+            return (hero._hp, hero._mp, sheet?.GetMaxHp() ?? 0f, sheet?.GetMaxMp() ?? 0f, hero.IsDead());
+        }
+
+        private void DrawBars((float Hp, float Mp, float MaxHp, float MaxMp, bool Dead) state)
+        {
+            _shown = state;
+            SetBar(_hp, JHHeroAvatar.BarWidth(state.Hp, state.MaxHp));
+            SetBar(_mp, JHHeroAvatar.BarWidth(state.Mp, state.MaxMp));
+            _card.Alpha = state.Dead ? 0.2f : 1f;
+            _card.IsEnabled = !state.Dead;
+            _hp.Parent!.SetActive(!state.Dead);
+            _mp.Parent!.SetActive(!state.Dead);
         }
 
         private static void SetBar(Sprite fill, float width)

@@ -16,6 +16,8 @@ public sealed class MapTileItem
         Normal,
         Current,
         Enemy,
+        /// <summary>A tile the party may not step on yet (a platform with no tournament under way, a floor not yet reached).</summary>
+        Locked,
     }
 
     public JHTileData _tileData = null!;
@@ -55,7 +57,9 @@ public sealed class MapTileItem
     {
         NameText = texts.Get(_tileData._name);
         bool current = partyTile == _tileData;
-        Shown = current ? Picture.Current : _tileController?._tileType == TileType.Enemy ? Picture.Enemy : Picture.Normal;
+        Shown = current ? Picture.Current
+            : _tileController is { } c && !c.CanEnter() ? Picture.Locked
+            : _tileController?._tileType == TileType.Enemy ? Picture.Enemy : Picture.Normal;
         Alpha = IsHiddenPassage(_tileData) ? (current ? 0.3f : 0.01f) : 1f;
     }
 

@@ -62,6 +62,7 @@ public sealed class SceneKeys : Behaviour
         dialog._YesEvent += (_, _) =>
         {
             Services.TimeService.Current.SettleElapsed();
+            Map.JiangHuTileController.Instance.SettleOnQuit();
             DataManager.FlushStore();
             runtime.Quit();
         };

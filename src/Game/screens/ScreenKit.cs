@@ -185,5 +185,5 @@ public static class ScreenKit
     }
 
     /// <summary>A whole amount of gold or diamonds as shown in dialogs: 1万2345 (12,345 in English).</summary>
-    public static string Amount(float value) => Utils.GetAmountStr(Math.Floor(value));
+    public static string Amount(float value) => Utils.GetAmountStr(value);
 }

@@ -23,6 +23,12 @@ public sealed partial class DataManager
         _ => null,
     };
 
+    /// <summary>How many a sale takes: a stack's whole count, one for a single piece or book.</summary>
+    public static int SellCount(ItemBase item) => item is Equipment or Wugong ? 1 : Math.Max(item._count, 1);
+
+    /// <summary>The gold a sale pays, whole (the price truncated): what every place that names the sale shows.</summary>
+    public static float SellGold(ItemBase item) => MathF.Floor(GetSellPrice(item) ?? 0f);
+
     /// <summary>The item is in the bag and may be sold now; a locked piece says so with its tip.</summary>
     public bool CanSell(ItemBase item)
     {
@@ -43,7 +49,7 @@ public sealed partial class DataManager
     public bool SellItem(ItemBase item)
     {
         if (!CanSell(item)) return false;
-        float gold = MathF.Floor(GetSellPrice(item)!.Value);
+        float gold = SellGold(item);
         TakeOutOfBag(item);
         AddGold(gold);
         Notifications.Instance.ShowTip(ItemText.Format(ItemText.L(c_tip_sold), Utils.GetAmountStr(gold)));

@@ -84,6 +84,33 @@ public partial class Utils
         return numb.ToString("0", Invariant);
     }
 
+    /// <summary>
+    /// Gold and diamonds on the top bars: the short form of <see cref="GetBattleNumberStr"/>, with
+    /// every digit dropped that <see cref="GetAmountStr"/> drops, so a bar never shows more than the
+    /// full amount elsewhere: 848.6 gives 848, 19999 gives 1.99万 (19.9K in English).
+    /// </summary>
+    public static string GetShortAmountStr(double numb)
+    {
+        if (!double.IsFinite(numb)) return "0";
+        double whole = Math.Truncate(numb);
+        if (IsEnglish)
+        {
+            if (!(whole > 1e4)) return whole.ToString("0", Invariant);
+            var (unit, suffix) = EnglishUnits.First(u => whole >= u.Unit);
+            return Down(whole / unit, 1).ToString("0.0", Invariant) + suffix;
+        }
+        foreach (var (above, unit, format, suffix) in BattleNumberForms)
+            if (whole > above) return Down(whole / unit, format.Length - 2).ToString(format, Invariant) + suffix;
+        return whole.ToString("0", Invariant);
+    }
+
+    // Cut (not rounded) to that many decimals; a hair added so 1.2 read as 1.19999 still gives 1.2.
+    private static double Down(double value, int decimals)
+    {
+        double scale = Math.Pow(10, decimals);
+        return Math.Floor(value * scale + 1e-9) / scale;
+    }
+
     private static string EnglishShortNumber(double numb)
     {
         if (!(numb > 1e4)) return numb.ToString("0", Invariant);
@@ -101,12 +128,14 @@ public partial class Utils
     /// A whole amount as the screens, prices and reward lines write it in full: in Chinese with the
     /// units 万, 亿 and 兆 over every four digits and 零 where a group is skipped or short
     /// (80000 gives 8万, 12345 1万2345, 10005 1万零5, 123456789 1亿2345万6789); with the English
-    /// tables in threes between commas (12,345). Rounded to a whole number.
+    /// tables in threes between commas (12,345). The fraction is dropped (848.6 gives 848): every
+    /// place that shows an amount of gold or diamonds shows what can be spent of it, as a price is
+    /// paid, and the short form of the top bars (<see cref="GetShortAmountStr"/>) drops it alike.
     /// </summary>
     public static string GetAmountStr(double numb)
     {
         if (!double.IsFinite(numb)) return "0";
-        double rounded = Math.Round(numb, MidpointRounding.AwayFromZero);
+        double rounded = Math.Truncate(numb);
         if (IsEnglish) return rounded.ToString("#,0", Invariant);
         if (Math.Abs(rounded) < 10000 || Math.Abs(rounded) >= 1e19) return rounded.ToString("0", Invariant);
         var sb = new System.Text.StringBuilder();

@@ -24,12 +24,13 @@ public class TestBedStorySmokeTests
             "--input", "60:press TestBedController/ClearStoryTo",
             "--input", "70:press story_picker/story_shaolin",
             "--input", "90:press TestBedController/close",
-            // Mount Hua from the hub, two steps to the tournament's entrance, its greeting read.
+            // Mount Hua from the hub, two steps to the tournament's entrance, its greeting and rules read.
             "--input", "110:press place_huashan",
             "--input", "150:press tile_73",
             "--input", "180:press tile_74",
             "--input", "220:press chat_frame",
-            "--screenshot", "240:" + offer,
+            "--input", "232:press chat_frame",
+            "--screenshot", "246:" + offer,
             // The tournament taken.
             "--input", "250:press SelectionPanelController/row_0");
 

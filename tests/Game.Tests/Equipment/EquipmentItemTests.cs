@@ -155,7 +155,7 @@ public class EquipmentItemTests : ItemTest
         var en = EquipmentGenerator.Instance.LoadEquipment(EquipmentGenerator.Instance.SaveEquipment(e));
         Assert.Equal(["Health +20", "Parry +12%"], en._equipmentAttList.Select(a => a._attFullDesc));
         Assert.Equal(["Socket: Blue Gem Lv.3 Inner force +8000", "Socket: Empty socket"], en.GetSlotDescs());
-        Assert.Equal("Accessory 2 sockets", en.GetSimpleDesc());
+        Assert.Equal("Accessory, 2 sockets", en.GetSimpleDesc());
     }
 
     [Fact]
@@ -198,6 +198,22 @@ public class EquipmentItemTests : ItemTest
         "{\"legend\":\"\",\"type\":131072,\"style\":0,\"quality\":1,\"indexID\":7,\"star\":3,\"name\":\"卓越的雪鹰戒\",\"level\":3000,"
         + "\"forgeLevel\":0,\"setId\":0,\"icon\":\"misc/1_雪鹰戒\",\"locked\":0,\"isnew\":0,\"attrs\":[{\"attrtype\":3,\"attgroup\":1,\"attrvalue\":20,"
         + "\"effectwugong\":\"\",\"specialdesc\":\"\",\"requireCount\":0}],\"slots\":[]}";
+
+    [Fact]
+    public void Rows_of_one_kind_show_as_one_line_of_their_sum_as_the_sheet_adds_them()
+    {
+        var cleaver = EquipmentGenerator.Instance.GeneratorUniqueEquipment(1000, "UniqueEquipment_caidao")!;
+        var luck = cleaver._equipmentAttList.Where(a => a._type == EquipmentAtt.EquipmentAttType.Lucky).ToList();
+        Assert.Equal(3, luck.Count);
+        var lines = Game.NamedItems.EquipmentSetText.Lines(cleaver).ToList();
+        // One luck line, of the sum, where the first luck row stands; the technique row still follows it.
+        string sum = luck[0].WithValue(luck.Sum(a => a._value))._attFullDesc!;
+        Assert.Equal(new[] { sum }, lines.Where(l => luck.Any(a => a._attFullDesc == l) || l == sum).Distinct());
+        Assert.Single(lines, sum);
+        Assert.Equal(cleaver._equipmentAttList.Count - 2, lines.Count);
+        // The rows themselves stay three, as saved.
+        Assert.Equal(3, cleaver._equipmentAttList.Count(a => a._type == EquipmentAtt.EquipmentAttType.Lucky));
+    }
 
     [Fact]
     public void A_made_name_follows_the_language_in_use_and_back_while_an_old_save_shows_its_saved_name()

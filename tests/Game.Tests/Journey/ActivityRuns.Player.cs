@@ -177,6 +177,8 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
             DismissOffer();
             if (!at._linkTiles.Contains(target._tileData) && Screen.FindRoute(at, target._tileData).Count == 0) return false;
             Screen.OnTileClicked(target);
+            // Warned of a hard fight with a worn-out party, the player goes on as before the warning was given.
+            if (_prompts.Question?.Title == Game.Platform.PlatformServices.Current.Localization.Get(JiangHuTileController.c_wounded_title)) _prompts.Answer(true);
             Settle();
             // A refused step leaves the party where it stood.
             if (World._currentTile == at && Screen.IsShowing) return false;

@@ -26,8 +26,10 @@ public sealed partial class JourneyPlayer
     {
         if (Prompts.Question is { } question)
         {
-            // Only the inn's rest is agreed to; a mission's journey, a sale, a dismantling are not taken up.
-            Prompts.Answer(CurrentTile is RestTileController);
+            // Only the inn's rest, and going on to a hard fight the party is warned of, are agreed to; a
+            // mission's journey, a sale, a dismantling are not taken up.
+            bool warned = question.Title == Game.Platform.PlatformServices.Current.Localization.Get(JiangHuTileController.c_wounded_title);
+            Prompts.Answer(warned || CurrentTile is RestTileController);
             return true;
         }
         if (Prompts.PendingOffer is { } offer)

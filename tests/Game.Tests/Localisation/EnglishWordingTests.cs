@@ -60,7 +60,7 @@ public class EnglishWordingTests : GameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_composed_reward_line_has_no_doubled_space(bool english)
+    public void A_composed_reward_line_has_no_doubled_or_stray_space(bool english)
     {
         if (!english) PlatformServices.Current.Localization.Load(Localization.c_table_zh);
         var items = new ItemBase[] { new AttrItem(1, 2), new MaterialItem(200), new XiulianItem(1, 1) };
@@ -68,7 +68,8 @@ public class EnglishWordingTests : GameTest
         {
             string line = Regex.Replace(Game.Locations.BaseTileController.ItemLine(item), @"\[[0-9A-Fa-f]{6,8}\]|\[-\]", "");
             Assert.DoesNotContain("  ", line);
-            Assert.StartsWith(english ? "Received: " + item.GetName() : L("fuben_Got_1") + " " + item.GetName(), line);
+            // "获得：" runs straight into the name; "Received: " brings its own space.
+            Assert.StartsWith(english ? "Received: " + item.GetName() : L("fuben_Got_1") + item.GetName(), line);
         }
     }
 

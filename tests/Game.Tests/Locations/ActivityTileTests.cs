@@ -121,6 +121,10 @@ public class ActivityTileTests : LocationTest
         Pick(Entered<LeiguangkouTileController>(5), 0);
         Assert.Equal(0, Data.GetLeiguangCount());
         var floor = Entered<LeiguangtaTileController>(6);
+        // The floor's line is written for Mingyue; a party without her has its own hero say it.
+        Assert.False(Data.GetHeroByIndex(1) is { _battlePositionIndex: >= 0, _isLocked: false });
+        var said = Prompts.Heard.Last(e => e._chat_content.Contains(L("story_shaolinsi_546"), StringComparison.Ordinal));
+        Assert.Equal(Data.GetHeroByBattleIndex(0)!._name, said._speaker);
         Assert.Single(floor._enemys);
         Assert.True(floor._isLeiguang);
         floor.OnStageWin(CharIdentity.Boss);
@@ -168,12 +172,31 @@ public class ActivityTileTests : LocationTest
         Data.AddLingpaiItem(new LingpaiItem((int)LingpaiItem.LingpaiItemType.Luling, 3));
         Pick(Entered<WanjiekouTileController>(9), 0);
         Assert.Equal(1, Data.FindLingpaiItemByType(LingpaiItem.LingpaiItemType.Luling)?._count);
+        // The token comes with the line of what was received.
+        AssertRead(BaseTileController.ItemLine(Data.FindLingpaiItemByType(LingpaiItem.LingpaiItemType.Luling)!));
         Assert.False(Registry.IsOnceRewardTile(276));
         Assert.True(Registry.IsOnceRewardTile(32));
         Assert.True(Data.IsWeekRewardTile("wanjie", 1));
         Read.Clear();
         Entered<WanjiekouTileController>(9);
         Assert.Empty(Read);
+    }
+
+    [Theory]
+    [InlineData(2, "fuben_Biaoju_rules")]
+    [InlineData(3, "fuben_Lunjiankou_rules")]
+    [InlineData(5, "fuben_Leiguangkou_rules")]
+    [InlineData(7, "fuben_Longkengkou_rules")]
+    [InlineData(9, "fuben_Wanjiekou_rules")]
+    public void Each_run_says_its_rules_before_the_player_chooses_to_start_it(int tile, string rules)
+    {
+        Registry.SaveClearStroy("wujun");
+        Registry.SaveClearStroy("biaoju");
+        Registry.SaveClearStroy("cangjian");
+        var entrance = Entered<SelectionTileController>(tile);
+        Assert.True(entrance.GetSelectionCount() > 0);
+        Assert.NotEqual(rules, L(rules));
+        AssertRead(L(rules));
     }
 
     [Fact]

@@ -168,8 +168,15 @@ public class MissionTileTests : LocationTest
         AssertRead(L("fuben_HaoRanTing_6"));
         Assert.False(Data.IsDayRewardTile("haoranting", 1));
 
+        // A glyph owned but taken off the board: the hermit says that is what is missing.
         var album = VelkorManager.Instance;
         album.Add(new Velkor((int)Velkor.VelkorType.Shu));
+        album.SetIsIn((int)Velkor.VelkorType.Shu, false);
+        Read.Clear();
+        Pick(Entered<HaoRanTingTileController>(9), 0);
+        AssertRead(L("fuben_HaoRanTing_7"));
+        Assert.False(Data.IsDayRewardTile("haoranting", 1));
+
         album.SetIsIn((int)Velkor.VelkorType.Shu, true);
         float gold = Data.GetGold();
         Pick(Entered<HaoRanTingTileController>(9), 0);

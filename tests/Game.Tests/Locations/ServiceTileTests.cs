@@ -34,6 +34,9 @@ public class ServiceTileTests : ShopTest
         var tile = Tile<RestTileController>(map, 2);
         Wound();
         Enter(tile);
+        // The option says what it restores, as the pop-up does.
+        string restores = L(kind == "客栈" ? "fuben_Kezhan_" + (option + 3) : "fuben_Chaguan_" + (option * 2 + 5));
+        Assert.Contains(restores, tile._selections[option]._desc);
         Pick(option);
         var popup = SingleSelectionController.Instance!;
         Assert.True(popup.IsShowing);

@@ -78,7 +78,7 @@ public class TileRewardTests : LocationTest
     }
 
     [Theory]
-    [InlineData(Game.Platform.Localization.c_table_zh, "获得：[FFFFFFFF]铜钱x1万2000", "获得：[FFFFFFFF]铜钱x14", "获得： [948064FF]1级蓝宝石x2[F6E9D2FF]")]
+    [InlineData(Game.Platform.Localization.c_table_zh, "获得：[FFFFFFFF]铜钱x1万2000", "获得：[FFFFFFFF]铜钱x14", "获得：[948064FF]1级蓝宝石x2[F6E9D2FF]")]
     [InlineData(Game.Platform.Localization.c_table_en, "Received: [FFFFFFFF]gold x12,000", "Received: [FFFFFFFF]gold x14", "Received: [948064FF]Blue Gem Lv.1 x2[F6E9D2FF]")]
     public void Reward_lines_write_the_amount_and_the_count_in_the_languages_form(string table, string bigGold, string gold, string gems)
     {

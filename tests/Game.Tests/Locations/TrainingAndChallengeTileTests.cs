@@ -40,6 +40,8 @@ public class TrainingAndChallengeTileTests : LocationTest
         float gold = Data.GetGold();
         Assert.True(tile.OnEnter());
         CloseDialogue();
+        // The options answer a question that says what the fight is and that it gives nothing.
+        AssertRead(L("fuben_Muzhuang_ask"));
         Assert.Equal([L("fuben_Muzhuang_1"), L("fuben_Muzhuang_2"), L("fuben_Muzhuang_3")], Prompts.Choices!.Select(c => c._desc));
 
         Prompts.Pick(option);

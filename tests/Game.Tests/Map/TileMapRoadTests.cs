@@ -192,7 +192,8 @@ public class TileMapRoadTests : ScreenTest
         // At the hub: what makes the party stronger, and Yes opens training.
         var dialog = NormalDlgController.Instance!;
         Assert.True(dialog.IsShowing);
-        Assert.Equal(L(JiangHuTileScreen.c_grow_text), dialog.Content);
+        Assert.Equal(GrowthAdvice.Text(), dialog.Content);
+        Assert.StartsWith(L(GrowthAdvice.c_text), dialog.Content);
         // The text stays above the dialog's buttons.
         var text = dialog.Root.SelfAndDescendants().OfType<Label>().First(l => l.Name == "content");
         var yes = Descendant<Button>(dialog.Root, "yes");
@@ -200,6 +201,38 @@ public class TileMapRoadTests : ScreenTest
         Tap(dialog.Root, "yes");
         Assert.True(XiuLianController.Instance!.IsShowing);
     }
+
+    [Fact]
+    public void The_party_bars_show_the_health_a_won_fight_left_as_soon_as_the_map_is_back()
+    {
+        // The first fight of the Meiguan road says nothing after it: only its gains, on the result screen.
+        EnterSlot();
+        Assert.True(Rules.Show("_meiguan"));
+        Host.RunFrames(2);
+        ReadDialogue();
+        Assert.Equal(1, CurrentTile);
+        var hero = Data.GetHeroByBattleIndex(0)!;
+        float max = hero._charAttribute!.GetMaxHp();
+        Assert.Equal(JHHeroAvatar.BarWidth(hero._hp, max) - 4, HpFill(0));
+        Walk(3);
+        ReadDialogue();
+        var fight = Game.Battle.Screen.BattleScreen.Instance!;
+        for (int i = 0; i < 60_000 && !fight.ShowsResult; i++)
+        {
+            if (fight.BarVisible) Tap(fight.SkillButton(0));
+            else Host.RunFrames(1);
+        }
+        Assert.Equal(Game.Battle.BattleResult.Win, fight.Battle.Result);
+        Tap(fight.Root, "continue");
+        ReadDialogue();
+        Host.RunFrames(1);
+        // The party has not moved since the fight, and the bar already shows what it left.
+        Assert.Equal(3, CurrentTile);
+        Assert.True(hero._hp < max, "the fight cost no health");
+        Assert.Equal(JHHeroAvatar.BarWidth(hero._hp, max) - 4, HpFill(0));
+    }
+
+    private static float HpFill(int place) => Descendant<Sprite>(Descendant<Widget>(Screen.Root, "avatar_" + place), "hp").Width;
 
     [Fact]
     public void The_title_names_the_place_the_road_opened_last_also_after_the_panel_cleared_the_stories()

@@ -313,8 +313,8 @@ public class TileMapScreenTests : MapTestBase
     }
 
     [Theory]
-    [InlineData(-1, "离开后已完成的剧情会被重置", "The stories you have finished here will start over.")]
-    [InlineData(3, "已战胜3人", "have beaten 3")]
+    [InlineData(-1, "离开后已完成的剧情会被重置", "a story you have not finished here start over")]
+    [InlineData(3, "已战胜3人", "have beaten 3 floors")]
     public void The_leave_question_is_asked_in_the_players_language(int towerWins, string chinese, string english)
     {
         DataManager.Instance.SetLeiguangCount(towerWins);
@@ -453,6 +453,95 @@ public class TileMapScreenTests : MapTestBase
         JHGlobalBuff.Instance.Clear();
         var item = Item(end._tileid);
         Assert.Equal(escort ? nameof(JiebiaoTileController) : TileKinds.ClassNameOf(item._tileData._type), item.GetOrMakeController().GetType().Name);
+    }
+
+    private static HeroBase PartyHero => Data.GetHeroByBattleIndex(0)!;
+
+    [Fact]
+    public void A_worn_out_party_is_warned_before_the_exits_fight_and_No_keeps_it_where_it_stands()
+    {
+        Open("wujun", 70);
+        _battle.Stages[^1].OnStageWin(CharIdentity.Enemy);
+        CloseDialogue();
+        var hero = PartyHero;
+        float max = hero._charAttribute!.GetMaxHp();
+        hero._hp = max * 0.3f;
+
+        Screen.OnTileClicked(Item(222));
+        var question = _prompts.Question!;
+        Assert.Equal(L(JiangHuTileController.c_wounded_title), question.Title);
+        Assert.Contains(hero.GetName()!, question.Text);
+        Assert.Contains("30%", question.Text);
+        _prompts.Answer(false);
+        Assert.Equal(70, CurrentId);
+        Assert.Null(_view.Pending);
+
+        // Yes goes on to the fight.
+        Screen.OnTileClicked(Item(222));
+        _prompts.Answer(true);
+        _view.Arrive();
+        CloseDialogue();
+        Assert.Equal(222, _battle.Stages[^1]._tileData!._tileID);
+    }
+
+    [Theory]
+    [InlineData(0.34f, 222)]
+    [InlineData(0.1f, 35)]
+    public void A_fit_party_or_a_common_fight_is_not_warned_about(float share, int tile)
+    {
+        Open("wujun", tile == 35 ? 259 : 70);
+        if (tile == 222)
+        {
+            _battle.Stages[^1].OnStageWin(CharIdentity.Enemy);
+            CloseDialogue();
+        }
+        PartyHero._hp = PartyHero._charAttribute!.GetMaxHp() * share;
+        int asked = _prompts.Of(TilePromptKind.Question).Count();
+        Screen.OnTileClicked(Item(tile));
+        Assert.Equal(asked, _prompts.Of(TilePromptKind.Question).Count());
+        Assert.Equal(tile, CurrentId);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Fleeing_a_fight_beside_a_way_to_another_map_leaves_the_party_on_that_tile_of_this_map(bool escort)
+    {
+        Registry.SaveClearStroy("zhongyuanbiaoju");
+        Open("wujun", 2);
+        if (escort) JHGlobalBuff.Instance.AddBuff(new GlobalBuff(BuffType.Zoubiao, "zhongyuanbiaoju"));
+        // Arrived through the checkpoint road's way from the agency, the party steps on to the ridge's fight.
+        Assert.True(Screen.TransMapTile("_jiangzhou", 8));
+        Screen.OnTileClicked(Item(7));
+        _view.Arrive();
+        CloseDialogue();
+        var stage = _battle.Stages[^1];
+        Assert.Equal(7, stage._tileData!._tileID);
+
+        stage.OnStageEscape();
+        CloseDialogue();
+        _view.Arrive();
+        CloseDialogue();
+        Assert.Equal(("_jiangzhou", 8), (Screen.MapName, CurrentId));
+        Assert.True(Screen.IsShowing);
+        Assert.Equal(escort, Registry.IsZouBiao());
+        // The fight waits for a second try.
+        Screen.OnTileClicked(Item(7));
+        _view.Arrive();
+        CloseDialogue();
+        Assert.Equal(7, _battle.Stages[^1]._tileData!._tileID);
+    }
+
+    [Fact]
+    public void A_terrace_is_drawn_locked_until_the_tournament_opens_it()
+    {
+        Registry.SaveClearStroy("huashan");
+        Open("huashan", 74);
+        _prompts.HideChoices();
+        Assert.Equal(MapTileItem.Picture.Locked, Item(20).Shown);
+        Data.SetLunjianCount(0);
+        Screen.RefreshTiles();
+        Assert.Equal(MapTileItem.Picture.Enemy, Item(20).Shown);
     }
 
     [Theory]

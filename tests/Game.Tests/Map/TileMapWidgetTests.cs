@@ -75,4 +75,29 @@ public class TileMapWidgetTests : ScreenTest
         rows[2].OnClicked();
         Assert.Equal(new[] { 12 }, tile.Picked);
     }
+
+    [Theory]
+    [InlineData(Localization.c_table_zh)]
+    [InlineData(Localization.c_table_en)]
+    public void A_place_tapped_on_the_world_map_says_what_it_is_and_how_to_go_there(string language)
+    {
+        Game.Services.GameLanguage.Set(language);
+        var main = EnterSlot();
+        OpenWujun(main);
+        Tap(Screen.Root, "map");
+        Tap(Screen.Root, "tab_world");
+        var world = Descendant<Widget>(Screen.Root, "world_map");
+        var places = world.FindDescendant("taps")!.Children.Where(c => c.IsActive).ToList();
+        Assert.NotEmpty(places);
+        Tap(places[0]);
+        var dialog = NormalDlgController.Instance!;
+        Assert.True(dialog.IsShowing);
+        // Wujun is where the party stands; the place is named in the title.
+        var wujun = Game.Map.JH_TileMap_Manager.Instance._currentTileMap!._mapName;
+        Assert.Contains(dialog.Content, new[] { L("ui_world_place_here"), L("ui_world_place_locked") }.Concat(
+            new[] { "ui_world_place_cleared", "ui_world_place_open" }.Select(k => L(k) + L("ui_world_place_travel"))));
+        Assert.Equal("wujun", wujun);
+        Assert.Equal(L("ui_world_place_here"), JiangHuTileScreen.WorldPlaceText("wujun"));
+        Assert.Equal(L("ui_world_place_locked"), JiangHuTileScreen.WorldPlaceText("xueshan"));
+    }
 }

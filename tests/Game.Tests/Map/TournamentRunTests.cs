@@ -77,4 +77,31 @@ public class TournamentRunTests : MapTestBase
         // No opponent is met twice in one tournament.
         Assert.Equal(49, opponents.Take(49).Distinct().Count());
     }
+
+    [Fact]
+    public void A_tournament_ended_by_quitting_the_game_pays_its_prize_for_the_wins_so_far()
+    {
+        Registry.SaveClearStroy("huashan");
+        Assert.True(Screen.Show("huashan"));
+        foreach (int id in new[] { 2, 73 }) Step(id);
+        var entrance = (SelectionTileController)Step(74).GetOrMakeController();
+        entrance.GetSelection(0)!.OnSelected();
+        ReadLines();
+        var platform = (LunjiantaiTileController)Step(20).GetOrMakeController();
+        platform.GetSelection(0)!.OnSelected();
+        ReadLines();
+        platform.OnStageWin(CharIdentity.Enemy);
+        ReadLines();
+        Assert.Equal(1, Data.GetLunjianCount());
+        float diamonds = Data.GetDiamond(), fame = Data.GetShengWang();
+        int techniques = Data._bagitems_wugong.Count;
+
+        Screen.SettleOnQuit();
+        // One win: a diamond for it and one for taking part, a point of fame and a technique, as leaving would give.
+        Assert.Equal((diamonds + 2, fame + 1, techniques + 1), (Data.GetDiamond(), Data.GetShengWang(), Data._bagitems_wugong.Count));
+        Assert.Equal(-1, Data.GetLunjianCount());
+        // Settled once: a second quit question pays nothing more.
+        Screen.SettleOnQuit();
+        Assert.Equal(diamonds + 2, Data.GetDiamond());
+    }
 }

@@ -50,9 +50,23 @@ public class BagScreenTests : ScreenTest
             default: Data.AddXiulianItem(new XiulianItem(2, 3)); stack = Data._bagitems_xiulianitem[0]; dialog = ScreenRegistry.Get<SingleXiulianItemController>()!; expected = 2000f * MathF.Pow(2, ((XiulianItem)stack)._value) * 3; break;
         }
         Assert.True(expected > 0);
+        // The rule prices a stack of three as three of one.
+        ItemBase one = kind switch
+        {
+            "attr" => new AttrItem(2, 1),
+            "battle" => new BattleUseItem(1, 1),
+            "material" => new MaterialItem(200, 1),
+            _ => new XiulianItem(2, 1),
+        };
+        Assert.Equal(3 * DataManager.SellGold(one), expected);
         var bag = OpenBag(BagController.Tab.Item);
 
         TapItemButton(bag, BagController.Tab.Item, dialog, "sell");
+        // The question names how many go and the gold they bring in all.
+        string total = ScreenKit.Amount(expected);
+        Host.RunFrames(20);
+        Assert.Equal(ScreenKit.F("ui_sell_confirm_stack", total, stack.GetName()!, 3), NormalDlgController.Instance!.Content);
+        Assert.Contains(ScreenKit.F("ui_sell_price_stack", total, 3), ShownTexts(dialog.Root));
         Confirm();
 
         Assert.Equal(expected, Data.GetGold());

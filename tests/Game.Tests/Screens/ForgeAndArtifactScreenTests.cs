@@ -38,6 +38,34 @@ public class ForgeAndArtifactScreenTests : ScreenTest
         Assert.Same(data._bagitems_equipment[0], forge.Placed[0]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_forge_names_what_the_bag_can_be_forged_into_and_follows_the_bag(bool english)
+    {
+        if (english) Store.SetString(Game.Services.GameLanguage.c_key, Game.Platform.Localization.c_table_en);
+        EnterSlot();
+        var data = DataManager.Instance;
+        var forge = MakeAllController.Instance!;
+        forge.Show();
+        Host.RunFrames(20);
+        // A fresh bag: what the forge takes.
+        Assert.Equal(L(ForgeHints.c_none), forge.HintText);
+
+        data.AddMaterialItem(new MaterialItem((int)Material.GemRed1, 3));
+        for (int i = 0; i < 3; i++) data.AddEquipment(NewEquipment(2));
+        forge.ClearSlots();
+        string note = forge.HintText;
+        Assert.StartsWith(L(ForgeHints.c_can), note);
+        Assert.Contains(Game.State.ItemText.Format(L("forge_can_merge"), 2), note);
+        Assert.Contains(Game.State.ItemText.Format(L("forge_can_gem"), data.FindMaterialItemByType(Material.GemRed1)!.GetName()!), note);
+
+        // Forged: the gems are gone from the note.
+        forge.Place(0, data.FindMaterialItemByType(Material.GemRed1)!);
+        Assert.NotNull(forge.OnMakeClicked());
+        Assert.DoesNotContain(Game.State.ItemText.Format(L("forge_can_gem"), new MaterialItem((int)Material.GemRed1, 1).GetName()!), forge.HintText);
+    }
+
     // Legend_body7 takes Fuwen3, Fuwen6 twice and Fuwen13 into a four-socket dark-gold body. The
     // bag keeps one stack of a rune and the forge one stack per slot, so the two Fuwen6 are one
     // placed stack of at least two.

@@ -133,6 +133,59 @@ public class HeroScreenTests : ScreenTest
         Assert.Equal("", detail.ChangeText);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_change_line_tells_what_the_sheet_shows_keeps_clear_of_the_gear_title_and_is_gone_on_reopening(bool english)
+    {
+        if (english) Store.SetString(Game.Services.GameLanguage.c_key, Localization.c_table_en);
+        EnterSlot();
+        var detail = OpenHero(Zhujue);
+        var keys = new[] { "ui_attr_maxhp", "ui_attr_maxmp", "ui_attr_attack", "ui_attr_attack_force", "ui_attr_defence", "ui_attr_defence_force", "ui_attr_speed", "ui_attr_rate", "ui_attr_dodge" };
+        // A head piece that moves many lines at once, by amounts with fractions.
+        var piece = Piece(EquipmentType.Head, 3);
+        foreach (var (type, value) in new[] { (EquipmentAtt.EquipmentAttType.Hp, 33.4f), (EquipmentAtt.EquipmentAttType.Attack, 4.6f), (EquipmentAtt.EquipmentAttType.Speed, 2.5f), (EquipmentAtt.EquipmentAttType.Rate, 7.5f) })
+            piece._equipmentAttList.Add(new EquipmentAtt { _type = type, _value = value });
+        Data.AddEquipment(piece);
+        var before = keys.ToDictionary(k => k, k => detail.AttributeText(k));
+        Tap(detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(Assert.Single(ScreenRegistry.Get<SelectEquipController>()!.Cells));
+        Assert.Same(piece, Zhujue.GetEquipment(1));
+
+        // Every number the line names is the step of the sheet's own numbers.
+        string line = detail.ChangeText;
+        foreach (var key in keys)
+        {
+            int step = int.Parse(detail.AttributeText(key)) - int.Parse(before[key]);
+            string said = L(key) + (step > 0 ? "+" : "-") + Math.Abs(step);
+            if (step == 0) Assert.DoesNotContain(L(key) + "+", line);
+            else if (line.Contains(L(key), StringComparison.Ordinal)) Assert.Contains(said, line);
+        }
+        Assert.True(line.Split("  ").Length >= 3, line);
+        // It ends short of the gear title.
+        var change = Descendant<Label>(detail, "change");
+        var title = Descendant<Label>(detail, "equip_title");
+        Assert.True(change.CanvasBounds(change.LocalRect).MaxX + 8 < title.CanvasBounds(title.LocalRect).MinX, "the change line runs into the gear title");
+
+        // Replaced through the worn piece's dialog: the line tells that change too.
+        var other = Piece(EquipmentType.Head, 1);
+        Data.AddEquipment(other);
+        Host.RunFrames(200);
+        Tap(detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(ScreenRegistry.Get<SingleEquipController>()!.Root, "replace");
+        Host.RunFrames(20);
+        Tap(ScreenRegistry.Get<SelectEquipController>()!.Cells.First(c => c.Item == other));
+        Assert.Same(other, Zhujue.GetEquipment(1));
+        Assert.NotEqual("", detail.ChangeText);
+
+        // Closed and opened again at once: the old line is not shown again.
+        HeroController.Instance!.Hide();
+        Host.RunFrames(2);
+        Assert.Equal("", OpenHero(Zhujue).ChangeText);
+    }
+
     [Fact]
     public void A_change_that_rounds_to_nothing_is_no_change_and_a_loss_shows_its_minus()
     {

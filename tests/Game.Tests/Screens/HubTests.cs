@@ -119,5 +119,14 @@ public class HubTests : ScreenTest
 
         Assert.Equal(open.ToString(), hub._notXiulianCount!.Text);
         Assert.Equal(open > 0, hub._notXiulianPoint!.IsActive);
+
+        // Every hero set to cultivate: the reminder is gone at once, without anything else redrawing the hub.
+        Assert.True(open > 0);
+        foreach (var hero in Data._heros.Where(h => !h._isLocked)) hero.Liangong(hero._wugongList[0], 0);
+        Host.RunFrames(1);
+        Assert.False(hub._notXiulianPoint.IsActive);
+        Data._heros.First(h => !h._isLocked).Liangong(null, 0);
+        Host.RunFrames(1);
+        Assert.Equal(("1", true), (hub._notXiulianCount.Text, hub._notXiulianPoint.IsActive));
     }
 }

@@ -55,7 +55,7 @@ public class PlayerJourneyTests : ScreenTest
         Tap(stones);
         var attrDlg = ScreenRegistry.Get<SingleAttrItemController>()!;
         Host.RunFrames(20);
-        Assert.Equal("出售价格：4000 铜钱", attrDlg.PriceText);
+        Assert.Equal("出售价格：4000 铜钱（2 件合计）", attrDlg.PriceText);
         Tap(attrDlg.Root, "sell");
         Host.RunFrames(20);
         Tap(NormalDlgController.Instance!.Root, "yes");

@@ -82,7 +82,7 @@ public class ScreenTextTests : ScreenTest
         EnterSlot();
         var texts = TextsOfEveryScreen();
         AssertNoRawTexts(texts);
-        Assert.Contains("出售价格：4000 铜钱", texts);
+        Assert.Contains("出售价格：4000 铜钱（2 件合计）", texts);
         Assert.Contains("气血", texts);
     }
 
@@ -133,7 +133,7 @@ public class ScreenTextTests : ScreenTest
         EnterSlot();
         var texts = TextsOfEveryScreen();
         AssertNoRawTexts(texts);
-        Assert.Contains("Sells for 4,000 gold", texts);
+        Assert.Contains("Sells for 4,000 gold (2 together)", texts);
         Assert.Contains("Health", texts);
         Assert.Contains("Heroes", texts);
         Assert.Contains("Music", texts);

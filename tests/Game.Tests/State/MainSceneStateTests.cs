@@ -19,7 +19,7 @@ public class MainSceneStateTests : ScreenTest
         Assert.True(DataManager.Instance._init);
         Assert.Equal("吴郡", DataManager.GetLastReachMapDesc(1));
         var panel = main.Top!;
-        Assert.Equal(("2.35万", "88"), (panel._coin!.Text, panel._diamond!.Text));
+        Assert.Equal(("2.34万", "88"), (panel._coin!.Text, panel._diamond!.Text));
         Assert.True(panel._coin.IsActiveInHierarchy);
     }
 

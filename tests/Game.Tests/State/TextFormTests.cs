@@ -38,6 +38,28 @@ public class TextFormTests : GameTest
         => Assert.Equal(text, Utils.GetBattleNumberStr(number));
 
     [Theory]
+    [InlineData(Localization.c_table_zh, 848.6d, "848", "848")]
+    [InlineData(Localization.c_table_zh, 1524.99d, "1524", "1524")]
+    [InlineData(Localization.c_table_zh, 19999d, "1万9999", "1.99万")]
+    [InlineData(Localization.c_table_zh, 99999d, "9万9999", "9.99万")]
+    [InlineData(Localization.c_table_zh, 123456.9d, "12万3456", "12.3万")]
+    [InlineData(Localization.c_table_en, 606.7d, "606", "606")]
+    [InlineData(Localization.c_table_en, 19999d, "19,999", "19.9K")]
+    [InlineData(Localization.c_table_en, 999999d, "999,999", "999.9K")]
+    [InlineData(Localization.c_table_en, 1.2e6, "1,200,000", "1.2M")]
+    public void Gold_is_shown_with_its_fraction_dropped_on_the_top_bars_as_in_the_shops_and_prices(string table, double gold, string full, string shortForm)
+    {
+        PlatformServices.Current.Localization.Load(table);
+        Assert.Equal((full, shortForm), (Utils.GetAmountStr(gold), Utils.GetShortAmountStr(gold)));
+        // The hub's bar and a shop's balance name the same amount.
+        DataManager.Instance.AddGold((float)gold);
+        var bar = new Label("gold", "", 26);
+        Game.Screens.TopBar.ShowAmounts(bar, null);
+        Assert.Equal(Utils.GetShortAmountStr(DataManager.Instance.GetGold()), bar.Text);
+        Assert.Equal(Utils.GetAmountStr(DataManager.Instance.GetGold()), Game.Screens.ScreenKit.Amount(DataManager.Instance.GetGold()));
+    }
+
+    [Theory]
     [InlineData(1234d, "1,234", "1234")]
     [InlineData(20000d, "20,000", "20.0K")]
     [InlineData(-12345d, "-12,345", "-12345")]
@@ -80,7 +102,7 @@ public class TextFormTests : GameTest
     [InlineData(80000d, "80,000")]
     [InlineData(1000000d, "1,000,000")]
     [InlineData(2280d, "2,280")]
-    [InlineData(999.5d, "1,000")]
+    [InlineData(999.5d, "999")]
     public void With_the_english_tables_whole_amounts_go_in_threes(double number, string text)
     {
         PlatformServices.Current.Localization.Load(Localization.c_table_en);

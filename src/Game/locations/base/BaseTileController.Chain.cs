@@ -89,8 +89,8 @@ public abstract partial class BaseTileController
         return text.StartsWith(owned[..mark], StringComparison.Ordinal) && text.EndsWith(owned[(mark + 3)..], StringComparison.Ordinal);
     }
 
-    /// <summary>Queues a line of that character speaking the localised key.</summary>
-    protected void Speak(string speaker, string key) => _events.Add(new ChatEvent(speaker, L(key)));
+    /// <summary>Queues a line of that character speaking the localised key; a hero the party lacks has a companion say it.</summary>
+    protected void Speak(string speaker, string key) => _events.Add(new ChatEvent(PresentSpeaker(speaker), L(key)));
 
     /// <summary>Appends the lines of the tile's first addition of that kind; a hero the party lacks has a companion say theirs.</summary>
     protected void AddChatEvent(JHTileDataAddition.JHAddType type)

@@ -112,7 +112,7 @@ public abstract partial class BaseTileController
             Equipment => L("fuben_Got_6"),
             Wugong => L("fuben_Got_7"),
             Artifact => L("fuben_Got_11"),
-            _ => " ",
+            _ => "",
         };
         bool darkGold = item is Equipment e ? e._style == Equipment.EquipmentStyle.DarkGold : item._isDarkGold;
         string count = item._count > 0 ? ItemText.Times(item._count) : "";

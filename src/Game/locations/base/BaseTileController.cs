@@ -121,6 +121,16 @@ public abstract partial class BaseTileController : IBattleStage
         GoHomeAfterEvent(true);
     }
 
+    /// <summary>The game quits on this tile: a tournament under way pays its prize for the wins so far, and ends.</summary>
+    public void SettleOnQuit()
+    {
+        if (Data.GetLunjianCount() <= 0) return;
+        GetLunjianReward();
+        // Nobody reads the lines: the game is closing.
+        _events.Clear();
+        Registry.EndLunjian();
+    }
+
     public virtual void OnStageFullRound(float damage) { }
 
     /// <summary>The fight was won: the battle reward, then the tile's own rewards; an exit of an uncleared story closes the map.</summary>
@@ -215,6 +225,9 @@ public abstract partial class BaseTileController : IBattleStage
     }
 
     public virtual void RefreshTileType() { }
+
+    /// <summary>Stepping on starts a boss's or a map exit's fight (the map warns a worn-out party first).</summary>
+    public virtual bool AwaitsHardFight() => false;
 
     /// <summary>The tile's lines were read; a granted prize asks for a store review.</summary>
     public virtual void OnChatOver()

@@ -147,6 +147,14 @@ public class CommonTileController : BaseTileController
         return true;
     }
 
+    public override bool AwaitsHardFight()
+    {
+        if (_hasEnter || !HasEnemies || StoryCleared || _tileData == null) return false;
+        if (_tileData._isExit) return true;
+        var table = CharTable.Instance;
+        return _tileData._enemy!.Split(',').Any(e => table.FindCharInfo(e)?._charIdentity == CharIdentity.Boss);
+    }
+
     public override void RefreshTileType()
     {
         if (_hasEnter) _tileType = TileType.None;

@@ -50,13 +50,18 @@ public abstract class SelectionTileController : BaseTileController
     });
 
     /// <summary>The tile's Before lines (or, when it has none, the speaker's greeting), then the option panel.</summary>
-    protected void OfferOptions(string speaker, string greetingKey) => OfferOptions(() => Speak(speaker, greetingKey));
+    protected void OfferOptions(string speaker, string greetingKey, string? rulesKey = null) => OfferOptions(() => Speak(speaker, greetingKey), rulesKey);
 
-    /// <summary>The tile's Before lines (or, when it has none, the greeting), then the option panel.</summary>
-    protected void OfferOptions(Action greet)
+    /// <summary>
+    /// The tile's Before lines (or, when it has none, the greeting), then the rules of what the
+    /// options start when there are any (how often, what ends it, what it gives and when), then
+    /// the option panel.
+    /// </summary>
+    protected void OfferOptions(Action greet, string? rulesKey = null)
     {
         AddChatEvent(JHTileDataAddition.JHAddType.Before);
         if (_events.Count == 0) greet();
+        if (rulesKey != null) Narrate(L(rulesKey));
         ShowSelectionAfterEvent();
     }
 

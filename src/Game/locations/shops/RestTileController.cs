@@ -1,5 +1,6 @@
 using Game.Characters;
 using Game.Map;
+using Game.State;
 
 namespace Game.Locations;
 
@@ -66,7 +67,8 @@ public abstract class RestTileController : OnceServiceTileController
     public override void OnInit(JHTileData tileData)
     {
         base.OnInit(tileData);
-        SetOptions(OptionText(0), OptionText(1));
+        // Each option says what it restores, as its confirmation does.
+        SetOptions(ItemText.Format(L("fuben_Rest_option"), OptionText(0), Confirmation(0).Text), ItemText.Format(L("fuben_Rest_option"), OptionText(1), Confirmation(1).Text));
         _hasEnter = false;
     }
 

@@ -73,7 +73,7 @@ public abstract class ItemDialog : ScreenController
         _desc!.Text = desc;
         _descView!.ResetPosition();
         _price!.SetActive(sellPrice != null);
-        if (sellPrice is float p) _price.Text = ScreenKit.F("ui_sell_price", ScreenKit.Amount(p));
+        if (sellPrice != null) _price.Text = SalePrice(item);
         var shown = new List<string>(actions);
         if (sellPrice != null) shown.Insert(0, c_sell);
         float x = -(shown.Count - 1) * 95f;
@@ -104,7 +104,7 @@ public abstract class ItemDialog : ScreenController
     protected void ShowOffer(ItemBase item, string sub, string desc, StoreItemData offer)
     {
         _offer = offer;
-        _actions[c_buy].Caption!.Text = L("ui_buy") + " " + ScreenKit.Amount((int)offer.GetCost()) + " " + CurrencyName(offer);
+        _actions[c_buy].Caption!.Text = ScreenKit.F("ui_buy_for", ScreenKit.Amount((int)offer.GetCost()), CurrencyName(offer));
         ShowItem(item, sub, desc, forSale: false, c_buy);
     }
 
@@ -135,9 +135,25 @@ public abstract class ItemDialog : ScreenController
             Sell(item);
             return;
         }
-        float price = DataManager.GetSellPrice(item) ?? 0f;
         dlg._YesEvent += (_, _) => Sell(item);
-        dlg.Show(ScreenKit.F("ui_sell_confirm", ScreenKit.Amount(price), item.GetName() ?? ""), NormalDlgController.DlgType.YesNo);
+        dlg.Show(SaleQuestion(item), NormalDlgController.DlgType.YesNo);
+    }
+
+    /// <summary>The price line: what the sale pays, and for a stack how many it takes.</summary>
+    public static string SalePrice(ItemBase item)
+    {
+        int count = DataManager.SellCount(item);
+        string gold = ScreenKit.Amount(DataManager.SellGold(item));
+        return count > 1 ? ScreenKit.F("ui_sell_price_stack", gold, count) : ScreenKit.F("ui_sell_price", gold);
+    }
+
+    /// <summary>The question before a sale: the item, for a stack how many, and the gold it pays in all.</summary>
+    public static string SaleQuestion(ItemBase item)
+    {
+        int count = DataManager.SellCount(item);
+        string gold = ScreenKit.Amount(DataManager.SellGold(item));
+        string name = item.GetName() ?? "";
+        return count > 1 ? ScreenKit.F("ui_sell_confirm_stack", gold, name, count) : ScreenKit.F("ui_sell_confirm", gold, name);
     }
 
     private void Sell(ItemBase item)

@@ -75,7 +75,7 @@ public sealed class SingleEquipController : ItemDialog
     /// <summary>The level shown is the whole square root of the internal level.</summary>
     public static int ShownLevel(Equipment e) => e.GetLevelShow();
 
-    private static string SubLine(Equipment e) => ScreenKit.F("ui_equip_level", ShownLevel(e)) + "  " + e.GetSimpleDesc();
+    private static string SubLine(Equipment e) => ScreenKit.F("ui_equip_sub", ScreenKit.F("ui_equip_level", ShownLevel(e)), e.GetSimpleDesc());
 
     private static string Describe(Equipment e)
     {

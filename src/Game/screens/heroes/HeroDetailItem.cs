@@ -66,7 +66,7 @@ public sealed class HeroDetailItem : Widget
             value.FitWidth = 190 - 135 - 4;
             _attrValues.Add(value);
         }
-        ScreenKit.Text(this, "equip_title", ScreenKit.L("ui_equipment"), 22, 40, 250, TextAlign.Left, ScreenKit.Muted);
+        ScreenKit.Text(this, "equip_title", ScreenKit.L("ui_equipment"), 22, c_equip_title_x, 250, TextAlign.Left, ScreenKit.Muted);
         for (int s = 0; s < Character.c_suit_count; s++)
         {
             int suit = s;
@@ -110,15 +110,25 @@ public sealed class HeroDetailItem : Widget
     public void Setup(HeroBase hero)
     {
         Close();
+        HideChange();
         _hero = hero;
         hero._ResetAttributeEvent += OnResetAttribute;
         Refresh();
     }
 
+    /// <summary>Stops following the hero; the line of a fitting made before goes with it, so reopening never shows it again.</summary>
     public void Close()
     {
         if (_hero != null) _hero._ResetAttributeEvent -= OnResetAttribute;
         _hero = null;
+        HideChange();
+    }
+
+    private void HideChange()
+    {
+        if (_change == null) return;
+        _change.StopTweens();
+        _change.SetActive(false);
     }
 
     private void OnResetAttribute(object? sender, EventArgs e) => Refresh();
@@ -163,26 +173,35 @@ public sealed class HeroDetailItem : Widget
     /// </summary>
     private void TellChange(HeroBase hero, Func<bool> fit)
     {
-        var before = SheetValues(hero);
+        // The numbers the sheet shows before and after, so the line tells exactly what the player sees change.
+        Refresh();
+        var before = ShownValues();
         if (!fit()) return;
-        var after = SheetValues(hero);
+        Refresh();
+        var after = ShownValues();
         var changes = Changes(before, after);
         ShowChange(changes.Count > 0 ? string.Join("  ", changes.Take(4)) : ScreenKit.L("ui_fit_no_change"));
     }
 
-    /// <summary>The sheet's lines that moved, as shown: a change too small to show as a number ("+0") is no change.</summary>
+    /// <summary>
+    /// The sheet's lines that moved, as the sheet shows them: each change is the difference of the
+    /// whole numbers the sheet shows before and after (13 to 10 is -3, never the -4 of 13.4 to 9.5),
+    /// and a line whose shown number stayed is no change.
+    /// </summary>
     public static List<string> Changes(float[] before, float[] after)
     {
         var changes = new List<string>();
         for (int i = 0; i < s_attributes.Length; i++)
         {
-            float delta = after[i] - before[i];
-            string shown = Utils.ToString0(MathF.Abs(delta));
-            if (shown == "0") continue;
-            changes.Add(ScreenKit.L(s_attributes[i].Key) + (delta > 0 ? "+" : "-") + shown + (s_attributes[i].Percent ? "%" : ""));
+            double delta = Shown(after[i]) - Shown(before[i]);
+            if (delta == 0) continue;
+            changes.Add(ScreenKit.L(s_attributes[i].Key) + (delta > 0 ? "+" : "-") + Math.Abs(delta).ToString("0", CultureInfo.InvariantCulture) + (s_attributes[i].Percent ? "%" : ""));
         }
         return changes;
     }
+
+    // The whole number a sheet line shows for the value (as its text is written).
+    private static double Shown(float value) => double.Parse(Utils.ToString0(value), CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The change shows beside the hero's name, above the sheet, for a few seconds: a tip in the
@@ -201,10 +220,14 @@ public sealed class HeroDetailItem : Widget
     /// <summary>What the last fitting changed, while it shows.</summary>
     public string ChangeText => _change is { IsActive: true } c ? c.PlainText : "";
 
-    private const float c_change_width = 270f, c_change_seconds = 3f;
+    // The line ends well short of the equipment title to its right, on two lines at most.
+    private const float c_change_width = 240f, c_change_seconds = 3f;
 
-    private static float[] SheetValues(HeroBase hero)
-        => s_attributes.Select(a => hero._charAttribute == null ? 0f : a.Read(hero._charAttribute)).ToArray();
+    /// <summary>Where the equipment title begins, left to right in the item's units.</summary>
+    public const float c_equip_title_x = 40f;
+
+    private float[] ShownValues()
+        => _attrValues.Select(l => float.TryParse(l.Text.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v : 0f).ToArray();
 
     // ---- slots ---------------------------------------------------------------------------
 

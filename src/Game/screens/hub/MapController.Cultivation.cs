@@ -26,11 +26,23 @@ public sealed partial class MapController
     /// <summary>Redraws the idle count and the soonest next level.</summary>
     private void RefreshCultivation()
     {
-        int notXiulian = CountNotXiulian();
-        if (_notXiulianCount != null) _notXiulianCount.Text = notXiulian.ToString();
-        _notXiulianPoint?.SetActive(notXiulian > 0);
-        if (_xiulianNext != null)
+        RefreshXiulianPoint();
+        if (_xiulianNext != null && DataManager.Loaded != null)
             _xiulianNext.Text = SoonestXiulianLevel() is { } seconds ? ScreenKit.F("ui_xiulian_time", Utils.GetClockStr(seconds, true)) : "";
+    }
+
+    // The count last shown on the cultivation reminder; -1 before the first.
+    private int _shownNotXiulian = -1;
+
+    /// <summary>The red dot: how many heroes cultivate nothing, hidden when none. Cheap enough for every frame.</summary>
+    private void RefreshXiulianPoint()
+    {
+        if (DataManager.Loaded == null) return;
+        int notXiulian = CountNotXiulian();
+        if (notXiulian == _shownNotXiulian) return;
+        _shownNotXiulian = notXiulian;
+        if (_notXiulianCount != null) _notXiulianCount.Text = notXiulian.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _notXiulianPoint?.SetActive(notXiulian > 0);
     }
 
     private void OnXiulianAdvanced(IReadOnlyList<HeroBase> advanced)
@@ -40,7 +52,12 @@ public sealed partial class MapController
 
     /// <summary>Unlocked heroes whose first cultivation slot is empty.</summary>
     public static int CountNotXiulian()
-        => DataManager.Instance._heros.Count(h => !h._isLocked && (h._currentWugong_liangongs.Count == 0 || h._currentWugong_liangongs[0] == null));
+    {
+        int count = 0;
+        foreach (var h in DataManager.Instance._heros)
+            if (!h._isLocked && (h._currentWugong_liangongs.Count == 0 || h._currentWugong_liangongs[0] == null)) count++;
+        return count;
+    }
 
     /// <summary>Real seconds until the first next level among the won heroes' cultivation; null while none trains.</summary>
     public static float? SoonestXiulianLevel()

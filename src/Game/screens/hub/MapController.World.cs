@@ -68,6 +68,8 @@ public sealed partial class MapController
 
     protected internal override void Update()
     {
+        // The cultivation reminder follows the heroes as soon as one starts or ends cultivating.
+        RefreshXiulianPoint();
         // Dragging may carry the picture past its edges; it is kept in the view as the centring keeps it.
         if (_scrollView == null) return;
         _scrollView.ContentOffset = ClampView(_scrollView.ContentOffset);

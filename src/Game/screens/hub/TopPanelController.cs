@@ -78,11 +78,11 @@ public static class TopBar
         return label;
     }
 
-    /// <summary>The current gold and diamonds, each as the short number text.</summary>
+    /// <summary>The current gold and diamonds, each as the short amount text (the fraction dropped, as everywhere).</summary>
     public static void ShowAmounts(Label? gold, Label? diamond)
     {
         var data = DataManager.Instance;
-        if (gold != null) gold.Text = Utils.GetBattleNumberStr(data.GetGold());
-        if (diamond != null) diamond.Text = Utils.GetBattleNumberStr(data.GetDiamond());
+        if (gold != null) gold.Text = Utils.GetShortAmountStr(data.GetGold());
+        if (diamond != null) diamond.Text = Utils.GetShortAmountStr(data.GetDiamond());
     }
 }

@@ -19,6 +19,7 @@ public sealed class MakeAllController : ScreenController
     private readonly ItemBase?[] _placed = new ItemBase?[c_slot_count];
     private readonly List<BagItem> _slots = new();
     private BagItem? _product;
+    private Label? _hints;
 
     public static MakeAllController? Instance => ScreenRegistry.Get<MakeAllController>();
 
@@ -40,6 +41,9 @@ public sealed class MakeAllController : ScreenController
             _slots.Add(cell);
         }
         ScreenKit.Text(frame, "arrow", "→", 40, 60, 0);
+        // What the bag can be forged into now, above the product.
+        _hints = ScreenKit.Paragraph(frame, "hints", 90, 225, 330, 18);
+        _hints.Color = ScreenKit.Muted;
         _product = frame.Add(new BagItem("product") { LocalPosition = new Vector2(200, 0) });
         ScreenKit.Button(frame, "make", L("ui_forge_make"), 120, -240, () => OnMakeClicked());
         ScreenKit.Button(frame, "clear", L("ui_forge_clear"), 290, -240, ClearSlots);
@@ -115,7 +119,11 @@ public sealed class MakeAllController : ScreenController
             }
         }
         _product!.SetActive(_product.Item != null);
+        if (_hints != null) ScreenKit.FitText(_hints, ForgeHints.Text(), 330, 18, 13, maxLines: 7, maxHeight: 160);
     }
+
+    /// <summary>The note of what the bag can be forged into, as shown.</summary>
+    public string HintText => _hints?.PlainText ?? "";
 }
 
 /// <summary>The forge's picker: every bag item forging can take that is not placed yet.</summary>

@@ -44,8 +44,11 @@ public class HaoRanTingTileController : SelectionTileController
     public override bool OnSelectionClicked(Tile_Selection selection)
     {
         base.OnSelectionClicked(selection);
-        // An album with nothing in it earns no gift: the hermit says so and the day's visit is kept.
-        if (selection._index == 0 && !s_gifts.Any(t => VelkorManager.Instance.IsIn((int)t))) Speak(c_hermit, "fuben_HaoRanTing_6");
+        // An album with nothing placed in it earns no gift: the hermit says why (nothing collected
+        // yet, or pieces owned but not set in the album) and the day's visit is kept.
+        var album = VelkorManager.Instance;
+        if (selection._index == 0 && !s_gifts.Any(t => album.IsIn((int)t)))
+            Speak(c_hermit, s_gifts.Any(t => album.FindByType((int)t) != null) ? "fuben_HaoRanTing_7" : "fuben_HaoRanTing_6");
         else if (selection._index == 0)
         {
             Data.SaveDayRewardTile("haoranting", 1);

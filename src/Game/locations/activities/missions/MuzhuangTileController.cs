@@ -24,6 +24,8 @@ public class MuzhuangTileController : SelectionTileController
     public override bool OnEnter()
     {
         if (base.OnEnter()) return true;
+        // The options are answers: the question says what the fight is and what it gives.
+        Narrate(L("fuben_Muzhuang_ask"));
         ShowSelectionAfterEvent();
         return true;
     }

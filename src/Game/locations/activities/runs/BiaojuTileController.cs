@@ -28,7 +28,7 @@ public class BiaojuTileController : SelectionTileController
     {
         if (base.OnEnter()) return true;
         if (!Registry.IsClearMap(Registry._currentTileMap?._mapName) || !Registry.IsClearStory("biaoju") || Registry.IsZouBiao()) return true;
-        OfferOptions(c_npc, "fuben_Biaoju_2");
+        OfferOptions(c_npc, "fuben_Biaoju_2", "fuben_Biaoju_rules");
         return true;
     }
 

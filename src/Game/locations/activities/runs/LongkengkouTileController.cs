@@ -43,7 +43,7 @@ public class LongkengkouTileController : SelectionTileController, IKindArgument
             ShowEvent();
             return true;
         }
-        OfferOptions(c_npc, "fuben_Longkengkou_4");
+        OfferOptions(c_npc, "fuben_Longkengkou_4", "fuben_Longkengkou_rules");
         return true;
     }
 

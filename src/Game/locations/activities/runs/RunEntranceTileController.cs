@@ -6,7 +6,7 @@ namespace Game.Locations;
 /// The entrance of a daily run: while no run is under way, once a day its host offers to start it.
 /// The kinds give the host, the text keys (their prefix and numbers 1 to 6: the two options, the
 /// line once the day's run was taken, the greeting, the start line and the refusal while
-/// escorting), the day mark and the run.
+/// escorting; and the rules, said before the options), the day mark and the run.
 /// </summary>
 public abstract class RunEntranceTileController : SelectionTileController
 {
@@ -44,7 +44,7 @@ public abstract class RunEntranceTileController : SelectionTileController
             ShowEvent();
             return true;
         }
-        OfferOptions(Host, Key(4));
+        OfferOptions(Host, Key(4), KeyPrefix + "rules");
         return true;
     }
 

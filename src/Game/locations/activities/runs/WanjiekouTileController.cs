@@ -26,7 +26,7 @@ public class WanjiekouTileController : SelectionTileController
         if (base.OnEnter()) return true;
         CheckServerTime();
         if (Data.IsWeekRewardTile("wanjie", 1)) return true;
-        OfferOptions(() => _events.Add(Line("fuben_Wanjiekou_3")));
+        OfferOptions(() => _events.Add(Line("fuben_Wanjiekou_3")), "fuben_Wanjiekou_rules");
         return true;
     }
 
@@ -39,7 +39,9 @@ public class WanjiekouTileController : SelectionTileController
             data.SaveWeekRewardTile("wanjie", 1);
             _events.Add(Line("fuben_Wanjiekou_5"));
             data.ClearLingpaiItem(LingpaiItem.LingpaiItemType.Luling);
-            data.AddLingpaiItem(new LingpaiItem((int)LingpaiItem.LingpaiItemType.Luling, 1));
+            var token = new LingpaiItem((int)LingpaiItem.LingpaiItemType.Luling, 1);
+            data.AddLingpaiItem(token);
+            Narrate(ItemLine(token));
             foreach (int id in _tileids) Registry.RemoveOnceRewardTile(id);
         }
         CloseAndShow();
