@@ -211,7 +211,7 @@ public sealed class HeroDetailItem : Widget
     {
         var line = _change!;
         line.StopTweens();
-        ScreenKit.FitText(line, text, c_change_width, 20, 14, maxLines: 2, maxHeight: 46);
+        ScreenKit.FitText(line, text, c_change_width, 20, 14, maxLines: 3, maxHeight: 62);
         line.SetActive(true);
         line.Alpha = 1f;
         Tween.Start(line, TweenKind.Alpha, Vector2.Zero, 0.5f, delay: c_change_seconds, onComplete: () => line.SetActive(false));
@@ -220,7 +220,7 @@ public sealed class HeroDetailItem : Widget
     /// <summary>What the last fitting changed, while it shows.</summary>
     public string ChangeText => _change is { IsActive: true } c ? c.PlainText : "";
 
-    // The line ends well short of the equipment title to its right, on two lines at most.
+    // The line ends well short of the equipment title to its right, on three lines at most.
     private const float c_change_width = 240f, c_change_seconds = 3f;
 
     /// <summary>Where the equipment title begins, left to right in the item's units.</summary>
