@@ -1,17 +1,39 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
 using Game.Tests.Journey;
 
 /// <summary>
 /// The whole story road played headless by the journey player of the tests (its files are linked
 /// into this project), each activity run after the story that opens it, as the journey test plays
-/// it: the wall-clock time of the road and of each story (with its runs), the journey's table and the runs.
+/// it. One seed ("journey", seed 1; or "journey 7"): the wall-clock time of the road and of each
+/// story, the journey's table and the runs. A seed range ("journey 1-20 [jobs]"): every seed in a
+/// process of its own (the game's state is one per process), a few at a time (4 unless told), and
+/// per story the median and worst game-clock hours, the attempts, the party's worn gear level
+/// against the story's level, and each run's fights won.
 /// </summary>
 internal static class JourneyBenchmark
 {
-    public static void Run()
+    public static void Run(string[] args)
+    {
+        if (args.Length > 1 && args[1] == "--record" && args.Length > 2) { Record(Seed(args[2])); return; }
+        if (args.Length > 1 && args[1].Contains('-'))
+        {
+            var ends = args[1].Split('-');
+            int jobs = args.Length > 2 ? Seed(args[2]) : 4;
+            Range(Seed(ends[0]), Seed(ends[1]), jobs);
+            return;
+        }
+        One(args.Length > 1 ? Seed(args[1]) : 1);
+    }
+
+    private static int Seed(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private static void One(int seed)
     {
         var total = Stopwatch.StartNew();
-        var player = new JourneyPlayer(seed: 1);
+        var player = new JourneyPlayer(seed);
         var runs = new List<RunRecord>();
         ActivityRuns.PlayAfterTheirStories(player, runs);
         var times = new List<(string Story, double Ms)>();
@@ -35,5 +57,107 @@ internal static class JourneyBenchmark
         foreach (var run in runs) Console.WriteLine(run.ToString());
         Console.WriteLine("journey: " + string.Join(", ", times.Select(t => $"{t.Story} {t.Ms:F0} ms")));
         Console.WriteLine($"journey: {player.Record.Count} stories in {total.Elapsed.TotalSeconds:F1} s ({player.Record.Sum(r => r.Won + r.Lost)} fights, {player.Hours:F0} game-clock hours); {end}");
+    }
+
+    /// <summary>What one seed's process reports: a row a story, a run's fights won, and how the road ended.</summary>
+    private sealed record SeedRecord(int Seed, List<StoryRecord> Stories, List<RunLine> Runs, string End);
+
+    private sealed record StoryRecord(string Story, float Level, double Hours, int Attempts, int Won, int Lost, float Gear);
+
+    private sealed record RunLine(string Run, bool Entered, int Won, int Lost, int Reached, string Ending);
+
+    private const string c_prefix = "JOURNEY-RECORD ";
+
+    /// <summary>Plays one seed and prints its record as one line of JSON.</summary>
+    private static void Record(int seed)
+    {
+        var player = new JourneyPlayer(seed);
+        var runs = new List<RunRecord>();
+        ActivityRuns.PlayAfterTheirStories(player, runs);
+        string end = "cleared";
+        try
+        {
+            player.PlayRoad();
+        }
+        catch (Exception e)
+        {
+            end = e.Message.Split('\n')[0];
+        }
+        var record = new SeedRecord(seed,
+            player.Record.Select(r => new StoryRecord(r.StoryId, r.StoryLevel, r.Hours, r.Attempts, r.Won, r.Lost, r.GearLevel)).ToList(),
+            runs.Select(r => new RunLine(r.Run, r.Entered, r.Won, r.Lost, r.Reached, r.Ending.ToString())).ToList(), end);
+        Console.WriteLine(c_prefix + JsonSerializer.Serialize(record));
+    }
+
+    private static void Range(int from, int to, int jobs)
+    {
+        var total = Stopwatch.StartNew();
+        var records = new System.Collections.Concurrent.ConcurrentBag<SeedRecord>();
+        string self = Environment.ProcessPath!;
+        string dll = typeof(JourneyBenchmark).Assembly.Location;
+        Parallel.For(from, to + 1, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, seed =>
+        {
+            var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(dll);
+            foreach (var a in new[] { "journey", "--record", seed.ToString(CultureInfo.InvariantCulture) }) start.ArgumentList.Add(a);
+            using var process = Process.Start(start)!;
+            var err = process.StandardError.ReadToEndAsync();
+            string output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(c_prefix, StringComparison.Ordinal));
+            records.Add(line != null ? JsonSerializer.Deserialize<SeedRecord>(line[c_prefix.Length..])!
+                : new SeedRecord(seed, new(), new(), "the seed's process failed: " + err.Result.Split('\n').FirstOrDefault()));
+        });
+        Console.WriteLine(Table(records.OrderBy(r => r.Seed).ToList()));
+        Console.WriteLine($"journey: seeds {from}-{to} in {total.Elapsed.TotalSeconds:F0} s");
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var v = values.OrderBy(x => x).ToList();
+        if (v.Count == 0) return double.NaN;
+        return v.Count % 2 == 1 ? v[v.Count / 2] : (v[v.Count / 2 - 1] + v[v.Count / 2]) / 2;
+    }
+
+    /// <summary>The per-story table over the seeds, the runs' fights won, and each seed's end.</summary>
+    private static string Table(List<SeedRecord> seeds)
+    {
+        var text = new StringBuilder();
+        int cleared = seeds.Count(s => s.End == "cleared");
+        text.AppendLine($"{cleared} of {seeds.Count} seeds clear the road");
+        text.AppendLine("| # | story | level | hours median | hours worst | attempts median | attempts worst | gear median | gear worst | gear/level | seeds |");
+        text.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|");
+        var order = seeds.SelectMany(s => s.Stories.Select((r, i) => (r.Story, i))).GroupBy(x => x.Story).OrderBy(g => g.Min(x => x.i)).Select(g => g.Key).ToList();
+        double road = 0;
+        int n = 0;
+        foreach (var story in order)
+        {
+            var rows = seeds.SelectMany(s => s.Stories.Where(r => r.Story == story)).ToList();
+            double level = rows[0].Level;
+            double gear = Median(rows.Select(r => (double)r.Gear));
+            text.AppendLine(string.Format(CultureInfo.InvariantCulture,
+                "| {0} | {1} | {2:F0} | {3:F1} | {4:F1} | {5} | {6} | {7:F0} | {8:F0} | {9:F2} | {10} |",
+                ++n, story, level, Median(rows.Select(r => r.Hours)), rows.Max(r => r.Hours), Median(rows.Select(r => (double)r.Attempts)),
+                rows.Max(r => r.Attempts), gear, rows.Min(r => r.Gear), gear / level, rows.Count));
+        }
+        // The road's hours for the median seed: the median of the seeds' road totals (cleared seeds).
+        var totals = seeds.Where(s => s.End == "cleared").Select(s => s.Stories.Sum(r => r.Hours)).ToList();
+        road = Median(totals);
+        var firstSix = seeds.Where(s => s.End == "cleared").Select(s => s.Stories.Take(6).Sum(r => r.Hours)).ToList();
+        text.AppendLine(string.Format(CultureInfo.InvariantCulture, "road: median {0:F0} h, worst {1:F0} h; stories 1-6: median {2:F1} h, worst {3:F1} h",
+            road, totals.DefaultIfEmpty(double.NaN).Max(), Median(firstSix), firstSix.DefaultIfEmpty(double.NaN).Max()));
+        text.AppendLine();
+        text.AppendLine("| run | entered | won median | won worst | won best | lost at first fight | endings |");
+        text.AppendLine("|---|---|---|---|---|---|---|");
+        foreach (var run in seeds.SelectMany(s => s.Runs.Select(r => r.Run)).Distinct())
+        {
+            var rows = seeds.SelectMany(s => s.Runs.Where(r => r.Run == run)).ToList();
+            text.AppendLine(string.Format(CultureInfo.InvariantCulture, "| {0} | {1}/{2} | {3:F0} | {4} | {5} | {6} | {7} |",
+                run, rows.Count(r => r.Entered), rows.Count, Median(rows.Select(r => (double)r.Won)), rows.Min(r => r.Won), rows.Max(r => r.Won),
+                rows.Count(r => r.Entered && r.Won == 0),
+                string.Join(", ", rows.GroupBy(r => r.Ending).Select(g => g.Key + " " + g.Count()))));
+        }
+        foreach (var s in seeds.Where(s => s.End != "cleared")) text.AppendLine($"seed {s.Seed}: {s.End}");
+        return text.ToString();
     }
 }

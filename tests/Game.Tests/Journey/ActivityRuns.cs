@@ -108,13 +108,26 @@ public static class ActivityRuns
 
     private static JiangHuTileController Screen => JiangHuTileController.Instance;
 
-    /// <summary>Opens the map and walks to its tile of that kind; null (with the reason) when the party cannot get there.</summary>
+    /// <summary>Visits to reach a run's entrance when fights on the way are lost, before the way counts as shut.</summary>
+    public const int c_approach_tries = 5;
+
+    /// <summary>
+    /// Opens the map and walks to its tile of that kind; null (with the reason) when the party cannot
+    /// get there. A fight lost on the way sends the party home, and it sets out again as after any
+    /// lost fight; the fights of the way are counted in the run's record.
+    /// </summary>
     private static string? Approach(RunPlayer player, string mapId, string kind)
     {
         if (Data.IsFeatureLocked(mapId)) return "the map " + mapId + " is shut";
-        bool there = player.OpenMap(mapId) && RunPlayer.TilesOf(kind).FirstOrDefault() is { } entrance && player.WalkTo(entrance._tileID);
-        if (there) return null;
-        if (player.Lost > 0) return "a fight on the way to the " + kind + " was lost";
+        for (int tries = 0; tries < c_approach_tries; tries++)
+        {
+            int lost = player.Lost;
+            bool there = player.OpenMap(mapId) && RunPlayer.TilesOf(kind).FirstOrDefault() is { } entrance && player.WalkTo(entrance._tileID);
+            if (there) return null;
+            if (player.Lost == lost) break;
+            player.Leave();
+        }
+        if (player.Lost > 0) return "fights on the way to the " + kind + " were lost " + c_approach_tries + " times";
         return "the way to the " + kind + " of " + mapId + " is shut";
     }
 

@@ -51,6 +51,7 @@ public sealed partial class JourneyPlayer
             {
                 if (++steps > c_max_steps) throw new InvalidOperationException(story._mapID + ": the walk goes nowhere");
                 var before = Registry._currentTile;
+                _playSeconds += c_tap_seconds;
                 Tap(step, row);
                 if (!Screen.IsShowing || Registry._currentTile != step) break;
             }
@@ -172,17 +173,24 @@ public sealed partial class JourneyPlayer
     private BattleResult Fight(BaseTileController stage)
     {
         var battle = new BattleController(new BattleOptions { Seed = Seed * 100_000 + ++_fights, Chooser = Chooser });
-        return RunOrFlee(battle, stage);
+        var result = RunOrFlee(battle, stage, out int frames);
+        _playSeconds += frames * BattleRunner.c_frame_seconds;
+        return result;
     }
 
     /// <summary>Runs the battle on the stage; past the frames a player sits through, the escape button ends it.</summary>
-    public static BattleResult RunOrFlee(BattleController battle, Game.Battle.IBattleStage stage)
+    public static BattleResult RunOrFlee(BattleController battle, Game.Battle.IBattleStage stage) => RunOrFlee(battle, stage, out _);
+
+    /// <summary>As <see cref="RunOrFlee(BattleController, Game.Battle.IBattleStage)"/>, with the frames the battle took.</summary>
+    public static BattleResult RunOrFlee(BattleController battle, Game.Battle.IBattleStage stage, out int frames)
     {
         // A fight that does not end even when fled is abandoned soon after, so one attempt stays bounded.
         var runner = new BattleRunner(battle, frameCap: 2 * c_fight_frames);
         battle.Show(stage);
         runner.Run(c_fight_frames);
         if (battle.IsShowing) battle.OnEscapeClicked();
-        return runner.RunToEnd();
+        var result = runner.RunToEnd();
+        frames = runner.Frames;
+        return result;
     }
 }

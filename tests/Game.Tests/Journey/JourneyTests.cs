@@ -30,7 +30,7 @@ public class JourneyTests(ITestOutputHelper output)
         }
         // Every story of the registry, in its order, each within the bound and without a developer command.
         Assert.Equal(JourneyPlayer.Road.Select(s => s._storyID), cleared);
-        Assert.All(player.Record, r => Assert.InRange(r.Hours, 0, JourneyPlayer.c_story_bound_hours + JourneyPlayer.c_wait_hours + JourneyPlayer.c_visit_hours));
+        Assert.All(player.Record, r => Assert.InRange(r.Hours, 0, JourneyPlayer.c_story_bound_hours + 24));
         Assert.True(player.Chooser.StrongTurns > 0);
         // The heroes the story maps give have joined: the road is not walked alone.
         var given = JourneyPlayer.Road.Select(s => s._mapID).Distinct()

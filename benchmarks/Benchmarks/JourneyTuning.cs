@@ -1,0 +1,84 @@
+using System.Globalization;
+using Game.Battle;
+using Game.Map;
+using Game.Tests.Journey;
+
+/// <summary>
+/// A tuning aid for the map sources: plays the road with one seed and, on arrival at each story,
+/// finds for every fight of the story the largest enemy ratio the party as it stands beats in
+/// each of three tries, sets the fight's ratio to a share of it for the rest of the road, and prints
+/// the ratios found, one line a fight ("map tile old new"), for the sources' r= to take.
+/// Usage: journey-tune [seed] [share]
+/// </summary>
+internal static class JourneyTuning
+{
+    public static void Run(string[] args)
+    {
+        int seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
+        float share = args.Length > 2 ? float.Parse(args[2], CultureInfo.InvariantCulture) : 0.5f;
+        var player = new JourneyPlayer(seed);
+        var runs = new List<RunRecord>();
+        ActivityRuns.PlayAfterTheirStories(player, runs);
+        foreach (var story in JourneyPlayer.Road.ToList())
+        {
+            var map = MapTemplates.ForVisit(story._mapID)!;
+            foreach (var tile in map._tiles.Where(t => !string.IsNullOrEmpty(t._enemy) && (t._storyName == story._storyID
+                         || story._storyID == "suifeng" && t._storyRelation == "suifeng" && t._canpass != null)))
+            {
+                float best = Beatable(player, tile);
+                float ratio = Round(Math.Max(best * share, 1e-5f));
+                Console.WriteLine(FormattableString.Invariant($"TUNE {story._mapID} {tile._tileID} {tile._enemyRatio:G3} {ratio:G3} {story._storyID}"));
+                tile._enemyRatio = ratio;
+            }
+            try
+            {
+                var row = player.PlayStory(story);
+                Console.WriteLine(FormattableString.Invariant($"PLAYED {story._storyID} hours {row.Hours:F1} attempts {row.Attempts} won {row.Won} lost {row.Lost} gear {row.GearLevel}"));
+            }
+            catch (JourneyStalled stall)
+            {
+                Console.WriteLine("STALL " + stall.Message.Split('\n')[0]);
+                return;
+            }
+        }
+        foreach (var run in runs) Console.WriteLine(run.ToString());
+    }
+
+    private static float Round(float x)
+    {
+        if (x <= 0) return x;
+        double mag = Math.Pow(10, Math.Floor(Math.Log10(x)) - 1);
+        return (float)(Math.Round(x / mag) * mag);
+    }
+
+    /// <summary>The largest ratio (a step of 10 % in log) at which the party wins three of three at the tile's level.</summary>
+    private static float Beatable(JourneyPlayer player, JHTileData tile)
+    {
+        var registry = JourneyPlayer.Registry;
+        float level = registry.GetTileLevel(tile._storyName, tile._levelPercent, tile._storyRelation, tile._fixedLevel);
+        var friends = string.IsNullOrEmpty(tile._friend) ? new List<string>() : tile._friend.Split(',').ToList();
+        if (tile._buff != null && tile._buff.StartsWith("Friend#", StringComparison.Ordinal)) friends.Add(tile._buff["Friend#".Length..]);
+        bool Wins(float ratio)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                var test = new ScriptedStage { Enemys = tile._enemy!.Split(',').ToList(), Friends = friends, Level = level, Ratio = ratio, BattleBack = "城郊" };
+                var battle = new BattleController(new BattleOptions { Seed = 9_000 + i, Chooser = player.Chooser });
+                var result = JourneyPlayer.RunOrFlee(battle, test);
+                foreach (var hero in JourneyPlayer.Data._heros) hero.Recover();
+                if (result != BattleResult.Win) return false;
+            }
+            return true;
+        }
+        float lo = 1e-6f, hi = 8f;
+        if (!Wins(lo)) return lo;
+        if (Wins(hi)) return hi;
+        while (hi / lo > 1.1f)
+        {
+            float mid = MathF.Sqrt(lo * hi);
+            if (Wins(mid)) lo = mid;
+            else hi = mid;
+        }
+        return lo;
+    }
+}
