@@ -55,34 +55,49 @@ public sealed partial class JourneyPlayer
             if (!piece._locked) Data.SellItem(piece);
     }
 
-    private int _storeDay = -1;
-
     /// <summary>
-    /// Once a game day, the hub's store: pages of a technique the party knows, books a hero may
+    /// Before every attempt, the hub's store (its stock is drawn once a game day): gear that betters what the party wears, pages of a technique the party knows, books a hero may
     /// learn and does not know, and cultivation boosters, each for gold the purse can spare (a
     /// third of it at most), as the store's Buy does.
     /// </summary>
     private void VisitStore()
     {
-        int day = Game.Services.Online.TimeManager.DayNumber(Game.Services.Online.TimeManager.CorrectedNow);
-        if (day == _storeDay) return;
-        _storeDay = day;
         var stock = Game.Store.StoreStock.LoadToday();
         bool Wanted(Game.Store.StoreItemData o)
         {
             if (o._soldout || o._isDiamond || o._gX_Type != Game.Store.GX_type.None) return false;
             if (o._wugong_page is { } page) return Party.Any(h => h.GetWugongByClassName(page._wugong.GetType().Name) is { } w && !w.isBasicWugong || page._wugong.isBasicWugong && h.CheckContainsWugong(page._wugong));
             if (o._wugong is { } book) return Party.Any(h => h.CanLearnWugong(book) && !h.CheckContainsWugong(book));
+            if (o._equip is { } piece) return Data.HasEquipRoom(1) && Improves(piece);
             return o._xiulianItem != null;
         }
-        foreach (var offer in stock.Where(Wanted).OrderBy(o => o._xiulianItem != null).ToList())
+        // Gear first (the store sells it at the highest story level reached), the dearest first, then the books and pages, boosters last.
+        foreach (var offer in stock.Where(Wanted).OrderBy(o => o._equip == null).ThenBy(o => o._xiulianItem != null).ThenByDescending(o => o.GetCost()).ToList())
         {
             float price = (int)offer.GetCost();
-            if (price > Data.GetGold() / 3) continue;
+            if (price > Data.GetGold() / (offer._equip != null ? 2 : 3)) continue;
+            // A piece bought earlier this visit may have taken the slot this one was wanted for.
+            if (offer._equip is { } piece && !Improves(piece)) continue;
             if (!offer.TryBuy()) continue;
             Spent += price;
             Game.Store.StoreStock.SaveSoldOut(stock, offer);
         }
+    }
+
+    /// <summary>
+    /// The piece is of a higher level than what some hero of the fighting party wears in a slot it
+    /// fits (or that slot is empty), and no bag piece already fills that need: worth buying.
+    /// </summary>
+    private static bool Improves(Equipment piece)
+    {
+        foreach (var hero in Party.Where(h => h._battlePositionIndex >= 0))
+            for (int slot = 0; slot < HeroBase.c_equip_slot_types.Length; slot++)
+            {
+                if (!hero.FitsEquipSlot(slot, piece)) continue;
+                int worn = hero.GetEquipment(slot)?._level ?? -1;
+                if (piece._level > worn && !hero.GetFitEquipments(slot).Any(b => b._level >= piece._level)) return true;
+            }
+        return false;
     }
 
     /// <summary>Boosters in the bag go to the hero who has the most to train, as the hero screen's item pick does.</summary>
@@ -109,10 +124,10 @@ public sealed partial class JourneyPlayer
         }
     }
 
-    /// <summary>Raises every cap the bag holds the pages for, as the level screen does.</summary>
+    /// <summary>Raises every cap the bag holds the pages for, the basic arts' too, as the level screen does.</summary>
     private static void RaiseCaps(HeroBase hero)
     {
-        foreach (var w in hero._wugongList.Where(w => !w.isBasicWugong).ToList())
+        foreach (var w in hero._wugongList.ToList())
         {
             while (Game.Screens.SingleWugongController.CanLevelUp(w) == 2)
             {

@@ -70,6 +70,30 @@ public sealed partial class JourneyPlayer
         return cleared;
     }
 
+    /// <summary>The map that holds the black market.</summary>
+    public const string c_black_market_map = "changan";
+
+    /// <summary>
+    /// Between stories, when the black market's gamble is worth it, the player goes to it (the map
+    /// opened from the hub, the party walked to the market, the gamble taken) and comes home; a
+    /// fight on the way is fought as any other.
+    /// </summary>
+    private void VisitBlackMarket(JourneyRow row)
+    {
+        if (Data.IsFeatureLocked(c_black_market_map) || !GambleWanted()) return;
+        Data.SetLastMapName(c_black_market_map);
+        if (!Screen.Show(c_black_market_map, -1)) return;
+        var market = Screen._tileItems.FirstOrDefault(i => i._tileController is HeishiTileController)?._tileData;
+        if (market != null && PathTo(market) is { } path)
+            foreach (var step in path)
+            {
+                _playSeconds += c_tap_seconds;
+                Tap(step, row);
+                if (!Screen.IsShowing || Registry._currentTile != step) break;
+            }
+        if (Screen.IsShowing) Screen.GoHome(false);
+    }
+
     private readonly HashSet<JHTileData> _blocked = new();
     private readonly HashSet<JHTileData> _shopped = new();
 
@@ -139,6 +163,8 @@ public sealed partial class JourneyPlayer
             if (TakeBattle() is { } stage)
             {
                 var result = Fight(stage);
+                if (stage._tileData?._storyName is { Length: > 0 } fought)
+                    _lowest[fought] = Math.Min(_lowest.GetValueOrDefault(fought, float.MaxValue), stage._level);
                 FightEnded?.Invoke(this, stage, result);
                 if (result == BattleResult.Win) row.Won++;
                 else
@@ -156,6 +182,11 @@ public sealed partial class JourneyPlayer
     }
 
     private int _fights;
+
+    private readonly Dictionary<string, float> _lowest = new(StringComparer.Ordinal);
+
+    /// <summary>The lowest level of the story's own fights fought so far (float.MaxValue before any).</summary>
+    public float LowestFightLevel(string storyId) => _lowest.GetValueOrDefault(storyId, float.MaxValue);
 
     /// <summary>Heard after every fight of the road, with its stage and result.</summary>
     public event Action<JourneyPlayer, BaseTileController, BattleResult>? FightEnded;

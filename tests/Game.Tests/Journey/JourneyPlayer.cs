@@ -99,6 +99,9 @@ public sealed partial class JourneyPlayer
         var row = new JourneyRow(story._mapID, story._storyID, Snapshot());
         var start = Host.Clock.Now;
         float gold = Data.GetGold(), spent = Spent;
+        _playSeconds = 0;
+        VisitBlackMarket(row);
+        Play(_playSeconds / 3600);
         Grow();
         while (!Registry.IsClearStory(story._storyID))
         {
