@@ -117,6 +117,8 @@ public sealed partial class JourneyPlayer
         }
         row.Hours = (Host.Clock.Now - start).TotalHours;
         row.StoryLevel = story._storyLevel;
+        // The clear's own drops are put on before the gear is counted, as a player does on coming home.
+        foreach (var hero in Party.ToList()) WearBest(hero);
         row.GearLevel = WornGearLevel();
         row.Gold = Data.GetGold() - gold + Spent - spent;
         Record.Add(row);
@@ -139,10 +141,10 @@ public sealed partial class JourneyPlayer
         Cultivate(24 - c_play_hours_a_day);
     }
 
-    /// <summary>The median level of the pieces the won heroes wear (0 with none worn).</summary>
+    /// <summary>The median level of the pieces the fighting party wears, the heroes in reserve left out (0 with none worn).</summary>
     public static float WornGearLevel()
     {
-        var levels = Data._heros.Where(h => !h._isLocked).SelectMany(h => h.GetEquipments()).OfType<Game.Equipments.Equipment>()
+        var levels = Party.Where(h => h._battlePositionIndex >= 0).SelectMany(h => h.GetEquipments()).OfType<Game.Equipments.Equipment>()
             .Select(e => (float)e._level).OrderBy(l => l).ToList();
         return levels.Count == 0 ? 0 : levels[levels.Count / 2];
     }
