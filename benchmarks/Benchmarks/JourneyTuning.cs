@@ -9,6 +9,9 @@ using Game.Tests.Journey;
 /// each of three tries, sets the fight's ratio to a share of it for the rest of the road, and prints
 /// the ratios found, one line a fight ("map tile old new"), for the sources' r= to take.
 /// Usage: journey-tune [seed] [share]
+/// With "journey-probe seed story map:tile [enemies[/friends]]...", the road is played as it stands
+/// up to the story, and for the tile's line-up and each line-up given (enemies and allies
+/// comma-separated, "Enemy_" and "Friend_" left out) the largest ratio the party beats is printed.
 /// </summary>
 internal static class JourneyTuning
 {
@@ -42,6 +45,31 @@ internal static class JourneyTuning
             }
         }
         foreach (var run in runs) Console.WriteLine(run.ToString());
+    }
+
+    public static void Probe(string[] args)
+    {
+        var player = new JourneyPlayer(int.Parse(args[1], CultureInfo.InvariantCulture));
+        string storyId = args[2];
+        var place = args[3].Split(':');
+        foreach (var story in JourneyPlayer.Road.ToList())
+        {
+            if (story._storyID == storyId)
+            {
+                var tile = MapTemplates.ForVisit(place[0])!._tiles.Single(t => t._tileID == int.Parse(place[1], CultureInfo.InvariantCulture));
+                Console.WriteLine(FormattableString.Invariant($"PROBE {tile._enemy} / {tile._friend} {tile._buff}: now {tile._enemyRatio:G3}, beaten up to {Beatable(player, tile):G3}"));
+                foreach (var lineup in args.Skip(4))
+                {
+                    var parts = lineup.Split('/');
+                    tile._enemy = string.Join(",", parts[0].Split(',').Select(e => "Enemy_" + e));
+                    tile._buff = null;
+                    tile._friend = parts.Length > 1 ? string.Join(",", parts[1].Split(',').Select(f => "Friend_" + f)) : null;
+                    Console.WriteLine(FormattableString.Invariant($"PROBE {lineup}: beaten up to {Beatable(player, tile):G3}"));
+                }
+                return;
+            }
+            player.PlayStory(story);
+        }
     }
 
     private static float Round(float x)

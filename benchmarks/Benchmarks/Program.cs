@@ -96,6 +96,7 @@ if (which is "equipment" or "all") EquipmentBenchmark.Run();
 if (which is "tilemap" or "all") TileMapBenchmark.Run();
 
 if (which is "journey-tune") JourneyTuning.Run(args);
+if (which is "journey-probe") JourneyTuning.Probe(args);
 if (which is "journey" or "all") JourneyBenchmark.Run(args);
 
 Directory.Delete(folder, recursive: true);
