@@ -11,7 +11,8 @@ using Game.Tests.Journey;
 /// story, the journey's table and the runs. A seed range ("journey 1-20 [jobs]"): every seed in a
 /// process of its own (the game's state is one per process), a few at a time (4 unless told), and
 /// per story the median and worst game-clock hours, the attempts, the party's worn gear level
-/// against the story's level, and each run's fights won.
+/// against the story's level, and each run's fights won; then every aim of the curve the median
+/// seed misses ("MISSED ..."), or that every aim is met.
 /// </summary>
 internal static class JourneyBenchmark
 {
@@ -112,6 +113,26 @@ internal static class JourneyBenchmark
         Console.WriteLine($"journey: seeds {from}-{to} in {total.Elapsed.TotalSeconds:F0} s");
     }
 
+    // The aims of the curve, for the median seed: hours of a story, of the first six stories and of
+    // the road; a story's hours against its neighbours'; the fights each run wins.
+    private const double c_story_most_hours = 24, c_first_six_most_hours = 3, c_road_most_hours = 400, c_neighbour_factor = 3;
+    private const int c_run_least_wins = 3;
+
+    /// <summary>
+    /// A story's hours are held against the median of the two stories around it (the one beside it
+    /// at either end of the road), but never against less than an hour: stories that take minutes
+    /// (a tenth of an hour rounds to nothing) are not held to three times a few minutes.
+    /// </summary>
+    private const double c_neighbour_floor_hours = 1;
+
+    private static double Neighbours(List<double> hours, int i)
+    {
+        var around = new List<double>();
+        if (i > 0) around.Add(hours[i - 1]);
+        if (i < hours.Count - 1) around.Add(hours[i + 1]);
+        return Math.Max(c_neighbour_floor_hours, around.Count == 0 ? 0 : Median(around));
+    }
+
     private static double Median(IEnumerable<double> values)
     {
         var v = values.OrderBy(x => x).ToList();
@@ -130,11 +151,18 @@ internal static class JourneyBenchmark
         var order = seeds.SelectMany(s => s.Stories.Select((r, i) => (r.Story, i))).GroupBy(x => x.Story).OrderBy(g => g.Min(x => x.i)).Select(g => g.Key).ToList();
         double road = 0;
         int n = 0;
+        var checks = new List<string>();
+        var medianHours = order.Select(story => Median(seeds.SelectMany(s => s.Stories.Where(r => r.Story == story)).Select(r => r.Hours))).ToList();
         foreach (var story in order)
         {
             var rows = seeds.SelectMany(s => s.Stories.Where(r => r.Story == story)).ToList();
             double level = rows[0].Level;
             double gear = Median(rows.Select(r => (double)r.Gear));
+            double hours = medianHours[n];
+            if (hours > c_story_most_hours) checks.Add($"{story} takes {hours:F1} h for the median seed, more than {c_story_most_hours} h");
+            if (hours > c_neighbour_factor * Neighbours(medianHours, n))
+                checks.Add($"{story} takes {hours * 60:F0} min for the median seed, more than {c_neighbour_factor} times {Neighbours(medianHours, n) * 60:F0} min (its neighbours' median, an hour at least)");
+            if (gear < level / 2) checks.Add($"{story}: the party's median gear {gear:F0} is below half the story's level {level:F0}");
             text.AppendLine(string.Format(CultureInfo.InvariantCulture,
                 "| {0} | {1} | {2:F0} | {3:F1} | {4:F1} | {5} | {6} | {7:F0} | {8:F0} | {9:F2} | {10} |",
                 ++n, story, level, Median(rows.Select(r => r.Hours)), rows.Max(r => r.Hours), Median(rows.Select(r => (double)r.Attempts)),
@@ -146,6 +174,9 @@ internal static class JourneyBenchmark
         var firstSix = seeds.Where(s => s.End == "cleared").Select(s => s.Stories.Take(6).Sum(r => r.Hours)).ToList();
         text.AppendLine(string.Format(CultureInfo.InvariantCulture, "road: median {0:F0} h, worst {1:F0} h; stories 1-6: median {2:F1} h, worst {3:F1} h",
             road, totals.DefaultIfEmpty(double.NaN).Max(), Median(firstSix), firstSix.DefaultIfEmpty(double.NaN).Max()));
+        if (cleared < seeds.Count) checks.Add($"{seeds.Count - cleared} of {seeds.Count} seeds do not clear the road");
+        if (!(Median(firstSix) <= c_first_six_most_hours)) checks.Add($"stories 1-6 take {Median(firstSix):F1} h for the median seed, more than {c_first_six_most_hours} h");
+        if (!(road <= c_road_most_hours)) checks.Add($"the road takes {road:F0} h for the median seed, more than {c_road_most_hours} h");
         text.AppendLine();
         text.AppendLine("| run | entered | won median | won worst | won best | lost at first fight | endings |");
         text.AppendLine("|---|---|---|---|---|---|---|");
@@ -158,6 +189,13 @@ internal static class JourneyBenchmark
                 string.Join(", ", rows.GroupBy(r => r.Ending).Select(g => g.Key + " " + g.Count()))));
         }
         foreach (var s in seeds.Where(s => s.End != "cleared")) text.AppendLine($"seed {s.Seed}: {s.End}");
+        foreach (var run in seeds.SelectMany(s => s.Runs.Select(r => r.Run)).Distinct())
+        {
+            double won = Median(seeds.SelectMany(s => s.Runs.Where(r => r.Run == run)).Select(r => (double)r.Won));
+            if (won < c_run_least_wins) checks.Add($"the {run} wins {won:F0} fights for the median seed, fewer than {c_run_least_wins}");
+        }
+        text.AppendLine();
+        text.AppendLine(checks.Count == 0 ? "every aim of the curve is met" : string.Join(Environment.NewLine, checks.Select(c => "MISSED " + c)));
         return text.ToString();
     }
 }

@@ -1,4 +1,5 @@
 using Game.Characters;
+using Game.State;
 using Game.Equipments;
 using Game.Techniques;
 
@@ -24,6 +25,8 @@ public sealed partial class JourneyPlayer
             FillTechniqueSet(hero);
             WearBest(hero);
         }
+        if (Forge() > 0)
+            foreach (var hero in Party.ToList()) WearBest(hero);
         SellSpares();
         FormParty();
         SetCultivation();
@@ -98,6 +101,35 @@ public sealed partial class JourneyPlayer
                 if (piece._level > worn && !hero.GetFitEquipments(slot).Any(b => b._level >= piece._level)) return true;
             }
         return false;
+    }
+
+    /// <summary>Stars of the pieces the forge's recipe of three takes into a new piece of the same star.</summary>
+    private const int c_forge_top_star = 4;
+
+    /// <summary>
+    /// At the forge of the bag screen, spare pieces no hero chose to wear go in three of one star
+    /// (the lowest levels first) for a new piece of that star at the road's level (fame or the
+    /// highest story level cleared), as long as that level is above all three: what the forge pays
+    /// where a sale would give a few coins. Pieces with stones or locked stay out. The number of
+    /// pieces made.
+    /// </summary>
+    private static int Forge()
+    {
+        int made = 0;
+        float level = Data.GetMaxLevel();
+        for (int star = 1; star <= c_forge_top_star; star++)
+        {
+            while (true)
+            {
+                var three = Data._bagitems_equipment.OfType<Equipment>()
+                    .Where(e => !e._locked && e._star == star && e._style != Equipment.EquipmentStyle.DarkGold && !e._slot_list.Any(g => g > 0) && e._level < level)
+                    .OrderBy(e => e._level).Take(3).ToList<ItemBase?>();
+                if (three.Count < 3) break;
+                if (Game.NamedItems.FormulaManager.Instance.TryMake(new Game.NamedItems.FormulaSource(three)) == null) break;
+                made++;
+            }
+        }
+        return made;
     }
 
     /// <summary>Boosters in the bag go to the hero who has the most to train, as the hero screen's item pick does.</summary>

@@ -76,13 +76,13 @@ public sealed partial class JourneyPlayer
 
     /// <summary>
     /// The black market's gold gamble is worth its price: the bag has room, the day's counter allows
-    /// it, the price is at most half the purse, and the gamble's level is above the median
-    /// piece the party wears.
+    /// it, the price leaves a quarter of the purse, and the gamble's level is above the median
+    /// piece the party wears (ten pieces at the road's level better most of what it wears).
     /// </summary>
     private static bool GambleWanted()
     {
         int level = HeishiTileController.GambleLevel();
-        return HeishiTileController.Refusal(0) == null && HeishiTileController.Price(0, level) <= Data.GetGold() / 2 && level > WornGearLevel();
+        return HeishiTileController.Refusal(0) == null && HeishiTileController.Price(0, level) <= Data.GetGold() * 3 / 4 && level > WornGearLevel();
     }
 
     /// <summary>Medicines a player likes to carry.</summary>

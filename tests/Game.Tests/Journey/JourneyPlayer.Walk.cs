@@ -70,6 +70,9 @@ public sealed partial class JourneyPlayer
         return cleared;
     }
 
+    /// <summary>Gold gambles at most on one visit of the black market.</summary>
+    public const int c_gambles_a_visit = 5;
+
     /// <summary>The map that holds the black market.</summary>
     public const string c_black_market_map = "changan";
 
@@ -91,6 +94,16 @@ public sealed partial class JourneyPlayer
                 Tap(step, row);
                 if (!Screen.IsShowing || Registry._currentTile != step) break;
             }
+        // Between gambles the pieces worth wearing are put on and the rest sold, and the market is
+        // tapped again while a gamble still betters the party's gear.
+        for (int again = 0; market != null && again < c_gambles_a_visit - 1 && Screen.IsShowing && Registry._currentTile == market; again++)
+        {
+            foreach (var hero in Party.ToList()) WearBest(hero);
+            SellSpares();
+            if (!GambleWanted()) break;
+            _playSeconds += c_tap_seconds;
+            Tap(market, row);
+        }
         if (Screen.IsShowing) Screen.GoHome(false);
     }
 
