@@ -25,9 +25,12 @@ public sealed partial class JourneyPlayer
             FillTechniqueSet(hero);
             WearBest(hero);
         }
-        if (Forge() > 0)
+        int made = Forge();
+        Forged += made;
+        if (made > 0)
             foreach (var hero in Party.ToList()) WearBest(hero);
         SellSpares();
+        foreach (var hero in Party.Where(h => h._battlePositionIndex >= 0).ToList()) Socketed += SocketStones(hero);
         FormParty();
         SetCultivation();
     }
@@ -51,12 +54,46 @@ public sealed partial class JourneyPlayer
             Game.Screens.HeroSlotController.MoveToPosition(best[place], place);
     }
 
-    /// <summary>Bag gear no hero chose to wear is sold, keeping room in the bag for what fights drop.</summary>
+    /// <summary>
+    /// Bag gear no hero chose to wear is sold, keeping room in the bag for what fights drop; a piece
+    /// locked only by the stones set in it while it was worn is unlocked and sold with them (a
+    /// player lets old stones go with the old piece).
+    /// </summary>
     private static void SellSpares()
     {
         foreach (var piece in Data._bagitems_equipment.ToList())
+        {
+            if (piece._locked && piece.HasGem()) piece._locked = false;
             if (!piece._locked) Data.SellItem(piece);
+        }
     }
+
+    /// <summary>
+    /// The stones of the bag go into the empty sockets of the pieces a fighting hero wears, the
+    /// highest level first, as the piece's screen sets them: the piece is taken off to the bag, the
+    /// stone set, the piece put on again. The number of stones set.
+    /// </summary>
+    private static int SocketStones(HeroBase hero)
+    {
+        int set = 0;
+        for (int slot = 0; slot < HeroBase.c_equip_slot_types.Length; slot++)
+        {
+            if (hero.GetEquipment(slot) is not Equipment piece || !piece._slot_list.Contains(0)) continue;
+            var stones = Data.SocketStones().OrderByDescending(StoneLevel).ToList();
+            if (stones.Count == 0) break;
+            hero.DropEquipment(slot);
+            if (!Data._bagitems_equipment.Contains(piece)) break;
+            foreach (var stone in stones)
+                while (stone._count > 0 && piece._slot_list.Contains(0) && Data.SetGem(piece, stone)) set++;
+            hero.EquipFromBag(slot, piece);
+        }
+        hero.ResetAttribute();
+        return set;
+    }
+
+    /// <summary>A gem's level (1 for the first five codes, 2 for the next ...), a rune's 1.</summary>
+    private static int StoneLevel(MaterialItem stone)
+        => stone.IsGem() ? ((int)stone._materialItemType - 200) / 5 + 1 : 1;
 
     /// <summary>
     /// Before every attempt, the hub's store (its stock is drawn once a game day): gear that betters what the party wears, pages of a technique the party knows, books a hero may
@@ -102,6 +139,12 @@ public sealed partial class JourneyPlayer
             }
         return false;
     }
+
+    /// <summary>Stones set in worn pieces since the journey began.</summary>
+    public int Socketed { get; private set; }
+
+    /// <summary>Pieces forged since the journey began.</summary>
+    public int Forged { get; private set; }
 
     /// <summary>Stars of the pieces the forge's recipe of three takes into a new piece of the same star.</summary>
     private const int c_forge_top_star = 4;

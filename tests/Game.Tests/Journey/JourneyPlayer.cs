@@ -118,7 +118,7 @@ public sealed partial class JourneyPlayer
         row.Hours = (Host.Clock.Now - start).TotalHours;
         row.StoryLevel = story._storyLevel;
         // The clear's own drops are put on (spares forged) before the gear is counted, as a player does on coming home.
-        Forge();
+        Forged += Forge();
         foreach (var hero in Party.ToList()) WearBest(hero);
         row.GearLevel = WornGearLevel();
         row.Gold = Data.GetGold() - gold + Spent - spent;

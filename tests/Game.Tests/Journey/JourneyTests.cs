@@ -47,6 +47,9 @@ public class JourneyTests(ITestOutputHelper output)
         Assert.All(runs, r => Assert.True(r.Entered && r.Ending is RunEnding.WonOut or RunEnding.Lost, r.ToString()));
         // A run is winnable to some depth: none is lost at its first fight.
         Assert.All(runs, r => Assert.False(r.Ending == RunEnding.Lost && r.Won == 0, "lost at its first fight: " + r));
+        // The party grew as a player's does: stones set in what it wears, pieces forged at the road's level.
+        Assert.True(player.Socketed > 0, "no stone was set");
+        Assert.True(player.Forged > 0, "no spare piece was forged");
         // Every fight of the road stood at least at its story's level.
         Assert.All(player.Record, r => Assert.True(player.LowestFightLevel(r.StoryId) >= r.StoryLevel, r.StoryId + " fought below its level"));
     }
