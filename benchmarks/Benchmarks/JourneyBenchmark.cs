@@ -57,6 +57,7 @@ internal static class JourneyBenchmark
         Console.WriteLine(JourneyTable.Format(player.Record));
         foreach (var run in runs) Console.WriteLine(run.ToString());
         Console.WriteLine("journey: " + string.Join(", ", times.Select(t => $"{t.Story} {t.Ms:F0} ms")));
+        Console.WriteLine($"journey: {player.Forged} pieces forged, {player.Socketed} stones set, {player.Raised} artifact and glyph levels raised ({Game.NamedItems.ArtifactManager.Instance._allArtifact.Count} artifacts, {Game.State.VelkorManager.Instance._list.Count} glyphs owned, {JourneyPlayer.Data.GetOrvaneSuipian():F0} glyph fragments, {JourneyPlayer.Data.GetArtifactSuipian():F0} artifact fragments)");
         Console.WriteLine($"journey: {player.Record.Count} stories in {total.Elapsed.TotalSeconds:F1} s ({player.Record.Sum(r => r.Won + r.Lost)} fights, {player.Hours:F0} game-clock hours); {end}");
     }
 

@@ -17,6 +17,7 @@ public sealed partial class JourneyPlayer
     {
         BuyHeroes();
         VisitStore();
+        RaiseArtifactsAndGlyphs();
         UseBoosters();
         LearnBooks();
         foreach (var hero in Party.ToList())
@@ -174,6 +175,36 @@ public sealed partial class JourneyPlayer
         }
         return made;
     }
+
+    /// <summary>Board places of the glyphs.</summary>
+    private const int c_glyph_places = Game.Screens.SingleTenvikController.c_slot_count;
+
+    /// <summary>
+    /// The artifacts owned are raised a level at a time while their materials are in the bag and the
+    /// gold they cost is at most a third of the purse, as the artifact screen's level-up does; the
+    /// glyphs owned are set on the board while it has room and raised with the fragments, as the
+    /// glyph screen's level-up does. The levels raised are counted.
+    /// </summary>
+    private void RaiseArtifactsAndGlyphs()
+    {
+        foreach (var artifact in Game.NamedItems.ArtifactManager.Instance._allArtifact.Values.ToList())
+        {
+            while (Game.NamedItems.ArtifactLevelUp.Refusal(artifact) == null
+                   && Game.NamedItems.ArtifactLevelUp.GetCost(artifact).Gold <= Data.GetGold() / 3
+                   && Game.NamedItems.ArtifactLevelUp.TryLevelUp(artifact) == null)
+                Raised++;
+        }
+        var glyphs = VelkorManager.Instance;
+        foreach (var glyph in glyphs._list.OfType<Velkor>().ToList())
+        {
+            if (!glyph._isIn && glyphs._list.OfType<Velkor>().Count(v => v._isIn) < c_glyph_places) glyphs.SetIsIn((int)glyph._velkorType, true);
+            while (VelkorManager.TryLevelUp(glyph) == VelkorManager.LevelUpResult.Done) Raised++;
+        }
+        glyphs.Save();
+    }
+
+    /// <summary>Artifact and glyph levels raised since the journey began.</summary>
+    public int Raised { get; private set; }
 
     /// <summary>Boosters in the bag go to the hero who has the most to train, as the hero screen's item pick does.</summary>
     private static void UseBoosters()
