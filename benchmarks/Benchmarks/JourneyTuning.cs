@@ -79,13 +79,31 @@ internal static class JourneyTuning
         return (float)(Math.Round(x / mag) * mag);
     }
 
+    /// <summary>
+    /// The travelling allies with the party at the tile: those lent ("buff=Friend#...") by the tile
+    /// itself and by the tiles of its map listed before it, which the walk of the story passes first
+    /// (an ally lent on the way fights every later fight of the visit), but for an ally whose hero
+    /// has joined.
+    /// </summary>
+    private static IEnumerable<string> TravellingAllies(JHTileData tile)
+    {
+        var map = JourneyPlayer.Registry._storyInfos.Select(s => MapTemplates.ForVisit(s._mapID)).FirstOrDefault(m => m != null && m._tiles.Contains(tile));
+        var tiles = map == null ? new List<JHTileData> { tile } : map._tiles.TakeWhile(t => t != tile).Append(tile);
+        // Only a plain tile sets its buff on entry (a shop or an inn that names one lends nobody).
+        return tiles.Where(t => (t._storyName == tile._storyName || t._storyRelation == tile._storyName) && string.IsNullOrEmpty(t._type)
+                && t._buff != null && t._buff.StartsWith("Friend#", StringComparison.Ordinal))
+            .Select(t => t._buff!["Friend#".Length..]).Distinct()
+            // An ally whose hero has joined the roster does not come.
+            .Where(ally => !JourneyPlayer.Data._heros.Any(h => !h._isLocked && h.GetType().Name == "Hero_" + ally["Friend_".Length..]));
+    }
+
     /// <summary>The largest ratio (a step of 10 % in log) at which the party wins three of three at the tile's level.</summary>
     private static float Beatable(JourneyPlayer player, JHTileData tile)
     {
         var registry = JourneyPlayer.Registry;
         float level = registry.GetTileLevel(tile._storyName, tile._levelPercent, tile._storyRelation, tile._fixedLevel);
         var friends = string.IsNullOrEmpty(tile._friend) ? new List<string>() : tile._friend.Split(',').ToList();
-        if (tile._buff != null && tile._buff.StartsWith("Friend#", StringComparison.Ordinal)) friends.Add(tile._buff["Friend#".Length..]);
+        friends.AddRange(TravellingAllies(tile));
         bool Wins(float ratio)
         {
             for (int i = 0; i < 3; i++)
