@@ -14,7 +14,9 @@
 //   equipment: pieces generated per second, their save texts, and suits summed into a sheet;
 //   tilemap: building maps of 100 and 6,400 tiles and the largest authored one, and a frame on a
 //     map while walking, the game's share and the whole frame (the frame needs a display);
-//   journey: a new slot played along the whole story road headless, with its per-story table.
+//   journey: a new slot played along the whole story road headless, with its per-story table
+//     ("journey 7" plays seed 7; "journey 1-20 [jobs]" plays the seeds, a process each, and prints
+//     per story the median and worst game-clock hours, attempts and worn gear, and the runs).
 // Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window [case]|render|slot|battle|equipment|tilemap|journey|all]
 using System.Diagnostics;
 using Desktop.Platform;
@@ -93,7 +95,9 @@ if (which is "equipment" or "all") EquipmentBenchmark.Run();
 
 if (which is "tilemap" or "all") TileMapBenchmark.Run();
 
-if (which is "journey" or "all") JourneyBenchmark.Run();
+if (which is "journey-tune") JourneyTuning.Run(args);
+if (which is "journey-probe") JourneyTuning.Probe(args);
+if (which is "journey" or "all") JourneyBenchmark.Run(args);
 
 Directory.Delete(folder, recursive: true);
 

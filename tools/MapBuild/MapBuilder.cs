@@ -29,6 +29,10 @@ public static class MapBuilder
         "$", "dia", "fame", "unlock", "announce", "gx", "stone", "gem", "item", "uniq", "equip", "repeat", "hero", "like", "store",
     };
 
+    // The tile kinds whose fights keep a level of their own: training dummies, challenge masters and
+    // the runs' floors (the same list as the game's MapTemplateValidator.FixedLevelKinds).
+    private static readonly string[] s_fixed_level_kinds = ["木人", "挑战", "雷光塔", "剑台", "龙坑"];
+
     private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>
@@ -210,7 +214,14 @@ public static class MapBuilder
             j["enemyRatio"] = opts.ContainsKey("r") ? Number("r") : 1.0;
         }
         if (opts.ContainsKey("p")) j["levelPercent"] = Number("p");
-        if (opts.ContainsKey("fix")) j["fixedLevel"] = Number("fix");
+        if (opts.ContainsKey("fix"))
+        {
+            // A story's fights stand at its story's level (the game's map validator refuses one below it);
+            // only the kinds that keep a level of their own may fix one (a value of 1 or less fixes nothing).
+            if (enemies.Count > 0 && Number("fix") > 1 && !s_fixed_level_kinds.Contains(opts.GetValueOrDefault("k", "")))
+                throw new MapFault($"{map.MapId}: tile {t.Id}: fix= belongs only to a fight of the kinds {string.Join(", ", s_fixed_level_kinds)}; a story fight takes its story's level (set its difficulty with r=)");
+            j["fixedLevel"] = Number("fix");
+        }
         foreach (var (src, dst) in new[] { ("friend", "friend"), ("buff", "buff"), ("rmbuff", "rmbuff"), ("pass", "canpass"), ("back", "battleBack"), ("named", "rewardEquipName") })
             if (opts.ContainsKey(src)) j[dst] = Opt(src);
 

@@ -43,9 +43,30 @@ public static partial class MapTemplateValidator
                 errors.Add(tile + ": the enemy \"" + name + "\" is not a class of the roster");
             // The enemies' grades are the level times the ratio: a ratio of 0 fields harmless dolls.
             if (tile._enemyRatio <= 0f) errors.Add(tile + ": a fight needs an enemyRatio above 0");
+            CheckFixedLevel(tile, errors);
         }
         foreach (var ally in Allies(tile).Where(a => !EnemyClassTable.Contains(a)))
             errors.Add(tile + ": the ally \"" + ally + "\" is not a class of the roster");
+    }
+
+    /// <summary>
+    /// The tile kinds whose fights stand at a level of their own rather than the story's: the
+    /// training dummies and challenge masters, and the floors of the runs (tower, tournament, pit).
+    /// </summary>
+    public static readonly IReadOnlySet<string> FixedLevelKinds = new HashSet<string>(StringComparer.Ordinal) { "木人", "挑战", "雷光塔", "剑台", "龙坑" };
+
+    /// <summary>
+    /// A story's fight stands at least at its story's level: drops, gold and the shops' goods follow
+    /// the tile's level, so a fight pinned below it starves the party's growth. Difficulty belongs to
+    /// the ratio, the line-up and the allies.
+    /// </summary>
+    private static void CheckFixedLevel(JHTileData tile, List<string> errors)
+    {
+        if (tile._fixedLevel <= 1f || string.IsNullOrEmpty(tile._storyName) || FixedLevelKinds.Contains(tile._type ?? "")) return;
+        float level = JH_TileMap_Manager.Instance.GetStoryLevel(tile._storyName);
+        if (tile._fixedLevel < level)
+            errors.Add(tile + ": a fight of the story \"" + tile._storyName + "\" fixed at level " + tile._fixedLevel.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                       + ", below the story's level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private static IEnumerable<string> Allies(JHTileData tile)

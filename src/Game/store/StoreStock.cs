@@ -11,7 +11,8 @@ namespace Game.Store;
 /// The shop's stock of 30 offers, kept in the slot under "store_items_0" to "store_items_29" as
 /// JSON objects. A piece of equipment is kept under its own key ("store_equip_" + place), named by
 /// the offer's "_equip" field, so deleting or exporting the slot walks both. The stock is drawn
-/// afresh each day (and on a paid refresh), after the old one is deleted.
+/// afresh each day, when a story of a higher level is cleared (the goods follow the road), and on
+/// a paid refresh, after the old one is deleted.
 /// </summary>
 public static class StoreStock
 {
@@ -33,16 +34,27 @@ public static class StoreStock
         return stock;
     }
 
-    /// <summary>The stock of today: the saved one while it was drawn today, else a new one.</summary>
+    /// <summary>
+    /// The stock of today: the saved one while it was drawn today and no story of a higher level
+    /// has been cleared since, else a new one.
+    /// </summary>
     public static List<StoreItemData> LoadToday()
     {
         var stock = Load();
-        return stock.Count > 0 && StockDay() == Today() ? stock : RefreshStoreItems();
+        return stock.Count > 0 && StockDay() == Today() && StockStoryLevel() >= DataManager.GetMaxStoryLevel() ? stock : RefreshStoreItems();
     }
 
     /// <summary>The day number the saved stock was drawn on (kept in its first offer); -1 for none.</summary>
-    private static int StockDay()
-        => ItemJson.Parse(DataManager.ReadString(c_key + "0", ""), JsonValueKind.Object) is JsonElement o && ItemJson.TryGetInt(o, "day", out int day) ? day : -1;
+    private static int StockDay() => FirstOfferInt("day", -1);
+
+    /// <summary>
+    /// The highest story level cleared when the saved stock was drawn (kept in its first offer); a
+    /// stock saved before the level was kept counts as drawn at the present level.
+    /// </summary>
+    private static int StockStoryLevel() => FirstOfferInt("storylevel", int.MaxValue);
+
+    private static int FirstOfferInt(string field, int none)
+        => ItemJson.Parse(DataManager.ReadString(c_key + "0", ""), JsonValueKind.Object) is JsonElement o && ItemJson.TryGetInt(o, field, out int value) ? value : none;
 
     private static int Today() => Services.Online.TimeManager.DayNumber(Services.Online.TimeManager.CorrectedNow);
 
@@ -148,6 +160,7 @@ public static class StoreStock
             w.WriteNumber("type", type);
             w.WriteNumber("count", count);
             w.WriteNumber("day", Today());
+            w.WriteNumber("storylevel", DataManager.GetMaxStoryLevel());
             w.WriteEndObject();
         }));
     }

@@ -149,6 +149,7 @@ public class MapBuildTests
     [InlineData("MAP m s\n1 @0,0 gx=3 | a | b | c | d\n", "m: tile 1: gx= is <kind>:<count>, not 3")]
     [InlineData("MAP m s\n1 @0,0 equip=Head:3 | a | b | c | d\n", "m: tile 1: equip= is <type>:<star>:<level add>, not Head:3")]
     [InlineData("MAP m s\n1 @0,0 enemy=a | a | b | c | d\n", "m: tile 1: unknown token enemy=a")]
+    [InlineData("MAP m s\n1 @0,0 e=a fix=18 | a | b | c | d\n", "m: tile 1: fix= belongs only to a fight of the kinds 木人, 挑战, 雷光塔, 剑台, 龙坑; a story fight takes its story's level (set its difficulty with r=)")]
     [InlineData("MAP m s\n1 @0,0 | a\tb | b | c | d\n", "tile_m_1: a text may not hold a tab or a line break")]
     public void A_faulty_source_is_refused_with_its_place_named(string source, string message)
         => Assert.Equal(message, Assert.Throws<MapFault>(() => MapBuilder.Build("m.map", source)).Message);

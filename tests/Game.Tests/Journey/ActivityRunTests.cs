@@ -106,8 +106,10 @@ public sealed class ActivityRunTests : ScreenTest
                 Assert.Equal(RunEnding.WonOut, r.Ending);
                 string destination = r.Note.Split(' ')[1];
                 escortDistance = World._zoubiaoDis.GetValueOrDefault(ActivityRuns.c_escort_map + "-" + destination, 1);
-                // The day's first delivery: contribution, diamonds by distance and a piece more than the distance.
-                Assert.Equal((20f, 5f * escortDistance), (r.Rewards.EscortMerit, r.Rewards.Diamonds));
+                // The day's first delivery: contribution, diamonds by distance and a piece more than the
+                // distance (a hero helped on the roads walked may add a merit of its own).
+                Assert.Equal(5f * escortDistance, r.Rewards.Diamonds);
+                Assert.InRange(r.Rewards.EscortMerit, 20f, 20f + ActivityRuns.c_escort_jobs * 2);
                 Assert.True(r.Rewards.Equipment >= escortDistance + 1);
                 Assert.True(r.Rewards.Gold > 0);
                 break;
@@ -123,7 +125,8 @@ public sealed class ActivityRunTests : ScreenTest
         {
             // Another job the same day is taken, but only the day's first delivery pays merit and diamonds.
             Assert.True(again.Entered, again.Note);
-            Assert.Equal((0f, 0f), (again.Rewards.EscortMerit, again.Rewards.Diamonds));
+            Assert.Equal(0f, again.Rewards.Diamonds);
+            Assert.InRange(again.Rewards.EscortMerit, 0f, ActivityRuns.c_escort_jobs * 2);
         }
         else
         {

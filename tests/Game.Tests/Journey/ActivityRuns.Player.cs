@@ -218,6 +218,15 @@ internal sealed class RunPlayer : ITileBattle, IDisposable
         return true;
     }
 
+    /// <summary>Answers the question on show (a confirmation) and plays out what follows; false when none shows.</summary>
+    public bool Answer(bool yes)
+    {
+        if (_prompts.Question == null) return false;
+        _prompts.Answer(yes);
+        Settle();
+        return true;
+    }
+
     /// <summary>Takes the buff on show (an escort job); false when none shows.</summary>
     public bool TakeBuff()
     {

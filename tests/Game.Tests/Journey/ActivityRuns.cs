@@ -108,13 +108,26 @@ public static class ActivityRuns
 
     private static JiangHuTileController Screen => JiangHuTileController.Instance;
 
-    /// <summary>Opens the map and walks to its tile of that kind; null (with the reason) when the party cannot get there.</summary>
+    /// <summary>Visits to reach a run's entrance when fights on the way are lost, before the way counts as shut.</summary>
+    public const int c_approach_tries = 5;
+
+    /// <summary>
+    /// Opens the map and walks to its tile of that kind; null (with the reason) when the party cannot
+    /// get there. A fight lost on the way sends the party home, and it sets out again as after any
+    /// lost fight; the fights of the way are counted in the run's record.
+    /// </summary>
     private static string? Approach(RunPlayer player, string mapId, string kind)
     {
         if (Data.IsFeatureLocked(mapId)) return "the map " + mapId + " is shut";
-        bool there = player.OpenMap(mapId) && RunPlayer.TilesOf(kind).FirstOrDefault() is { } entrance && player.WalkTo(entrance._tileID);
-        if (there) return null;
-        if (player.Lost > 0) return "a fight on the way to the " + kind + " was lost";
+        for (int tries = 0; tries < c_approach_tries; tries++)
+        {
+            int lost = player.Lost;
+            bool there = player.OpenMap(mapId) && RunPlayer.TilesOf(kind).FirstOrDefault() is { } entrance && player.WalkTo(entrance._tileID);
+            if (there) return null;
+            if (player.Lost == lost) break;
+            player.Leave();
+        }
+        if (player.Lost > 0) return "fights on the way to the " + kind + " were lost " + c_approach_tries + " times";
         return "the way to the " + kind + " of " + mapId + " is shut";
     }
 
@@ -229,26 +242,49 @@ public static class ActivityRuns
         return Record(run, player, true, deepest + 1, outside ? RunEnding.WonOut : RunEnding.Lost, before);
     }
 
+    /// <summary>Deliveries a player makes in one sitting at the escort agency.</summary>
+    public const int c_escort_jobs = 3;
+
     /// <summary>
-    /// An escort from the agency of the Central Plains (open once "biaoju" is cleared): of the jobs
-    /// offered the one fewest maps away is taken, the mercenary of the agency's map hired, then the
-    /// party travels map by map through the teleports to the delivery point, fighting the ambushes.
+    /// Escorts from the agency of the Central Plains (open once "biaoju" is cleared), up to
+    /// <see cref="c_escort_jobs"/> in a row as a player after the agency's pay does (the day's first
+    /// pays diamonds and merit, every one gold and pieces): each time, of the jobs offered the one
+    /// most maps away is taken (the farthest pays the most, and its road meets the most ambushes),
+    /// the mercenary of the agency's map hired, then the party travels map by map through the
+    /// teleports to the delivery point, fighting the ambushes, and comes home. A job lost or stalled
+    /// ends the sitting; the maps reached are those of every job.
     /// </summary>
     public static RunRecord Escort(HeadlessServices host, int seed = 1, IBattleChooser? chooser = null)
     {
         const string run = "escort";
         var before = RunRewards.Now();
         using var player = new RunPlayer(host, seed, chooser);
-        if (Approach(player, c_escort_map, "镖局") is { } shut) return Record(run, player, false, 0, RunEnding.NotEntered, before, shut);
-        if (RunPlayer.Here is not BiaojuTileController agency || agency._buffs.Count == 0)
-            return Record(run, player, false, 0, RunEnding.NotEntered, before, "no escort offered");
+        int maps = 0;
+        var notes = new List<string>();
+        for (int job = 0; job < c_escort_jobs; job++)
+        {
+            var (ending, reached, why) = EscortJob(player);
+            maps += reached;
+            if (ending == RunEnding.NotEntered && job > 0) break;
+            notes.Add(why);
+            if (ending != RunEnding.WonOut) return Record(run, player, job > 0 || ending != RunEnding.NotEntered, maps, ending, before, string.Join(", ", notes));
+            player.Leave();
+        }
+        // The note names the deliveries in order ("to wujun 177, to wujun 32, ...").
+        return Record(run, player, true, maps, RunEnding.WonOut, before, string.Join(", ", notes));
+    }
+
+    /// <summary>One escort job from the agency to its delivery point: how it ended, the maps crossed and a note.</summary>
+    private static (RunEnding Ending, int Maps, string Note) EscortJob(RunPlayer player)
+    {
+        if (Approach(player, c_escort_map, "镖局") is { } shut) return (RunEnding.NotEntered, 0, shut);
+        if (RunPlayer.Here is not BiaojuTileController agency || agency._buffs.Count == 0) return (RunEnding.NotEntered, 0, "no escort offered");
         var routes = agency._buffs.Select(b => MapRoute(c_escort_map, b._biaoEndpoint?._mapName ?? "")).ToList();
-        int pick = Enumerable.Range(0, routes.Count).Where(i => routes[i] != null).OrderBy(i => routes[i]!.Count).DefaultIfEmpty(-1).First();
-        if (pick < 0)
-            return Record(run, player, false, 0, RunEnding.NotEntered, before, "no offered destination can be reached");
+        int pick = Enumerable.Range(0, routes.Count).Where(i => routes[i] != null).OrderByDescending(i => routes[i]!.Count).DefaultIfEmpty(-1).First();
+        if (pick < 0) return (RunEnding.NotEntered, 0, "no offered destination can be reached");
         // The job's pop-up shows its buff; taking it starts the run.
         if (player.Choose(pick)) player.TakeBuff();
-        if (!World().IsZouBiao()) return Record(run, player, false, 0, RunEnding.NotEntered, before, "the job was not taken");
+        if (!World().IsZouBiao()) return (RunEnding.NotEntered, 0, "the job was not taken");
         var end = JHGlobalBuff.Instance.GetEndPoint()!;
         if (RunPlayer.TilesOf("佣兵营").FirstOrDefault() is { } camp) player.WalkTo(camp._tileID);
 
@@ -256,19 +292,70 @@ public static class ActivityRuns
         foreach (string next in routes[pick]!)
         {
             if (!Screen.IsShowing) break;
+            UseEscortServices(player);
+            RoamForAmbushes(player);
+            if (!Screen.IsShowing) break;
             var gate = World()._currentTileMap!._tiles.FirstOrDefault(t => t._transport == next);
-            if (gate == null || !player.WalkTo(gate._tileID) && Screen.IsShowing)
-                return Record(run, player, true, maps, RunEnding.Stalled, before, "no way on to " + next);
+            // The walk ends where the gate lets out on the next map (a tile there may share the gate's id).
+            if (gate == null || !player.WalkTo(gate._tileID, () => World()._currentTileMap?._mapName == next) && Screen.IsShowing && World()._currentTileMap?._mapName != next)
+                return (RunEnding.Stalled, maps, "no way on to " + next + " from " + World()._currentTileMap?._mapName);
             if (Screen.IsShowing) maps++;
         }
         if (Screen.IsShowing && World().IsZouBiao())
         {
-            if (!player.WalkTo(end._tileid) && Screen.IsShowing)
-                return Record(run, player, true, maps, RunEnding.Stalled, before, "the delivery point " + end._mapName + " " + end._tileid + " could not be reached");
+            UseEscortServices(player);
+            RoamForAmbushes(player);
         }
+        if (Screen.IsShowing && World().IsZouBiao() && !player.WalkTo(end._tileid) && Screen.IsShowing)
+            return (RunEnding.Stalled, maps, "the delivery point " + end._mapName + " " + end._tileid + " could not be reached from " + World()._currentTile?._tileID);
+        if (Screen.IsShowing && World().IsZouBiao()) return (RunEnding.Stalled, maps, "the delivery was not taken");
         bool delivered = Screen.IsShowing && !World().IsZouBiao();
-        if (Screen.IsShowing && World().IsZouBiao()) return Record(run, player, true, maps, RunEnding.Stalled, before, "the delivery was not taken");
-        return Record(run, player, true, maps, delivered ? RunEnding.WonOut : RunEnding.Lost, before, "to " + end._mapName + " " + end._tileid);
+        return (delivered ? RunEnding.WonOut : RunEnding.Lost, maps, "to " + end._mapName + " " + end._tileid);
+    }
+
+    /// <summary>Road tiles of a map an escort roams for ambushes before it goes on.</summary>
+    public const int c_escort_roam_tiles = 12;
+
+    /// <summary>
+    /// On a map the escort crosses, the nearest road tiles not yet walked this visit (plain tiles
+    /// without a fight of their own, where ambushes lie in wait), up to
+    /// <see cref="c_escort_roam_tiles"/>: a player after the ambushes' drops and gold roams the
+    /// roads before going on, and keeps away from the spots where a story's fighters stood.
+    /// </summary>
+    private static void RoamForAmbushes(RunPlayer player)
+    {
+        var walked = new HashSet<int>();
+        for (int n = 0; n < c_escort_roam_tiles && Screen.IsShowing && World().IsZouBiao(); n++)
+        {
+            var next = World()._currentTileMap!._tiles
+                .Where(t => string.IsNullOrEmpty(t._type) && string.IsNullOrEmpty(t._enemy) && !t._isExit && !walked.Contains(t._tileID)
+                    && Screen.ItemOf(t)?._tileController is CommonTileController { _hasEnter: false })
+                .Select(t => (Tile: t, Route: Screen.FindRoute(World()._currentTile!, t))).Where(x => x.Route.Count > 0 && x.Route.All(r => string.IsNullOrEmpty(r._enemy)))
+                .OrderBy(x => x.Route.Count).Select(x => x.Tile).FirstOrDefault();
+            if (next == null) return;
+            walked.Add(next._tileID);
+            player.WalkTo(next._tileID);
+        }
+    }
+
+    /// <summary>Kinds of tile whose service an escort run may use once on every map it crosses.</summary>
+    private static readonly string[] s_escortServices = ["客栈", "茶馆", "祭坛"];
+
+    /// <summary>
+    /// On a map the escort crosses, the inns, teahouses and altars it has not used this run are
+    /// walked to and used (health restored, a buff taken), as a player after the run's rewards does;
+    /// the roads walked to them meet the map's ambushes.
+    /// </summary>
+    private static void UseEscortServices(RunPlayer player)
+    {
+        foreach (var tile in s_escortServices.SelectMany(RunPlayer.TilesOf).OrderBy(t => RunPlayer.Distance(t._tileID)).ToList())
+        {
+            if (!Screen.IsShowing || !World().IsZouBiao()) return;
+            if (World().IsBiaoOnceRewardTile(tile._tileID) || RunPlayer.Distance(tile._tileID) == int.MaxValue) continue;
+            if (!player.WalkTo(tile._tileID)) continue;
+            if (player.Choose(0) && !player.TakeBuff()) player.Answer(true);
+            player.DismissOffer();
+        }
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ public sealed partial class JourneyPlayer
         }
         if (Prompts.PendingOffer is { } offer)
         {
-            if (WorthBuying(offer) && Prompts.Buy() == null) Spent += offer.Price;
+            if ((WorthBuying(offer) || CurrentTile is HeishiTileController && GambleWanted()) && Prompts.Buy() == null) Spent += offer.Price;
             else if (Prompts.PendingOffer != null) Prompts.Decline();
             return true;
         }
@@ -61,6 +61,9 @@ public sealed partial class JourneyPlayer
                 var goods = shop.Goods.ToList();
                 var best = goods.Where(g => shop.PriceOf(g) <= gold / 2).OrderByDescending(g => g._star).ThenByDescending(g => g._level).FirstOrDefault();
                 return best == null ? -1 : goods.IndexOf(best);
+            case HeishiTileController when GambleWanted():
+                // Ten pieces for gold at the highest level the road has reached.
+                return 0;
             case TileShopController<BattleUseItem> chemist when !chemist.IsSoldToday && MedicineCount() < c_medicine_stock:
                 var stock = chemist.Goods.ToList();
                 var cure = stock.Where(g => g._skillType is BattleUseItem.SkillType.Addhp or BattleUseItem.SkillType.Addall && chemist.PriceOf(g) <= Data.GetGold() / 4).FirstOrDefault();
@@ -72,6 +75,17 @@ public sealed partial class JourneyPlayer
 
     /// <summary>An offer on show is bought when it is a good the player chose (a shop's item form) and the gold is there.</summary>
     private static bool WorthBuying(TileOffer offer) => offer.Form == OfferForm.Item && offer.Refusal() == null;
+
+    /// <summary>
+    /// The black market's gold gamble is worth its price: the bag has room, the day's counter allows
+    /// it, the price leaves a quarter of the purse, and the gamble's level is above the median
+    /// piece the party wears (ten pieces at the road's level better most of what it wears).
+    /// </summary>
+    private static bool GambleWanted()
+    {
+        int level = HeishiTileController.GambleLevel();
+        return HeishiTileController.Refusal(0) == null && HeishiTileController.Price(0, level) <= Data.GetGold() * 3 / 4 && level > WornGearLevel();
+    }
 
     /// <summary>Medicines a player likes to carry.</summary>
     private const int c_medicine_stock = 5;

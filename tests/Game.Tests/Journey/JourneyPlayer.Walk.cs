@@ -51,6 +51,7 @@ public sealed partial class JourneyPlayer
             {
                 if (++steps > c_max_steps) throw new InvalidOperationException(story._mapID + ": the walk goes nowhere");
                 var before = Registry._currentTile;
+                _playSeconds += c_tap_seconds;
                 Tap(step, row);
                 if (!Screen.IsShowing || Registry._currentTile != step) break;
             }
@@ -67,6 +68,43 @@ public sealed partial class JourneyPlayer
         _blocked.Clear();
         _shopped.Clear();
         return cleared;
+    }
+
+    /// <summary>Gold gambles at most on one visit of the black market.</summary>
+    public const int c_gambles_a_visit = 5;
+
+    /// <summary>The map that holds the black market.</summary>
+    public const string c_black_market_map = "changan";
+
+    /// <summary>
+    /// Between stories, when the black market's gamble is worth it, the player goes to it (the map
+    /// opened from the hub, the party walked to the market, the gamble taken) and comes home; a
+    /// fight on the way is fought as any other.
+    /// </summary>
+    private void VisitBlackMarket(JourneyRow row)
+    {
+        if (Data.IsFeatureLocked(c_black_market_map) || !GambleWanted()) return;
+        Data.SetLastMapName(c_black_market_map);
+        if (!Screen.Show(c_black_market_map, -1)) return;
+        var market = Screen._tileItems.FirstOrDefault(i => i._tileController is HeishiTileController)?._tileData;
+        if (market != null && PathTo(market) is { } path)
+            foreach (var step in path)
+            {
+                _playSeconds += c_tap_seconds;
+                Tap(step, row);
+                if (!Screen.IsShowing || Registry._currentTile != step) break;
+            }
+        // Between gambles the pieces worth wearing are put on and the rest sold, and the market is
+        // tapped again while a gamble still betters the party's gear.
+        for (int again = 0; market != null && again < c_gambles_a_visit - 1 && Screen.IsShowing && Registry._currentTile == market; again++)
+        {
+            foreach (var hero in Party.ToList()) WearBest(hero);
+            SellSpares();
+            if (!GambleWanted()) break;
+            _playSeconds += c_tap_seconds;
+            Tap(market, row);
+        }
+        if (Screen.IsShowing) Screen.GoHome(false);
     }
 
     private readonly HashSet<JHTileData> _blocked = new();
@@ -138,6 +176,8 @@ public sealed partial class JourneyPlayer
             if (TakeBattle() is { } stage)
             {
                 var result = Fight(stage);
+                if (stage._tileData?._storyName is { Length: > 0 } fought)
+                    _lowest[fought] = Math.Min(_lowest.GetValueOrDefault(fought, float.MaxValue), stage._level);
                 FightEnded?.Invoke(this, stage, result);
                 if (result == BattleResult.Win) row.Won++;
                 else
@@ -156,6 +196,11 @@ public sealed partial class JourneyPlayer
 
     private int _fights;
 
+    private readonly Dictionary<string, float> _lowest = new(StringComparer.Ordinal);
+
+    /// <summary>The lowest level of the story's own fights fought so far (float.MaxValue before any).</summary>
+    public float LowestFightLevel(string storyId) => _lowest.GetValueOrDefault(storyId, float.MaxValue);
+
     /// <summary>Heard after every fight of the road, with its stage and result.</summary>
     public event Action<JourneyPlayer, BaseTileController, BattleResult>? FightEnded;
 
@@ -172,17 +217,24 @@ public sealed partial class JourneyPlayer
     private BattleResult Fight(BaseTileController stage)
     {
         var battle = new BattleController(new BattleOptions { Seed = Seed * 100_000 + ++_fights, Chooser = Chooser });
-        return RunOrFlee(battle, stage);
+        var result = RunOrFlee(battle, stage, out int frames);
+        _playSeconds += frames * BattleRunner.c_frame_seconds;
+        return result;
     }
 
     /// <summary>Runs the battle on the stage; past the frames a player sits through, the escape button ends it.</summary>
-    public static BattleResult RunOrFlee(BattleController battle, Game.Battle.IBattleStage stage)
+    public static BattleResult RunOrFlee(BattleController battle, Game.Battle.IBattleStage stage) => RunOrFlee(battle, stage, out _);
+
+    /// <summary>As <see cref="RunOrFlee(BattleController, Game.Battle.IBattleStage)"/>, with the frames the battle took.</summary>
+    public static BattleResult RunOrFlee(BattleController battle, Game.Battle.IBattleStage stage, out int frames)
     {
         // A fight that does not end even when fled is abandoned soon after, so one attempt stays bounded.
         var runner = new BattleRunner(battle, frameCap: 2 * c_fight_frames);
         battle.Show(stage);
         runner.Run(c_fight_frames);
         if (battle.IsShowing) battle.OnEscapeClicked();
-        return runner.RunToEnd();
+        var result = runner.RunToEnd();
+        frames = runner.Frames;
+        return result;
     }
 }

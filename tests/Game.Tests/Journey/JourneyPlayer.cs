@@ -18,11 +18,22 @@ namespace Game.Tests.Journey;
 /// </summary>
 public sealed partial class JourneyPlayer
 {
-    /// <summary>Game-clock hours the party cultivates after a lost attempt before it tries again.</summary>
-    public const double c_wait_hours = 3;
+    // The clock model. A visit takes the time of its play: each tap c_tap_seconds (the step, the
+    // lines read, the answer given) and each fight its battle's frames at sixty a second (the battle
+    // at its normal speed). After a lost visit the player looks after the party for c_wait_hours
+    // (the hero screen, the shops, the queues training) before trying again. A player plays
+    // c_play_hours_a_day a day; the rest of the day (24 h less that) passes offline, the queues
+    // cultivating, before the next session. Every hour of it is game clock: a story's hours are the
+    // clock from its first visit to its clear, sessions and nights together.
 
-    /// <summary>Game-clock hours one visit of a map takes.</summary>
-    public const double c_visit_hours = 1;
+    /// <summary>Game-clock seconds one tap of the walk takes: the step, the lines read, the answer given.</summary>
+    public const double c_tap_seconds = 5;
+
+    /// <summary>Game-clock hours the player spends growing the party after a lost attempt before it tries again.</summary>
+    public const double c_wait_hours = 0.5;
+
+    /// <summary>Hours a day the player plays; the rest of the day passes offline, cultivating.</summary>
+    public const double c_play_hours_a_day = 3;
 
     /// <summary>
     /// The most game-clock hours a story may take: a committed player's week, three hours of play
@@ -88,25 +99,55 @@ public sealed partial class JourneyPlayer
         var row = new JourneyRow(story._mapID, story._storyID, Snapshot());
         var start = Host.Clock.Now;
         float gold = Data.GetGold(), spent = Spent;
+        _playSeconds = 0;
+        VisitBlackMarket(row);
+        Play(_playSeconds / 3600);
         Grow();
         while (!Registry.IsClearStory(story._storyID))
         {
             if ((Host.Clock.Now - start).TotalHours > BoundHours)
                 throw new JourneyStalled(story, row, this);
+            _playSeconds = 0;
             bool cleared = Attempt(story, row);
-            // A visit is an hour of play, while the queues train.
-            Cultivate(c_visit_hours);
+            // The visit's play, while the queues train.
+            Play(_playSeconds / 3600);
             if (cleared) break;
-            Cultivate(c_wait_hours);
+            Play(c_wait_hours);
             Grow();
         }
         row.Hours = (Host.Clock.Now - start).TotalHours;
+        row.StoryLevel = story._storyLevel;
+        // The clear's own drops are put on (spares forged) before the gear is counted, as a player does on coming home.
+        Forged += Forge();
+        foreach (var hero in Party.ToList()) WearBest(hero);
+        row.GearLevel = WornGearLevel();
         row.Gold = Data.GetGold() - gold + Spent - spent;
         Record.Add(row);
         StoryCleared?.Invoke(this, story);
         if (AfterStory.TryGetValue(story._storyID, out var actions))
             foreach (var action in actions) action(this);
         return row;
+    }
+
+    private double _playSeconds;
+    private double _sessionHours;
+
+    /// <summary>Hours of play: the day's session goes on, and when it is used up the rest of the day passes offline.</summary>
+    private void Play(double hours)
+    {
+        Cultivate(hours);
+        _sessionHours += hours;
+        if (_sessionHours < c_play_hours_a_day) return;
+        _sessionHours = 0;
+        Cultivate(24 - c_play_hours_a_day);
+    }
+
+    /// <summary>The median level of the pieces the fighting party wears, the heroes in reserve left out (0 with none worn).</summary>
+    public static float WornGearLevel()
+    {
+        var levels = Party.Where(h => h._battlePositionIndex >= 0).SelectMany(h => h.GetEquipments()).OfType<Game.Equipments.Equipment>()
+            .Select(e => (float)e._level).OrderBy(l => l).ToList();
+        return levels.Count == 0 ? 0 : levels[levels.Count / 2];
     }
 
     /// <summary>Lets game-clock time pass while the party cultivates, and settles it as the hub does on return.</summary>
@@ -149,6 +190,10 @@ public sealed class JourneyRow(string mapId, string storyId, PartySnapshot arriv
     public int Attempts { get; set; }
     public double Hours { get; set; }
     public float Gold { get; set; }
+
+    /// <summary>The story's level, and the median level of the pieces the party wears when it is cleared.</summary>
+    public float StoryLevel { get; set; }
+    public float GearLevel { get; set; }
 }
 
 /// <summary>A story the journey could not clear within the bound: a fault of the content.</summary>

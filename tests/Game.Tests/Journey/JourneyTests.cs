@@ -3,17 +3,22 @@ using Xunit.Abstractions;
 namespace Game.Tests.Journey;
 
 /// <summary>
-/// A new slot played along the whole story road by a sensible player. The clock bound: each story
-/// is cleared within a committed player's week of game clock, <see cref="JourneyPlayer.c_story_bound_hours"/>
-/// (7 × 24 h: a few hours of play a day, the rest cultivating offline), and the road as a whole
-/// within that week times its stories.
+/// A new slot played along the whole story road by a sensible player, with a few seeds. The clock
+/// model (<see cref="JourneyPlayer"/>): a visit takes the time of its play (five seconds a tap, each
+/// battle its frames at sixty a second), a lost visit half an hour of growing the party, and after
+/// every three hours of play the rest of the day passes offline, cultivating. The bound: each
+/// story is cleared within a committed player's week of that clock,
+/// <see cref="JourneyPlayer.c_story_bound_hours"/>, and every story fight stands at its story's level.
 /// </summary>
 public class JourneyTests(ITestOutputHelper output)
 {
-    [Fact]
-    public void The_journey_clears_every_story()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_journey_clears_every_story(int seed)
     {
-        var player = new JourneyPlayer(seed: 1);
+        var player = new JourneyPlayer(seed);
         var cleared = new List<string>();
         player.StoryCleared += (_, story) => cleared.Add(story._storyID);
         // Each activity run is played from its entrance once the story that opens it is cleared.
@@ -30,7 +35,7 @@ public class JourneyTests(ITestOutputHelper output)
         }
         // Every story of the registry, in its order, each within the bound and without a developer command.
         Assert.Equal(JourneyPlayer.Road.Select(s => s._storyID), cleared);
-        Assert.All(player.Record, r => Assert.InRange(r.Hours, 0, JourneyPlayer.c_story_bound_hours + JourneyPlayer.c_wait_hours + JourneyPlayer.c_visit_hours));
+        Assert.All(player.Record, r => Assert.InRange(r.Hours, 0, JourneyPlayer.c_story_bound_hours + 24));
         Assert.True(player.Chooser.StrongTurns > 0);
         // The heroes the story maps give have joined: the road is not walked alone.
         var given = JourneyPlayer.Road.Select(s => s._mapID).Distinct()
@@ -40,6 +45,13 @@ public class JourneyTests(ITestOutputHelper output)
         Assert.All(given, i => Assert.False(JourneyPlayer.Data.IsHeroLock(i), "hero " + i + " was never won"));
         Assert.Equal(ActivityRuns.OpenedBy.Count, runs.Count);
         Assert.All(runs, r => Assert.True(r.Entered && r.Ending is RunEnding.WonOut or RunEnding.Lost, r.ToString()));
+        // A run is winnable to some depth: none is lost at its first fight.
+        Assert.All(runs, r => Assert.False(r.Ending == RunEnding.Lost && r.Won == 0, "lost at its first fight: " + r));
+        // The party grew as a player's does: stones set in what it wears, pieces forged at the road's level.
+        Assert.True(player.Socketed > 0, "no stone was set");
+        Assert.True(player.Forged > 0, "no spare piece was forged");
+        // Every fight of the road stood at least at its story's level.
+        Assert.All(player.Record, r => Assert.True(player.LowestFightLevel(r.StoryId) >= r.StoryLevel, r.StoryId + " fought below its level"));
     }
 
     [Fact]

@@ -35,11 +35,23 @@ public class MapContentRuleTests : MapTestBase
     [InlineData("{\"id\":2,\"x\":1,\"y\":2,\"links\":[1]},{\"id\":3,\"x\":1,\"y\":1,\"links\":[2]}", "passes under tile 3 (1, 1)")]
     [InlineData("{\"id\":2,\"x\":1,\"y\":1,\"links\":[1,3]},{\"id\":3,\"x\":1,\"y\":0,\"links\":[4]},{\"id\":4,\"x\":0,\"y\":1}",
         "the line from tile 1 (0, 0) to tile 2 (1, 1) crosses the line from tile 3 (1, 0) to tile 4 (0, 1)")]
+    // A story fight pinned below its story's level (Chang'an stands at 100) would drop and pay for a level-18 fight.
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"story\":\"changan\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":1,\"fixedLevel\":18}",
+        "a fight of the story \"changan\" fixed at level 18, below the story's level 100")]
     public void A_template_breaking_a_content_rule_is_reported(string second, string message)
     {
         var errors = MapTemplateValidator.Check(Map(second), MapTemplateValidator.Kind.Story);
         Assert.Contains(errors, e => e.Contains(message, StringComparison.Ordinal));
     }
+
+    /// <summary>A fixed level at or above the story's, or on a kind that keeps its own level (a tower floor), passes.</summary>
+    [Theory]
+    [InlineData("\"fixedLevel\":100")]
+    [InlineData("\"fixedLevel\":18,\"type\":\"雷光塔\"")]
+    [InlineData("\"levelPercent\":30")]
+    public void A_story_fight_at_or_above_its_story_level_passes(string level)
+        => Assert.DoesNotContain(MapTemplateValidator.Check(Map("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"story\":\"changan\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":1," + level + "}"),
+            MapTemplateValidator.Kind.Story), e => e.Contains("fixed at level", StringComparison.Ordinal));
 
     [Fact]
     public void A_sound_fixture_passes_the_content_rules()

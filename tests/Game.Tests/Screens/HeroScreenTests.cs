@@ -344,6 +344,26 @@ public class HeroScreenTests : ScreenTest
         Assert.Contains("tip_max_level_tupo", Utils.Instance._tips);
     }
 
+    [Fact]
+    public void A_basic_technique_offers_the_raise_and_its_cap_rises_with_its_pages()
+    {
+        EnterSlot();
+        var w = Zhujue._wugongList.First(t => t.isBasicWugong);
+        var dialog = ScreenRegistry.Get<SingleWugongController>()!;
+        dialog.Show(w, Zhujue);
+        Host.RunFrames(20);
+        Assert.True(Descendant<Widget>(dialog.Root, "levelup").IsActive);
+
+        int cap = w._maxLevel;
+        Data.AddWugong_page(WugongClassTable.Create(w.GetType().Name)!, w.GetLevelUpPageCount());
+        Assert.Equal(2, SingleWugongController.CanLevelUp(w));
+        var level = ScreenRegistry.Get<SingleWugongLevelController>()!;
+        level.Show(w, Zhujue);
+        level.OnLevelUpClicked();
+        Assert.Equal(cap / 10 * 10 + 10, w._maxLevel);
+        Assert.False(Data._bagitems_wugong_page.ContainsKey(w.GetType().Name));
+    }
+
     [Theory]
     [InlineData(500f, true)]
     [InlineData(499f, false)]

@@ -1,3 +1,4 @@
+using Game.Map;
 using Game.Platform;
 using Game.State;
 using Game.Store;
@@ -54,6 +55,38 @@ public class StoreStockTests : GameTest
         var saved = StoreStock.Load().Select(Describe).ToList();
         StoreStock.LoadToday();
         Assert.NotEqual(saved, StoreStock.Load().Select(Describe));
+    }
+
+    [Fact]
+    public void The_stock_is_drawn_afresh_at_the_new_level_when_a_higher_story_is_cleared()
+    {
+        Host.Clock.Now = new DateTime(2026, 6, 3, 10, 0, 0);
+        DataManager.SetMaxStoryLevel(100);
+        var first = StoreStock.LoadToday();
+        Assert.All(first.Where(o => o._equip != null), o => Assert.InRange(o._equip!._level, 1, 200));
+        // A lower or the same level keeps the day's stock; a higher one draws it again at that level.
+        JH_TileMap_Manager.Instance.SaveClearStroy("wujun");
+        Assert.Equal(first.Select(Describe), StoreStock.LoadToday().Select(Describe));
+        JH_TileMap_Manager.Instance.SaveClearStroy("shaolin");
+        var after = StoreStock.LoadToday();
+        Assert.NotEqual(first.Select(Describe), after.Select(Describe));
+        Assert.All(after.Where(o => o._equip != null), o => Assert.True(o._equip!._level >= 250, "a piece of level " + o._equip._level));
+        Assert.Equal(after.Select(Describe), StoreStock.LoadToday().Select(Describe));
+    }
+
+    [Fact]
+    public void A_stock_saved_before_its_story_level_was_kept_stays_for_its_day()
+    {
+        Host.Clock.Now = new DateTime(2026, 6, 3, 10, 0, 0);
+        var first = StoreStock.LoadToday();
+        for (int n = 0; n < StoreStock.c_count; n++)
+        {
+            string key = "store_items_" + n;
+            DataManager.WriteString(key, DataManager.ReadString(key, "").Replace(",\"storylevel\":0", "", StringComparison.Ordinal));
+        }
+        Assert.DoesNotContain("storylevel", DataManager.ReadString("store_items_0", ""), StringComparison.Ordinal);
+        DataManager.SetMaxStoryLevel(500);
+        Assert.Equal(first.Select(Describe), StoreStock.LoadToday().Select(Describe));
     }
 
     private static string Describe(StoreItemData o)

@@ -43,7 +43,8 @@ public sealed class SingleWugongController : ItemDialog
         bool equipped = hero.GetEquipWugongs().Contains(wugong);
         var actions = new List<string>();
         if (equipped) actions.Add("unequip");
-        if (!wugong.isBasicWugong) actions.Add("levelup");
+        // Every learned technique, the basic arts too, raises its cap with pages of its class.
+        actions.Add("levelup");
         ShowItem(wugong, Header(wugong), Describe(wugong, hero), forSale: false, actions.ToArray());
     }
 
