@@ -1,0 +1,18 @@
+#!/usr/bin/env bash
+# What the README commands and CI set before they call dotnet or apt, and their quiet build.
+# Usage: source this file.
+
+# No first-run banner, usage reports or workload notices from the dotnet command, and its messages in
+# English whatever the user's language (the test command reads them); apt and debconf never ask.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_WORKLOAD_UPDATE_NOTIFY_DISABLE=1 \
+       DOTNET_CLI_UI_LANGUAGE=en DEBIAN_FRONTEND=noninteractive
+
+# `dotnet build ARGS...` that prints nothing unless it fails, and then everything dotnet said. It
+# leaves no build server running: without --disable-build-servers MSBuild's worker nodes and the
+# compiler server would stay for a quarter of an hour after the command ends.
+build_quietly() {
+    local output
+    output=$(dotnet build "$@" -nologo -v quiet --disable-build-servers 2>&1) && return 0
+    printf '%s\n' "$output" >&2
+    return 1
+}
