@@ -2,9 +2,12 @@
 # What the README commands and CI set before they call dotnet or apt, and their quiet build.
 # Usage: source this file.
 
-# No first-run banner, usage reports or workload notices from the dotnet command, and its messages in
-# English whatever the user's language (the test command reads them); apt and debconf never ask.
+# No first-run banner, usage reports or workload notices from the dotnet command (a first run by a
+# user who cannot write to the SDK's folder would say "An issue was encountered verifying workloads"),
+# no web development certificate made for nothing, and its messages in English whatever the user's
+# language (the test command reads them); apt and debconf never ask.
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_WORKLOAD_UPDATE_NOTIFY_DISABLE=1 \
+       DOTNET_SKIP_WORKLOAD_INTEGRITY_CHECK=true DOTNET_GENERATE_ASPNET_CERTIFICATE=false \
        DOTNET_CLI_UI_LANGUAGE=en DEBIAN_FRONTEND=noninteractive
 
 # `dotnet build ARGS...` that prints nothing unless it fails, and then everything dotnet said. It
