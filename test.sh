@@ -32,7 +32,7 @@ run=(dotnet test Game.slnx -c Release --no-build -nologo --disable-build-servers
 [ -n "${DISPLAY:-}" ] || run=(xvfb-run -a -s "-screen 0 1280x720x24" "${run[@]}")
 # The runner's banner, its file names and its own count are left out: the count is the last line here.
 noise='^(Test run for .*|A total of [0-9]+ test files? matched the specified pattern\.|Blame: Attaching crash dump utility to process .*|Results File: .*|(Passed|Failed)! +- Failed: .*|)$'
-"${run[@]}" 2>&1 | grep --line-buffered -Ev "$noise"
+in_own_temp test "${run[@]}" 2>&1 | grep --line-buffered -Ev "$noise"
 status=${PIPESTATUS[0]}
 
 passed=0; failed=0

@@ -10,12 +10,23 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_WORKLOAD_UPDATE_
        DOTNET_SKIP_WORKLOAD_INTEGRITY_CHECK=true DOTNET_GENERATE_ASPNET_CERTIFICATE=false \
        DOTNET_CLI_UI_LANGUAGE=en DEBIAN_FRONTEND=noninteractive
 
+# Runs a command with a temp folder of its own, removed when it ends: every dotnet build leaves empty
+# folders and NuGet's scratch files in the temp folder, and the test runner a folder of its own.
+in_own_temp() {
+    local folder status
+    folder=$(mktemp -d "${TMPDIR:-/tmp}/game-$1-XXXXXX") || return 1
+    shift
+    TMPDIR=$folder "$@" && status=0 || status=$?
+    rm -rf "$folder"
+    return "$status"
+}
+
 # `dotnet build ARGS...` that prints nothing unless it fails, and then everything dotnet said. It
 # leaves no build server running: without --disable-build-servers MSBuild's worker nodes and the
 # compiler server would stay for a quarter of an hour after the command ends.
 build_quietly() {
     local output
-    output=$(dotnet build "$@" -nologo -v quiet --disable-build-servers 2>&1) && return 0
+    output=$(in_own_temp build dotnet build "$@" -nologo -v quiet --disable-build-servers 2>&1) && return 0
     printf '%s\n' "$output" >&2
     return 1
 }
