@@ -30,9 +30,7 @@ export GAME_TESTS_RUNNING_FILE="$PWD/$results/running-test.txt"
 run=(dotnet test Game.slnx -c Release --no-build -nologo --disable-build-servers --logger "trx" --results-directory "$results"
      --blame-crash --blame-crash-dump-type mini -- RunConfiguration.TestSessionTimeout=3600000)
 [ -n "${DISPLAY:-}" ] || run=(xvfb-run -a -s "-screen 0 1280x720x24" "${run[@]}")
-# The runner's banner, its file names and its own count are left out: the count is the last line here.
-noise='^(Test run for .*|A total of [0-9]+ test files? matched the specified pattern\.|Blame: Attaching crash dump utility to process .*|Results File: .*|(Passed|Failed)! +- Failed: .*|)$'
-in_own_temp test "${run[@]}" 2>&1 | grep --line-buffered -Ev "$noise"
+in_own_temp test "${run[@]}" 2>&1 | without_runner_banner
 status=${PIPESTATUS[0]}
 
 passed=0; failed=0

@@ -30,3 +30,9 @@ build_quietly() {
     printf '%s\n' "$output" >&2
     return 1
 }
+
+# Passes `dotnet test`'s output on without the runner's banner, its file names and its own count (the
+# test command closes with its count): what is left is what went wrong and what the tests print.
+without_runner_banner() {
+    grep --line-buffered -Ev '^(Test run for .*|A total of [0-9]+ test files? matched the specified pattern\.|Blame: Attaching crash dump utility to process .*|Results File: .*|(Passed|Failed)! +- Failed: .*|)$' || true
+}

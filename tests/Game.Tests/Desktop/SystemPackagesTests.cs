@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
@@ -136,15 +135,7 @@ public class SystemPackagesTests
 
     private static Outcome Bash(string script, Dictionary<string, string> environment)
     {
-        // The test host ignores SIGPIPE, and its children would inherit that: a terminal's shell does not.
-        var start = new ProcessStartInfo("env") { WorkingDirectory = TestPaths.Root, UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "--default-signal=PIPE", "bash", "-c" }) start.ArgumentList.Add(a);
-        start.ArgumentList.Add(script);
-        foreach (var (name, value) in environment) start.Environment[name] = value;
-        using var process = Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        var stdout = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return new Outcome(process.ExitCode, stdout + stderr.Result, "");
+        var (exitCode, output) = RepositoryScript.Run(script, environment);
+        return new Outcome(exitCode, output, "");
     }
 }
