@@ -25,7 +25,7 @@ public static class TempFolders
     private static readonly HashSet<string> s_kept = new(StringComparer.Ordinal);
     private static string? s_run;
 
-    /// <summary>This run's temp folder; made when first asked for, at the latest when the assembly loads.</summary>
+    /// <summary>This run's temp folder, made as soon as the test assembly's code first runs.</summary>
     public static string Run
     {
         get
