@@ -1,12 +1,16 @@
 #!/usr/bin/env bash
-# Makes sure the Debian/Ubuntu packages the game needs at run time are present.
+# The Debian/Ubuntu packages the README commands need, checked once, before anything is built.
 # raylib opens GL, X11 and the sound system at run time; the text needs a Latin and a CJK font;
-# headless machines (and the smoke test) draw into Xvfb.
-# Usage: source this file, then call `ensure_packages PKG...`. Installs what is missing when run
-# as root, otherwise prints the exact command and fails.
+# a machine without a display draws into Xvfb; the tests play sound to a private PulseAudio server.
+# Usage: source this file, then call `ensure_packages REQUIRED... [-- OPTIONAL...]`. It names every
+# missing package of both kinds at once: run as root it installs them all in one apt-get call;
+# anyone else is shown the one line that installs them (through sudo where there is sudo, else su).
+# Returns 1 while a required package is missing, 2 while only optional ones are, else 0.
 # A package that a release renamed is written "current|former" (libasound2t64|libasound2: Debian 13
 # and Ubuntu 24.04 renamed it, and there the former name is only a virtual package): either name
 # installed counts, and an install picks the one this machine's apt offers.
+# Nothing here reads apt's or dpkg's messages, which follow the user's language: only the fields of
+# their records (Package:, Status:), which never do.
 
 # True when one of the "|"-separated names is installed.
 package_installed() {
@@ -17,40 +21,64 @@ package_installed() {
     return 1
 }
 
-# The first of the "|"-separated names that apt can install here (a real package with a candidate
-# version, not a virtual one). When apt knows none of them (its lists are missing), the last, former
-# name: a release that renamed it still installs it, as the one package that provides it.
+# True when apt can install the package of this name here: a real package with a version to install,
+# whose record apt shows (it shows none for a virtual package).
+package_offered() {
+    local record
+    record=$(LC_ALL=C apt-cache show --no-all-versions "$1" 2>/dev/null || true)
+    [[ $'\n'$record$'\n' == *$'\nPackage: '"$1"$'\n'* ]]
+}
+
+# The first of the "|"-separated names that apt can install here. When apt offers none of them (its
+# lists are missing), the last, former name: a release that renamed it still installs it, as the one
+# package that provides it.
 package_to_install() {
-    local name policy
-    # No pipe into grep -q: under pipefail its early exit would fail the pipe.
+    local name
+    [[ $1 == *"|"* ]] || { echo "$1"; return; }
     for name in ${1//|/ }; do
-        policy=$(apt-cache policy "$name" 2>/dev/null || true)
-        [[ $policy =~ Candidate:\ [^\(] ]] && { echo "$name"; return; }
+        package_offered "$name" && { echo "$name"; return; }
     done
     echo "${1##*|}"
 }
 
+# The line that installs the packages named, for someone who is not root.
+install_line() {
+    if command -v sudo >/dev/null; then
+        echo "sudo apt-get install $*"
+    else
+        # "su -": a plain su keeps the user's PATH, without the sbin folders dpkg needs.
+        echo "su - -c 'apt-get install $*'"
+    fi
+}
+
 ensure_packages() {
-    local missing=() names=() pkg as_root=0
+    local pkg optional=0 required_missing=() optional_missing=() names=() output
     for pkg in "$@"; do
-        package_installed "$pkg" || missing+=("$pkg")
+        [ "$pkg" = "--" ] && { optional=1; continue; }
+        package_installed "$pkg" && continue
+        if [ "$optional" -eq 1 ]; then optional_missing+=("$pkg"); else required_missing+=("$pkg"); fi
     done
+    local missing=("${required_missing[@]}" "${optional_missing[@]}")
     [ ${#missing[@]} -eq 0 ] && return 0
-    [ "$(id -u)" -eq 0 ] && command -v apt-get >/dev/null && as_root=1
-    if [ "$as_root" -eq 1 ]; then
-        DEBIAN_FRONTEND=noninteractive apt-get update -qq >/dev/null ||
-            { echo "could not update the package lists" >&2; return 1; }
+    if [ "$(id -u)" -eq 0 ] && command -v apt-get >/dev/null; then
+        # apt's own lines (and debconf's) are shown only when it fails.
+        output=$(DEBIAN_FRONTEND=noninteractive apt-get update -qq 2>&1) ||
+            { printf '%s\n' "$output" >&2; echo "could not update the package lists" >&2; return 1; }
+        for pkg in "${missing[@]}"; do names+=("$(package_to_install "$pkg")"); done
+        echo "installing: ${names[*]}" >&2
+        output=$(DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}" 2>&1) ||
+            { printf '%s\n' "$output" >&2; echo "could not install: ${names[*]}" >&2; return 1; }
+        return 0
     fi
     for pkg in "${missing[@]}"; do names+=("$(package_to_install "$pkg")"); done
-    if [ "$as_root" -eq 1 ]; then
-        echo "installing: ${names[*]}" >&2
-        DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}" >/dev/null ||
-            { echo "could not install: ${names[*]}" >&2; return 1; }
-    else
+    if command -v apt-get >/dev/null; then
         echo "missing system packages; install them with:" >&2
-        echo "  sudo apt-get install ${names[*]}" >&2
-        return 1
+        echo "  $(install_line "${names[@]}")" >&2
+    else
+        echo "missing system packages (by their Debian names): ${names[*]}" >&2
     fi
+    [ ${#required_missing[@]} -gt 0 ] && return 1
+    return 2
 }
 
 # What the window needs everywhere.

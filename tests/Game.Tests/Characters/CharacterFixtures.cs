@@ -86,7 +86,7 @@ public static class TestTexts
 {
     public static void Use(params (string Key, string Text)[] texts)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "game-texts-" + Guid.NewGuid().ToString("N"));
+        var folder = Support.TestPaths.NewTempFolder();
         var table = Path.Combine(folder, "localization", Game.Platform.Localization.c_table_zh);
         Directory.CreateDirectory(table);
         File.WriteAllLines(Path.Combine(table, "test.txt"), texts.Select(t => t.Key + "\t" + t.Text));

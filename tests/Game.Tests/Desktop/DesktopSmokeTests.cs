@@ -32,6 +32,8 @@ public class DesktopSmokeTests
         // A scripted run meets the same chances every time (a roaming encounter must not cut across its taps).
         var seed = extra.Contains("--seed") ? Array.Empty<string>() : new[] { "--seed", "1" };
         foreach (var a in new[] { "--hidden", "--frames", frames.ToString(), "--data", data }.Concat(seed).Concat(extra)) start.ArgumentList.Add(a);
+        // The runtime's note of the start goes to a cache folder of the test's, not to the user's own.
+        start.Environment["XDG_CACHE_HOME"] = TestPaths.NewTempFolder();
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var stderr = process.StandardError.ReadToEndAsync();

@@ -1,21 +1,24 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
 /// <summary>
-/// The game folder that `dotnet publish src/Desktop -c Release -o DIR` makes, published once for the
-/// run from the build the test command made (framework-dependent, untrimmed: a copy, a few seconds).
+/// The game folder that the README's `dotnet publish src/Desktop -c Release -r linux-x64 --self-contained false -o DIR`
+/// makes, published once for the run for this machine's platform (framework-dependent, untrimmed: a
+/// build for the platform and a copy, a few seconds).
 /// </summary>
 public sealed class PublishedGame : IDisposable
 {
-    public string Folder { get; } = TestPaths.NewTempFolder();
+    public string Folder { get; } = TempFolders.NewKept();
 
     public PublishedGame()
     {
         var config = TestPaths.BuiltDll("Desktop", "src").Contains(Path.DirectorySeparatorChar + "Release" + Path.DirectorySeparatorChar) ? "Release" : "Debug";
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "publish", Path.Combine(TestPaths.Root, "src", "Desktop", "Desktop.csproj"), "-c", config, "--no-build", "-o", Folder, "-nologo", "-v", "quiet" })
+        foreach (var a in new[] { "publish", Path.Combine(TestPaths.Root, "src", "Desktop", "Desktop.csproj"), "-c", config, "-r", RuntimeInformation.RuntimeIdentifier,
+                                  "--self-contained", "false", "-o", Folder, "-nologo", "-v", "quiet", "--disable-build-servers" })
             start.ArgumentList.Add(a);
         start.Environment["DOTNET_NOLOGO"] = "1";
         start.Environment["DOTNET_CLI_TELEMETRY_OPTOUT"] = "1";
@@ -30,11 +33,7 @@ public sealed class PublishedGame : IDisposable
         if (process.ExitCode != 0) throw new InvalidOperationException("dotnet publish failed: " + stdout + stderr.Result);
     }
 
-    public void Dispose()
-    {
-        try { Directory.Delete(Folder, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => TempFolders.Release(Folder);
 }
 
 /// <summary>The published game folder starts from any working directory and draws from the assets it carries.</summary>
@@ -68,6 +67,47 @@ public class PublishedGameSmokeTests(PublishedGame game) : IClassFixture<Publish
         Assert.NotEmpty(pictures);
         Assert.All(pictures, p => Assert.StartsWith(Path.Combine(game.Folder, "assets") + Path.DirectorySeparatorChar, p, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_published_folder_holds_the_native_libraries_of_this_platform_only()
+    {
+        var files = Directory.EnumerateFiles(game.Folder, "*", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(game.Folder, f)).Where(f => !f.StartsWith("assets" + Path.DirectorySeparatorChar, StringComparison.Ordinal)).ToList();
+        Assert.DoesNotContain(files, f => f.StartsWith("runtimes" + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+        // Only shared objects of this machine's kind: no other system's libraries (.dll, .dylib, .wasm, .a) but the program's own managed ones.
+        var natives = files.Where(f => Path.GetExtension(f) switch
+        {
+            ".so" or ".dylib" or ".a" or ".wasm" => true,
+            ".dll" => !IsManaged(Path.Combine(game.Folder, f)),
+            _ => false,
+        }).Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(new[] { "libe_sqlite3.so", "libraylib.so" }, natives);
+        Assert.All(natives, n => Assert.Equal(ElfMachine(RuntimeInformation.OSArchitecture), ElfMachineOf(Path.Combine(game.Folder, n))));
+    }
+
+    private static bool IsManaged(string file)
+    {
+        try { System.Reflection.AssemblyName.GetAssemblyName(file); return true; }
+        catch (BadImageFormatException) { return false; }
+    }
+
+    /// <summary>The machine field of an ELF file's header.</summary>
+    private static int ElfMachineOf(string file)
+    {
+        var head = new byte[20];
+        using (var stream = File.OpenRead(file)) stream.ReadExactly(head);
+        Assert.True(head.AsSpan(0, 4).SequenceEqual("\u007fELF"u8), file + " is not an ELF shared object");
+        return BitConverter.ToUInt16(head, 18);
+    }
+
+    private static int ElfMachine(Architecture architecture) => architecture switch
+    {
+        Architecture.X64 => 62,
+        Architecture.Arm64 => 183,
+        Architecture.X86 => 3,
+        Architecture.Arm => 40,
+        _ => -1,
+    };
 
     private static Dictionary<string, string> FolderOf(string root) =>
         Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).ToDictionary(f => Path.GetRelativePath(root, f), StringComparer.Ordinal);

@@ -22,6 +22,7 @@ public static class InChildProcess
         foreach (var a in new[] { "exec", typeof(InChildProcess).Assembly.Location, c_flag, type.FullName!, method }.Concat(args))
             start.ArgumentList.Add(a);
         start.Environment["DOTNET_DbgEnableMiniDump"] = "0"; // a faulting child is reported here, not dumped
+        start.Environment[TempFolders.c_shared_variable] = TempFolders.Run; // what the child leaves goes when the test ends
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

@@ -12,7 +12,8 @@ namespace Game.Tests.Support;
 [AttributeUsage(AttributeTargets.Assembly)]
 public sealed class RunningTestMarkerAttribute : BeforeAfterTestAttribute
 {
-    private static readonly string? s_file = Environment.GetEnvironmentVariable("GAME_TESTS_RUNNING_FILE");
+    public const string c_variable = "GAME_TESTS_RUNNING_FILE";
+    private static readonly string? s_file = Environment.GetEnvironmentVariable(c_variable);
 
     public override void Before(MethodInfo methodUnderTest) => Mark(Name(methodUnderTest));
 

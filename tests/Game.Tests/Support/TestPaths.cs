@@ -22,10 +22,6 @@ public static class TestPaths
         return dll;
     }
 
-    public static string NewTempFolder()
-    {
-        var dir = Path.Combine(Path.GetTempPath(), "game-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        return dir;
-    }
+    /// <summary>A new empty folder of this user's and this run's, removed when the test ends (see <see cref="TempFolders"/>).</summary>
+    public static string NewTempFolder() => TempFolders.New();
 }

@@ -6,7 +6,8 @@ public sealed class HeadlessDevice : IDevice
 
     public string DeviceUniqueIdentifier { get; set; } = "";
     public string ApplicationVersion { get; set; } = "1.0.0";
-    public string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "game-headless");
+    /// <summary>A folder of this user's that no other device shares, under the temp folder; made only when something is written to it.</summary>
+    public string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "game-headless-" + Environment.UserName + "-" + Guid.NewGuid().ToString("N"));
     public float ScreenWidth { get; set; } = 1280;
     public float ScreenHeight { get; set; } = 720;
     public RectF SafeArea { get; set; } = new(0, 0, 1280, 720);

@@ -72,7 +72,7 @@ public abstract class ScreenWalk : ScreenTest
         string name = (screen?.GetType().Name ?? what) + (screen != null && what != "" ? " " + what : "") + (_english ? " (en)" : " (zh)");
         var calls = RecordingPainter.DrawScene(Host.Runtime).Calls;
         if (Environment.GetEnvironmentVariable("WALK_DEBUG") is { Length: > 0 } dbg && name.Contains(dbg, StringComparison.Ordinal))
-            File.WriteAllLines("/tmp/walk_debug.txt", calls.Select((c, i) => i + " " + c.Kind + " " + c.Area + " " + c.Color.ToHex() + " " + c.Texture + " " + c.Text + " " + PaintChecks.Path(c.Owner) + " clip " + c.Clip));
+            File.WriteAllLines(Path.Combine(Directory.CreateDirectory(Path.Combine(Support.TestPaths.Root, "TestResults")).FullName, "walk_debug.txt"), calls.Select((c, i) => i + " " + c.Kind + " " + c.Area + " " + c.Color.ToHex() + " " + c.Texture + " " + c.Text + " " + PaintChecks.Path(c.Owner) + " clip " + c.Clip));
         foreach (var f in new PaintChecks(name, _english, _keys).Check(calls))
             _findings.TryAdd((f.Kind, f.Text, f.Detail), f);
     }
