@@ -3,14 +3,17 @@
 // the game does (first frame after process start, "measure:" lines).
 // With --replay FILE it draws a frame the game recorded (--record-frame) instead of the glyph rows:
 // the same pictures, rectangles and glyph quads, each with raylib's own call.
-// Usage: BareWindow (--glyphs N | --replay FILE) --frames N [--fps N] [--measure FROM:TO] [--screenshot FILE (of frame 2)]
+// With --then FRAME:FILE it goes over to another recorded frame at that frame, its pictures loaded
+// within it, as a program would show its next screen on a click.
+// Usage: BareWindow (--glyphs N | --replay FILE) --frames N [--fps N] [--measure FROM:TO] [--then FRAME:FILE] [--screenshot FILE (of frame 2)]
 using System.Globalization;
 using Desktop;
 using Raylib_cs;
 
 int glyphs = 2000, frames = 2, fps = 60;
 FrameMeter? meter = null;
-string? replayFile = null, screenshot = null;
+string? replayFile = null, screenshot = null, thenFile = null;
+int thenFrame = 0;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     int Value() => int.Parse(args[i + 1], CultureInfo.InvariantCulture);
@@ -22,6 +25,10 @@ for (int i = 0; i + 1 < args.Length; i += 2)
         case "--measure": meter = FrameMeter.Parse(args[i + 1]); break;
         case "--replay": replayFile = args[i + 1]; break;
         case "--screenshot": screenshot = args[i + 1]; break;
+        case "--then":
+            thenFrame = int.Parse(args[i + 1][..args[i + 1].IndexOf(':')], CultureInfo.InvariantCulture);
+            thenFile = args[i + 1][(args[i + 1].IndexOf(':') + 1)..];
+            break;
         default: Console.Error.WriteLine("unknown option " + args[i]); return 64;
     }
 }
@@ -41,6 +48,11 @@ for (int left = glyphs, row = 0; left > 0; row++, left -= c_row.Length)
 
 for (int frame = 1; frame <= frames && !Raylib.WindowShouldClose(); frame++)
 {
+    if (frame == thenFrame && thenFile != null)
+    {
+        replay?.Dispose();
+        replay = Replay.Load(thenFile);
+    }
     Raylib.BeginDrawing();
     if (replay != null) replay.Draw();
     else

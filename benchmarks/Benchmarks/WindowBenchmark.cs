@@ -140,8 +140,16 @@ internal static class WindowBenchmark
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The game's build, next to this program's.</summary>
-    public static string GameDll() => Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+    /// <summary>
+    /// The game's own build, the one run.sh starts (src/Desktop/bin/CONFIG/TFM, compiled ahead in
+    /// Release); a copy of the build elsewhere runs the game beside it.
+    /// </summary>
+    public static string GameDll()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory); // benchmarks/Benchmarks/bin/CONFIG/TFM/
+        var dll = Path.Combine(here.Parent!.Parent!.Parent!.Parent!.Parent!.FullName, "src", "Desktop", "bin", here.Parent!.Name, here.Name, "Desktop.dll");
+        return File.Exists(dll) ? dll : Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+    }
 
     /// <summary>The bare window's build, in its own project's output next to this one's (same configuration).</summary>
     public static string BareWindowDll()

@@ -69,6 +69,20 @@ public class PublishedGameSmokeTests(PublishedGame game) : IClassFixture<Publish
         Assert.All(pictures, p => Assert.StartsWith(Path.Combine(game.Folder, "assets") + Path.DirectorySeparatorChar, p, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_game_is_compiled_ahead_in_the_release_build_and_in_the_published_folder()
+    {
+        var built = Path.GetDirectoryName(TestPaths.BuiltDll("Desktop", "src"))!;
+        bool release = built.Contains(Path.DirectorySeparatorChar + "Release" + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        foreach (var folder in new[] { built, game.Folder })
+            foreach (var assembly in new[] { "Desktop.dll", "Game.dll", "Raylib-cs.dll" })
+            {
+                using var pe = new System.Reflection.PortableExecutable.PEReader(File.OpenRead(Path.Combine(folder, assembly)));
+                // A ReadyToRun image carries its native code's header beside the IL.
+                Assert.True(release == pe.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0, $"{assembly} in {folder}: compiled ahead is {!release}");
+            }
+    }
+
     private static Dictionary<string, string> FolderOf(string root) =>
         Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).ToDictionary(f => Path.GetRelativePath(root, f), StringComparer.Ordinal);
 }
