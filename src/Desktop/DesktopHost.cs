@@ -193,6 +193,7 @@ public sealed class DesktopHost : IDisposable
             {
                 _log.Info(FrameMeter.FirstFrameLine());
                 StartupJit.End();
+                FirstUseWarmer.Start();
                 Store.HoldFrameCommits = false;
                 Store.CommitFrame();
             }
