@@ -5,12 +5,22 @@ using Raylib_cs;
 /// <summary>
 /// A frame the game recorded (its --record-frame file), drawn the way a plain raylib program would
 /// draw it: each picture loaded once and drawn with DrawTexturePro, rectangles with DrawRectangleRec,
-/// triangles with DrawTriangle, glyph quads as glyphs of raylib's own font at the same places.
+/// triangles with DrawTriangle, glyphs from the same font files at the same sizes, each font loaded
+/// once with raylib's LoadFontEx for the characters the frame shows, at the same places (a record
+/// without the glyphs' characters draws raylib's own font there).
 /// </summary>
 internal sealed class Replay : IDisposable
 {
     private readonly List<Action> _calls = new();
     private readonly Dictionary<string, Texture2D> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string File, int Size), LoadedFont> _fonts = new();
+
+    /// <summary>A font file at one size with the characters the frame draws in it, loaded once the record is read.</summary>
+    private sealed class LoadedFont
+    {
+        public readonly HashSet<int> Codepoints = new();
+        public Font Font;
+    }
 
     public int Glyphs { get; private set; }
 
@@ -19,6 +29,7 @@ internal sealed class Replay : IDisposable
         var replay = new Replay();
         foreach (var line in File.ReadLines(file))
             if (line.Length > 0) replay.Add(line.Split('\t'));
+        replay.LoadFonts();
         return replay;
     }
 
@@ -60,6 +71,15 @@ internal sealed class Replay : IDisposable
                 var r = new Rectangle(F(1), F(2), F(3) - F(1), F(4) - F(2));
                 var c = C(5);
                 Glyphs++;
+                if (v.Length >= 12 && v[11] != "-" && File.Exists(v[11]))
+                {
+                    int codepoint = (int)F(9);
+                    var key = (v[11], (int)F(10));
+                    if (!_fonts.TryGetValue(key, out var font)) _fonts[key] = font = new LoadedFont();
+                    font.Codepoints.Add(codepoint);
+                    _calls.Add(() => Raylib.DrawTexturePro(font.Font.Texture, Raylib.GetGlyphAtlasRec(font.Font, codepoint), r, Vector2.Zero, 0, c));
+                    break;
+                }
                 _calls.Add(() =>
                 {
                     var font = Raylib.GetFontDefault();
@@ -98,6 +118,15 @@ internal sealed class Replay : IDisposable
         }
     }
 
+    private void LoadFonts()
+    {
+        foreach (var ((file, size), font) in _fonts)
+        {
+            var codepoints = font.Codepoints.ToArray();
+            font.Font = Raylib.LoadFontEx(file, size, codepoints, codepoints.Length);
+        }
+    }
+
     private Texture2D Picture(string file)
     {
         if (_pictures.TryGetValue(file, out var cached)) return cached;
@@ -109,5 +138,6 @@ internal sealed class Replay : IDisposable
     public void Dispose()
     {
         foreach (var t in _pictures.Values) Raylib.UnloadTexture(t);
+        foreach (var f in _fonts.Values) Raylib.UnloadFont(f.Font);
     }
 }

@@ -64,9 +64,10 @@ public sealed class RaylibPainter : IPainter
     {
         _clip.Clear();
         if (TakesShortcuts) _list.Cull(Widget.c_design_width, Widget.c_design_height);
-        var record = _recordTo == null ? null : new FrameRecord(_textures.FileOf);
-        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height, record);
-        if (record == null) return;
+        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
+        if (_recordTo == null) return;
+        var record = new FrameRecord(_textures.FileOf, _glyphs.FontFileOf);
+        DrawListPlayer.RecordWhole(_list, Background, record);
         record.Save(_recordTo!);
         _recordTo = null;
     }
@@ -129,6 +130,8 @@ public sealed class RaylibPainter : IPainter
                 (glyph.Source.X + glyph.Source.Width) / c_page, (glyph.Source.Y + glyph.Source.Height) / c_page);
             var command = QuadCommand(page.Id, uv, rect, Tint(onlyColor ?? g.Color ?? color, _alpha));
             command.Glyph = true;
+            command.Codepoint = g.Codepoint;
+            command.FontSize = fontSize;
             _list.Add(command, opaque: false);
         }
     }
@@ -251,7 +254,7 @@ internal static class DrawListPlayer
     private const int c_gl_func_add = 0x8006;
 
     /// <summary>Draws the list over a canvas cleared to the background colour; gives the number of glyph quads drawn.</summary>
-    public static int Play(DrawList list, Color background, int width, int height, FrameRecord? record = null)
+    public static int Play(DrawList list, Color background, int width, int height)
     {
         int glyphs = 0;
         int active = c_no_clip;
@@ -260,7 +263,6 @@ internal static class DrawListPlayer
         // but not a second one, nor a scissored one.
         var clear = backdrops.Count > 0 ? list[backdrops[^1]].Color : background;
         Raylib.ClearBackground(clear);
-        record?.Clear(clear);
         // Colours blend as usual, but the canvas itself stays opaque: with the plain blend a
         // translucent mask would lower the canvas's alpha, and screenshots and the window would
         // show what lies behind the canvas through it.
@@ -276,10 +278,10 @@ internal static class DrawListPlayer
             foreach (int b in backdrops)
             {
                 var r = list[b].Box;
-                Rect(white, whiteUv, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor, record);
-                Rect(white, whiteUv, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor, record);
-                Rect(white, whiteUv, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor, record);
-                Rect(white, whiteUv, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor, record);
+                Rect(white, whiteUv, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor);
+                Rect(white, whiteUv, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor);
+                Rect(white, whiteUv, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor);
+                Rect(white, whiteUv, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor);
                 (outer, outerColor) = (r, list[b].Color);
             }
         }
@@ -296,7 +298,6 @@ internal static class DrawListPlayer
                 {
                     if (box is Bounds b) Scissor(b);
                     else Raylib.EndScissorMode();
-                    record?.Scissor(box);
                 }
                 active = c.Clip;
             }
@@ -306,15 +307,13 @@ internal static class DrawListPlayer
                     Begin(c.Texture, c.Uv, DrawMode.Triangles, c.Color);
                     for (int k = c.First; k < c.First + c.Count; k++) Rlgl.Vertex2f(list.Corners[k].X, list.Corners[k].Y);
                     End();
-                    record?.Triangles(list.Corners, c.First, c.Count, c.Color);
                     break;
                 default:
                     // A clear that is no backdrop is drawn as the quad it is.
-                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, c.Uv, list.PieceList[k], c.Color, record);
+                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, c.Uv, list.PieceList[k], c.Color);
                     if (c.Pieces == 0)
                     {
                         Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color);
-                        record?.Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color, c.Plain, c.Glyph);
                     }
                     if (c.Glyph) glyphs++;
                     break;
@@ -326,11 +325,34 @@ internal static class DrawListPlayer
     }
 
     /// <summary>A plain upright rectangle of the canvas.</summary>
-    private static void Rect(uint white, Bounds uv, Bounds r, Color color, FrameRecord? record)
+    private static void Rect(uint white, Bounds uv, Bounds r, Color color)
     {
         if (r.IsEmpty) return;
         Quad(white, uv, new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color);
-        record?.Quad(white, uv, new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color, plain: true, glyph: false);
+    }
+
+    /// <summary>
+    /// Writes the whole list as the widgets drew it, before culling: every command, hidden or not,
+    /// whole, under its clip, over the background. A plain program drawing the record draws all the
+    /// frame asked for, with none of the work the game saves by culling.
+    /// </summary>
+    public static void RecordWhole(DrawList list, Color background, FrameRecord record)
+    {
+        record.Clear(background);
+        int active = c_no_clip;
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref var c = ref list[i];
+            if (c.Clip != active)
+            {
+                var box = list.ClipBox(c.Clip);
+                if (box != list.ClipBox(active)) record.Scissor(box);
+                active = c.Clip;
+            }
+            if (c.Kind == DrawKind.Triangles) record.Triangles(list.Corners, c.First, c.Count, c.Color);
+            else record.Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color, c.Plain, c.Glyph, c.Codepoint, c.FontSize);
+        }
+        if (active != c_no_clip) record.Scissor(null);
     }
 
     private static void Scissor(Bounds b) => Raylib.BeginScissorMode((int)b.MinX, (int)b.MinY, (int)b.Width, (int)b.Height);
