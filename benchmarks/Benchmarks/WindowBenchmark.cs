@@ -59,7 +59,7 @@ internal static class WindowBenchmark
         var starts = new[] { "warm", "empty cache", "busy" }.ToDictionary(k => k, _ => (Game: new List<double>(), Same: new List<double>(), Bare: new List<double>()));
         var screens = _screens.Where(s => only == null || s.Name.StartsWith(only, StringComparison.Ordinal)).ToArray();
         bool first = only == null || only == "first";
-        var frames = screens.ToDictionary(s => s.Name, _ => (Game: new List<Measure>(), Same: new List<Measure>(), Bare: new List<Measure>()));
+        var frames = screens.ToDictionary(s => s.Name, _ => (Game: new List<Measure>(), Same: new List<Measure>(), Bare: new List<Measure>(), OneTexture: new List<Measure>()));
         if (first)
         {
             // The frame is recorded in a start of its own: writing the record is no part of a start.
@@ -89,6 +89,7 @@ internal static class WindowBenchmark
                 frames[screen.Name].Game.Add(g);
                 frames[screen.Name].Same.Add(same);
                 frames[screen.Name].Bare.Add(b);
+                frames[screen.Name].OneTexture.Add(LastOneTexture!);
             }
         }
 
@@ -102,9 +103,11 @@ internal static class WindowBenchmark
                 Target($"first frame after process start, {kind}" + (kind == "busy" ? $" ({Environment.ProcessorCount} cores kept busy)" : ""),
                     "game", g, "bare window drawing the same frame", sm, "ms", target);
             }
-        foreach (var (name, (g, same, b)) in frames)
+        foreach (var (name, (g, same, b, one)) in frames)
         {
             double gc = Median(g.Select(m => m.Cpu)), sc = Median(same.Select(m => m.Cpu)), bc = Median(b.Select(m => m.Cpu));
+            double oc = Median(one.Select(m => m.Cpu));
+            Console.WriteLine($"window: {name}: the bare window drawing the same frame with raylib's own font for every glyph (one texture) {oc:F2} ms cpu a frame ({gc / oc:F2}x); peak {Median(one.Select(m => m.PeakMiB)):F0} MiB");
             Console.WriteLine($"window: {name} at 60 fps, {g[0].Glyphs} glyphs: game {gc:F2} ms cpu a frame; bare window drawing the same frame {sc:F2} ms, " +
                 $"drawing the glyphs only {bc:F2} ms ({gc / bc:F2}x); {Median(g.Select(m => m.Wall)):F2} against {Median(same.Select(m => m.Wall)):F2} ms a frame; medians of {c_pairs} pairs");
             Target($"CPU a frame, {name}", "game", gc, "bare window drawing the same frame", sc, "ms", c_cpu_target);
@@ -136,6 +139,7 @@ internal static class WindowBenchmark
         string[] bareFrames = { "--fps", "60", "--frames", Num(to), "--measure", $"{from}:{to}" };
         var same = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--replay", record })));
         var b = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--glyphs", Num(g.Glyphs) })));
+        s_lastOneTexture = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--replay", record, "--default-font" })));
         return (g, same, b);
     }
 
@@ -161,6 +165,13 @@ internal static class WindowBenchmark
             foreach (var t in _threads) t.Join();
         }
     }
+
+    /// <summary>
+    /// The last pair's bare window drawing the same frame with every glyph from raylib's own font
+    /// (one texture for all the text, where raylib keeps one a font and size): the tighter floor.
+    /// </summary>
+    public static Measure? LastOneTexture => s_lastOneTexture;
+    private static Measure? s_lastOneTexture;
 
     /// <summary>A new folder holding a copy of the files of <paramref name="folder"/> (none when it does not exist).</summary>
     private static string CopyOfFolder(string folder, string copy)
