@@ -70,6 +70,24 @@ public class PublishedGameSmokeTests(PublishedGame game) : IClassFixture<Publish
     }
 
     [Fact]
+    public void A_program_without_its_assets_says_so_and_stops()
+    {
+        // The published program alone, in a folder with no assets beside it or above it.
+        var alone = TestPaths.NewTempFolder();
+        foreach (var file in Directory.GetFiles(game.Folder)) File.Copy(file, Path.Combine(alone, Path.GetFileName(file)));
+        var start = new ProcessStartInfo(Path.Combine(alone, "Desktop")) { WorkingDirectory = alone, RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment.Remove("GAME_ASSETS");
+        start.ArgumentList.Add("--hidden");
+        using var process = Process.Start(start)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        process.StandardOutput.ReadToEnd();
+        Assert.True(process.WaitForExit(60_000), "the program did not stop");
+        Assert.Equal(66, process.ExitCode);
+        Assert.Contains("assets folder was not found", stderr.Result);
+        Assert.DoesNotContain("Unhandled exception", stderr.Result);
+    }
+
+    [Fact]
     public void The_game_is_compiled_ahead_in_the_release_build_and_in_the_published_folder()
     {
         var built = Path.GetDirectoryName(TestPaths.BuiltDll("Desktop", "src"))!;
