@@ -70,7 +70,7 @@ public class PublishedGameSmokeTests(PublishedGame game) : IClassFixture<Publish
     }
 
     [Fact]
-    public void A_program_without_its_assets_says_so_and_stops()
+    public async Task A_program_without_its_assets_says_so_and_stops()
     {
         // The published program alone, in a folder with no assets beside it or above it.
         var alone = TestPaths.NewTempFolder();
@@ -79,12 +79,13 @@ public class PublishedGameSmokeTests(PublishedGame game) : IClassFixture<Publish
         start.Environment.Remove("GAME_ASSETS");
         start.ArgumentList.Add("--hidden");
         using var process = Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = await process.StandardError.ReadToEndAsync();
+        await stdout;
         Assert.True(process.WaitForExit(60_000), "the program did not stop");
         Assert.Equal(66, process.ExitCode);
-        Assert.Contains("assets folder was not found", stderr.Result);
-        Assert.DoesNotContain("Unhandled exception", stderr.Result);
+        Assert.Contains("assets folder was not found", stderr);
+        Assert.DoesNotContain("Unhandled exception", stderr);
     }
 
     [Fact]
