@@ -104,7 +104,7 @@ internal static class BattleScreenBenchmark
         }
         double gc = Measures.Median(measures.Select(m => m.Game.Cpu)), sc = Measures.Median(measures.Select(m => m.Same.Cpu));
         Console.WriteLine($"battle screen: 3 against 5 with effects at 60 fps: {gc:F2} ms cpu a frame (median of {c_runs}; frames {c_from}-{c_to}); " +
-            $"the bare window drawing its first measured frame {sc:F2} ms, with raylib's own font for every glyph (one texture) {Measures.Median(measures.Select(m => m.OneTexture.Cpu)):F2} ms");
+            $"the bare window drawing its first measured frame {sc:F2} ms, what the game drew of it after culling with raylib's own font for every glyph (one texture) {Measures.Median(measures.Select(m => m.OneTexture.Cpu)):F2} ms");
         Measures.Target("CPU a frame, battle screen (3 against 5 with effects)", "game", gc, "bare window drawing the same frame", sc, "ms", WindowBenchmark.c_cpu_target);
     }
 

@@ -107,7 +107,7 @@ internal static class WindowBenchmark
         {
             double gc = Median(g.Select(m => m.Cpu)), sc = Median(same.Select(m => m.Cpu)), bc = Median(b.Select(m => m.Cpu));
             double oc = Median(one.Select(m => m.Cpu));
-            Console.WriteLine($"window: {name}: the bare window drawing the same frame with raylib's own font for every glyph (one texture) {oc:F2} ms cpu a frame ({gc / oc:F2}x); peak {Median(one.Select(m => m.PeakMiB)):F0} MiB");
+            Console.WriteLine($"window: {name}: the bare window drawing what the game drew of it after culling, with raylib's own font for every glyph (one texture) {oc:F2} ms cpu a frame ({gc / oc:F2}x); peak {Median(one.Select(m => m.PeakMiB)):F0} MiB");
             Console.WriteLine($"window: {name} at 60 fps, {g[0].Glyphs} glyphs: game {gc:F2} ms cpu a frame; bare window drawing the same frame {sc:F2} ms, " +
                 $"drawing the glyphs only {bc:F2} ms ({gc / bc:F2}x); {Median(g.Select(m => m.Wall)):F2} against {Median(same.Select(m => m.Wall)):F2} ms a frame; medians of {c_pairs} pairs");
             Target($"CPU a frame, {name}", "game", gc, "bare window drawing the same frame", sc, "ms", c_cpu_target);
@@ -139,7 +139,7 @@ internal static class WindowBenchmark
         string[] bareFrames = { "--fps", "60", "--frames", Num(to), "--measure", $"{from}:{to}" };
         var same = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--replay", record })));
         var b = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--glyphs", Num(g.Glyphs) })));
-        s_lastOneTexture = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--replay", record, "--default-font" })));
+        s_lastOneTexture = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--replay", record + ".culled", "--default-font" })));
         return (g, same, b);
     }
 
@@ -167,8 +167,9 @@ internal static class WindowBenchmark
     }
 
     /// <summary>
-    /// The last pair's bare window drawing the same frame with every glyph from raylib's own font
-    /// (one texture for all the text, where raylib keeps one a font and size): the tighter floor.
+    /// The last pair's bare window drawing what the game drew of the frame after culling, every glyph
+    /// from raylib's own font (one texture for all the text, where raylib keeps one a font and size):
+    /// the tighter floor, of a program that culls as the game does.
     /// </summary>
     public static Measure? LastOneTexture => s_lastOneTexture;
     private static Measure? s_lastOneTexture;

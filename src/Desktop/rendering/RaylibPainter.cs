@@ -64,8 +64,11 @@ public sealed class RaylibPainter : IPainter
     {
         _clip.Clear();
         if (TakesShortcuts) _list.Cull(Widget.c_design_width, Widget.c_design_height);
-        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height);
-        if (_recordTo == null) return;
+        // Beside the whole frame, what the game drew of it after culling (the floor of a program that culls as the game does).
+        var culled = _recordTo == null ? null : new FrameRecord(_textures.FileOf, _glyphs.FontFileOf);
+        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height, culled);
+        if (culled == null) return;
+        culled.Save(_recordTo! + ".culled");
         var record = new FrameRecord(_textures.FileOf, _glyphs.FontFileOf);
         DrawListPlayer.RecordWhole(_list, Background, record);
         record.Save(_recordTo!);
@@ -253,8 +256,11 @@ internal static class DrawListPlayer
     private const int c_gl_one_minus_src_alpha = 0x0303;
     private const int c_gl_func_add = 0x8006;
 
-    /// <summary>Draws the list over a canvas cleared to the background colour; gives the number of glyph quads drawn.</summary>
-    public static int Play(DrawList list, Color background, int width, int height)
+    /// <summary>
+    /// Draws the list over a canvas cleared to the background colour; gives the number of glyph quads
+    /// drawn. A record given is written with what is drawn, as it is drawn (after culling).
+    /// </summary>
+    public static int Play(DrawList list, Color background, int width, int height, FrameRecord? record = null)
     {
         int glyphs = 0;
         int active = c_no_clip;
@@ -263,6 +269,7 @@ internal static class DrawListPlayer
         // but not a second one, nor a scissored one.
         var clear = backdrops.Count > 0 ? list[backdrops[^1]].Color : background;
         Raylib.ClearBackground(clear);
+        record?.Clear(clear);
         // Colours blend as usual, but the canvas itself stays opaque: with the plain blend a
         // translucent mask would lower the canvas's alpha, and screenshots and the window would
         // show what lies behind the canvas through it.
@@ -278,10 +285,10 @@ internal static class DrawListPlayer
             foreach (int b in backdrops)
             {
                 var r = list[b].Box;
-                Rect(white, whiteUv, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor);
-                Rect(white, whiteUv, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor);
-                Rect(white, whiteUv, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor);
-                Rect(white, whiteUv, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor);
+                Rect(white, whiteUv, new Bounds(outer.MinX, outer.MinY, outer.MaxX, r.MinY), outerColor, record);
+                Rect(white, whiteUv, new Bounds(outer.MinX, r.MaxY, outer.MaxX, outer.MaxY), outerColor, record);
+                Rect(white, whiteUv, new Bounds(outer.MinX, r.MinY, r.MinX, r.MaxY), outerColor, record);
+                Rect(white, whiteUv, new Bounds(r.MaxX, r.MinY, outer.MaxX, r.MaxY), outerColor, record);
                 (outer, outerColor) = (r, list[b].Color);
             }
         }
@@ -298,6 +305,7 @@ internal static class DrawListPlayer
                 {
                     if (box is Bounds b) Scissor(b);
                     else Raylib.EndScissorMode();
+                    record?.Scissor(box);
                 }
                 active = c.Clip;
             }
@@ -307,13 +315,15 @@ internal static class DrawListPlayer
                     Begin(c.Texture, c.Uv, DrawMode.Triangles, c.Color);
                     for (int k = c.First; k < c.First + c.Count; k++) Rlgl.Vertex2f(list.Corners[k].X, list.Corners[k].Y);
                     End();
+                    record?.Triangles(list.Corners, c.First, c.Count, c.Color);
                     break;
                 default:
                     // A clear that is no backdrop is drawn as the quad it is.
-                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, c.Uv, list.PieceList[k], c.Color);
+                    for (int k = c.PieceFirst; k < c.PieceFirst + c.Pieces; k++) Rect(c.Texture, c.Uv, list.PieceList[k], c.Color, record);
                     if (c.Pieces == 0)
                     {
                         Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color);
+                        record?.Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color, c.Plain, c.Glyph, c.Codepoint, c.FontSize);
                     }
                     if (c.Glyph) glyphs++;
                     break;
@@ -325,10 +335,11 @@ internal static class DrawListPlayer
     }
 
     /// <summary>A plain upright rectangle of the canvas.</summary>
-    private static void Rect(uint white, Bounds uv, Bounds r, Color color)
+    private static void Rect(uint white, Bounds uv, Bounds r, Color color, FrameRecord? record)
     {
         if (r.IsEmpty) return;
         Quad(white, uv, new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color);
+        record?.Quad(white, uv, new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color, plain: true, glyph: false);
     }
 
     /// <summary>
