@@ -86,5 +86,5 @@ GAME_RUNTIME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcur
 # What a machine without a display needs in addition.
 GAME_HEADLESS_PACKAGES=(xvfb xauth)
 # What the tests need in addition: a user-space sound server and its recorder, which stand in for a
-# sound card in the sound smoke test.
-GAME_TEST_PACKAGES=(pulseaudio pulseaudio-utils)
+# sound card in the sound smoke test, and xdotool, whose clicks are a player's in the quick-click test.
+GAME_TEST_PACKAGES=(pulseaudio pulseaudio-utils xdotool)

@@ -5,21 +5,51 @@ using Raylib_cs;
 /// <summary>
 /// A frame the game recorded (its --record-frame file), drawn the way a plain raylib program would
 /// draw it: each picture loaded once and drawn with DrawTexturePro, rectangles with DrawRectangleRec,
-/// triangles with DrawTriangle, glyph quads as glyphs of raylib's own font at the same places.
+/// triangles with DrawTriangle, glyphs from the same font files at the same sizes, each font loaded
+/// once with raylib's LoadFontEx for the characters the frame shows, at the same places (a record
+/// without the glyphs' characters draws raylib's own font there).
 /// </summary>
 internal sealed class Replay : IDisposable
 {
     private readonly List<Action> _calls = new();
     private readonly Dictionary<string, Texture2D> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string File, int Size), LoadedFont> _fonts = new();
+
+    /// <summary>A font file at one size with the characters the frame draws in it, loaded once the record is read.</summary>
+    private sealed class LoadedFont
+    {
+        public readonly HashSet<int> Codepoints = new();
+        public Font Font;
+    }
 
     public int Glyphs { get; private set; }
 
-    public static Replay Load(string file)
+    /// <summary>A record read and drawn as it is: its fonts and pictures loaded now.</summary>
+    public static Replay Load(string file, bool defaultFont = false)
     {
-        var replay = new Replay();
+        var replay = Read(file, defaultFont);
+        replay.LoadFonts();
+        replay.LoadPictures();
+        return replay;
+    }
+
+    /// <summary>A record read, nothing of it loaded yet (<see cref="LoadFonts"/>, <see cref="LoadPictures"/>).</summary>
+    /// <param name="defaultFont">Draws every glyph as raylib's own font's "A" instead (one texture for all text).</param>
+    public static Replay Read(string file, bool defaultFont)
+    {
+        var replay = new Replay { _defaultFont = defaultFont };
         foreach (var line in File.ReadLines(file))
             if (line.Length > 0) replay.Add(line.Split('\t'));
         return replay;
+    }
+
+    private bool _defaultFont;
+    private readonly Dictionary<string, PictureRef> _pictureFiles = new(StringComparer.Ordinal);
+
+    /// <summary>A picture file the record draws, loaded by <see cref="LoadPictures"/>.</summary>
+    private sealed class PictureRef
+    {
+        public Texture2D Texture;
     }
 
     public void Draw()
@@ -60,6 +90,15 @@ internal sealed class Replay : IDisposable
                 var r = new Rectangle(F(1), F(2), F(3) - F(1), F(4) - F(2));
                 var c = C(5);
                 Glyphs++;
+                if (!_defaultFont && v.Length >= 12 && v[11] != "-" && File.Exists(v[11]))
+                {
+                    int codepoint = (int)F(9);
+                    var key = (v[11], (int)F(10));
+                    if (!_fonts.TryGetValue(key, out var font)) _fonts[key] = font = new LoadedFont();
+                    font.Codepoints.Add(codepoint);
+                    _calls.Add(() => Raylib.DrawTexturePro(font.Font.Texture, Raylib.GetGlyphAtlasRec(font.Font, codepoint), r, Vector2.Zero, 0, c));
+                    break;
+                }
                 _calls.Add(() =>
                 {
                     var font = Raylib.GetFontDefault();
@@ -69,16 +108,20 @@ internal sealed class Replay : IDisposable
             }
             case "picture":
             {
-                var texture = Picture(v[1]);
+                if (!_pictureFiles.TryGetValue(v[1], out var picture)) _pictureFiles[v[1]] = picture = new PictureRef();
                 Vector2 tl = new(F(2), F(3)), bl = new(F(4), F(5)), tr = new(F(8), F(9));
                 float u0 = F(10), v0 = F(11), u1 = F(12), v1 = F(13);
                 var c = C(14);
                 // The quad as raylib's own call takes it: a box from its top left corner, turned about it.
                 float w = Vector2.Distance(tl, tr), h = Vector2.Distance(tl, bl);
                 float angle = MathF.Atan2(tr.Y - tl.Y, tr.X - tl.X) * 180 / MathF.PI;
-                var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, (u1 - u0) * texture.Width, (v1 - v0) * texture.Height);
                 var dest = new Rectangle(tl.X, tl.Y, w, h);
-                _calls.Add(() => Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, angle, c));
+                _calls.Add(() =>
+                {
+                    var texture = picture.Texture;
+                    var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, (u1 - u0) * texture.Width, (v1 - v0) * texture.Height);
+                    Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, angle, c);
+                });
                 break;
             }
             case "triangles":
@@ -98,16 +141,31 @@ internal sealed class Replay : IDisposable
         }
     }
 
-    private Texture2D Picture(string file)
+    /// <summary>Loads each font file at each size with the characters the record draws in it.</summary>
+    public void LoadFonts()
     {
-        if (_pictures.TryGetValue(file, out var cached)) return cached;
-        var texture = File.Exists(file) ? Raylib.LoadTexture(file) : Raylib.LoadTextureFromImage(Raylib.GenImageColor(4, 4, Color.White));
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return _pictures[file] = texture;
+        foreach (var ((file, size), font) in _fonts)
+        {
+            var codepoints = font.Codepoints.ToArray();
+            font.Font = Raylib.LoadFontEx(file, size, codepoints, codepoints.Length);
+        }
+    }
+
+    /// <summary>Loads the record's pictures, each once.</summary>
+    public void LoadPictures()
+    {
+        foreach (var (file, picture) in _pictureFiles)
+        {
+            if (_pictures.ContainsKey(file)) continue;
+            var texture = File.Exists(file) ? Raylib.LoadTexture(file) : Raylib.LoadTextureFromImage(Raylib.GenImageColor(4, 4, Color.White));
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            _pictures[file] = picture.Texture = texture;
+        }
     }
 
     public void Dispose()
     {
         foreach (var t in _pictures.Values) Raylib.UnloadTexture(t);
+        foreach (var f in _fonts.Values) Raylib.UnloadFont(f.Font);
     }
 }

@@ -88,7 +88,7 @@ internal static class BattleScreenBenchmark
         }
         var game = WindowBenchmark.GameDll();
         var bare = WindowBenchmark.BareWindowDll();
-        var measures = new List<(WindowBenchmark.Measure Game, WindowBenchmark.Measure Same)>();
+        var measures = new List<(WindowBenchmark.Measure Game, WindowBenchmark.Measure Same, WindowBenchmark.Measure OneTexture)>();
         for (int run = 0; run < c_runs; run++)
         {
             var data = Path.Combine(folder, "battle" + run);
@@ -100,11 +100,11 @@ internal static class BattleScreenBenchmark
             var input = new List<string> { "10:press slot1", "20:key Enter", "50:press hub_dev_battle" };
             for (int f = 70; f < c_to; f += 20) input.AddRange(new[] { $"{f}:click 280 652", $"{f + 2}:up 280 652" });
             var (g, same, _) = WindowBenchmark.Pair(game, bare, input, c_from, c_to, data, Path.Combine(folder, $"battle{run}.frame"), InTheBattle);
-            measures.Add((g, same));
+            measures.Add((g, same, WindowBenchmark.LastOneTexture!));
         }
         double gc = Measures.Median(measures.Select(m => m.Game.Cpu)), sc = Measures.Median(measures.Select(m => m.Same.Cpu));
         Console.WriteLine($"battle screen: 3 against 5 with effects at 60 fps: {gc:F2} ms cpu a frame (median of {c_runs}; frames {c_from}-{c_to}); " +
-            $"the bare window drawing its first measured frame {sc:F2} ms");
+            $"the bare window drawing its first measured frame {sc:F2} ms, what the game drew of it after culling with raylib's own font for every glyph (one texture) {Measures.Median(measures.Select(m => m.OneTexture.Cpu)):F2} ms");
         Measures.Target("CPU a frame, battle screen (3 against 5 with effects)", "game", gc, "bare window drawing the same frame", sc, "ms", WindowBenchmark.c_cpu_target);
     }
 

@@ -15,11 +15,12 @@ internal static class Measures
     }
 
     /// <summary>Runs a built program (its dll) with the arguments and returns what it wrote to stderr, where the game logs.</summary>
-    public static string RunProgram(string dll, IEnumerable<string> args)
+    public static string RunProgram(string dll, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         using var p = Process.Start(start)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var err = p.StandardError.ReadToEnd();

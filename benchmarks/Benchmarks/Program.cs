@@ -6,6 +6,8 @@
 //     after process start, CPU a frame at the hub, the hero screen and a full bag of 200 pieces,
 //     peak memory at the hub and with the full bag (needs a display; xvfb-run; "window hub",
 //     "window hero", "window full" or "window first" measures one case);
+//   click: the frame that shows a click's screen, the first of a session (the first battle frame,
+//     Mount Hua, the bag with a full bag), against the bare window going over to the same frame;
 //   render: frame time of a screen of 2,000 Latin and Chinese glyphs (needs a display);
 //   slot: loading a save slot of 200, 800 and 3,200 pieces against a raw scan of its rows, and one
 //     bag addition with its save;
@@ -17,7 +19,7 @@
 //   journey: a new slot played along the whole story road headless, with its per-story table
 //     ("journey 7" plays seed 7; "journey 1-20 [jobs]" plays the seeds, a process each, and prints
 //     per story the median and worst game-clock hours, attempts and worn gear, and the runs).
-// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window [case]|render|slot|battle|equipment|tilemap|journey|all]
+// Usage: dotnet run -c Release --project benchmarks/Benchmarks [store|window [case]|click|render|slot|battle|equipment|tilemap|journey|all]
 using System.Diagnostics;
 using Desktop.Platform;
 
@@ -80,6 +82,8 @@ if (which is "store" or "all")
 }
 
 if (which is "window" or "all") WindowBenchmark.Run(folder, which == "window" && args.Length > 1 ? args[1] : null);
+
+if (which is "click" or "all") ClickBenchmark.Run(folder);
 
 if (which is "render" or "all") RenderBenchmark.Run();
 

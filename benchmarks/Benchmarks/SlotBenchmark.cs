@@ -10,8 +10,8 @@ using Microsoft.Data.Sqlite;
 using EquipmentType = Game.Equipments.Equipment.EquipmentType;
 
 /// <summary>
-/// A save slot on the SQLite store: the thirteen heroes with their kits and 50, 200 (a full bag) or
-/// 800 equipment pieces and as many techniques. Measures loading the slot (the return to title and a
+/// A save slot on the SQLite store: the thirteen heroes with their kits and 200 (a full bag), 800,
+/// 3,200 or 6,400 equipment pieces and as many techniques. Measures loading the slot (the return to title and a
 /// new start of it, through DataManager.Init) against a raw scan of the same rows straight from
 /// SQLite, and one equipment addition with its save and frame commit.
 ///
@@ -31,14 +31,14 @@ internal static class SlotBenchmark
     private static readonly TimeSpan s_warmup = TimeSpan.FromSeconds(3);
     private const int c_runs = 61;
     private const int c_add_runs = 201;
-    private const double c_target = 2.0;
+    private const double c_target = 2.0, c_large_target = 1.5;
 
     public static void Run(string folder)
     {
-        foreach (int items in new[] { 200, 800, 3200 })
+        foreach (int items in new[] { 200, 800, 3200, 6400 })
         {
             var (init, raw) = Measure(folder, items);
-            Target($"loading a slot of {items} pieces and {items} techniques", "DataManager.Init", init, "a raw scan of its rows", raw, "ms", c_target);
+            Target($"loading a slot of {items} pieces and {items} techniques", "DataManager.Init", init, "a raw scan of its rows", raw, "ms", items >= 3200 ? c_large_target : c_target);
         }
     }
 

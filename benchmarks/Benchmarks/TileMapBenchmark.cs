@@ -95,12 +95,19 @@ internal static class TileMapBenchmark
                 for (int i = 0; warm.Elapsed.TotalSeconds < 2; i++) Walk(rules, renderer, host, i);
                 var game = new List<double>();
                 var whole = new List<double>();
+                var record = Path.Combine(Path.GetTempPath(), "game-bench-" + Guid.NewGuid().ToString("N") + ".frame");
+                renderer.RecordNextFrame(record);
+                Walk(rules, renderer, host, 0);
+                var processCpu = Process.GetCurrentProcess().TotalProcessorTime;
                 for (int i = 0; i < 300; i++)
                 {
                     var (cpu, all) = Walk(rules, renderer, host, i);
                     game.Add(cpu);
                     whole.Add(all);
                 }
+                double cpuAFrame = (Process.GetCurrentProcess().TotalProcessorTime - processCpu).TotalMilliseconds / 300;
+                if (map == largest) CompareWithBareWindow(map, cpuAFrame, record);
+                File.Delete(record);
                 game.Sort();
                 whole.Sort();
                 Console.WriteLine($"tilemap: a frame on {map} while walking: the game's share (frame step and draw calls) {Measures.Median(game):F3} ms, " +
@@ -110,6 +117,18 @@ internal static class TileMapBenchmark
             }
         }
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// The CPU a frame of this process walking the map (its frame step, the renderer's draw calls and
+    /// the buffer swap) against the bare window drawing the frame recorded there, both uncapped.
+    /// </summary>
+    private static void CompareWithBareWindow(string map, double cpuAFrame, string record)
+    {
+        var bare = WindowBenchmark.Parse(Measures.RunProgram(WindowBenchmark.BareWindowDll(),
+            new[] { "--fps", "0", "--frames", "420", "--replay", record, "--measure", "120:420" }));
+        Console.WriteLine($"tilemap: CPU a frame walking {map} (uncapped): game {cpuAFrame:F2} ms, the bare window drawing its recorded frame {bare.Cpu:F2} ms");
+        Measures.Target($"CPU a frame walking {map} ({MapTemplates.Load(map)!._tiles.Count} tiles)", "game", cpuAFrame, "bare window drawing the same frame", bare.Cpu, "ms", WindowBenchmark.c_cpu_target);
     }
 
     // The builds above open a template kept since its first visit; that visit also parses its

@@ -19,7 +19,7 @@ internal static class WindowBenchmark
     private const int c_first_pairs = 11;
     private const int c_measured_frames = 180;
     private const int c_warmup_frames = 120;
-    public const double c_first_frame_target = 1.3, c_cpu_target = 1.1, c_hub_memory_target = 1.25, c_bag_memory_target = 1.3;
+    public const double c_first_frame_target = 1.2, c_empty_cache_target = 1.4, c_busy_target = 1.3, c_cpu_target = 1.1, c_hub_memory_target = 1.2, c_bag_memory_target = 1.25;
 
     // By the buttons' names: the title's first slot, the hub's hero button, the first hero's card; closing both and the bag's button (it opens on its equipment).
     private static readonly string[] _toHub = { "10:press slot1", "20:key Enter" };
@@ -54,22 +54,29 @@ internal static class WindowBenchmark
         var bare = BareWindowDll();
         var fullBag = FullBagStore(folder);
 
-        var firstGame = new List<double>();
-        var firstSame = new List<double>();
-        var firstBare = new List<double>();
+        // Starts: warm (the caches of earlier starts in place), after install (an empty cache folder: no
+        // start-up note, no GL shader cache), and warm with every core of the machine kept busy.
+        var starts = new[] { "warm", "empty cache", "busy" }.ToDictionary(k => k, _ => (Game: new List<double>(), Same: new List<double>(), Bare: new List<double>()));
         var screens = _screens.Where(s => only == null || s.Name.StartsWith(only, StringComparison.Ordinal)).ToArray();
         bool first = only == null || only == "first";
-        var frames = screens.ToDictionary(s => s.Name, _ => (Game: new List<Measure>(), Same: new List<Measure>(), Bare: new List<Measure>()));
+        var frames = screens.ToDictionary(s => s.Name, _ => (Game: new List<Measure>(), Same: new List<Measure>(), Bare: new List<Measure>(), OneTexture: new List<Measure>()));
         if (first)
         {
             // The frame is recorded in a start of its own: writing the record is no part of a start.
             var firstRecord = Path.Combine(folder, "first.frame");
             RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, "recorded"), "--record-frame", "1:" + firstRecord });
-            for (int pair = 0; pair < c_first_pairs; pair++)
+            foreach (var (kind, times) in starts)
             {
-                firstGame.Add(FirstFrame(RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, "first" + pair) })));
-                firstSame.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--replay", firstRecord })));
-                firstBare.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--glyphs", "2000" })));
+                using var busy = kind == "busy" ? new BusyCores() : null;
+                for (int pair = 0; pair < c_first_pairs; pair++)
+                {
+                    Dictionary<string, string>? Cache() => kind == "empty cache"
+                        ? new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Directory.CreateDirectory(Path.Combine(folder, "cache-" + Guid.NewGuid().ToString("N"))).FullName }
+                        : null;
+                    times.Game.Add(FirstFrame(RunProgram(game, new[] { "--hidden", "--frames", "2", "--data", Path.Combine(folder, $"first-{kind}-{pair}") }, Cache())));
+                    times.Same.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--replay", firstRecord }, Cache())));
+                    times.Bare.Add(FirstFrame(RunProgram(bare, new[] { "--frames", "2", "--glyphs", "2000" }, Cache())));
+                }
             }
         }
         for (int pair = 0; pair < c_pairs; pair++)
@@ -82,19 +89,25 @@ internal static class WindowBenchmark
                 frames[screen.Name].Game.Add(g);
                 frames[screen.Name].Same.Add(same);
                 frames[screen.Name].Bare.Add(b);
+                frames[screen.Name].OneTexture.Add(LastOneTexture!);
             }
         }
 
         if (first)
-        {
-            double g = Median(firstGame), s = Median(firstSame), b = Median(firstBare);
-            Console.WriteLine($"window: first frame after process start: game {g:F0} ms; bare window drawing the same frame {s:F0} ms, drawing 2000 glyphs {b:F0} ms ({g / b:F2}x); medians of {c_first_pairs} pairs; " +
-                $"the game's starts from {firstGame.Min():F0} to {firstGame.Max():F0} ms, the bare window's from {firstSame.Min():F0} to {firstSame.Max():F0} ms");
-            Target("first frame after process start", "game", g, "bare window drawing the same frame", s, "ms", c_first_frame_target);
-        }
-        foreach (var (name, (g, same, b)) in frames)
+            foreach (var (kind, (fg, fs, fb)) in starts)
+            {
+                double g = Median(fg), sm = Median(fs), b = Median(fb);
+                Console.WriteLine($"window: first frame after process start, {kind}: game {g:F0} ms; bare window drawing the same frame {sm:F0} ms, drawing 2000 glyphs {b:F0} ms ({g / b:F2}x); medians of {c_first_pairs} pairs; " +
+                    $"the game's starts from {fg.Min():F0} to {fg.Max():F0} ms, the bare window's from {fs.Min():F0} to {fs.Max():F0} ms");
+                double target = kind switch { "empty cache" => c_empty_cache_target, "busy" => c_busy_target, _ => c_first_frame_target };
+                Target($"first frame after process start, {kind}" + (kind == "busy" ? $" ({Environment.ProcessorCount} cores kept busy)" : ""),
+                    "game", g, "bare window drawing the same frame", sm, "ms", target);
+            }
+        foreach (var (name, (g, same, b, one)) in frames)
         {
             double gc = Median(g.Select(m => m.Cpu)), sc = Median(same.Select(m => m.Cpu)), bc = Median(b.Select(m => m.Cpu));
+            double oc = Median(one.Select(m => m.Cpu));
+            Console.WriteLine($"window: {name}: the bare window drawing what the game drew of it after culling, with raylib's own font for every glyph (one texture) {oc:F2} ms cpu a frame ({gc / oc:F2}x); peak {Median(one.Select(m => m.PeakMiB)):F0} MiB");
             Console.WriteLine($"window: {name} at 60 fps, {g[0].Glyphs} glyphs: game {gc:F2} ms cpu a frame; bare window drawing the same frame {sc:F2} ms, " +
                 $"drawing the glyphs only {bc:F2} ms ({gc / bc:F2}x); {Median(g.Select(m => m.Wall)):F2} against {Median(same.Select(m => m.Wall)):F2} ms a frame; medians of {c_pairs} pairs");
             Target($"CPU a frame, {name}", "game", gc, "bare window drawing the same frame", sc, "ms", c_cpu_target);
@@ -126,8 +139,40 @@ internal static class WindowBenchmark
         string[] bareFrames = { "--fps", "60", "--frames", Num(to), "--measure", $"{from}:{to}" };
         var same = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--replay", record })));
         var b = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--glyphs", Num(g.Glyphs) })));
+        s_lastOneTexture = Parse(RunProgram(bare, bareFrames.Concat(new[] { "--replay", record + ".culled", "--default-font" })));
         return (g, same, b);
     }
+
+    /// <summary>Every core of the machine kept busy by a spinning thread until disposed.</summary>
+    private sealed class BusyCores : IDisposable
+    {
+        private volatile bool _stop;
+        private readonly List<Thread> _threads = new();
+
+        public BusyCores()
+        {
+            for (int i = 0; i < Environment.ProcessorCount; i++)
+            {
+                var t = new Thread(() => { long n = 0; while (!_stop) n++; GC.KeepAlive(n); }) { IsBackground = true };
+                t.Start();
+                _threads.Add(t);
+            }
+        }
+
+        public void Dispose()
+        {
+            _stop = true;
+            foreach (var t in _threads) t.Join();
+        }
+    }
+
+    /// <summary>
+    /// The last pair's bare window drawing what the game drew of the frame after culling, every glyph
+    /// from raylib's own font (one texture for all the text, where raylib keeps one a font and size):
+    /// the tighter floor, of a program that culls as the game does.
+    /// </summary>
+    public static Measure? LastOneTexture => s_lastOneTexture;
+    private static Measure? s_lastOneTexture;
 
     /// <summary>A new folder holding a copy of the files of <paramref name="folder"/> (none when it does not exist).</summary>
     private static string CopyOfFolder(string folder, string copy)
@@ -140,8 +185,16 @@ internal static class WindowBenchmark
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The game's build, next to this program's.</summary>
-    public static string GameDll() => Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+    /// <summary>
+    /// The game's own build, the one run.sh starts (src/Desktop/bin/CONFIG/TFM, compiled ahead in
+    /// Release); a copy of the build elsewhere runs the game beside it.
+    /// </summary>
+    public static string GameDll()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory); // benchmarks/Benchmarks/bin/CONFIG/TFM/
+        var dll = Path.Combine(here.Parent!.Parent!.Parent!.Parent!.Parent!.FullName, "src", "Desktop", "bin", here.Parent!.Name, here.Name, "Desktop.dll");
+        return File.Exists(dll) ? dll : Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+    }
 
     /// <summary>The bare window's build, in its own project's output next to this one's (same configuration).</summary>
     public static string BareWindowDll()

@@ -3,6 +3,7 @@ using Desktop.Rendering;
 using Game.Platform;
 using Game.Screens;
 using Game.Services;
+using System.Numerics;
 using Raylib_cs;
 
 namespace Desktop;
@@ -25,6 +26,7 @@ public sealed class DesktopHost : IDisposable
     private RaylibAudio? _audio;
     private FramePresenter? _presenter;
     private ISceneRenderer? _renderer;
+    private readonly ButtonEdges _buttons = new();
     private readonly string _assets;
     private readonly string _dataFolder;
 
@@ -80,6 +82,7 @@ public sealed class DesktopHost : IDisposable
             return 2;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (!_options.Hidden) MouseButtonEvents.Hook(_log);
         IAudio audio;
         if (audioOpening.GetAwaiter().GetResult()) audio = _audio = new RaylibAudio(_assets);
         else
@@ -197,6 +200,7 @@ public sealed class DesktopHost : IDisposable
             {
                 _log.Info(FrameMeter.FirstFrameLine());
                 StartupJit.End();
+                FirstUseWarmer.Start();
                 Store.HoldFrameCommits = false;
                 Store.CommitFrame();
             }
@@ -214,15 +218,34 @@ public sealed class DesktopHost : IDisposable
     {
         input.BeginFrame();
         var view = _presenter!.Letterbox();
-        var mouse = Raylib.GetMousePosition();
         float scale = view.Width / c_design_width;
-        // A scripted run plays its own input, in a visible window too: the real mouse would move
-        // the finger away between a scripted press and its release.
-        if (!_options.Hidden && _options.Script.Count == 0)
+        Vector2 ToCanvas(Vector2 at) => new((at.X - view.X) / scale, (at.Y - view.Y) / scale);
+        // A scripted run plays its own input, in a visible window too: the real pointer would move
+        // the finger away between a scripted press and its release (a real click still counts).
+        bool real = !_options.Hidden, pointer = real && _options.Script.Count == 0;
+        if (real && MouseButtonEvents.Hooked)
+        {
+            // The button's own events, one change a frame, each where it happened: a click quicker
+            // than a frame is a press this frame and its release the next.
+            MouseButtonEvents.DrainInto(_buttons.Pending);
+            bool changed = _buttons.ApplyNext(input, ToCanvas);
+            if (!changed && _buttons.Pending.Count == 0 && pointer)
+            {
+                var at = ToCanvas(Raylib.GetMousePosition());
+                input.MoveTo(at.X, at.Y);
+                // Had an event gone missing, the button's state puts it right.
+                input.SetDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+            }
+        }
+        else if (pointer)
+        {
+            var at = ToCanvas(Raylib.GetMousePosition());
+            input.MoveTo(at.X, at.Y);
+            input.SetDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+        }
+        if (pointer)
         {
             input.PointerHovers = true;
-            input.MoveTo((mouse.X - view.X) / scale, (mouse.Y - view.Y) / scale);
-            input.SetDown(Raylib.IsMouseButtonDown(MouseButton.Left));
             input.Scroll(Raylib.GetMouseWheelMove());
             // Presses come from raylib's queue of this frame, so a key pressed and released
             // between two frames still counts (the key state alone would have lost it).

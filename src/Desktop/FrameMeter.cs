@@ -13,6 +13,8 @@ public sealed class FrameMeter
     private readonly int _from, _to;
     private TimeSpan _cpu;
     private long _wall;
+    private long _jitted;
+    private TimeSpan _jitTime;
 
     public FrameMeter(int from, int to)
     {
@@ -38,14 +40,18 @@ public sealed class FrameMeter
         {
             _cpu = Process.GetCurrentProcess().TotalProcessorTime;
             _wall = Stopwatch.GetTimestamp();
+            _jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
+            _jitTime = System.Runtime.JitInfo.GetCompilationTime();
             return null;
         }
         if (frame != _to) return null;
         double cpu = (Process.GetCurrentProcess().TotalProcessorTime - _cpu).TotalMilliseconds;
         double wall = Stopwatch.GetElapsedTime(_wall).TotalMilliseconds;
         int n = _to - _from;
+        long jitted = System.Runtime.JitInfo.GetCompiledMethodCount() - _jitted;
+        double jitMs = (System.Runtime.JitInfo.GetCompilationTime() - _jitTime).TotalMilliseconds;
         return string.Create(CultureInfo.InvariantCulture,
-            $"measure: frames {_from}-{_to}: {cpu / n:F3} ms cpu a frame, {wall / n:F3} ms a frame, {glyphs} glyphs, peak {PeakMiB():F1} MiB");
+            $"measure: frames {_from}-{_to}: {cpu / n:F3} ms cpu a frame, {wall / n:F3} ms a frame, {glyphs} glyphs, peak {PeakMiB():F1} MiB; {jitted} methods compiled meanwhile in {jitMs:F1} ms");
     }
 
     /// <summary>The most resident memory the process has had (Linux), 0 when unknown.</summary>

@@ -24,5 +24,15 @@ if (options.Help)
 }
 
 StartupJit.Begin();
-using var host = new DesktopHost(options);
-return host.Run();
+DesktopHost host;
+try
+{
+    host = new DesktopHost(options);
+}
+catch (DirectoryNotFoundException e)
+{
+    // No assets beside the program or up the tree from it, and none named: nothing to show.
+    Console.Error.WriteLine(e.Message);
+    return 66;
+}
+using (host) return host.Run();

@@ -34,6 +34,8 @@ public struct DrawCommand
     /// <summary>A plain colour on an upright, unmirrored rectangle: parts of it can be drawn on their own.</summary>
     public bool Plain;
     public bool Glyph;
+    /// <summary>A glyph's character and text size (what a frame record names it by).</summary>
+    public int Codepoint, FontSize;
 
     // Set by Cull.
     public bool Hidden;

@@ -11,16 +11,22 @@ namespace Desktop.Rendering;
 /// window reads it and draws the same pictures, rectangles, triangles and glyph quads with raylib's
 /// own calls, so that the game can be held against a plain program drawing the same frame.
 /// One call a line, its values after a tab each: "clear R G B A", "scissor X Y W H", "noscissor", "rect X0 Y0 X1 Y1 R G B A",
-/// "glyph X0 Y0 X1 Y1 R G B A", "picture FILE TLx TLy BLx BLy BRx BRy TRx TRy U0 V0 U1 V1 R G B A",
+/// "glyph X0 Y0 X1 Y1 R G B A CODEPOINT SIZE FONTFILE", "picture FILE TLx TLy BLx BLy BRx BRy TRx TRy U0 V0 U1 V1 R G B A",
 /// "triangles R G B A N x y ..." (N corners).
 /// </summary>
 public sealed class FrameRecord
 {
     private readonly StringBuilder _text = new();
     private readonly Func<uint, string?> _fileOf;
+    private readonly Func<int, string?> _fontOf;
 
     /// <param name="fileOf">The picture file behind a texture, null for one that is no picture file.</param>
-    public FrameRecord(Func<uint, string?> fileOf) => _fileOf = fileOf;
+    /// <param name="fontOf">The font file a character is drawn from, null for one no font has.</param>
+    public FrameRecord(Func<uint, string?> fileOf, Func<int, string?> fontOf)
+    {
+        _fileOf = fileOf;
+        _fontOf = fontOf;
+    }
 
     public string Text => _text.ToString();
 
@@ -33,10 +39,12 @@ public sealed class FrameRecord
     }
 
     /// <summary>A quad as the player draws it: a plain rectangle, a glyph, or a part of a picture.</summary>
-    public void Quad(uint texture, Bounds uv, Vector2 tl, Vector2 bl, Vector2 br, Vector2 tr, Color color, bool plain, bool glyph)
+    public void Quad(uint texture, Bounds uv, Vector2 tl, Vector2 bl, Vector2 br, Vector2 tr, Color color, bool plain, bool glyph, int codepoint = 0, int fontSize = 0)
     {
         if (plain) Line("rect", N(tl.X), N(tl.Y), N(br.X), N(br.Y), Rgba(color));
-        else if (glyph) Line("glyph", N(tl.X), N(tl.Y), N(br.X), N(br.Y), Rgba(color));
+        else if (glyph)
+            Line("glyph", N(tl.X), N(tl.Y), N(br.X), N(br.Y), Rgba(color), codepoint.ToString(CultureInfo.InvariantCulture),
+                fontSize.ToString(CultureInfo.InvariantCulture), _fontOf(codepoint) ?? "-");
         else
             Line("picture", _fileOf(texture) ?? "-", N(tl.X), N(tl.Y), N(bl.X), N(bl.Y), N(br.X), N(br.Y), N(tr.X), N(tr.Y),
                 N(uv.MinX), N(uv.MinY), N(uv.MaxX), N(uv.MaxY), Rgba(color));

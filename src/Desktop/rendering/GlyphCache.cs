@@ -44,6 +44,9 @@ public sealed class GlyphCache : ITextMetrics, IDisposable
 
     public int GlyphCount => _glyphs.Count;
 
+    /// <summary>The file of the font a character is drawn from; null when no font has it.</summary>
+    public string? FontFileOf(int codepoint) => _fonts.FirstOrDefault(f => f.Cmap.Has(codepoint))?.File;
+
     public float Advance(int codepoint, int fontSize) => Get(codepoint, fontSize).Advance;
 
     public float LineHeight(int fontSize) => MathF.Ceiling(fontSize * 1.25f);

@@ -64,9 +64,13 @@ public sealed class RaylibPainter : IPainter
     {
         _clip.Clear();
         if (TakesShortcuts) _list.Cull(Widget.c_design_width, Widget.c_design_height);
-        var record = _recordTo == null ? null : new FrameRecord(_textures.FileOf);
-        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height, record);
-        if (record == null) return;
+        // Beside the whole frame, what the game drew of it after culling (the floor of a program that culls as the game does).
+        var culled = _recordTo == null ? null : new FrameRecord(_textures.FileOf, _glyphs.FontFileOf);
+        GlyphsDrawn = DrawListPlayer.Play(_list, Background, (int)Widget.c_design_width, (int)Widget.c_design_height, culled);
+        if (culled == null) return;
+        culled.Save(_recordTo! + ".culled");
+        var record = new FrameRecord(_textures.FileOf, _glyphs.FontFileOf);
+        DrawListPlayer.RecordWhole(_list, Background, record);
         record.Save(_recordTo!);
         _recordTo = null;
     }
@@ -129,6 +133,8 @@ public sealed class RaylibPainter : IPainter
                 (glyph.Source.X + glyph.Source.Width) / c_page, (glyph.Source.Y + glyph.Source.Height) / c_page);
             var command = QuadCommand(page.Id, uv, rect, Tint(onlyColor ?? g.Color ?? color, _alpha));
             command.Glyph = true;
+            command.Codepoint = g.Codepoint;
+            command.FontSize = fontSize;
             _list.Add(command, opaque: false);
         }
     }
@@ -250,7 +256,10 @@ internal static class DrawListPlayer
     private const int c_gl_one_minus_src_alpha = 0x0303;
     private const int c_gl_func_add = 0x8006;
 
-    /// <summary>Draws the list over a canvas cleared to the background colour; gives the number of glyph quads drawn.</summary>
+    /// <summary>
+    /// Draws the list over a canvas cleared to the background colour; gives the number of glyph quads
+    /// drawn. A record given is written with what is drawn, as it is drawn (after culling).
+    /// </summary>
     public static int Play(DrawList list, Color background, int width, int height, FrameRecord? record = null)
     {
         int glyphs = 0;
@@ -314,7 +323,7 @@ internal static class DrawListPlayer
                     if (c.Pieces == 0)
                     {
                         Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color);
-                        record?.Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color, c.Plain, c.Glyph);
+                        record?.Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color, c.Plain, c.Glyph, c.Codepoint, c.FontSize);
                     }
                     if (c.Glyph) glyphs++;
                     break;
@@ -331,6 +340,30 @@ internal static class DrawListPlayer
         if (r.IsEmpty) return;
         Quad(white, uv, new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color);
         record?.Quad(white, uv, new Vector2(r.MinX, r.MinY), new Vector2(r.MinX, r.MaxY), new Vector2(r.MaxX, r.MaxY), new Vector2(r.MaxX, r.MinY), color, plain: true, glyph: false);
+    }
+
+    /// <summary>
+    /// Writes the whole list as the widgets drew it, before culling: every command, hidden or not,
+    /// whole, under its clip, over the background. A plain program drawing the record draws all the
+    /// frame asked for, with none of the work the game saves by culling.
+    /// </summary>
+    public static void RecordWhole(DrawList list, Color background, FrameRecord record)
+    {
+        record.Clear(background);
+        int active = c_no_clip;
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref var c = ref list[i];
+            if (c.Clip != active)
+            {
+                var box = list.ClipBox(c.Clip);
+                if (box != list.ClipBox(active)) record.Scissor(box);
+                active = c.Clip;
+            }
+            if (c.Kind == DrawKind.Triangles) record.Triangles(list.Corners, c.First, c.Count, c.Color);
+            else record.Quad(c.Texture, c.Uv, c.A, c.B, c.C, c.D, c.Color, c.Plain, c.Glyph, c.Codepoint, c.FontSize);
+        }
+        if (active != c_no_clip) record.Scissor(null);
     }
 
     private static void Scissor(Bounds b) => Raylib.BeginScissorMode((int)b.MinX, (int)b.MinY, (int)b.Width, (int)b.Height);

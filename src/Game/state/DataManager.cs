@@ -140,6 +140,7 @@ public sealed partial class DataManager
     private void LoadAllData()
     {
         _loading = true;
+        using var room = LoadRoom.For(Store.Keys.Count);
         try
         {
             // Asked before anything of the load writes: a slot is new when it holds none of its keys.

@@ -125,5 +125,12 @@ public class DesktopSmokeTests
         Assert.All(pictures, p => Assert.True(File.Exists(p), p));
         Assert.True(lines.Count(l => l[0] == "glyph") > 20, "the title's texts are missing from the record");
         Assert.All(lines.Where(l => l[0] == "picture"), l => Assert.Equal(18, l.Length));
+        // A glyph names its character, its text size and the font file it is drawn from.
+        Assert.All(lines.Where(l => l[0] == "glyph"), l =>
+        {
+            Assert.Equal(12, l.Length);
+            Assert.True(int.Parse(l[9]) > 32 && int.Parse(l[10]) >= 4, string.Join(' ', l));
+            Assert.True(File.Exists(l[11]), l[11]);
+        });
     }
 }

@@ -109,6 +109,39 @@ public class PublishedGameSmokeTests(PublishedGame game) : IClassFixture<Publish
         _ => -1,
     };
 
+    [Fact]
+    public async Task A_program_without_its_assets_says_so_and_stops()
+    {
+        // The published program alone, in a folder with no assets beside it or above it.
+        var alone = TestPaths.NewTempFolder();
+        foreach (var file in Directory.GetFiles(game.Folder)) File.Copy(file, Path.Combine(alone, Path.GetFileName(file)));
+        var start = new ProcessStartInfo(Path.Combine(alone, "Desktop")) { WorkingDirectory = alone, RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment.Remove("GAME_ASSETS");
+        start.ArgumentList.Add("--hidden");
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = await process.StandardError.ReadToEndAsync();
+        await stdout;
+        Assert.True(process.WaitForExit(60_000), "the program did not stop");
+        Assert.Equal(66, process.ExitCode);
+        Assert.Contains("assets folder was not found", stderr);
+        Assert.DoesNotContain("Unhandled exception", stderr);
+    }
+
+    [Fact]
+    public void The_game_is_compiled_ahead_in_the_release_build_and_in_the_published_folder()
+    {
+        var built = Path.GetDirectoryName(TestPaths.BuiltDll("Desktop", "src"))!;
+        bool release = built.Contains(Path.DirectorySeparatorChar + "Release" + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        foreach (var folder in new[] { built, game.Folder })
+            foreach (var assembly in new[] { "Desktop.dll", "Game.dll", "Raylib-cs.dll" })
+            {
+                using var pe = new System.Reflection.PortableExecutable.PEReader(File.OpenRead(Path.Combine(folder, assembly)));
+                // A ReadyToRun image carries its native code's header beside the IL.
+                Assert.True(release == pe.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0, $"{assembly} in {folder}: compiled ahead is {!release}");
+            }
+    }
+
     private static Dictionary<string, string> FolderOf(string root) =>
         Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).ToDictionary(f => Path.GetRelativePath(root, f), StringComparer.Ordinal);
 }
