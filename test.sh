@@ -8,13 +8,14 @@ source scripts/dotnet.sh
 source scripts/system-packages.sh
 
 # Every package the run needs is checked, and named, before anything is built. The sound server only
-# stands in for a sound card in one smoke test, which is skipped without it.
+# stands in for a sound card in one smoke test, and xdotool clicks in the quick-click test; each is
+# skipped without its package.
 packages=("${GAME_RUNTIME_PACKAGES[@]}")
 [ -n "${DISPLAY:-}" ] || packages+=("${GAME_HEADLESS_PACKAGES[@]}")
 ensure_packages "${packages[@]}" -- "${GAME_TEST_PACKAGES[@]}"
 case $? in
     0) ;;
-    2) echo "no sound server: the sound smoke test will be skipped" >&2 ;;
+    2) echo "without those packages the sound and quick-click smoke tests will be skipped" >&2 ;;
     *) exit 1 ;;
 esac
 

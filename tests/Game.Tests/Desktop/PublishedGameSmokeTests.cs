@@ -6,8 +6,9 @@ namespace Game.Tests.Desktop;
 
 /// <summary>
 /// The game folder that the README's `dotnet publish src/Desktop -c Release -r linux-x64 --self-contained false -o DIR`
-/// makes, published once for the run for this machine's platform (framework-dependent, untrimmed: a
-/// build for the platform and a copy, a few seconds).
+/// makes, published once for the run from the build ./test.sh made (the project already names linux-x64
+/// and framework-dependent): no second build, so the build folder the other tests start keeps its
+/// compiled-ahead images and is never rewritten while they run.
 /// </summary>
 public sealed class PublishedGame : IDisposable
 {
@@ -17,8 +18,8 @@ public sealed class PublishedGame : IDisposable
     {
         var config = TestPaths.BuiltDll("Desktop", "src").Contains(Path.DirectorySeparatorChar + "Release" + Path.DirectorySeparatorChar) ? "Release" : "Debug";
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "publish", Path.Combine(TestPaths.Root, "src", "Desktop", "Desktop.csproj"), "-c", config, "-r", RuntimeInformation.RuntimeIdentifier,
-                                  "--self-contained", "false", "-o", Folder, "-nologo", "-v", "quiet", "--disable-build-servers" })
+        foreach (var a in new[] { "publish", Path.Combine(TestPaths.Root, "src", "Desktop", "Desktop.csproj"), "-c", config, "--no-build",
+                                  "-o", Folder, "-nologo", "-v", "quiet", "--disable-build-servers" })
             start.ArgumentList.Add(a);
         start.Environment["DOTNET_NOLOGO"] = "1";
         start.Environment["DOTNET_CLI_TELEMETRY_OPTOUT"] = "1";

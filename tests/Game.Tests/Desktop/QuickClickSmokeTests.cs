@@ -4,10 +4,22 @@ using Game.Tests.Support;
 
 namespace Game.Tests.Desktop;
 
+/// <summary>A test that needs xdotool, which ./test.sh installs as root and names in its install line otherwise.</summary>
+public sealed class XdotoolFactAttribute : FactAttribute
+{
+    private static readonly Lazy<bool> s_found = new(() =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(d => d != "" && File.Exists(Path.Combine(d, "xdotool"))));
+
+    public XdotoolFactAttribute()
+    {
+        if (!s_found.Value) Skip = "no xdotool here: install it for the quick-click test";
+    }
+}
+
 /// <summary>Real clicks in the visible window, each press and release sent back to back (quicker than a frame).</summary>
 public class QuickClickSmokeTests
 {
-    [Fact]
+    [XdotoolFact]
     public void Ten_quick_clicks_on_the_hubs_bag_button_open_the_bag_ten_times()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "run it through ./test.sh, which starts Xvfb");
