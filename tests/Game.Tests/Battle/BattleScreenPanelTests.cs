@@ -124,7 +124,7 @@ public class BattleScreenPanelTests : ScreenTest
         var view = screen.Views.First(v => v.Home.IsActive && v.IsPlayerSide);
         view.ClearMessages();
         view.ShowMessage(new BattleStatusMessage(BattleStatusMessage.StatusType.Damage, "-12"));
-        var label = Assert.Single(view.Home.FindChild("texts")!.Children.OfType<Label>(), l => l.IsActive);
+        var label = Assert.Single(view.TextLayer.Children.OfType<Label>(), l => l.IsActive);
         float startY = label.LocalPosition.Y;
         var time = Host.Runtime.Time;
         var samples = new List<(double T, float Scale, float Y, float Alpha)>();
@@ -145,6 +145,49 @@ public class BattleScreenPanelTests : ScreenTest
         Assert.NotEmpty(late);
         Assert.All(late, s => Assert.InRange(s.Alpha, 0.9f, 0.99999f));
         Assert.True(late[^1].Y > samples.First(s => s.T >= BattleSlotView.c_pop_second_move).Y);
+    }
+
+    [Fact]
+    public void A_hit_s_number_and_its_status_words_are_drawn_apart_and_over_every_card()
+    {
+        var screen = OpenBattle(english: true);
+        // An enemy's card: the heroes' cards are drawn after it.
+        var view = screen.Views.First(v => v.Home.IsActive && !v.IsPlayerSide);
+        var slot = view.Slot!;
+        view.ClearMessages();
+        // One hit: its damage, the armour it broke, the burn it set, the burn's first tick and a second strike.
+        slot.AddBattleStatusMessage(BattleStatusMessage.StatusType.Damage, "-123", false);
+        slot.AddBattleStatusMessage(BattleStatusMessage.StatusType.Debuffer, "battle_hurt", false);
+        slot.AddBattleStatusMessage(BattleStatusMessage.StatusType.Debuffer, "battle_burn", false);
+        slot.AddBattleStatusMessage(BattleStatusMessage.StatusType.Burn, "-45", false);
+        slot.AddBattleStatusMessage(BattleStatusMessage.StatusType.Damage_Double, "-246", false);
+        var labels = view.TextLayer.Children.OfType<Label>().ToHashSet<Widget>();
+        var cards = screen.Views.Select(v => v.Card).ToList();
+        var seen = new HashSet<string>();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            Host.RunFrames(1);
+            var calls = RecordingPainter.DrawScene(Host.Runtime).Calls;
+            var texts = calls.Select((c, i) => (c, i)).Where(p => p.c.Kind == PaintKind.Text && p.c.Owner != null && labels.Contains(p.c.Owner)).ToList();
+            var areas = texts.GroupBy(p => p.c.Owner!).Select(g => (Text: g.First().c.Text, Area: g.Select(p => p.c.Area).Aggregate((a, b) => a.Union(b)))).ToList();
+            foreach (var a in areas) seen.Add(a.Text ?? "");
+            for (int i = 0; i < areas.Count; i++)
+                for (int j = i + 1; j < areas.Count; j++)
+                    Assert.True(areas[i].Area.Intersect(areas[j].Area).IsEmpty, $"frame {frame}: \"{areas[i].Text}\" {areas[i].Area} over \"{areas[j].Text}\" {areas[j].Area}");
+            if (texts.Count == 0) continue;
+            // Nothing of any card is drawn after the texts, so a wide word is not cut by the next card.
+            int lastCard = calls.FindLastIndex(c => c.Owner != null && Within(c.Owner, cards));
+            Assert.True(lastCard < texts[0].i, $"frame {frame}: a card drawn over the texts");
+        }
+        foreach (var text in new[] { "-123", "Armour broken", "Burning", "-45", "-246" }) Assert.Contains(text, seen);
+        Assert.Equal(0, view.WaitingTexts);
+    }
+
+    private static bool Within(Widget widget, List<Widget> parents)
+    {
+        for (Widget? w = widget; w != null; w = w.Parent)
+            if (parents.Contains(w)) return true;
+        return false;
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed partial class BattleScreen : ScreenController
 
     private BattleController? _battle;
     private Sprite _background = null!;
-    private Widget _field = null!;
+    private Widget _field = null!, _textField = null!;
     private readonly Dictionary<CharControl, BattleSlotView> _views = new();
     private BattleEffectsView _effects = null!;
     private Label _round = null!;
@@ -64,6 +64,7 @@ public sealed partial class BattleScreen : ScreenController
         var veil = root.Add(new Sprite("veil") { Color = new UiColor(10, 8, 6, 90) });
         veil.SetSize(Widget.c_design_width, Widget.c_design_height);
         _field = root.Add(new Widget("field"));
+        _textField = root.Add(new Widget("floating_texts"));
         _round = ScreenKit.Text(root, "round", "", c_round_size, c_round_left, 330, TextAlign.Left);
         _x2 = ScreenKit.Button(root, "x2", "x2", 470, 325, () => Battle.OnClickX2(), 80, 44, 24);
         _x3 = ScreenKit.Button(root, "x3", "x3", 565, 325, () => Battle.OnClickX3(), 80, 44, 24);
@@ -98,7 +99,7 @@ public sealed partial class BattleScreen : ScreenController
     {
         for (int i = 0; i < slots.Length; i++)
         {
-            var view = new BattleSlotView(_field, layout + "_" + i, new Vector2(s_x[i], y), playerSide) { FrontOfOtherSide = FrontOf };
+            var view = new BattleSlotView(_field, layout + "_" + i, new Vector2(s_x[i], y), playerSide, _textField) { FrontOfOtherSide = FrontOf };
             slots[i].View = view;
             _views[slots[i]] = view;
         }

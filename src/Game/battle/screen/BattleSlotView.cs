@@ -34,7 +34,10 @@ public sealed class BattleSlotView : ICharControlView
     /// <summary>How far beside the card's middle the floating texts rise: the middle of the gap to the next card of a line.</summary>
     public const float c_text_column = c_card / 2 + (BattleScreen.c_slot_spacing - c_card) / 2;
     private const int c_text_size = 24;
-    private const float c_lowest_text = -40f;
+    private const float c_first_text = 50f, c_lowest_text = -40f, c_text_gap = 6f;
+
+    /// <summary>How often a text that found no room below the others looks again.</summary>
+    public const float c_wait_seconds = 0.05f;
 
     private readonly Widget _home;
     private readonly bool _playerSide;
@@ -46,14 +49,20 @@ public sealed class BattleSlotView : ICharControlView
     private readonly Sprite _badge;
     private readonly NamedIcon[] _buffs = new NamedIcon[c_icons], _debuffs = new NamedIcon[c_icons];
     private readonly Label[] _buffGlyphs = new Label[c_icons], _debuffGlyphs = new Label[c_icons];
+    private readonly Widget _textLayer;
     private readonly Label[] _texts = new Label[c_texts];
+    private readonly float[] _textSizes = new float[c_texts];
+    private readonly Queue<BattleStatusMessage> _waiting = new();
+    private Tween? _waitTimer;
     private int _nextText;
     private CharControl? _slot;
 
     /// <summary>Where the slot's card goes when it steps toward the other side (canvas-centred, y up).</summary>
     public Func<bool, Vector2>? FrontOfOtherSide;
 
-    public BattleSlotView(Widget parent, string name, Vector2 home, bool playerSide)
+    /// <summary>A slot's card under <paramref name="parent"/>; its floating texts under <paramref name="textParent"/>
+    /// when given (a layer drawn over every card, in the same space as the parent), else beside the card.</summary>
+    public BattleSlotView(Widget parent, string name, Vector2 home, bool playerSide, Widget? textParent = null)
     {
         _playerSide = playerSide;
         _home = parent.Add(new Widget(name) { LocalPosition = home });
@@ -90,7 +99,12 @@ public sealed class BattleSlotView : ICharControlView
         // The floating texts rise beside the card, in the gap between two cards of a line, so that
         // on their way they pass between the other side's cards rather than over names and bars:
         // a hero's from beside its card's lower half, an enemy's from beside its bars.
-        var textLayer = _home.Add(new Widget("texts") { LocalPosition = playerSide ? new Vector2(c_text_column, -105f) : new Vector2(-c_text_column, -175f) });
+        // On a layer of their own over every card, a text wider than the gap is not cut by the next card.
+        var beside = playerSide ? new Vector2(c_text_column, -105f) : new Vector2(-c_text_column, -175f);
+        var textLayer = _textLayer = textParent == null
+            ? _home.Add(new Widget("texts") { LocalPosition = beside })
+            : textParent.Add(new Widget(name + "_texts") { LocalPosition = home + beside });
+        textLayer.SetActive(textParent == null);
         for (int i = 0; i < c_texts; i++)
         {
             _texts[i] = textLayer.Add(new Label("text" + i, "", c_text_size) { Shadow = true });
@@ -102,6 +116,9 @@ public sealed class BattleSlotView : ICharControlView
     public Widget Card => _card;
 
     public Widget Home => _home;
+
+    /// <summary>The layer the slot's floating texts rise in.</summary>
+    public Widget TextLayer => _textLayer;
 
     /// <summary>The card's centre in the battle layer's space.</summary>
     public Vector2 Centre => _home.LocalPosition + _card.LocalPosition;
@@ -138,7 +155,8 @@ public sealed class BattleSlotView : ICharControlView
         ScreenKit.FitText(_kind, ItemText.L(KindKey(c)), SealArea.MinX - _kind.LocalPosition.X - 3, c_kind_size, c_kind_min);
         _card.Color = CardColor(c);
         _test.Text = "";
-        foreach (var t in _texts) t.SetActive(false);
+        _textLayer.SetActive(slot.IsShown);
+        ClearMessages();
     }
 
     /// <summary>A name on one line when it fits at a readable size; a longer one on two even lines inside the plate.</summary>
@@ -168,6 +186,8 @@ public sealed class BattleSlotView : ICharControlView
     {
         _slot = null;
         _home.SetActive(false);
+        _textLayer.SetActive(false);
+        ClearMessages();
     }
 
     // ---- ICharControlView ----------------------------------------------------------------------
@@ -254,27 +274,54 @@ public sealed class BattleSlotView : ICharControlView
 
     public void ShowMessage(BattleStatusMessage message)
     {
-        var label = _texts[_nextText];
-        _nextText = (_nextText + 1) % c_texts;
+        if (_waiting.Count == 0 && TryShow(message)) return;
+        _waiting.Enqueue(message);
+        WaitForRoom();
+    }
+
+    // A text waits, in order, while the ones before fill the room it would rise in.
+    private void WaitForRoom()
+    {
+        if (_waitTimer is { IsDone: false }) return;
+        _waitTimer = Tween.Start(_textLayer, TweenKind.Alpha, Vector2.One, c_wait_seconds, onComplete: () =>
+        {
+            _waitTimer = null;
+            if (_waiting.Count > 0 && TryShow(_waiting.Peek())) _waiting.Dequeue();
+            if (_waiting.Count > 0) WaitForRoom();
+        });
+    }
+
+    /// <summary>The texts shown and still waiting for room (for tests).</summary>
+    public int WaitingTexts => _waiting.Count;
+
+    private static float HalfHeight(float size) => c_text_size * size / 2f;
+
+    // A text that comes while the ones before have not yet risen clear begins lower, so that where
+    // its first rise ends it still lies wholly below each of them (the older ones only rise faster
+    // from then on). When that would take it below the lowest start, it does not show yet.
+    private bool TryShow(BattleStatusMessage message)
+    {
         var look = BattleTextLook.Of(message._statusType);
+        float start = c_first_text;
+        for (int i = 0; i < c_texts; i++)
+            if (_texts[i].IsActive)
+                start = Math.Min(start, _texts[i].LocalPosition.Y - HalfHeight(_textSizes[i]) - c_text_gap - HalfHeight(look.Size) - look.Rise);
+        if (start < c_lowest_text) return false;
+        int index = FreeText();
+        var label = _texts[index];
+        _textSizes[index] = look.Size;
         label.StopTweens();
         label.SetActive(true);
         label.Text = ItemText.L(message._message);
         label.Color = look.Color;
         label.Alpha = 1f;
-        // A text that comes while the one before has not yet risen clear begins lower, so that
-        // where its first rise ends it still lies below the other.
-        float start = 50f;
-        foreach (var t in _texts)
-            if (t != label && t.IsActive) start = Math.Min(start, t.LocalPosition.Y - look.Rise - c_text_size * 1.5f);
-        start = Math.Max(start, c_lowest_text);
         label.LocalPosition = new Vector2(0, start);
         if (look.Floats)
         {
             label.LocalScale = new Vector2(look.Size, look.Size);
             label.TweenPosition(new Vector2(0, start + look.Rise + 100), 1.5f, Ease.InOutSine);
             label.TweenAlpha(0f, 1f, onComplete: () => label.SetActive(false));
-            return;
+            return true;
         }
         // Pop: grows from nothing and rises in 0.2 s; at 0.1 s a second move takes over from where
         // the text is, up by 100 in 1 s while it fades, both slow at first.
@@ -286,6 +333,22 @@ public sealed class BattleSlotView : ICharControlView
             label.TweenPosition(label.LocalPosition + new Vector2(0, 100), 1f, Ease.InQuart);
             label.TweenAlpha(0f, 1f, Ease.InQuart, () => label.SetActive(false));
         });
+        return true;
+    }
+
+    // A label not in use, else the oldest.
+    private int FreeText()
+    {
+        for (int k = 0; k < c_texts; k++)
+        {
+            int i = (_nextText + k) % c_texts;
+            if (_texts[i].IsActive) continue;
+            _nextText = (i + 1) % c_texts;
+            return i;
+        }
+        int oldest = _nextText;
+        _nextText = (oldest + 1) % c_texts;
+        return oldest;
     }
 
     /// <summary>A popping text grows and rises in this time; its second move starts this long after it shows.</summary>
@@ -293,6 +356,9 @@ public sealed class BattleSlotView : ICharControlView
 
     public void ClearMessages()
     {
+        _waiting.Clear();
+        _waitTimer?.Stop();
+        _waitTimer = null;
         foreach (var t in _texts)
         {
             t.StopTweens();
