@@ -102,7 +102,7 @@ internal static class JourneyBenchmark
             var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(dll);
             foreach (var a in new[] { "journey", "--record", seed.ToString(CultureInfo.InvariantCulture) }) start.ArgumentList.Add(a);
-            using var process = Process.Start(start)!;
+            using var process = BenchFolder.Start(start);
             var err = process.StandardError.ReadToEndAsync();
             string output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();

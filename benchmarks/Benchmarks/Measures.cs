@@ -21,7 +21,7 @@ internal static class Measures
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
-        using var p = Process.Start(start)!;
+        using var p = BenchFolder.Start(start);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var err = p.StandardError.ReadToEnd();
         p.WaitForExit();

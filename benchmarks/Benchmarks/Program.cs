@@ -24,8 +24,8 @@ using System.Diagnostics;
 using Desktop.Platform;
 
 var which = args.Length > 0 ? args[0] : "all";
-var folder = Path.Combine(Path.GetTempPath(), "game-bench-" + Guid.NewGuid().ToString("N"));
-Directory.CreateDirectory(folder);
+using var bench = new BenchFolder();
+var folder = bench.Path;
 
 if (which is "store" or "all")
 {
@@ -97,13 +97,11 @@ if (which is "battle" or "all")
 
 if (which is "equipment" or "all") EquipmentBenchmark.Run();
 
-if (which is "tilemap" or "all") TileMapBenchmark.Run();
+if (which is "tilemap" or "all") TileMapBenchmark.Run(folder);
 
 if (which is "journey-tune") JourneyTuning.Run(args);
 if (which is "journey-probe") JourneyTuning.Probe(args);
 if (which is "journey" or "all") JourneyBenchmark.Run(args);
-
-Directory.Delete(folder, recursive: true);
 
 /// <summary>A bare SQLite table written as the store writes it (WAL, synchronous FULL, one upsert a transaction).</summary>
 internal sealed class RawStore : IDisposable

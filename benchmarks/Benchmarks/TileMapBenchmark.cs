@@ -25,7 +25,7 @@ internal static class TileMapBenchmark
     private const double c_target = 70;
     private static readonly TimeSpan s_warmup = TimeSpan.FromSeconds(3);
 
-    public static void Run()
+    public static void Run(string folder)
     {
         var assets = FolderResources.FindAssetsFolder();
         var grids = new Dictionary<string, string> { [c_small] = Grid(10, 10), [c_large] = Grid(80, 80), [c_frame] = Grid(20, 20) };
@@ -95,7 +95,7 @@ internal static class TileMapBenchmark
                 for (int i = 0; warm.Elapsed.TotalSeconds < 2; i++) Walk(rules, renderer, host, i);
                 var game = new List<double>();
                 var whole = new List<double>();
-                var record = Path.Combine(Path.GetTempPath(), "game-bench-" + Guid.NewGuid().ToString("N") + ".frame");
+                var record = Path.Combine(folder, "tilemap-" + Guid.NewGuid().ToString("N") + ".frame");
                 renderer.RecordNextFrame(record);
                 Walk(rules, renderer, host, 0);
                 var processCpu = Process.GetCurrentProcess().TotalProcessorTime;

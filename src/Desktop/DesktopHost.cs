@@ -113,6 +113,7 @@ public sealed class DesktopHost : IDisposable
         };
         PlatformServices.Use(Services);
         Store.TellStartupNotices(StartupNotices.Instance);
+        _log.Follow(Store);
 
         _presenter = new FramePresenter(c_design_width, c_design_height, _log);
         _renderer = RendererFactory.Create(_assets, _log, startup.Fonts);

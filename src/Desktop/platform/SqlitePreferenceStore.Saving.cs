@@ -132,13 +132,20 @@ public sealed partial class SqlitePreferenceStore
         _retryAt = Environment.TickCount64 + (long)s_retry_after.TotalMilliseconds;
     }
 
+    /// <summary>
+    /// Raised when the store found its file gone and has made its folder again, before it writes the
+    /// file there (the game's log follows it into the new folder).
+    /// </summary>
+    public event Action? MadeAgain;
+
     // The store's file is gone (its folder was removed while the game ran): a new one is made where
     // it was and everything in memory is written into it with the next commit.
     private void WriteAgainFromMemory()
     {
-        _log?.Warn("store: " + File + " is gone; it is written again from memory");
         CloseConnection();
         Directory.CreateDirectory(Path.GetDirectoryName(File)!);
+        MadeAgain?.Invoke();
+        _log?.Warn("store: " + File + " is gone; it is written again from memory");
         if (_lock is not { StillThere: true })
         {
             _lock?.Dispose();

@@ -57,10 +57,12 @@ public sealed class StoreLock : IDisposable
         return Outcome.Taken;
     }
 
-    // The lock held by another process: EWOULDBLOCK from the lock on Linux (11) and macOS (35), a
-    // sharing violation on Windows. Anything else (a read-only disk, no permission) means the folder
-    // cannot be written.
-    private static bool IsHeldByAnother(string path, IOException e)
+    /// <summary>
+    /// The file is locked by another process: EWOULDBLOCK from the lock on Linux (11) and macOS (35),
+    /// a sharing violation on Windows. Anything else (a read-only disk, no permission) means the
+    /// folder cannot be written.
+    /// </summary>
+    internal static bool IsHeldByAnother(string path, IOException e)
         => e.HResult is 11 or 35 or unchecked((int)0x80070020) && File.Exists(path);
 
     private static long ReadRecord(FileStream stream)

@@ -29,6 +29,8 @@ public sealed partial class DataManager
 
     public static void SetLastOfflineTime(string time) => WriteString("lastofflinetime", time);
     public static string GetLastOfflineTime() => ReadString("lastofflinetime", "");
+    /// <summary>The last offline settlement of slot n (1 to 3), whichever slot is open.</summary>
+    public static string GetLastOfflineTime(int slot) => Store.GetString(SlotPrefix(slot) + "lastofflinetime", "");
 
     // ---- purchases -------------------------------------------------------------------------
 

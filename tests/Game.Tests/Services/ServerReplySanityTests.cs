@@ -118,6 +118,28 @@ public class ServerReplySanityTests : OnlineTestBase
         Assert.Contains("tip_time_check_failed", _tips);
     }
 
+    // The open slot (1) and another (2), either with a last settlement or none; the device says noon on the 11th.
+    [Theory]
+    [InlineData("", "2026-06-01 12:00:00", "2019-06-01 00:00:00", false)] // a new slot: years back from the newest slot's time
+    [InlineData("", "2026-06-01 12:00:00", "2026-06-01 11:55:00", true)]
+    [InlineData("", "2026-06-01 12:00:00", "2026-06-11 12:00:00", true)]
+    [InlineData("", "", "2026-06-11 12:00:00", true)] // the first game on the device: only the range and the device's clock
+    [InlineData("2026-06-01 12:00:00", "2026-06-10 12:00:00", "2026-06-05 12:00:00", true)] // a slot's own time comes first
+    public void A_new_slots_first_server_time_is_measured_from_the_newest_time_another_slot_knows(string own, string other, string reply, bool believed)
+    {
+        if (own != "") DataManager.SetLastOfflineTime(own);
+        if (other != "") Store.SetString(DataManager.SlotPrefix(2) + "lastofflinetime", other);
+        Host.Clock.Now = new DateTime(2026, 6, 11, 12, 0, 0);
+        Server.Answer("time", "{\"time\":\"" + reply + "\"}");
+
+        Clock.CheckServerTime(true);
+        RunUntil(() => !Clock.IsChecking);
+
+        Assert.Equal(believed, Clock.IsSynced);
+        Assert.Equal(believed ? reply : own, DataManager.GetLastOfflineTime());
+        Assert.Equal(other, DataManager.GetLastOfflineTime(2)); // another slot's time is only read
+    }
+
     [Fact]
     public void A_device_clock_set_back_before_the_slots_last_known_time_measures_ahead_from_that_time_and_no_reply_moves_the_limit()
     {
