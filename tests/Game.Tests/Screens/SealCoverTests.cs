@@ -28,6 +28,8 @@ public class SealCoverTests : WidgetTest
     [InlineData("Hero/叶桃儿", 124f, "Y")]              // a portrait named by the person's Chinese name
     [InlineData("Enemy/吴郡/吴郡黑虎帮小喽啰", 124f, "B")] // a portrait in its region's folder
     [InlineData("Enemy/劫镖/吴郡黑虎帮小喽啰", 124f, "B")] // the same face shown by an ambush, from a folder of its own
+    [InlineData("HeroHead/主角", 124f, "B")]             // a hero's head picture, named by the hero's looks
+    [InlineData("HeroFrame/武僧拳", 124f, "M")]
     [InlineData("Hero/无名氏", 124f, "")]               // a name the tables do not hold: a plain seal
     [InlineData("BattleUseItem/九花玉露丸", 72f, "")]   // too small a seal for a readable letter
     public void In_english_a_pictures_seal_is_covered_by_a_seal_with_the_english_names_letter(string path, float size, string letter)

@@ -63,22 +63,25 @@ public static class SealCover
         return "";
     }
 
-    private static Dictionary<string, string>? s_portraitKeys, s_portraitFileKeys;
+    private static Dictionary<string, string>? s_portraitKeys, s_lookKeys, s_portraitFileKeys;
 
     // Whose portrait is at that path: the row whose portrait it is inside its family's folder (an
-    // enemy's is in a folder of its region, "Enemy/吴郡/..."), else the first row of a portrait of
-    // that file name (an ambush shows a region's portraits from a folder of its own).
+    // enemy's is in a folder of its region, "Enemy/吴郡/..."), else the hero whose head, frame and
+    // shadow pictures have that name ("HeroHead/主角"), else the first row of a portrait of that
+    // file name (an ambush shows a region's portraits from a folder of its own).
     private static string? KeyOfPortrait(string path)
     {
-        var table = Characters.CharTable.Instance;
         if (s_portraitKeys == null)
         {
+            var table = Characters.CharTable.Instance;
             var rows = table.Keys.Select(k => (Key: k, Icon: table.FindCharInfo(k)?._iconName)).Where(r => !string.IsNullOrEmpty(r.Icon)).ToList();
             s_portraitFileKeys = rows.GroupBy(r => r.Icon![(r.Icon!.LastIndexOf('/') + 1)..]).ToDictionary(g => g.Key, g => g.First().Key, StringComparer.Ordinal);
+            s_lookKeys = DataManager.CreateRoster().Where(h => !string.IsNullOrEmpty(h._headImage) && h._name != null)
+                .GroupBy(h => h._headImage!).ToDictionary(g => g.Key, g => g.First()._name!, StringComparer.Ordinal);
             s_portraitKeys = rows.GroupBy(r => r.Icon!).ToDictionary(g => g.Key, g => g.First().Key, StringComparer.Ordinal);
         }
         string inFamily = path[(path.IndexOf('/') + 1)..], file = path[(path.LastIndexOf('/') + 1)..];
-        return s_portraitKeys.GetValueOrDefault(inFamily) ?? s_portraitFileKeys!.GetValueOrDefault(file);
+        return s_portraitKeys.GetValueOrDefault(inFamily) ?? s_lookKeys!.GetValueOrDefault(file) ?? s_portraitFileKeys!.GetValueOrDefault(file);
     }
 
     private static bool English => PlatformServices.IsReady && PlatformServices.Current.Localization.TableName == Localization.c_table_en;
