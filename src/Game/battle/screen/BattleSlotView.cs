@@ -32,7 +32,7 @@ public sealed class BattleSlotView : ICharControlView
     private const int c_texts = 6;
 
     private const int c_text_size = 24;
-    private const float c_first_text = 50f, c_lowest_text = -10f, c_text_gap = 6f;
+    private const float c_first_text = 50f, c_lowest_text = -40f, c_text_gap = 6f;
 
     /// <summary>How often a text that found no room below the others looks again.</summary>
     public const float c_wait_seconds = 0.05f;
@@ -96,7 +96,7 @@ public sealed class BattleSlotView : ICharControlView
         }
         // The floating texts rise over the middle of the card, each fighter's over its own: the
         // first from the portrait's lower part, one that comes while it is still there from lower
-        // down (over its own name), and each fades on its way past the top of the card, before it
+        // down (over its own name and bars), and each fades on its way past the top of the card, before it
         // reaches the other line. On a layer of their own over every card, a text wider than the
         // card is not cut by the next one.
         var below = new Vector2(0, -c_card / 2 + 12 - c_first_text);
