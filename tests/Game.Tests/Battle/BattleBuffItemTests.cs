@@ -54,20 +54,14 @@ public class BattleBuffItemTests : BattleTest
     [Fact]
     public void Each_start_of_battle_map_effect_raises_its_buffs_icon_over_what_it_acts_on()
     {
-        foreach (var (type, value) in new[] { (BuffType.AddAct, 50f), (BuffType.FullAct, 25f), (BuffType.Shield, 3f), (BuffType.Stun, 2f), (BuffType.Storm, 10f), (BuffType.Burn, 6f) })
-            JHGlobalBuff.Instance.AddBuff(new GlobalBuff(type) { _value = value });
-        var bed = new BattleBed(new HighRolls());
-        bed.Hero(0);
-        bed.Hero(1);
-        bed.Enemy("E", () => new StandInEnemy("E", maxHp: 1000f));
         var effects = new RisingEffects();
-        var battle = bed.Make(effects: effects);
-        battle.Show(new ScriptedStage { Enemys = ["E"] });
+        var battle = StartEffectsBattle.Make(effects);
+        StartEffectsBattle.Show(battle);
         var runner = new BattleRunner(battle);
         for (int i = 0; i < 2_000 && effects.Rises.Count < 6; i++) runner.Step();
 
         var (h0, h1, e) = (battle.Placed[0], battle.Placed[1], battle.Placed[2]);
-        Assert.Equal(new[] { BuffType.AddAct, BuffType.FullAct, BuffType.Shield, BuffType.Stun, BuffType.Storm, BuffType.Burn }, effects.Rises.Select(r => r.Item.Buff));
+        Assert.Equal(StartEffectsBattle.Order, effects.Rises.Select(r => r.Item.Buff));
         Assert.Equal(new CharControl?[] { null, h1, h0, e, null, null }, effects.Rises.Select(r => r.Over));
         Assert.Equal((SlotPlace.HeroCenter, SlotPlace.EnemyCenter, SlotPlace.EnemyCenter), (effects.Rises[0].Anchor, effects.Rises[4].Anchor, effects.Rises[5].Anchor));
         Assert.All(effects.Rises, r => Assert.Equal(JHGlobalBuff.Instance.GetBuffIcon(r.Item.Buff), r.Item._texture));

@@ -63,6 +63,29 @@ public abstract class BattleTest : Support.GameTest
     protected BattleTest() => _ = Game.State.DataManager.Instance;
 }
 
+/// <summary>
+/// The six start-of-battle map effects, each in force, over two heroes (party places 0 and 1) and
+/// one enemy "E" of 1000 health, with rolls that always land.
+/// </summary>
+public static class StartEffectsBattle
+{
+    public static readonly BuffType[] Order = { BuffType.AddAct, BuffType.FullAct, BuffType.Shield, BuffType.Stun, BuffType.Storm, BuffType.Burn };
+    private static readonly float[] s_values = { 50f, 25f, 3f, 2f, 10f, 6f };
+
+    /// <summary>Puts the effects in force and makes the battle, not yet shown; <see cref="Show"/> opens it.</summary>
+    public static BattleController Make(IBattleEffects? effects = null)
+    {
+        for (int i = 0; i < Order.Length; i++) JHGlobalBuff.Instance.AddBuff(new GlobalBuff(Order[i]) { _value = s_values[i] });
+        var bed = new BattleBed(new HighRolls());
+        bed.Hero(0);
+        bed.Hero(1);
+        bed.Enemy("E", () => new StandInEnemy("E", maxHp: 1000f));
+        return bed.Make(effects: effects);
+    }
+
+    public static void Show(BattleController battle) => battle.Show(new ScriptedStage { Enemys = ["E"] });
+}
+
 /// <summary>A battle of test heroes against named test enemies, with recording views and a chosen random source.</summary>
 public sealed class BattleBed
 {

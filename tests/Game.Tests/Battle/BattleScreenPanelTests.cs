@@ -14,10 +14,10 @@ namespace Game.Tests.Battle;
 /// <summary>The battle screen's item panel, hidden-weapon chooser, technique-name pop-up, floating texts and buff icons.</summary>
 public class BattleScreenPanelTests : ScreenTest
 {
-    private BattleScreen OpenBattle(bool english = false, Action? beforeEntering = null, bool untilTheBar = true)
+    private BattleScreen OpenBattle(bool english = false, Action? beforeEntering = null, bool untilTheBar = true, string lineup = "1")
     {
         if (english) Store.SetString(GameLanguage.c_key, Localization.c_table_en);
-        Host.Services.Settings.Set(BattleDevEntry.c_setting, "1");
+        Host.Services.Settings.Set(BattleDevEntry.c_setting, lineup);
         var map = EnterSlot();
         beforeEntering?.Invoke();
         Tap(Find(map.Ui!, "hub_dev_battle"));
@@ -181,6 +181,50 @@ public class BattleScreenPanelTests : ScreenTest
         }
         foreach (var text in new[] { "-123", "Armour broken", "Burning", "-45", "-246" }) Assert.Contains(text, seen);
         Assert.Equal(0, view.WaitingTexts);
+    }
+
+    [Theory]
+    // enemies and allies: every enemy line-up (1, 3 and 5 places, a line of 5 holding 2 or 4) and both hero lines
+    [InlineData("Enemy_xiaoloulou@1")]
+    [InlineData("Enemy_xiaoloulou,Enemy_baidao@1;Friend_wushiseng")]
+    [InlineData("Enemy_xiaoloulou,Enemy_baidao,Enemy_heidao@1")]
+    [InlineData("Enemy_xiaoloulou,Enemy_baidao,Enemy_heidao,Enemy_xiaoloulou@1;Friend_wushiseng,Friend_tangbiyao")]
+    [InlineData("Enemy_xiaoloulou,Enemy_baidao,Enemy_heidao,Enemy_xiaoloulou,Enemy_baidao@1;Friend_tangbiyao")]
+    public void Each_fighter_s_floating_text_rises_over_its_own_card_in_every_place(string lineup)
+    {
+        var screen = OpenBattle(english: true, lineup: lineup);
+        var shown = screen.Views.Where(v => v.Home.IsActive).ToList();
+        Assert.Contains(shown, v => v.IsPlayerSide);
+        Assert.Equal(lineup.Split('@')[0].Split(',').Length, shown.Count(v => !v.IsPlayerSide));
+        // A card's picture: the card with its buff icons above it and its name plate and bars under it.
+        Bounds Box(BattleSlotView v) => v.Card.CanvasBounds(new Bounds(-BattleSlotView.c_card / 2, -BattleSlotView.c_card / 2 - BattleSlotView.c_plate - 36,
+            BattleSlotView.c_card / 2, BattleSlotView.c_card / 2 + 28));
+        var owner = new Dictionary<Widget, BattleSlotView>();
+        foreach (var v in shown)
+        {
+            v.ClearMessages();
+            v.ShowMessage(new BattleStatusMessage(BattleStatusMessage.StatusType.Damage_Double, "-12345"));
+            foreach (var l in v.TextLayer.Children.OfType<Label>()) owner[l] = v;
+        }
+        var drawn = new HashSet<BattleSlotView>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Host.RunFrames(1);
+            foreach (var call in RecordingPainter.DrawScene(Host.Runtime).Calls.Where(c => c.Kind == PaintKind.Text && c.Owner != null && owner.ContainsKey(c.Owner)))
+            {
+                var view = owner[call.Owner!];
+                if (call.Area.Height < 4) continue; // still growing from nothing
+                drawn.Add(view);
+                var own = Box(view);
+                string where = $"frame {frame}: {view.Home.Name}'s text at {call.Area}, its card at {own}";
+                Assert.True(Math.Abs(call.Area.CenterX - own.CenterX) < 3f, where);
+                if (call.Color.A < 128) continue;
+                Assert.True(own.Contains(call.Area.CenterX, call.Area.CenterY), where);
+                foreach (var other in shown.Where(o => o != view))
+                    Assert.True(call.Area.Intersect(Box(other)).IsEmpty, where + " lies on " + other.Home.Name + "'s card");
+            }
+        }
+        Assert.Equal(shown.Count, drawn.Count);
     }
 
     private static bool Within(Widget widget, List<Widget> parents)

@@ -282,16 +282,10 @@ public class EffectTests : BattleTest
     [Fact]
     public void The_start_of_battle_map_effects_act_in_their_order()
     {
-        foreach (var (type, value) in new[] { (BuffType.AddAct, 50f), (BuffType.FullAct, 25f), (BuffType.Shield, 3f), (BuffType.Stun, 2f), (BuffType.Storm, 10f), (BuffType.Burn, 6f) })
-            JHGlobalBuff.Instance.AddBuff(new GlobalBuff(type) { _value = value });
-        var bed = new BattleBed(new HighRolls());
-        bed.Hero(0);
-        bed.Hero(1);
-        bed.Enemy("E", () => new StandInEnemy("E", maxHp: 1000f));
-        var battle = bed.Make();
+        var battle = StartEffectsBattle.Make();
         var shown = new List<string>();
         battle.Helper.StartBuffShown += (type, icon, over) => shown.Add(type + "@" + (over?.PlaceOrder.ToString() ?? "line"));
-        battle.Show(new ScriptedStage { Enemys = ["E"] });
+        StartEffectsBattle.Show(battle);
         var (h0, h1, e) = (battle.Placed[0], battle.Placed[1], battle.Placed[2]);
         var runner = new BattleRunner(battle);
         while (shown.Count < 6 || !e._buffManager.Has(BF_Burn)) runner.Step();

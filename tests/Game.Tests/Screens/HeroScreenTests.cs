@@ -186,6 +186,25 @@ public class HeroScreenTests : ScreenTest
         Assert.Equal("", OpenHero(Zhujue).ChangeText);
     }
 
+    [Theory]
+    // the sheet lines that move (by their place on the sheet), by how much, and how many changes the line takes whole
+    [InlineData(new[] { 1, 4, 5, 9 }, -496f, 4)]     // Inner force, Outer defence, Inner defence, Parry
+    [InlineData(new[] { 4, 5, 1 }, 4f, 3)]
+    [InlineData(new[] { 0, 3, 4, 11, 12 }, 12345f, 3)] // four long ones do not fit: the last is left out, not cut
+    [InlineData(new[] { 4, 5, 10, 11 }, 7f, 3)]
+    public void The_english_change_line_breaks_only_between_two_changes(int[] moved, float step, int shown)
+    {
+        Game.Services.GameLanguage.Set(Localization.c_table_en);
+        var (before, after) = (new float[20], new float[20]);
+        foreach (int i in moved) after[i] = step;
+        var changes = HeroDetailItem.Changes(before, after);
+        var label = new Label("change", "", 20);
+        HeroDetailItem.FitChangeLine(label, changes);
+        Assert.True(label.Layout.Lines.Count > 1, "the line does not wrap");
+        var lines = label.Layout.Lines.Select(l => string.Concat(l.Glyphs.Select(g => char.ConvertFromUtf32(g.Codepoint)))).ToList();
+        Assert.Equal(changes.Take(shown).Select(c => c.Replace(TextLayout.c_no_break_space, ' ')), lines.SelectMany(l => l.Split("  ")));
+    }
+
     [Fact]
     public void A_change_that_rounds_to_nothing_is_no_change_and_a_loss_shows_its_minus()
     {

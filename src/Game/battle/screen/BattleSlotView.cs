@@ -31,8 +31,6 @@ public sealed class BattleSlotView : ICharControlView
     private const int c_icons = 4;
     private const int c_texts = 6;
 
-    /// <summary>How far beside the card's middle the floating texts rise: the middle of the gap to the next card of a line.</summary>
-    public const float c_text_column = c_card / 2 + (BattleScreen.c_slot_spacing - c_card) / 2;
     private const int c_text_size = 24;
     private const float c_first_text = 50f, c_lowest_text = -40f, c_text_gap = 6f;
 
@@ -96,14 +94,15 @@ public sealed class BattleSlotView : ICharControlView
             (_buffs[i], _buffGlyphs[i]) = Icon(_card, "buff" + i, -c_card / 2 + 12 + i * 25, c_card / 2 + 14, UiColor.Hex("2F7A4A"));
             (_debuffs[i], _debuffGlyphs[i]) = Icon(_card, "debuff" + i, c_card / 2 - 12 - i * 25, c_card / 2 + 14, UiColor.Hex("9A2E28"));
         }
-        // The floating texts rise beside the card, in the gap between two cards of a line, so that
-        // on their way they pass between the other side's cards rather than over names and bars:
-        // a hero's from beside its card's lower half, an enemy's from beside its bars.
-        // On a layer of their own over every card, a text wider than the gap is not cut by the next card.
-        var beside = playerSide ? new Vector2(c_text_column, -105f) : new Vector2(-c_text_column, -175f);
+        // The floating texts rise over the middle of the card, each fighter's over its own: the
+        // first from the portrait's lower part, one that comes while it is still there from lower
+        // down (over its own name and bars), and each fades on its way past the top of the card, before it
+        // reaches the other line. On a layer of their own over every card, a text wider than the
+        // card is not cut by the next one.
+        var below = new Vector2(0, -c_card / 2 + 12 - c_first_text);
         var textLayer = _textLayer = textParent == null
-            ? _home.Add(new Widget("texts") { LocalPosition = beside })
-            : textParent.Add(new Widget(name + "_texts") { LocalPosition = home + beside });
+            ? _home.Add(new Widget("texts") { LocalPosition = below })
+            : textParent.Add(new Widget(name + "_texts") { LocalPosition = home + below });
         textLayer.SetActive(textParent == null);
         for (int i = 0; i < c_texts; i++)
         {

@@ -81,17 +81,18 @@ public class UiTexture : Graphic
     public override void Draw(IPainter painter)
     {
         if (Texture == null) return;
+        if (UvRect == s_whole && DrawWhole?.Invoke(painter, Texture, LocalRect, Color) == true) return;
         painter.Image(Texture, LocalRect, UvRect, Color);
-        if (UvRect == s_whole) Overlay?.Invoke(painter, Texture, LocalRect, Color);
     }
 
     private static readonly Bounds s_whole = new(0, 0, 1, 1);
 
     /// <summary>
-    /// What the game lays over a whole picture as it is drawn (the seal of its name in the
-    /// language in use): given the painter, the picture, where it was drawn (y up) and its tint.
+    /// How the game draws a whole picture when it draws it its own way (with the seal of its name
+    /// in the language in use): given the painter, the picture, where to draw it (y up) and its
+    /// tint; true when it drew the picture, false to have it drawn as it is.
     /// </summary>
-    public static Action<IPainter, ITexture, Bounds, UiColor>? Overlay { get; set; }
+    public static Func<IPainter, ITexture, Bounds, UiColor, bool>? DrawWhole { get; set; }
 
     /// <summary>Gives the widget the picture's own size.</summary>
     public void MakePixelPerfect()

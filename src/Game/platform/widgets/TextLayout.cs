@@ -36,12 +36,16 @@ public sealed class TextBlock
 }
 
 /// <summary>
-/// Breaks a colour-tagged text into lines no wider than a width: at spaces between words, and
-/// between any two Chinese or Japanese characters; a word longer than the width is cut. "\n" always
-/// breaks. The spaces where a line breaks are not drawn.
+/// Breaks a colour-tagged text into lines no wider than a width: at spaces between words, after
+/// the hyphen of a compound word, and between any two Chinese or Japanese characters; a word
+/// longer than the width is cut. "\n" always breaks. The spaces where a line breaks are not drawn.
+/// A no-break space (<see cref="c_no_break_space"/>) is laid out as a space but never breaks, so
+/// that a label stays with its value ("Outer defence+4").
 /// </summary>
 public static class TextLayout
 {
+    public const char c_no_break_space = '\u00A0';
+
     public static TextBlock Build(string? text, int fontSize, float wrapWidth, ITextMetrics metrics, float lineSpacing = 0f)
     {
         var lines = new List<TextLine>();
@@ -87,14 +91,18 @@ public static class TextLayout
                     continue;
                 }
                 if (cp == '\t') cp = ' ';
+                bool glued = cp == c_no_break_space;
+                if (glued) cp = ' ';
                 float adv = metrics.Advance(cp, fontSize);
                 // A line may break next to a wide glyph, but a closing mark stays with what it
-                // closes and an opening mark with what it opens.
+                // closes and an opening mark with what it opens; and after the hyphen between
+                // the letters of a compound word ("Demon-/Tempered"), never before a number ("defence-42").
                 if (cp != ' ' && line.Count > 0)
                 {
                     int prev = line[^1].Codepoint;
                     if ((ApproximateTextMetrics.IsWide(cp) || ApproximateTextMetrics.IsWide(prev)) && !NoBreakBefore(cp) && !NoBreakAfter(prev))
                         breakAt = line.Count;
+                    if (prev == '-' && line.Count > 1 && IsLetter(cp) && IsLetter(line[^2].Codepoint)) breakAt = line.Count;
                 }
                 if (wrapWidth > 0 && cp != ' ' && x + adv > wrapWidth + 0.01f && line.Count > 0)
                 {
@@ -102,8 +110,7 @@ public static class TextLayout
                 }
                 line.Add(new PlacedGlyph(cp, x, adv, run.Color));
                 x += adv;
-                // A line breaks at a space, or after the hyphen of a compound word ("Demon-/Tempered").
-                if (cp == ' ' || cp == '-' && line.Count > 1 && line[^2].Codepoint < 0x10000 && char.IsLetter((char)line[^2].Codepoint)) breakAt = line.Count;
+                if (cp == ' ' && !glued) breakAt = line.Count;
             }
         }
         if (line.Count > 0 || lines.Count > 0) EndLine(line.Count);
@@ -112,6 +119,8 @@ public static class TextLayout
 
     private const string c_no_break_before = "，。、！？；：）」』】》〉…—～·,.!?;:)]";
     private const string c_no_break_after = "（「『【《〈([";
+
+    private static bool IsLetter(int cp) => cp < 0x10000 && char.IsLetter((char)cp) && !ApproximateTextMetrics.IsWide(cp);
 
     private static bool NoBreakBefore(int cp) => cp < 0x10000 && c_no_break_before.Contains((char)cp);
     private static bool NoBreakAfter(int cp) => cp < 0x10000 && c_no_break_after.Contains((char)cp);

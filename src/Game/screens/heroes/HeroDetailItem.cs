@@ -180,7 +180,7 @@ public sealed class HeroDetailItem : Widget
         Refresh();
         var after = ShownValues();
         var changes = Changes(before, after);
-        ShowChange(changes.Count > 0 ? string.Join("  ", changes.Take(4)) : ScreenKit.L("ui_fit_no_change"));
+        ShowChange(changes.Count > 0 ? changes : [ScreenKit.L("ui_fit_no_change")]);
     }
 
     /// <summary>
@@ -195,7 +195,8 @@ public sealed class HeroDetailItem : Widget
         {
             double delta = Shown(after[i]) - Shown(before[i]);
             if (delta == 0) continue;
-            changes.Add(ScreenKit.L(s_attributes[i].Key) + (delta > 0 ? "+" : "-") + Math.Abs(delta).ToString("0", CultureInfo.InvariantCulture) + (s_attributes[i].Percent ? "%" : ""));
+            // A label stays on one line with its value: the line breaks only between two changes.
+            changes.Add(ScreenKit.L(s_attributes[i].Key).Replace(' ', TextLayout.c_no_break_space) + (delta > 0 ? "+" : "-") + Math.Abs(delta).ToString("0", CultureInfo.InvariantCulture) + (s_attributes[i].Percent ? "%" : ""));
         }
         return changes;
     }
@@ -207,18 +208,34 @@ public sealed class HeroDetailItem : Widget
     /// The change shows beside the hero's name, above the sheet, for a few seconds: a tip in the
     /// middle of the screen would lie over the very lines it tells of.
     /// </summary>
-    private void ShowChange(string text)
+    private void ShowChange(IReadOnlyList<string> changes)
     {
         var line = _change!;
         line.StopTweens();
-        ScreenKit.FitText(line, text, c_change_width, 20, 14, maxLines: 3, maxHeight: 62);
+        FitChangeLine(line, changes);
         line.SetActive(true);
         line.Alpha = 1f;
         Tween.Start(line, TweenKind.Alpha, Vector2.Zero, 0.5f, delay: c_change_seconds, onComplete: () => line.SetActive(false));
     }
 
+    /// <summary>
+    /// Fits the first four changes into the line's room, two spaces apart, at the largest readable
+    /// size that takes them; the last ones are left out while the room does not take them whole.
+    /// </summary>
+    public static void FitChangeLine(Label line, IReadOnlyList<string> changes)
+    {
+        for (int shown = Math.Min(changes.Count, c_most_changes); shown > 0; shown--)
+        {
+            string text = string.Join("  ", changes.Take(shown));
+            ScreenKit.FitText(line, text, c_change_width, 20, 14, maxLines: 3, maxHeight: 62);
+            if (line.Text == text) return;
+        }
+    }
+
+    private const int c_most_changes = 4;
+
     /// <summary>What the last fitting changed, while it shows.</summary>
-    public string ChangeText => _change is { IsActive: true } c ? c.PlainText : "";
+    public string ChangeText => _change is { IsActive: true } c ? c.PlainText.Replace(TextLayout.c_no_break_space, ' ') : "";
 
     // The line ends well short of the equipment title to its right, on three lines at most.
     private const float c_change_width = 240f, c_change_seconds = 3f;

@@ -19,6 +19,9 @@ public class TextLayoutTests
     [InlineData("[FF0000]你好[-]世界", 45, "你好|世界")]        // tags take no room
     [InlineData("Demon-Tempered", 90, "Demon-|Tempered")]       // after the hyphen of a compound word
     [InlineData("-120 x", 50, "-120|x")]                        // but never after a leading minus
+    [InlineData("x ab-12", 56, "x|ab-12")]                      // nor between a word and its number
+    [InlineData("x ab\u00A0cd", 60, "x|ab cd")]                 // a no-break space keeps its words together
+    [InlineData("ab\u00A0cd\u00A0ef", 40, "ab c|d ef")]        // a glued group longer than the line is cut
     public void Lines_break_at_spaces_and_between_wide_glyphs(string text, float width, string expected)
         => Assert.Equal(expected, TextLayout.Describe(TextLayout.Build(text, 20, width, Metrics)));
 

@@ -68,15 +68,21 @@ public class PaintCheckTests : WidgetTest
         Assert.Equal((FindingKind.Overlap, "other/name"), (onIcon.Kind, onIcon.Where));
     }
 
-    [Fact]
-    public void A_floating_battle_text_over_a_fighters_name_plate_is_a_finding_of_its_own()
+    [Theory]
+    // the layer the text rises in, the fighter whose plate it lies on, the text's opacity
+    [InlineData("texts", "enemy5_1", 1f, true)]
+    [InlineData("enemy5_0_texts", "enemy5_1", 1f, true)]   // a fighter's text over another fighter's name
+    [InlineData("enemy5_0_texts", "enemy5_0", 1f, false)]  // over its own card, as it is meant to rise
+    [InlineData("enemy5_0_texts", "enemy5_1", 0.3f, false)] // fading on its way past another card
+    public void A_floating_battle_text_over_a_fighters_name_plate_is_a_finding_of_its_own(string layer, string fighter, float alpha, bool finding)
     {
-        var plate = Cell("name_plate", 120, 38);
+        var plate = Canvas.Add(new Widget(fighter)).Add(new Sprite("name_plate") { Color = Brown });
+        plate.SetSize(120, 38);
         Text(plate, "name", "木桩");
-        var texts = Canvas.Add(new Widget("texts"));
-        Text(texts, "text0", "-120", color: UiColor.Hex("FF6060"));
+        var texts = Canvas.Add(new Widget(layer));
+        Text(texts, "text0", "-120", color: UiColor.Hex("FF6060")).Alpha = alpha;
         var found = Check();
-        Assert.Contains(found, f => f.Kind == FindingKind.OverFighter && f.Detail.EndsWith("name_plate", StringComparison.Ordinal));
+        Assert.Equal(finding, found.Any(f => f.Kind == FindingKind.OverFighter && f.Detail.EndsWith("name_plate", StringComparison.Ordinal)));
         Assert.DoesNotContain(found, f => f.Kind == FindingKind.Overlap);
     }
 

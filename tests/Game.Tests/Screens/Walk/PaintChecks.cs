@@ -253,7 +253,7 @@ public sealed class PaintChecks
     {
         float glyph = GlyphHeight(line.Text, line.Area.Height);
         if (Fading(line.Owner) || glyph >= c_min_glyph_height - 0.05f) return;
-        if (line.Label is { } label && line.Call.Color.A < label.Color.A * c_faint) return;
+        if (Faint(line)) return;
         found.Add(new Finding(FindingKind.TooSmall, Screen, line.Text, $"glyphs {glyph:0.#} px high (size {line.Area.Height:0.#})", Path(line.Owner)));
     }
 
@@ -269,7 +269,7 @@ public sealed class PaintChecks
     {
         // A text fading in or out is read once it has arrived; one drawn faint on purpose (a fallen
         // fighter under the result) is not meant to be read.
-        if (Fading(line.Owner) || line.Label is { } label && line.Call.Color.A < label.Color.A * c_faint) return;
+        if (Fading(line.Owner) || Faint(line)) return;
         var under = Background(calls, line.Index, line.Area.CenterX, line.Area.CenterY);
         if (under == null) return;
         var bg = under.Value;
@@ -345,8 +345,9 @@ public sealed class PaintChecks
                 // A fill between the two over the common part puts the later one on a layer above.
                 var common = a.Area.Intersect(b.Area);
                 if (OpaqueBetween(calls, a.Index, b.Index, common.CenterX, common.CenterY, OpaqueFor(b.Call.Color.A)) || !reported.Add((a.Source, b.Source))) continue;
-                // A floating text over a fighter's plate has a rule of its own.
+                // A floating text over a fighter's plate has a rule of its own; one rises over its own card.
                 if (IsFloatingText(a.Owner) && InFighterPart(b.Owner) || IsFloatingText(b.Owner) && InFighterPart(a.Owner)) continue;
+                if (IsFloatingText(a.Owner) && OfItsFighter(a.Owner, b.Owner) || IsFloatingText(b.Owner) && OfItsFighter(b.Owner, a.Owner)) continue;
                 found.Add(new Finding(FindingKind.Overlap, Screen, a.Text + "\" and \"" + b.Text, "", Path(a.Owner) + " and " + Path(b.Owner)));
             }
         var fighterParts = calls.Where((c, i) => c.Owner is { } o && IsFighterPart(o) && !Covered(calls, i)).ToList();
@@ -358,7 +359,9 @@ public sealed class PaintChecks
         {
             if (IsFloatingText(line.Owner))
             {
-                foreach (var part in fighterParts.Where(p => Crosses(p.Area, line.Area)).Select(p => p.Owner!).Distinct())
+                // It rises over its own card, and fades on its way past the others.
+                if (Faint(line)) continue;
+                foreach (var part in fighterParts.Where(p => Crosses(p.Area, line.Area) && !OfItsFighter(line.Owner, p.Owner!)).Select(p => p.Owner!).Distinct())
                     found.Add(new Finding(FindingKind.OverFighter, Screen, line.Text, "over " + Path(part), Path(line.Owner)));
                 continue;
             }
@@ -390,7 +393,7 @@ public sealed class PaintChecks
         foreach (var line in shown)
         {
             // A text drawn faint on purpose (a hidden passage's name) is not meant to be read.
-            if (line.Label is { } label && line.Call.Color.A < label.Color.A * c_faint) continue;
+            if (Faint(line)) continue;
             var words = new Bounds(line.Area.MinX + c_slack, line.Area.MinY + c_slack, line.Area.MaxX - c_slack, line.Area.MaxY - c_slack);
             foreach (var (stroke, index) in strokes)
             {
@@ -422,8 +425,12 @@ public sealed class PaintChecks
         return from + d * ((t0 + t1) / 2);
     }
 
-    /// <summary>A label's line drawn at well under its own opacity: put in the background on purpose, not meant to be read.</summary>
-    private static bool Faint(Line line) => line.Label is { } label && line.Call.Color.A < label.Color.A * c_faint;
+    /// <summary>
+    /// A line put in the background on purpose, not meant to be read: a label's drawn at well under
+    /// its own opacity, or a text a widget paints itself while the widget is drawn at well under
+    /// full opacity (the seal's letter on a fallen fighter's faded portrait).
+    /// </summary>
+    private static bool Faint(Line line) => line.Label is { } label ? line.Call.Color.A < label.Color.A * c_faint : line.Owner.EffectiveAlpha < c_faint;
 
     private static bool Fading(Widget w)
     {
@@ -459,7 +466,22 @@ public sealed class PaintChecks
     public static bool IsCamera(Widget? w) => w?.Name is "map_view" or "map_clip";
 
     /// <summary>A floating battle text: one of the labels under a fighter's "texts" layer.</summary>
-    public static bool IsFloatingText(Widget w) => w.Parent?.Name == "texts" && w.Name.StartsWith("text", StringComparison.Ordinal);
+    public static bool IsFloatingText(Widget w) => w.Parent?.Name is { } layer && (layer == "texts" || layer.EndsWith(c_texts_layer, StringComparison.Ordinal))
+        && w.Name.StartsWith("text", StringComparison.Ordinal);
+
+    // The battle's floating texts rise in a layer of each fighter's own, named by its slot.
+    private const string c_texts_layer = "_texts";
+
+    /// <summary>Whether <paramref name="other"/> is part of the card of the fighter the floating text belongs to.</summary>
+    private static bool OfItsFighter(Widget floating, Widget other)
+    {
+        string layer = floating.Parent!.Name;
+        if (!layer.EndsWith(c_texts_layer, StringComparison.Ordinal)) return false;
+        string slot = layer[..^c_texts_layer.Length];
+        for (var v = other; v != null; v = v.Parent)
+            if (v.Name == slot) return true;
+        return false;
+    }
 
     /// <summary>A fighter's name plate or one of its bars.</summary>
     public static bool IsFighterPart(Widget w) => w.Name is "name_plate" or "hp_bg" or "mp_bg" or "ap_bg";
