@@ -89,8 +89,8 @@ internal static class JourneyTuning
     {
         var map = JourneyPlayer.Registry._storyInfos.Select(s => MapTemplates.ForVisit(s._mapID)).FirstOrDefault(m => m != null && m._tiles.Contains(tile));
         var tiles = map == null ? new List<JHTileData> { tile } : map._tiles.TakeWhile(t => t != tile).Append(tile);
-        // Only a plain tile sets its buff on entry (a shop or an inn that names one lends nobody).
-        return tiles.Where(t => (t._storyName == tile._storyName || t._storyRelation == tile._storyName) && string.IsNullOrEmpty(t._type)
+        // Only the kinds that set their buff on entry lend an ally (the map validator refuses one elsewhere).
+        return tiles.Where(t => (t._storyName == tile._storyName || t._storyRelation == tile._storyName) && TileKinds.AppliesTileBuff(t._type)
                 && t._buff != null && t._buff.StartsWith("Friend#", StringComparison.Ordinal))
             .Select(t => t._buff!["Friend#".Length..]).Distinct()
             // An ally whose hero has joined the roster does not come.
