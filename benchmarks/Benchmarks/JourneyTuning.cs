@@ -11,7 +11,8 @@ using Game.Tests.Journey;
 /// Usage: journey-tune [seed] [share]
 /// With "journey-probe seed story map:tile [enemies[/friends]]...", the road is played as it stands
 /// up to the story, and for the tile's line-up and each line-up given (enemies and allies
-/// comma-separated, "Enemy_" and "Friend_" left out) the largest ratio the party beats is printed.
+/// comma-separated, "Enemy_" and "Friend_" left out) the largest ratio the party beats is printed,
+/// with how long the fight lasts at the tile's ratio.
 /// </summary>
 internal static class JourneyTuning
 {
@@ -57,14 +58,14 @@ internal static class JourneyTuning
             if (story._storyID == storyId)
             {
                 var tile = MapTemplates.ForVisit(place[0])!._tiles.Single(t => t._tileID == int.Parse(place[1], CultureInfo.InvariantCulture));
-                Console.WriteLine(FormattableString.Invariant($"PROBE {tile._enemy} / {tile._friend} {tile._buff}: now {tile._enemyRatio:G3}, beaten up to {Beatable(player, tile):G3}"));
+                Console.WriteLine(FormattableString.Invariant($"PROBE {tile._enemy} / {tile._friend} {tile._buff}: now {tile._enemyRatio:G3}, beaten up to {Beatable(player, tile):G3}; {FightSeconds(player, tile)}"));
                 foreach (var lineup in args.Skip(4))
                 {
                     var parts = lineup.Split('/');
                     tile._enemy = string.Join(",", parts[0].Split(',').Select(e => "Enemy_" + e));
                     tile._buff = null;
                     tile._friend = parts.Length > 1 ? string.Join(",", parts[1].Split(',').Select(f => "Friend_" + f)) : null;
-                    Console.WriteLine(FormattableString.Invariant($"PROBE {lineup}: beaten up to {Beatable(player, tile):G3}"));
+                    Console.WriteLine(FormattableString.Invariant($"PROBE {lineup}: beaten up to {Beatable(player, tile):G3}; {FightSeconds(player, tile)}"));
                 }
                 return;
             }
@@ -89,12 +90,30 @@ internal static class JourneyTuning
     {
         var map = JourneyPlayer.Registry._storyInfos.Select(s => MapTemplates.ForVisit(s._mapID)).FirstOrDefault(m => m != null && m._tiles.Contains(tile));
         var tiles = map == null ? new List<JHTileData> { tile } : map._tiles.TakeWhile(t => t != tile).Append(tile);
-        // Only a plain tile sets its buff on entry (a shop or an inn that names one lends nobody).
-        return tiles.Where(t => (t._storyName == tile._storyName || t._storyRelation == tile._storyName) && string.IsNullOrEmpty(t._type)
+        // Only the kinds that set their buff on entry lend an ally (the map validator refuses one elsewhere).
+        return tiles.Where(t => (t._storyName == tile._storyName || t._storyRelation == tile._storyName) && TileKinds.AppliesTileBuff(t._type)
                 && t._buff != null && t._buff.StartsWith("Friend#", StringComparison.Ordinal))
             .Select(t => t._buff!["Friend#".Length..]).Distinct()
             // An ally whose hero has joined the roster does not come.
             .Where(ally => !JourneyPlayer.Data._heros.Any(h => !h._isLocked && h.GetType().Name == "Hero_" + ally["Friend_".Length..]));
+    }
+
+    /// <summary>How long the tile's fight lasts at its ratio now, the longest of three tries (battle seconds), and how many were won.</summary>
+    private static string FightSeconds(JourneyPlayer player, JHTileData tile)
+    {
+        float level = JourneyPlayer.Registry.GetTileLevel(tile._storyName, tile._levelPercent, tile._storyRelation, tile._fixedLevel);
+        var friends = (string.IsNullOrEmpty(tile._friend) ? new List<string>() : tile._friend.Split(',').ToList()).Concat(TravellingAllies(tile)).ToList();
+        double longest = 0;
+        int won = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            var test = new ScriptedStage { Enemys = tile._enemy!.Split(',').ToList(), Friends = friends, Level = level, Ratio = tile._enemyRatio, BattleBack = "城郊" };
+            var battle = new BattleController(new BattleOptions { Seed = 9_000 + i, Chooser = player.Chooser });
+            if (JourneyPlayer.RunOrFlee(battle, test, out int frames) == BattleResult.Win) won++;
+            longest = Math.Max(longest, frames * BattleRunner.c_frame_seconds);
+            foreach (var hero in JourneyPlayer.Data._heros) hero.Recover();
+        }
+        return FormattableString.Invariant($"at that ratio {won} of 3 won, the longest in {longest:F0} s");
     }
 
     /// <summary>The largest ratio (a step of 10 % in log) at which the party wins three of three at the tile's level.</summary>

@@ -33,6 +33,11 @@ public static class MapBuilder
     // the runs' floors (the same list as the game's MapTemplateValidator.FixedLevelKinds).
     private static readonly string[] s_fixed_level_kinds = ["木人", "挑战", "雷光塔", "剑台", "龙坑"];
 
+    // The tile kinds that set a tile's buff= and rmbuff= on entry besides a tile without k=: the
+    // sunken-sword side battle, the challenge tile and the log boat (the same rule as the game's
+    // TileKinds.AppliesTileBuff). A shop or an inn never lends its ally.
+    private static readonly string[] s_buff_kinds = ["沉剑支线", "挑战", "巨木舟"];
+
     private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>
@@ -208,11 +213,9 @@ public static class MapBuilder
             j["story"] = tileStory;
         else if (map.Story.Length > 0)
             j["storyRelation"] = map.Story;
-        if (enemies.Count > 0)
-        {
-            j["enemy"] = string.Join(",", enemies);
-            j["enemyRatio"] = opts.ContainsKey("r") ? Number("r") : 1.0;
-        }
+        if (enemies.Count > 0) j["enemy"] = string.Join(",", enemies);
+        // A run's floor draws its fights on arrival: its r= is theirs, with no e= of its own.
+        if (enemies.Count > 0 || opts.ContainsKey("r")) j["enemyRatio"] = opts.ContainsKey("r") ? Number("r") : 1.0;
         if (opts.ContainsKey("p")) j["levelPercent"] = Number("p");
         if (opts.ContainsKey("fix"))
         {
@@ -222,6 +225,9 @@ public static class MapBuilder
                 throw new MapFault($"{map.MapId}: tile {t.Id}: fix= belongs only to a fight of the kinds {string.Join(", ", s_fixed_level_kinds)}; a story fight takes its story's level (set its difficulty with r=)");
             j["fixedLevel"] = Number("fix");
         }
+        string tileKind = opts.GetValueOrDefault("k", "");
+        if ((opts.ContainsKey("buff") || opts.ContainsKey("rmbuff")) && tileKind.Length > 0 && !s_buff_kinds.Contains(tileKind))
+            throw new MapFault($"{map.MapId}: tile {t.Id}: a tile of the kind {tileKind} never applies buff= or rmbuff=; lend the ally or the effect on a plain tile or a fight");
         foreach (var (src, dst) in new[] { ("friend", "friend"), ("buff", "buff"), ("rmbuff", "rmbuff"), ("pass", "canpass"), ("back", "battleBack"), ("named", "rewardEquipName") })
             if (opts.ContainsKey(src)) j[dst] = Opt(src);
 

@@ -45,9 +45,16 @@ public static partial class MapTemplateValidator
             if (tile._enemyRatio <= 0f) errors.Add(tile + ": a fight needs an enemyRatio above 0");
             CheckFixedLevel(tile, errors);
         }
+        else if (RunFloorKinds.Contains(tile._type ?? "") && tile._enemyRatio <= 0f)
+            errors.Add(tile + ": a run's floor of the kind \"" + tile._type + "\" draws its fights and needs an enemyRatio above 0");
         foreach (var ally in Allies(tile).Where(a => !EnemyClassTable.Contains(a)))
             errors.Add(tile + ": the ally \"" + ally + "\" is not a class of the roster");
+        if ((!string.IsNullOrEmpty(tile._buff) || !string.IsNullOrEmpty(tile._rmbuff)) && !TileKinds.AppliesTileBuff(tile._type))
+            errors.Add(tile + ": a tile of the kind \"" + tile._type + "\" never applies its buff or remove-buff; lend the ally or the effect on a plain tile");
     }
+
+    /// <summary>The runs' floors, whose fights are drawn when the party arrives: the tile's ratio is theirs.</summary>
+    public static readonly IReadOnlySet<string> RunFloorKinds = new HashSet<string>(StringComparer.Ordinal) { "雷光塔", "剑台", "龙坑" };
 
     /// <summary>
     /// The tile kinds whose fights stand at a level of their own rather than the story's: the

@@ -140,6 +140,19 @@ public static class TileKinds
     public static string ClassNameOf(string? kindText)
         => kindText != null && s_kinds.TryGetValue(kindText, out var kind) ? kind.ClassName : nameof(CommonTileController);
 
+    /// <summary>
+    /// The controllers that set a tile's buff and remove-buff on entry (a lent ally, a world-map
+    /// effect): the common tile and its side-battle kind, the challenge tile and the log boat.
+    /// Every other kind (a shop, an inn, a run's floor) never reads them.
+    /// </summary>
+    public static readonly IReadOnlySet<string> BuffApplyingClasses = new HashSet<string>(StringComparer.Ordinal)
+    {
+        nameof(CommonTileController), nameof(ChenjianSideTileController), nameof(TiaozhanTileController), nameof(JuMuZhouTileController),
+    };
+
+    /// <summary>A tile of that kind text applies its buff and remove-buff on entry.</summary>
+    public static bool AppliesTileBuff(string? kindText) => BuffApplyingClasses.Contains(ClassNameOf(kindText));
+
     /// <summary>A new, not yet initialised controller for a tile of that kind text.</summary>
     public static BaseTileController CreateController(string? kindText)
     {

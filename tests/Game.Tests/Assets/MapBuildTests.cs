@@ -150,9 +150,19 @@ public class MapBuildTests
     [InlineData("MAP m s\n1 @0,0 equip=Head:3 | a | b | c | d\n", "m: tile 1: equip= is <type>:<star>:<level add>, not Head:3")]
     [InlineData("MAP m s\n1 @0,0 enemy=a | a | b | c | d\n", "m: tile 1: unknown token enemy=a")]
     [InlineData("MAP m s\n1 @0,0 e=a fix=18 | a | b | c | d\n", "m: tile 1: fix= belongs only to a fight of the kinds 木人, 挑战, 雷光塔, 剑台, 龙坑; a story fight takes its story's level (set its difficulty with r=)")]
+    [InlineData("MAP m s\n1 @0,0 k=客栈 buff=Friend#Friend_x | a | b | c | d\n", "m: tile 1: a tile of the kind 客栈 never applies buff= or rmbuff=; lend the ally or the effect on a plain tile or a fight")]
+    [InlineData("MAP m s\n1 @0,0 k=药铺 rmbuff=NoYao | a | b | c | d\n", "m: tile 1: a tile of the kind 药铺 never applies buff= or rmbuff=; lend the ally or the effect on a plain tile or a fight")]
     [InlineData("MAP m s\n1 @0,0 | a\tb | b | c | d\n", "tile_m_1: a text may not hold a tab or a line break")]
     public void A_faulty_source_is_refused_with_its_place_named(string source, string message)
         => Assert.Equal(message, Assert.Throws<MapFault>(() => MapBuilder.Build("m.map", source)).Message);
+
+    [Fact]
+    public void A_run_floor_keeps_its_ratio_without_enemies_of_its_own()
+    {
+        var json = MapBuilder.Build("m.map", "MAP m s\n1 @0,0 k=剑台 r=0.4 | a | b | c | d\n2 r | a | b | c | d\n")[0].Text;
+        Assert.Contains("\"type\": \"剑台\", \"links\": [2], \"storyRelation\": \"s\", \"enemyRatio\": 0.4", json);
+        Assert.Equal(2, json.Split("\"enemyRatio\"").Length);
+    }
 
     [Fact]
     public void The_program_writes_what_the_sources_make_and_its_check_names_a_stale_file()

@@ -87,9 +87,11 @@ public sealed class ActivityRunTests : ScreenTest
         switch (run)
         {
             case "tournament":
-                Assert.Equal((RunEnding.WonOut, 50), (r.Ending, r.Reached));
+                // The duels carry a ratio that grows with the wins, so even a strong party may fall near the top.
+                Assert.InRange(r.Reached, 40, 50);
+                Assert.Equal(r.Reached == 50 ? RunEnding.WonOut : RunEnding.Lost, r.Ending);
                 // The prize: a diamond a win and one more.
-                Assert.Equal(51f, r.Rewards.Diamonds);
+                Assert.Equal(r.Reached + 1f, r.Rewards.Diamonds);
                 Assert.True(r.Rewards.Techniques > 0);
                 break;
             case "tower":

@@ -52,7 +52,8 @@ public class EncounterTests : LocationTest
         tile = Entered();
         Assert.Single(tile._enemys);
         Assert.True(tile._isMengmian);
-        Assert.Equal(Registry.GetEnemyRatio(null, tile._tileData!._enemyRatio) * 2, tile._ratio, 3);
+        Assert.Equal(Registry.GetEnemyRatio(null, Registry.GetRoamingRatio(tile._tileData!, tile._level)) * 2, tile._ratio, 3);
+        Assert.True(tile._ratio > 0f);
 
         data.SetYamenIndex(-1);
         Host.Random.Enqueue(50, 0); // the ambush roll, then the thief's one in two hundred
@@ -66,6 +67,37 @@ public class EncounterTests : LocationTest
         Assert.StartsWith("Enemy_tz_", master);
         Assert.Equal(master, Registry._currentTiaozhanEnemy);
         Assert.InRange(tile._ratio, 0.5f, 2.5f);
+    }
+
+    private const string c_changan =
+        "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\"]},{\"id\":2,\"x\":0,\"y\":1,\"storyRelation\":\"changan\"}," +
+        "{\"id\":3,\"x\":0,\"y\":2,\"story\":\"changan\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":0.2}," +
+        "{\"id\":4,\"x\":0,\"y\":3,\"story\":\"changan\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":0.8}," +
+        "{\"id\":5,\"x\":0,\"y\":4,\"story\":\"changan\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":0.5}," +
+        "{\"id\":6,\"x\":0,\"y\":5,\"type\":\"木人\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":9,\"fixedLevel\":500}";
+
+    /// <summary>
+    /// A roaming fight on a road takes the median of its map's story fights' ratios (a fixed-level
+    /// fight left out); standing above the map's story level (Chang'an, 100), as an ambush at a
+    /// great fame does, it lowers the ratio by as much, so its grades are those of the map's fights.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 100, 0.5)]
+    [InlineData(2, 400, 0.125)]
+    [InlineData(3, 50, 0.2)]
+    [InlineData(3, 200, 0.1)]
+    [InlineData(6, 1000, 0.9)]
+    public void A_roaming_fight_takes_the_map_s_ratio_at_the_map_s_level(int tileId, float level, float ratio)
+    {
+        var map = Enter("changan", c_changan);
+        Assert.Equal(ratio, Registry.GetRoamingRatio(map._tiles.Single(t => t._tileID == tileId), level), 4);
+    }
+
+    [Fact]
+    public void A_road_on_a_map_without_fights_takes_ratio_one()
+    {
+        var map = Enter("changan", "{\"id\":1,\"x\":0,\"y\":0,\"flags\":[\"entrance\"]},{\"id\":2,\"x\":0,\"y\":1}");
+        Assert.Equal(1f, Registry.GetRoamingRatio(map._tiles[1], 100), 4);
     }
 
     [Fact]

@@ -38,6 +38,12 @@ public class MapContentRuleTests : MapTestBase
     // A story fight pinned below its story's level (Chang'an stands at 100) would drop and pay for a level-18 fight.
     [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"story\":\"changan\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":1,\"fixedLevel\":18}",
         "a fight of the story \"changan\" fixed at level 18, below the story's level 100")]
+    // An inn or a shop never sets its tile's buff: the ally it names would never join.
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"客栈\",\"buff\":\"Friend#Friend_sy_3\"}", "a tile of the kind \"客栈\" never applies its buff")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"药铺\",\"rmbuff\":\"NoYao\"}", "a tile of the kind \"药铺\" never applies its buff")]
+    // A tournament terrace draws its duels on arrival; without a ratio they field enemies with no grades.
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"剑台\"}", "a run's floor of the kind \"剑台\" draws its fights and needs an enemyRatio above 0")]
+    [InlineData("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"type\":\"龙坑\",\"enemyRatio\":0}", "a run's floor of the kind \"龙坑\"")]
     public void A_template_breaking_a_content_rule_is_reported(string second, string message)
     {
         var errors = MapTemplateValidator.Check(Map(second), MapTemplateValidator.Kind.Story);
@@ -52,6 +58,16 @@ public class MapContentRuleTests : MapTestBase
     public void A_story_fight_at_or_above_its_story_level_passes(string level)
         => Assert.DoesNotContain(MapTemplateValidator.Check(Map("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"story\":\"changan\",\"enemy\":\"Enemy_xiaoloulou\",\"enemyRatio\":1," + level + "}"),
             MapTemplateValidator.Kind.Story), e => e.Contains("fixed at level", StringComparison.Ordinal));
+
+    /// <summary>A plain tile, a side battle, the challenge tile and the log boat set their buff on entry.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData(",\"type\":\"沉剑支线\"")]
+    [InlineData(",\"type\":\"挑战\"")]
+    [InlineData(",\"type\":\"巨木舟\"")]
+    public void A_buff_on_a_kind_that_applies_it_passes(string kind)
+        => Assert.DoesNotContain(MapTemplateValidator.Check(Map("{\"id\":2,\"x\":0,\"y\":1,\"links\":[1],\"buff\":\"Friend#Friend_sy_3\",\"rmbuff\":\"NoYao\"" + kind + "}"),
+            MapTemplateValidator.Kind.Story), e => e.Contains("never applies", StringComparison.Ordinal));
 
     [Fact]
     public void A_sound_fixture_passes_the_content_rules()

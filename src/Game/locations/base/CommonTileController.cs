@@ -72,7 +72,7 @@ public class CommonTileController : BaseTileController
         if (IsHere(Registry.GetYamenByIndex(data.GetYamenIndex())) && Registry.GetRandomYamenEnemy() is { Length: > 0 } target)
         {
             _isMengmian = true;
-            _ratio = Registry.GetEnemyRatio(StoryName, _tileData!._enemyRatio) * 2;
+            _ratio = Registry.GetEnemyRatio(StoryName, Registry.GetRoamingRatio(_tileData!, _level)) * 2;
             _events.Add(new ChatEvent(target, L("fuben_Common_2"), L("fuben_Common_3"), true));
             FightTileEnemies(target);
             return true;
@@ -121,7 +121,7 @@ public class CommonTileController : BaseTileController
         string enemies = Registry.GetRandomHelpHeroEnemy();
         if (enemies.Length == 0) return false;
         _isMengmian = true;
-        _ratio = Registry.GetEnemyRatio(StoryName, _tileData!._enemyRatio) * 1.3f;
+        _ratio = Registry.GetEnemyRatio(StoryName, Registry.GetRoamingRatio(_tileData!, _level)) * 1.3f;
         JHGlobalBuff.Instance.AddFriend(ally);
         Speak(ally, "fuben_Common_1");
         FightTileEnemies(enemies);
@@ -142,7 +142,7 @@ public class CommonTileController : BaseTileController
         }
         _isMengmian = true;
         _level = PlainLevel;
-        _ratio = Registry.GetEnemyRatio("", _tileData!._enemyRatio);
+        _ratio = Registry.GetEnemyRatio("", Registry.GetRoamingRatio(_tileData!, _level));
         FightTileEnemies(lineUp);
         return true;
     }
