@@ -219,6 +219,35 @@ public class HeroScreenTests : ScreenTest
         Assert.EndsWith("+40", changes[1]);
     }
 
+    [Fact]
+    public void A_line_that_falls_on_fitting_is_drawn_in_the_loss_colour_and_a_gain_keeps_the_gain_colour()
+    {
+        EnterSlot();
+        var detail = OpenHero(Zhujue);
+        var strong = Piece(EquipmentType.Head, 3);
+        strong._equipmentAttList.Add(new EquipmentAtt { _type = EquipmentAtt.EquipmentAttType.Hp, _value = 300f });
+        Data.AddEquipment(strong);
+        Tap(detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(Assert.Single(ScreenRegistry.Get<SelectEquipController>()!.Cells));
+        var change = Descendant<Label>(detail, "change");
+        Assert.Contains(L("ui_attr_maxhp") + "+", change.Text);
+        Assert.DoesNotContain("-", change.Text);
+
+        // The weaker piece in its place: the health line falls, in the loss colour; the plain text reads the same.
+        var weak = Piece(EquipmentType.Head, 1);
+        Data.AddEquipment(weak);
+        Tap(detail.EquipSlots[1]);
+        Host.RunFrames(20);
+        Tap(ScreenRegistry.Get<SingleEquipController>()!.Root, "replace");
+        Host.RunFrames(20);
+        Tap(ScreenRegistry.Get<SelectEquipController>()!.Cells.First(c => c.Item == weak));
+        Assert.Same(weak, Zhujue.GetEquipment(1));
+        Assert.Matches(@"\[[0-9A-F]{6}\]" + L("ui_attr_maxhp") + @"-\d+\[-\]", change.Text);
+        Assert.Contains(L("ui_attr_maxhp") + "-", detail.ChangeText);
+        Assert.DoesNotContain("[", detail.ChangeText);
+    }
+
     [Theory]
     [InlineData(5, "", "ui_hero_unlock_meet")]
     [InlineData(5, "like", "ui_hero_unlock_like")]

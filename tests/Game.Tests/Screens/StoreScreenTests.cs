@@ -29,6 +29,42 @@ public class StoreScreenTests : ScreenTest
     }
 
     [Fact]
+    public void A_piece_of_gear_on_offer_shows_its_lines_and_price_and_is_bought_from_its_own_dialog()
+    {
+        var hub = EnterSlot();
+        Data.AddGold(1_000_000);
+        Data.AddDiamond(100_000);
+        Tap(hub.Ui!.Canvas, "hub_store");
+        var shop = StoreController.Instance!;
+        var cell = shop.Cells.First(c => c.IsActive && c.Offer is { _equip: not null, _soldout: false });
+        var offer = cell.Offer!;
+        var piece = offer._equip!;
+        var detail = Game.Screens.ScreenRegistry.Get<Game.Screens.SingleEquipController>()!;
+        float Purse() => offer._isDiamond ? Data.GetDiamond() : Data.GetGold();
+        float before = Purse();
+
+        // Looked at and closed: nothing paid, nothing sold.
+        Tap(cell);
+        Assert.True(detail.IsShowing);
+        Assert.False(Game.Screens.NormalDlgController.Instance!.IsShowing);
+        Assert.Contains(Game.Platform.ColorText.Strip(Game.NamedItems.EquipmentSetText.Lines(piece).First()), Game.Platform.ColorText.Strip(detail.Description));
+        string price = Game.Screens.ScreenKit.F("ui_buy_for", Game.Screens.ScreenKit.Amount((int)offer.GetCost()), Game.Screens.ItemDialog.CurrencyName(offer));
+        Assert.Contains(price, ShownTexts(detail.Root));
+        detail.Hide();
+        Assert.Equal(before, Purse());
+        Assert.False(offer._soldout);
+
+        // Bought through the dialog's Buy: paid once, in the bag, shown sold out.
+        Tap(cell);
+        Tap(detail.Root, "buy");
+        Assert.False(detail.IsShowing);
+        Assert.Equal(before - (int)offer.GetCost(), Purse());
+        Assert.Contains(piece, Data._bagitems_equipment);
+        Assert.True(offer._soldout);
+        Assert.Contains(ShownTexts(cell), t => t == Game.Platform.PlatformServices.Current.Localization.Get("ui_store_soldout"));
+    }
+
+    [Fact]
     public void The_daily_gift_names_what_it_gave_and_a_second_claim_says_it_was_claimed()
     {
         var hub = EnterSlot();

@@ -180,8 +180,14 @@ public sealed class HeroDetailItem : Widget
         Refresh();
         var after = ShownValues();
         var changes = Changes(before, after);
-        ShowChange(changes.Count > 0 ? changes : [ScreenKit.L("ui_fit_no_change")]);
+        ShowChange(changes.Count > 0 ? changes.Select(Marked).ToList() : [ScreenKit.L("ui_fit_no_change")]);
     }
+
+    /// <summary>A line that fell is drawn in the loss colour; the line itself is the gain colour, so "-6" never reads as a gain.</summary>
+    public static string Marked(string change) => change.LastIndexOfAny(['+', '-']) is int sign and >= 0 && change[sign] == '-'
+        ? c_loss_colour + change + "[-]" : change;
+
+    private const string c_loss_colour = "[E0604A]";
 
     /// <summary>
     /// The sheet's lines that moved, as the sheet shows them: each change is the difference of the

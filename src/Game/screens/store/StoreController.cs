@@ -81,10 +81,20 @@ public sealed class StoreController : ScreenController
         _yueka!.Text = days > 0 ? F("ui_store_yueka_left", days) : L("ui_store_yueka_none");
     }
 
-    /// <summary>A tap on an offer asks before it buys.</summary>
+    /// <summary>
+    /// A tap on an offer asks before it buys. A piece of gear opens in its own dialog, its lines
+    /// above a Buy button with the price, so the player sees what it gives before paying.
+    /// </summary>
     private void OnOfferClicked(StoreItemData offer)
     {
-        if (offer._soldout || ScreenRegistry.Get<NormalDlgController>() is not { } dialog) return;
+        if (offer._soldout) return;
+        if (offer._equip is { } piece && ScreenRegistry.Get<SingleEquipController>() is { } detail)
+        {
+            detail.Show(piece, offer);
+            detail._BuyEvent += (_, _) => Bought(offer);
+            return;
+        }
+        if (ScreenRegistry.Get<NormalDlgController>() is not { } dialog) return;
         string price = ScreenKit.Amount(offer.GetCost()) + " " + L(offer._isDiamond ? "ui_store_diamond" : "ui_artifact_gold");
         dialog.Show(false, L("ui_store"), F("ui_store_confirm", StoreCell.OfferName(offer), price), true);
         dialog._YesEvent += (_, _) => Buy(offer);
@@ -94,10 +104,16 @@ public sealed class StoreController : ScreenController
     public bool Buy(StoreItemData offer)
     {
         if (!offer.TryBuy()) return false;
+        Bought(offer);
+        return true;
+    }
+
+    // A paid offer: kept sold out for the day, told, and the balance and cells shown afresh.
+    private void Bought(StoreItemData offer)
+    {
         StoreStock.SaveSoldOut(_stock, offer);
         Notifications.Instance.ShowTip("tip_store_bought");
         Refresh();
-        return true;
     }
 
     /// <summary>A fresh stock for diamonds, dearer with each refresh of the day.</summary>
