@@ -51,13 +51,21 @@ public class ServerReplySanityTests : OnlineTestBase
             () => http.PostJson(Server.BaseUrl + "away", "{}"),
             () => http.PostMultipart(Server.BaseUrl + "away", new Dictionary<string, string>(), "file", "save.zip", new byte[10]),
         };
+        var errors = new List<string>();
         foreach (var ask in asks)
         {
             var request = Finish(http, ask());
             Assert.True(request.IsDone && request.IsError, $"{request.Url} ended: {request.IsDone}, {request.Error}");
+            errors.Add(request.Error);
         }
-        if (location == "loop") Assert.Equal(4 * (DesktopHttpClient.c_max_redirects + 1), Server.Received.Count);
-        else Assert.Equal(4, Server.Received.Count); // nothing followed
+        // The errors name why a request ended early, should the count ever come up short.
+        string why = string.Join(" | ", errors);
+        if (location == "loop")
+        {
+            Assert.All(errors, e => Assert.Equal("too many redirects", e));
+            Assert.True(4 * (DesktopHttpClient.c_max_redirects + 1) == Server.Received.Count, $"{Server.Received.Count} requests: {why}");
+        }
+        else Assert.True(Server.Received.Count == 4, $"{Server.Received.Count} requests: {why}"); // nothing followed
     }
 
     [Fact]
