@@ -8,8 +8,8 @@ namespace Desktop;
 /// the other screens, the widgets and the drawing) on a worker once the first frame is shown, so the
 /// frame that shows such a screen for the first time does not wait for the runtime to load its
 /// types and fetch or compile its code. The game's code is compiled ahead; what is readied here is
-/// what that leaves to a first use: the sheet copy a battle compiles, the methods' own fix-ups and
-/// the generic collections the game makes of its own types.
+/// what that leaves to a first use: the methods' own fix-ups and the generic collections the game
+/// makes of its own types.
 /// </summary>
 internal static class FirstUseWarmer
 {
@@ -27,15 +27,6 @@ internal static class FirstUseWarmer
 
     private static void Run()
     {
-        // A battle's first hit copies a sheet: the copy is compiled from an expression tree, once.
-        try
-        {
-            new Game.Characters.CharAttribute(null).CopyNumbersTo(new Game.Characters.CharAttribute(null));
-        }
-        catch (TypeInitializationException)
-        {
-            // The battle meets the same error itself, where it is reported.
-        }
         // The framework's generic collections made of the game's value types (a dictionary of a tile
         // kind, a list of points) have no code compiled ahead: they are found in the fields, the
         // locals and the signatures of the warmed code, and readied after it.
