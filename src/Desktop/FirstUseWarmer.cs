@@ -4,17 +4,18 @@ using System.Runtime.CompilerServices;
 namespace Desktop;
 
 /// <summary>
-/// Readies the code of the screens a player reaches by a click (the maps, the battle, the bag and
-/// the other screens, the widgets and the drawing) on a worker once the first frame is shown, so the
-/// frame that shows such a screen for the first time does not wait for the runtime to load its
-/// types and fetch or compile its code. The game's code is compiled ahead; what is readied here is
-/// what that leaves to a first use: the methods' own fix-ups and the generic collections the game
-/// makes of its own types.
+/// Readies the code of the screens whose first showing would otherwise wait longest for the
+/// runtime (a map and a battle) on a worker once the first frame is shown, so the frame that shows
+/// such a screen for the first time does not wait for the runtime to load its types and fetch or
+/// compile its code. The game's code is compiled ahead; what is readied here is what that leaves to
+/// a first use: the methods' own fix-ups and the generic collections the game makes of its own types.
+/// Everything readied stays in memory for the whole session, so the other screens (the bag, the
+/// hub's panels), whose first frame is quick enough from the code compiled ahead, are left alone.
 /// </summary>
 internal static class FirstUseWarmer
 {
     /// <summary>The namespaces whose code a click runs first, prefixes included.</summary>
-    private static readonly string[] _namespaces = { "Game.Map", "Game.Battle", "Game.Screens", "Game.Platform", "Game.Locations", "Desktop.Rendering" };
+    private static readonly string[] _namespaces = { "Game.Map", "Game.Battle" };
 
     private const BindingFlags c_declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
