@@ -49,6 +49,12 @@ internal static class FirstUseWarmer
                     NoteCollections(constructor, collections);
                 }
             }
+        // Collections a map's first frame makes outside the map's own code (its place's layout, its drawing).
+        collections.UnionWith(new[]
+        {
+            typeof(Dictionary<string, int>), typeof(Dictionary<string, Game.Map.TileKinds.Kind>), typeof(Dictionary<string, (int, int)>),
+            typeof(HashSet<(string, string)>), typeof(HashSet<uint>), typeof(List<System.Numerics.Vector2>),
+        });
         foreach (var collection in collections)
         {
             var instantiation = collection.GetGenericArguments().Select(t => t.TypeHandle).ToArray();
