@@ -69,6 +69,7 @@ public sealed class DesktopHost : IDisposable
         var audioOpening = Task.Run(() =>
         {
             if (soundDevice == null) return false;
+            NativeLog.RouteSoundLibrary();
             Raylib.InitAudioDevice();
             return (bool)Raylib.IsAudioDeviceReady();
         });

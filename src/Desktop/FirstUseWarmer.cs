@@ -4,17 +4,18 @@ using System.Runtime.CompilerServices;
 namespace Desktop;
 
 /// <summary>
-/// Readies the code of the screens a player reaches by a click (the maps, the battle, the bag and
-/// the other screens, the widgets and the drawing) on a worker once the first frame is shown, so the
-/// frame that shows such a screen for the first time does not wait for the runtime to load its
-/// types and fetch or compile its code. The game's code is compiled ahead; what is readied here is
-/// what that leaves to a first use: the sheet copy a battle compiles, the methods' own fix-ups and
-/// the generic collections the game makes of its own types.
+/// Readies the code of the screens whose first showing would otherwise wait longest for the
+/// runtime (a map and a battle) on a worker once the first frame is shown, so the frame that shows
+/// such a screen for the first time does not wait for the runtime to load its types and fetch or
+/// compile its code. The game's code is compiled ahead; what is readied here is what that leaves to
+/// a first use: the methods' own fix-ups and the generic collections the game makes of its own types.
+/// Everything readied stays in memory for the whole session, so the other screens (the bag, the
+/// hub's panels), whose first frame is quick enough from the code compiled ahead, are left alone.
 /// </summary>
 internal static class FirstUseWarmer
 {
     /// <summary>The namespaces whose code a click runs first, prefixes included.</summary>
-    private static readonly string[] _namespaces = { "Game.Map", "Game.Battle", "Game.Screens", "Game.Platform", "Game.Locations", "Desktop.Rendering" };
+    private static readonly string[] _namespaces = { "Game.Map", "Game.Battle" };
 
     private const BindingFlags c_declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -27,15 +28,6 @@ internal static class FirstUseWarmer
 
     private static void Run()
     {
-        // A battle's first hit copies a sheet: the copy is compiled from an expression tree, once.
-        try
-        {
-            new Game.Characters.CharAttribute(null).CopyNumbersTo(new Game.Characters.CharAttribute(null));
-        }
-        catch (TypeInitializationException)
-        {
-            // The battle meets the same error itself, where it is reported.
-        }
         // The framework's generic collections made of the game's value types (a dictionary of a tile
         // kind, a list of points) have no code compiled ahead: they are found in the fields, the
         // locals and the signatures of the warmed code, and readied after it.
@@ -57,6 +49,12 @@ internal static class FirstUseWarmer
                     NoteCollections(constructor, collections);
                 }
             }
+        // Collections a map's first frame makes outside the map's own code (its place's layout, its drawing).
+        collections.UnionWith(new[]
+        {
+            typeof(Dictionary<string, int>), typeof(Dictionary<string, Game.Map.TileKinds.Kind>), typeof(Dictionary<string, (int, int)>),
+            typeof(HashSet<(string, string)>), typeof(HashSet<uint>), typeof(List<System.Numerics.Vector2>),
+        });
         foreach (var collection in collections)
         {
             var instantiation = collection.GetGenericArguments().Select(t => t.TypeHandle).ToArray();

@@ -23,6 +23,8 @@ if (options.Help)
     return 0;
 }
 
+// Before the first worker thread: every thread shares the C library's one arena (see MallocArenas).
+Desktop.Platform.MallocArenas.Limit(1);
 StartupJit.Begin();
 DesktopHost host;
 try

@@ -13,11 +13,19 @@ public static unsafe class NativeLog
     private const int c_line_bytes = 1024;
     private static FileLog? s_log;
 
-    /// <summary>Routes raylib's and ALSA's messages to the log from now on (until <see cref="Stop"/>).</summary>
+    /// <summary>Routes raylib's messages to the log from now on (until <see cref="Stop"/>).</summary>
     public static void RouteTo(FileLog log)
     {
         s_log = log;
         Raylib.SetTraceLogCallback(&OnRaylibLine);
+    }
+
+    /// <summary>
+    /// Routes ALSA's messages to the log too; called before the sound device opens (a game without
+    /// one does not load the sound library at all).
+    /// </summary>
+    public static void RouteSoundLibrary()
+    {
         // miniaudio opens the same libasound.so.2 later, so the handler set here is the one it reports to.
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) &&
             NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Game.Platform;
-using Microsoft.Data.Sqlite;
 
 namespace Desktop.Platform;
 
@@ -83,11 +82,7 @@ public sealed partial class SqlitePreferenceStore
         try
         {
             System.IO.File.Delete(temporary);
-            using (var target = Connect(temporary, SqliteOpenMode.ReadWriteCreate))
-            {
-                target.Open();
-                _connection!.BackupDatabase(target);
-            }
+            using (var target = SqliteFile.Open(temporary)) _connection!.BackupInto(target);
             string name = File + c_backup_infix + at.ToString(c_stamp_format, CultureInfo.InvariantCulture) + "-" + Sequence.ToString(CultureInfo.InvariantCulture);
             System.IO.File.Move(temporary, name, overwrite: true);
             _lastBackup = at;
@@ -95,7 +90,7 @@ public sealed partial class SqlitePreferenceStore
             foreach (var old in Backups().Skip(c_backups_kept)) System.IO.File.Delete(old);
             return true;
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is SqliteFailure or IOException or UnauthorizedAccessException)
         {
             _log?.Warn("store: the backup was not written: " + e.Message);
             try { System.IO.File.Delete(temporary); } catch (IOException) { } catch (UnauthorizedAccessException) { }
@@ -117,18 +112,11 @@ public sealed partial class SqlitePreferenceStore
         return false;
     }
 
-    private static SqliteConnection Connect(string file, SqliteOpenMode mode) => new(new SqliteConnectionStringBuilder
-    {
-        DataSource = file,
-        Mode = mode,
-        Pooling = false,
-    }.ToString());
-
     // The store's file was moved aside as damaged: the newest sound backup takes its place, then the
     // rows still readable from the damaged file are written over it.
-    private SqliteConnection RestoreAfterDamage(string damaged)
+    private SqliteFile RestoreAfterDamage(string damaged)
     {
-        SqliteConnection? connection = null;
+        SqliteFile? connection = null;
         foreach (var backup in Backups())
         {
             try
@@ -139,10 +127,9 @@ public sealed partial class SqlitePreferenceStore
                 _log?.Warn("store: restored the backup " + backup);
                 break;
             }
-            catch (SqliteException e)
+            catch (SqliteFailure e)
             {
                 _log?.Warn("store: the backup " + backup + " fails its check too: " + e.Message);
-                SqliteConnection.ClearAllPools();
                 System.IO.File.Delete(File);
             }
         }
@@ -182,20 +169,25 @@ public sealed partial class SqlitePreferenceStore
             whole = Scan(connection, "SELECT key, kind, ival, fval, sval FROM prefs ORDER BY key ASC;", rows);
             if (!whole) Scan(connection, "SELECT key, kind, ival, fval, sval FROM prefs ORDER BY key DESC;", rows);
             if (whole) return;
-            using var lookUp = connection.CreateCommand();
-            lookUp.CommandText = "SELECT key, kind, ival, fval, sval FROM prefs WHERE key = $k;";
-            var k = lookUp.Parameters.Add(new SqliteParameter("$k", ""));
-            foreach (var key in knownKeys)
+            SqliteStatement lookUp;
+            try
             {
-                if (rows.ContainsKey(key)) continue;
-                k.Value = key;
-                try
-                {
-                    using var reader = lookUp.ExecuteReader();
-                    if (reader.Read()) Keep(reader, rows);
-                }
-                catch (SqliteException) { } // this key's page cannot be read
+                lookUp = connection.Prepare("SELECT key, kind, ival, fval, sval FROM prefs WHERE key = $k;");
             }
+            catch (SqliteFailure)
+            {
+                return; // the table itself cannot be found
+            }
+            using (lookUp)
+                foreach (var key in knownKeys)
+                {
+                    if (rows.ContainsKey(key)) continue;
+                    try
+                    {
+                        if (lookUp.Bind("$k", key).Read()) Keep(lookUp, rows);
+                    }
+                    catch (SqliteFailure) { } // this key's page cannot be read
+                }
         });
         if (mended != null) DeleteQuietly(mended, "", "-wal", "-shm");
         return (rows, whole);
@@ -207,19 +199,15 @@ public sealed partial class SqlitePreferenceStore
         long rows = -1;
         ReadOnly(file, connection =>
         {
-            using var check = connection.CreateCommand();
-            check.CommandText = "PRAGMA quick_check;";
-            if (Convert.ToString(check.ExecuteScalar(), CultureInfo.InvariantCulture) != "ok") return;
-            using var count = connection.CreateCommand();
-            count.CommandText = "SELECT count(*) FROM prefs;";
-            rows = count.ExecuteScalar() is long n ? n : -1;
+            if (Convert.ToString(connection.Scalar("PRAGMA quick_check;"), CultureInfo.InvariantCulture) != "ok") return;
+            rows = connection.Scalar("SELECT count(*) FROM prefs;") is long n ? n : -1;
         });
         return rows;
     }
 
     // Reads a store file without writing it: journal files reading adds beside it are removed after
     // (those it had are left); a folder where they cannot be made is read as an unchanging file.
-    private void ReadOnly(string file, Action<SqliteConnection> read)
+    private void ReadOnly(string file, Action<SqliteFile> read)
     {
         var added = new[] { "-wal", "-shm" }.Where(suffix => !System.IO.File.Exists(file + suffix)).ToArray();
         try
@@ -227,28 +215,21 @@ public sealed partial class SqlitePreferenceStore
             bool opened = false;
             try
             {
-                using var connection = Connect(file, SqliteOpenMode.ReadOnly);
-                connection.Open();
-                using (var first = connection.CreateCommand())
-                {
-                    first.CommandText = "SELECT count(*) FROM sqlite_master;"; // the journal is opened with the first read
-                    first.ExecuteScalar();
-                }
+                using var connection = SqliteFile.Open(file, readOnly: true);
+                connection.Scalar("SELECT count(*) FROM sqlite_master;"); // the journal is opened with the first read
                 opened = true;
                 read(connection);
             }
-            catch (SqliteException e) when (!opened && e.SqliteErrorCode is 14 or 8 or 10 or 13) // CANTOPEN, READONLY, IOERR, FULL: no journal files can be made here
+            catch (SqliteFailure e) when (!opened && e.Code is 14 or 8 or 10 or 13) // CANTOPEN, READONLY, IOERR, FULL: no journal files can be made here
             {
-                using var connection = new SqliteConnection("Data Source=file:" + Uri.EscapeDataString(file).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1;Mode=ReadOnly;Pooling=False");
-                connection.Open();
+                using var connection = SqliteFile.Open("file:" + Uri.EscapeDataString(file).Replace("%2F", "/", StringComparison.Ordinal) + "?immutable=1", readOnly: true);
                 read(connection);
             }
         }
-        catch (SqliteException e)
+        catch (SqliteFailure e)
         {
             _log?.Warn("store: " + file + " cannot be read: " + e.Message);
         }
-        SqliteConnection.ClearAllPools();
         DeleteQuietly(file, added);
     }
 
@@ -286,18 +267,16 @@ public sealed partial class SqlitePreferenceStore
     }
 
     // Reads rows until the end (true: every row read and sound) or the first that cannot be read.
-    private static bool Scan(SqliteConnection connection, string sql, Dictionary<string, Entry> rows)
+    private static bool Scan(SqliteFile connection, string sql, Dictionary<string, Entry> rows)
     {
         bool sound = true;
         try
         {
-            using var cmd = connection.CreateCommand();
-            cmd.CommandText = sql;
-            using var reader = cmd.ExecuteReader();
+            using var reader = connection.Prepare(sql);
             while (reader.Read()) sound &= Keep(reader, rows);
             return sound;
         }
-        catch (SqliteException)
+        catch (SqliteFailure)
         {
             return false;
         }
@@ -308,19 +287,19 @@ public sealed partial class SqlitePreferenceStore
     // Keeps a row that reads as what it claims; false for one that does not. A text whose bytes are
     // not UTF-8 lay on a damaged page (SQLite does not check the pages a long value overflows onto),
     // so it is not taken over the backup's.
-    private static bool Keep(SqliteDataReader reader, Dictionary<string, Entry> rows)
+    private static bool Keep(SqliteStatement reader, Dictionary<string, Entry> rows)
     {
         try
         {
-            if (reader.IsDBNull(0) || reader.IsDBNull(1)) return false;
-            string key = s_strictUtf8.GetString(reader.GetFieldValue<byte[]>(0));
+            if (reader.IsNull(0) || reader.IsNull(1)) return false;
+            string key = s_strictUtf8.GetString(reader.Bytes(0));
             if (!WellFormedText.IsWellFormed(key)) return false;
-            if (reader.GetInt64(1) == (long)PrefKind.String && !reader.IsDBNull(4)) s_strictUtf8.GetString(reader.GetFieldValue<byte[]>(4));
+            if (reader.Int64(1) == (long)PrefKind.String && !reader.IsNull(4)) s_strictUtf8.GetString(reader.Bytes(4));
             if (ReadRow(reader) is not { } entry) return false;
             rows[key] = entry;
             return true;
         }
-        catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException or SqliteException or System.Text.DecoderFallbackException)
+        catch (Exception e) when (e is SqliteFailure or System.Text.DecoderFallbackException)
         {
             return false; // this row only
         }

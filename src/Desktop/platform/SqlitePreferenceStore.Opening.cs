@@ -1,5 +1,4 @@
 using Game.Platform;
-using Microsoft.Data.Sqlite;
 
 namespace Desktop.Platform;
 
@@ -74,7 +73,7 @@ public sealed partial class SqlitePreferenceStore
         {
             OpenFile();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteFailure)
         {
             // Whatever else the disk does while the store opens (fills up while a backup is copied
             // back, say), the game starts: on what could be read, keeping nothing, and says so.
@@ -118,7 +117,7 @@ public sealed partial class SqlitePreferenceStore
         {
             _connection = Open();
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is 3 or 8 or 14 or 23)
+        catch (SqliteFailure e) when (e.Code is 3 or 8 or 14 or 23)
         {
             // PERM, READONLY, CANTOPEN, AUTH: the file is sound but cannot be written (its journal
             // files belong to someone else, say); moving it aside would lose the way back to it.
@@ -126,7 +125,7 @@ public sealed partial class SqlitePreferenceStore
             OpenCopyInMemory(StoreReadOnly.NotWritable);
             return;
         }
-        catch (SqliteException e)
+        catch (SqliteFailure e)
         {
             if (SoundRows(File) >= 0)
             {

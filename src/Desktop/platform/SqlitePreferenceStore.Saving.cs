@@ -1,5 +1,4 @@
 using Game.Platform;
-using Microsoft.Data.Sqlite;
 
 namespace Desktop.Platform;
 
@@ -53,7 +52,7 @@ public sealed partial class SqlitePreferenceStore
             if (_connection == null || !System.IO.File.Exists(File) || _lock is not { StillThere: true }) WriteAgainFromMemory();
             WritePending(_connection!);
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (e is SqliteFailure or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             Failed(e);
             return false;
@@ -71,43 +70,22 @@ public sealed partial class SqlitePreferenceStore
         return true;
     }
 
-    private void WritePending(SqliteConnection connection)
+    private void WritePending(SqliteFile connection)
     {
-        using var tx = connection.BeginTransaction();
-        if (_pendingClear)
-        {
-            using var clear = connection.CreateCommand();
-            clear.Transaction = tx;
-            clear.CommandText = "DELETE FROM prefs;";
-            clear.ExecuteNonQuery();
-        }
-        SqliteCommand? upsert = null, delete = null;
+        using var tx = connection.Begin();
+        if (_pendingClear) connection.Execute("DELETE FROM prefs;");
         foreach (var (key, entry) in _pending)
         {
             if (entry is { } e)
-            {
-                upsert ??= Upsert(tx);
-                upsert.Parameters["$k"].Value = key;
-                upsert.Parameters["$kind"].Value = (int)e.Kind;
-                upsert.Parameters["$i"].Value = e.Kind == PrefKind.Int ? e.I : DBNull.Value;
-                upsert.Parameters["$f"].Value = e.Kind == PrefKind.Float ? e.F : DBNull.Value;
-                upsert.Parameters["$s"].Value = e.Kind == PrefKind.String ? e.S : DBNull.Value;
-                upsert.ExecuteNonQuery();
-            }
-            else
-            {
-                delete ??= Delete(tx);
-                delete.Parameters["$k"].Value = key;
-                delete.ExecuteNonQuery();
-            }
+                Upsert().Bind("$k", key).Bind("$kind", (int)e.Kind)
+                    .Bind("$i", e.Kind == PrefKind.Int ? e.I : null)
+                    .Bind("$f", e.Kind == PrefKind.Float ? e.F : null)
+                    .Bind("$s", e.Kind == PrefKind.String ? e.S : null)
+                    .Run();
+            else Delete().Bind("$k", key).Run();
         }
-        using (var sequence = connection.CreateCommand())
-        {
-            sequence.Transaction = tx;
-            sequence.CommandText = "INSERT INTO meta(key, value) VALUES('" + c_sequence_key + "', $n) ON CONFLICT(key) DO UPDATE SET value = excluded.value;";
-            sequence.Parameters.AddWithValue("$n", Sequence + 1);
-            sequence.ExecuteNonQuery();
-        }
+        using (var sequence = connection.Prepare("INSERT INTO meta(key, value) VALUES('" + c_sequence_key + "', $n) ON CONFLICT(key) DO UPDATE SET value = excluded.value;"))
+            sequence.Bind("$n", Sequence + 1).Run();
         tx.Commit();
     }
 
@@ -120,8 +98,8 @@ public sealed partial class SqlitePreferenceStore
     {
         var problem = e switch
         {
-            SqliteException { SqliteErrorCode: 13 } => StoreProblem.DiskFull, // SQLITE_FULL
-            SqliteException { SqliteErrorCode: 3 or 8 or 14 or 23 } => StoreProblem.NotWritable, // PERM, READONLY, CANTOPEN, AUTH
+            SqliteFailure { Code: 13 } => StoreProblem.DiskFull, // SQLITE_FULL
+            SqliteFailure { Code: 3 or 8 or 14 or 23 } => StoreProblem.NotWritable, // PERM, READONLY, CANTOPEN, AUTH
             IOException { HResult: 28 } => StoreProblem.DiskFull, // ENOSPC
             UnauthorizedAccessException or IOException { HResult: 13 or 30 } => StoreProblem.NotWritable, // EACCES, EROFS
             _ => StoreProblem.Failing,
@@ -175,33 +153,13 @@ public sealed partial class SqlitePreferenceStore
     {
         ForgetCommands();
         try { _connection?.Dispose(); }
-        catch (SqliteException e) { _log?.Warn("store: closing the old file failed: " + e.Message); }
+        catch (SqliteFailure e) { _log?.Warn("store: closing the old file failed: " + e.Message); }
         _connection = null;
-        SqliteConnection.ClearAllPools();
     }
 
-    private SqliteCommand Upsert(SqliteTransaction tx)
-    {
-        if (_upsert == null)
-        {
-            _upsert = _connection!.CreateCommand();
-            _upsert.CommandText = "INSERT INTO prefs(key, kind, ival, fval, sval) VALUES($k, $kind, $i, $f, $s) " +
-                                  "ON CONFLICT(key) DO UPDATE SET kind=excluded.kind, ival=excluded.ival, fval=excluded.fval, sval=excluded.sval;";
-            foreach (var p in new[] { "$k", "$kind", "$i", "$f", "$s" }) _upsert.Parameters.Add(new SqliteParameter(p, DBNull.Value));
-        }
-        _upsert.Transaction = tx;
-        return _upsert;
-    }
+    private SqliteStatement Upsert() => _upsert ??= _connection!.Prepare(
+        "INSERT INTO prefs(key, kind, ival, fval, sval) VALUES($k, $kind, $i, $f, $s) " +
+        "ON CONFLICT(key) DO UPDATE SET kind=excluded.kind, ival=excluded.ival, fval=excluded.fval, sval=excluded.sval;");
 
-    private SqliteCommand Delete(SqliteTransaction tx)
-    {
-        if (_delete == null)
-        {
-            _delete = _connection!.CreateCommand();
-            _delete.CommandText = "DELETE FROM prefs WHERE key = $k;";
-            _delete.Parameters.Add(new SqliteParameter("$k", DBNull.Value));
-        }
-        _delete.Transaction = tx;
-        return _delete;
-    }
+    private SqliteStatement Delete() => _delete ??= _connection!.Prepare("DELETE FROM prefs WHERE key = $k;");
 }

@@ -1,5 +1,4 @@
 using Game.Platform;
-using Microsoft.Data.Sqlite;
 
 namespace Desktop.Platform;
 
@@ -28,12 +27,12 @@ namespace Desktop.Platform;
 /// </summary>
 public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
-    private SqliteConnection? _connection;
+    private SqliteFile? _connection;
     private readonly Dictionary<string, Entry> _values = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Entry?> _pending = new(StringComparer.Ordinal);
     private readonly ILog? _log;
     private bool _pendingClear;
-    private SqliteCommand? _upsert, _delete;
+    private SqliteStatement? _upsert, _delete;
 
     private readonly record struct Entry(PrefKind Kind, long I, double F, string S);
 
@@ -42,21 +41,15 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
     // Opens the file, checks it and reads every row (with load; without, memory stays as it is);
     // a damaged file throws before anything is kept.
-    private SqliteConnection Open(bool load = true)
+    private SqliteFile Open(bool load = true)
     {
         ForgetCommands();
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = File,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        }.ToString());
+        var connection = SqliteFile.Open(File);
         try
         {
-            connection.Open();
             _connection = connection;
             string check = Scalar("PRAGMA quick_check;");
-            if (check != "ok") throw new SqliteException("quick check: " + check, 11);
+            if (check != "ok") throw new SqliteFailure("quick check: " + check, 11);
             Execute("PRAGMA journal_mode=WAL;");
             Execute("PRAGMA synchronous=FULL;");
             Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ival INTEGER, fval REAL, sval TEXT) WITHOUT ROWID;");
@@ -85,15 +78,12 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
     private long StoredSequence()
     {
-        using var cmd = _connection!.CreateCommand();
-        cmd.CommandText = "SELECT value FROM meta WHERE key = '" + c_sequence_key + "';";
-        return cmd.ExecuteScalar() is long n ? n : 0;
+        return _connection!.Scalar("SELECT value FROM meta WHERE key = '" + c_sequence_key + "';") is long n ? n : 0;
     }
 
     /// <summary>Moves the file and its journal files aside under a name with the time; gives the new name.</summary>
     private string MoveAside()
     {
-        SqliteConnection.ClearAllPools();
         string stamped = File + ".damaged-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         string aside = stamped;
         for (int n = 2; System.IO.File.Exists(aside); n++) aside = stamped + "-" + n;
@@ -108,55 +98,35 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     /// <summary>Writes waiting for the end of the frame.</summary>
     public int PendingCount => _pending.Count + (_pendingClear ? 1 : 0);
 
-    private void Execute(string sql)
-    {
-        using var cmd = _connection!.CreateCommand();
-        cmd.CommandText = sql;
-        cmd.ExecuteNonQuery();
-    }
+    private void Execute(string sql) => _connection!.Execute(sql);
 
-    private string Scalar(string sql)
-    {
-        using var cmd = _connection!.CreateCommand();
-        cmd.CommandText = sql;
-        return Convert.ToString(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) ?? "";
-    }
+    private string Scalar(string sql) => Convert.ToString(_connection!.Scalar(sql), System.Globalization.CultureInfo.InvariantCulture) ?? "";
 
     private void LoadAll()
     {
-        using var cmd = _connection!.CreateCommand();
-        cmd.CommandText = "SELECT key, kind, ival, fval, sval FROM prefs;";
-        using var reader = cmd.ExecuteReader();
+        using var reader = _connection!.Prepare("SELECT key, kind, ival, fval, sval FROM prefs;");
         while (reader.Read())
         {
-            string key = reader.GetString(0);
+            string key = reader.Text(0);
             if (ReadRow(reader) is { } entry) _values[key] = entry;
             else _log?.Warn("store: the row " + key + " cannot be read as what it claims; it reads as absent");
         }
     }
 
     // A row as its kind says, or null for a row no write of this store makes.
-    private static Entry? ReadRow(SqliteDataReader reader)
+    private static Entry? ReadRow(SqliteStatement reader)
     {
-        long kind = reader.GetInt64(1);
-        try
+        switch (reader.Int64(1))
         {
-            switch (kind)
-            {
-                case (long)PrefKind.Int:
-                    long i = reader.IsDBNull(2) ? 0 : reader.GetInt64(2);
-                    return i is >= int.MinValue and <= int.MaxValue ? new Entry(PrefKind.Int, i, 0, "") : null;
-                case (long)PrefKind.Float:
-                    return new Entry(PrefKind.Float, 0, reader.IsDBNull(3) ? 0 : reader.GetDouble(3), "");
-                case (long)PrefKind.String:
-                    return new Entry(PrefKind.String, 0, 0, reader.IsDBNull(4) ? "" : reader.GetString(4));
-                default:
-                    return null;
-            }
-        }
-        catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
-        {
-            return null;
+            case (long)PrefKind.Int:
+                long i = reader.IsNull(2) ? 0 : reader.Int64(2);
+                return i is >= int.MinValue and <= int.MaxValue ? new Entry(PrefKind.Int, i, 0, "") : null;
+            case (long)PrefKind.Float:
+                return new Entry(PrefKind.Float, 0, reader.IsNull(3) ? 0 : reader.Double(3), "");
+            case (long)PrefKind.String:
+                return new Entry(PrefKind.String, 0, 0, reader.IsNull(4) ? "" : reader.Text(4));
+            default:
+                return null;
         }
     }
 

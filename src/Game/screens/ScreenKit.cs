@@ -77,11 +77,20 @@ public static class ScreenKit
     /// <summary>The smallest readable size of the text (<see cref="TextMetrics.ReadableSize"/>).</summary>
     public static int ReadableSize(string? text) => TextMetrics.ReadableSize(text);
 
-    /// <summary>A text in one colour tag: the opening tag, the words and the closing tag ("" where there is none).</summary>
-    private static (string Open, string Body, string Close) SplitTags(string text)
+    /// <summary>
+    /// A text in one colour tag: the opening tag ("[rrggbb]" or "[rrggbbaa]" at the start), the words
+    /// and the closing tag ("[-]" at the end); "" where there is none. A last line break goes with
+    /// neither (nor with the words).
+    /// </summary>
+    internal static (string Open, string Body, string Close) SplitTags(string text)
     {
-        var m = System.Text.RegularExpressions.Regex.Match(text, @"^(\[[0-9A-Fa-f]{6}(?:[0-9A-Fa-f]{2})?\])?(.*?)(\[-\])?$", System.Text.RegularExpressions.RegexOptions.Singleline);
-        return (m.Groups[1].Value, m.Groups[2].Value, m.Groups[3].Value);
+        int hex = 0;
+        if (text.StartsWith('[')) while (1 + hex < text.Length && char.IsAsciiHexDigit(text[1 + hex])) hex++;
+        int start = (hex == 6 || hex == 8) && 1 + hex < text.Length && text[1 + hex] == ']' ? hex + 2 : 0;
+        int end = text.EndsWith('\n') ? text.Length - 1 : text.Length;
+        bool closed = end - start >= 3 && text.AsSpan(end - 3, 3).SequenceEqual("[-]");
+        int body = closed ? end - 3 : end;
+        return (text[..start], text[start..body], closed ? "[-]" : "");
     }
 
     /// <summary>A text block of fixed width that wraps, its top left at (x, y).</summary>

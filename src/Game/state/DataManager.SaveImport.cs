@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using Game.Platform;
 
 namespace Game.State;
@@ -23,8 +22,11 @@ public sealed partial class DataManager
     public const string c_tip_import_unsealed = "save_import_unsealed";
     public const string c_tip_import_cut = "save_import_cut";
 
-    /// <summary>The only keys a downloaded file may write: those of the three save slots.</summary>
-    private static readonly Regex s_importable_key = new(@"^Kvr_([123])_", RegexOptions.CultureInvariant);
+    /// <summary>The only keys a downloaded file may write: those of the three save slots ("Kvr_1_" to "Kvr_3_" and a name).</summary>
+    private static bool Importable(string key)
+        => key.Length >= c_slot_prefix_length && key.StartsWith("Kvr_", StringComparison.Ordinal) && (key[4] is '1' or '2' or '3') && key[5] == '_';
+
+    private const int c_slot_prefix_length = 6;
 
     /// <summary>What a check of an export text found.</summary>
     /// <param name="Ok">The text is whole and readable and may replace the slots.</param>
@@ -138,18 +140,17 @@ public sealed partial class DataManager
             offset += piece.Length + 1;
             if (record.Code is not (c_record_text or c_record_int or c_record_float)) { ours = false; continue; }
             if (ValueProblem(record) is { } problem) return Refused(record.Key + ": " + problem);
-            var slot = s_importable_key.Match(record.Key);
-            if (!slot.Success) { ours = false; continue; }
+            if (!Importable(record.Key)) { ours = false; continue; }
             int n = SlotOf(record);
             if (slotOrder.Count == 0 || slotOrder[^1] != n)
             {
                 if (slotOrder.Count > 0 && slotOrder[^1] > n) ours = false;
                 slotOrder.Add(n);
             }
-            var expected = ExpectedKind(record.Key.Substring(slot.Length));
+            var expected = ExpectedKind(record.Key.Substring(c_slot_prefix_length));
             if (expected != PrefKind.None && RecordCode(expected) != record.Code)
                 return Refused(record.Key + ": record code " + record.Code + " for a key the game keeps as " + expected);
-            slots.Add(slot.Groups[1].Value);
+            slots.Add(record.Key.Substring(4, 1));
             records.Add(record);
         }
         if (records.Count == 0) return Refused("no record of a save slot");

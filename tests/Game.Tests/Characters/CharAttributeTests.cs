@@ -194,4 +194,41 @@ public class CharAttributeTests : GameTest
 
         Assert.All(before, kv => Assert.Equal(kv.Value, Read(sheet, kv.Key)));
     }
+
+    [Fact]
+    public void A_copy_carries_every_number_and_flag_and_the_tables_but_keeps_its_own_owner()
+    {
+        var sheet = new CharAttribute(s_hero);
+        var numbers = typeof(CharAttribute).GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
+            .Where(f => !f.IsInitOnly).ToList();
+        Assert.All(numbers, f => Assert.True(f.FieldType.IsValueType, f.Name));
+        // Each number a value of its own, none of them a default.
+        for (int i = 0; i < numbers.Count; i++)
+        {
+            var f = numbers[i];
+            f.SetValue(sheet, f.FieldType == typeof(bool) ? true : f.FieldType == typeof(int) ? 7000 + i : (object)(3000.5f + i));
+        }
+        sheet._levelWugong["JiBenQuanFa"] = 2;
+        sheet._enhanceWugong["JiBenQuanFa"] = 3;
+        sheet._reducecdWugong["TaiJiQuan"] = 4;
+        sheet._expandWugong["TaiJiQuan"] = 5;
+
+        var into = new CharAttribute(s_enemy);
+        sheet.CopyNumbersTo(into);
+        var copy = sheet.CopyFor(s_friend);
+
+        foreach (var f in numbers)
+        {
+            Assert.True(Equals(f.GetValue(sheet), f.GetValue(into)), f.Name);
+            Assert.True(Equals(f.GetValue(sheet), f.GetValue(copy)), f.Name);
+        }
+        Assert.Same(s_enemy, into._owner);
+        Assert.Empty(into._levelWugong);
+        Assert.Same(s_friend, copy._owner);
+        Assert.Equal(sheet._levelWugong, copy._levelWugong);
+        Assert.Equal(sheet._enhanceWugong, copy._enhanceWugong);
+        Assert.Equal(sheet._reducecdWugong, copy._reducecdWugong);
+        Assert.Equal(sheet._expandWugong, copy._expandWugong);
+        Assert.NotSame(sheet._levelWugong, copy._levelWugong);
+    }
 }

@@ -15,6 +15,24 @@ public class ScreenTextTests : ScreenTest
         return entries;
     }
 
+    [Theory]
+    [InlineData("[ff8800]Iron sword[-]", "[ff8800]", "Iron sword", "[-]")]
+    [InlineData("[FF8800cc]Iron sword[-]", "[FF8800cc]", "Iron sword", "[-]")]
+    [InlineData("[ff8800]Iron sword", "[ff8800]", "Iron sword", "")]
+    [InlineData("Iron sword[-]", "", "Iron sword", "[-]")]
+    [InlineData("Iron sword", "", "Iron sword", "")]
+    [InlineData("[ff88001]seven digits[-]", "", "[ff88001]seven digits", "[-]")]
+    [InlineData("[ff88gg]not hex", "", "[ff88gg]not hex", "")]
+    [InlineData("[ff8800]", "[ff8800]", "", "")]
+    [InlineData("[ff8800][-]", "[ff8800]", "", "[-]")]
+    [InlineData("[-]", "", "", "[-]")]
+    [InlineData("a[-]b[-]", "", "a[-]b", "[-]")]
+    [InlineData("two\nlines[-]\n", "", "two\nlines", "[-]")]
+    [InlineData("two\nlines\n", "", "two\nlines", "")]
+    [InlineData("", "", "", "")]
+    public void A_text_splits_into_its_colour_tags_and_its_words(string text, string open, string body, string close)
+        => Assert.Equal((open, body, close), ScreenKit.SplitTags(text));
+
     [Fact]
     public void The_Chinese_and_English_screen_tables_have_the_same_keys()
     {

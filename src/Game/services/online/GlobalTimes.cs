@@ -69,8 +69,8 @@ public static class OnlineParam
     public static void check()
     {
         var state = GameContext.Current.Single<CheckState>();
-        var url = OnlineServer.Url(c_path + "?device=" + Uri.EscapeDataString(Utils.GetDeviceType()));
-        if (url == null || state.Busy) return;
+        if (!OnlineServer.IsConfigured || state.Busy) return;
+        var url = OnlineServer.Url(c_path + "?device=" + Uri.EscapeDataString(Utils.GetDeviceType()))!;
         state.Busy = true;
         var request = PlatformServices.Current.Http.Get(url);
         PlatformServices.Current.Runtime.StartCoroutine(null, Await(request, state));
