@@ -6,7 +6,7 @@ using Raylib_cs;
 /// A frame the game recorded (its --record-frame file), drawn the way a plain raylib program would
 /// draw it: each picture loaded once and drawn with DrawTexturePro, rectangles with DrawRectangleRec,
 /// triangles with DrawTriangle, glyphs from the same font files at the same sizes, each font loaded
-/// once with raylib's LoadFontEx for the characters the frame shows, at the same places (a record
+/// once as raylib's LoadFontEx would for the characters the frame shows, at the same places (a record
 /// without the glyphs' characters draws raylib's own font there).
 /// </summary>
 internal sealed class Replay : IDisposable
@@ -144,11 +144,28 @@ internal sealed class Replay : IDisposable
     /// <summary>Loads each font file at each size with the characters the record draws in it.</summary>
     public void LoadFonts()
     {
-        foreach (var ((file, size), font) in _fonts)
-        {
-            var codepoints = font.Codepoints.ToArray();
-            font.Font = Raylib.LoadFontEx(file, size, codepoints, codepoints.Length);
-        }
+        foreach (var ((file, size), font) in _fonts) font.Font = LoadFont(file, size, font.Codepoints.ToArray());
+    }
+
+    private const int c_glyph_padding = 4; // what LoadFontEx pads each glyph with
+
+    // What LoadFontEx does, but the atlas is packed by raylib's skyline packer. Its default row packer
+    // sizes the atlas from the font size, so a few glyphs taller than that size (a large battle text
+    // in a CJK font) overrun the atlas's last row and write past its end.
+    private static unsafe Font LoadFont(string file, int size, int[] codepoints)
+    {
+        var data = File.ReadAllBytes(file);
+        var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = c_glyph_padding };
+        fixed (byte* bytes = data)
+        fixed (int* cps = codepoints)
+            font.Glyphs = Raylib.LoadFontData(bytes, data.Length, size, cps, codepoints.Length, FontType.Default);
+        if (font.Glyphs == null) return Raylib.GetFontDefault();
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, c_glyph_padding, 1);
+        font.Recs = recs;
+        font.Texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        return font;
     }
 
     /// <summary>Loads the record's pictures, each once.</summary>
