@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 /// <summary>
@@ -154,11 +155,21 @@ internal sealed class Replay : IDisposable
     // in a CJK font) overrun the atlas's last row and write past its end.
     private static unsafe Font LoadFont(string file, int size, int[] codepoints)
     {
-        var data = File.ReadAllBytes(file);
         var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = c_glyph_padding };
-        fixed (byte* bytes = data)
-        fixed (int* cps = codepoints)
-            font.Glyphs = Raylib.LoadFontData(bytes, data.Length, size, cps, codepoints.Length, FontType.Default);
+        // The file's bytes live outside the managed heap and go at once, as LoadFontEx's do: a CJK font
+        // file kept in a managed array until some collection would add megabytes to the floor's peak.
+        using (var stream = File.OpenRead(file))
+        {
+            int length = (int)stream.Length;
+            byte* bytes = (byte*)NativeMemory.Alloc((nuint)length);
+            try
+            {
+                stream.ReadExactly(new Span<byte>(bytes, length));
+                fixed (int* cps = codepoints)
+                    font.Glyphs = Raylib.LoadFontData(bytes, length, size, cps, codepoints.Length, FontType.Default);
+            }
+            finally { NativeMemory.Free(bytes); }
+        }
         if (font.Glyphs == null) return Raylib.GetFontDefault();
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, c_glyph_padding, 1);
